@@ -1,0 +1,1 @@
+namespace Corlisk.Content { public static class Namespace; }

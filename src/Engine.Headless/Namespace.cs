@@ -1,0 +1,1 @@
+namespace Engine.Headless { public static class Namespace; }

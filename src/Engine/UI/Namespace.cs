@@ -1,0 +1,1 @@
+namespace Engine.UI { public static class Namespace; }

@@ -1,0 +1,1 @@
+namespace Halvorn { public static class Namespace; }
