@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Threading;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Engine.Headless;
+
+/// <summary>Starts the engine with no window, and runs its frames when told to. One to a process, or to a <see cref="Launch"/>.</summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private static readonly DateTimeOffset defaultStart = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly Lock logGate = new();
+    private readonly List<JournalEntry> errors = [];
+    private readonly List<string> allowedErrors = [];
+    private bool hasCrashed;
+
+    public HeadlessHost(string dataFolder, int seed = 1, DateTimeOffset? now = null)
+    {
+        Clock = new(now ?? defaultStart);
+        Pointer = new(this);
+        Journal.Written += Record;
+        App.Start(new() { DataFolder = dataFolder, Clock = Clock, Seed = seed, LinkOpener = OpenedLinks.Add });
+    }
+
+    /// <summary>Goes forward with each frame. Advance it yourself to let days pass.</summary>
+    public FakeTimeProvider Clock { get; }
+
+    public HeadlessPointer Pointer { get; }
+
+    /// <summary>Real seconds that each frame stands for.</summary>
+    public float FrameTime { get; set; } = 1f / 60;
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Everything that was logged.</summary>
+    public List<JournalEntry> Log { get; } = [];
+
+    /// <summary>The logged errors that nobody has expected.</summary>
+    public IReadOnlyList<JournalEntry> Errors => errors;
+
+    internal string ErrorReport => string.Join('\n', errors.Distinct().Take(5));
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            FrameLoop.Run(FrameTime);
+        }
+    }
+
+    /// <summary>Runs the frames of so many real seconds.</summary>
+    public void Run(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
+
+    /// <summary>Runs frames until the condition holds, and fails if it does not within the limit.</summary>
+    public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = seconds / FrameTime; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new TimeoutException($"After {seconds} s of frames, still not: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Waits for another thread, such as a real request. Frames run, but take no time, so no time-out of the game's strikes.</summary>
+    public void AwaitOutside(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            if (watch.Elapsed > TimeSpan.FromMinutes(1))
+                throw new TimeoutException($"After a minute, still not: {what}");
+            FrameLoop.Run(0);
+        }
+    }
+
+    /// <summary>Presses a key for one frame. It arrives only if the host is in development mode.</summary>
+    public void Tap(Key key)
+    {
+        Input.FeedKey(key, true);
+        Step();
+        Input.FeedKey(key, false);
+        Step();
+    }
+
+    /// <summary>Requires that an error with this text has been logged, and forgives all that have it. Returns how many there were.</summary>
+    public int ExpectError(string text)
+    {
+        lock (logGate)
+        {
+            var count = errors.RemoveAll(error => error.Message.Contains(text));
+            return count > 0 ? count : throw new InvalidOperationException($"No error with '{text}' was logged.");
+        }
+    }
+
+    /// <summary>Forgives the errors with this text, those to come too, without requiring any.</summary>
+    public void AllowErrors(string text = "")
+    {
+        lock (logGate)
+        {
+            allowedErrors.Add(text);
+            errors.RemoveAll(error => error.Message.Contains(text));
+        }
+    }
+
+    /// <summary>Makes the launch end as a killed process does: nothing is told, and nothing more is saved.</summary>
+    public void Crash() => hasCrashed = true;
+
+    public void Dispose()
+    {
+        if (hasCrashed)
+            App.ReleaseDataFolder();
+        else
+            App.Shutdown();
+    }
+
+    private void Record(JournalEntry entry)
+    {
+        lock (logGate)
+        {
+            Log.Add(entry);
+            if (entry.Severity == Severity.Error && !allowedErrors.Exists(entry.Message.Contains))
+                errors.Add(entry);
+        }
+    }
+}

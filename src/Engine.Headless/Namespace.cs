@@ -1,1 +1,0 @@
-namespace Engine.Headless { public static class Namespace; }

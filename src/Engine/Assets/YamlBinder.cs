@@ -1,0 +1,166 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.Loader;
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Engine;
+
+/// <summary>Turns the nodes of one file into objects, by the rules told at <see cref="Yaml"/>.</summary>
+internal sealed class YamlBinder(string file)
+{
+    private const string KindKey = "kind";
+    private const string InheritKey = "<<";
+
+    // An alias is the same node as its anchor, and so gives the same object.
+    private readonly Dictionary<YamlNode, object> anchored = new(ReferenceEqualityComparer.Instance);
+
+    public object? Read(Type type, YamlNode node)
+    {
+        if (node is YamlScalarNode { Style: ScalarStyle.Plain, Value: "" or "~" or "null" })
+            return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null ? null : throw Mismatch(type, node);
+        if (anchored.TryGetValue(node, out var known) && type.IsInstanceOfType(known))
+            return known;
+
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        var value = node switch
+        {
+            YamlScalarNode scalar => ReadScalar(type, scalar.Value!, node),
+            YamlSequenceNode sequence => ReadSequence(type, sequence),
+            _ => ReadMapping(type, (YamlMappingNode)node),
+        };
+
+        if (!node.Anchor.IsEmpty)
+            anchored[node] = value;
+        return value;
+    }
+
+    private static MemberInfo? MemberOf(Type type, string key) => type
+        .GetMember(key, MemberTypes.Field | MemberTypes.Property, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
+        .Where(member => member is FieldInfo or PropertyInfo { SetMethod.IsPublic: true })
+        .MaxBy(member => member.Name == key);
+
+    private object ReadScalar(Type type, string text, YamlNode node)
+    {
+        if (type == typeof(string))
+            return text;
+        if (type == typeof(Color))
+            return Color.TryParse(text, out var color) ? color : throw Mismatch(type, node);
+        if (type == typeof(Curve))
+            return Curve.Of((Ease)ReadScalar(typeof(Ease), text, node));
+        if (type.IsEnum)
+            return ReadEnum(type, text, node);
+        if (!type.IsValueType)
+            return Assets.Named(type, text) ?? throw Error(node, $"There is no {Describe(type)} named '{text}'.");
+
+        try
+        {
+            // A comma would be taken for a thousands mark, and "1,5" read as 15.
+            return text.Contains(',') ? throw Mismatch(type, node) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException or InvalidCastException)
+        {
+            throw Mismatch(type, node);
+        }
+    }
+
+    private object ReadEnum(Type type, string text, YamlNode node) =>
+        text is [var first, ..] && char.IsLetter(first) && Enum.TryParse(type, text, ignoreCase: true, out var value)
+            ? value
+            : throw Error(node, $"'{text}' is no {type.Name}; use one of {string.Join(", ", Enum.GetNames(type))}.");
+
+    private object ReadSequence(Type type, YamlSequenceNode node)
+    {
+        if (type == typeof(Curve))
+            return ReadCurve(node);
+        if (type.IsValueType)
+            return ReadNumbers(type, node);
+
+        var element = type.GetElementType() ?? (type.GenericTypeArguments is [var only] ? only : throw Mismatch(type, node));
+        var items = Array.CreateInstance(element, node.Children.Count);
+        for (var i = 0; i < items.Length; i++)
+            items.SetValue(Read(element, node.Children[i]), i);
+
+        return type.IsInstanceOfType(items) ? items
+            : type.IsAssignableTo(typeof(IEnumerable)) ? Activator.CreateInstance(type, [items])!
+            : throw Mismatch(type, node);
+    }
+
+    private object ReadNumbers(Type type, YamlSequenceNode node) => (float[])ReadSequence(typeof(float[]), node) switch
+    {
+        [var x, var y] when type == typeof(Vector2) => new Vector2(x, y),
+        [var x, var y, var z] when type == typeof(Vector3) => new Vector3(x, y, z),
+        [var x, var y, var z] when type == typeof(Quaternion) => Quaternion.Euler(x, y, z),
+        [var x, var y, var z, var w] when type == typeof(Vector4) => new Vector4(x, y, z, w),
+        [var x, var y, var width, var height] when type == typeof(Rect) => new Rect(x, y, width, height),
+        _ => throw Mismatch(type, node),
+    };
+
+    private Curve ReadCurve(YamlSequenceNode node) =>
+        Curve.Smooth([.. ((Vector2[])ReadSequence(typeof(Vector2[]), node)).Select(point => (point.X, point.Y))]);
+
+    private object ReadMapping(Type type, YamlMappingNode node)
+    {
+        var entries = EntriesOf(node);
+        if (type.IsAssignableTo(typeof(IDictionary)))
+            return ReadDictionary(type, entries);
+
+        if (MemberOf(type, KindKey) is null && entries.Remove(new YamlScalarNode(KindKey), out var kind))
+            type = SubclassOf(type, kind);
+        if (type.IsAbstract)
+            throw Error(node, $"A {type.Name} needs a '{KindKey}'.");
+        if (type.IsPrimitive || type.IsEnum || (!type.IsValueType && type.GetConstructor(Type.EmptyTypes) is null))
+            throw Mismatch(type, node);
+
+        var target = Activator.CreateInstance(type)!;
+        foreach (var (key, value) in entries)
+        {
+            switch (MemberOf(type, key.ToString()))
+            {
+                case FieldInfo field:
+                    field.SetValue(target, Read(field.FieldType, value));
+                    break;
+                case PropertyInfo property:
+                    property.SetValue(target, Read(property.PropertyType, value));
+                    break;
+                default:
+                    throw Error(key, $"{type.Name} has no '{key}'.");
+            }
+        }
+
+        return target;
+    }
+
+    private IDictionary ReadDictionary(Type type, OrderedDictionary<YamlNode, YamlNode> entries)
+    {
+        var dictionary = (IDictionary)Activator.CreateInstance(type)!;
+        foreach (var (key, value) in entries)
+            dictionary[Read(type.GenericTypeArguments[0], key)!] = Read(type.GenericTypeArguments[1], value);
+        return dictionary;
+    }
+
+    /// <summary>A mapping's own entries, over those it inherits.</summary>
+    private OrderedDictionary<YamlNode, YamlNode> EntriesOf(YamlMappingNode node)
+    {
+        var entries = !node.Children.TryGetValue(InheritKey, out var parent) ? []
+            : EntriesOf(parent as YamlMappingNode ?? throw Error(parent, "Only a mapping can be inherited."));
+        foreach (var (key, value) in node.Children.Where(entry => entry.Key.ToString() != InheritKey))
+            entries[key] = value;
+        return entries;
+    }
+
+    private Type SubclassOf(Type type, YamlNode kind) =>
+        AssemblyLoadContext.GetLoadContext(type.Assembly)!.Assemblies.Prepend(type.Assembly)
+            .Where(assembly => !assembly.IsDynamic)
+            .SelectMany(assembly => assembly.GetExportedTypes())
+            .FirstOrDefault(candidate => candidate.Name == kind.ToString() && candidate.IsAssignableTo(type))
+        ?? throw Error(kind, $"'{kind}' is no kind of {type.Name}.");
+
+    private static string Describe(Type type) =>
+        type.IsGenericType ? $"{type.Name.Split('`')[0]} of {string.Join(" and ", type.GenericTypeArguments.Select(Describe))}" : type.Name;
+
+    private ContentException Mismatch(Type type, YamlNode node) => Error(node, $"Expected {Describe(type)}, but found '{node}'.");
+
+    private ContentException Error(YamlNode node, string problem) => new(file, node.Start.Line, problem);
+}

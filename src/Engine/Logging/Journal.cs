@@ -1,0 +1,42 @@
+namespace Engine;
+
+/// <summary>The engine's log. It keeps nothing: the console, the tests and the in-game panels listen.</summary>
+public static class Journal
+{
+    /// <summary>Raised on the thread that wrote the entry.</summary>
+    public static event Action<JournalEntry>? Written;
+
+    public static void Info(string message) => Write(Severity.Info, message);
+
+    public static void Warning(string message) => Write(Severity.Warning, message);
+
+    public static void Error(string message) => Write(Severity.Error, message);
+
+    public static void Write(Severity severity, string message) => Written?.Invoke(new(severity, message));
+
+    public static void Exception(Exception exception, object? source = null)
+    {
+        var place = source is null ? "" : $" [in {source}]";
+        Written?.Invoke(new(Severity.Error, $"{exception.GetType().Name}: {exception.Message}{place}", exception));
+    }
+
+    /// <summary>Runs somebody else's code, so that its exception is logged and ends only that call.</summary>
+    public static void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    /// <summary>Prints warnings and errors from now on, and in development everything.</summary>
+    public static void EchoToConsole() => Written += entry =>
+    {
+        if (entry.Severity != Severity.Info || App.IsDev)
+            Console.Error.WriteLine(entry);
+    };
+}

@@ -1,0 +1,30 @@
+namespace Engine;
+
+/// <summary>The moments of a frame at which the engine's systems run, in order.</summary>
+public enum FramePhase
+{
+    /// <summary>The pointer's new state is known: the UI and gestures answer it.</summary>
+    Input,
+
+    /// <summary>Once for each fixed step, after the behaviours' own.</summary>
+    Physics,
+
+    /// <summary>After updates and routines: tweens, navigation agents and spline followers move.</summary>
+    Motion,
+
+    /// <summary>Animators pose.</summary>
+    Poses,
+
+    /// <summary>Ragdolls and bone colliders meet the pose. Late updates follow.</summary>
+    Bodies,
+
+    Cameras,
+
+    /// <summary>Particles and sounds follow what has moved.</summary>
+    Effects,
+
+    Layout,
+
+    /// <summary>End-of-frame routines and deferred destroys follow.</summary>
+    Draw,
+}

@@ -1,0 +1,61 @@
+namespace Engine;
+
+/// <summary>The frame's times, in seconds, and the host's calendar.</summary>
+public static class Time
+{
+    /// <summary>A longer frame slows the game down instead of making it leap.</summary>
+    public const float LongestDelta = 0.1f;
+
+    private static double owedToPhysics;
+    private static float frameDelta;
+
+    /// <summary>Game time since the last frame; inside a fixed step, that step.</summary>
+    public static float Delta { get; private set; }
+
+    public static float UnscaledDelta { get; private set; }
+
+    /// <summary>How fast game time runs, from the next frame on. Frames go on at 0.</summary>
+    public static float Scale { get; set => field = MathF.Max(0, value); } = 1;
+
+    /// <summary>Game time between physics steps.</summary>
+    public static float FixedStep { get; set => field = MathF.Max(1e-4f, value); } = 0.02f;
+
+    /// <summary>How far this frame lies past the last physics step, as a fraction of a step.</summary>
+    public static float FixedStepFraction => Maths.Clamp01((float)(owedToPhysics / FixedStep));
+
+    /// <summary>Game time since launch, at the start of this frame.</summary>
+    public static float Elapsed => (float)PreciseElapsed;
+
+    /// <summary>Real time since launch, at the start of this frame.</summary>
+    public static float UnscaledElapsed => (float)PreciseUnscaledElapsed;
+
+    public static double PreciseElapsed { get; private set; }
+
+    public static double PreciseUnscaledElapsed { get; private set; }
+
+    public static int FrameCount { get; private set; }
+
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => DateTime.SpecifyKind(App.Host.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => App.Host.Clock.GetUtcNow().UtcDateTime;
+
+    internal static void BeginFrame(float realSeconds)
+    {
+        FrameCount++;
+        UnscaledDelta = realSeconds;
+        Delta = frameDelta = MathF.Min(realSeconds, LongestDelta) * Scale;
+        PreciseUnscaledElapsed += realSeconds;
+        PreciseElapsed += Delta;
+        owedToPhysics += Delta;
+    }
+
+    internal static bool TryTakeFixedStep()
+    {
+        var isDue = owedToPhysics >= FixedStep;
+        if (isDue)
+            owedToPhysics -= FixedStep;
+        Delta = isDue ? FixedStep : frameDelta;
+        return isDue;
+    }
+}

@@ -1,0 +1,167 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>A named node of a scene, which holds a transform and components.</summary>
+public sealed class SceneObject : SceneItem
+{
+    private readonly List<Component> components = [];
+    private bool isAttached;
+    private bool isEnding;
+
+    /// <summary>Makes an active object. Without a parent it joins the active scene.</summary>
+    public SceneObject(string name = "Object", Transform? parent = null)
+        : this(name, parent, new Transform())
+    {
+    }
+
+    /// <summary>Makes an object with a special kind of transform, such as the UI's rectangle.</summary>
+    public SceneObject(string name, Transform? parent, Transform transform)
+    {
+        Name = name;
+        Transform = transform;
+        transform.Bind(this);
+        components.Add(transform);
+        transform.SetParent(parent, keepWorldPose: false);
+
+        if (!Construction.TryHold(this))
+            Attach(Scenes.Active);
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>A free label that rules can test.</summary>
+    public string Tag { get; set; } = "";
+
+    /// <summary>0 to 31: what cameras draw and casts hit is chosen by layer.</summary>
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    public override SceneObject Owner => this;
+
+    /// <summary>The object's own switch. See <see cref="SetActive"/>.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>This object and all its ancestors are switched on.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    /// <summary>Null while a recipe is still building the object, and for a template's prototype.</summary>
+    public Scene? Scene => Transform.Root.Owner.RootOf;
+
+    /// <summary>The names from the root down, joined by '/'.</summary>
+    public string Path => Transform.Parent is { } parent ? $"{parent.Owner.Path}/{Name}" : Name;
+
+    /// <summary>The transform, then the other components in the order they were added. Do not add or destroy while walking it.</summary>
+    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
+
+    /// <summary>The scene that lists this object among its roots.</summary>
+    internal Scene? RootOf { get; private set; }
+
+    /// <summary>Active, in a scene, and not being destroyed.</summary>
+    internal bool IsLive => isAttached && IsActive && !isEnding;
+
+    /// <summary>Counts deactivations, so that a routine can tell that it has been through one.</summary>
+    internal int Naps { get; private set; }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Adds a component whose authored fields are already set. On a live object it wakes inside this call.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        component.Bind(this);
+        components.Add(component);
+        (component as Behaviour)?.Refresh();
+        return component;
+    }
+
+    /// <summary>Switches the object and everything below it. Wakes, enables and disables happen inside this call.</summary>
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active)
+            return;
+
+        ActiveSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Moves the object, with all below it, to the root of the scene that is never unloaded.</summary>
+    public void MakePersistent() => MoveTo(Scenes.Persistent);
+
+    /// <summary>Makes the object a root of another scene.</summary>
+    public void MoveTo(Scene scene)
+    {
+        Transform.SetParent(null);
+        BecomeRootOf(scene);
+    }
+
+    public override void DestroyNow()
+    {
+        if (isEnding)
+            return;
+
+        var tree = FindAllInChildren<Component>(includeInactive: true);
+        foreach (var component in tree)
+            component.Owner.isEnding = true;
+        foreach (var component in tree)
+            (component as Behaviour)?.Refresh();
+
+        // Transforms go last, so that destroy notices can still use the tree.
+        foreach (var component in tree)
+            (component as Behaviour)?.End();
+        foreach (var component in CollectInChildren(tree, includeInactive: true))
+        {
+            component.Owner.isEnding = component.Owner.IsDestroyed = true;
+            component.End();
+        }
+
+        Transform.Unlink();
+        BecomeRootOf(null);
+    }
+
+    public override string ToString() => Name;
+
+    internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>Lets the object's behaviours wake. A root that is in no scene yet joins <paramref name="scene"/>.</summary>
+    internal void Attach(Scene scene)
+    {
+        isAttached = true;
+        if (Transform.Parent is null && RootOf is null && !isEnding)
+            BecomeRootOf(scene);
+    }
+
+    internal void OnReparented(Scene? formerScene)
+    {
+        BecomeRootOf(Transform.Parent is null && isAttached && !isEnding ? formerScene ?? Scenes.Active : null);
+        RefreshActivity();
+    }
+
+    private void BecomeRootOf(Scene? scene)
+    {
+        RootOf?.RootList.Remove(this);
+        RootOf = scene;
+        scene?.RootList.Add(this);
+    }
+
+    private void RefreshActivity()
+    {
+        using var batch = WakeBatch.Rent();
+        SpreadActivity(Transform.Parent?.Owner.IsActive ?? true, batch);
+        batch.Refresh();
+    }
+
+    private void SpreadActivity(bool parentIsActive, WakeBatch batch)
+    {
+        var active = parentIsActive && ActiveSelf;
+        if (active == IsActive)
+            return;
+
+        IsActive = active;
+        if (!active)
+            Naps++;
+        batch.Add(this);
+        foreach (var child in Transform.Children)
+            child.Owner.SpreadActivity(active, batch);
+    }
+}

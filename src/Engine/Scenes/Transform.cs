@@ -1,0 +1,231 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>An object's place in the tree and in space. World values are worked out when read, and kept until something moves.</summary>
+public class Transform : Component
+{
+    private readonly List<Transform> children = [];
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localToWorld;
+    private Quaternion rotation;
+    private bool isStale = true;
+
+    public Transform? Parent { get; private set; }
+
+    public Transform Root => Parent?.Root ?? this;
+
+    /// <summary>Do not reparent or destroy at once while walking this; take <c>ToArray()</c> for that.</summary>
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+
+    /// <summary>The place among the parent's children. Setting clamps, so <see cref="int.MaxValue"/> means last.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.OnChildrenChanged();
+        }
+    }
+
+    public virtual Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalEuler
+    {
+        get => LocalRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            if (isStale)
+                Recompute();
+            return rotation;
+        }
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    public Vector3 Euler
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the scales down to here; exact unless a parent is stretched across a turned child.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    public Vector3 Right => Rotation * Vector3.UnitX;
+
+    public Vector3 Up => Rotation * Vector3.UnitY;
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.UnitZ;
+        set => Rotation = Quaternion.LookRotation(value);
+    }
+
+    /// <summary>For row vectors, as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> takes it.</summary>
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (isStale)
+                Recompute();
+            return ref localToWorld;
+        }
+    }
+
+    /// <summary>Changes whenever the world pose may have changed since it was last read.</summary>
+    public int Version { get; private set; }
+
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent)
+            return;
+        if (parent is not null && parent.IsUnder(this))
+            throw new InvalidOperationException($"'{Owner.Path}' cannot be put under itself.");
+
+        var scene = Owner.Scene;
+        var world = keepWorldPose ? (Position, Rotation, WorldScale) : default;
+        Unlink();
+        Parent = parent;
+        parent?.children.Add(this);
+        Invalidate();
+        OnParentChanged();
+        parent?.OnChildrenChanged();
+
+        if (keepWorldPose)
+        {
+            SetPose(world.Position, world.Rotation);
+            LocalScale = Unscale(world.WorldScale, parent?.WorldScale ?? Vector3.One, whereFlat: localScale);
+        }
+
+        Owner.OnReparented(scene);
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+
+    public void SetLocalPose(Vector3 position, Quaternion rotation) => (LocalPosition, LocalRotation) = (position, rotation);
+
+    /// <summary>Turns about the object's own axes, in degrees.</summary>
+    public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(euler));
+
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    /// <summary>True for the transform itself too.</summary>
+    public bool IsUnder(Transform ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
+
+    /// <summary>The first object of that name anywhere below, depth first, active or not.</summary>
+    public Transform? FindNamed(string name)
+    {
+        foreach (var child in children)
+        {
+            if ((child.Owner.Name == name ? child : child.FindNamed(name)) is { } match)
+                return match;
+        }
+
+        return null;
+    }
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+
+    /// <summary>An axis that is scaled to nothing reads as 0.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var inParent = Parent?.InverseTransformPoint(world) ?? world;
+        return Unscale(Quaternion.Conjugate(localRotation) * (inParent - LocalPosition), localScale, whereFlat: Vector3.Zero);
+    }
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
+
+    public override void DestroyNow() => throw new InvalidOperationException("A transform ends only with its object.");
+
+    internal void Unlink()
+    {
+        Parent?.children.Remove(this);
+        Parent?.OnChildrenChanged();
+        Parent = null;
+    }
+
+    /// <summary>Drops the world pose of this transform and of all below it.</summary>
+    protected void Invalidate()
+    {
+        // Nothing below a stale transform can be fresh, since reading a child refreshes its parents.
+        if (isStale)
+            return;
+
+        isStale = true;
+        Version++;
+        foreach (var child in children)
+            child.Invalidate();
+    }
+
+    protected virtual void OnParentChanged()
+    {
+    }
+
+    protected virtual void OnChildrenChanged()
+    {
+    }
+
+    private static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 whereFlat) =>
+        Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), whereFlat, value / scale);
+
+    private void Recompute()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        local.X *= localScale.X;
+        local.Y *= localScale.Y;
+        local.Z *= localScale.Z;
+        local.Translation = LocalPosition;
+
+        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
+        isStale = false;
+    }
+}
