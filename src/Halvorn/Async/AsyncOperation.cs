@@ -1,0 +1,48 @@
+using Halvorn.Profile;
+
+namespace Halvorn;
+
+/// <summary>Times a running task and reports its end on the main thread, where it must also be made.</summary>
+public sealed class AsyncOperation<T>
+{
+    private readonly Task<T> task;
+    private readonly Stopwatch duration = new();
+
+    public AsyncOperation(Task<T> executeTask)
+    {
+        task = executeTask;
+        duration.Start();
+        AsyncOperationManager.FindOrCreate().StartRoutine(CheckCompletion());
+    }
+
+    /// <summary>Raised once however the task ends, and never in the frame in which the operation was made.</summary>
+    public event Action<AsyncOperation<T>>? OnCompleted;
+
+    /// <summary>Read straight from the task, so it can be true a frame before <see cref="OnCompleted"/>.</summary>
+    public bool IsFinished => task.IsCompleted;
+
+    /// <summary>False until <see cref="OnCompleted"/>, and for a task that faulted or was cancelled.</summary>
+    public bool TaskSucceed { get; private set; }
+
+    /// <summary>The default while the task runs; throws for one that faulted or was cancelled.</summary>
+    public T? Result => IsFinished ? task.Result : default;
+
+    public float ExecutionDurationSeconds => (float)duration.ElapsedSeconds;
+    public double ExecutionDurationMilliseconds => duration.ElapsedMilliseconds;
+
+    /// <summary>An operation that does no work and ends with the given result.</summary>
+    public static AsyncOperation<T> InvalidOperation(T result) => new(Task.FromResult(result));
+
+    public Wait WaitForOperation() => Wait.Until(() => IsFinished);
+
+    private IEnumerator<Wait> CheckCompletion()
+    {
+        yield return Wait.Frame;
+        yield return WaitForOperation();
+        duration.Stop();
+        TaskSucceed = task.IsCompletedSuccessfully;
+        if (task.Exception is { } fault)
+            Journal.Exception(fault.GetBaseException());
+        OnCompleted?.Invoke(this);
+    }
+}

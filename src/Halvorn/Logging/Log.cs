@@ -1,0 +1,51 @@
+namespace Halvorn;
+
+/// <summary>The framework's tagged log. It is silent unless the asset "Debug/DebugLogData" enables it.</summary>
+public static class Log
+{
+    public enum MsgType
+    {
+        Error,
+        Warning,
+        Msg,
+    }
+
+    private static DebugLogData Setup => field ??= LoadDebugSetup();
+
+    /// <param name="tag">By convention the name of the writing class.</param>
+    /// <param name="context">The scene object or component that the line is about.</param>
+    [HideFromStackTrace]
+    public static void LogMsg(MsgType type, string? tag, string msg, object? context = null)
+    {
+        if (Setup.enabled && (!Setup.useFilters || Setup.filters is [] || Setup.filters.Contains(tag)))
+            Output(type, context.IsAlive() ? $"<{tag}>{msg} [in {context}]" : $"<{tag}>{msg}");
+    }
+
+    public static DebugLogData? RetrieveDebugLogData() => Assets.Load<DebugLogData>("Debug/DebugLogData");
+
+    private static DebugLogData LoadDebugSetup()
+    {
+        var data = RetrieveDebugLogData();
+        Journal.Info("[Log]LoadPersistent debug data\n");
+        if (data is null)
+        {
+            Journal.Info("[Log]Unable to load debug log data\n");
+            return new DebugLogData();
+        }
+
+        var filters = data.useFilters ? "\nFilters:" + string.Concat(data.filters.Select(filter => filter + " ")) : "";
+        Journal.Info("[Log]Debug data loaded\n");
+        Journal.Info($"[Log]Debug data :Enabled:{data.enabled}, outputFile:{data.outputFile}, useFilters:{data.useFilters}{filters}\n");
+        return data with { filters = [.. data.filters] };
+    }
+
+    private static void Output(MsgType type, string line)
+    {
+        if (type == MsgType.Error)
+            Journal.Error(line);
+        else if (type == MsgType.Warning)
+            Journal.Warning(line);
+        else if (type == MsgType.Msg)
+            Journal.Info(line);
+    }
+}

@@ -1,0 +1,5 @@
+namespace Halvorn;
+
+/// <summary>A flag kept in the preference store.</summary>
+public sealed class PrefsBool(string varName, bool defaultValue)
+    : PrefsData.PrefsVar<bool>(varName, defaultValue);

@@ -1,0 +1,5 @@
+namespace Halvorn;
+
+/// <summary>A list of floats kept in the preference store.</summary>
+public sealed class PrefsListFloat(string varName, float[]? defaultValue = null)
+    : PrefsData.PrefsList<float>(varName, defaultValue);

@@ -1,0 +1,5 @@
+namespace Halvorn;
+
+/// <summary>A list of texts kept in the preference store.</summary>
+public sealed class PrefsListString(string varName, string[]? defaultValue = null)
+    : PrefsData.PrefsList<string>(varName, defaultValue);

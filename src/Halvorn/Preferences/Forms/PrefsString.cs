@@ -1,0 +1,5 @@
+namespace Halvorn;
+
+/// <summary>A text kept in the preference store.</summary>
+public sealed class PrefsString(string varName, string defaultValue)
+    : PrefsData.PrefsVar<string>(varName, defaultValue);

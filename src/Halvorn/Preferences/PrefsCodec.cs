@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Halvorn;
+
+/// <summary>The stored forms of preference values. Numbers are written invariant and read with either decimal mark.</summary>
+internal static class PrefsCodec
+{
+    private const char CellArraySeparator = '|';
+    private const char ComponentSeparator = ':';
+
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    /// <summary>Reads an entry; one that is missing or unreadable gives the fallback.</summary>
+    public static T Load<T>(string name, T fallback, Func<string, T> read)
+    {
+        try
+        {
+            return Preferences.Has(name) ? read(name) : fallback;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            Log.LogMsg(Log.MsgType.Error, nameof(PrefsData), $"Unable to read the variable {name} ({error.Message})");
+            return fallback;
+        }
+    }
+
+    public static void SaveValuePrefs<T>(string name, T value)
+    {
+        if (value is int integer)
+            Preferences.SetInt(name, integer);
+        else if (value is bool flag)
+            Preferences.SetInt(name, flag ? 1 : 0);
+        else if (value is float number)
+            Preferences.SetFloat(name, number);
+        else
+            Preferences.SetString(name, Serialize(value));
+    }
+
+    public static T LoadValuePrefs<T>(string name) => default(T) switch
+    {
+        int => (T)(object)Preferences.GetInt(name),
+        bool => (T)(object)(Preferences.GetInt(name) != 0),
+        float => (T)(object)Preferences.GetFloat(name),
+        _ => Deserialize<T>(Preferences.GetString(name)),
+    };
+
+    public static void SaveArrayPrefs<T>(string name, IEnumerable<T> elements) =>
+        Preferences.SetString(name, string.Concat(elements.Select(element => Serialize(element) + CellArraySeparator)));
+
+    public static T[] LoadArrayPrefs<T>(string name)
+    {
+        var cells = Preferences.GetString(name).Split(CellArraySeparator);
+        return Array.ConvertAll(cells is [.., ""] ? cells[..^1] : cells, Deserialize<T>);
+    }
+
+    private static string Serialize<T>(T value) => value switch
+    {
+        bool flag => flag ? "1" : "0",
+        float number => Join(number),
+        Vector2 vector => Join(vector.X, vector.Y),
+        Vector3 vector => Join(vector.X, vector.Y, vector.Z),
+        Color color => Join(color.R, color.G, color.B, color.A),
+        _ => Convert.ToString(value, Invariant) ?? "",
+    };
+
+    private static T Deserialize<T>(string text) => (T)(object)(default(T) switch
+    {
+        int => int.Parse(text, Invariant),
+        long => long.Parse(text, Invariant),
+        bool => int.Parse(text, Invariant) != 0,
+        float => ParseFloat(text),
+        Vector2 => Split(text) is [var x, var y] ? new Vector2(x, y) : default,
+        Vector3 => Split(text) is [var x, var y, var z] ? new Vector3(x, y, z) : default,
+        Color => Split(text) is [var r, var g, var b, var a] ? new Color(r, g, b, a) : default,
+        _ => (object)text,
+    });
+
+    private static string Join(params float[] components) =>
+        string.Join(ComponentSeparator, components.Select(component => component.ToString("G7", Invariant)));
+
+    private static float[] Split(string text) =>
+        text.Contains(ComponentSeparator) ? Array.ConvertAll(text.Split(ComponentSeparator), ParseFloat) : [];
+
+    private static float ParseFloat(string text) => float.Parse(text.Replace(',', '.'), NumberStyles.Float, Invariant);
+}

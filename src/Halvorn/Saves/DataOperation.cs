@@ -1,0 +1,11 @@
+namespace Halvorn;
+
+/// <summary>How a save or a load ended.</summary>
+public enum DataOperation
+{
+    Success,
+    NoFile,
+    InvalidData,
+    Aborted,
+    Unknown,
+}

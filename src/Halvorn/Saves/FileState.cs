@@ -1,0 +1,9 @@
+namespace Halvorn;
+
+/// <summary>What there is on disk of a save.</summary>
+public enum FileState
+{
+    Missing,
+    Exist,
+    BackupOnly,
+}

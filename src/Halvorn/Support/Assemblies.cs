@@ -1,0 +1,37 @@
+using System.Linq.Expressions;
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace Halvorn;
+
+/// <summary>Look-ups among the classes of the program.</summary>
+public static class Assemblies
+{
+    /// <summary>Abstract ones included; by the name of their assembly, then in order of declaration.</summary>
+    public static Type[] RetrieveAllSubclassOfType(Type type) =>
+    [
+        .. AssemblyLoadContext.GetLoadContext(type.Assembly)!.Assemblies
+            .Where(assembly => assembly == type.Assembly || Extends(assembly, type.Assembly))
+            .OrderBy(assembly => assembly.FullName, StringComparer.Ordinal)
+            .SelectMany(assembly => assembly.GetTypes().OrderBy(each => each.MetadataToken))
+            .Where(each => each.IsSubclassOf(type)),
+    ];
+
+    public static Type[] RetrieveAllSubclassOfType<T>() => RetrieveAllSubclassOfType(typeof(T));
+
+    /// <summary>The name of the member that an expression reads.</summary>
+    public static string GetVariableName<T>(Expression<Func<T>> expr) => (expr.Body as MemberExpression)?.Member.Name ?? "";
+
+    /// <summary>One new object of each subclass that can be built without arguments.</summary>
+    internal static T[] CreateAllSubclassOfType<T>(Type type) =>
+    [
+        .. RetrieveAllSubclassOfType(type)
+            .Where(each => each is { IsAbstract: false, ContainsGenericParameters: false } && each.GetConstructor([]) is not null)
+            .Select(each => (T)Activator.CreateInstance(each)!),
+    ];
+
+    // The fakes of a test suite are no part of the program.
+    private static bool Extends(Assembly assembly, Assembly home) =>
+        assembly.GetName().Name?.EndsWith(".Tests", StringComparison.Ordinal) == false
+        && assembly.GetReferencedAssemblies().Any(reference => reference.Name == home.GetName().Name);
+}

@@ -1,0 +1,5 @@
+namespace Halvorn;
+
+/// <summary>Leaves a method out of <see cref="ExceptionExtensions.GetStackTraceWithoutHiddenMethods"/>.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class HideFromStackTraceAttribute : Attribute;

@@ -1,0 +1,42 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Halvorn;
+
+/// <summary>Waits once, on a shared host, and then raises <see cref="OnFinished"/>: deferred work for code that is no component.</summary>
+public abstract class DelayedOperation
+{
+    public event Action? OnFinished;
+
+    /// <summary>True until the operation is started.</summary>
+    public bool IsReady { get; private set; } = true;
+
+    /// <summary>Starts the operation and hands it back, so that the caller can subscribe.</summary>
+    [return: NotNullIfNotNull(nameof(operation))]
+    public static DelayedOperation? DelayOperation(DelayedOperation? operation)
+    {
+        operation?.Consume();
+        return operation;
+    }
+
+    protected abstract IEnumerator<Wait> Routine_WaitingOperation();
+
+    private static void LogError(string message) => Log.LogMsg(Log.MsgType.Error, nameof(DelayedOperation), message);
+
+    private void Consume()
+    {
+        if (!IsReady)
+            LogError("Unable to consume delayed operation (AlreadyConsummed)");
+        else if (DelayedOperationManager.FindOrCreate() is not { } host)
+            LogError("Unable to start delayed operation (No Operation Manager)");
+        else
+            host.StartRoutine(Execute());
+        IsReady = false;
+    }
+
+    private IEnumerator<Wait> Execute()
+    {
+        IsReady = false;
+        yield return Wait.For(Routine_WaitingOperation());
+        OnFinished?.Invoke();
+    }
+}
