@@ -1,1 +1,0 @@
-namespace Halvorn { public static class Namespace; }
