@@ -20,7 +20,7 @@ public abstract class Component : SceneItem
 
     public override string ToString() => $"{owner?.Name} ({GetType().Name})";
 
-    internal void Bind(SceneObject to) =>
+    internal virtual void Bind(SceneObject to) =>
         owner = owner is null ? to : throw new InvalidOperationException($"{this} already belongs to an object.");
 
     internal virtual void End() => IsDestroyed = true;

@@ -1,0 +1,22 @@
+namespace Engine.UI;
+
+/// <summary>A control that is clicked.</summary>
+public sealed class Button : Control, IClickHandler
+{
+    public event Action? Clicked;
+
+    /// <summary>Forgets every listener of <see cref="Clicked"/>.</summary>
+    public void RemoveAllListeners() => Clicked = null;
+
+    /// <summary>Acts as if the player had clicked; nothing happens while the button is not usable.</summary>
+    public void Click()
+    {
+        if (!IsUsable)
+            return;
+
+        RaiseOperated();
+        Clicked?.Invoke();
+    }
+
+    void IClickHandler.OnClick(PointerEvent pointer) => Click();
+}

@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>Something painted in an element's rectangle. An element has at most one.</summary>
+public abstract class Graphic : UIBehaviour
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Whether the pointer stops at this graphic's rectangle. Controls catch it without this.</summary>
+    public bool CatchesPointer { get; set; }
+
+    public UIMaterial? Material { get; set; }
+
+    internal abstract void Paint(Brush brush, SKRect area);
+
+    /// <summary>Narrows the clip to the part of the rectangle that this graphic covers.</summary>
+    internal virtual void Clip(SKCanvas canvas, SKRect area)
+    {
+    }
+}

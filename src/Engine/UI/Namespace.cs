@@ -1,1 +1,0 @@
-namespace Engine.UI { public static class Namespace; }

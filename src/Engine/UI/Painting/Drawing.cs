@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>Small helpers for code that draws sprites.</summary>
+public static class Drawing
+{
+    public static SKColor ToSkia(this Color color) => new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));
+
+    public static SKPaint Fill(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
+
+    public static SKPaint Stroke(Color color, float width) => new()
+    {
+        Color = color.ToSkia(),
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+
+    /// <summary>A closed path through the points.</summary>
+    public static SKPath Outline(params ReadOnlySpan<SKPoint> points)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(points, close: true);
+        return builder.Detach();
+    }
+
+    /// <summary>Draws a picture of <paramref name="units"/> in size into a new bitmap of <paramref name="pixels"/>.</summary>
+    internal static SKImage Rasterize(SKSizeI pixels, SKSize units, Action<SKCanvas, SKSize> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(pixels.Width / units.Width, pixels.Height / units.Height);
+        draw(surface.Canvas, units);
+        return surface.Snapshot();
+    }
+
+    private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
+}

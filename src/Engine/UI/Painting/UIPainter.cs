@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>Paints every canvas, back to front.</summary>
+public static class UIPainter
+{
+    private const float Invisible = 1 / 512f;
+
+    private static readonly Brush brush = new();
+    private static readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
+
+    private static Matrix4x4 worldToScreen;
+    private static SKMatrix screenToDevice;
+
+    /// <summary>Paints onto a canvas whose origin is the top left corner of the screen and whose units are screen pixels.</summary>
+    public static void Paint(SKCanvas target)
+    {
+        brush.Canvas = target;
+        screenToDevice = target.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(1, -1, 0, Screen.Height));
+        foreach (var canvas in Canvas.Shown)
+        {
+            if (canvas.WorldToScreen is not { } projection)
+                continue;
+
+            worldToScreen = projection;
+            target.Save();
+            target.ClipRect(Flipped(canvas.Viewport, Screen.Height));
+            PaintTree(canvas.RectTransform, ShadeAbove(canvas.RectTransform));
+            target.Restore();
+        }
+    }
+
+    internal static SKRect Flipped(Rect rect, float height = 0) => new(rect.Min.X, height - rect.Max.Y, rect.Max.X, height - rect.Min.Y);
+
+    private static Shade ShadeAbove(RectTransform element) =>
+        element.Parent is RectTransform parent ? ShadeAbove(parent).Under(parent.Group) : Shade.None;
+
+    private static void PaintTree(RectTransform element, Shade shade)
+    {
+        shade = shade.Under(element.Group);
+        if (shade.Alpha < Invisible || element.LocalScale.X == 0 || element.LocalScale.Y == 0)
+            return;
+
+        if (element is { Graphic: { } graphic, Mask: null or { ShowsGraphic: true } } && graphic.Color.A >= Invisible && MoveTo(element))
+            PaintGraphic(graphic, shade);
+
+        if (element.Mask is null)
+            PaintChildren(element, shade);
+        else if (MoveTo(element))
+            PaintMasked(element, shade);
+    }
+
+    private static void PaintChildren(RectTransform element, Shade shade)
+    {
+        foreach (var transform in element.Children)
+        {
+            if (transform is RectTransform { Owner.ActiveSelf: true, Canvas: null } child)
+                PaintTree(child, shade);
+        }
+    }
+
+    private static void PaintGraphic(Graphic graphic, Shade shade)
+    {
+        var area = Flipped(graphic.RectTransform.Rect);
+        brush.Shade = shade with { Brightness = shade.Brightness + (graphic.Material?[UIMaterial.Flash] ?? 0) };
+        graphic.Paint(brush, area);
+        if (graphic.Material?[UIMaterial.Shine] is > 0 and < 1 and { } progress)
+            PaintShine(graphic, area, progress);
+    }
+
+    /// <summary>Paints the graphic again, nearly white, inside a slanted band that crosses it from left to right.</summary>
+    private static void PaintShine(Graphic graphic, SKRect area, float progress)
+    {
+        var canvas = brush.Canvas;
+        var width = area.Height * 0.3f;
+        var reach = area.Height * 0.25f + width;
+        var upright = canvas.TotalMatrix;
+        canvas.Save();
+        canvas.Translate(float.Lerp(area.Left - reach, area.Right + reach, progress), area.MidY);
+        canvas.RotateDegrees(20);
+        canvas.ClipRect(new SKRect(-width / 2, -area.Height, width / 2, area.Height), antialias: true);
+        canvas.SetMatrix(in upright);
+        brush.Shade = brush.Shade with { Brightness = 0.65f };
+        graphic.Paint(brush, area);
+        canvas.Restore();
+    }
+
+    private static void PaintMasked(RectTransform element, Shade shade)
+    {
+        var canvas = brush.Canvas;
+        var area = Flipped(element.Rect);
+        var depth = canvas.Save();
+        canvas.ClipRect(area);
+        element.Graphic?.Clip(canvas, area);
+        if (element is { Mask.FollowsPixels: true, Graphic: { } stencil })
+        {
+            canvas.SaveLayer();
+            PaintChildren(element, shade);
+            canvas.SaveLayer(keepInside);
+            MoveTo(element);
+            brush.Shade = Shade.None;
+            stencil.Paint(brush, area);
+        }
+        else if (!canvas.IsClipEmpty)
+        {
+            PaintChildren(element, shade);
+        }
+
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Points the brush at an element; false when the element cannot be seen.</summary>
+    private static bool MoveTo(RectTransform element)
+    {
+        var toScreen = Homography.Of(element, worldToScreen);
+        var pixelsPerUnit = toScreen.PixelsPerUnit(element.Rect.Center);
+        if (toScreen.Persp2 <= 0 || !(pixelsPerUnit > 0.001f))
+            return false;
+
+        brush.MoveTo(screenToDevice.PreConcat(toScreen).PreConcat(SKMatrix.CreateScale(1, -1)), Steadied(pixelsPerUnit));
+        return element.Graphic is Label || !brush.Canvas.QuickReject(Flipped(element.Rect));
+    }
+
+    /// <summary>Rounds a density to a few steps, so that a pop or a zoom reuses its bitmaps in place of redrawing them every frame.</summary>
+    private static float Steadied(float pixelsPerUnit)
+    {
+        var zoom = pixelsPerUnit / Canvas.ScreenScale;
+        return Canvas.ScreenScale * zoom switch
+        {
+            <= 0.55f => 0.5f,
+            <= 1.3f => 1,
+            _ => MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / 1.3f))),
+        };
+    }
+}

@@ -1,0 +1,39 @@
+namespace Engine.UI;
+
+/// <summary>Finds what the pointer would land on.</summary>
+public static class HitTest
+{
+    /// <summary>The frontmost element that catches the pointer at a point of the screen.</summary>
+    public static RectTransform? At(Vector2 screenPoint)
+    {
+        for (var i = Canvas.Shown.Count - 1; i >= 0; i--)
+        {
+            var canvas = Canvas.Shown[i];
+            if (canvas.WorldToScreen is { } projection && Search(canvas.RectTransform, projection, screenPoint) is { } hit && IsOpen(hit))
+                return hit;
+        }
+
+        return null;
+    }
+
+    private static bool IsOpen(RectTransform? element) =>
+        element is null || (element.Group is not { BlocksPointer: false } && IsOpen(element.Parent as RectTransform));
+
+    private static RectTransform? Search(RectTransform element, in Matrix4x4 projection, Vector2 point)
+    {
+        if (element.Group is { BlocksPointer: false } || (element.Mask is not null && !Covers(element, projection, point)))
+            return null;
+
+        for (var i = element.Children.Length - 1; i >= 0; i--)
+        {
+            if (element.Children[i] is RectTransform { Owner.ActiveSelf: true, Canvas: null } child && Search(child, projection, point) is { } hit)
+                return hit;
+        }
+
+        var catches = element.PointerTarget is not null || element.Graphic is { CatchesPointer: true };
+        return catches && Covers(element, projection, point) ? element : null;
+    }
+
+    private static bool Covers(RectTransform element, in Matrix4x4 projection, Vector2 point) =>
+        Homography.Of(element, projection).TryUnmap(point, out var local) && element.Rect.Contains(local);
+}

@@ -1,0 +1,9 @@
+namespace Engine.UI;
+
+/// <summary>Hears presses on its element or below it. The release comes wherever the pointer is, even if the element is hidden by then.</summary>
+public interface IPressHandler
+{
+    void OnPress(PointerEvent pointer);
+
+    void OnRelease(PointerEvent pointer);
+}

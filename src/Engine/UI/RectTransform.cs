@@ -1,0 +1,138 @@
+namespace Engine.UI;
+
+/// <summary>A UI element's transform: a rectangle anchored to its parent's, which turns and scales about its pivot.</summary>
+public sealed class RectTransform : Transform
+{
+    private Vector2 anchorMin = Anchor.Center;
+    private Vector2 anchorMax = Anchor.Center;
+    private Vector2 pivot = Anchor.Center;
+    private Vector2 sizeDelta = new(100);
+
+    /// <summary>The corner of the parent, in fractions of it, that the bottom left corner follows.</summary>
+    public Vector2 AnchorMin { get => anchorMin; set => Reshape(ref anchorMin, value); }
+
+    /// <summary>The corner of the parent, in fractions of it, that the top right corner follows.</summary>
+    public Vector2 AnchorMax { get => anchorMax; set => Reshape(ref anchorMax, value); }
+
+    /// <summary>The element's origin, in fractions of its own rectangle.</summary>
+    public Vector2 Pivot { get => pivot; set => Reshape(ref pivot, value); }
+
+    /// <summary>How much larger the element is than the span of its anchors.</summary>
+    public Vector2 SizeDelta { get => sizeDelta; set => Reshape(ref sizeDelta, value); }
+
+    public Vector2 Size { get => Rect.Size; set => SizeDelta = value - AnchorSpan; }
+
+    /// <summary>The rectangle in the element's own space.</summary>
+    public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
+
+    /// <summary>The pivot's offset from the anchors.</summary>
+    public Vector2 AnchoredPosition { get => AnchoredPosition3D.XY; set => AnchoredPosition3D = value.WithZ(AnchoredPosition3D.Z); }
+
+    public Vector3 AnchoredPosition3D { get => base.LocalPosition; set => base.LocalPosition = value; }
+
+    public override Vector3 LocalPosition { get => AnchoredPosition3D + AnchorPoint; set => AnchoredPosition3D = value - AnchorPoint; }
+
+    /// <summary>The bottom left corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
+    public Vector2 OffsetMin { get => AnchoredPosition - sizeDelta * pivot; set => SetOffsets(value, OffsetMax); }
+
+    /// <summary>The top right corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
+    public Vector2 OffsetMax { get => OffsetMin + sizeDelta; set => SetOffsets(OffsetMin, value); }
+
+    public Vector3 WorldCenter => TransformPoint(Rect.Center.WithZ());
+
+    /// <summary>Bottom left, top left, top right, bottom right.</summary>
+    public Vector3[] WorldCorners =>
+    [
+        TransformPoint(Rect.Min.WithZ()),
+        TransformPoint(new Vector3(Rect.X, Rect.Top, 0)),
+        TransformPoint(Rect.Max.WithZ()),
+        TransformPoint(new Vector3(Rect.Right, Rect.Y, 0)),
+    ];
+
+    /// <summary>The middle of the rectangle in screen pixels, on any kind of canvas.</summary>
+    public Vector2 ScreenCenter => LocalToScreen(Rect.Center);
+
+    internal Canvas? Canvas { get => InUse(field); private set; }
+
+    internal CanvasGroup? Group { get => InUse(field); private set; }
+
+    internal Graphic? Graphic { get => InUse(field); private set; }
+
+    internal Mask? Mask { get => InUse(field); private set; }
+
+    internal Layout? Layout { get => InUse(field); private set; }
+
+    internal LayoutItem? LayoutItem { get => InUse(field); private set; }
+
+    internal PointerTarget? PointerTarget { get => InUse(field); private set; }
+
+    private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
+
+    private Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);
+
+    private Vector3 AnchorPoint => (ParentRect.Min + ParentRect.Size * Vector2.Lerp(anchorMin, anchorMax, pivot)).WithZ();
+
+    private Matrix4x4 WorldToScreen => FindInParents<Canvas>()?.WorldToScreen ?? Matrix4x4.Identity;
+
+    /// <summary>Makes a UI object of 100 by 100, centred in its parent.</summary>
+    public static RectTransform Create(string name, Transform? parent = null) =>
+        (RectTransform)new SceneObject(name, parent, new RectTransform()).Transform;
+
+    public Vector2 LocalToScreen(Vector2 local) => Homography.Of(this, WorldToScreen).Map(local);
+
+    /// <summary>Fails for an element that is scaled to nothing or seen edge on.</summary>
+    public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local) =>
+        Homography.Of(this, WorldToScreen).TryUnmap(screenPoint, out local);
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) => TryScreenToLocal(screenPoint, out var local) && Rect.Contains(local);
+
+    public Tween TweenAnchoredPosition(Vector2 goal, float duration) =>
+        Tween.To(this, () => AnchoredPosition, value => AnchoredPosition = value, goal, duration, Vector2.Lerp);
+
+    /// <summary>Keeps the components that every frame's layout, painting and hit test ask for.</summary>
+    internal void Register(UIBehaviour behaviour)
+    {
+        switch (behaviour)
+        {
+            case Canvas canvas: Canvas = canvas; break;
+            case CanvasGroup group: Group = group; break;
+            case Graphic graphic: Graphic = graphic; break;
+            case Mask mask: Mask = mask; break;
+            case Layout layout: Layout = layout; break;
+            case LayoutItem item: LayoutItem = item; break;
+            case PointerTarget target: PointerTarget ??= target; break;
+        }
+    }
+
+    protected override void OnParentChanged() => Reshape();
+
+    private static T? InUse<T>(T? behaviour) where T : Behaviour => behaviour is { Enabled: true, IsDestroyed: false } ? behaviour : null;
+
+    private void SetOffsets(Vector2 min, Vector2 max)
+    {
+        SizeDelta = max - min;
+        AnchoredPosition = min + sizeDelta * pivot;
+    }
+
+    private void Reshape(ref Vector2 measure, Vector2 value)
+    {
+        if (measure == value)
+            return;
+
+        measure = value;
+        Reshape();
+    }
+
+    private void Reshape()
+    {
+        Invalidate();
+        var size = AnchorSpan + sizeDelta;
+        var rect = new Rect(-pivot * size, size);
+        if (rect == Rect)
+            return;
+
+        Rect = rect;
+        foreach (var child in Children)
+            (child as RectTransform)?.Reshape();
+    }
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>A sprite drawn by code, once for each size at which it is shown.</summary>
+/// <param name="draw">Draws the picture at a size in UI units, with the origin at its top left.</param>
+public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
+{
+    private const int FramesKept = 300;
+
+    /// <summary>The pixels that a sliced bitmap has between its edges.</summary>
+    private const int Seam = 4;
+
+    private readonly Dictionary<(SKSizeI Pixels, float Density), (SKImage Bitmap, int LastUsed)> bitmaps = [];
+
+    public Vector2 NaturalSize { get; init; } = Vector2.One;
+
+    public override Vector2 Size => NaturalSize;
+
+    /// <summary>On an axis with a border only the middle stretches, so one small bitmap serves every length.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>Draws the picture straight onto a canvas, for sprites made of other sprites.</summary>
+    public void Draw(SKCanvas canvas, SKRect area)
+    {
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        draw(canvas, area.Size);
+        canvas.Restore();
+    }
+
+    internal override void Paint(Brush brush, SKRect area, Color tint)
+    {
+        var pixels = brush.PixelsFor(area.Size);
+        if (Border == default)
+        {
+            brush.Stamp(BitmapOf(pixels, area.Size, brush.Density), area, tint);
+            return;
+        }
+
+        var (left, right, width) = Slice(Border.Left, Border.Right, pixels.Width, brush.Density);
+        var (top, bottom, height) = Slice(Border.Top, Border.Bottom, pixels.Height, brush.Density);
+        var bitmap = BitmapOf(new SKSizeI(width, height), new SKSize(width / brush.Density, height / brush.Density), brush.Density);
+        brush.StampSliced(bitmap, new SKRectI(left, top, right, bottom), area, tint);
+    }
+
+    private static (int From, int To, int Length) Slice(float before, float after, int fullLength, float density)
+    {
+        if (before + after == 0)
+            return (0, fullLength, fullLength);
+
+        var from = (int)MathF.Ceiling(before * density) + 1;
+        return (from, from + Seam, from + Seam + (int)MathF.Ceiling(after * density) + 1);
+    }
+
+    private SKImage BitmapOf(SKSizeI pixels, SKSize units, float density)
+    {
+        if (!bitmaps.TryGetValue((pixels, density), out var kept))
+        {
+            DropStale();
+            kept.Bitmap = Drawing.Rasterize(pixels, units, draw);
+        }
+
+        bitmaps[(pixels, density)] = (kept.Bitmap, Time.FrameCount);
+        return kept.Bitmap;
+    }
+
+    private void DropStale()
+    {
+        foreach (var (key, (bitmap, lastUsed)) in bitmaps)
+        {
+            if (Time.FrameCount - lastUsed > FramesKept && bitmaps.Remove(key))
+                bitmap.Dispose();
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Reflection.PortableExecutable;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>The Inter typeface, read out of the font package that the build embeds.</summary>
+internal static class Fonts
+{
+    private static readonly Dictionary<FontWeight, SKFont> fonts = [];
+
+    /// <summary>The shared font of a weight, set up for a style. It holds until the next call.</summary>
+    public static SKFont For(TextStyle style, float size)
+    {
+        if (!fonts.TryGetValue(style.Weight, out var font))
+            fonts[style.Weight] = font = Load($"Inter-{style.Weight}.ttf");
+
+        font.Size = size;
+        font.SkewX = -MathF.Tan(float.DegreesToRadians(style.Slant));
+        return font;
+    }
+
+    private static SKFont Load(string fileName)
+    {
+        using var data = SKData.CreateCopy(ReadFromPackage(fileName));
+        return new SKFont(SKTypeface.FromData(data)) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    }
+
+    /// <summary>The package's one resource is an archive: index length, version, count, (path, offset, size) entries, then the files.</summary>
+    private static byte[] ReadFromPackage(string fileName)
+    {
+        using var package = typeof(Fonts).Assembly.GetManifestResourceStream("Fonts")!;
+        using var reader = new BinaryReader(package);
+        var headers = new PEHeaders(package);
+        headers.TryGetDirectoryOffset(headers.CorHeader!.ResourcesDirectory, out var resources);
+
+        package.Position = resources + sizeof(int);
+        var indexLength = reader.ReadInt32();
+        var files = package.Position + indexLength;
+        package.Position += sizeof(int);
+        for (var count = reader.ReadInt32(); count > 0; count--)
+        {
+            var (path, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            if (!path.EndsWith(fileName, StringComparison.Ordinal))
+                continue;
+
+            package.Position = files + offset;
+            return reader.ReadBytes(size);
+        }
+
+        throw new FileNotFoundException("The font package lacks a typeface.", fileName);
+    }
+}

@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>Text in a rectangle. It understands the tags color, s (struck through), u (underlined) and link.</summary>
+public sealed class Label : Graphic
+{
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestShrink = 0.3f;
+
+    private TextBlock? block;
+    private (string Text, TextStyle Style, Vector2 Room, float Alignment, bool Wraps, bool Shrinks) shaped;
+    private SKImage? bitmap;
+    private (TextBlock Block, SKSizeI Pixels, Color Ink, int Characters) painted;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText => RichText.Strip(Text);
+
+    public TextStyle Style { get; set; } = TextStyle.Default;
+
+    /// <summary>The point of the rectangle that the text gathers at: one of <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>Makes the letters smaller when the text would not fit the rectangle.</summary>
+    public bool ShrinksToFit { get; set; } = true;
+
+    /// <summary>Whether the rectangle takes its width from the text. A row or column above it follows.</summary>
+    public bool HugsWidth { get; set; }
+
+    /// <summary>Whether the rectangle takes its height from the text.</summary>
+    public bool HugsHeight { get; set; }
+
+    /// <summary>How many characters are shown, from the first; the rest keep their places.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>The size that the text takes up.</summary>
+    public Vector2 TextSize => Block.Size;
+
+    private TextBlock Block
+    {
+        get
+        {
+            var size = RectTransform.Size;
+            var room = new Vector2(HugsWidth ? float.PositiveInfinity : size.X, HugsHeight ? float.PositiveInfinity : size.Y);
+            var wanted = (Text, Style, room, Alignment.X, Wraps, ShrinksToFit);
+            if (block is null || wanted != shaped)
+            {
+                shaped = wanted;
+                block = Shape(room);
+            }
+
+            return block;
+        }
+    }
+
+    /// <summary>The value of the link tag under a point of the screen.</summary>
+    public string? LinkAt(Vector2 screenPoint)
+    {
+        if (!RectTransform.TryScreenToLocal(screenPoint, out var local))
+            return null;
+
+        var area = TextArea(UIPainter.Flipped(RectTransform.Rect));
+        return Block.LinkAt(new Vector2(local.X - area.Left, -local.Y - area.Top));
+    }
+
+    protected override void OnDestroy() => bitmap?.Dispose();
+
+    /// <summary>Sizes the rectangle to the text on the axes that hug it.</summary>
+    internal void Hug()
+    {
+        if (HugsWidth || HugsHeight)
+            RectTransform.Size = new Vector2(HugsWidth ? TextSize.X : RectTransform.Size.X, HugsHeight ? TextSize.Y : RectTransform.Size.Y);
+    }
+
+    internal override void Paint(Brush brush, SKRect area)
+    {
+        if (string.IsNullOrEmpty(Text))
+            return;
+
+        area = SKRect.Inflate(TextArea(area), Block.Bleed, Block.Bleed);
+        if (brush.Canvas.QuickReject(area))
+            return;
+
+        var wanted = (Block, brush.PixelsFor(area.Size), Color with { A = 1 }, VisibleCharacters);
+        if (bitmap is null || wanted != painted)
+        {
+            painted = wanted;
+            bitmap?.Dispose();
+            bitmap = Drawing.Rasterize(painted.Pixels, area.Size, Draw);
+        }
+
+        brush.Stamp(bitmap, area, Color.White with { A = Alpha });
+    }
+
+    private TextBlock Shape(Vector2 room)
+    {
+        for (var scale = 1f; ; scale *= ShrinkStep)
+        {
+            var attempt = new TextBlock(Text ?? "", Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity, Alignment.X);
+            var fits = attempt.Size.X <= room.X + 0.01f && attempt.Size.Y <= room.Y + 0.01f;
+            if (fits || !ShrinksToFit || scale < SmallestShrink)
+                return attempt;
+        }
+    }
+
+    private SKRect TextArea(SKRect area) => SKRect.Create(
+        area.Left + (area.Width - TextSize.X) * Alignment.X,
+        area.Top + (area.Height - TextSize.Y) * (1 - Alignment.Y),
+        TextSize.X,
+        TextSize.Y);
+
+    private void Draw(SKCanvas canvas, SKSize size)
+    {
+        canvas.Translate(painted.Block.Bleed, painted.Block.Bleed);
+        painted.Block.Draw(canvas, painted.Ink, painted.Characters);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>Text broken into lines and measured. Its origin is its top left corner, with y down.</summary>
+internal sealed partial class TextBlock
+{
+    /// <summary>The height of the typeface's capitals, as a fraction of its size. Lines are centred on them.</summary>
+    private const float CapHeight = 0.727f;
+
+    private readonly TextStyle style;
+    private readonly float fontSize;
+    private readonly float alignment;
+    private readonly List<(TextSpan Span, int Line, float X, float Width)> words = [];
+    private readonly List<float> lineWidths = [0];
+
+    /// <param name="alignment">Where shorter lines sit: 0 left, 0.5 centred, 1 right.</param>
+    public TextBlock(string text, TextStyle style, float fontSize, float wrapWidth, float alignment)
+    {
+        (this.style, this.fontSize, this.alignment) = (style, fontSize, alignment);
+        var x = 0f;
+        foreach (var span in RichText.Parse(text))
+        {
+            foreach (Match token in Tokens.Matches(span.Text))
+                x = Append(span with { Text = token.Value }, x, wrapWidth);
+        }
+
+        Size = new Vector2(lineWidths.Max(), lineWidths.Count * LineHeight);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>How far outline, drop and slant may reach past <see cref="Size"/>.</summary>
+    public float Bleed => fontSize * (0.2f + style.Outline + style.Drop);
+
+    [GeneratedRegex(@"\n|[^\S\n]+|\S+")]
+    private static partial Regex Tokens { get; }
+
+    private float LineHeight => fontSize * style.LineHeight;
+
+    public string? LinkAt(Vector2 point) => words.Find(word => word.Span.Link is not null && AreaOf(word).Contains(point.X, point.Y)).Span.Link;
+
+    public void Draw(SKCanvas canvas, Color color, int characters)
+    {
+        if (style.Outline > 0)
+        {
+            using var outline = Drawing.Stroke(style.OutlineColor, 2 * style.Outline * fontSize);
+            outline.Style = SKPaintStyle.StrokeAndFill;
+            DrawWords(canvas, outline, characters, style.Drop * fontSize);
+            DrawWords(canvas, outline, characters, 0);
+        }
+
+        using var fill = Drawing.Fill(color);
+        DrawWords(canvas, fill, characters, 0, color);
+    }
+
+    private float Append(TextSpan token, float x, float wrapWidth)
+    {
+        if (token.Text == "\n")
+        {
+            lineWidths.Add(0);
+            words.Add((token, lineWidths.Count - 1, 0, 0));
+            return 0;
+        }
+
+        var width = Fonts.For(style, fontSize).MeasureText(token.Text);
+        var isBlank = char.IsWhiteSpace(token.Text[0]);
+        if (!isBlank && x > 0 && x + width > wrapWidth + 0.01f && char.IsWhiteSpace(words[^1].Span.Text[0]))
+        {
+            lineWidths.Add(0);
+            x = 0;
+        }
+
+        words.Add((token, lineWidths.Count - 1, x, width));
+        if (!isBlank)
+            lineWidths[^1] = x + width;
+        return x + width;
+    }
+
+    private SKRect AreaOf((TextSpan Span, int Line, float X, float Width) word) =>
+        SKRect.Create(word.X + (Size.X - lineWidths[word.Line]) * alignment, word.Line * LineHeight, word.Width, LineHeight);
+
+    private void DrawWords(SKCanvas canvas, SKPaint paint, int characters, float drop, Color? ink = null)
+    {
+        var font = Fonts.For(style, fontSize);
+        foreach (var word in words)
+        {
+            var text = word.Span.Text[..Math.Min(characters, word.Span.Text.Length)];
+            characters -= text.Length;
+            if (text is "" or "\n")
+                continue;
+
+            var area = AreaOf(word);
+            var baseline = area.MidY + fontSize * CapHeight / 2 + drop;
+            if (ink is { } plain)
+                paint.Color = (word.Span.Color ?? plain).ToSkia();
+            canvas.DrawText(text, area.Left, baseline, SKTextAlign.Left, font, paint);
+            if (word.Span.Struck)
+                canvas.DrawRect(area.Left, baseline - fontSize * 0.42f, area.Width, fontSize * 0.1f, paint);
+            if (word.Span.Underlined)
+                canvas.DrawRect(area.Left, baseline + fontSize * 0.12f, area.Width, fontSize * 0.06f, paint);
+        }
+    }
+}
