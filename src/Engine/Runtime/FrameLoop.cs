@@ -33,8 +33,8 @@ public static class FrameLoop
         Routines.Resume(Wait.Reason.Frame);
         Run(FramePhase.Motion);
         Run(FramePhase.Poses);
-        Run(FramePhase.Bodies);
         HookList.LateFrames.Run();
+        Run(FramePhase.Bodies);
         Run(FramePhase.Cameras);
         Run(FramePhase.Effects);
         Run(FramePhase.Layout);

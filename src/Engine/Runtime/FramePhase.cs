@@ -9,13 +9,13 @@ public enum FramePhase
     /// <summary>Once for each fixed step, after the behaviours' own.</summary>
     Physics,
 
-    /// <summary>After updates and routines: tweens, navigation agents and spline followers move.</summary>
+    /// <summary>After updates and routines: tweens and rigid bodies move.</summary>
     Motion,
 
-    /// <summary>Animators pose.</summary>
+    /// <summary>Animators pose. Late updates follow.</summary>
     Poses,
 
-    /// <summary>Ragdolls and bone colliders meet the pose. Late updates follow.</summary>
+    /// <summary>Ragdolls and bone colliders meet the final pose.</summary>
     Bodies,
 
     Cameras,

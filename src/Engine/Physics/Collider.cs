@@ -1,0 +1,156 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Engine;
+
+/// <summary>A solid shape that rays hit and bodies bump into; with no <see cref="Engine.Body"/> above it, it is scenery.</summary>
+public abstract class Collider : Behaviour
+{
+    /// <summary>The shape's middle, in its object's space.</summary>
+    public Vector3 center;
+
+    /// <summary>A trigger stops nothing: it tells its <see cref="ITriggerListener"/>s which bodies are inside it.</summary>
+    public bool isTrigger;
+
+    private RigidBodyShape[]? shapes;
+    private Vector3 shapeScale;
+    private Vector3 halfSize;
+    private float reach;
+
+    /// <summary>The body that this collider moves with: the nearest one on or above its object.</summary>
+    public Body? Body { get; private set; }
+
+    /// <summary>The world box round the shape.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var box = Box;
+            return Bounds.Around(box.Center, 2 * box.WorldHalfSize);
+        }
+    }
+
+    internal OrientedBox Box
+    {
+        get
+        {
+            RefreshShapes();
+            return new OrientedBox(WorldCenter, WorldRotation, halfSize);
+        }
+    }
+
+    internal Vector3 WorldCenter => Transform.TransformPoint(center);
+
+    internal virtual Quaternion WorldRotation => Transform.Rotation;
+
+    /// <summary>Convex pieces at world scale, round <see cref="WorldCenter"/> and turned by <see cref="WorldRotation"/>.</summary>
+    internal RigidBodyShape[] Shapes
+    {
+        get
+        {
+            RefreshShapes();
+            return shapes!;
+        }
+    }
+
+    /// <summary>Call after changing the shape of a collider that is already in use.</summary>
+    public void Reshape()
+    {
+        shapes = null;
+        Physics.World.Reshaped(this);
+    }
+
+    /// <summary>Where a ray enters the shape; a ray that starts inside does not hit it.</summary>
+    public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity)
+    {
+        hit = default;
+        var pieces = Shapes;
+        var offset = ray.Origin - WorldCenter;
+        var along = Math.Clamp(-Vector3.Dot(offset, ray.Direction), 0, maxDistance);
+        if ((offset + ray.Direction * along).LengthSquared() > reach * reach)
+            return false;
+
+        // Starting just outside the shape keeps the test precise for far rays.
+        var skipped = MathF.Max(0, along - reach - 0.1f);
+        var rotation = WorldRotation;
+        var toLocal = Quaternion.Conjugate(rotation);
+        JVector origin = Vector3.Transform(offset + ray.Direction * skipped, toLocal);
+        JVector direction = Vector3.Transform(ray.Direction, toLocal);
+        foreach (var piece in pieces)
+        {
+            if (!piece.LocalRayCast(origin, direction, out var normal, out var distance) || distance <= 0 || distance + skipped > maxDistance)
+                continue;
+
+            maxDistance = distance + skipped;
+            hit = new RayHit(this, ray.Origin + ray.Direction * maxDistance, Vector3.Normalize(Vector3.Transform(normal, rotation)), maxDistance);
+        }
+
+        return hit.Collider is not null;
+    }
+
+    internal bool Overlaps(Vector3 sphereCenter, float radius) =>
+        IsNear(sphereCenter, radius) && Overlaps(SupportPrimitives.CreateSphere(radius), sphereCenter, Quaternion.Identity);
+
+    internal bool Overlaps(Collider other)
+    {
+        var pieces = other.Shapes;
+        if (!IsNear(other.WorldCenter, other.reach))
+            return false;
+
+        foreach (var piece in pieces)
+        {
+            if (Overlaps(piece, other.WorldCenter, other.WorldRotation))
+                return true;
+        }
+
+        return false;
+    }
+
+    internal void FindBody() => Body = FindInParents<Body>();
+
+    private protected abstract RigidBodyShape[] BuildShapes(Vector3 scale);
+
+    protected override void OnEnable()
+    {
+        FindBody();
+        Physics.World.Add(this);
+    }
+
+    protected override void OnDisable() => Physics.World.Remove(this);
+
+    private bool IsNear(Vector3 point, float distance)
+    {
+        RefreshShapes();
+        return Vector3.Distance(point, WorldCenter) <= reach + distance;
+    }
+
+    private bool Overlaps<TShape>(in TShape shape, Vector3 position, Quaternion rotation) where TShape : ISupportMappable
+    {
+        foreach (var piece in Shapes)
+        {
+            if (NarrowPhase.Overlap(piece, shape, WorldRotation, rotation, WorldCenter, position))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void RefreshShapes()
+    {
+        var scale = Vector3.Max(Vector3.Abs(Transform.WorldScale), new Vector3(1e-3f));
+        if (shapes is not null && Vector3.DistanceSquared(scale, shapeScale) < 1e-6f)
+            return;
+
+        shapeScale = scale;
+        shapes = BuildShapes(scale);
+        halfSize = Vector3.Zero;
+        foreach (var piece in shapes)
+        {
+            piece.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+            halfSize = Vector3.Max(halfSize, Vector3.Max(Vector3.Abs(box.Min), Vector3.Abs(box.Max)));
+        }
+
+        reach = halfSize.Length();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Engine;
+
+/// <summary>Asks where things are. Queries see every collider where its transform is now, whatever the simulation last did.</summary>
+public static class Physics
+{
+    public const int AllLayers = -1;
+
+    /// <summary>Metres a second squared.</summary>
+    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    internal static PhysicsWorld World { get; } = new();
+
+    /// <summary>Finds the nearest collider along a ray.</summary>
+    public static bool Raycast(
+        Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool hitTriggers = true)
+    {
+        hit = default;
+        foreach (var collider in World.Colliders)
+        {
+            if (Accepts(collider, layerMask, hitTriggers) && collider.Raycast(ray, out var nearer, maxDistance))
+                (hit, maxDistance) = (nearer, nearer.Distance);
+        }
+
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Fills <paramref name="found"/> with the colliders that touch a ball, as far as it has room, and returns how many.</summary>
+    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, int layerMask = AllLayers, bool hitTriggers = false)
+    {
+        var count = 0;
+        foreach (var collider in World.Colliders)
+        {
+            if (count < found.Length && Accepts(collider, layerMask, hitTriggers) && collider.Overlaps(center, radius))
+                found[count++] = collider;
+        }
+
+        return count;
+    }
+
+    private static bool Accepts(Collider collider, int layerMask, bool hitTriggers) =>
+        (layerMask & Layers.Mask(collider.Owner.Layer)) != 0 && (hitTriggers || !collider.isTrigger);
+}

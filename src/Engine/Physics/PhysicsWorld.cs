@@ -1,0 +1,179 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Engine;
+
+/// <summary>Keeps the solver in step with the scene. It keeps its own clock, and rests while nothing is falling.</summary>
+internal sealed class PhysicsWorld : IBroadPhaseFilter
+{
+    private const float LongestStep = 1 / 60f;
+    private const float ShortestStep = 1 / 240f;
+    private const int MaxStepsPerFrame = 4;
+
+    private readonly List<Body> bodies = [];
+    private readonly Dictionary<Collider, RigidBody> scenery = [];
+    private readonly ContactNotices notices = new();
+    private World? solver;
+    private float step = LongestStep;
+
+    /// <summary>Seconds by which the simulation is ahead of the game's clock.</summary>
+    private float lead;
+
+    public PhysicsWorld()
+    {
+        FrameLoop.Hook(FramePhase.Motion, Advance);
+        FrameLoop.Hook(FramePhase.Bodies, () => Ragdolls.ForEach(static ragdoll => ragdoll.AfterPose()));
+    }
+
+    public List<Collider> Colliders { get; } = [];
+
+    public List<Joint> Joints { get; } = [];
+
+    public List<Ragdoll> Ragdolls { get; } = [];
+
+    public World Solver => solver ??= new World { BroadPhaseFilter = this, SubstepCount = 2, SolverIterations = (6, 2) };
+
+    public void Add(Collider collider)
+    {
+        Colliders.Add(collider);
+        Reshaped(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        Reshaped(collider);
+    }
+
+    public void Add(Body body)
+    {
+        bodies.Add(body);
+        foreach (var collider in body.FindAllInChildren<Collider>().Where(collider => collider.Body != body))
+        {
+            Reshaped(collider);
+            collider.FindBody();
+        }
+    }
+
+    public void Remove(Body body)
+    {
+        bodies.Remove(body);
+        body.Release();
+        if (bodies.Count > 0)
+            return;
+
+        // The solver's memory is not the collector's to free.
+        solver?.Dispose();
+        solver = null;
+        scenery.Clear();
+    }
+
+    public void Reshaped(Collider collider)
+    {
+        if (scenery.Remove(collider, out var fixture))
+            Solver.Remove(fixture);
+
+        if (collider.Body is null)
+            Navigation.Forget();
+        else
+            collider.Body.Release();
+    }
+
+    public List<Collider> SolidsOf(Body body) => Colliders.FindAll(collider => collider.Body == body && !collider.isTrigger);
+
+    public RigidBody CreateSolverBody(List<Collider> colliders, Placement placement)
+    {
+        var body = Solver.CreateRigidBody();
+        (body.Position, body.Orientation) = (placement.Position, placement.Rotation);
+        foreach (var collider in colliders)
+        {
+            var turn = JMatrix.CreateFromQuaternion(Quaternion.Conjugate(placement.Rotation) * collider.WorldRotation);
+            foreach (var shape in collider.Shapes)
+                body.AddShape(new Piece(collider, shape, placement.Locate(collider.WorldCenter), turn), MassInertiaUpdateMode.Preserve);
+        }
+
+        body.BeginCollide += arbiter => notices.Touch(ColliderOf(body), ColliderOf(arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1));
+        return body;
+    }
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (((Piece)proxyA).Collider.Body is not { } a || ((Piece)proxyB).Collider.Body is not { } b)
+            return true;
+
+        return a.isDebris ? !b.isDebris && !a.IsKinematic : !(b.isDebris && b.IsKinematic);
+    }
+
+    private static Collider ColliderOf(RigidBody body) => ((Piece)body.Shapes[0]).Collider;
+
+    private void Advance()
+    {
+        if (Time.Delta <= 0)
+            return;
+
+        if (bodies.Exists(static body => body.NeedsSimulating))
+            Simulate(Time.Delta);
+        else
+            lead = 0;
+
+        notices.Deliver(Colliders);
+    }
+
+    private void Simulate(float seconds)
+    {
+        lead -= seconds;
+        for (var steps = 0; lead < -1e-5f && steps < MaxStepsPerFrame; steps++)
+        {
+            // Shorter steps in slow motion let a blow show sooner.
+            step = Math.Clamp(LongestStep * Time.Scale, ShortestStep, LongestStep);
+            Step();
+            lead += step;
+        }
+
+        lead = MathF.Max(lead, 0);
+        foreach (var body in bodies)
+            body.Show(lead, step);
+    }
+
+    private void Step()
+    {
+        foreach (var collider in Colliders)
+        {
+            if (collider is { Body: null, isTrigger: false })
+                PlaceScenery(collider);
+        }
+
+        foreach (var body in bodies)
+            body.BeforeStep(step);
+        foreach (var joint in Joints)
+            joint.BeforeStep();
+        foreach (var ragdoll in Ragdolls)
+            ragdoll.BeforeStep(step);
+
+        Solver.Gravity = Physics.Gravity;
+        Solver.Step(step, multiThread: false);
+    }
+
+    private void PlaceScenery(Collider collider)
+    {
+        var placement = new Placement(collider.WorldCenter, collider.WorldRotation);
+        if (!scenery.TryGetValue(collider, out var fixture))
+        {
+            scenery[collider] = fixture = CreateSolverBody([collider], placement);
+            fixture.MotionType = MotionType.Static;
+            fixture.Friction = 0;
+        }
+        else if (!placement.IsCloseTo(new Placement(fixture.Position, fixture.Orientation)))
+        {
+            (fixture.Position, fixture.Orientation) = (placement.Position, placement.Rotation);
+        }
+    }
+
+    private sealed class Piece(Collider collider, RigidBodyShape shape, JVector offset, JMatrix turn) : TransformedShape(shape, offset, turn)
+    {
+        public Collider Collider => collider;
+    }
+}

@@ -1,0 +1,118 @@
+using static Engine.Tests.Yard;
+
+namespace Engine.Tests;
+
+public sealed class PhysicsTests
+{
+    [Theory]
+    [InlineData("box", 9f)]
+    [InlineData("sphere", 9f)]
+    [InlineData("capsule", 8f)]
+    public void Rays_hit_scaled_shapes_where_they_are_now(string shape, float distance) => Launch.Fresh(_ =>
+    {
+        var target = new SceneObject();
+        var collider = target.Add<Collider>(shape switch
+        {
+            "box" => new BoxCollider(),
+            "sphere" => new SphereCollider(),
+            _ => new CapsuleCollider { axis = Vector3.Right },
+        });
+        target.Transform.LocalScale = new(2);
+        target.Transform.SetPose(new(0, 0, 10), Quaternion.Euler(0, 90, 0));
+
+        Assert.True(Physics.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out var hit));
+        Assert.Same(collider, hit.Collider);
+        Assert.Equal(distance, hit.Distance, 0.01f);
+        AssertNear(Vector3.Back, hit.Normal, 0.05f);
+        Assert.False(Physics.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out hit, distance - 0.1f));
+        Assert.False(Physics.Raycast(new Ray(new(0, 0, 10), Vector3.Forward), out hit));
+    });
+
+    [Fact]
+    public void Queries_heed_layers_triggers_and_switches() => Launch.Fresh(_ =>
+    {
+        var far = Block(new(0, 0, 9), Vector3.One);
+        var near = Block(new(0, 0, 3), Vector3.One);
+        var trigger = Block(new(0, 0, 6), Vector3.One);
+        trigger.isTrigger = true;
+        near.Owner.Layer = Layers.GP_Weapon;
+        Collider? First(int mask, bool triggers) =>
+            Physics.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out var hit, 50, mask, triggers) ? hit.Collider : null;
+
+        Assert.Same(near, First(Physics.AllLayers, true));
+        Assert.Same(trigger, First(~Layers.Mask(Layers.GP_Weapon), true));
+        Assert.Same(far, First(~Layers.Mask(Layers.GP_Weapon), false));
+
+        var found = new Collider[4];
+        Assert.Equal(2, Physics.OverlapSphere(new(0, 0, 6), 2.6f, found));
+        Assert.Equal(0, Physics.OverlapSphere(new(0, 0, 6), 2.4f, found));
+        Assert.Equal(1, Physics.OverlapSphere(new(0, 0, 6), 2.6f, found.AsSpan(0, 1)));
+
+        near.Enabled = false;
+        far.Owner.SetActive(false);
+        Assert.Null(First(Physics.AllLayers, false));
+    });
+
+    [Fact]
+    public void A_body_falls_through_a_trigger_lands_and_rests() => Launch.Fresh(host =>
+    {
+        var ground = Ground();
+        var gate = Block(new(0, 2, 0), Vector3.One);
+        gate.isTrigger = true;
+        var ball = Ball(new(0, 4, 0));
+        var heard = ball.Owner.Add<Ear>().Heard;
+
+        host.Run(3);
+
+        Assert.Equal([("enter", gate), ("leave", gate), ("touch", ground)], heard.Distinct());
+        AssertNear(new(0, 0.25f, 0), ball.Transform.Position);
+        Assert.False(ball.NeedsSimulating);
+
+        ball.Transform.Position = new(5, 1, 0);
+        host.Run(2);
+        AssertNear(new(5, 0.25f, 0), ball.Transform.Position);
+    });
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.02f)]
+    public void A_force_gives_the_same_smooth_motion_at_any_time_scale(float scale) => Launch.Fresh(host =>
+    {
+        Time.Scale = scale;
+        var ball = Ball(Vector3.Zero, mass: 10);
+        (ball.useGravity, ball.drag) = (false, 0);
+        ball.AddForce(new(1000, 0, 0));
+
+        for (var frame = 1; frame <= 90; frame++)
+        {
+            host.Step();
+            Assert.Equal(2 * scale * frame / 60, ball.Transform.Position.X, 0.002f * scale);
+        }
+    });
+
+    [Fact]
+    public void A_kinematic_body_ignores_blows_and_shoves_others() => Launch.Fresh(host =>
+    {
+        Ground();
+        var ball = Ball(new(2, 0.25f, 0));
+        var plough = Block(new(0, 0.6f, 0), new(1, 1, 3)).Owner.Add(new Body { IsKinematic = true });
+        plough.AddImpulse(new(0, 100, 0));
+        plough.Transform.TweenPosition(new(4, 0.6f, 0), 1).Eased(Ease.Linear);
+
+        host.Run(1.1f);
+
+        AssertNear(new(4, 0.6f, 0), plough.Transform.Position);
+        Assert.True(ball.Transform.Position.X > 4.5f);
+    });
+
+    private sealed class Ear : Component, IContactListener, ITriggerListener
+    {
+        public List<(string, Collider)> Heard { get; } = [];
+
+        public void OnContact(Collider other) => Heard.Add(("touch", other));
+
+        public void OnTriggerEntered(Collider other) => Heard.Add(("enter", other));
+
+        public void OnTriggerLeft(Collider other) => Heard.Add(("leave", other));
+    }
+}
