@@ -81,7 +81,7 @@ public static class UIPainter
         canvas.RotateDegrees(20);
         canvas.ClipRect(new SKRect(-width / 2, -area.Height, width / 2, area.Height), antialias: true);
         canvas.SetMatrix(in upright);
-        brush.Shade = brush.Shade with { Brightness = 0.65f };
+        brush.Shade = brush.Shade with { Brightness = 0.4f };
         graphic.Paint(brush, area);
         canvas.Restore();
     }

@@ -1,1 +1,0 @@
-namespace Corlisk.Content { public static class Namespace; }

@@ -1,0 +1,19 @@
+namespace Corlisk.Content;
+
+/// <summary>Which screens lie over which.</summary>
+public static class CanvasOrder
+{
+    public const int Markers = 0;
+    public const int Hud = 10;
+    public const int Menu = 10;
+    public const int Panel = 20;
+
+    /// <summary>The wallet stays in view over panels, so that coins can fly into it.</summary>
+    public const int Wallet = 30;
+
+    public const int Settings = 40;
+    public const int Notice = 50;
+    public const int Loading = 60;
+    public const int Dialog = 70;
+    public const int Developer = 80;
+}

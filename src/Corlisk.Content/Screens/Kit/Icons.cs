@@ -1,0 +1,21 @@
+namespace Corlisk.Content;
+
+/// <summary>The icons of content/icons, each loaded once.</summary>
+public static class Icons
+{
+    private static readonly Dictionary<string, SvgSprite> loaded = [];
+
+    public static string Folder => Path.Combine(App.Host.ContentFolder, "icons");
+
+    /// <summary>The icon of a file, named without its extension.</summary>
+    public static SvgSprite Named(string name)
+    {
+        if (loaded.TryGetValue(name, out var icon))
+            return icon;
+
+        var path = Path.Combine(Folder, name + ".svg");
+        if (!File.Exists(path))
+            throw new FileNotFoundException($"There is no icon named {name}.", path);
+        return loaded[name] = new SvgSprite(path) { Name = name };
+    }
+}
