@@ -64,6 +64,10 @@ public sealed class SceneObject : SceneItem
     /// <summary>Counts deactivations, so that a routine can tell that it has been through one.</summary>
     internal int Naps { get; private set; }
 
+    /// <summary>Makes an empty object under this one.</summary>
+    public SceneObject Child(string name, Vector3 localPosition = default) =>
+        new(name, Transform) { Transform = { LocalPosition = localPosition } };
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Adds a component whose authored fields are already set. On a live object it wakes inside this call.</summary>

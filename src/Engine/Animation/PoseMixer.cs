@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>Mixes weighted clips, layer over layer, into one pose of an object tree.</summary>
+internal sealed class PoseMixer(Transform root)
+{
+    private const int Missing = -1;
+
+    private readonly List<Slot> slots = [];
+    private readonly Dictionary<Channel, int> slotOfChannel = [];
+    private readonly Dictionary<(AnimationClip, AnimatorLayer, bool), int[]> slotsOfTracks = [];
+
+    private Span<Slot> Slots => CollectionsMarshal.AsSpan(slots);
+
+    /// <summary>Starts from the pose that the objects had before they were first animated.</summary>
+    public void Begin()
+    {
+        foreach (ref var slot in Slots)
+            slot.Value = slot.Rest;
+    }
+
+    public void Add(AnimationClip clip, AnimatorLayer layer, float progress, bool mirrored, float weight)
+    {
+        var indices = Bind(clip, layer, mirrored);
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if (indices[i] == Missing)
+                continue;
+
+            ref var slot = ref Slots[indices[i]];
+            var value = clip.Tracks[i].Sample(progress);
+            slot.Sum += slot.Channel.Aligned(mirrored ? value * slot.Channel.Reflection : value, slot.Sum) * weight;
+            slot.Weight += weight;
+        }
+    }
+
+    /// <summary>Lays what was added since the last layer over the pose so far.</summary>
+    public void EndLayer(AnimatorLayer layer, float layerWeight)
+    {
+        foreach (ref var slot in Slots)
+        {
+            if (slot.Weight <= 0)
+                continue;
+
+            var (mean, share) = (slot.Sum / slot.Weight, slot.Weight * layerWeight);
+            slot.Value = layer.Additive ? slot.Channel.Add(slot.Value, mean, share) : slot.Channel.Blend(slot.Value, mean, share);
+            (slot.Sum, slot.Weight) = (default, 0);
+        }
+    }
+
+    public void Apply()
+    {
+        foreach (ref var slot in Slots)
+            slot.Channel.Write(slot.Target, slot.Value);
+    }
+
+    /// <summary>The nearest object of that name at or under the root.</summary>
+    public Transform? Find(string name) => name == AnimationClip.Self ? root : root.FindNamed(name);
+
+    private int[] Bind(AnimationClip clip, AnimatorLayer layer, bool mirrored)
+    {
+        if (slotsOfTracks.TryGetValue((clip, layer, mirrored), out var indices))
+            return indices;
+
+        indices = new int[clip.Tracks.Count];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var channel = mirrored ? clip.Tracks[i].Channel.Twin : clip.Tracks[i].Channel;
+            indices[i] = layer.Mask?.Contains(channel.Target) == false ? Missing : SlotOf(channel);
+        }
+
+        return slotsOfTracks[(clip, layer, mirrored)] = indices;
+    }
+
+    private int SlotOf(Channel channel)
+    {
+        if (slotOfChannel.TryGetValue(channel, out var index))
+            return index;
+
+        if (Find(channel.Target) is not { } target)
+            return Missing;
+
+        var rest = channel.Read(target);
+        slots.Add(new Slot { Channel = channel, Target = target, Rest = rest, Value = rest });
+        return slotOfChannel[channel] = slots.Count - 1;
+    }
+
+    private struct Slot
+    {
+        public Channel Channel;
+        public Transform Target;
+        public Vector4 Rest;
+        public Vector4 Value;
+        public Vector4 Sum;
+        public float Weight;
+    }
+}
