@@ -1,0 +1,61 @@
+namespace Engine;
+
+/// <summary>Vertex-coloured triangles. Never changed once made, so any number of renderers can share one.</summary>
+/// <remarks>A triangle a, b, c faces the way of <c>Cross(b - a, c - a)</c>: clockwise as seen from outside.</remarks>
+public sealed class Mesh
+{
+    private readonly Vertex[] vertices;
+    private readonly int[] indices;
+
+    /// <summary>Takes over both arrays. Three indices make a triangle.</summary>
+    public Mesh(Vertex[] vertices, int[] indices)
+    {
+        if (indices.Length % 3 != 0 || Array.Exists(indices, index => (uint)index >= vertices.Length))
+            throw new ArgumentException("The indices must be whole triangles of the given vertices.", nameof(indices));
+
+        this.vertices = vertices;
+        this.indices = indices;
+        Bounds = BoundsOf(vertices);
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public Bounds Bounds { get; }
+
+    /// <summary>Joins meshes into one, each moved by its matrix.</summary>
+    public static Mesh Merge(IReadOnlyCollection<(Mesh Mesh, Matrix4x4 Matrix)> parts)
+    {
+        var vertices = new Vertex[parts.Sum(part => part.Mesh.vertices.Length)];
+        var indices = new int[parts.Sum(part => part.Mesh.indices.Length)];
+        int vertexCount = 0, indexCount = 0;
+        foreach (var (mesh, matrix) in parts)
+        {
+            var added = indices.AsSpan(indexCount, mesh.indices.Length);
+            for (var i = 0; i < added.Length; i++)
+                added[i] = vertexCount + mesh.indices[i];
+
+            // A mirror turns every triangle inside out.
+            if (matrix.GetDeterminant() < 0)
+                added.Reverse();
+
+            indexCount += added.Length;
+            foreach (var vertex in mesh.vertices)
+                vertices[vertexCount++] = vertex.Transformed(matrix);
+        }
+
+        return new Mesh(vertices, indices);
+    }
+
+    private static Bounds BoundsOf(Vertex[] vertices)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            bounds = bounds.Including(vertex.Position);
+
+        return bounds.IsEmpty ? default : bounds;
+    }
+}
