@@ -1,0 +1,76 @@
+namespace Corlisk.Tests;
+
+public sealed class PeopleTests
+{
+    [Theory]
+    [InlineData("CH01_1", "Pistol", false, 0f)]
+    [InlineData("CH02_1", "TommyGun", true, 0.5f)]
+    [InlineData("CH03_1", "MachineGun", false, -0.75f)]
+    [InlineData("CH03_1", "AutoRifle", true, 1f)]
+    [InlineData("CH04_1", "SniperRifle", false, -0.25f)]
+    [InlineData("CH03_1", "SniperRifle", true, 0f)]
+    public void An_aiming_hero_has_both_hands_on_a_barrel_that_points_where_he_aims(string outfit, string gunId, bool left, float aim) =>
+        Launch.Fresh(host =>
+        {
+            var design = Guns.Named(gunId);
+            var hero = Figure.Build(new SceneObject(), Looks.Outfit(outfit), HumanGraphs.Hero);
+            var (holder, other) = left != (design.Hold == GunHold.BoltAction) ? (hero.LeftHand, hero.RightHand) : (hero.RightHand, hero.LeftHand);
+            var gun = design.Build(holder.Owner.Child("Gun", design.HandOffset));
+            hero.Animator.Override("Aim", HumanClips.For(design.Hold).Named("Aim"));
+            hero.Animator.SetTrigger("CoverCrouch");
+            hero.Animator.SetBool("CoverOrientedLeft", left);
+            hero.Animator.SetBool("Aiming", true);
+            hero.Animator.SetFloat("AimAngle", aim);
+            host.Run(1);
+
+            var wanted = Quaternion.Euler(-aim * HumanClips.AimRange, 0, 0) * Vector3.Forward;
+            Assert.InRange(Vector3.Angle(wanted, gun.muzzle.Forward), 0, 1);
+            Assert.InRange(gun.Transform.InverseTransformPoint(other.Position).XY.Length(), 0, design.Hold == GunHold.Pistol ? 0.08f : 0.02f);
+        });
+
+    [Theory]
+    [InlineData(1.4f)]
+    [InlineData(4f)]
+    public void A_planted_foot_does_not_slide(float speed) => Launch.Fresh(host =>
+    {
+        var runner = Figure.Build(new SceneObject(), Looks.Gunner, HumanGraphs.Agent(GunHold.Rifle));
+        runner.Animator.SetFloat("Speed", speed * speed);
+        var planted = new List<float>();
+        while (runner.Animator.NormalizedTime() < 0.9f)
+        {
+            runner.Transform.Position += Vector3.Forward * speed * host.FrameTime;
+            host.Step();
+            if (runner.Bone(HumanBone.RightFoot).Position is { Y: < 0.092f } ankle && runner.Animator.NormalizedTime() > 0.5f)
+                planted.Add(ankle.Z);
+        }
+
+        Assert.InRange(planted.Count, 4, 60);
+        Assert.InRange(planted.Max() - planted.Min(), 0, 0.03f);
+    });
+
+    [Fact]
+    public void No_clip_breaks_a_body_or_pushes_a_joint_through_the_floor() => Launch.Fresh(_ =>
+    {
+        foreach (var clip in Enum.GetValues<GunHold>().SelectMany(hold => HumanGraphs.Agent(hold).Clips).Distinct())
+        {
+            var graph = new AnimatorGraph(new AnimatorLayer(new AnimatorState(clip.Name, clip))) { BoneNames = Skeleton.Names };
+            var figure = Figure.Build(new SceneObject(), Looks.Thug, graph);
+            for (var step = 0; step < 20; step++)
+            {
+                figure.Animator.Step(clip.Length / 20);
+                Assert.All(Skeleton.Names.Keys, bone => Assert.True(figure.Bone(bone).Position.Y > 0, $"{clip.Name}: {bone}"));
+            }
+        }
+    });
+
+    [Fact]
+    public void Twelve_opponents_leave_half_the_triangles_to_the_street() => Launch.Fresh(_ =>
+    {
+        (Look Look, string Gun)[] kinds =
+            [(Looks.Thug, "Pistol"), (Looks.Gunner, "TommyGun"), (Looks.Heavy, "MachineGun"), (Looks.Marksman, "SniperRifle")];
+        var triangles = kinds
+            .SelectMany(kind => Figure.BuildShowcase(new SceneObject(), kind.Look, Guns.Named(kind.Gun)).FindAllInChildren<MeshRenderer>())
+            .Sum(renderer => renderer.mesh!.TriangleCount);
+        Assert.InRange(3 * triangles, 1, 12_500);
+    });
+}
