@@ -1,0 +1,54 @@
+namespace Engine;
+
+/// <summary>One playing of a clip. The main thread steers it, and the device's thread mixes it.</summary>
+internal sealed class Voice(AudioClip clip, float delay)
+{
+    // The share of the way to a new gain that one sample goes: about 3 ms in all, too slow to click.
+    private const float Glide = 0.008f;
+
+    private int silentFrames = (int)(delay * AudioClip.SampleRate);
+    private double position;
+    private Vector2? gain;
+    private Vector2 wantedGain;
+    private float pitch;
+    private bool loops;
+    private bool isReleased;
+
+    public AudioClip Clip => clip;
+
+    public void Steer(Vector2 leftAndRight, float speed, bool loop) => (wantedGain, pitch, loops) = (leftAndRight, speed, loop);
+
+    /// <summary>Fades the voice out and ends it.</summary>
+    public void Release() => isReleased = true;
+
+    /// <summary>Adds the next stretch of the sound to the frames, and tells whether more is to come.</summary>
+    public bool MixInto(Span<Vector2> frames)
+    {
+        // A loop waits for its samples. A one-shot would come too late to mean anything.
+        if (!clip.IsReady)
+            return loops && !isReleased;
+
+        var skipped = Math.Min(silentFrames, frames.Length);
+        silentFrames -= skipped;
+
+        var (samples, wanted) = (clip.Samples, isReleased ? Vector2.Zero : wantedGain);
+        var current = gain ?? wanted;
+        foreach (ref var frame in frames[skipped..])
+        {
+            if (position >= samples.Length && (!loops || samples.Length == 0))
+                return false;
+            if (position >= samples.Length)
+                position %= samples.Length;
+
+            var index = (int)position;
+            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            current += (wanted - current) * Glide;
+            frame += current * (samples[index] + (next - samples[index]) * (float)(position - index));
+            position += pitch;
+        }
+
+        var hasArrived = Vector2.Distance(current, wanted) < 1e-4f;
+        gain = hasArrived ? wanted : current;
+        return !(isReleased && hasArrived);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Halvorn;
+
+/// <summary>Holds a wave file's format code as it is stored.</summary>
+public enum AudioFormat
+{
+    Mono,
+    Stereo,
+    eNone,
+}

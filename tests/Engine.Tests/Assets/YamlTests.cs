@@ -1,0 +1,59 @@
+namespace Engine.Tests;
+
+public sealed class YamlTests
+{
+    [Fact]
+    public void A_file_fills_fields_by_kind_name_and_inheritance() => Launch.Fresh(_ =>
+    {
+        var crate = new Template("Crate", () => new());
+        Assets.Register(crate);
+        var yard = Yaml.Parse<Yard>(
+            """
+            colour: "#FF000080"
+            props:
+              - &first { kind: Barrel, model: Crate, at: [1, 2.5], ease: OutBack }
+              - { <<: *first, litres: 5 }
+              - *first
+            """, "yard.yaml");
+
+        var (first, second) = ((Barrel)yard.props[0], (Barrel)yard.props[1]);
+        Assert.Equal((crate, new Vector2(1, 2.5f), Ease.OutBack, 200), (first.model, first.at, first.ease, first.litres));
+        Assert.Equal((crate, 5), (second.model, second.litres));
+        Assert.Same(first, yard.props[2]);
+        Assert.Equal("FF000080", yard.colour.ToHex(withAlpha: true));
+    });
+
+    [Theory]
+    [InlineData("{ kind: Barrel, liters: 5 }", "Barrel has no 'liters'")]
+    [InlineData("{ kind: Barrel, litres: many }", "Expected Int32")]
+    [InlineData("{ kind: Barrel, at: [1] }", "Expected Vector2")]
+    [InlineData("{ kind: Barrel, ease: 3 }", "'3' is no Ease")]
+    [InlineData("{ kind: Barrel, model: Piano }", "no Template named 'Piano'")]
+    [InlineData("{ kind: Yard }", "no kind of Prop")]
+    [InlineData("{ at: [1, 2] }", "needs a 'kind'")]
+    [InlineData("{ at: ] }", "")]
+    public void A_mistake_is_told_with_its_file_and_line(string prop, string problem) => Launch.Fresh(_ =>
+    {
+        var error = Assert.Throws<ContentException>(() => Yaml.Parse<Yard>($"# The yard\nprops:\n  - {prop}", "yard.yaml"));
+        Assert.StartsWith("yard.yaml:3: ", error.Message);
+        Assert.Contains(problem, error.Message);
+    });
+
+    public sealed class Yard
+    {
+        public Color colour;
+        public List<Prop> props = [];
+    }
+
+    public abstract class Prop
+    {
+        public Template? model;
+        public Vector2 at;
+    }
+
+    public sealed class Barrel : Prop
+    {
+        public int litres = 200;
+        public Ease ease;
+    }
+}

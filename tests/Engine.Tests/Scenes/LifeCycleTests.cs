@@ -1,0 +1,221 @@
+namespace Engine.Tests;
+
+public sealed class LifeCycleTests
+{
+    private static readonly List<string> heard = [];
+
+    [Fact]
+    public void A_scene_is_attached_whole_then_wakes_by_order_then_starts_in_that_order() => Launch.Fresh(host =>
+    {
+        Scenes.Define("Street", () =>
+        {
+            var root = new SceneObject("plain").Add<Probe>();
+            new SceneObject("early", root.Transform).Add<EarlyProbe>();
+            new SceneObject("off").Add(new Probe { Enabled = false });
+            Assert.Empty(heard);
+        });
+
+        Scenes.Load("Street");
+        Assert.Equal("early wake, early enable, plain wake, plain enable, off wake", Heard());
+        host.Step();
+        Assert.Equal("early start, plain start, early frame, plain frame, early late, plain late", Heard());
+    });
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order_and_goes_on_at_time_scale_zero() => Launch.Fresh(host =>
+    {
+        var probe = new SceneObject("a").Add<Probe>();
+        host.Step();
+        foreach (var phase in Enum.GetValues<FramePhase>())
+            FrameLoop.Hook(phase, () => heard.Add($"{phase}"));
+        probe.StartRoutine(Note("routine", Wait.Frame));
+        probe.StartRoutine(Note("end of frame", Wait.EndOfFrame));
+        probe.StartRoutine(Note("fixed", Wait.FixedStep));
+        probe.Destroy();
+        Heard();
+
+        host.Step();
+        Assert.Equal(
+            "Input, Physics, fixed, a frame, routine, Motion, Poses, Bodies, a late, Cameras, Effects, Layout, Draw, end of frame, a disable, a destroy",
+            Heard());
+
+        Time.Scale = 0;
+        new SceneObject("b").Add<Probe>();
+        host.Step(3);
+        Assert.Equal(3, heard.Count(line => line == "b frame"));
+        Assert.DoesNotContain("Physics", heard);
+    });
+
+    [Fact]
+    public void A_copy_wakes_inside_the_call_already_in_place_and_the_prototype_never_does() => Launch.Fresh(host =>
+    {
+        var template = new Template<Probe>("Lamp", () => new SceneObject("lamp").Add<Probe>());
+        Assert.Null(template.Prototype.Owner.Scene);
+        host.Step();
+        Assert.Equal("", Heard());
+
+        var copy = template.Copy(new(1, 2, 3), Quaternion.Identity);
+        Assert.Equal("lamp wake, lamp enable", Heard());
+        Assert.Equal(new(1, 2, 3), copy.WokeAt);
+        Assert.Same(copy, Assert.Single(Scenes.FindAll<Probe>(includeInactive: true)));
+    });
+
+    [Fact]
+    public void An_inactive_object_wakes_when_first_activated_and_updates_once_however_it_is_toggled() => Launch.Fresh(host =>
+    {
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        var probe = new SceneObject("a", parent.Transform).Add<Probe>();
+        host.Step();
+        Assert.Null(Scenes.Find<Probe>());
+        Assert.Equal("", Heard());
+
+        parent.SetActive(true);
+        host.Step();
+        probe.Enabled = false;
+        probe.Enabled = true;
+        host.Step();
+        Assert.Equal("a wake, a enable, a start, a frame, a late, a disable, a enable, a frame, a late", Heard());
+    });
+
+    [Fact]
+    public void An_exception_ends_only_its_call() => Launch.Fresh(host =>
+    {
+        new SceneObject("thrower").Add<Thrower>();
+        new SceneObject("a").Add<Probe>();
+        host.Step(2);
+        Assert.Equal(2, host.ExpectError("jammed"));
+        Assert.Equal(2, heard.Count(line => line == "a frame"));
+    });
+
+    [Fact]
+    public void A_held_load_waits_and_the_old_scene_is_destroyed_before_the_new_one_wakes() => Launch.Fresh(host =>
+    {
+        Scenes.Define("Next", () => new SceneObject("new").Add<Probe>());
+        var old = new SceneObject("old").Add(new Probe { Enabled = false });
+        var kept = new SceneObject("kept", old.Transform);
+        kept.MakePersistent();
+        Heard();
+
+        var load = Scenes.LoadAsync("Next");
+        load.AllowActivation = false;
+        host.Step(3);
+        Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
+
+        load.AllowActivation = true;
+        host.Step();
+        Assert.StartsWith("old destroy, new wake", Heard());
+        Assert.False(old.IsAlive());
+        Assert.True(kept.IsAlive());
+        Assert.Equal("Next", new SceneObject().Scene!.Name);
+    });
+
+    [Fact]
+    public void Routines_start_at_once_resume_with_their_child_and_end_with_their_object() => Launch.Fresh(host =>
+    {
+        var owner = new SceneObject("a").Add(new Probe { Enabled = false });
+        Heard();
+        owner.StartRoutine(Parent());
+        Assert.Equal("parent begins", Heard());
+        host.Step(29);
+        Assert.Equal("", Heard());
+        host.Step();
+        Assert.Equal("child, parent resumes", Heard());
+
+        Time.Scale = 0;
+        owner.StartRoutine(Note("game time", Wait.Seconds(0.1f)));
+        owner.StartRoutine(Note("real time", Wait.RealSeconds(0.1f)));
+        host.Run(1);
+        Assert.Equal("real time", Heard());
+
+        owner.Owner.SetActive(false);
+        owner.Owner.SetActive(true);
+        Time.Scale = 1;
+        host.Run(1);
+        Assert.Equal("", Heard());
+
+        IEnumerator<Wait> Parent()
+        {
+            heard.Add("parent begins");
+            yield return Wait.For(owner.StartRoutine(Note("child", Wait.Seconds(0.5f))));
+            heard.Add("parent resumes");
+        }
+    });
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing() => Launch.Fresh(host =>
+    {
+        for (var i = 0; i < 100; i++)
+            new SceneObject().Add<Spinner>().StartRoutine(Forever());
+        host.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+            FrameLoop.Run(host.FrameTime);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static IEnumerator<Wait> Forever()
+        {
+            while (true)
+                yield return Wait.Seconds(0.05f);
+        }
+    });
+
+    [Fact]
+    public void A_launch_fails_on_an_error_that_it_did_not_expect()
+    {
+        var failure = Assert.Throws<InvalidOperationException>(() => Launch.Fresh(_ => Journal.Error("Out of oil")));
+        Assert.Contains("Out of oil", failure.Message);
+    }
+
+    private static IEnumerator<Wait> Note(string line, Wait after)
+    {
+        yield return after;
+        heard.Add(line);
+    }
+
+    private static string Heard()
+    {
+        var lines = string.Join(", ", heard);
+        heard.Clear();
+        return lines;
+    }
+
+    private class Probe : Behaviour
+    {
+        public Vector3 WokeAt { get; private set; }
+
+        protected override void OnWake()
+        {
+            WokeAt = Transform.Position;
+            Hear("wake");
+        }
+
+        protected override void OnEnable() => Hear("enable");
+
+        protected override void OnStart() => Hear("start");
+
+        protected override void OnFrame() => Hear("frame");
+
+        protected override void OnLateFrame() => Hear("late");
+
+        protected override void OnDisable() => Hear("disable");
+
+        protected override void OnDestroy() => Hear("destroy");
+
+        private void Hear(string hook) => heard.Add($"{Owner.Name} {hook}");
+    }
+
+    [WakeOrder(-1)]
+    private sealed class EarlyProbe : Probe;
+
+    private sealed class Thrower : Behaviour
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("jammed");
+    }
+
+    private sealed class Spinner : Behaviour
+    {
+        protected override void OnFrame() => Transform.Position += Transform.Forward * Time.Delta;
+    }
+}
