@@ -17,7 +17,7 @@ public sealed partial class AudioManager
         SoundVolume,
     }
 
-    public bool AudioEnabled => audioEnabled?.Value ?? true;
+    public bool AudioEnabled => audioEnabled?.value ?? true;
 
     public static string GetMixerParamDataName(string name) => $"Audio_Mixer_{name}";
 
@@ -30,10 +30,10 @@ public sealed partial class AudioManager
 
     public void SetAudioEnabled(bool enabled)
     {
-        if (audioEnabled is null || audioEnabled.Value == enabled)
+        if (audioEnabled is null || audioEnabled.value == enabled)
             return;
 
-        audioEnabled.Value = enabled;
+        audioEnabled.value = enabled;
         audioEnabled.Save();
         SetAudioListenerEnabled(enabled);
     }
@@ -58,7 +58,7 @@ public sealed partial class AudioManager
         audioMixer!.Set(parameter.name, value);
         if (GetMixerParamValue(parameter.name) is { } stored)
         {
-            stored.Value = value;
+            stored.value = value;
             stored.Save();
         }
     }
@@ -74,7 +74,7 @@ public sealed partial class AudioManager
         {
             parameter.defaultValue = audioMixer.Get(parameter.name);
             var stored = new PrefsFloat(GetMixerParamDataName(parameter.name), parameter.defaultValue);
-            audioMixer.Set(parameter.name, stored.Value);
+            audioMixer.Set(parameter.name, stored.value);
             mixerValues.Add(stored);
         }
 
@@ -91,7 +91,7 @@ public sealed partial class AudioManager
     private void RestoreAudioSwitch()
     {
         audioEnabled = new("AudioEnabled", true);
-        SetAudioListenerEnabled(audioEnabled.Value);
+        SetAudioListenerEnabled(audioEnabled.value);
     }
 
     private MixerParameter? ParameterOf(MixerParameterType type) =>

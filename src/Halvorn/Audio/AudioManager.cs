@@ -15,15 +15,15 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
 
     /// <summary>Plays an event at a place in the world.</summary>
     public static bool PlayAudioEvent(string id, Vector3 position, params AudioParameterOverride[] parameters) =>
-        IsValid && Instance.PlayEvent(id, position, parameters);
+        IsValid() && Instance.PlayEvent(id, position, parameters);
 
     /// <summary>Plays an event that follows a transform and ends with it.</summary>
     public static bool PlayAudioEvent(string id, Transform transform, params AudioParameterOverride[] parameters) =>
-        IsValid && Instance.PlayEvent(id, transform, parameters);
+        IsValid() && Instance.PlayEvent(id, transform, parameters);
 
     /// <summary>Plays an event on the caller's own source, which the manager never destroys.</summary>
     public static bool PlayAudioEvent(string id, AudioSource? source, params AudioParameterOverride[] parameters) =>
-        IsValid && Instance.PlayEvent(id, source, parameters);
+        IsValid() && Instance.PlayEvent(id, source, parameters);
 
     public static bool PlayAudioEvent(string id, Vector3 position, SceneItem? caller, AudioParameterOverride[] parameters) =>
         PlayAudioEvent(id, position, parameters);
@@ -35,10 +35,10 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         PlayAudioEvent(id, source, parameters);
 
     /// <summary>Stops every play of an event that has an instance limit.</summary>
-    public static bool StopAudioEvent(string id, SceneItem? caller = null) => IsValid && Instance.StopEvent(id);
+    public static bool StopAudioEvent(string id, SceneItem? caller = null) => IsValid() && Instance.StopEvent(id);
 
     /// <summary>Stops the plays of an event that sit on a transform or below it.</summary>
-    public static bool StopAudioEvent(string id, Transform transform, SceneItem? caller) => IsValid && Instance.StopEvent(id, transform);
+    public static bool StopAudioEvent(string id, Transform transform, SceneItem? caller) => IsValid() && Instance.StopEvent(id, transform);
 
     public bool PlayEvent(string id, Vector3 position, AudioParameterOverride[] parameters) =>
         GetAudioObject(id) is { } sound && CanAddInstance(sound) && PlayAudioObject(sound, CreateAudioSource(position), parameters);

@@ -20,20 +20,19 @@ public sealed class HapticsManager : SingletonBehaviour<HapticsManager>
 
     public bool hapticsAvailable => handler?.IsHapticsAvailable() ?? false;
 
-    public bool HapticsEnabled => hapticsEnabled?.Value ?? false;
+    public bool HapticsEnabled => hapticsEnabled?.value ?? false;
 
     /// <summary>Makes a manager if there is none.</summary>
     public static void TriggerFeedback(EHapticFeedback feedback)
     {
-        if (!IsValid)
+        if (!IsValid())
         {
             new SceneObject("Generated_HapticsManager").Add<HapticsManager>();
             Log.LogMsg(Log.MsgType.Warning, nameof(HapticsManager),
                 "There is no HapticsManager instantiated : you should probably instantiate an HapticsManager to avoid game object creation");
         }
 
-        if (IsValid)
-            Instance.TriggerHaptics(feedback);
+        Existing?.TriggerHaptics(feedback);
     }
 
     /// <summary>For bindings in authored content.</summary>
@@ -92,7 +91,7 @@ public sealed class HapticsManager : SingletonBehaviour<HapticsManager>
 
     private void Store(bool enabled)
     {
-        hapticsEnabled?.Value = enabled;
+        hapticsEnabled?.value = enabled;
         hapticsEnabled?.Save();
         handler?.SetHapticsEnabled(enabled);
     }
