@@ -1,0 +1,35 @@
+namespace Corlisk;
+
+public static partial class EnvironmentCollisionQuery
+{
+    /// <summary>One cast ray and the first thing it hit; a miss ends at the ray's full length.</summary>
+    public readonly struct RaycastHitQuery
+    {
+        public readonly Ray ray;
+        public readonly Vector3 hitPoint;
+        public readonly Vector3 surfaceNormal;
+        public readonly SceneObject? hitObject;
+
+        public RaycastHitQuery(Ray ray, float maxDistance = DefaultDistance, int layerMask = DefaultLayerMask)
+        {
+            this.ray = ray;
+            if (Physics.Raycast(ray, out var hit, maxDistance, layerMask))
+                (hitPoint, surfaceNormal, hitObject) = (hit.Point, hit.Normal, hit.Collider.Owner);
+            else
+                (hitPoint, surfaceNormal) = (ray.Origin + ray.Direction * maxDistance, Vector3.Up);
+        }
+
+        public Vector3 Direction => ray.Direction;
+
+        public bool HasTouchedObject => hitObject.IsAlive();
+
+        public void DrawDebug(float duration, bool depthTest)
+        {
+            var color = !HasTouchedObject ? new Color(0.5f, 0.5f, 0.5f)
+                : RetrieveCharacterPartFromRay(this) is null ? new Color(0, 0, 1) : new Color(1, 0, 0);
+            DebugLines.Draw(ray.Origin, hitPoint, color, duration, depthTest);
+            if (HasTouchedObject)
+                SceneDebug.Draw3DCross(hitPoint, 0.25f, color, duration, depthTest);
+        }
+    }
+}

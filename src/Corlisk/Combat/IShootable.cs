@@ -1,0 +1,7 @@
+namespace Corlisk;
+
+/// <summary>Something that the player's aim may lock on.</summary>
+public interface IShootable
+{
+    bool IsShootable { get; }
+}
