@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Threading;
+using Engine.Desktop;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Headless;
@@ -13,6 +14,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly Lock logGate = new();
     private readonly List<JournalEntry> errors = [];
     private readonly List<string> allowedErrors = [];
+    private OffscreenDisplay? display;
     private bool hasCrashed;
 
     public HeadlessHost(string dataFolder, int seed = 1, DateTimeOffset? now = null)
@@ -84,6 +86,19 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Draws the game as it stands, and gives the picture. No frame passes.</summary>
+    public Texture Capture() => (display ??= new()).Capture();
+
+    /// <summary>Draws the game as it stands into a PNG file.</summary>
+    public void Screenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Capture().EncodePng());
+    }
+
+    /// <summary>Draws and presents a frame as the window would, or an empty one, and waits until it is done: for benchmarks.</summary>
+    public void Draw(bool empty = false) => (display ??= new()).Draw(empty);
+
     /// <summary>Requires that an error with this text has been logged, and forgives all that have it. Returns how many there were.</summary>
     public int ExpectError(string text)
     {
@@ -113,6 +128,7 @@ public sealed class HeadlessHost : IDisposable
             App.ReleaseDataFolder();
         else
             App.Shutdown();
+        display?.Dispose();
     }
 
     private void Record(JournalEntry entry)

@@ -1,0 +1,36 @@
+using Engine.UI;
+
+namespace Engine.Desktop;
+
+/// <summary>Runs a game in a window, from the first frame to the last.</summary>
+public static class DesktopGame
+{
+    /// <summary>The user's data folder for a game, by each system's convention.</summary>
+    public static string DefaultDataFolder(string title) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
+
+    /// <summary>Opens the window, calls <paramref name="boot"/> and runs frames until the end. Gives the process's exit code.</summary>
+    /// <param name="icon">The name of one of the content's icons, for the window.</param>
+    public static int Run(string title, string icon, Host host, Action boot)
+    {
+        try
+        {
+            Journal.EchoToConsole();
+            host.LinkOpener ??= GameWindow.OpenLink;
+            DebugLines.Visible = host.IsDev;
+            using var window = new GameWindow(title);
+            window.SetIcon(new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg")));
+            App.Start(host);
+            using var audio = AudioDevice.Open();
+            boot();
+            window.Run();
+            App.Shutdown();
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or ContentException)
+        {
+            Console.Error.WriteLine($"{title} cannot start. {exception.Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Triangles in the device's memory.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint array;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private int vertexCount;
+    private int indexCount;
+
+    /// <summary>An empty one, to be filled by <see cref="Stream"/>.</summary>
+    public GpuMesh(GL gl)
+    {
+        this.gl = gl;
+        (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        Attribute(0, 3, VertexAttribPointerType.Float, normalized: false, offset: 0);
+        Attribute(1, 3, VertexAttribPointerType.Float, normalized: false, offset: 12);
+        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, normalized: true, offset: 24);
+        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, normalized: false, offset: 28);
+    }
+
+    public GpuMesh(GL gl, Mesh mesh)
+        : this(gl)
+    {
+        Upload(mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        indexCount = mesh.Indices.Length;
+    }
+
+    /// <summary>Replaces its triangles with loose ones, three vertices each.</summary>
+    public void Stream(ReadOnlySpan<Vertex> vertices) => Upload(vertices, BufferUsageARB.StreamDraw);
+
+    /// <summary>Draws it with the program in use. What is drawn only for its shadow is not in view.</summary>
+    public void Draw(bool inView = true)
+    {
+        gl.BindVertexArray(array);
+        if (indexCount > 0)
+            gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        else
+            gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertexCount);
+
+        Graphics.CountDraw(inView ? (indexCount > 0 ? indexCount : vertexCount) / 3 : 0, inView ? vertexCount : 0);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(array);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+
+    private void Attribute(uint index, int size, VertexAttribPointerType type, bool normalized, int offset)
+    {
+        gl.EnableVertexAttribArray(index);
+        gl.VertexAttribPointer(index, size, type, normalized, (uint)sizeof(Packed), (void*)offset);
+    }
+
+    private void Upload(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
+    {
+        vertexCount = vertices.Length;
+        var packed = ArrayPool<Packed>.Shared.Rent(vertexCount);
+        for (var i = 0; i < vertexCount; i++)
+            packed[i] = new Packed(vertices[i]);
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<Packed>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertexCount), usage);
+        ArrayPool<Packed>.Shared.Return(packed);
+    }
+
+    private readonly struct Packed(in Vertex vertex)
+    {
+        public readonly Vector3 Position = vertex.Position;
+        public readonly Vector3 Normal = vertex.Normal;
+        public readonly Color32 Color = new(vertex.Color);
+        public readonly Color32 Extras = new(vertex.Bone, vertex.SecondBone, Color32.ToByte(vertex.SecondWeight), Color32.ToByte(vertex.Glow));
+    }
+}

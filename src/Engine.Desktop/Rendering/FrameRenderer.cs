@@ -1,0 +1,114 @@
+using Engine.UI;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws a whole frame: the pictures that the UI shows, the cameras on the screen, and the UI over them.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly GRContext skia;
+    private readonly SceneRenderer scene;
+    private readonly GpuCache<RenderTexture, TargetStore> targets;
+    private readonly Dictionary<PixelArea, FrameBuffer> scratch = [];
+    private ScreenBuffers? screen;
+
+    public FrameRenderer(GlWindow window)
+    {
+        gl = window.Gl;
+
+        // The window may be on GLX, whose loader answers any name with a stub that Skia would then call.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot paint the interface.");
+        scene = new SceneRenderer(gl);
+        targets = new(target => new TargetStore(gl, skia, target.Width, target.Height));
+    }
+
+    /// <summary>Draws the game as it stands, at the screen's size, and gives the buffer that holds the picture.</summary>
+    public FrameBuffer Draw()
+    {
+        Graphics.ResetCounters();
+        var buffers = FitScreen();
+        scene.Reset();
+        while (StillLife.Waiting.TryDequeue(out var still))
+            DrawStillLife(still);
+
+        scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black);
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i].target is { } target)
+                DrawOnTarget(Camera.All[i], target);
+            else
+                DrawOnScreen(Camera.All[i], buffers);
+        }
+
+        skia.ResetContext();
+        UIPainter.Paint(buffers.Surface.Canvas);
+        skia.Flush();
+        scene.Reset();
+        return buffers.Frame;
+    }
+
+    /// <summary>Lets go of Skia. What the device holds goes with the window's context.</summary>
+    public void Dispose()
+    {
+        screen?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+    }
+
+    private ScreenBuffers FitScreen()
+    {
+        if (screen?.Frame.Area == new PixelArea(0, 0, Screen.Width, Screen.Height))
+            return screen;
+
+        screen?.Dispose();
+        return screen = new ScreenBuffers(gl, skia, Screen.Width, Screen.Height);
+    }
+
+    private void DrawOnScreen(Camera camera, ScreenBuffers buffers)
+    {
+        var area = buffers.Frame.Area.Part(camera.viewport);
+        if (!scene.Gather(camera))
+        {
+            scene.Clear(buffers.Frame, area, camera.background ?? Color.Black);
+            return;
+        }
+
+        var scaled = area.Part(new Rect(0, 0, Graphics.RenderScale, Graphics.RenderScale));
+        scene.Draw(camera, buffers.Scene, scaled);
+        buffers.Scene.CopyTo(scaled == area ? buffers.Frame : buffers.Scaled, scaled, scaled);
+        if (scaled != area)
+            buffers.Scaled.CopyTo(buffers.Frame, scaled, area);
+    }
+
+    private void DrawOnTarget(Camera camera, RenderTexture target)
+    {
+        var buffer = ScratchFor(target);
+        scene.Gather(camera);
+        scene.Draw(camera, buffer, buffer.Area);
+        Keep(buffer, target);
+    }
+
+    private void DrawStillLife(StillLife still)
+    {
+        var buffer = ScratchFor(still.Target);
+        scene.Draw(still, buffer);
+        Keep(buffer, still.Target);
+    }
+
+    private void Keep(FrameBuffer drawn, RenderTexture target)
+    {
+        var store = targets[target];
+        scene.Reset();
+        drawn.CopyTo(store.Buffer, drawn.Area, drawn.Area);
+        target.Store = store;
+    }
+
+    private FrameBuffer ScratchFor(RenderTexture target)
+    {
+        var area = new PixelArea(0, 0, target.Width, target.Height);
+        return scratch.TryGetValue(area, out var buffer) ? buffer : scratch[area] = FrameBuffer.Multisampled(gl, area.Width, area.Height);
+    }
+}

@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws single meshes into whatever is bound, and keeps the device's copies of them.</summary>
+internal sealed class MeshPainter(GL gl)
+{
+    private static readonly SurfaceShader.Paint Unpainted = new(Color.White);
+
+    private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
+    private readonly GpuMesh stream = new(gl);
+    private readonly uint viewBuffer = gl.GenBuffer();
+    private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+
+    public void SetView(in ViewBlock view)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    public void DrawSurface(MeshRenderer renderer, Shading lighting)
+    {
+        var material = renderer.material;
+        var shading = ShadingOf(material.Blend) | (material.Glow < 1 ? lighting : Shading.Plain);
+        if (material.Texture is { } texture)
+        {
+            textures[texture].Follow(texture);
+            shading |= Shading.Textured;
+        }
+
+        Place(renderer, shading, new(material.FinalColor * renderer.tint, renderer.overlay, material.Glow, Tiling: material.Tiling), material.TwoSided);
+        meshes[renderer.mesh!].Draw();
+    }
+
+    public void DrawOutline(MeshRenderer renderer, Outline outline)
+    {
+        Place(renderer, Shading.Outline, new(outline.color, OutlineWidth: outline.width), twoSided: false);
+        shells[renderer.mesh!].Draw();
+    }
+
+    /// <summary>Scenery casts from both sides, since the walls that nobody sees are left out of it.</summary>
+    public void DrawDepth(MeshRenderer renderer)
+    {
+        Place(renderer, Shading.Depth, Unpainted, renderer.isStatic || renderer.material.TwoSided);
+        meshes[renderer.mesh!].Draw(inView: false);
+    }
+
+    public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
+    {
+        Use(shading, [matrix], Unpainted, twoSided: false);
+        meshes[mesh].Draw();
+    }
+
+    public void Draw(ShapeBatch batch, Blend blend)
+    {
+        if (batch[blend].IsEmpty)
+            return;
+
+        Use(ShadingOf(blend), [Matrix4x4.Identity], Unpainted, twoSided: blend != Blend.Opaque);
+        stream.Stream(batch[blend]);
+        stream.Draw();
+    }
+
+    private static Shading ShadingOf(Blend blend) => blend switch
+    {
+        Blend.Alpha => Shading.Transparent,
+        Blend.Additive => Shading.Additive,
+        _ => Shading.Plain,
+    };
+
+    /// <summary>The mesh with one normal for each place, so that its faces stay joined when it swells.</summary>
+    private static Mesh Smoothed(Mesh mesh)
+    {
+        var vertices = mesh.Vertices.ToArray();
+        var normals = vertices.AggregateBy(vertex => vertex.Position, Vector3.Zero, (sum, vertex) => sum + vertex.Normal).ToDictionary();
+        return new Mesh(Array.ConvertAll(vertices, vertex => vertex with { Normal = normals[vertex.Position] + vertex.Normal * 0.01f }), [.. mesh.Indices]);
+    }
+
+    private void Place(MeshRenderer renderer, Shading shading, in SurfaceShader.Paint paint, bool twoSided)
+    {
+        if (renderer is not SkinnedMeshRenderer { bones.Length: > 0 and var count } skinned)
+        {
+            Use(shading, [renderer.Transform.LocalToWorld], paint, twoSided);
+            return;
+        }
+
+        for (var bone = 0; bone < count; bone++)
+            matrices[bone] = skinned.BoneMatrix(bone);
+
+        Use(shading | Shading.Skinned, matrices.AsSpan(0, count), paint, twoSided);
+    }
+
+    private void Use(Shading shading, ReadOnlySpan<Matrix4x4> placing, in SurfaceShader.Paint paint, bool twoSided)
+    {
+        (shaders[(int)shading] ??= new SurfaceShader(gl, shading)).Use(placing, paint);
+        gl.FrontFace(placing[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (twoSided)
+            gl.Disable(EnableCap.CullFace);
+        else
+            gl.Enable(EnableCap.CullFace);
+    }
+}

@@ -1,0 +1,148 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws what one camera sees.</summary>
+internal sealed class SceneRenderer(GL gl)
+{
+    private readonly MeshPainter painter = new(gl);
+    private readonly VisibleSet visible = new();
+    private readonly uint noVertices = gl.GenVertexArray();
+    private ShadowMap? shadows;
+    private ShaderProgram? sky;
+
+    /// <summary>Undoes whatever state Skia left behind: any call into it may change some.</summary>
+    public void Reset()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.CullFace(TriangleFace.Back);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.BindSampler(0, 0);
+        gl.BindSampler(1, 0);
+        SetBlended(false);
+    }
+
+    /// <summary>Finds what a camera sees, for <see cref="Draw(Camera, FrameBuffer, PixelArea)"/>. False when that is a plain colour.</summary>
+    public bool Gather(Camera camera)
+    {
+        visible.Gather(camera, ViewpointOf(camera));
+        return !visible.IsEmpty || AtmosphereOf(camera) is not null || DebugLines.Lines.Count > 0;
+    }
+
+    public void Draw(Camera camera, FrameBuffer buffer, PixelArea area)
+    {
+        var view = new ViewBlock(camera.ViewProjection, ViewpointOf(camera));
+        var atmosphere = AtmosphereOf(camera);
+        if (atmosphere is not null)
+            view.Take(atmosphere);
+
+        var lighting = Shine(camera, ref view);
+        Clear(buffer, area, camera.background ?? Color.Black);
+        painter.SetView(view);
+        DrawOpaque(lighting);
+        if (atmosphere is not null)
+            DrawSky(atmosphere);
+
+        DrawBlended(lighting);
+        DrawDebugLines(camera);
+        SetBlended(false);
+    }
+
+    public void Draw(StillLife still, FrameBuffer buffer)
+    {
+        Clear(buffer, buffer.Area, default);
+        painter.SetView(new ViewBlock(still.Framing(), new Viewpoint(Vector3.Zero, Quaternion.Identity)));
+        painter.Draw(still.Mesh, Matrix4x4.CreateFromQuaternion(still.Turn), Shading.Plain);
+    }
+
+    /// <summary>Binds an area of a buffer and wipes it.</summary>
+    public void Clear(FrameBuffer buffer, PixelArea area, Color color)
+    {
+        buffer.Bind(area);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static Viewpoint ViewpointOf(Camera camera) => new(camera.Transform.Position, camera.Transform.Rotation);
+
+    private static Atmosphere? AtmosphereOf(Camera camera) => camera.background is null ? Atmosphere.Current : null;
+
+    private Shading Shine(Camera camera, ref ViewBlock view)
+    {
+        if (Light.For(camera) is not { } light)
+            return Shading.Plain;
+
+        view.Take(light);
+        if (!light.castsShadows)
+            return Shading.Plain;
+
+        (shadows ??= new ShadowMap(gl, painter)).Draw(camera, light, ref view);
+        return Shading.Shadowed;
+    }
+
+    private void DrawOpaque(Shading lighting)
+    {
+        foreach (var (renderer, _) in visible.Opaque)
+        {
+            painter.DrawSurface(renderer, lighting);
+            if (renderer.Outline is { IsRunning: true, width: > 0 } outline)
+                painter.DrawOutline(renderer, outline);
+        }
+
+        painter.Draw(visible.Shapes, Blend.Opaque);
+    }
+
+    private void DrawSky(Atmosphere atmosphere)
+    {
+        (sky ??= new ShaderProgram(gl, "Sky", [])).Use();
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Graphics.CountDraw(1, 3);
+        if (atmosphere.backdrop is not { } backdrop)
+            return;
+
+        SetBlended(true);
+        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(atmosphere.sky.GetFloat(Atmosphere.Rotation)));
+        painter.Draw(backdrop, turn, Shading.Backdrop | Shading.Transparent);
+    }
+
+    private void DrawBlended(Shading lighting)
+    {
+        SetBlended(true);
+        foreach (var (renderer, _) in visible.Blended)
+            painter.DrawSurface(renderer, lighting);
+
+        painter.Draw(visible.Shapes, Blend.Alpha);
+        painter.Draw(visible.Shapes, Blend.Additive);
+    }
+
+    private void DrawDebugLines(Camera camera)
+    {
+        visible.Shapes.Clear();
+        DebugLines.Emit(visible.Shapes, ViewpointOf(camera), depthTest: false);
+        gl.Disable(EnableCap.DepthTest);
+        painter.Draw(visible.Shapes, Blend.Alpha);
+    }
+
+    private void SetBlended(bool blended)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(!blended);
+        if (blended)
+            gl.Enable(EnableCap.Blend);
+        else
+            gl.Disable(EnableCap.Blend);
+    }
+}

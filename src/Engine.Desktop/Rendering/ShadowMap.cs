@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>The sun's view of the ground round the camera. Scenery is drawn into it once; only what moves is drawn each frame.</summary>
+internal sealed class ShadowMap(GL gl, MeshPainter painter)
+{
+    public const int Size = 2048;
+
+    // In shadow ranges: how far ahead of the camera the map is centred, and how far that point may stray before it is moved.
+    private const float Lead = 0.4f;
+    private const float Slack = 0.3f;
+    private const float Depth = 2.5f;
+
+    private readonly FrameBuffer scenery = FrameBuffer.Depth(gl, Size);
+    private readonly FrameBuffer whole = FrameBuffer.Depth(gl, Size);
+    private Key drawn;
+    private Matrix4x4 sunView;
+
+    /// <summary>Brings the map up to date for a camera, and tells the view how to read it.</summary>
+    public void Draw(Camera camera, Light light, ref ViewBlock view)
+    {
+        var range = light.shadowRange;
+        var focus = camera.Transform.Position + camera.Transform.Forward * (range * Lead);
+        var centre = Vector3.Distance(focus, drawn.Centre) < range * Slack ? drawn.Centre : focus;
+        var wanted = new Key(centre, light.Transform.Rotation, range, SceneryHash(camera));
+
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 2);
+        if (wanted != drawn)
+            DrawScenery(camera, drawn = wanted with { Centre = focus });
+
+        DrawMovers(camera);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+
+        whole.Texture!.Bind(SurfaceShader.ShadowUnit);
+        view.ToShadow = sunView * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        view.ToSun.W = 2 * range / Size;
+    }
+
+    private static bool Casts(MeshRenderer renderer, Camera camera) =>
+        renderer is { castsShadows: true, mesh: not null, material.Blend: Blend.Opaque } && camera.Sees(renderer.Owner);
+
+    private static int SceneryHash(Camera camera)
+    {
+        var hash = 0;
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is MeshRenderer { isStatic: true } scenery && Casts(scenery, camera))
+                hash += RuntimeHelpers.GetHashCode(renderer);
+        }
+
+        return hash;
+    }
+
+    /// <summary>The centre moves by whole texels, so that shadows do not crawl when the map does.</summary>
+    private static Matrix4x4 SunView(in Key key)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(key.Sun));
+        var texel = 2 * key.Range / Size;
+        var centre = Vector3.Round(Vector3.Transform(key.Centre, turn) / texel) * texel;
+        return turn * Matrix4x4.CreateTranslation(-centre) * Projections.Orthographic(new Vector2(key.Range), -key.Range * Depth, key.Range * Depth);
+    }
+
+    private void DrawScenery(Camera camera, in Key key)
+    {
+        sunView = SunView(key);
+        scenery.Bind(scenery.Area);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCasters(camera, isStatic: true, new Frustum(sunView), margin: 0);
+    }
+
+    private void DrawMovers(Camera camera)
+    {
+        scenery.CopyTo(whole, scenery.Area, whole.Area, ClearBufferMask.DepthBufferBit);
+        whole.Bind(whole.Area);
+        DrawCasters(camera, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
+    }
+
+    private void DrawCasters(Camera camera, bool isStatic, in Frustum near, float margin)
+    {
+        painter.SetView(new ViewBlock { ViewProjection = sunView });
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is not MeshRenderer caster || caster.isStatic != isStatic || !Casts(caster, camera))
+                continue;
+
+            if (near.Touches(caster.Bounds.Grown(margin)))
+                painter.DrawDepth(caster);
+        }
+    }
+
+    private readonly record struct Key(Vector3 Centre, Quaternion Sun, float Range, int Scenery);
+}

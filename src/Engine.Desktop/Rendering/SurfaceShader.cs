@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>One variant of the shader that draws every mesh.</summary>
+internal sealed class SurfaceShader
+{
+    public const TextureUnit ShadowUnit = TextureUnit.Texture1;
+
+    private readonly GL gl;
+    private readonly ShaderProgram program;
+    private readonly int model;
+    private readonly int tint;
+    private readonly int overlay;
+    private readonly int options;
+
+    public SurfaceShader(GL gl, Shading shading)
+    {
+        this.gl = gl;
+        var switches = Enum.GetValues<Shading>().Where(flag => shading.HasFlag(flag)).Select(flag => flag.ToString().ToUpperInvariant());
+        program = new ShaderProgram(gl, "Surface", switches.Append($"SHADOW_SIZE {ShadowMap.Size}.0"));
+        (model, tint) = (program.Uniform("model"), program.Uniform("tint"));
+        (overlay, options) = (program.Uniform("overlay"), program.Uniform("options"));
+        program.Use();
+        gl.Uniform1(program.Uniform("shadowMap"), ShadowUnit - TextureUnit.Texture0);
+    }
+
+    /// <summary>Makes it the program in use, for a mesh placed by one matrix or by one for each bone.</summary>
+    public void Use(ReadOnlySpan<Matrix4x4> matrices, in Paint paint)
+    {
+        program.Use();
+        gl.UniformMatrix4(model, (uint)matrices.Length, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices));
+        gl.Uniform4(tint, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
+        gl.Uniform4(overlay, paint.Overlay.R, paint.Overlay.G, paint.Overlay.B, paint.Overlay.A);
+        gl.Uniform4(options, paint.Glow, paint.OutlineWidth, paint.Tiling.X, paint.Tiling.Y);
+    }
+
+    /// <summary>What one object adds to its vertices' own colours.</summary>
+    public readonly record struct Paint(Color Tint, Color Overlay = default, float Glow = 0, float OutlineWidth = 0, Vector2 Tiling = default);
+}

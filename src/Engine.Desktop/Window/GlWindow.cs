@@ -1,0 +1,66 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Engine.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context, which is current on the thread that made it.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="StartupException">There is no such OpenGL.</exception>
+    public GlWindow(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        NativeHeap.KeepFreedMemory();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
+
+        Gl = GL.GetApi(FindFunction);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public GL Gl { get; }
+
+    /// <summary>All of its pixels.</summary>
+    public PixelArea Area
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new PixelArea(0, 0, width, height);
+        }
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Shows a frame on an area of the window, between dark bars; without a frame, only the bars' colour.</summary>
+    public void Present(FrameBuffer? frame, PixelArea area)
+    {
+        if (frame is null || area != Area)
+        {
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Gl.ClearColor(0.06f, 0.06f, 0.1f, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        frame?.CopyTo(null, frame.Area, area);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+    }
+}

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Desktop;
+
+/// <summary>Tunes the C library's allocator for a graphics driver that runs on the processor.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int TopPad = -2;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// Such a driver frees its lists of triangles after every frame. Left alone, the allocator hands that memory back to the
+    /// system each time, and faulting it in again costs more than all the drawing.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(TrimThreshold, 64 * Megabyte);
+        setOption(TopPad, 16 * Megabyte);
+    }
+}

@@ -1,0 +1,138 @@
+using Engine.UI;
+
+namespace Engine.Tests;
+
+/// <summary>Draws small scenes and looks at their pixels. The camera is at the origin, and looks along +z.</summary>
+public sealed class PictureTests
+{
+    private static readonly Vector3 Ahead = new(0, 0, 5);
+
+    [Fact]
+    public void Nearer_surfaces_hide_farther_ones_and_back_faces_are_not_drawn() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        AddSquare(Ahead, Color.Red);
+        AddSquare(new(0, 1, 6), Color.Green);
+        AddSquare(new(0, 0, 4), Color.White).Transform.Euler = new(0, 180, 0);
+        AddSquare(new(0, 0, -5), Color.White);
+
+        AssertSeen(host, Ahead, Color.Red);
+        AssertSeen(host, new(0, 1.3f, 6), Color.Green);
+        AssertSeen(host, new(0, -1.3f, 6), Color.Black);
+        Assert.Equal(3, Graphics.DrawCalls);
+    });
+
+    [Theory]
+    [InlineData(Blend.Alpha, 0.5f)]
+    [InlineData(Blend.Additive, 1f)]
+    public void Blended_surfaces_mix_with_what_is_behind(Blend blend, float redLeft) => Launch.Fresh(host =>
+    {
+        AddCamera();
+        AddSquare(new(0, 0, 4), Color.Blue.WithAlpha(0.5f)).material = new Material { Blend = blend, Glow = 1 };
+        AddSquare(Ahead, Color.Red);
+
+        AssertSeen(host, Ahead, new Color(redLeft, 0, 0.5f));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shadow_falls_where_the_sun_is_hidden_and_goes_with_its_caster(bool isStatic) => Launch.Fresh(host =>
+    {
+        AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        AddSquare(Ahead, Color.Grey).material = Material.Default;
+        var lit = Seen(host, Ahead);
+
+        var caster = AddSquare(new(0, 1.5f, 3.5f), Color.White);
+        caster.isStatic = isStatic;
+        Assert.True(Seen(host, Ahead).R < lit.R * 0.75f);
+
+        caster.DestroyNow();
+        AssertSeen(host, Ahead, lit);
+    });
+
+    [Fact]
+    public void A_skinned_mesh_follows_its_bone_and_an_outline_rings_it() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        var (body, bone) = (new SceneObject(), new SceneObject().Transform);
+        body.Transform.Position = new(50, 0, 0);
+        bone.Position = new(50, 1, 0);
+        var bulging = Square(Color.Red).Vertices.ToArray().Select(vertex => vertex with { Normal = vertex.Position.Normalized });
+        body.Add(new SkinnedMeshRenderer { mesh = new Mesh([.. bulging], [0, 1, 2, 0, 2, 3]), material = Material.Unlit }).Bind([bone]);
+        var outline = body.Add(new Outline { color = Color.Yellow, width = 0.4f });
+        bone.Position = Ahead + Vector3.Up;
+
+        AssertSeen(host, Ahead, Color.Red);
+        AssertSeen(host, new(0.6f, 0, 5), Color.Yellow);
+        outline.Enabled = false;
+        AssertSeen(host, new(0.6f, 0, 5), Color.Black);
+    });
+
+    [Fact]
+    public void A_smaller_render_scale_keeps_the_picture_in_place() => Launch.Fresh(host =>
+    {
+        AddCamera().viewport = new Rect(0, 0.5f, 1, 0.5f);
+        AddSquare(new(1, 1, 5), Color.Red);
+        Graphics.RenderScale = 0.4f;
+
+        AssertSeen(host, new(1, 1, 5), Color.Red);
+        AssertSeen(host, Ahead, Color.Black);
+    });
+
+    [Fact]
+    public void The_interface_shows_a_cameras_target_upright_and_clear_where_nothing_is() => Launch.Fresh(host =>
+    {
+        AddCamera().background = Color.Blue;
+        Camera.Main!.layers = 0;
+        var target = AddCamera().target = new RenderTexture(90, 160);
+        Scenes.FindAll<Camera>()[1].background = Color.Clear;
+        AddSquare(new(0, 1, 5), Color.Red);
+        var canvas = new SceneObject("Canvas", null, new RectTransform());
+        canvas.Add<Canvas>();
+        canvas.Add(new Image { Sprite = target });
+        host.Step();
+
+        AssertSeen(host, new(0, 1, 5), Color.Red);
+        AssertSeen(host, new(0, -1, 5), Color.Blue);
+        Assert.Equal(Color.Red, target.Read().GetPixel(45, 108));
+    });
+
+    [Fact]
+    public void A_still_life_fills_its_picture_wherever_its_mesh_lies() => Launch.Fresh(host =>
+    {
+        var picture = StillLife.Of(Mesh.Merge([(Square(Color.Red), Matrix4x4.CreateTranslation(9, 9, 9))]), Quaternion.Identity, 64, 32);
+        host.Capture();
+
+        var pixels = picture.Read();
+        Assert.Equal([0, 1, 1, 0], new[] { 8, 20, 44, 56 }.Select(x => pixels.GetPixel(x, 3).A));
+    });
+
+    private static Camera AddCamera() => new SceneObject().Add(new Camera { background = Color.Black });
+
+    private static Mesh Square(Color color)
+    {
+        Vector3[] corners = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
+        return new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.Back, color))], [0, 1, 2, 0, 2, 3]);
+    }
+
+    private static MeshRenderer AddSquare(Vector3 position, Color color)
+    {
+        var renderer = new SceneObject().Add(new MeshRenderer { mesh = Square(color), material = Material.Unlit });
+        renderer.Transform.Position = position;
+        return renderer;
+    }
+
+    private static Color Seen(HeadlessHost host, Vector3 point)
+    {
+        var pixel = Camera.Main!.WorldToScreen(point);
+        return host.Capture().GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    private static void AssertSeen(HeadlessHost host, Vector3 point, Color expected)
+    {
+        var seen = Seen(host, point);
+        Assert.True(Vector4.Distance(seen.ToVector4(), expected.ToVector4()) < 0.02f, $"Saw {seen.ToHex()}, not {expected.ToHex()}, at {point}");
+    }
+}
