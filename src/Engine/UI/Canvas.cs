@@ -35,6 +35,9 @@ public sealed class Canvas : UIBehaviour
         }
     }
 
+    /// <summary>The camera that sees a world canvas; the main one when unset.</summary>
+    public Camera? Camera { get; set; }
+
     /// <summary>Screen pixels to one unit of a screen canvas.</summary>
     public static float ScreenScale => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
@@ -42,10 +45,12 @@ public sealed class Canvas : UIBehaviour
     internal static List<Canvas> Shown => shown;
 
     /// <summary>Takes world positions to screen pixels. A world canvas that no camera sees has none.</summary>
-    internal Matrix4x4? WorldToScreen => Space == CanvasSpace.Screen ? Matrix4x4.Identity : null;
+    internal Matrix4x4? WorldToScreen => Space == CanvasSpace.Screen ? Matrix4x4.Identity : Viewer is { } camera ? PixelsOf(camera) : null;
 
     /// <summary>The part of the screen that the canvas may cover.</summary>
-    internal Rect Viewport => Screen.Rect;
+    internal Rect Viewport => Viewer?.PixelRect ?? Screen.Rect;
+
+    private Camera? Viewer => Space == CanvasSpace.World && (Camera ?? Camera.Main) is { IsRunning: true } camera ? camera : null;
 
     /// <summary>Makes an empty screen canvas.</summary>
     public static Canvas Create(string name, int order = 0)
@@ -79,6 +84,10 @@ public sealed class Canvas : UIBehaviour
         Transform.LocalScale = scale;
         Transform.Position = center;
     }
+
+    private static Matrix4x4 PixelsOf(Camera camera) => camera.ViewProjection
+        * Matrix4x4.CreateScale(camera.PixelRect.Size.WithZ() / 2)
+        * Matrix4x4.CreateTranslation(camera.PixelRect.Center.WithZ());
 
     private void Reorder()
     {

@@ -19,6 +19,7 @@ public sealed class ControlFeel : Behaviour
     protected override void OnWake()
     {
         control = Get<Control>();
+        control.Operated += PlayClick;
     }
 
     protected override void OnLateFrame()
@@ -34,5 +35,11 @@ public sealed class ControlFeel : Behaviour
         sunk = MathF.Abs(target - sunk) < 0.02f ? target : float.Lerp(target, sunk, MathF.Exp(-Quickness * Time.UnscaledDelta));
         face.Transform.LocalScale = new Vector3(1 - 0.04f * sunk, 1 - 0.08f * sunk, 1);
         face.RectTransform.AnchoredPosition = new Vector2(0, -Space.XS * sunk);
+    }
+
+    private void PlayClick()
+    {
+        if (sound != "")
+            AudioManager.PlayAudioEvent(sound, Transform, []);
     }
 }

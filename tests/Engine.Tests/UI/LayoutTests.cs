@@ -1,0 +1,80 @@
+using Engine.UI;
+using static Engine.Tests.Elements;
+
+namespace Engine.Tests;
+
+public sealed class LayoutTests
+{
+    [Fact]
+    public void Anchored_elements_follow_the_screen() => Launch.Fresh(host =>
+    {
+        var panel = Box(Root());
+        (panel.AnchorMin, panel.AnchorMax) = (Vector2.Zero, Vector2.One);
+        (panel.OffsetMin, panel.OffsetMax) = (new Vector2(100, 200), new Vector2(-100, -20));
+        var corner = Box(panel, 40, 40);
+        corner.AnchorMin = corner.AnchorMax = corner.Pivot = Anchor.TopRight;
+        AssertNear(new(880, 1700), panel.Size);
+        AssertNear(new(480, 940), corner.ScreenCenter);
+
+        Screen.Resize(1080, 2200);
+        host.Step();
+        AssertNear(new(880, 1980), panel.Size);
+        AssertNear(new(960, 2160), corner.ScreenCenter);
+
+        corner.Position = new Vector3(500, 600, 0);
+        AssertNear(new(480, 580), corner.ScreenCenter);
+    });
+
+    [Fact]
+    public void Nested_lines_hug_their_children_and_share_what_is_left() => Launch.Fresh(host =>
+    {
+        var column = Box(Root(), width: 600);
+        column.With(new LineLayout { IsColumn = true, Spacing = 10, Padding = 20, HugsHeight = true, StretchesAcross = true });
+        var row = Box(column);
+        row.With(new LineLayout { HugsHeight = true });
+        var (fixedCell, flexible, second) = (Box(row, 100, 50), Box(row, 1, 80), Box(column, 10, 30));
+        flexible.With(new LayoutItem { Flex = 1 });
+        Box(column, 999, 999).With(new LayoutItem { Ignored = true });
+
+        column.Get<Layout>().Rebuild();
+        AssertNear(new(600, 160), column.Size);
+        AssertNear(new(460, 80), flexible.Size);
+        AssertNear(new(155, 490), fixedCell.ScreenCenter);
+
+        second.AnchoredPosition = new Vector2(7, 7);
+        host.Step();
+        AssertNear(new(7, 7), second.AnchoredPosition);
+
+        second.Owner.SetActive(false);
+        host.Step();
+        AssertNear(new(600, 120), column.Size);
+    });
+
+    [Fact]
+    public void A_grid_fills_row_by_row() => Launch.Fresh(host =>
+    {
+        var grid = Box(Root());
+        grid.With(new GridLayout { Columns = 2, CellSize = new(100, 60), Spacing = 20, HugsWidth = true, HugsHeight = true });
+        var cells = Enumerable.Range(0, 3).Select(_ => Box(grid)).ToList();
+        host.Step();
+        AssertNear(new(220, 140), grid.Size);
+        AssertNear(new(60, 40), cells[1].LocalPosition.XY);
+        AssertNear(new(-60, -40), cells[2].LocalPosition.XY);
+    });
+
+    [Fact]
+    public void Text_wraps_shrinks_and_hides_only_known_tags() => Launch.Fresh(host =>
+    {
+        var label = Box(Root(), 200, 60).With(new Label { Text = "<s>one two</s> <color=red>three</color> <four>", ShrinksToFit = false });
+        Assert.Equal("one two three <four>", label.PlainText);
+        var oneLine = label.TextSize;
+        Assert.True(oneLine.X > 200);
+
+        label.Wraps = true;
+        Assert.InRange(label.TextSize.X, 100, 200);
+        Assert.True(label.TextSize.Y >= 2 * oneLine.Y);
+
+        label.ShrinksToFit = true;
+        Assert.InRange(label.TextSize.Y, 30, 60);
+    });
+}
