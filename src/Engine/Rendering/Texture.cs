@@ -35,6 +35,20 @@ public sealed class Texture : Picture
 
     private bool HasAlpha => Format is not (TextureFormat.Rgb24 or TextureFormat.Etc2Rgb);
 
+    /// <summary>The picture in a JPEG or PNG file, or null when the bytes are not a whole one.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        using var stream = new SKMemoryStream(file.ToArray());
+        using var codec = SKCodec.Create(stream);
+        if (codec?.GetPixels(codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul), out var rows)
+            is not SKCodecResult.Success)
+            return null;
+
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        FlipRows(MemoryMarshal.Cast<byte, Color32>(rows), texture.pixels, texture.Width);
+        return texture;
+    }
+
     public Color GetPixel(int x, int y) => pixels[IndexOf(x, y)].ToColor();
 
     public void SetPixel(int x, int y, Color color) => pixels[IndexOf(x, y)] = new Color32(HasAlpha ? color : color with { A = 1 });
@@ -71,6 +85,12 @@ public sealed class Texture : Picture
 
     protected override SKImage Bitmap(SKSizeI size) => image ??= Snapshot();
 
+    private static void FlipRows(ReadOnlySpan<Color32> from, Span<Color32> to, int width)
+    {
+        for (var start = 0; start < from.Length; start += width)
+            from.Slice(start, width).CopyTo(to[^(start + width)..]);
+    }
+
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var snapshot = Snapshot();
@@ -81,8 +101,7 @@ public sealed class Texture : Picture
     private SKImage Snapshot()
     {
         var upright = new Color32[pixels.Length];
-        for (var y = 0; y < Height; y++)
-            pixels.AsSpan(y * Width, Width).CopyTo(upright.AsSpan((Height - 1 - y) * Width));
+        FlipRows(pixels, upright, Width);
 
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, HasAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque);
         return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(upright.AsSpan()));

@@ -21,8 +21,8 @@ public sealed class AsyncOperation<T>
     /// <summary>Read straight from the task, so it can be true a frame before <see cref="OnCompleted"/>.</summary>
     public bool IsFinished => task.IsCompleted;
 
-    /// <summary>False until <see cref="OnCompleted"/>, and for a task that faulted or was cancelled.</summary>
-    public bool TaskSucceed { get; private set; }
+    /// <summary>False while the task runs, and for one that faulted or was cancelled.</summary>
+    public bool TaskSucceed => task.IsCompletedSuccessfully;
 
     /// <summary>The default while the task runs; throws for one that faulted or was cancelled.</summary>
     public T? Result => IsFinished ? task.Result : default;
@@ -40,7 +40,6 @@ public sealed class AsyncOperation<T>
         yield return Wait.Frame;
         yield return WaitForOperation();
         duration.Stop();
-        TaskSucceed = task.IsCompletedSuccessfully;
         if (task.Exception is { } fault)
             Journal.Exception(fault.GetBaseException());
         OnCompleted?.Invoke(this);

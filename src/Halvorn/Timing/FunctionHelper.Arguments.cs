@@ -38,4 +38,16 @@ public static partial class FunctionHelper
     public static IEnumerator<Wait> WaitForFramesAndExecute<T1, T2, T3>(
         int frames, DelayedFunction<T1, T2, T3> function, T1 first, T2 second, T3 third, EExecutionQueue queue = default) =>
         WaitForFramesAndExecute(frames, () => function(first, second, third), queue);
+
+    public static IEnumerator<Wait> WaitForAnimationAndExecute<T1>(
+        Animator animator, DelayedFunction<T1> function, T1 first, EExecutionQueue queue = default) =>
+        WaitForAnimationAndExecute(animator, () => function(first), queue);
+
+    public static IEnumerator<Wait> WaitForAnimationAndExecute<T1, T2>(
+        Animator animator, DelayedFunction<T1, T2> function, T1 first, T2 second, EExecutionQueue queue = default) =>
+        WaitForAnimationAndExecute(animator, () => function(first, second), queue);
+
+    public static IEnumerator<Wait> WaitForAnimationAndExecute<T1, T2, T3>(
+        Animator animator, DelayedFunction<T1, T2, T3> function, T1 first, T2 second, T3 third, EExecutionQueue queue = default) =>
+        WaitForAnimationAndExecute(animator, () => function(first, second, third), queue);
 }

@@ -44,6 +44,16 @@ public static partial class FunctionHelper
         yield return Wait.For(StepAndCall(function, queue));
     }
 
+    /// <summary>Waits until the first layer leaves the clip that it plays one step from now.</summary>
+    public static IEnumerator<Wait> WaitForAnimationAndExecute(Animator animator, DelayedFunction function, EExecutionQueue queue = default)
+    {
+        yield return GetYieldInstruction(queue);
+        var clip = AnimationHelper.GetCurrentPlayedAnimationClip(animator);
+        while (AnimationHelper.AnimatorIsPlayingAnimation(animator, clip))
+            yield return GetYieldInstruction(queue);
+        yield return Wait.For(StepAndCall(function, queue));
+    }
+
     /// <summary>Hands over a value in every frame, the first at once and the last exactly <paramref name="end"/>.</summary>
     public static IEnumerator<Wait> YieldLerp(
         float start, float end, float duration, TimedFunction timedFunction, BasicTimedFunction? endCallback = null)

@@ -1,0 +1,39 @@
+namespace Halvorn.Profile;
+
+/// <summary>A row that shows one counter, at most ten times a second.</summary>
+public sealed class ProfilerEntry : Behaviour
+{
+    private const float RefreshInterval = 0.1f;
+
+    public Label title = null!;
+    public Label count = null!;
+
+    private CounterRecorder? recorder;
+    private float lastRefresh = -1;
+
+    /// <summary>Null without a template or a valid recorder.</summary>
+    public static ProfilerEntry? Create(Template<ProfilerEntry>? template, RectTransform parent, string title, CounterRecorder recorder)
+    {
+        if (template is null || !recorder.IsValid)
+            return null;
+
+        var row = template.Copy(parent);
+        (row.Owner.Name, row.title.Text, row.recorder) = ("Entry_" + title, title, recorder);
+        return row;
+    }
+
+    /// <summary>Frequencies are counted in hundredths of a hertz.</summary>
+    public static string Convert(double value, CounterRecorder.Unit unit) => unit switch
+    {
+        CounterRecorder.Unit.TimeNanoseconds => $"{value / 1e6:F2}ms",
+        CounterRecorder.Unit.Percent => $"{value}%",
+        CounterRecorder.Unit.FrequencyHz => $"{value / 100:F2}Hz",
+        _ => $"{value}",
+    };
+
+    protected override void OnFrame()
+    {
+        if (recorder is { IsValid: true } && lastRefresh < Time.UnscaledElapsed - RefreshInterval)
+            (count.Text, lastRefresh) = (Convert(recorder.LastValue, recorder.UnitType), Time.UnscaledElapsed);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Halvorn.Tests;
+
+public class StateMachineTests
+{
+    [Fact]
+    public void The_highest_priority_wins_ties_go_to_the_first_and_the_any_state_comes_before_all() => Launch.Fresh(_ =>
+    {
+        var (trace, isAlarmed) = (new List<string>(), false);
+        var machine = Machine(trace, "Idle", "A", "B", "C");
+        machine.AddTransition("Idle", "A", () => true);
+        machine.AddTransition("Idle", "B", () => true, priority: 1000);
+        machine.AddTransition("Idle", "C", () => true, priority: 1000);
+        machine.AddTransition("B", "C", () => true);
+        machine.AddTransition("AnyState", "A", () => isAlarmed);
+        Assert.Empty(trace);
+
+        machine.Update(1);
+        isAlarmed = true;
+        machine.Update(1);
+
+        Assert.Equal(["Idle from ", "Idle left", "B from Idle", "B runs", "B left", "A from AnyState", "A runs"], trace);
+    });
+
+    [Fact]
+    public void Mistakes_are_logged_and_change_nothing() => Launch.Fresh(host =>
+    {
+        var machine = Machine([], "A", "B");
+        machine.AddTransition("A", "B", null);
+        machine.AddTransition("A", "B", () => true);
+        machine.AddTransition("A", "A", () => true);
+        machine.AddTransition("A", "AnyState", () => true);
+        machine.AddTransition("A", "Nowhere", () => true);
+        machine.SetState("B");
+        machine.Update(1);
+
+        Assert.Equal(("A", 1), (machine.CurrentState!.Name, machine.CurrentState.Transitions.Length));
+        foreach (var error in (string[])["already exists", "to the current state", "named : Nowhere", "already a current state"])
+            host.ExpectError(error);
+    });
+
+    [Fact]
+    public void Timers_machines_and_events_allocate_nothing() => Launch.Fresh(_ =>
+    {
+        var (machine, timer) = (Machine(null, "A", "B"), new Timer(0.02f));
+        machine.AddTransition("A", "B", () => timer.Update(0.01f));
+        machine.AddTransition("B", "A", () => true);
+        GlobalGameEvents.RegisterEvent(GlobalEvent.Game.LevelWin, () => machine.Update(0.01f));
+
+        Assert.Equal(0, new[] { Allocated(), Allocated() }[1]);
+
+        static long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++)
+                GlobalGameEvents.DispatchEvent(GlobalEvent.Game.LevelWin);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    });
+
+    [Fact]
+    public void An_event_needs_number_and_name_and_is_dispatched_to_a_snapshot() => Launch.Fresh(_ =>
+    {
+        var (heard, key) = ("", GlobalEvent.Game.StartGame);
+        GlobalGameEvents.RegisterEvent(key, Once);
+        GlobalGameEvents.RegisterEvent(key, () => heard += "B");
+        foreach (var dispatched in (GlobalEventStruct[])[new(256, "Start"), new(1, "StartGame"), new(256, "StartGame"), key])
+            GlobalGameEvents.DispatchEvent(dispatched);
+
+        Assert.Equal("ABB", heard);
+
+        void Once()
+        {
+            heard += "A";
+            GlobalGameEvents.UnregisterEvent(key, Once);
+        }
+    });
+
+    private static StateMachine Machine(List<string>? trace, params string[] names)
+    {
+        var machine = new StateMachine();
+        foreach (var name in names)
+            machine.AddState(new Traced(name, trace));
+        machine.SetState(names[0]);
+        return machine;
+    }
+
+    private sealed class Traced(string name, List<string>? trace) : State
+    {
+        public override string Name => name;
+
+        public override void Update(float elapsedTime) => trace?.Add($"{name} runs");
+
+        public override void OnEnter(State? from) => trace?.Add($"{name} from {from?.Name}");
+
+        public override void OnExit(Transition? transition) => trace?.Add($"{name} left");
+    }
+}

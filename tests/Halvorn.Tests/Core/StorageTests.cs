@@ -1,0 +1,160 @@
+using System.Globalization;
+
+namespace Halvorn.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void Variables_are_stored_alike_under_a_decimal_comma_and_read_back_after_a_relaunch()
+    {
+        using var data = new TemporaryFolder();
+        Launch.Fresh(_ =>
+        {
+            UseDecimalComma();
+            PrefsData.IPrefsVar[] variables =
+            [
+                new PrefsVector3("v", new(1.5f, 0, -2)), new PrefsLong("l", -42), new PrefsArrayBool("b", [true, false]),
+                new PrefsListString("s", ["a.b", "", "c"]), new PrefsListColor("c", [new(1 / 3f, 0, 0)]),
+            ];
+            Assert.Empty(Preferences.Keys);
+            PrefsData.SaveAll();
+            Assert.Equal(["1.5:0:-2", "-42", "1|0|", "a.b||c|", "0.3333333:0:0:1|"], variables.Select(each => Preferences.GetString(each.VarName)));
+        }, data);
+
+        Launch.Fresh(_ =>
+        {
+            UseDecimalComma();
+            Assert.Equal((new Vector3(1.5f, 0, -2), -42), (new PrefsVector3("v", default).value, new PrefsLong("l", 0).value));
+            Assert.Equal([true, false], new PrefsArrayBool("b").array!);
+            Assert.Equal(["a.b", "", "c"], new PrefsListString("s").list);
+        }, data);
+    }
+
+    [Theory]
+    [InlineData("1,5:2.5", 1.5f, 2.5f, false)]
+    [InlineData("1:2:3", 0, 0, false)]
+    [InlineData("1:x", 7, 7, true)]
+    public void A_stored_vector_is_read_with_care(string stored, float x, float y, bool isLogged) => Launch.Fresh(host =>
+    {
+        Preferences.SetString("v", stored);
+        Assert.Equal(new Vector2(x, y), new PrefsVector2("v", new(7)).value);
+        if (isLogged)
+            host.ExpectError("Unable to read the variable v");
+    });
+
+    [Fact]
+    public void A_duplicate_variable_harms_neither_the_stored_value_nor_the_first() => Launch.Fresh(host =>
+    {
+        var first = new PrefsInt("n", 7);
+        first.Save();
+        var second = new PrefsInt("n", 1);
+        second.Save();
+        second.Release();
+        Assert.Equal(7, Preferences.GetInt("n"));
+
+        first.value = 8;
+        PrefsData.SaveAll();
+        first.Release();
+        Assert.Equal(8, new PrefsInt("n", 0).value);
+        foreach (var error in (string[])["already a variable named n", "n already registered", "n[NotBinded]"])
+            Assert.Equal(1, host.ExpectError(error));
+    });
+
+    [Fact]
+    public void A_save_cut_off_at_any_byte_leaves_the_last_good_record() => Launch.Fresh(_ =>
+    {
+        UseDecimalComma();
+        SaveSystem.SaveData(new Score { points = 1.5f }, "Profile");
+        SaveSystem.SaveData(new Score { points = 2.5f }, "Profile");
+        var path = SaveSystem.GetSavepath("Profile")!;
+        var whole = File.ReadAllBytes(path);
+        Assert.Equal(["Profile.hvs", "Profile_bak.hvs"], Directory.GetFiles(App.DataFolder, "Profile*").Select(Path.GetFileName).Order());
+        Assert.Equal("""{"points":2.5,"dataVersion":-1}""", File.ReadAllText(path));
+
+        for (var length = 0; length < whole.Length; length++)
+        {
+            File.WriteAllBytes(path, whole[..length]);
+            Assert.Equal(1.5f, SaveSystem.LoadData<Score>("Profile")!.points);
+            Assert.Null(SaveSystem.LoadData<Score>("Profile", useBackup: false));
+        }
+    });
+
+    [Fact]
+    public void A_failed_or_refused_write_loses_nothing() => Launch.Fresh(host =>
+    {
+        SaveSystem.SaveData(new Score { points = 1 }, "Profile");
+        Directory.CreateDirectory(SaveSystem.GetSavepath("Profile") + ".tmp");
+        Assert.Equal(DataOperation.Unknown, SaveSystem.SaveData(new Score(), "Profile"));
+        Assert.Equal(DataOperation.InvalidData, SaveSystem.SaveData(new Score(), "../Profile"));
+        SaveFile.OverrideSaveFile("Profile.hvs", "Missing.hvs");
+
+        Assert.Equal(1, SaveSystem.LoadData<Score>("Profile", useBackup: false)!.points);
+        host.ExpectError("Exception while writting to the file");
+        host.ExpectError("OutsideDataFolder");
+    });
+
+    [Fact]
+    public void Persistent_components_are_saved_on_a_worker_and_restored() => Launch.Fresh(host =>
+    {
+        var spinner = RectTransform.Create("Spinner").Owner.Add<Image>().Owner.Add<SaveStatusAnimation>();
+        var mover = new SceneObject().Add<Mover>();
+        mover.Transform.Position = new Vector3(1, 2.5f, 3);
+        host.Step();
+        Assert.Equal(DataOperation.NoFile, SaveSystem.LoadPersistent<World>("World"));
+
+        var operation = SaveSystem.SavePersistentAsync<World>("World", version: 3)!;
+        host.AwaitOutside(() => operation.IsFinished);
+        host.Step();
+        Assert.Equal(Color.Green, spinner.display!.Color.WithAlpha(1));
+        host.RunUntil(() => !spinner.Owner.ActiveSelf, seconds: 2);
+
+        mover.Transform.Position = Vector3.Zero;
+        Assert.Equal(DataOperation.Success, SaveSystem.LoadPersistent<World>("World", world => world.Version == 3));
+        Assert.Equal(new Vector3(1, 2.5f, 3), mover.Transform.Position);
+
+        mover.DestroyNow();
+        Assert.Equal(DataOperation.InvalidData, SaveSystem.SavePersistent<World>("World", version: 4));
+        host.ExpectError("Invalid persistent objects collection");
+    });
+
+    [Fact]
+    public void Pictures_round_trip_and_damaged_ones_load_as_none() => Launch.Fresh(_ =>
+    {
+        var texture = new Texture(2, 3);
+        GraphicsHelper.ClearTexture(texture, Color.Blue);
+        GraphicsHelper.ChangePixelColor(texture, new Vector2Int(0, 2), Color.Red, pixelSampleX: 2);
+        TextureSave.SaveTextureRaw(texture, "raw", SaveFile.WriteProperty.Replace);
+        TextureSave.SaveTextureRaw(new Texture(1, 1), "raw", SaveFile.WriteProperty.Normal);
+        TextureSave.SaveTextureCompressed(texture, "jpeg", 90, SaveFile.WriteProperty.Replace);
+        Assert.Equal(texture.GetPixels(), TextureSave.LoadTexture("raw")!.GetPixels());
+        Assert.True(TextureSave.LoadTexture("jpeg") is { Width: 2, Height: 3 });
+
+        var (raw, jpeg) = (File.ReadAllBytes(SaveFile.GetFullpath("raw")!), File.ReadAllBytes(SaveFile.GetFullpath("jpeg")!));
+        byte[] overflowing = [.. raw[..4], 0, 0, 1, 0, 0, 0, 1, 0];
+        Assert.Equal(108, raw.Length);
+        foreach (var damaged in (byte[][])[raw[..107], raw[..6], raw[1..], overflowing, jpeg[..20], jpeg[..4]])
+        {
+            File.WriteAllBytes(SaveFile.GetFullpath("damaged")!, damaged);
+            Assert.Null(TextureSave.LoadTexture("damaged"));
+        }
+    });
+
+    private static void UseDecimalComma() => CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
+
+    public sealed class Score : SaveData
+    {
+        public float points;
+    }
+
+    public sealed class World : PersistentData
+    {
+        public Vector3 position;
+    }
+
+    private sealed class Mover : Component, IPersistent
+    {
+        public void Save(ref PersistentData data) => data.Get<World>().position = Transform.Position;
+
+        public void Load(PersistentData data) => Transform.Position = data.Get<World>().position;
+    }
+}
