@@ -19,7 +19,7 @@ public class ManagerTests
     [Fact]
     public void A_singleton_outlives_its_scene_and_rejects_a_second() => Launch.Fresh(host =>
     {
-        Assert.Null(Keeper.Instance);
+        Assert.Null(Keeper.Existing);
         Scenes.Define("Home", () => new SceneObject("Keeper", new SceneObject("Parent").Transform).Add<Keeper>());
         Scenes.Load("Home");
         var first = Keeper.Instance;

@@ -68,7 +68,7 @@ public class StorageTests
         SaveSystem.SaveData(new Score { points = 2.5f }, "Profile");
         var path = SaveSystem.GetSavepath("Profile")!;
         var whole = File.ReadAllBytes(path);
-        Assert.Equal(["Profile.hvs", "Profile_bak.hvs"], Directory.GetFiles(App.DataFolder, "Profile*").Select(Path.GetFileName).Order());
+        Assert.Equivalent(new[] { "Profile.hvs", "Profile_bak.hvs" }, Directory.GetFiles(App.DataFolder, "Profile*").Select(Path.GetFileName), strict: true);
         Assert.Equal("""{"points":2.5,"dataVersion":-1}""", File.ReadAllText(path));
 
         for (var length = 0; length < whole.Length; length++)
