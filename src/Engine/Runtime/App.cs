@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Threading;
 
 namespace Engine;
@@ -20,6 +21,11 @@ public static class App
     public static bool IsDev => host is { IsDev: true };
 
     public static string DataFolder => Host.DataFolder;
+
+    public static string ProductName { get; } = typeof(App).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
+
+    /// <summary>The name by which stores and servers know the game.</summary>
+    public static string Identifier { get; } = $"com.halvorn.{ProductName.ToLowerInvariant()}";
 
     /// <summary>Such as "1.6.0".</summary>
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);

@@ -1,0 +1,66 @@
+namespace Lumora;
+
+public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings>
+{
+    private const string EVENT_INITIALISATION_START = "InitialisationStart";
+    private const string EVENT_INITIALISATION_COMPLETE = "InitialisationComplete";
+
+    // The remote level is peeked at: modules log before the core has registered it.
+    private static bool MustShowLogs =>
+        LMRemoteConfig.PeekIntValue(LMCore.RC_LOG_LEVEL) is not (null or 0)
+        || (LMModuleSettingsAbstract<TSettings>.settings is not { LogEnabled: false }
+            && LMMainSettings.settings is not { LogLevel: LogLevel.None });
+
+    public void Log(params string[] lines)
+    {
+        if (MustShowLogs && !lines.Any(line => line.Contains(EVENT_INITIALISATION_START) || line.Contains(EVENT_INITIALISATION_COMPLETE)))
+            LMDebug.Log(FormatLog(lines), LMModuleSettingsAbstract<TSettings>.settings?.Color ?? Color.White);
+    }
+
+    /// <summary>A line in red; it is not an error of the engine's log, as <see cref="LogCritical"/> is.</summary>
+    public void LogError(params string[] lines)
+    {
+        if (MustShowLogs)
+            LMDebug.Log(FormatLog(lines), Color.Red);
+    }
+
+    public void LogWarning(params string[] lines)
+    {
+        if (MustShowLogs)
+            Journal.Warning(FormatLog(lines));
+    }
+
+    /// <summary>An error that is written whatever the log switches say.</summary>
+    public void LogCritical(params string[] lines) => Journal.Error(FormatLog(lines));
+
+    /// <summary>Runs <paramref name="work"/>; an exception is logged as critical and gives false.</summary>
+    protected bool Guard(string occasion, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            LogCritical($"An exception was raised {occasion}:{exception.Message}\n{exception.StackTrace}");
+            return false;
+        }
+    }
+
+    private string FormatLog(string[] lines) => $"[LM {EventName.Trim()}] {string.Join('\n', lines)}";
+
+    private void LogOutcome(bool success, float seconds)
+    {
+        if (success)
+        {
+            Log($"...initialization succeeded after {seconds} secs !");
+            return;
+        }
+
+        LogError($"...initialization failed after {seconds} secs !");
+        foreach (var child in children)
+            LogError($"{child.ModuleInfo.Name} is init : {child.IsInitialized}");
+        LogError($"Is self init : {isSelfInitialized}");
+    }
+}

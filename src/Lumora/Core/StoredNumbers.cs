@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Lumora;
+
+/// <summary>Totals and counts in the preference store. Totals are kept as invariant text, for the store has no doubles.</summary>
+internal static class StoredNumbers
+{
+    /// <summary>The stored total. One that cannot be read is logged and starts again from 0.</summary>
+    public static double Read(string key)
+    {
+        var text = Preferences.GetString(key, "0");
+        if (double.TryParse(text, CultureInfo.InvariantCulture, out var total) && double.IsFinite(total))
+            return total;
+
+        Journal.Warning($"Unable to read the stored total {key} [{text}]");
+        Write(key, 0);
+        return 0;
+    }
+
+    public static void Write(string key, double total) => Preferences.SetString(key, total.ToString(CultureInfo.InvariantCulture));
+
+    public static double Add(string key, double amount)
+    {
+        var total = Read(key) + amount;
+        Write(key, total);
+        return total;
+    }
+
+    public static int Increment(string key)
+    {
+        var count = Preferences.GetInt(key, 0) + 1;
+        Preferences.SetInt(key, count);
+        return count;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Lumora;
+
+/// <summary>Runs the store's review flow: a request, then a launch.</summary>
+public sealed class LMGoogleInAppReview : LMInAppReviewAbstract<LMGoogleInAppReview, LMGoogleInAppReviewSettings>
+{
+    protected override string EventName => "GoogleInAppReview";
+
+    protected override string RemoteConfigKey => "LMGoogleInAppReview";
+
+    protected override void TriggerInAppReviewImpl()
+    {
+        Report(ReviewStep.Request);
+        Vendors.StoreReview.Request(OnRequestAnswered);
+    }
+
+    private void OnRequestAnswered(object? ticket)
+    {
+        if (ticket is null)
+        {
+            Report(ReviewStep.RequestFailed);
+            return;
+        }
+
+        Report(ReviewStep.RequestCompleted);
+        Report(ReviewStep.Launch);
+        Vendors.StoreReview.Launch(ticket, ended => Report(ended ? ReviewStep.Completed : ReviewStep.LaunchFailed));
+    }
+}

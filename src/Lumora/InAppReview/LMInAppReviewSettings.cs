@@ -1,0 +1,4 @@
+namespace Lumora;
+
+/// <summary>The settings of the review manager.</summary>
+public sealed class LMInAppReviewSettings : LMModuleSettingsAbstract<LMInAppReviewSettings>;

@@ -1,0 +1,33 @@
+namespace Lumora;
+
+/// <summary>Records attribution in "attribution.jsonl", until measurement is refused. No campaign ever claims the install.</summary>
+public sealed class LocalAttribution : IAttributionService
+{
+    private readonly LocalRecord record = new("attribution");
+    private readonly EventFields session = [];
+    private bool isRefused;
+
+    public string DeviceId => Vendors.Device.UniqueId;
+
+    public void AddSessionParameter(string key, string value) => session[key] = value;
+
+    public void Start(AttributionConfig config) => Track("start", new { config.IsSandbox, session });
+
+    public void TrackEvent(string token) => Track("event", new { token });
+
+    public void TrackAdRevenue(AdRevenue revenue) => Track("revenue", revenue);
+
+    public void TrackMeasurementConsent(bool consented)
+    {
+        record.Append("measurement", new { consented });
+        isRefused = !consented;
+    }
+
+    public void TrackPartnerSharing(bool enabled, string partner, EventFields options) => Track("sharing", new { enabled, partner, options });
+
+    private void Track(string kind, object data)
+    {
+        if (!isRefused)
+            record.Append(kind, data);
+    }
+}

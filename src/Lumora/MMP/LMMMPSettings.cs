@@ -1,0 +1,4 @@
+namespace Lumora;
+
+/// <summary>The settings of the attribution manager.</summary>
+public sealed class LMMMPSettings : LMModuleSettingsAbstract<LMMMPSettings>;

@@ -1,0 +1,42 @@
+namespace Lumora;
+
+/// <summary>The three remote values that say how often summed ad revenue is reported, and how it is scaled.</summary>
+public sealed class RevenueScaling(string keyPrefix)
+{
+    private const string Aggregated = "aggregated";
+
+    /// <summary>Impressions to a report.</summary>
+    public int Frequency { get; private set; } = 1;
+
+    public double Multiplier { get; private set; } = 1;
+
+    /// <summary>Added to each report, in hundred-thousandths of a dollar.</summary>
+    public double Incrementer { get; private set; }
+
+    private string FrequencyKey => keyPrefix + "RevenueEventFrequency";
+
+    private string MultiplierKey => keyPrefix + "RevenueAmountMultiplier";
+
+    private string IncrementerKey => keyPrefix + "RevenueAmountIncrementer";
+
+    internal void RegisterDefaults()
+    {
+        LMRemoteConfig.AddDefaultValue(FrequencyKey, 1);
+        LMRemoteConfig.AddDefaultValue(MultiplierKey, 1);
+        LMRemoteConfig.AddDefaultValue(IncrementerKey, 0);
+    }
+
+    internal void ReadRemoteValues()
+    {
+        Frequency = LMRemoteConfig.GetIntValue(FrequencyKey);
+        Multiplier = LMRemoteConfig.GetDoubleValue(MultiplierKey);
+        Incrementer = LMRemoteConfig.GetDoubleValue(IncrementerKey);
+    }
+
+    internal double Scale(double revenue) => Multiplier * revenue + Incrementer / 100000;
+
+    /// <summary>A report names its ad only when it stands for that one ad, unscaled.</summary>
+    internal (string Network, string Unit, string Placement) SourceOf(LMAdInfo ad) => (Frequency, (int)Multiplier, (int)Incrementer) is (1, 1, 0)
+        ? (ad.NetworkName, ad.AdUnitIdentifier, ad.Placement)
+        : (Aggregated, Aggregated, Aggregated);
+}

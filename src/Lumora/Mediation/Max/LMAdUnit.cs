@@ -1,0 +1,9 @@
+namespace Lumora;
+
+/// <summary>An ad unit beyond the default one of its format.</summary>
+public sealed class LMAdUnit
+{
+    public string unitId = "";
+    public LMAdType adType;
+    public LMPlatform platform;
+}

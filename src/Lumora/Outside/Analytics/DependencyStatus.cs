@@ -1,0 +1,4 @@
+namespace Lumora;
+
+/// <summary>Whether the device has what the event analytics library needs.</summary>
+public enum DependencyStatus { Available, Unavailable }

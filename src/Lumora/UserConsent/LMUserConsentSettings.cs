@@ -1,0 +1,4 @@
+namespace Lumora;
+
+/// <summary>The settings of the consent manager.</summary>
+public sealed class LMUserConsentSettings : LMModuleSettingsAbstract<LMUserConsentSettings>;

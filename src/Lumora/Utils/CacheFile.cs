@@ -1,0 +1,39 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Lumora;
+
+/// <summary>A record kept as a JSON file in the data folder.</summary>
+public sealed class CacheFile<T>(string fileName) where T : class
+{
+    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
+    private T? data;
+
+    public string Path => System.IO.Path.Combine(App.DataFolder, fileName + ".json");
+
+    public T? Data => data ??= Read();
+
+    public T? Read()
+    {
+        if (File.Exists(Path))
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(Path), Options);
+
+        Journal.Warning(Path + "doesn't exist !");
+        return null;
+    }
+
+    public void Create()
+    {
+        if (File.Exists(Path))
+            Journal.Warning(Path + "already exist !");
+        else
+            SafeFile.Write(Path, Encoding.UTF8.GetBytes(JsonNodeHelpers.Placeholder().ToJsonString()));
+    }
+
+    public void Update(T newData)
+    {
+        SafeFile.Write(Path, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(newData, Options)));
+        data = newData;
+    }
+}

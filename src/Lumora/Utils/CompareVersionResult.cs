@@ -1,0 +1,4 @@
+namespace Lumora;
+
+/// <summary>How two versions compare.</summary>
+public enum CompareVersionResult { Equal, FirstIsGreater, SecondIsGreater }

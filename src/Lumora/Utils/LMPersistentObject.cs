@@ -1,0 +1,7 @@
+namespace Lumora;
+
+/// <summary>Keeps its object across scene loads.</summary>
+public sealed class LMPersistentObject : Behaviour
+{
+    protected override void OnWake() => Owner.MakePersistent();
+}

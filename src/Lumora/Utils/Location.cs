@@ -1,0 +1,4 @@
+namespace Lumora;
+
+/// <summary>Where the player is; empty when nobody knows.</summary>
+public sealed record Location(string countryCode = "", string regionCode = "");

@@ -1,0 +1,4 @@
+namespace Lumora;
+
+/// <summary>What a build runs on. The desktop counts as <see cref="Android"/>.</summary>
+public enum Platform { Android, IOS, FireOS, Editor }

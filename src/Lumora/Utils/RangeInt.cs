@@ -1,0 +1,4 @@
+namespace Lumora;
+
+/// <summary>A run of whole numbers.</summary>
+public readonly record struct RangeInt(int Start, int End);
