@@ -1,0 +1,50 @@
+namespace Corlisk;
+
+/// <summary>The tracer of an opponent's or an ally's bullet. It flies straight ahead and hurts nobody.</summary>
+public sealed class ShootLine : Behaviour
+{
+    public float lifetime = 5;
+
+    /// <summary>Metres a second.</summary>
+    public float speed = 50;
+
+    public float speedSniper = 120;
+
+    /// <summary>Metres from its tail to its tip.</summary>
+    public float lineSize = 3;
+
+    /// <summary>Shown where a miss lands.</summary>
+    public Template? impactFx;
+
+    private const float Range = 50;
+
+    private float aliveTime;
+    private float distanceLeft;
+    private float currentSpeed;
+    private bool shotAtPlayer;
+
+    /// <summary>What a tracer fired along this line would meet.</summary>
+    public static bool Cast(Vector3 origin, Vector3 direction, out RayHit hit) =>
+        Physics.Raycast(new Ray(origin, direction), out hit, Range, hitTriggers: false);
+
+    public void SetShotAtPlayer(bool value) => shotAtPlayer = value;
+
+    protected override void OnStart()
+    {
+        currentSpeed = LevelInstance.IsSniperLevel ? speedSniper : speed;
+        distanceLeft = (Cast(Transform.Position, Transform.Forward, out var hit) ? hit.Distance : Range) - lineSize;
+    }
+
+    protected override void OnFrame()
+    {
+        float step = currentSpeed * Time.Delta;
+        Transform.Position += Transform.Forward * step;
+        distanceLeft -= step;
+        aliveTime += Time.Delta;
+
+        if (distanceLeft < 0 && !shotAtPlayer)
+            impactFx?.Copy(Transform.Position + Transform.Forward * (lineSize + distanceLeft), Quaternion.Identity);
+        if (distanceLeft < 0 || aliveTime > lifetime)
+            Owner.Destroy();
+    }
+}

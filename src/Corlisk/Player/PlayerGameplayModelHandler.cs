@@ -1,0 +1,19 @@
+namespace Corlisk;
+
+/// <summary>Dresses the hero in the outfit and hat that the player chose.</summary>
+public sealed class PlayerGameplayModelHandler : Component
+{
+    public PlayerGameplayModel ModelInstance { get; private set; } = null!;
+
+    public void Setup()
+    {
+        var profile = PlayerState.Instance;
+        var catalogue = AvatarCustomizationDatabase.Instance;
+        var choice = profile.CurrentCharactersProgression.GetCharacterProgression(profile.CurrentCharacterId)!;
+
+        ModelInstance = catalogue.GetOutfitItem(choice.outfitId)!.gameplayPrefab.Copy(Transform);
+        var hatInstance = catalogue.GetHat(choice.hatId)?.Copy(ModelInstance.hatSocket);
+        hatInstance?.ApplyOverride(profile.CurrentCharacterId);
+        hatInstance?.ApplyOverride(choice.outfitId);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Corlisk;
+
+/// <summary>Counts how long the hero has been out of cover. Only a hero who overstays the warning can be hit.</summary>
+public sealed class PlayerSpotted : Behaviour
+{
+    /// <summary>Seconds until the warning, where no level says how long.</summary>
+    public float spottedTimer = 3;
+
+    /// <summary>Seconds between the warning and the first bullet that can hit.</summary>
+    public float spottedTolerance = 0.5f;
+
+    /// <summary>Seconds of grace after a hit.</summary>
+    public float afterShotBufffer = 0.5f;
+
+    private float afterShotCountdown;
+    private bool outOfCover;
+    private bool displayDangerText;
+
+    public static event Action? ShowDangerText;
+
+    /// <summary>Seconds of exposure so far.</summary>
+    public float SpottedValue { get; private set; }
+
+    public bool Spotted { get; private set; }
+
+    public float GetSpottedTimer() => LevelInstance.Existing?.GetLevelSpottingTimer() ?? spottedTimer;
+
+    public void ToggleCover(bool value)
+    {
+        outOfCover = value;
+        displayDangerText &= value;
+    }
+
+    public void OnPlayerShot()
+    {
+        ResetExposure(grace: afterShotBufffer);
+        displayDangerText = false;
+    }
+
+    protected override void OnWake()
+    {
+        PlayerAiming.AimToggleEvent += ToggleCover;
+        OpponentShoot.OpponentShotPlayer += OnPlayerShot;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!outOfCover)
+        {
+            ResetExposure(grace: 0);
+            return;
+        }
+
+        float warning = GetSpottedTimer();
+        afterShotCountdown -= Time.Delta;
+        if (afterShotCountdown < 0 && !Spotted)
+            SpottedValue += Time.Delta;
+
+        if (SpottedValue > warning && !displayDangerText)
+        {
+            displayDangerText = true;
+            ShowDangerText?.Invoke();
+        }
+
+        Spotted = SpottedValue > warning + spottedTolerance;
+    }
+
+    protected override void OnDestroy()
+    {
+        PlayerAiming.AimToggleEvent -= ToggleCover;
+        OpponentShoot.OpponentShotPlayer -= OnPlayerShot;
+    }
+
+    private void ResetExposure(float grace)
+    {
+        Spotted = false;
+        SpottedValue = 0;
+        afterShotCountdown = grace;
+    }
+}
