@@ -1,0 +1,88 @@
+namespace Corlisk;
+
+/// <summary>How much stronger the opponents grow with the level count. A remote value may replace and add rows.</summary>
+public sealed class LevelsDifficultyDatabase : GlobalSettings<LevelsDifficultyDatabase>
+{
+    public LevelDifficultyData[] opponentsDifficulty = [];
+
+    /// <summary>The row for the levels that no other row covers.</summary>
+    public LevelDifficultyData defaultDifficulty;
+
+    private readonly CohortVariableString opponentDifficultyOverride = new("Opponents_Difficulty", "");
+    private List<LevelDifficultyData>? difficultyData;
+    private LevelDifficultyData defaultDifficultyData = LevelDifficultyData.Invalid();
+    private bool cohortValuesRetrieved;
+
+    private List<LevelDifficultyData> Rows => difficultyData ??= Sorted(opponentsDifficulty);
+
+    /// <summary>The last row whose index is strictly below the level's.</summary>
+    public LevelDifficultyData RetrieveOpponentDifficulty(int levelIndex)
+    {
+        OverrideOpponentDifficulty();
+        for (var row = Rows.Count - 1; row >= 0; row--)
+        {
+            if (Rows[row].levelIndex < levelIndex)
+                return Rows[row];
+        }
+
+        return DefaultRow() with { levelIndex = levelIndex };
+    }
+
+    private static List<LevelDifficultyData> Sorted(IEnumerable<LevelDifficultyData> rows) => [.. rows.OrderBy(row => row.levelIndex)];
+
+    /// <summary>Applies the remote value the first time that it is not empty.</summary>
+    private void OverrideOpponentDifficulty()
+    {
+        if (cohortValuesRetrieved || opponentDifficultyOverride.Get is not { Length: > 0 } text)
+            return;
+
+        cohortValuesRetrieved = true;
+        foreach (var remote in text.Split('|').Select(LevelDifficultyData.Unserialize).Where(row => row.IsValid))
+        {
+            if (remote.levelIndex <= 0)
+                defaultDifficultyData = remote;
+            else
+                difficultyData = Sorted(Rows.Where(row => row.levelIndex != remote.levelIndex).Append(remote));
+        }
+    }
+
+    private LevelDifficultyData DefaultRow()
+    {
+        if (defaultDifficultyData.IsValid)
+            return defaultDifficultyData;
+        if (defaultDifficulty.IsValid)
+            return defaultDifficulty;
+
+        Journal.Error("Unable to find a default difficulty (NoValidRow)");
+        return defaultDifficultyData = new() { lifepointMultiplier = 1, attackDamagesMultiplier = 1, sniperDamagesMultiplier = 1 };
+    }
+
+    /// <summary>The multipliers for the levels above an index.</summary>
+    public struct LevelDifficultyData
+    {
+        public int levelIndex;
+        public float lifepointMultiplier;
+        public float attackDamagesMultiplier;
+
+        /// <summary>Scales the player's sniper rifle, which cannot be upgraded.</summary>
+        public float sniperDamagesMultiplier;
+
+        public readonly bool IsValid =>
+            levelIndex >= -1 && lifepointMultiplier > 0 && attackDamagesMultiplier > 0 && sniperDamagesMultiplier > 0;
+
+        public static LevelDifficultyData Invalid() => new() { levelIndex = -2 };
+
+        /// <summary>Reads "index;attack;life;sniper": attack comes before life here, unlike in the fields.</summary>
+        public static LevelDifficultyData Unserialize(string element)
+        {
+            Serializer.Unserialize(element, ';', out var read, Invalid().levelIndex, 0f, 0f, 0f);
+            return new()
+            {
+                levelIndex = (int)read[0],
+                attackDamagesMultiplier = (float)read[1],
+                lifepointMultiplier = (float)read[2],
+                sniperDamagesMultiplier = (float)read[3],
+            };
+        }
+    }
+}
