@@ -21,7 +21,7 @@ public sealed class Hat : Component
         public void ApplyOverride(Transform transform)
         {
             transform.LocalPosition = position;
-            transform.LocalRotation = Rotations.Euler(rotation);
+            transform.LocalRotation = Quaternion.Euler(rotation);
             transform.LocalScale = scale;
         }
     }

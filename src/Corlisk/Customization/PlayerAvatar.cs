@@ -22,7 +22,7 @@ public sealed class PlayerAvatar : Component
 
         currentCharacterId = item.id;
         SetOutfit(item.item.defaultOutfitId);
-        characterContainer.EulerAngles = characterContainer.EulerAngles with { Y = defaultAngle };
+        characterContainer.Euler = characterContainer.Euler with { Y = defaultAngle };
     }
 
     public void SetOutfit(string outfitId)
@@ -41,7 +41,7 @@ public sealed class PlayerAvatar : Component
             Journal.Error("Trying to asign an outfit on a non-matching model");
 
         currentOutfit?.Owner.Destroy();
-        currentOutfit = template.Create(characterContainer);
+        currentOutfit = template.Copy(characterContainer);
         if (cachedHat is not null)
             SetHat(cachedHat);
     }
@@ -56,7 +56,7 @@ public sealed class PlayerAvatar : Component
 
         cachedHat = template;
         currentHat?.Owner.Destroy();
-        currentHat = template.Create(currentOutfit.hatSocket);
+        currentHat = template.Copy(currentOutfit.hatSocket);
         currentHat.ApplyOverride(currentCharacterId);
         currentHat.ApplyOverride(currentOutfitId);
     }

@@ -1,0 +1,100 @@
+namespace Corlisk;
+
+// Reads the profile back. Whatever cannot be used is dropped with a warning, and the rest is kept.
+public static partial class SaveManager
+{
+    /// <summary>Far beyond any real play, and low enough that nothing computed from a level overflows.</summary>
+    private const int HighestLevel = 1_000_000;
+
+    /// <summary>What a weapon's key holds when it stands for no level at all.</summary>
+    private const int NotSaved = -1;
+
+    public static PlayerSavedData LoadSavedData(WeaponList weaponList) => new()
+    {
+        gameVersion = ReadText(GameVersionId) ?? "0.0",
+        levelProgression = ReadCount(LevelProgressionId, HighestLevel) ?? 0,
+        legacyCharacterLevel = ReadCount(PlayerCharacterLevelId, HighestLevel),
+        currencies = LoadCurrencies(),
+        serializedCustomizationItemProgression = RetrieveSerializedDataArray(CustomizationProgressionId),
+        serializedCharactersProgression = RetrieveSerializedDataArray(CharacterDataId),
+        currentCharacterSelection = ReadText(CharacterSelectionId) ?? "",
+        upgradeDone = ReadCount(OnBoardingUpgrade) > 0,
+        equipDone = ReadCount(OnBoardingEquip) > 0,
+        facebookPopupState = ReadCount(FacebookPopup) > 0,
+        weapons = LoadWeapons(weaponList),
+        consumables = ConsumableKeyId.ToDictionary(entry => entry.Key, entry => ReadCount(entry.Value) ?? 0),
+        equippedWeapon = ReadText(EquippedWeaponId) ?? "",
+    };
+
+    /// <summary>Says that a stored value is of no use, and gives what takes its place.</summary>
+    internal static T Drop<T>(string what, object stored, T fallback)
+    {
+        Journal.Warning($"Unable to use the stored {what} (Dropped:{stored})");
+        return fallback;
+    }
+
+    private static Currencies.CurrencyContainer LoadCurrencies()
+    {
+        var wallet = new Currencies.CurrencyContainer();
+        foreach (var (type, _) in wallet.Values)
+            wallet.SetValue(type, ReadCount(Currencies.GetId(type)) ?? 0);
+        return wallet;
+    }
+
+    /// <summary>A weapon whose level cannot be read is still owned, and starts again at level 1.</summary>
+    private static PlayerSavedData.WeaponStat[] LoadWeapons(WeaponList weaponList) =>
+    [
+        .. weaponList.weaponDatas.Select(data => data.WeaponName)
+            .Where(name => Preferences.Peek(name) is not (null or NotSaved))
+            .Select(name => new PlayerSavedData.WeaponStat(name, ReadCount(name, HighestLevel) ?? 1)),
+    ];
+
+    private static string[] RetrieveSerializedDataArray(string identifier)
+    {
+        if (ReadText(identifier) is null)
+            return [];
+
+        var stored = new PrefsListString(identifier);
+        stored.Release();
+        return [.. stored.list];
+    }
+
+    private static int? ReadCount(string key, int highest = int.MaxValue) => Preferences.Peek(key) switch
+    {
+        null => null,
+        int count when count >= 0 && count <= highest => count,
+        var other => Drop<int?>(key, other, null),
+    };
+
+    private static string? ReadText(string key) => Preferences.Peek(key) switch
+    {
+        null => null,
+        string text => text,
+        var other => Drop<string?>(key, other, null),
+    };
+
+    /// <summary>The profile as the store holds it.</summary>
+    public sealed class PlayerSavedData
+    {
+        public required string gameVersion;
+        public int levelProgression;
+
+        /// <summary>Only saves before version 1.6 have it.</summary>
+        public int? legacyCharacterLevel;
+        public required Currencies.CurrencyContainer currencies;
+        public required string[] serializedCustomizationItemProgression;
+        public required string[] serializedCharactersProgression;
+        public required string currentCharacterSelection;
+        public bool upgradeDone;
+        public bool equipDone;
+        public bool facebookPopupState;
+        public required WeaponStat[] weapons;
+        public required Dictionary<string, int> consumables;
+        public required string equippedWeapon;
+
+        public int GetConsumableCount(string id) => consumables.GetValueOrDefault(id);
+
+        /// <summary>An unlocked weapon.</summary>
+        public readonly record struct WeaponStat(string Name, int Level);
+    }
+}

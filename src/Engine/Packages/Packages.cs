@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace Engine;
+
+/// <summary>Scenes that are not built in: each is one file, fetched when needed and checked against the build's catalogue.</summary>
+public static class Packages
+{
+    /// <summary>Turns a package's file name and text into the recipe of its scene. The game sets it.</summary>
+    public static Func<string, string, Action> SceneReader { get; set; } =
+        (file, _) => throw new InvalidDataException($"Nothing can read the scene in {file}.");
+
+    public static PackageSettings Settings => field ??= Assets.Find<PackageSettings>() ?? new();
+
+    /// <summary>The packages that the catalogue lists: their files' names without the extension.</summary>
+    public static IEnumerable<string> Names => Catalogue.Keys;
+
+    private static Dictionary<string, PackageEntry> Catalogue => field ??= ReadCatalogue();
+
+    private static Uri? Address => Http.TryParseAddress(Settings.source.TrimEnd('/') + "/", out var address) ? address : null;
+
+    /// <summary>The bytes still to download: 0 for a package in a folder or in the cache.</summary>
+    public static PackageHandle<long> GetDownloadSize(string name) =>
+        new(() => Entry(name) is var entry && Address is not null && !PackageCache.Holds(entry) ? entry.Size : 0);
+
+    /// <summary>The addresses that a download of the package covers.</summary>
+    public static PackageHandle<Uri[]> Locate(string name) => new(() => [AddressOf(name)]);
+
+    /// <summary>Starts fetching a package that <see cref="Locate"/> has found.</summary>
+    public static PackageDownload Download(string name) => new(Entry(name), AddressOf(name), PackageCache.PathOf(Entry(name)));
+
+    /// <summary>Reads and checks a package that is on the device. Its scene is named after it.</summary>
+    public static PackageHandle<PackageScene> LoadScene(string name) => new(() =>
+    {
+        var entry = Entry(name);
+        var contents = File.ReadAllBytes(Address is null ? InContent(Settings.source, entry.FileName) : PackageCache.PathOf(entry));
+        entry.Verify(contents);
+        return new PackageScene(name, SceneReader(entry.FileName, Encoding.UTF8.GetString(contents)));
+    });
+
+    public static PackageHandle<Scene> UnloadScene(Scene scene) => new(() => Scenes.Unload(scene));
+
+    private static PackageEntry Entry(string name) =>
+        Catalogue.GetValueOrDefault(name) ?? throw new InvalidDataException($"The catalogue has no package named {name}.");
+
+    private static Uri AddressOf(string name) =>
+        new(Address ?? throw new InvalidDataException("The packages' source is not an address."), Entry(name).FileName);
+
+    private static string InContent(params string[] path) => Path.Combine([App.Host.ContentFolder, .. path]);
+
+    private static Dictionary<string, PackageEntry> ReadCatalogue()
+    {
+        var entries = File.ReadAllLines(InContent(Settings.catalogue)).Where(line => line.Length > 0).Select(PackageEntry.Parse).ToList();
+        PackageCache.KeepOnly(entries);
+        return entries.ToDictionary(entry => Path.GetFileNameWithoutExtension(entry.FileName));
+    }
+}
