@@ -43,7 +43,7 @@ public sealed class LevelMetaDatabase : GlobalSettings<LevelMetaDatabase>
     public LevelType RetrieveLevelType(LevelInstance? instance) => instance.IsAlive() ? RetrieveMetaData(instance).type : LevelType.Normal;
 
     public string GetLevelName(int levelIndex) =>
-        levelIndex == 0 ? FirstLevelId : GameManager.IsValid ? GameManager.Instance.GetLevel(levelIndex).LevelName : InvalidString;
+        levelIndex == 0 ? FirstLevelId : GameManager.Existing?.GetLevel(levelIndex).LevelName ?? InvalidString;
 
     public BossColor FindLevelBossColor(string levelName)
     {
@@ -57,7 +57,7 @@ public sealed class LevelMetaDatabase : GlobalSettings<LevelMetaDatabase>
     /// <summary>The colour of the boss at the end of the district that holds a level.</summary>
     public BossColor RetrieveColorFromCurrentProgression(int currentLevelIndex)
     {
-        if (!GameManager.IsValid)
+        if (!GameManager.IsValid())
             return BossColor.Red;
 
         var levelsToGo = CityDatabase.Instance.RetrieveCurrentProgression(currentLevelIndex).GetRemainingDistrictLevel() - 1;

@@ -28,8 +28,8 @@ public static class DebugLog
     private static IEnumerable<string> Describe(MsgMetaData meta)
     {
         if (meta.HasFlag(MsgMetaData.LevelName))
-            yield return LevelInstance.IsValid ? $"Level:{LevelInstance.Instance.LevelName}" : "UnknownLevelName";
+            yield return LevelInstance.Existing is { } level ? $"Level:{level.LevelName}" : "UnknownLevelName";
         if (meta.HasFlag(MsgMetaData.Progression))
-            yield return PlayerState.IsValid ? $"Progression:{PlayerState.Instance.CurrentLevelProgression}" : "UnknownProgression";
+            yield return PlayerState.Existing is { } player ? $"Progression:{player.CurrentLevelProgression}" : "UnknownProgression";
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class GameManager
     {
         var isDue = newState == State.MainMenu && (oldState == State.Level || !checkPreDownloadOnlyOnLevelEnd);
         if (isDue && downloadingOperation is not { IsDone: false } && levels.Length > 0)
-            DownloadFirstMissing(PlayerState.IsValid ? PlayerState.Instance.CurrentLevelProgression : 0, preDownloadLevelPredictionCount);
+            DownloadFirstMissing(PlayerState.Existing?.CurrentLevelProgression ?? 0, preDownloadLevelPredictionCount);
     }
 
     private void DownloadFirstMissing(int index, int count)

@@ -68,10 +68,10 @@ public sealed partial class GameManager
         if (currentLoadedLevel.LevelName == mainMenuLevel.LevelName)
             return;
 
-        if (GameAnalyticsManager.IsValid && LevelInstance.IsValid && LevelInstance.Instance is { IsFinished: false } level)
+        if (LevelInstance.Existing is { IsFinished: false } level)
         {
             var failure = AnalyticsEvents.ProgressionEvent(AnalyticsEvents.ProgressionStatus.Fail, $"Level {level.CurrentLevelIndex}");
-            GameAnalyticsManager.Instance.CustomEvent(failure);
+            GameAnalyticsManager.Existing?.CustomEvent(failure);
         }
 
         SetStateData(new SpecificStateData { unfinishedLevel = true });

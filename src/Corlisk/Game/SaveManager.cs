@@ -49,7 +49,7 @@ public static partial class SaveManager
     public static bool FreshSave => !Preferences.Has(LevelProgressionId);
 
     /// <summary>A profile that has not loaded yet holds only zeros, which must never reach the store.</summary>
-    private static PlayerState? LoadedProfile => PlayerState.IsValid && PlayerState.Instance.IsLoaded ? PlayerState.Instance : null;
+    private static PlayerState? LoadedProfile => PlayerState.Existing is { IsLoaded: true } player ? player : null;
 
     public static void TriggerSave(SaveFlags flags)
     {

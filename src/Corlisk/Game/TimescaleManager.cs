@@ -35,8 +35,7 @@ public sealed class TimescaleManager : SingletonBehaviour<TimescaleManager>
             CheckInstance().Resume();
     }
 
-    public static TimescaleManager CheckInstance() =>
-        IsValid ? Instance : new SceneObject("Generated_TimescaleManager").Add<TimescaleManager>();
+    public static TimescaleManager CheckInstance() => Existing ?? new SceneObject("Generated_TimescaleManager").Add<TimescaleManager>();
 
     protected override void SingletonAwake() => defaultFixedDeltaTime = Time.FixedStep;
 
@@ -59,8 +58,7 @@ public sealed class TimescaleManager : SingletonBehaviour<TimescaleManager>
         if (speed.ScalesPhysicsStep && enableFixedDeltaTimeRealtimeMutable)
             Time.FixedStep = defaultFixedDeltaTime * speed.Scale;
         Apply(speed.Scale);
-        if (CameraManager.IsValid)
-            CameraManager.Instance.SetIgnoreTimescale(speed.CameraIgnoresIt);
+        CameraManager.Existing?.SetIgnoreTimescale(speed.CameraIgnoresIt);
     }
 
     private void Pause()

@@ -46,8 +46,8 @@ public sealed partial class PlayerState
 
     protected override void OnStart()
     {
-        if (GameManager.IsValid && CurrentLevelProgression > 0)
-            GameManager.Instance.OverrideLastLevelIndex(CurrentLevelProgression);
+        if (CurrentLevelProgression > 0)
+            GameManager.Existing?.OverrideLastLevelIndex(CurrentLevelProgression);
     }
 
     private void FillStartingWallet()

@@ -8,7 +8,7 @@ public sealed partial class PlayerState
 
     /// <summary>The weapon to fight with: the sniper rifle in a sniper level, and otherwise the equipped one.</summary>
     public Template<PlayerWeapon> CurrentWeapon =>
-        LevelInstance.IsValid && LevelMetaDatabase.Instance.RetrieveLevelType(LevelInstance.Instance) == LevelMetaDatabase.LevelType.Sniper
+        LevelMetaDatabase.Instance.RetrieveLevelType(LevelInstance.Existing) == LevelMetaDatabase.LevelType.Sniper
             ? DataOf(SniperWeaponName).weaponPrefab
             : CurrentEquippedWeapon;
 

@@ -48,10 +48,10 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
     /// <summary>Whether the daily calendar has been shown since launch. It is not saved.</summary>
     public bool DisplayedBonusCalendar { get; set; }
 
-    public static CityProgression RetrieveCurrentProgression() => RetrieveProgressionAtLevel(IsValid ? Instance.CurrentLevelProgression : 0);
+    public static CityProgression RetrieveCurrentProgression() => RetrieveProgressionAtLevel(Existing?.CurrentLevelProgression ?? 0);
 
     public static CityProgression RetrieveProgressionAtLevel(int levelProgression) =>
-        CityDatabase.Instance.RetrieveCurrentProgression(IsValid ? levelProgression : 0);
+        CityDatabase.Instance.RetrieveCurrentProgression(IsValid() ? levelProgression : 0);
 
     public void IncrementLevelProgression()
     {

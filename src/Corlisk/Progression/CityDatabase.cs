@@ -28,7 +28,7 @@ public sealed class CityDatabase : GlobalSettings<CityDatabase>
     public CityProgression RetrieveCurrentProgression(int levelIndex)
     {
         if (levelIndex < 0)
-            levelIndex = PlayerState.IsValid ? PlayerState.Instance.CurrentLevelProgression : 0;
+            levelIndex = PlayerState.Existing?.CurrentLevelProgression ?? 0;
 
         var tour = cityMaps.Sum(LevelsOf);
         if (tour <= 0)

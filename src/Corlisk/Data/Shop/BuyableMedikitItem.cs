@@ -7,9 +7,5 @@ public sealed class BuyableMedikitItem : BuyableShopItem
 
     public int Count => count;
 
-    public override void ItemBoughtCallback()
-    {
-        if (PlayerState.IsValid)
-            PlayerState.Instance.AddHealthKits(count);
-    }
+    public override void ItemBoughtCallback() => PlayerState.Existing?.AddHealthKits(count);
 }

@@ -1,0 +1,142 @@
+namespace Corlisk;
+
+/// <summary>A district of a map, and how much of it has been captured.</summary>
+public sealed class CityDistrict
+{
+    private const float PathFadeSeconds = 0.5f;
+
+    /// <summary>Keeps a token that lies exactly on an edge of the band from being decided by rounding.</summary>
+    private const float Slack = 0.001f;
+
+    public string name = "";
+    public string areaName = "";
+
+    /// <summary>Carries the district's polygon and its <see cref="District"/>.</summary>
+    public SceneObject? districtObject;
+
+    /// <summary>The margin with which the district is framed. Below 0 it is the viewer's.</summary>
+    public float overrideMarginValue = -1;
+
+    /// <summary>Shows the family's name.</summary>
+    public Label? subtitleDisplay;
+    public FillMethod fillMethod = FillMethod.Vertical;
+
+    /// <summary>Where a horizontal fill starts: 0 left, 1 right.</summary>
+    public int originHorizontal = 1;
+
+    /// <summary>Where any other fill starts: 0 bottom, 1 top.</summary>
+    public int originVertical;
+
+    /// <summary>The direction of a gradient fill, in degrees.</summary>
+    public float defaultRotation;
+
+    private MapLevelToken[] tokens = [];
+
+    public string FullDisplayName => $"{name}, {areaName}";
+    public int FillOrigin => fillMethod == FillMethod.Horizontal ? originHorizontal : originVertical;
+
+    /// <summary>The captured share, where the band of the current level starts.</summary>
+    public float Progression { get; private set; }
+
+    /// <summary>Where the band ends.</summary>
+    public float NextProgression { get; private set; }
+
+    public SceneObject? PathRootObject { get; private set; }
+    public IReadOnlyList<MapLevelToken> Tokens => tokens;
+
+    public Image? BoundsImage => Parts?.bounds;
+    public Image? BackgroundImage => Parts?.background;
+    public Image? FillImage => Parts?.fill;
+    public Image? MiddleImage => Parts?.middle;
+    public Label? TextDisplay => Parts?.textDisplay;
+    public Sprite? FillSprite => FillImage?.Sprite;
+    public Sprite? BoundsSprite => BoundsImage?.Sprite;
+    public Color Color => Shape?.Style.OutlineColor ?? Color.Clear;
+
+    public Vector3[] WorldVertices => Shape is { RectTransform: var area } shape
+        ? Array.ConvertAll(shape.Vertices, vertex => area.TransformPoint((area.Rect.Center + vertex * area.Size).WithZ()))
+        : [];
+
+    /// <summary>The rectangle around the district, in the map's plane.</summary>
+    public Rect3D WorldRect => Rect3D.FromShape(WorldVertices, -districtObject?.Transform.Forward ?? Vector3.Back);
+
+    private District? Parts => districtObject?.Find<District>();
+    private Polygon? Shape => districtObject?.Find<Polygon>();
+    private int OppositeOrigin => FillOrigin == 0 ? 1 : 0;
+
+    public void Initialize()
+    {
+        if (districtObject is null)
+        {
+            Journal.Error($"No shape found for the District {name}");
+            return;
+        }
+
+        if (FillImage is { } fill && BackgroundImage is { } background)
+            fill.Sprite = background.Sprite = fill.Sprite ?? background.Sprite;
+
+        var path = districtObject.FindInChildren<PathPlacementHelper>(includeInactive: true);
+        var found = path?.levelsObjects.Select(level => level.Find<MapLevelToken>()).OfType<MapLevelToken>();
+        tokens = [.. found ?? districtObject.FindAllInChildren<MapLevelToken>(includeInactive: true)];
+        PathRootObject = path?.Transform.Parent?.Owner ?? path?.Owner;
+        SetProgression(0, 0, immediate: true);
+    }
+
+    /// <summary>Shows the district captured up to one share, and the band from there to the next.</summary>
+    public void SetProgression(float progression, float next, bool immediate)
+    {
+        Progression = Maths.Clamp01(progression);
+        NextProgression = float.Clamp(next, Progression, 1);
+        FillImages(Progression, NextProgression);
+        for (var index = 0; index < tokens.Length; index++)
+            tokens[index].SetState(StateAt((float)index / tokens.Length + Slack), immediate);
+    }
+
+    public void Refresh(bool immediate) => SetProgression(Progression, NextProgression, immediate);
+
+    public void ApplySettings(CityMap.DistrictDisplaySettings look, bool immediate)
+    {
+        BackgroundImage?.Color = look.fillColor;
+        FillImage?.Color = look.fillColor2;
+        MiddleImage?.Color = look.progressionColor;
+        BoundsImage?.Color = look.outlineColor;
+        ShowPath(look.enableLevelPoints, immediate);
+        if (Shape is { Enabled: true } shape)
+            look.Apply(shape, defaultRotation);
+        look.Apply(TextDisplay);
+        look.Apply(subtitleDisplay);
+        Refresh(immediate);
+    }
+
+    public SceneObject? RetrieveTokenObject(int index) => tokens.ElementAtOrDefault(index)?.Owner;
+
+    private static Image? MaskAbove(Image? image) => image?.Transform.Parent?.Find<Mask>()?.Find<Image>();
+
+    private MapLevelToken.State StateAt(float place) =>
+        place < Progression ? MapLevelToken.State.Controlled
+        : place < NextProgression - Slack ? MapLevelToken.State.Current
+        : MapLevelToken.State.Opponents;
+
+    private void FillImages(float start, float end)
+    {
+        Fill(FillImage, FillOrigin, start);
+        Fill(BackgroundImage, OppositeOrigin, 1 - end);
+
+        var endToProgression = MaskAbove(MiddleImage);
+        Fill(endToProgression, OppositeOrigin, 1 - start);
+        Fill(MaskAbove(endToProgression), FillOrigin, end);
+    }
+
+    private void Fill(Image? image, int origin, float amount)
+    {
+        if (image is not null)
+            (image.FillMethod, image.FillOrigin, image.FillAmount) = (fillMethod, origin, amount);
+    }
+
+    private void ShowPath(bool isShown, bool immediate)
+    {
+        if (isShown && !immediate && PathRootObject is { ActiveSelf: false } path && path.Find<CanvasGroup>() is { } group)
+            Parts?.StartRoutine(Over.Seconds(PathFadeSeconds, share => group.Alpha = share));
+        PathRootObject?.SetActive(isShown);
+    }
+}
