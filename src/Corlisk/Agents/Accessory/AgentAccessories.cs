@@ -1,0 +1,103 @@
+namespace Corlisk;
+
+/// <summary>What an agent holds and wears: hits knock gear off, and death drops the weapon.</summary>
+public sealed class AgentAccessories : Behaviour
+{
+    public AgentAccessory[] defaultAccessories = [];
+
+    private readonly List<AgentAccessory> accessories = [];
+    private readonly List<AgentAccessory> detachedAccessories = [];
+
+    public AgentCharacter? Character { get; private set; }
+
+    public AgentModel? Model { get; private set; }
+
+    public AgentWeapon? Weapon => RetrieveAccessory<AgentWeapon>();
+
+    public IReadOnlyList<AgentAccessory> DetachedAccessories => detachedAccessories;
+
+    public static bool IsDetachableOnDeath(AgentAccessory accessory) => accessory is AgentWeapon;
+
+    public void Attach(Template<AgentAccessory>? template)
+    {
+        var accessory = template?.Copy();
+        accessory?.Owner.Name = $"Generated_{template!.Name}";
+        Attach(accessory);
+    }
+
+    /// <summary>A two-handed weapon replaces every weapon held.</summary>
+    public void Attach(AgentAccessory? accessory)
+    {
+        if (accessory is null)
+        {
+            Journal.Error($"Unable to attach null accessory to the character {Owner.Name}");
+            return;
+        }
+
+        if (accessory is AgentWeaponTwoHands)
+            RetrieveAccessories<AgentWeapon>().ForEach(Remove);
+
+        accessory.AttachTo(Character, this);
+        accessories.Add(accessory);
+    }
+
+    public void AttachDefaultAccessories() => Array.ForEach(defaultAccessories, Attach);
+
+    /// <summary>Destroys the accessory.</summary>
+    public void Remove(AgentAccessory accessory)
+    {
+        accessories.Remove(accessory);
+        accessory.Owner.Destroy();
+    }
+
+    /// <summary>Lets the accessory fall.</summary>
+    public void DetachAccessory(AgentAccessory accessory)
+    {
+        if (!accessories.Remove(accessory))
+            return;
+
+        accessory.Detach();
+        detachedAccessories.Add(accessory);
+    }
+
+    public Transform? FindSocket(AgentModel.SocketType type)
+    {
+        if (Model is null)
+            Journal.Error($"Unable to find the socket for {type} (NoModelAttached)");
+        return Model?.FindSocket(type);
+    }
+
+    public AgentAccessory? Find(Predicate<AgentAccessory> predicate) => accessories.Find(predicate);
+
+    public List<AgentAccessory> FindAnyOfType(Type type) => accessories.FindAll(type.IsInstanceOfType);
+
+    public T? RetrieveAccessory<T>() where T : AgentAccessory => (T?)accessories.Find(static accessory => accessory is T);
+
+    public List<T> RetrieveAccessories<T>() where T : AgentAccessory => [.. accessories.OfType<T>()];
+
+    public void RegisterCharacter(AgentCharacter? character)
+    {
+        Character = character;
+        Model = FindInChildren<AgentModel>();
+        if (character is null)
+        {
+            Journal.Error($"Unable to retrieve character for the accessories :{Owner.Name} (NoAgent)");
+            return;
+        }
+
+        if (Model is null)
+            Journal.Warning($"Unable to attach agent accessories for {Owner.Name} (NoModel)");
+
+        character.OnDeath += _ => DetachAll(IsDetachableOnDeath);
+        character.OnBodyPartHit += (part, damage) => DetachAll(accessory => accessory.ShouldBeDetachedOnDamage(part, damage));
+    }
+
+    protected override void OnWake()
+    {
+        RegisterCharacter(Find<AgentCharacter>());
+        if (Model is not null)
+            AttachDefaultAccessories();
+    }
+
+    private void DetachAll(Predicate<AgentAccessory> match) => accessories.FindAll(match).ForEach(DetachAccessory);
+}

@@ -1,0 +1,122 @@
+namespace Corlisk;
+
+/// <summary>Bounds what the dead cost: a body that lies still is frozen, and when too many move the oldest leaves the simulation.</summary>
+public sealed class RagdollManager : SingletonBehaviour<RagdollManager>
+{
+    public int maxRagdollCount = 10;
+
+    /// <summary>Seconds for which a body must lie still before it is frozen.</summary>
+    public float nullVelocityDetectionDuration = 2;
+
+    public BodyManagement disabledBodyManagement = BodyManagement.Adaptative;
+    public bool debugDisplay;
+
+    private readonly List<RagdollBody> activeBodies = [];
+    private Label? debugLabel;
+
+    public enum BodyManagement
+    {
+        Hide,
+        Freeze,
+
+        /// <summary>Freezes a body that lies still, and hides one that would hang in the air.</summary>
+        Adaptative,
+    }
+
+    public int ActiveCount => activeBodies.Count;
+
+    public void RegisterRagdoll(Ragdoll ragdoll)
+    {
+        var hips = Array.FindLast(ragdoll.muscles, muscle => muscle.Group == MuscleGroup.Hips);
+        AddRagdollBody(new RagdollBody((ragdoll.Transform.Parent ?? ragdoll.Transform).Owner, hips?.Body, ragdoll));
+    }
+
+    public void RegisterRagdoll(SceneObject root)
+    {
+        var chest = root.FindAll<AgentCharacterBodyPart>().LastOrDefault(part => part.Type == AgentCharacterBodyPart.PartType.Chest);
+        AddRagdollBody(new RagdollBody(root, chest?.Body, null));
+    }
+
+    /// <summary>Stops watching the bodies, and leaves them as they are.</summary>
+    public void Clear() => activeBodies.Clear();
+
+    protected override void SingletonAwake() => LevelInstance.OnLevelStateChange += OnLevelStateChange;
+
+    protected override void SingletonDestroy()
+    {
+        LevelInstance.OnLevelStateChange -= OnLevelStateChange;
+        Clear();
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = activeBodies.Count - 1; i >= 0; i--)
+        {
+            if (!activeBodies[i].IsValid())
+                activeBodies.RemoveAt(i);
+            else if (activeBodies[i].CountStillness(Time.Delta) >= nullVelocityDetectionDuration)
+                Retire(i);
+        }
+
+        debugLabel?.Enabled = debugDisplay;
+        if (debugDisplay)
+            (debugLabel ??= CreateDebugLabel()).Text = $"Ragdoll Management : [Active:{activeBodies.Count}]";
+    }
+
+    private Label CreateDebugLabel()
+    {
+        var canvas = Canvas.Create("Ragdoll count", int.MaxValue);
+        canvas.Transform.SetParent(Transform);
+        var style = new TextStyle { Size = 0.017f * Canvas.ReferenceSize.Y };
+        return canvas.Owner.Add(new Label { Style = style, Alignment = Anchor.BottomRight });
+    }
+
+    private void OnLevelStateChange(LevelInstance.LevelState state)
+    {
+        if (state == LevelInstance.LevelState.Finished)
+            Clear();
+    }
+
+    private void AddRagdollBody(RagdollBody body)
+    {
+        activeBodies.Add(body);
+        while (activeBodies.Count > maxRagdollCount)
+            Retire(0);
+    }
+
+    private void Retire(int index)
+    {
+        var body = activeBodies[index];
+        activeBodies.RemoveAt(index);
+        if (body.IsValid())
+            body.Disable(GetBodyManagement(body));
+    }
+
+    private BodyManagement GetBodyManagement(RagdollBody body) =>
+        disabledBodyManagement != BodyManagement.Adaptative ? disabledBodyManagement
+        : !body.IsMoving() && body.NullVelocityDuration >= 0.1f ? BodyManagement.Freeze
+        : BodyManagement.Hide;
+
+    private sealed class RagdollBody(SceneObject root, Body? mainBody, Ragdoll? ragdoll)
+    {
+        private readonly Body[] bodies = [.. root.FindAllInChildren<Body>()];
+
+        public float NullVelocityDuration { get; private set; }
+
+        public bool IsValid() => root.IsAlive();
+
+        public bool IsMoving() => (mainBody ?? bodies.FirstOrDefault())?.Velocity.LengthSquared() >= 0.001f;
+
+        /// <summary>Returns for how long the body has now been still.</summary>
+        public float CountStillness(float elapsed) => NullVelocityDuration = IsMoving() ? 0 : NullVelocityDuration + elapsed;
+
+        public void Disable(BodyManagement management)
+        {
+            if (management == BodyManagement.Hide)
+                root.SetActive(false);
+            else
+                Array.ForEach(bodies, body => body.IsKinematic = true);
+            ragdoll?.State = RagdollState.Dead;
+        }
+    }
+}

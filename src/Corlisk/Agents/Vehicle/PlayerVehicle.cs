@@ -1,0 +1,4 @@
+namespace Corlisk;
+
+/// <summary>The car that the hero rides on.</summary>
+public sealed class PlayerVehicle : Vehicle;
