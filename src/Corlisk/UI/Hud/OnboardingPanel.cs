@@ -1,0 +1,66 @@
+namespace Corlisk;
+
+/// <summary>The first level's tutorial: a hand on the aim button, two hints and a marker on the first opponent.</summary>
+public sealed class OnboardingPanel : Behaviour
+{
+    public Image? opponentTarget;
+    public Color validTargetColor;
+    public Color invalidTargetColor;
+    public SceneObject hand = null!;
+    public SceneObject textShoot = null!;
+    public SceneObject textAim = null!;
+
+    /// <summary>Has the animations "StartPress" and "EndPress".</summary>
+    public UIAnimator handAnimator = null!;
+
+    public AgentCharacter firstOpponent = null!;
+
+    private bool inFight;
+    private bool firstEncounterOver;
+
+    protected override void OnWake()
+    {
+        LevelSequencer.OnLevelSequenceStart += OnLevelSequenceStart;
+        PlayerAiming.AimToggleEvent += OnAimToggle;
+        PlayerAiming.AimDamageableEvent += OnAimDamageable;
+        firstOpponent.OnDeath += OnOpponentDeath;
+        OnLevelSequenceStart(null);
+        OnAimDamageable(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        LevelSequencer.OnLevelSequenceStart -= OnLevelSequenceStart;
+        PlayerAiming.AimToggleEvent -= OnAimToggle;
+        PlayerAiming.AimDamageableEvent -= OnAimDamageable;
+    }
+
+    private void OnLevelSequenceStart(LevelSequence? sequence)
+    {
+        inFight = sequence is LevelSequenceGameplay;
+        opponentTarget?.Owner.SetActive(inFight && !firstEncounterOver);
+        ShowHints(aim: inFight, shoot: false);
+    }
+
+    private void OnAimToggle(bool aiming)
+    {
+        if (inFight)
+            ShowHints(aim: !aiming, shoot: aiming && PlayerState.Instance.CurrentWeapon.FiringMode == PlayerWeapon.WeaponFiringMode.Single);
+    }
+
+    private void OnAimDamageable(bool isDamageable) => opponentTarget?.Color = isDamageable ? validTargetColor : invalidTargetColor;
+
+    private void OnOpponentDeath(Damage damage)
+    {
+        firstEncounterOver = true;
+        opponentTarget?.Owner.SetActive(false);
+    }
+
+    private void ShowHints(bool aim, bool shoot)
+    {
+        hand.SetActive(aim);
+        handAnimator.PlayAnimation(aim ? "StartPress" : "EndPress");
+        textAim.SetActive(aim);
+        textShoot.SetActive(shoot);
+    }
+}
