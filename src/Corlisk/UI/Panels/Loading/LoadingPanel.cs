@@ -1,0 +1,153 @@
+namespace Corlisk;
+
+/// <summary>Covers the screen during a scene's load, and decides when the loaded scene may wake.</summary>
+public sealed class LoadingPanel : Behaviour
+{
+    /// <summary>The most that a load reports while it is held.</summary>
+    private const float HeldProgress = 0.9f;
+
+    public Background[] backgrounds = [];
+    public LoadingGauge[] gauges = [];
+    public SceneObject loadingCircle = null!;
+
+    /// <summary>Degrees a game second.</summary>
+    public float loadingCircleSpeed;
+
+    /// <summary>Whether the version and the status are shown.</summary>
+    public bool showPendingAction = true;
+
+    public Label? versionNumberDisplay;
+    public Label? actionDisplay;
+
+    /// <summary>Keeps the new scene from waking until the gauge is full and the lock is released.</summary>
+    public bool loadingGaugeLockSceneLoading = true;
+
+    /// <summary>The most that the gauge fills in a real second.</summary>
+    public float loadingGaugeSpeed = 10;
+
+    /// <summary>Stays two frames longer, while the new scene settles.</summary>
+    public bool hideFirstFrame = true;
+
+    private bool locked;
+    private string lockedStateStatus = "";
+
+    [Flags]
+    public enum StyleType { Default = 0, LoadMainMenu = 1, LoadLevel = 2 }
+
+    public static LoadingPanel? Panel => field = field.IfAlive() ?? Scenes.Find<LoadingPanel>(includeInactive: true);
+
+    private static StyleType CurrentStyle => GameManager.Existing?.CurrentState switch
+    {
+        GameManager.GameState.MainMenu => StyleType.LoadMainMenu,
+        GameManager.GameState.Level => StyleType.LoadLevel,
+        _ => StyleType.Default,
+    };
+
+    /// <inheritdoc cref="SetCurrentLockState"/>
+    public static void SetLockState(bool locked, string displayText) => Panel?.SetCurrentLockState(locked, displayText);
+
+    /// <summary>While locked, a finished load stays behind the panel, which shows the text. The lock outlasts a load.</summary>
+    public void SetCurrentLockState(bool isLocked, string displayText) => (locked, lockedStateStatus) = (isLocked, displayText);
+
+    public RectTransform? RetrieveBackground(StyleType style)
+    {
+        if (backgrounds.Length == 0)
+            Journal.Info($"Unable to find background \"{Owner.Name}\" and no default");
+        return (backgrounds.FirstOrDefault(entry => entry.Type.HasFlag(style)) ?? backgrounds.FirstOrDefault())?.Transform;
+    }
+
+    public Gauge? RetrieveGauge(StyleType style) => (gauges.FirstOrDefault(entry => entry.Type.HasFlag(style)) ?? gauges.FirstOrDefault())?.Gauge;
+
+    public void GameManager_OnSceneLoadStart(ILoadingOperation operation)
+    {
+        StopAllRoutines();
+        HideParts();
+        Owner.SetActive(true);
+        RetrieveBackground(CurrentStyle)?.Owner.SetActive(true);
+        RefreshStatusText("");
+        if (RetrieveGauge(StyleType.Default) is not { } gauge)
+        {
+            Journal.Error("Unable to display loading screen (NoLoadingGauge)");
+            Owner.SetActive(false);
+            return;
+        }
+
+        gauge.Owner.SetActive(true);
+        operation.AllowSceneActivation = !loadingGaugeLockSceneLoading;
+        StartRoutine(Coroutine_UpdateLoading(operation, gauge));
+    }
+
+    protected override void OnWake()
+    {
+        GameManager.OnSceneLoadStart += GameManager_OnSceneLoadStart;
+        foreach (var child in Transform.Children)
+            child.Owner.SetActive(true);
+
+        HideParts();
+        versionNumberDisplay?.Text = showPendingAction ? App.Version : "";
+        RefreshStatusText("");
+        actionDisplay?.Owner.SetActive(showPendingAction);
+        Owner.SetActive(false);
+    }
+
+    protected override void OnFrame() => loadingCircle.Transform.Rotate(new Vector3(0, 0, loadingCircleSpeed * Time.Delta));
+
+    protected override void OnDestroy() => GameManager.OnSceneLoadStart -= GameManager_OnSceneLoadStart;
+
+    private IEnumerator<Wait> Coroutine_UpdateLoading(ILoadingOperation operation, Gauge gauge)
+    {
+        yield return Wait.For(Fill(operation, gauge));
+        while (locked)
+        {
+            RefreshStatusText(lockedStateStatus);
+            yield return Wait.Frame;
+        }
+
+        if (loadingGaugeLockSceneLoading)
+        {
+            operation.AllowSceneActivation = true;
+            while (operation.Progress < 1)
+                yield return Wait.Frame;
+            yield return Wait.Frame;
+        }
+
+        if (hideFirstFrame)
+        {
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+        }
+
+        HideParts();
+        Owner.SetActive(false);
+    }
+
+    private IEnumerator<Wait> Fill(ILoadingOperation operation, Gauge gauge)
+    {
+        var target = operation.AllowSceneActivation ? 1 : HeldProgress;
+        gauge.Value = 0;
+        while (loadingGaugeLockSceneLoading ? gauge.Value < 1 : operation.Progress < target)
+        {
+            gauge.Value = Maths.MoveTowards(gauge.Value, Maths.Clamp01(operation.Progress / target), loadingGaugeSpeed * Time.UnscaledDelta);
+            RefreshStatusText(operation.Status);
+            yield return Wait.Frame;
+        }
+
+        gauge.Value = 1;
+    }
+
+    private void RefreshStatusText(string text) => actionDisplay?.Text = showPendingAction ? text : "";
+
+    private void HideParts()
+    {
+        foreach (var background in backgrounds)
+            background.Transform.Owner.SetActive(false);
+        foreach (var entry in gauges)
+            entry.Gauge.Owner.SetActive(false);
+    }
+
+    /// <summary>A backdrop, and the kinds of load that it serves.</summary>
+    public sealed record Background(StyleType Type, RectTransform Transform);
+
+    /// <summary>A gauge, and the kinds of load that it serves.</summary>
+    public sealed record LoadingGauge(StyleType Type, Gauge Gauge);
+}

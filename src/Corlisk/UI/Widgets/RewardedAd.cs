@@ -1,0 +1,14 @@
+namespace Corlisk;
+
+/// <summary>The short way to offer something for an ad.</summary>
+public static class RewardedAd
+{
+    /// <summary>Calls back only if the ad was watched to its end. Without an ads manager nothing happens.</summary>
+    public static void Play(string placement, Action onWatched) => GameAdsManager.Existing?.PlayRewarded(
+        (watched, _) =>
+        {
+            if (watched)
+                onWatched();
+        },
+        placement);
+}
