@@ -60,7 +60,7 @@ public sealed class DeadlyBullet : Behaviour
             return;
 
         part.TakeDamage(damage, DamageData.FromRaycast(hitData, PlayerWeapon.PushForce * damageForce));
-        if (!part.Character.isInvincible)
+        if (part.Character is { isInvincible: false })
         {
             impactEffect?.PlayImpact(
                 BulletImpactEffect.SurfaceImpact.Flesh, deadly: true, last: true, hitData.hitPoint, hitData.surfaceNormal,
@@ -83,5 +83,5 @@ public sealed class DeadlyBullet : Behaviour
 
     /// <summary>The head of the agent that a shot has hit.</summary>
     internal static Transform? VictimHead(RaycastHitQuery hit) =>
-        RetrieveCharacterPartFromRay(hit)?.Character.RetrieveBodyPart(AgentCharacterBodyPart.PartType.Head)?.Transform;
+        RetrieveCharacterPartFromRay(hit)?.Character?.RetrieveBodyPart(AgentCharacterBodyPart.PartType.Head)?.Transform;
 }

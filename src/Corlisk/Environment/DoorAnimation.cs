@@ -20,8 +20,12 @@ public sealed class DoorAnimation : Behaviour, ITriggerListener
         if (trigger.Length == 0)
             return;
 
-        if (sound is not null)
-            Find<AudioSource>()?.PlayOneShot(sound);
+        if (sound is not null && Find<AudioSource>() is { } source)
+        {
+            source.clip = sound;
+            source.Play();
+        }
+
         animator?.SetTrigger(trigger);
     }
 }

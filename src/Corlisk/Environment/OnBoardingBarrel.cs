@@ -26,19 +26,19 @@ public sealed class OnBoardingBarrel : Behaviour
     public void DesactivateTarget()
     {
         targetObject.Owner.SetActive(false);
-        encounter.EncounterBattle.OnBattleStart -= ActivateTarget;
+        encounter.battle.OnBattleStart -= ActivateTarget;
         StopAllRoutines();
     }
 
     protected override void OnWake()
     {
-        encounter.EncounterBattle.OnBattleStart += ActivateTarget;
+        encounter.battle.OnBattleStart += ActivateTarget;
         explosiveProp.OnExplode += DesactivateTarget;
     }
 
     protected override void OnDestroy()
     {
-        encounter.EncounterBattle.OnBattleStart -= ActivateTarget;
+        encounter.battle.OnBattleStart -= ActivateTarget;
         explosiveProp.OnExplode -= DesactivateTarget;
     }
 

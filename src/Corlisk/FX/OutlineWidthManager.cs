@@ -25,11 +25,6 @@ public sealed class OutlineWidthManager : Behaviour
         if (highlight is null || Camera.Main is not { } camera)
             return;
 
-        var width = MathF.Max(minimalWidth, camera.fieldOfView / defaultFov * defaultWidth);
-        if (highlight.width == width)
-            return;
-
-        highlight.width = width;
-        highlight.Refresh();
+        highlight.width = MathF.Max(minimalWidth, camera.fieldOfView / defaultFov * defaultWidth);
     }
 }

@@ -247,7 +247,7 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
 
     private LevelDifficultyOverride FindDifficultyOverride()
     {
-        foreach (string element in levelDifficultyCohort.Value.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        foreach (string element in levelDifficultyCohort.Get.Split('|', StringSplitOptions.RemoveEmptyEntries))
         {
             var entry = LevelDifficultyOverride.Parse(element);
             if (!entry.IsValid)

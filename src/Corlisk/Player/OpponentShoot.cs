@@ -28,11 +28,11 @@ public sealed class OpponentShoot : Behaviour
         if (hits)
         {
             OpponentShotPlayer?.Invoke();
-            playerHealth.TakeDamage((int)data.damages);
+            playerHealth.TakeDamage((int)data.Damages);
         }
 
-        var line = opponentShootTarget.Position - data.shotFrom;
-        GetShootingLineInstance(data.shotFrom, hits ? line : BendAway(data.shotFrom, line), hits);
+        var line = opponentShootTarget.Position - data.ShotFrom;
+        GetShootingLineInstance(data.ShotFrom, hits ? line : BendAway(data.ShotFrom, line), hits);
     }
 
     public ShootLine GetShootingLineInstance(Vector3 spawnPosition, Vector3 direction, bool touchTarget)

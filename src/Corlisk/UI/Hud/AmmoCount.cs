@@ -20,7 +20,7 @@ public sealed class AmmoCount : Behaviour
         PlayerWeapon.ReloadFinished += UpdateAmmoCount;
     }
 
-    protected override void OnStart() => UpdateAmmoDisplay(PlayerState.Instance.GetMagSize(PlayerState.Instance.CurrentWeapon.WeaponName));
+    protected override void OnStart() => UpdateAmmoDisplay(PlayerState.Instance.GetMagSize(PlayerState.Instance.CurrentWeapon.Prototype.WeaponName));
 
     protected override void OnDestroy()
     {

@@ -45,7 +45,7 @@ public sealed class OnboardingPanel : Behaviour
     private void OnAimToggle(bool aiming)
     {
         if (inFight)
-            ShowHints(aim: !aiming, shoot: aiming && PlayerState.Instance.CurrentWeapon.FiringMode == PlayerWeapon.WeaponFiringMode.Single);
+            ShowHints(aim: !aiming, shoot: aiming && PlayerState.Instance.CurrentWeapon.Prototype.FiringMode == PlayerWeapon.WeaponFiringMode.Single);
     }
 
     private void OnAimDamageable(bool isDamageable) => opponentTarget?.Color = isDamageable ? validTargetColor : invalidTargetColor;

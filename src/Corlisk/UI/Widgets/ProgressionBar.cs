@@ -68,7 +68,7 @@ public sealed class ProgressionBar : Behaviour
             return step;
 
         var perDistrict = CityDatabase.Instance.LevelCountPerDistrict;
-        var name = LevelMetaDatabase.GetLevelName(levelShown - levelShown % perDistrict + number);
+        var name = LevelMetaDatabase.Instance.GetLevelName(levelShown - levelShown % perDistrict + number);
         var isSniper = LevelMetaDatabase.Instance.RetrieveLevelType(name) == LevelMetaDatabase.LevelType.Sniper;
         step.SetSniperIcon(isSniper);
         step.SetBossIcon(!isSniper && number == perDistrict - 1);

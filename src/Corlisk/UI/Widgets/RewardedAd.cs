@@ -11,4 +11,8 @@ public static class RewardedAd
                 onWatched();
         },
         placement);
+
+    /// <summary>Tells analytics that an offer was put before the player.</summary>
+    public static void Suggest(string offer) =>
+        GameAnalyticsManager.Existing?.CustomEvent(AnalyticsEvents.DesignEvent($"RV_Suggested:{offer}"));
 }

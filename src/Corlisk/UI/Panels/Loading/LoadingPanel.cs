@@ -38,8 +38,8 @@ public sealed class LoadingPanel : Behaviour
 
     private static StyleType CurrentStyle => GameManager.Existing?.CurrentState switch
     {
-        GameManager.GameState.MainMenu => StyleType.LoadMainMenu,
-        GameManager.GameState.Level => StyleType.LoadLevel,
+        GameManager.State.MainMenu => StyleType.LoadMainMenu,
+        GameManager.State.Level => StyleType.LoadLevel,
         _ => StyleType.Default,
     };
 
