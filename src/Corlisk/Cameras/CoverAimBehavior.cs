@@ -1,6 +1,7 @@
 namespace Corlisk;
 
 /// <summary>Turns a cover's camera with the player's drag, and zooms it while the hero aims.</summary>
+[WakeOrder(-1)] // It turns the aiming pose before the hero takes it.
 public sealed class CoverAimBehavior : Behaviour
 {
     /// <summary>The axes set the aim target's local rotation rather than its world rotation.</summary>
@@ -15,6 +16,10 @@ public sealed class CoverAimBehavior : Behaviour
     public AimSettings coverAimSettings;
     public AimSettings shootAimSettings;
     public Transform? aimTargetTransform;
+
+    /// <summary>Turned by the yaw alone, so that a hero who stands under it keeps his feet on the ground.</summary>
+    public Transform? stanceTransform;
+
     public VirtualCamera coverCamera = null!;
     public float aimZoomInDuration;
     public Curve aimZoomInCurve = null!;
@@ -105,6 +110,7 @@ public sealed class CoverAimBehavior : Behaviour
             aimTargetTransform?.LocalEuler = angles;
         else
             aimTargetTransform?.Euler = angles;
+        stanceTransform?.LocalEuler = angles with { X = 0 };
     }
 
     private IEnumerator<Wait> ZoomIn()

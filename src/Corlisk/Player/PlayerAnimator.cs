@@ -27,6 +27,9 @@ public sealed class PlayerAnimator : Behaviour
     /// <summary>From metres a second to the "MoveSpeed" parameter.</summary>
     public float movingAnimationSpeedFactor = 0.05f;
 
+    /// <summary>The degrees of pitch at which the "AimAngle" parameter reaches 1.</summary>
+    public float aimAngleRange = 40;
+
     private PlayerGameplayModel model = null!;
     private PlayerCharacter player = null!;
     private PlayerWeapon? currentWeapon;
@@ -102,7 +105,9 @@ public sealed class PlayerAnimator : Behaviour
 
     protected override void OnFrame()
     {
-        if (player.CurrentEncounter is null)
+        if (player.CurrentEncounter is { } cover)
+            Animator.SetFloat("AimAngle", Math.Clamp(-cover.CoverAimBehavior.yAxis.Value / aimAngleRange, -1, 1));
+        else
             Animator.SetFloat("MoveSpeed", GetCurrentMovementSpeed() * movingAnimationSpeedFactor);
     }
 

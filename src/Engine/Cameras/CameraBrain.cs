@@ -17,7 +17,7 @@ public sealed class CameraBrain : Behaviour
     /// <summary>Seconds that the next change of camera takes; 0 cuts.</summary>
     public float BlendDuration { get; set; }
 
-    /// <summary>Blends and lags run on real time, so that they keep their pace in slow motion.</summary>
+    /// <summary>Blends run on real time, so that they keep their pace in slow motion.</summary>
     public bool IgnoreTimeScale { get; set; }
 
     /// <summary>The camera being shown, or blended to.</summary>
@@ -44,7 +44,7 @@ public sealed class CameraBrain : Behaviour
         float delta = IgnoreTimeScale ? Time.UnscaledDelta : Time.Delta;
         clock += delta;
         foreach (var candidate in VirtualCamera.All)
-            candidate.Track(delta);
+            candidate.Track();
 
         if (Leader() is not { } leader)
             return;

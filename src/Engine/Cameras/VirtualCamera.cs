@@ -13,14 +13,14 @@ public sealed class VirtualCamera : Behaviour
     /// <summary>The camera rides behind this target and faces as it does. Without one it stays where it is.</summary>
     public Transform? Follow { get; set; }
 
-    /// <summary>The point the camera rides behind, along the followed target's axes.</summary>
+    /// <summary>The point the camera rides behind, from the target along the camera's axes.</summary>
     public Vector3 Shoulder { get; set; }
 
     /// <summary>Metres behind the shoulder.</summary>
     public float Distance { get; set; }
 
-    /// <summary>Seconds the camera takes to swing round after its target turns; 0 is rigid.</summary>
-    public float TurnLag { get; set; }
+    /// <summary>Faces this way while following, however the target turns.</summary>
+    public Quaternion? Heading { get; set; }
 
     /// <summary>The camera turns to this target, whatever it follows.</summary>
     public Transform? LookAt { get; set; }
@@ -35,21 +35,17 @@ public sealed class VirtualCamera : Behaviour
 
     internal static List<VirtualCamera> All => Candidates;
 
-    private Quaternion? heading;
-
     protected override void OnEnable() => Candidates.Add(this);
 
     protected override void OnDisable() => Candidates.Remove(this);
 
     /// <summary>Moves the camera's object after its targets.</summary>
-    internal void Track(float delta)
+    internal void Track()
     {
         if (Follow.IsAlive())
         {
-            var wanted = Follow.Rotation;
-            heading = TurnLag > 0 ? Quaternion.Slerp(heading ?? wanted, wanted, 1 - MathF.Exp(-3 * delta / TurnLag)) : wanted;
-            Transform.Position = Follow.Position + Vector3.Transform(Shoulder - Vector3.UnitZ * Distance, heading.Value);
-            Transform.Rotation = heading.Value;
+            var heading = Heading ?? Follow.Rotation;
+            Transform.SetPose(Follow.Position + heading * (Shoulder - Vector3.UnitZ * Distance), heading);
         }
 
         if (LookAt.IsAlive())

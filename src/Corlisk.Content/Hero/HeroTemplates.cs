@@ -1,0 +1,103 @@
+using static Corlisk.Encounter.Orientation;
+using static Corlisk.Encounter.Stance;
+
+namespace Corlisk.Content;
+
+/// <summary>The hero of a level, and his body in every outfit.</summary>
+public static class HeroTemplates
+{
+    private const float TracerLength = 2.2f;
+
+    private static readonly Template<ShootLine> Tracer = new(nameof(Tracer), () =>
+    {
+        var tracer = new SceneObject(nameof(Tracer));
+        Effects.Tracer(tracer, TracerLength);
+        return tracer.Add(new ShootLine { lineSize = TracerLength, speed = 42, impactFx = Effects.Sparks });
+    });
+
+    public static IReadOnlyList<Template<PlayerGameplayModel>> Models { get; } =
+        [.. Looks.OutfitIds.Select(id => new Template<PlayerGameplayModel>($"heroes/{id}", () => Model(Looks.Outfit(id))))];
+
+    /// <summary>The hero with all his rules. He takes his body and his gun from the profile when he starts.</summary>
+    public static PlayerCharacter Build(Transform? parent = null)
+    {
+        var hero = new SceneObject("Hero", parent);
+        hero.Add<PlayerGameplayModelHandler>();
+        hero.Add<ImpulseSource>();
+        hero.Add(Impacts());
+        hero.Add(new PlayerWeaponHandler { sockets = [.. Sockets()] });
+        hero.Add(Animation());
+        hero.Add(Positioning());
+
+        // With no margins the aim moves only as the pointer does.
+        hero.Add(new PlayerInput { leftRightMargin = 0, topMargin = 0, botMargin = 0 });
+        hero.Add(new PlayerAiming { aimTolerancyOffset = 0.09f });
+        hero.Add<PlayerHealth>();
+        hero.Add<PlayerSpotted>();
+        hero.Add(new OpponentShoot { shootLinePrefab = Tracer });
+        return hero.Add<PlayerCharacter>();
+    }
+
+    private static PlayerGameplayModel Model(Look look)
+    {
+        var root = new SceneObject("Model");
+        var figure = Figure.Build(root.Child("Figure"), look, HumanGraphs.Hero);
+        figure.Owner.Add<SoftFollow>();
+        var ragdoll = HumanRagdoll.Add(root, figure, look);
+
+        // The aim passes through this layer, so he never stands in the way of his own shot.
+        foreach (var muscle in ragdoll.muscles)
+            muscle.Body.Owner.Layer = Layers.GP_Weapon;
+
+        return root.Add(new PlayerGameplayModel
+        {
+            leftHand = figure.LeftHand,
+            rightHand = figure.RightHand,
+            hatSocket = figure.HatSocket,
+            animator = figure.Animator,
+            spine = figure.Bone(HumanBone.Chest),
+            ragdollController = ragdoll,
+            spineRigidbody = ragdoll.muscles[1].Body,
+        });
+    }
+
+    private static IEnumerable<PlayerWeapon.Socket> Sockets() =>
+        from type in Enum.GetValues<PlayerWeapon.WeaponType>()
+        from hand in Enum.GetValues<PlayerWeapon.Hand>()
+        select new PlayerWeapon.Socket(type, hand);
+
+    private static PlayerAnimator Animation() => new()
+    {
+        namesForDefaultPlayerAnimations =
+        [
+            .. from move in Enum.GetValues<PlayerAnimator.AnimationType>()
+            select new PlayerAnimator.NamePerPlayerAnimationType(move, move.ToString()),
+        ],
+        aimAngleRange = HumanClips.AimRange,
+        deathAnimationData = DeathAnimation.DefaultDeathAnimation(),
+        deathForcesBackwardsMultiplier = 130,
+        deathForcesUpsMultiplier = 60,
+    };
+
+    private static PlayerPositioning Positioning() => new()
+    {
+        directionsPerOrientation = [new(Right, Standing, 90), new(Right, Crouching, 90), new(Left, Standing, -90), new(Left, Crouching, -90)],
+        maxAimingOffsetDistance = 0.05f,
+        maxAimingOffsetAngle = 4,
+        yAxisMoveFactor = 0,
+        yAxisRotFactor = 0.3f,
+    };
+
+    private static BulletImpactEffect Impacts() => new()
+    {
+        prefabImpactOnFleshNonDeadlySingle = Effects.HitPuff,
+        prefabImpactOnFleshNonDeadlyAuto = Effects.HitPuffSmall,
+        prefabImpactOnFleshDeadly = Effects.KillPuff,
+        prefabImpactOnFleshLast = Effects.LastKillPuff,
+        prefabDefaultImpact = Effects.Sparks,
+        impactOnFleshDeadly = "Sfx_Impact_Headshot",
+        scaleOnFleshNonDeadly = 1,
+        scaleOnFleshDeadly = 1,
+        scaleOnFleshLast = 1,
+    };
+}
