@@ -22,6 +22,7 @@ public static class ScreenPlay
         }
 
         /// <summary>Waits until a label shows exactly this text.</summary>
-        public void See(string text, float seconds = 10) => host.RunUntil(() => OnScreen.Texts.Contains(text), seconds, $"'{text}' is shown");
+        public void See(string text, float seconds = 10) =>
+            host.RunUntil(() => OnScreen.Texts.Contains(text), seconds, $"'{text}' is shown");
     }
 }

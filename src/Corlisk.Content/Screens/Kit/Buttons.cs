@@ -14,6 +14,17 @@ public static class Buttons
         /// <summary>Blue, with a film: it plays an ad.</summary>
         public static RectTransform Ad(string text, out Button button) => Button.Colored(Palette.Blue, text, out button, "film");
 
+        /// <summary>An ad button that greys out and shows a spinner while no ad is ready.</summary>
+        public static RectTransform Rewarded(string text, out RewardedButton rewarded)
+        {
+            var element = Button.Ad(text, out _).Add(out rewarded).As(out LineLayout row);
+            var (film, spinner) = ((RectTransform)row.Transform.Children[0], Icon("spinner", 84).Hidden());
+            row.RectTransform.With(spinner);
+            spinner.SiblingIndex = 0;
+            (rewarded.informationArea, rewarded.loadingDisplay, rewarded.rotationSpeed) = (film, spinner, -300);
+            return element;
+        }
+
         /// <summary>Red: it gives something up.</summary>
         public static RectTransform Danger(string text, out Button button, string? icon = null) =>
             Button.Colored(Palette.Red, text, out button, icon);

@@ -6,6 +6,11 @@ public static class CanvasOrder
     public const int Markers = 0;
     public const int Hud = 10;
     public const int Menu = 10;
+    public const int ChestRoom = 14;
+
+    /// <summary>Over the chest room, whose kits fly into it.</summary>
+    public const int HealthKits = 15;
+
     public const int Panel = 20;
 
     /// <summary>The wallet stays in view over panels, so that coins can fly into it.</summary>

@@ -37,9 +37,5 @@ public sealed class ControlFeel : Behaviour
         face.RectTransform.AnchoredPosition = new Vector2(0, -Space.XS * sunk);
     }
 
-    private void PlayClick()
-    {
-        if (sound != "")
-            AudioManager.PlayAudioEvent(sound, Transform, []);
-    }
+    private void PlayClick() => Sfx.PlayAt(sound, Vector3.Zero);
 }

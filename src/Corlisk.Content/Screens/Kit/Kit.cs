@@ -91,6 +91,13 @@ public static partial class Kit
     public static RectTransform Dialog(string title, float width, params IEnumerable<RectTransform> children) =>
         Card([Ribbon(title, width + Space.XL).Around(Anchor.Top), Gap(Space.M), .. children]).Named("Dialog").Wide(width);
 
+    /// <summary>A dialog over a dimmed screen. It starts inactive, and pops in when it is activated.</summary>
+    public static RectTransform Popup(RectTransform dialog)
+    {
+        var backdrop = Backdrop();
+        return Layer(backdrop, dialog).Named("Popup").Hidden().Entering(Motion.Named("Enter").FadeIn(backdrop).PopIn(dialog));
+    }
+
     /// <summary>A sunken strip around a row of things: a statistic, a setting, a price.</summary>
     public static RectTransform Well(params IEnumerable<RectTransform> children) =>
         Row(children).Named("Well").Padded(new Insets(Space.M + Space.XS, Space.S)).On(Shapes.Box(Palette.Shadow));

@@ -37,13 +37,17 @@ public static class Motion
         public RectTransform Pulsing(float scale = 1.05f, float period = 1.1f) =>
             element.Looping(Named("Pulse").Punch(element, scale, period));
 
-        /// <summary>Plays an animation from the start of the scene, over and over.</summary>
+        /// <summary>Plays an animation over and over while the element is active.</summary>
         public RectTransform Looping(UIAnimation animation)
         {
-            element.Add(out UIAnimator animator);
-            animator.animations.Add(animation);
-            (animator.playOnAwake, animator.animToPlayOnAwake) = (true, animation.Identifier);
-            animation.EventOnEnd = () => animator.PlayAnimation(animation, interruptOther: true);
+            element.Owner.Add(new AutoPlayed(animation, loops: true));
+            return element;
+        }
+
+        /// <summary>Plays an animation each time the element is activated.</summary>
+        public RectTransform Entering(UIAnimation animation)
+        {
+            element.Owner.Add(new AutoPlayed(animation, loops: false));
             return element;
         }
 

@@ -32,7 +32,8 @@ public sealed class UIAnimation(string identifier)
         currentlyPlayingTimeEvents.Clear();
         currentlyPlayingTimeEvents.AddRange(timedEvents);
         currentlyPlayingAnimationTracks.Clear();
-        currentlyPlayingAnimationTracks.AddRange(animationTracks.Where(track => track.Initialize()));
+        currentlyPlayingAnimationTracks.AddRange(animationTracks);
+        currentlyPlayingAnimationTracks.RemoveAll(static track => !track.Initialize());
         Playing = true;
         UpdateAnimationTracks();
     }

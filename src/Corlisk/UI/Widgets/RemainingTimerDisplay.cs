@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Corlisk;
+
+/// <summary>The countdown of a timed offer, which starts over before it runs out.</summary>
+public sealed class RemainingTimerDisplay : Behaviour
+{
+    /// <summary>Minutes.</summary>
+    public const float DefaultDuration = 720;
+
+    /// <summary>Minutes.</summary>
+    public const float ResetTimeDuration = 180;
+
+    public bool useSavedDateTime = true;
+    public string id = "";
+    public Label? text;
+    public float timerDurationInMinutes = DefaultDuration;
+    public bool resetTimerAutomatically = true;
+
+    /// <summary>The minutes left at which the countdown starts over.</summary>
+    public float resetTimerInMinutes = ResetTimeDuration;
+
+    private DateTime offerStartDate;
+    private long shownSeconds = -1;
+
+    public static string SerializeDateTime(DateTime date) => date.ToString(CultureInfo.CurrentCulture);
+
+    public static string ConvertSpanToString(TimeSpan span) => span.ToString(@"hh\:mm\:ss");
+
+    public void SetId(string offerId)
+    {
+        id = offerId;
+        RetrieveDateTime(id);
+    }
+
+    public void ResetTimer()
+    {
+        offerStartDate = Time.Now;
+        SaveDateTime(id);
+    }
+
+    /// <summary>Takes the offer's stored start. Without a readable one, the offer starts now.</summary>
+    public void RetrieveDateTime(string offerId)
+    {
+        if (KeyOf(offerId) is { } key && DateTime.TryParse(Preferences.GetString(key), out offerStartDate))
+            return;
+
+        offerStartDate = Time.Now;
+        SaveDateTime(offerId);
+    }
+
+    public void SaveDateTime(string offerId)
+    {
+        if (KeyOf(offerId) is not { } key)
+            return;
+
+        Preferences.SetString(key, SerializeDateTime(offerStartDate));
+        Preferences.Flush();
+    }
+
+    /// <summary>Never negative.</summary>
+    public TimeSpan RemainingTimeUntilFinished() =>
+        TimeSpan.FromTicks(Math.Max(0, (TimeSpan.FromMinutes(timerDurationInMinutes) - (Time.Now - offerStartDate)).Ticks));
+
+    protected override void OnStart()
+    {
+        text ??= Find<Label>();
+        RetrieveDateTime(id);
+    }
+
+    protected override void OnFrame()
+    {
+        var remaining = RemainingTimeUntilFinished();
+        if (resetTimerAutomatically && remaining.TotalMinutes <= resetTimerInMinutes)
+            ResetTimer();
+        if (shownSeconds == (long)remaining.TotalSeconds)
+            return;
+
+        shownSeconds = (long)remaining.TotalSeconds;
+        text?.Text = ConvertSpanToString(remaining);
+    }
+
+    private string? KeyOf(string offerId) => useSavedDateTime && offerId != "" ? SaveManager.GetShopOfferSaveId(offerId) : null;
+}
