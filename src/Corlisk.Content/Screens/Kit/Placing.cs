@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corlisk.Content;
 
 /// <summary>The words that place, size and wire an element. Each returns the element, so they chain.</summary>
@@ -132,9 +134,9 @@ public static class Placing
         }
 
         /// <summary>Hands out the first component of a type on the element or below it: its label, image, button or rectangle.</summary>
-        public RectTransform As<T>(out T component) where T : Component
+        public RectTransform As<T>([NotNull] out T component) where T : Component?
         {
-            component = element.FindInChildren<T>(includeInactive: true)
+            component = element.FindAllInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()
                 ?? throw new InvalidOperationException($"{element.Owner.Name} has no {typeof(T).Name}.");
             return element;
         }
@@ -147,9 +149,10 @@ public static class Placing
         }
 
         /// <summary>Adds a component to the element and hands it out.</summary>
-        public RectTransform Add<T>(out T component) where T : Component, new()
+        public RectTransform Add<T>([NotNull] out T component) where T : Component?, new()
         {
-            component = element.Owner.Add<T>();
+            component = new T();
+            element.Owner.Add<Component>(component);
             return element;
         }
 
