@@ -24,7 +24,7 @@ public static class EndOfLevelScreens
         title.RectTransform.Add(out panel.titleTypewriter);
         var district = Column(
             Heading("", 46).Tinted(Palette.Brass).As<Label>(out panel.districtName),
-            Widgets.Steps().As<ProgressionBar>(out panel.districtProgressionBar)).Around(Anchor.Top, 0, -480);
+            Widgets.Steps(out panel.districtProgressionBar)).Around(Anchor.Top, 0, -480);
         var roulette = MultiplierBar(out panel.roulette).Around(Anchor.Bottom, 0, 640);
         panel.rewardedButton = ClaimButton(panel).Around(Anchor.Bottom, 0, 395);
         var leave = Button.Secondary("CONTINUE", out panel.mainMenuButton).Sized(480, 124).Around(Anchor.Bottom, 0, 222);
@@ -34,7 +34,7 @@ public static class EndOfLevelScreens
                 Statistics(out panel.levelStatsDisplay).At(Anchor.Top, 0, -600),
                 roulette, panel.rewardedButton,
                 leave.Animated(Motion.Named("Appear").PopIn(leave)),
-                Widgets.Wallet().As(out panel.currencyResourcesPanel))
+                Widgets.Wallet(out panel.currencyResourcesPanel))
             .Entering(Motion.Named("Enter").FadeIn(backdrop, duration: Motion.Pop).PopIn(ribbon))
             .As(out panel.content!));
         page.Animated(
@@ -150,7 +150,7 @@ public static class EndOfLevelScreens
                 SunburstBackdrop(), loot, amount, ribbon,
                 MainAction(Button.Ad("Multiply", out panel.rewardedButton).As(out panel.rewardedButtonText).Wide(440)),
                 leave.Animated(Motion.Named("Appear").PopIn(leave)),
-                Widgets.Wallet().As(out panel.currencyPanel))
+                Widgets.Wallet(out panel.currencyPanel))
             .Hidden().As(out panel.content));
         page.Animated(Motion.Named(panel.panelAnimationId).PopIn(ribbon).PopIn(loot, delay: 0.1f).PopIn(amount, delay: 0.25f)
             .At(0, () => AudioManager.PlayAudioEvent("Sfx_UI_ChestRoom_BigPrize", Vector3.Zero)));

@@ -52,7 +52,7 @@ public sealed class DailyBonusPreview : Behaviour
     {
         currencyPanel = Scenes.Find<CurrencyPanel>();
         claimButton.Clicked += ClaimDailyBonus;
-        rewardedButton.Clicked += () => RewardedAd.Play(Placement, OnAdWatched);
+        rewardedButton.Clicked += () => RewardedAd.Require(Placement, OnAdWatched);
     }
 
     // The state is read when the ad ends, so a plain claim made while it was starting cannot count the day twice.

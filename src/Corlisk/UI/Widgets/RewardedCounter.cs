@@ -23,5 +23,5 @@ public sealed class RewardedCounter : Behaviour
         callBack?.Invoke(currentRewardedNumber == rewardedNumber);
     });
 
-    public void LaunchRewarded(Action callback) => RewardedAd.Play(rewardedId, callback);
+    public void LaunchRewarded(Action callback) => RewardedAd.Require(rewardedId, callback);
 }

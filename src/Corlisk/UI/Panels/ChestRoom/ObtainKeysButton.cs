@@ -21,7 +21,7 @@ public sealed class ObtainKeysButton : Behaviour
         offerCounterDisplay.SetAmount(keyAmount);
     }
 
-    public void TryWatchRewarded() => RewardedAd.Play($"ChestRoomMoreKeys_{currentProposedIndex}", GiveKeys);
+    public void TryWatchRewarded() => RewardedAd.Require($"ChestRoomMoreKeys_{currentProposedIndex}", GiveKeys);
 
     protected override void OnStart() => Get<RewardedButton>().OnClick += TryWatchRewarded;
 

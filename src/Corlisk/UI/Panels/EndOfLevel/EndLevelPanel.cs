@@ -94,7 +94,7 @@ public sealed class EndLevelPanel : Behaviour
     {
         InitializeDisplay();
         titleTypewriter.Restart();
-        AudioManager.PlayAudioEvent(titleAppearAudioEvent, Transform.Position);
+        Sfx.PlayAt(titleAppearAudioEvent, Transform.Position);
         yield return Wait.Seconds(TitleSeconds);
         yield return Wait.ForCallback(done => animator.PlayAnimationQueud(districtProgressionDisplayAppear, done));
         yield return Wait.ForCallback(SetDistrictProgression);
@@ -126,7 +126,7 @@ public sealed class EndLevelPanel : Behaviour
 
     private IEnumerator<Wait> CountAndPay()
     {
-        AudioManager.PlayAudioEvent(countersAppearsAudioEvent, Transform.Position);
+        Sfx.PlayAt(countersAppearsAudioEvent, Transform.Position);
         yield return Wait.For(levelStatsDisplay.Count(LevelInstance.Existing?.LevelStats ?? new LevelStats(0)));
 
         var total = levelStatsDisplay.GlobalMoneyCounter;

@@ -140,7 +140,7 @@ public sealed class UnlockWeaponPanel : Behaviour
 
     private IEnumerator<Wait> FillMask(float from, float to)
     {
-        AudioManager.PlayAudioEvent(fillIncreaseAudioEvent, Transform.Position);
+        Sfx.PlayAt(fillIncreaseAudioEvent, Transform.Position);
         ShowProgress(from, lead: 0);
         yield return Wait.Seconds(beforeFirstFill);
         yield return Fill(0, fillMaskWidth, MaskLeadSeconds, Curve.Linear(), lead => ShowProgress(from, lead));
@@ -177,6 +177,6 @@ public sealed class UnlockWeaponPanel : Behaviour
     private void Celebrate()
     {
         glowAnimator.SetTrigger("Unlock");
-        AudioManager.PlayAudioEvent(unlockAudioEvent, Transform.Position);
+        Sfx.PlayAt(unlockAudioEvent, Transform.Position);
     }
 }
