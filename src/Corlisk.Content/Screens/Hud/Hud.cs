@@ -1,0 +1,95 @@
+using static Corlisk.Content.Kit;
+
+namespace Corlisk.Content;
+
+/// <summary>All that lies over a level until it is won: readouts, controls, markers, banners and offers.</summary>
+public static class Hud
+{
+    /// <summary>The red arrow over an opponent, or at the border when he is out of view.</summary>
+    public static readonly Template OpponentMarker = new(nameof(OpponentMarker), () => Icon("triangle", 110).Tinted(Palette.Red).Owner);
+
+    private const float HealthBarHeight = 60;
+
+    /// <param name="firstOpponent">The one whom the tutorial marks; without him there is no tutorial.</param>
+    public static void Build(bool isBoss = false, bool isSniper = false, AgentCharacter? firstOpponent = null)
+    {
+        Page("Markers", CanvasOrder.Markers).Add(out OutOfViewFollowerDisplay markers);
+        (markers.borderMargins, markers.inViewScale, markers.outViewScale) = (Space.L + Space.S, new(0.42f), new(0.8f));
+
+        var shooting = ShootingScreen.Build(isSniper).With(Encounters(), Exposure(), Health(out var health), Gear());
+        if (firstOpponent is not null)
+            shooting.With(OnboardingScreen.Build(firstOpponent));
+
+        // The health display lies outside the part that a death hides, so that it hears of the fatal hit and of the revival.
+        Page("HUD", CanvasOrder.Hud, shooting, Flashes(health), Banners.Boss(isBoss), Banners.Sniper()).Owner.Add(health);
+        PowerBonusScreen.Build();
+        GameOverScreen.Build();
+    }
+
+    private static RectTransform Gear() => SettingsScreen.Opener(SettingsPanel.ButtonLayout.MainMenu);
+
+    private static RectTransform Encounters()
+    {
+        var steps = Widgets.Steps(out var bar, withIcons: false, gap: 56).Around(Anchor.Top, 0, -86);
+        steps.Owner.Add(new EncounterCounter { progressionBar = bar });
+        return steps;
+    }
+
+    private static RectTransform Exposure()
+    {
+        const float Height = 40;
+        var element = Group().Named("Exposure").Sized(440, Height).Around(Anchor.Top, 0, -210).Add(out PlayerSpottedDisplay display);
+        var warning = Row(Icon("warning", 104), Title("TAKE COVER!").Tinted(Palette.Red.Lighter(0.12f))).Around(Anchor.Center, 0, -120);
+        return element.With(
+            Shape(Shapes.Box(Palette.Ink, Height / 2)).Stretched().As(out display.spottedImageBackround),
+            Shape(Shapes.Bar(Palette.Brass, Height - 2 * Shapes.Line)).Stretched(Shapes.Line)
+                .Filled(FillMethod.Horizontal, 0).As(out display.spottedImage),
+            warning.Pulsing(1.12f, 0.35f).Sounding("Sfx_Player_Warning").Hidden().As(out display.dangerTextObject));
+    }
+
+    private static RectTransform Health(out PlayerHealthDisplay display)
+    {
+        display = new PlayerHealthDisplay { useGauges = true, damageDisplayDuration = 0.7f };
+        return Shape(Shapes.Box(Palette.Ink, HealthBarHeight / 2), 560, HealthBarHeight).Named("Health").With(
+            HealthLayer(Palette.Cream, out display.damageGauge),
+            HealthLayer(Palette.Green.Lighter(0.6f), out display.healGauge),
+            HealthLayer(Palette.Green, out display.healthGauge),
+            Heading("", 42).Stretched().As(out display.playerHealthText),
+            Icon("heart", 92).Around(Anchor.Left)).Around(Anchor.Bottom, 0, Space.Banner + Space.L + Space.XS);
+    }
+
+    private static RectTransform HealthLayer(Color color, out Gauge gauge)
+    {
+        var fill = Shape(Shapes.Bar(color, HealthBarHeight - 2 * Shapes.Line)).Stretched();
+        var element = Layer(fill).Stretched(Shapes.Line).Add(out gauge);
+        gauge.foreground = fill;
+        return element;
+    }
+
+    private static RectTransform Flashes(PlayerHealthDisplay health)
+    {
+        var fade = Curve.Smooth((0, 0), (0.12f, 1), (1, 0));
+        var element = Layer(Flash(Palette.Red, out var red), Flash(Palette.Green, out var green)).Named("Flashes");
+        health.damageFeedback = element.Owner.Add(new DamageFeedback
+        {
+            bloodImage = red,
+            bloodMaxAlphaRange = new(0.75f, 1),
+            bloodMaxAlphaRangeSniper = new(0.55f, 0.9f),
+            duration = 0.8f,
+            animationCurve = fade,
+            audioEventId = "Sfx_Player_Hurt",
+        });
+        health.healFeedback = element.Owner.Add(new HealFeedback
+        {
+            healImage = green,
+            alphaMaxValue = 0.7f,
+            duration = 0.9f,
+            animationCurve = fade,
+            audioEventId = "Sfx_Player_Heal",
+        });
+        return element;
+    }
+
+    private static RectTransform Flash(Color color, out Image image) =>
+        Shape(Shapes.Vignette).Stretched().Tinted(color.WithAlpha(0)).As(out image);
+}

@@ -1,0 +1,94 @@
+using static Corlisk.Content.Kit;
+
+namespace Corlisk.Content;
+
+/// <summary>The sights in the middle of the screen, and the three buttons under the player's thumb.</summary>
+internal static class ShootingScreen
+{
+    public const float AimButtonSize = 330;
+
+    /// <summary>The height of the aim button's middle above the bottom of the screen.</summary>
+    public const float AimButtonY = Space.Banner + 300;
+
+    private const float SideButtonX = 370;
+    private const float SideButtonY = AimButtonY - 50;
+
+    public static RectTransform Build(bool withScope)
+    {
+        var root = Layer().Named("Shooting").Add(out ShootingInterface shooting);
+        var reticle = Reticle(out var ammo).As(out shooting.reticleSceneObject).Add(out CanvasGroup reticleGroup);
+        if (withScope)
+            root.With(Scope(reticleGroup, out shooting.aimScopeImages));
+
+        return root.With(
+            reticle,
+            ammo,
+            ReloadRing(out shooting.reloadIndicator),
+            Aim(out shooting.aimButtonImages).Around(Anchor.Bottom, 0, AimButtonY),
+            Heal().Around(Anchor.Bottom, -SideButtonX, SideButtonY),
+            Button.Round("reload", out _).Named("Reload").Add(out ReloadButton _).Around(Anchor.Bottom, SideButtonX, SideButtonY));
+    }
+
+    private static RectTransform Reticle(out RectTransform ammo)
+    {
+        var element = Group().Named("Reticle").Add(out AimReticle reticle);
+        reticle.distanceRange = new(Sights.ReticleRadius, Sights.ReticleRadius + 42);
+        (reticle.validTargetColor, reticle.invalidTargetColor) = (Palette.Money, Palette.Cream);
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            element.With(Group(Shape(Sights.ReticleArm, 72, 80).As(out Image arm)).Turned(90 * quarter));
+            reticle.crossHairImages.Add(arm);
+        }
+
+        ammo = Group().Named("Ammunition").Sized(150, 60).Around(Anchor.Center, 165, -105).Add(out reticle.ammoCount);
+        ammo.With(
+            Icon("bullet", 54).At(Anchor.Left).As(out reticle.ammoCount.icon),
+            Heading("", 48).Aligned(Anchor.Left).Stretched(new Insets(54, 0, 0, 0)).As(out reticle.ammoCount.ammoCountText));
+        return element;
+    }
+
+    private static RectTransform ReloadRing(out ReloadIndicator indicator)
+    {
+        var element = Group().Named("Reloading").Sized(170).Add(out indicator);
+        return element.With(
+            Layer(
+                Shape(Shapes.Disc(Palette.Ink.WithAlpha(0.35f), Palette.Ink, 28)).Stretched(),
+                Icon("magazine", 84),
+                Heading("RELOADING", 46).Around(Anchor.Bottom, 0, -Space.L)).Hidden().As(out indicator.reloadText),
+            Shape(Shapes.Disc(default, Palette.Brass, 28 - 2 * Shapes.Line)).Stretched(Shapes.Line)
+                .Filled(FillMethod.Radial, 0).As(out indicator.reloadIndicatorImage));
+    }
+
+    private static RectTransform Aim(out Image[] images)
+    {
+        var disc = Shape(Shapes.Disc(Palette.Ink.WithAlpha(0.4f), Palette.Cream, 8)).Stretched().As(out Image background);
+        var face = Shape(Sights.AimButtonFace).Named("Aim").Stretched().As(out Image sign).Add(out Button _).Add(out AimButton button);
+        button.buttonBackground = background;
+        images = [background, sign];
+        return Group(disc, face).Sized(AimButtonSize);
+    }
+
+    private static RectTransform Heal()
+    {
+        var element = Button.Round("medkit", out _).Named("Heal").Add(out HealButton _).Add(out HealthKitDisplay kits);
+        return element.With(Heading("").Around(Anchor.BottomRight, -Space.S, Space.S).As(out kits.textAmount));
+    }
+
+    /// <summary>A round lens in a dark field wide enough to cover the screen while it swings up.</summary>
+    private static RectTransform Scope(CanvasGroup classicReticle, out Image[] images)
+    {
+        const float Lens = 1040;
+        const float Field = 3200;
+        var lowered = new Vector2(160, -520);
+        var sides = new[] { Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY }.Select(side =>
+            Shape(null, Field, Field).Tinted(Palette.Ink).Around(Anchor.Center + side / 2, side.X * (Field / 2 - 2), side.Y * (Field / 2 - 2)));
+        var scope = Shape(Sights.Lens, Lens, Lens).With(sides).Add(out RealisticScopeController swing);
+        swing.scopeAppearSettings = new(lowered, Vector2.Zero, 0.25f, Ease.OutCubic);
+        swing.scopeDisappearSettings = new(null, lowered, 0.2f, Ease.InQuad);
+        images = [.. scope.FindAllInChildren<Image>()];
+
+        var element = Layer(scope).Named("Scope").Add(out CanvasGroup fade).Add(out SniperInterface sniper);
+        (fade.Alpha, sniper.classicReticleDisplay) = (0, classicReticle);
+        return element;
+    }
+}
