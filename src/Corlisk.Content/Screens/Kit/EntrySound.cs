@@ -1,0 +1,9 @@
+namespace Corlisk.Content;
+
+/// <summary>Plays a sound each time its element is shown.</summary>
+public sealed class EntrySound : Behaviour
+{
+    public string sound = "";
+
+    protected override void OnEnable() => Sfx.PlayAt(sound, Vector3.Zero);
+}
