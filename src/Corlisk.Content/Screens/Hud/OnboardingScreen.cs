@@ -14,8 +14,9 @@ internal static class OnboardingScreen
         (panel.firstOpponent, panel.validTargetColor, panel.invalidTargetColor) = (firstOpponent, Palette.Money, Palette.Brass);
         var ring = Shape(Shapes.Disc(Color.White.WithAlpha(0.12f), Color.White, 10), 220, 220).Pulsing(1.15f, 0.9f);
         ring.Owner.Add(new WorldPin { target = firstOpponent.Transform, offset = Vector3.Up * ChestHeight });
+        panel.opponentTarget = ring.Get<Image>();
         return element.With(
-            ring.As(out panel.opponentTarget),
+            ring,
             Hint("HOLD AND DRAG TO AIM").As(out panel.textAim),
             Hint("RELEASE TO SHOOT").As(out panel.textShoot),
             Hand(out panel.handAnimator).Around(Anchor.Bottom, 0, ShootingScreen.AimButtonY).As(out panel.hand));

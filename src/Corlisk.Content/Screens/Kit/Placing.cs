@@ -126,6 +126,13 @@ public static class Placing
             return element;
         }
 
+        /// <summary>Plays a sound event each time the element is shown.</summary>
+        public RectTransform Sounding(string sound)
+        {
+            element.Owner.Add(new EntrySound { sound = sound });
+            return element;
+        }
+
         /// <summary>Starts inactive.</summary>
         public RectTransform Hidden()
         {
