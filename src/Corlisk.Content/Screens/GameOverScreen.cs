@@ -23,7 +23,8 @@ public static class GameOverScreen
             Gap(0),
             Button.Primary("TRY AGAIN", out panel.restartButton, "reload").Wide(ButtonWidth),
             Button.Secondary("BACK TO THE CITY", out panel.exitButton, "home").Sized(ButtonWidth, 140));
-        page.With(Layer(Backdrop(), panel.revivePopupWindow, panel.restartPopupWindow).Sounding("Sfx_UI_Lose").Hidden().As(out panel.content));
+        var content = Layer(Backdrop(), panel.revivePopupWindow, panel.restartPopupWindow).Sounding("Sfx_UI_Lose").Hidden();
+        page.With(content.As(out panel.content));
         return panel;
     }
 

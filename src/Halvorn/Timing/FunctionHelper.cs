@@ -31,7 +31,8 @@ public static partial class FunctionHelper
         yield return Wait.For(StepAndCall(function, queue));
     }
 
-    public static IEnumerator<Wait> WaitForRealtimeAndExecute(float secondsToWait, DelayedFunction function, EExecutionQueue queue = default)
+    public static IEnumerator<Wait> WaitForRealtimeAndExecute(
+        float secondsToWait, DelayedFunction function, EExecutionQueue queue = default)
     {
         yield return Wait.RealSeconds(LessLastStep(secondsToWait, queue));
         yield return Wait.For(StepAndCall(function, queue));
@@ -69,7 +70,8 @@ public static partial class FunctionHelper
     }
 
     // The step before the call takes about a frame of its own.
-    private static float LessLastStep(float seconds, EExecutionQueue queue) => queue == EExecutionQueue.eUpdate ? seconds - FrameTime : seconds;
+    private static float LessLastStep(float seconds, EExecutionQueue queue) =>
+        queue == EExecutionQueue.eUpdate ? seconds - FrameTime : seconds;
 
     private static IEnumerator<Wait> StepAndCall(DelayedFunction function, EExecutionQueue queue)
     {

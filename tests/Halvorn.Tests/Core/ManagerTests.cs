@@ -10,7 +10,8 @@ public class ManagerTests
     [InlineData(true, "A", "<A>1")]
     public void The_log_follows_its_configuration(bool enabled, string? filter, string expected) => Launch.Fresh(host =>
     {
-        Assets.Put("Debug/DebugLogData", new DebugLogData { enabled = enabled, useFilters = true, filters = filter is null ? [] : [filter] });
+        string[] filters = filter is null ? [] : [filter];
+        Assets.Put("Debug/DebugLogData", new DebugLogData { enabled = enabled, useFilters = true, filters = filters });
         Log.LogMsg(Log.MsgType.Warning, "A", "1");
         Log.LogMsg(Log.MsgType.Warning, "a", "2");
         Assert.Equal(expected, string.Concat(host.Log.Where(line => line.Severity == Severity.Warning).Select(line => line.Message)));
@@ -37,7 +38,7 @@ public class ManagerTests
     [Fact]
     public void Of_two_single_behaviours_the_first_stays() => Launch.Fresh(host =>
     {
-        var both = Construction.Run(() => new[] { new SceneObject().Add<GameQualitySettings>(), new SceneObject().Add<GameQualitySettings>() });
+        var both = Construction.Run(() => Array.ConvertAll(["A", "B"], name => new SceneObject(name).Add<GameQualitySettings>()));
         host.Step();
         Assert.Equal([true, false], both.Select(settings => settings.IsAlive()));
     });
@@ -83,7 +84,7 @@ public class ManagerTests
         var game = new Game { sceneConfiguration = IGameManager.ESceneConfiguration.eLevelList, callOnStartGameAutomatic = true };
         game.levelSceneList = new() { levelSceneList = ["A", "B"], indexLimitManagement = limit };
         new SceneObject().Add(game).Owner.Add<SceneManager>();
-        foreach (var request in (GlobalEventStruct[])[GlobalEvent.Game.GoToNextLevel, GlobalEvent.Game.LevelRestart, GlobalEvent.Game.GoToNextLevel])
+        foreach (var request in new[] { GlobalEvent.Game.GoToNextLevel, GlobalEvent.Game.LevelRestart, GlobalEvent.Game.GoToNextLevel })
         {
             host.Step(2);
             GlobalGameEvents.DispatchEvent(request);

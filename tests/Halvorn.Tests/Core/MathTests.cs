@@ -27,7 +27,8 @@ public class MathTests
     public void Scalar_helpers_hold_at_their_edges()
     {
         Assert.Equal([2, -1, 5, 10], [Mod(-1, 3), Mod(5, -3), Mod(5, 0), TriangularNumber(5)]);
-        Assert.Equal([int.MinValue, 3, -3], [GetFurtherFromZero(int.MinValue, int.MaxValue), GetFurtherFromZero(-3, 3), GetCloserFromZero(-3, 3)]);
+        Assert.Equal([3, -3], [GetFurtherFromZero(-3, 3), GetCloserFromZero(-3, 3)]);
+        Assert.Equal(int.MinValue, GetFurtherFromZero(int.MinValue, int.MaxValue));
         Assert.Equal(new Vector2(3, 1), ClampVector(new Vector2(2, 5), new Vector2(3), new Vector2(1)));
         Assert.Equal(new Vector2(10, 2), Step(new Vector2(9, 5), new Vector2(10, 0), 3));
     }
@@ -54,7 +55,7 @@ public class MathTests
     [InlineData(-1, 0.5f, false)]
     [InlineData(2.1f, 0.5f, false)]
     public void A_rectangle_has_its_far_edges_but_not_its_near_ones(float x, float y, bool isHit) => Assert.Equal(isHit,
-        Geometry.LineRectIntersection(new(x, y, -1), Vector3.Forward, Vector3.Forward, default, Vector3.Right, Vector3.Up, new(2, 1), out _));
+        Geometry.LineRectIntersection(new(x, y, -1), Vector3.UnitZ, Vector3.UnitZ, default, Vector3.Right, Vector3.Up, new(2, 1), out _));
 
     [Theory]
     [InlineData(0, 1)]

@@ -22,7 +22,8 @@ public class SceneHelperTests
     [Fact]
     public void A_pool_reuses_the_latest_instance_and_keeps_to_its_limit() => Launch.Fresh(host =>
     {
-        var pool = new SceneObject().Add(new SceneObjectPool { maxCapacity = 2, callSceneObjectEvents = SceneObjectPool.InstanceEvents.Wake });
+        var pool = new SceneObject().Add(new SceneObjectPool { maxCapacity = 2 });
+        pool.callSceneObjectEvents = SceneObjectPool.InstanceEvents.Wake;
         pool.Template = new Template<Counter>("Counter", () => new SceneObject().Add<Counter>());
         SceneObject[] taken = [pool.Instantiate(), pool.Instantiate(), pool.Instantiate()];
         Array.ForEach(taken, PooledSceneObject.DestroyPooledObject);

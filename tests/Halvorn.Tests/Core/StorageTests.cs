@@ -18,7 +18,8 @@ public class StorageTests
             ];
             Assert.Empty(Preferences.Keys);
             PrefsData.SaveAll();
-            Assert.Equal(["1.5:0:-2", "-42", "1|0|", "a.b||c|", "0.3333333:0:0:1|"], variables.Select(each => Preferences.GetString(each.VarName)));
+            var stored = variables.Select(each => Preferences.GetString(each.VarName));
+            Assert.Equal(["1.5:0:-2", "-42", "1|0|", "a.b||c|", "0.3333333:0:0:1|"], stored);
         }, data);
 
         Launch.Fresh(_ =>
@@ -68,7 +69,8 @@ public class StorageTests
         SaveSystem.SaveData(new Score { points = 2.5f }, "Profile");
         var path = SaveSystem.GetSavepath("Profile")!;
         var whole = File.ReadAllBytes(path);
-        Assert.Equivalent(new[] { "Profile.hvs", "Profile_bak.hvs" }, Directory.GetFiles(App.DataFolder, "Profile*").Select(Path.GetFileName), strict: true);
+        var files = Directory.GetFiles(App.DataFolder, "Profile*").Select(Path.GetFileName);
+        Assert.Equal(["Profile.hvs", "Profile_bak.hvs"], files.Order(StringComparer.Ordinal));
         Assert.Equal("""{"points":2.5,"dataVersion":-1}""", File.ReadAllText(path));
 
         for (var length = 0; length < whole.Length; length++)

@@ -23,6 +23,7 @@ internal static class Banners
         var ribbon = Ribbon(text, color: color).With(emblem).Around(Anchor.Center, 0, Y).Sounding("Sfx_UI_Banner").Hidden();
         var play = Motion.Named("Play").Show(ribbon).FadeIn(ribbon).ComeFrom(ribbon, new Vector2(-1100, Y), 0.4f).PopIn(emblem, 0.25f)
             .FadeOut(ribbon, Seconds, Motion.Pop).Hide(ribbon, Seconds + Motion.Pop);
-        return Layer(ribbon).Named(typeof(T).Name).Animated(Motion.Named("Initialize").Hide(ribbon), play).Add(out panel).As(out panel.animator);
+        return Layer(ribbon).Named(typeof(T).Name).Add(out panel)
+            .Animated(Motion.Named("Initialize").Hide(ribbon), play).As(out panel.animator);
     }
 }

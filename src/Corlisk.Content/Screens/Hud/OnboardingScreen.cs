@@ -29,10 +29,11 @@ internal static class OnboardingScreen
     private static RectTransform Hand(out UIAnimator animator)
     {
         var finger = Group(Icon("hand", 220).Around(Anchor.Center, 24, -96)).Turned(18);
+        var sway = Curve.Smooth((0, 0), (0.28f, 1), (0.72f, -1), (1, 0));
         var press = Motion.Named("StartPress")
             .At(0, () => finger.AnchoredPosition = Vector2.Zero)
             .Scale(finger, 1.2f, 0.9f, duration: 0.3f)
-            .Track(new UIAnimMoveTo { destination = new(110, 0, 0) }, finger, 1.5f, 0.4f, Curve.Smooth((0, 0), (0.28f, 1), (0.72f, -1), (1, 0)))
+            .Track(new UIAnimMoveTo { destination = new(110, 0, 0) }, finger, 1.5f, 0.4f, sway)
             .At(1.9f, () => finger.TweenScale(new Vector3(1.2f), Motion.Pop).Unscaled())
             .At(2.3f, () => { });
         var hand = Group(finger).Named("Hand").Animated(press, Motion.Named("EndPress").Scale(finger, null, 1.2f)).As(out animator);

@@ -79,9 +79,10 @@ internal static class ShootingScreen
     {
         const float Lens = 1040;
         const float Field = 3200;
+        const float Reach = (Lens + Field) / 2 - Shapes.Line;
         var lowered = new Vector2(160, -520);
         var sides = new[] { Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY }.Select(side =>
-            Shape(null, Field, Field).Tinted(Palette.Ink).Around(Anchor.Center + side / 2, side.X * (Field / 2 - 2), side.Y * (Field / 2 - 2)));
+            Shape(null, Field, Field).Tinted(Palette.Ink).Around(Anchor.Center, side.X * Reach, side.Y * Reach));
         var scope = Shape(Sights.Lens, Lens, Lens).With(sides).Add(out RealisticScopeController swing);
         swing.scopeAppearSettings = new(lowered, Vector2.Zero, 0.25f, Ease.OutCubic);
         swing.scopeDisappearSettings = new(null, lowered, 0.2f, Ease.InQuad);

@@ -20,7 +20,8 @@ public sealed class AmmoCount : Behaviour
         PlayerWeapon.ReloadFinished += UpdateAmmoCount;
     }
 
-    protected override void OnStart() => UpdateAmmoDisplay(PlayerState.Instance.GetMagSize(PlayerState.Instance.CurrentWeapon.Prototype.WeaponName));
+    protected override void OnStart() =>
+        UpdateAmmoDisplay(PlayerState.Instance.GetMagSize(PlayerState.Instance.CurrentWeapon.Prototype.WeaponName));
 
     protected override void OnDestroy()
     {

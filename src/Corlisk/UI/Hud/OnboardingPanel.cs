@@ -18,6 +18,8 @@ public sealed class OnboardingPanel : Behaviour
     private bool inFight;
     private bool firstEncounterOver;
 
+    private static bool FiresOnRelease => PlayerState.Instance.CurrentWeapon.Prototype.FiringMode == PlayerWeapon.WeaponFiringMode.Single;
+
     protected override void OnWake()
     {
         LevelSequencer.OnLevelSequenceStart += OnLevelSequenceStart;
@@ -45,7 +47,7 @@ public sealed class OnboardingPanel : Behaviour
     private void OnAimToggle(bool aiming)
     {
         if (inFight)
-            ShowHints(aim: !aiming, shoot: aiming && PlayerState.Instance.CurrentWeapon.Prototype.FiringMode == PlayerWeapon.WeaponFiringMode.Single);
+            ShowHints(aim: !aiming, shoot: aiming && FiresOnRelease);
     }
 
     private void OnAimDamageable(bool isDamageable) => opponentTarget?.Color = isDamageable ? validTargetColor : invalidTargetColor;

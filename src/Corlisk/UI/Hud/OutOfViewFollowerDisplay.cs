@@ -85,7 +85,8 @@ public sealed class OutOfViewFollowerDisplay : SingletonBehaviour<OutOfViewFollo
 
         public void DestroyFollowerDisplay() => indicatorInstance?.Destroy();
 
-        private static bool IsInView(Vector3 point) => point is { X: > 0, Y: > 0, Z: > 0 } && point.X < Screen.Width && point.Y < Screen.Height;
+        private static bool IsInView(Vector3 point) =>
+            point is { X: > 0, Y: > 0, Z: > 0 } && point.X < Screen.Width && point.Y < Screen.Height;
 
         /// <summary>A point behind the camera projects mirrored: it is turned back, and sent past the border on its side.</summary>
         private static Vector2 OffsetFromCenter(Vector3 point)
