@@ -12,10 +12,12 @@ public static class SceneDebug
     public static void DrawPath(IReadOnlyList<Vector3> list, Color color, float duration = 0, bool depthTest = true) { }
 
     public static void DrawPathWithOffset(
-        IReadOnlyList<Vector3> list, Vector3 offset, Color color, float duration = 0, bool depthTest = true) { }
+        IReadOnlyList<Vector3> list, Vector3 offset, Color color, float duration = 0, bool depthTest = true)
+    { }
 
     public static void DrawHierarchy(
-        Transform root, Color color, float duration = 0, bool depthTest = true, int maxDepth = int.MaxValue) { }
+        Transform root, Color color, float duration = 0, bool depthTest = true, int maxDepth = int.MaxValue)
+    { }
 
     public static void DrawRay(Ray ray, float distance, Color color, float duration = 0, bool depthTest = true) { }
 }

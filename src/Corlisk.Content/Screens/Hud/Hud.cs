@@ -5,9 +5,6 @@ namespace Corlisk.Content;
 /// <summary>All that lies over a level until it is won: readouts, controls, markers, banners and offers.</summary>
 public static class Hud
 {
-    /// <summary>The red arrow over an opponent, or at the border when he is out of view.</summary>
-    public static readonly Template OpponentMarker = new(nameof(OpponentMarker), () => Icon("triangle", 110).Tinted(Palette.Red).Owner);
-
     private const float HealthBarHeight = 60;
 
     /// <param name="firstOpponent">The one whom the tutorial marks; without him there is no tutorial.</param>
