@@ -15,7 +15,7 @@ public static class GameOverScreen
             Emblem(Icon("heart", 260).Pulsing(1.12f, 0.9f), Palette.Red),
             Body("Get back on your feet with full health and finish the job.", 46).Wrapped(ButtonWidth),
             Gap(0),
-            Button.Rewarded("REVIVE", out panel.reviveButton).Wide(ButtonWidth),
+            Button.Rewarded("REVIVE", out _).As(out panel.reviveButton).Wide(ButtonWidth),
             Button.Link("No thanks", out panel.skipButton));
         panel.restartPopupWindow = Dialog("MISSION FAILED", Width,
             Emblem(Icon("skull", 260), Palette.Mist),

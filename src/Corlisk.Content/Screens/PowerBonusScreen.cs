@@ -21,7 +21,7 @@ public static class PowerBonusScreen
             emblem.Around(Anchor.Center, 0, 170),
             obtained,
             Body("Every bullet hits twice as hard for this whole mission.", 48).Wrapped(720).Around(Anchor.Center, 0, -220),
-            Button.Rewarded("TAKE IT", out panel.takeButton).Around(Anchor.Center, 0, ButtonY).Pulsing(),
+            Button.Rewarded("TAKE IT", out _).As(out panel.takeButton).Around(Anchor.Center, 0, ButtonY).Pulsing(),
             Button.Primary("FIGHT!", out panel.validationButton).Around(Anchor.Center, 0, ButtonY).Hidden(),
             Button.Link("No thanks", out panel.exitButton).Around(Anchor.Center, 0, ButtonY - 190)).Hidden();
 

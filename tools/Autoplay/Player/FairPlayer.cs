@@ -1,0 +1,94 @@
+namespace Corlisk.Autoplay;
+
+/// <summary>Plays the game as a person would: he reads the scene to decide, and acts only through the pointer.</summary>
+public sealed class FairPlayer
+{
+    /// <summary>Real seconds without a kill, a death or a change of state after which the game counts as stuck.</summary>
+    private const float Patience = 120;
+
+    private const int MostDefeatsInARow = 12;
+
+    private readonly Session session;
+    private readonly Habits habits;
+    private readonly Navigator navigator;
+    private readonly Rng dice;
+    private Gunner? gunner;
+    private double lastProgress = Session.Now;
+    private double fightStart;
+    private int defeatsInARow;
+
+    public FairPlayer(Session session, Habits? habits = null)
+    {
+        (this.session, this.habits) = (session, habits ?? new Habits());
+        dice = new Rng(App.Host.Seed);
+        Hand = new Hand(session);
+        navigator = new Navigator(session, Hand, this.habits);
+        LevelInstance.OnLevelStateChange += OnLevelState;
+        PlayerHealth.OnPlayerDeath += () => EndFight(isWon: false);
+        AgentCharacter.Global_OnAgentDie += (_, _, _) => NoteProgress();
+        GameManager.OnStateChanged += (_, _) => NoteProgress();
+    }
+
+    public event Action<Fight>? FightEnded;
+
+    public Hand Hand { get; }
+    public List<Fight> Fights { get; } = [];
+    public int Won => Fights.Count(fight => fight.IsWon);
+    public int Lost => Fights.Count - Won;
+    public bool IsStuck => Session.Now - lastProgress > Patience || defeatsInARow >= MostDefeatsInARow;
+
+    /// <summary>Wins so many more levels and comes back to the menu; false when he got stuck.</summary>
+    public bool Win(int levels)
+    {
+        var goal = Won + levels;
+        return PlayUntil(() => Won >= goal && IsAtMenu());
+    }
+
+    /// <summary>Asks the condition between his actions; false when he got stuck before it held.</summary>
+    public bool PlayUntil(Func<bool> condition)
+    {
+        NoteProgress();
+        while (!condition())
+        {
+            if (IsStuck)
+                return false;
+            Act();
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the menu is up with nothing over its play button.</summary>
+    public static bool IsAtMenu() => OnScreen.Find("PLAY") is not null;
+
+    public void Act()
+    {
+        if (gunner is { HasWork: true })
+            gunner.Act();
+        else
+            navigator.Act();
+    }
+
+    private void NoteProgress() => lastProgress = Session.Now;
+
+    private void OnLevelState(LevelInstance.LevelState state)
+    {
+        NoteProgress();
+        if (state == LevelInstance.LevelState.Playing)
+            (gunner, fightStart) = (new Gunner(session, Hand, habits, dice), Session.Now);
+        else if (state == LevelInstance.LevelState.Finished)
+            EndFight(isWon: true);
+    }
+
+    private void EndFight(bool isWon)
+    {
+        var (level, profile) = (LevelInstance.Instance, PlayerState.Instance);
+        var health = (float)level.Player!.CurrentHealth / profile.GetPlayerMaxHealth();
+        var dollars = profile.GetCurrencyAmount(Currencies.CurrencyType.Dollars);
+        var seconds = Session.Now - fightStart;
+        Fights.Add(new Fight(level.CurrentLevelIndex, level.LevelName, isWon, seconds, health, profile.CurrentWeapon.Name, dollars));
+        defeatsInARow = isWon ? 0 : defeatsInARow + 1;
+        NoteProgress();
+        FightEnded?.Invoke(Fights[^1]);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Corlisk.Autoplay;
+
+/// <summary>One launch of the game, and the frames that pass in it.</summary>
+public sealed class Session(HeadlessHost host)
+{
+    private const int DollarsPerSkippedLevel = 300;
+
+    /// <summary>Raised after each frame, for whoever takes pictures or measurements.</summary>
+    public event Action? FrameEnded;
+
+    public HeadlessHost Host => host;
+
+    /// <summary>Real seconds since the launch.</summary>
+    public static double Now => Time.PreciseUnscaledElapsed;
+
+    /// <summary>What the last frame cost, without drawing and without the player's own thinking.</summary>
+    public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
+
+    /// <summary>Starts the game on whatever its data folder holds.</summary>
+    /// <param name="level">From 1. The save is first set to that level, with the tutorials done and the money earned so far.</param>
+    public static Session Start(HeadlessHost host, int? level = null)
+    {
+        if (level - 1 is { } won)
+        {
+            Preferences.SetString(SaveManager.GameVersionId, App.Version);
+            Preferences.SetInt(SaveManager.LevelProgressionId, won);
+            Preferences.SetInt(Currencies.GetId(Currencies.CurrencyType.Dollars), won * DollarsPerSkippedLevel);
+            Preferences.SetInt(SaveManager.OnBoardingUpgrade, 1);
+            Preferences.SetInt(SaveManager.OnBoardingEquip, 1);
+        }
+
+        BootScene.Start();
+        return new Session(host);
+    }
+
+    public void Step()
+    {
+        var (start, allocated) = (TimeProvider.System.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        host.Step();
+        LastFrame = (TimeProvider.System.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        FrameEnded?.Invoke();
+    }
+
+    public void Wait(float seconds) => WaitFor(() => false, seconds);
+
+    /// <summary>Lets frames pass until the condition holds; false when the time ran out first.</summary>
+    public bool WaitFor(Func<bool> condition, float seconds)
+    {
+        for (var end = Now + seconds; !condition(); Step())
+        {
+            if (Now >= end)
+                return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Corlisk.Autoplay;
+
+/// <summary>Wins levels from the launch, with a line for each fight.</summary>
+public static class Play
+{
+    private const float SecondsBetweenShots = 2;
+
+    /// <param name="shots">A folder for a picture every two seconds.</param>
+    public static Result Run(Session session, int levels, Habits habits, string? shots)
+    {
+        var watch = Stopwatch.StartNew();
+        var player = new FairPlayer(session, habits);
+        player.FightEnded += Console.WriteLine;
+        if (shots is not null)
+            Film(session, shots);
+
+        var isStuck = !player.Win(levels);
+        if (isStuck)
+            Report.DescribeScreen();
+        return new Result(player.Won, player.Lost, isStuck, Math.Round(Session.Now, 1), Math.Round(watch.Elapsed.TotalSeconds, 1))
+        {
+            Errors = Report.CountErrors(session.Host),
+        };
+    }
+
+    private static void Film(Session session, string folder)
+    {
+        var (timer, count) = (new Timer(SecondsBetweenShots), 0);
+        session.FrameEnded += () =>
+        {
+            if (timer.Update(Time.UnscaledDelta))
+                session.Host.Screenshot(Path.Combine(folder, $"{++count:D4}-{Scenes.Active.Name}.png"));
+        };
+    }
+
+    public sealed record Result(int Won, int Lost, bool Stuck, double GameSeconds, double RealSeconds) : Report
+    {
+        protected override bool IsComplete() => !Stuck;
+    }
+}
