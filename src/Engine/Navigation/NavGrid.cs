@@ -53,7 +53,7 @@ internal sealed class NavGrid
                     {
                         var candidate = ClosestPoint(floor, position);
                         var distance = Vector3.Distance(candidate, position);
-                        if (distance <= maxDistance)
+                        if (distance < maxDistance || (nearest is null && distance == maxDistance))
                             (nearest, point, maxDistance) = (floor, candidate, distance);
                     }
                 }
@@ -75,6 +75,10 @@ internal sealed class NavGrid
 
     private static Vector3 ClosestPoint(NavFloor floor, Vector3 position)
     {
+        if (Cell(position.X) == floor.X && Cell(position.Z) == floor.Z)
+            return position with { Y = floor.Height };
+
+        // A little inside the square, so that the point still belongs to its cell.
         var half = new Vector3(CellSize * 0.495f, 0, CellSize * 0.495f);
         return Vector3.Clamp(position, floor.Center - half, floor.Center + half);
     }

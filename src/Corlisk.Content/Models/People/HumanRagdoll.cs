@@ -37,7 +37,7 @@ public static class HumanRagdoll
     {
         var thigh = rig.Limb(upper, MuscleGroup.Leg, hips, 6, Hanging(0.38f, 0.11f * thickness));
         rig.Join(thigh, Vector3.Down, swing: 62, twist: 45, swingCenter: new(side * 0.3f, -1, 0.7f));
-        rig.Hinge(rig.Limb(lower, MuscleGroup.Leg, thigh, 4.5f, Hanging(0.4f, 0.095f * thickness)), 0, 140);
+        rig.Hinge(rig.Limb(lower, MuscleGroup.Leg, thigh, 4.5f, Hanging(0.4f, 0.095f * thickness)), 0, 120);
     }
 
     private static BoxCollider Trunk(float middle, float halfWidth, float height, float halfDepth) =>

@@ -6,6 +6,9 @@ public sealed class Ragdoll : Behaviour
     /// <summary>Metres a second that one blow may add to one limb; the rest of the blow moves the whole body.</summary>
     private const float MaxLimbKick = 5;
 
+    /// <summary>Radians a second at which a thrown body topples, for each metre a second that it is thrown sideways.</summary>
+    private const float TumblePerSpeed = 1.1f;
+
     /// <summary>How many times a second a pinned limb would close its distance to the animated pose.</summary>
     private const float PinRate = 14;
 
@@ -48,8 +51,13 @@ public sealed class Ragdoll : Behaviour
     {
         var own = impulse.ClampLength(MaxLimbKick * struck.mass);
         var shared = (impulse - own) / muscles.Sum(muscle => muscle.Body.mass);
+        var tumble = Vector3.Cross(Vector3.Up, shared) * TumblePerSpeed;
         foreach (var muscle in muscles)
-            muscle.Body.Velocity += shared;
+        {
+            muscle.Body.Velocity += shared + Vector3.Cross(tumble, muscle.Transform.Position - muscles[0].Transform.Position);
+            muscle.Body.AngularVelocity += tumble;
+        }
+
         return own;
     }
 

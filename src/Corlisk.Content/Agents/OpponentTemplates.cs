@@ -1,0 +1,54 @@
+namespace Corlisk.Content;
+
+/// <summary>The opponents, by the names that levels call them. Each has an archetype of the same name.</summary>
+public static class OpponentTemplates
+{
+    private static readonly Dictionary<string, Template<AgentCharacter>> Templates =
+        AgentKind.Opponents.ToDictionary(kind => kind.Name, kind => new Template<AgentCharacter>(kind.Name, () => Walker(kind)));
+
+    public static IEnumerable<Template<AgentCharacter>> All => Templates.Values;
+
+    public static Template<AgentCharacter> Named(string kind) =>
+        Templates.GetValueOrDefault(kind) ?? throw new ArgumentException($"There is no kind of opponent named '{kind}'.", nameof(kind));
+
+    /// <summary>Adds the table of archetypes that a level needs.</summary>
+    public static OpponentsLevelArchetypes AddArchetypes(SceneObject holder)
+    {
+        var table = Assets.Load<Dictionary<string, OpponentData>>("OpponentArchetypes")!;
+        return holder.Add(new OpponentsLevelArchetypes { archetypes = [.. table.Select(row => new OpponentsLevelArchetypes.Archetype(row.Key, row.Value))] });
+    }
+
+    /// <summary>Outlines an opponent, so that he can be found from a rooftop.</summary>
+    public static void Highlight(AgentCharacter opponent)
+    {
+        var model = opponent.GetCharacterRoot().Owner;
+        model.Add(new Outline { color = Palette.Cream, width = 0.07f });
+        model.Add(new OutlineWidthManager { minimalWidth = 0.015f });
+    }
+
+    /// <summary>An opponent who stays where he is put, as one on a car does.</summary>
+    public static AgentCharacter Rider(AgentKind kind, Transform? parent = null)
+    {
+        var opponent = AgentRig.Build(kind, parent);
+        var root = opponent.Owner;
+        var head = opponent.FindInChildren<Figure>()!.Bone(HumanBone.Head);
+        root.Add(new DefaultOpponentBehaviour { idleWhenShotDuration = kind.Stun });
+        root.Add<OpponentAudio>();
+        root.Child("Marker").Add(new OutOfViewFollower
+        {
+            headTransform = head,
+            offset = new(0, 0.2f, 0),
+            inViewOffset = new(0, 1.1f, 0),
+            indicatorPrefab = OpponentIndicators.Marker,
+        });
+        OpponentIndicators.AddTo(opponent);
+        return opponent;
+    }
+
+    private static AgentCharacter Walker(AgentKind kind)
+    {
+        var opponent = Rider(kind);
+        opponent.Owner.Add<NavAgent>();
+        return opponent;
+    }
+}
