@@ -21,4 +21,10 @@ public static class CanvasOrder
     public const int Loading = 60;
     public const int Dialog = 70;
     public const int Developer = 80;
+
+    /// <summary>Ads cover everything of the game's, the loading panel too.</summary>
+    public const int Ad = 90;
+
+    /// <summary>The consent windows and the SDK's other popups.</summary>
+    public const int Consent = 100;
 }

@@ -6,4 +6,6 @@ public sealed class LMAdUnit
     public string unitId = "";
     public LMAdType adType;
     public LMPlatform platform;
+
+    public static LMPlatform RunningPlatform => CurrentPlatform.Is(Platform.IOS) ? LMPlatform.IOS : LMPlatform.Android;
 }

@@ -122,8 +122,7 @@ public sealed class LMMax : LMMediationAbstract<LMMax, LMApplovinMaxSettings>
         foreach (var unit in DefaultUnits)
             LMMediationAds.Add(unit.AdUnitId, unit);
 
-        var platform = CurrentPlatform.Is(Platform.IOS) ? LMPlatform.IOS : LMPlatform.Android;
-        foreach (var entry in Settings.AdditionalUnitIds.Where(entry => entry.platform == platform))
+        foreach (var entry in Settings.AdditionalUnitIds.Where(entry => entry.platform == LMAdUnit.RunningPlatform))
         {
             if (entry.unitId.Trim() is { Length: > 0 } id)
                 LMMediationAds.Add(id, CreateAdditionalUnit(entry.adType, id));

@@ -1,6 +1,6 @@
 namespace Lumora;
 
-/// <summary>A consent window, which edits the shared status and hands it over when the player confirms.</summary>
+/// <summary>A consent window. It changes nothing until the player confirms, and then hands over what it shows.</summary>
 public abstract class LMGDPRDisplayAbstract : Behaviour
 {
     /// <summary>The "GdprDisplay" that selects this window.</summary>
@@ -10,21 +10,18 @@ public abstract class LMGDPRDisplayAbstract : Behaviour
 
     public event Action<LMGDPRStatus>? OnValidated;
 
-    protected LMGDPRStatus Status { get; set; } = null!;
-
     public void ShowGDPR() => Owner.SetActive(true);
 
-    public void ValidateGDPR()
+    protected void ValidateGDPR(LMGDPRStatus status)
     {
         Owner.SetActive(false);
-        OnValidated?.Invoke(Status);
+        OnValidated?.Invoke(status);
     }
 
     protected sealed override void OnWake()
     {
-        Owner.SetActive(false);
-        Status = LMUserConsent.GdprStatus;
         OnAwake();
+        Owner.SetActive(false);
     }
 
     protected abstract void OnAwake();
