@@ -8,6 +8,7 @@ public sealed class RatingPopupWindowManager : SingletonBehaviour<RatingPopupWin
     // Misspelt as saves have it.
     private const string CountKey = "CORLISK_RemaningEventRatingPopup";
     private const string NeverKey = "CORLISK_NeverShowPopup";
+    private const string Question = "PLEASE TAKE A MOMENT TO RATE THE GAME";
 
     /// <summary>The levels left before the question.</summary>
     public int levelCountForDisplayPopup = 15;
@@ -55,7 +56,7 @@ public sealed class RatingPopupWindowManager : SingletonBehaviour<RatingPopupWin
     public void RequestShowPopup()
     {
         if (showPrepopupBeforeOpenningRatingPopup && PopupWindow.Existing is { } window)
-            isAsking = window.DisplayPopup(PopupWindow.ButtonLayout.YesNoNever, "PLEASE TAKE A MOMENT TO RATE THE GAME", "INFO", OnPrepopupClosed);
+            isAsking = window.DisplayPopup(PopupWindow.ButtonLayout.YesNoNever, Question, "INFO", OnPrepopupClosed);
         else
             ShowPopup();
     }

@@ -141,7 +141,8 @@ public static partial class Kit
         var knob = Shape(Shapes.Disc(Palette.Cream, Palette.Ink), 100, 100).Named("Knob").Around(Anchor.Center, -46);
         var element = Operable(Layer(track, knob), out toggle).Named("Switch").Sized(188, 92).Add(out ToggleSwitch slide);
         (slide.toggle, slide.handle, slide.background, slide.animationDuration) = (toggle, knob, track, 0.14f);
-        slide.colors = new() { enableBackgroundColor = true, backgroundDisabledColor = Palette.Grey, backgroundEnabledColor = Palette.Green };
+        slide.colors.enableBackgroundColor = true;
+        (slide.colors.backgroundDisabledColor, slide.colors.backgroundEnabledColor) = (Palette.Grey, Palette.Green);
         return element;
     }
 

@@ -77,7 +77,8 @@ public static class Motion
         /// <summary>Scales from a size, or from the present one when <paramref name="from"/> is null.</summary>
         public UIAnimation Scale(RectTransform target, float? from, float to, float duration = Pop, float delay = 0, Curve? curve = null)
         {
-            var track = new UIAnimScaling { useTargetScaleAsStartingScale = from is null, startingScale = new(from ?? 0), endingScale = new(to) };
+            var track = new UIAnimScaling { startingScale = new(from ?? 0), endingScale = new(to) };
+            track.useTargetScaleAsStartingScale = from is null;
             return animation.Track(track, target, duration, delay, curve);
         }
 
@@ -92,8 +93,11 @@ public static class Motion
             animation.Track(new UIAnimFading { fadeStarting = from, fadeDestination = to }, target, duration, delay);
 
         /// <summary>Arrives at its own place from an anchored position.</summary>
-        public UIAnimation ComeFrom(RectTransform target, Vector2 position, float duration = Pop, float delay = 0) =>
-            animation.Track(new UIAnimComeFrom { startingPosition = new(position, 0), resetOnStop = true }, target, duration, delay, Overshoot);
+        public UIAnimation ComeFrom(RectTransform target, Vector2 position, float duration = Pop, float delay = 0)
+        {
+            var track = new UIAnimComeFrom { startingPosition = new(position, 0), resetOnStop = true };
+            return animation.Track(track, target, duration, delay, Overshoot);
+        }
 
         /// <summary>Goes to an anchored position and stays there.</summary>
         public UIAnimation MoveTo(RectTransform target, Vector2 position, float duration = Pop, float delay = 0) =>

@@ -42,7 +42,7 @@ public static class Placing
             return element;
         }
 
-        /// <summary>Pins the element's own <paramref name="anchor"/> point to the same point of its parent, then shifts it (y up).</summary>
+        /// <summary>Pins a point of the element to the same point of its parent, then shifts it (y up).</summary>
         public RectTransform At(Vector2 anchor, float x = 0, float y = 0) => element.Pinned(anchor, anchor, new Vector2(x, y));
 
         /// <summary>Pins the element's centre to a point of its parent, so that it scales and turns about its middle.</summary>

@@ -47,7 +47,8 @@ public static class ChestRoomScreen
             Group(Sunburst(300, Palette.Brass), Picture(null, 170).As(out panel.hatPrizeIcon)).Sized(190),
             Column(0, Heading("BEST PRIZE", 60).Tinted(Palette.Brass), Body("Waits in the last case", 36)).Aligned(Anchor.Left))
             .As(out panel.bestPrizeArea),
-        Row(Space.M, Icon("cash-bag", 150), Body("Every hat is yours.\nThe cases still pay.", 42)).Hidden().As(out panel.noHatRemainingState));
+        Row(Space.M, Icon("cash-bag", 150), Body("Every hat is yours.\nThe cases still pay.", 42))
+            .Hidden().As(out panel.noHatRemainingState));
 
     private static RectTransform Offer(ChestRoomPanel panel)
     {

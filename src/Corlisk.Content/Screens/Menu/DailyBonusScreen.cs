@@ -33,7 +33,8 @@ public static class DailyBonusScreen
         var day = new DailyBonusDisplayStandard();
         return Day(day, number, DaySize,
             Picture(null, 136).Around(Anchor.Center, 0, 4).As(out day.dailyBonusIcon),
-            Row(Space.XS, Picture(null, 56).As(out day.legendIcon), Heading("", 48).As(out day.dailyBonusText)).Around(Anchor.Bottom, 0, 48));
+            Row(Space.XS, Picture(null, 56).As(out day.legendIcon), Heading("", 48).As(out day.dailyBonusText))
+                .Around(Anchor.Bottom, 0, 48));
     }
 
     private static DailyBonusDisplay LastDay()

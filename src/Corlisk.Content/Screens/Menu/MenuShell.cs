@@ -86,7 +86,8 @@ public sealed class MenuShell
     private MenuTab SlidingPage(string name, RectTransform content)
     {
         var page = Layer(content).Named($"{name} tab").Add(out MenuTab tab).Add(out tab.canvasGroup);
-        UIAnimation Slide(string id, bool inward, float seconds) => Motion.Named(id).Track(new PageSlide(inward, () => side), page, seconds);
+        UIAnimation Slide(string id, bool inward, float seconds) =>
+            Motion.Named(id).Track(new PageSlide(inward, () => side), page, seconds);
 
         pages.With(page.Animated(
             Slide(tab.appearAnimationId, inward: true, Motion.Pop),

@@ -16,7 +16,8 @@ public sealed class DailyBonusCalendar : GlobalSettings<DailyBonusCalendar>
 
     public DailyBonus? GetCurrentDailyBonus(int currentBonusIndex) => bonusList.ElementAtOrDefault(currentBonusIndex);
 
-    public DailyBonus? GetNextDailyBonus(int currentBonusIndex) => currentBonusIndex < 0 ? null : GetCurrentDailyBonus(currentBonusIndex + 1);
+    public DailyBonus? GetNextDailyBonus(int currentBonusIndex) =>
+        currentBonusIndex < 0 ? null : GetCurrentDailyBonus(currentBonusIndex + 1);
 
     private static DailyBonusSingle? AsSingle(DailyBonus? dailyBonus)
     {

@@ -37,7 +37,8 @@ public sealed class DailyBonusPanel : Behaviour
         : !PlayerState.Instance.DisplayedBonusCalendar && PlayerState.Instance.CurrentLevelProgression >= minProgression;
 
     /// <summary>An unreadable date means that nothing was ever claimed.</summary>
-    public static DateTime RetrieveLastClaimTime() => DateTime.TryParse(Preferences.GetString(SaveDateTimeId), out var time) ? time : default;
+    public static DateTime RetrieveLastClaimTime() =>
+        DateTime.TryParse(Preferences.GetString(SaveDateTimeId), out var time) ? time : default;
 
     /// <summary>The number of days claimed so far.</summary>
     public static int RetrieveBonusIndex() => Math.Max(0, Preferences.GetInt(SaveBonusIndexId));

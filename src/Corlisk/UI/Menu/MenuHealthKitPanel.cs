@@ -79,7 +79,8 @@ public sealed class MenuHealthKitPanel : Behaviour
         var (start, icon) = (origin.Position, templateHealthKitDisplay.Copy(Transform));
         for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
         {
-            icon.Position = Vector3.LerpClamped(start, healthKitsAnimDestination.Position, obtainHealthKitMovement.Evaluate(elapsed / duration));
+            var progress = obtainHealthKitMovement.Evaluate(elapsed / duration);
+            icon.Position = Vector3.LerpClamped(start, healthKitsAnimDestination.Position, progress);
             yield return Wait.Frame;
         }
 

@@ -62,7 +62,8 @@ public sealed partial class CurrencyPanel : UIBehaviour
     }
 
     /// <inheritdoc cref="PlayIncrementCurrencyAnimation(float, int, CurrencyType, Vector2, int)"/>
-    public void PlayIncrementCurrencyAnimation(float duration, int increment, CurrencyType currency, RectTransform? start, int objectsCount = -1) =>
+    public void PlayIncrementCurrencyAnimation(
+        float duration, int increment, CurrencyType currency, RectTransform? start, int objectsCount = -1) =>
         PlayIncrementCurrencyAnimation(duration, increment, currency, RetrieveCenterPositionFromRect(start), objectsCount);
 
     /// <summary>Bursts coins out of a point of the panel, flies them into the counter and counts up. It grants nothing.</summary>

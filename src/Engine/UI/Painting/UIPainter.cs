@@ -122,7 +122,7 @@ public static class UIPainter
         return element.Graphic is Label || !brush.Canvas.QuickReject(Flipped(element.Rect));
     }
 
-    /// <summary>Rounds a density to a few steps, so that a pop or a zoom reuses its bitmaps in place of redrawing them every frame.</summary>
+    /// <summary>Rounds a density to a few steps, so that a pop or a zoom can reuse its bitmaps.</summary>
     private static float Steadied(float pixelsPerUnit)
     {
         var zoom = pixelsPerUnit / Canvas.ScreenScale;

@@ -26,7 +26,8 @@ public static class HitTest
 
         for (var i = element.Children.Length - 1; i >= 0; i--)
         {
-            if (element.Children[i] is RectTransform { Owner.ActiveSelf: true, Canvas: null } child && Search(child, projection, point) is { } hit)
+            if (element.Children[i] is RectTransform { Owner.ActiveSelf: true, Canvas: null } child
+                && Search(child, projection, point) is { } hit)
                 return hit;
         }
 

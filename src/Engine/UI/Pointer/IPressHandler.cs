@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Hears presses on its element or below it. The release comes wherever the pointer is, even if the element is hidden by then.</summary>
+/// <summary>Hears presses on its element or below it. The release always follows, even if the element is hidden by then.</summary>
 public interface IPressHandler
 {
     void OnPress(PointerEvent pointer);

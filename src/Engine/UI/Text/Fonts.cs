@@ -25,7 +25,7 @@ internal static class Fonts
         return new SKFont(SKTypeface.FromData(data)) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     }
 
-    /// <summary>The package's one resource is an archive: index length, version, count, (path, offset, size) entries, then the files.</summary>
+    /// <summary>Its one resource is an archive: index length, version, count, (path, offset, size) entries, then the files.</summary>
     private static byte[] ReadFromPackage(string fileName)
     {
         using var package = typeof(Fonts).Assembly.GetManifestResourceStream("Fonts")!;

@@ -39,7 +39,8 @@ internal sealed partial class TextBlock
 
     private float LineHeight => fontSize * style.LineHeight;
 
-    public string? LinkAt(Vector2 point) => words.Find(word => word.Span.Link is not null && AreaOf(word).Contains(point.X, point.Y)).Span.Link;
+    public string? LinkAt(Vector2 point) =>
+        words.Find(word => word.Span.Link is not null && AreaOf(word).Contains(point.X, point.Y)).Span.Link;
 
     public void Draw(SKCanvas canvas, Color color, int characters)
     {

@@ -1,4 +1,5 @@
 using static Corlisk.ChestRoomDatabase;
+using static Corlisk.Currencies;
 
 namespace Corlisk;
 
@@ -157,7 +158,7 @@ public sealed class ChestRoomPanel : Behaviour
         }
         else
         {
-            var currency = prize.priceType == ChestRoomPrize.PriceType.Gold ? Currencies.CurrencyType.Gold : Currencies.CurrencyType.Dollars;
+            var currency = prize.priceType == ChestRoomPrize.PriceType.Gold ? CurrencyType.Gold : CurrencyType.Dollars;
             Player.AddCurrency(amount, currency);
             chest.Open(() => currencyPanel.PlayIncrementCurrencyAnimation(FlightSeconds, amount, currency, chest.RectTransform));
         }

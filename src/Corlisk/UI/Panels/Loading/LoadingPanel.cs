@@ -56,7 +56,8 @@ public sealed class LoadingPanel : Behaviour
         return (backgrounds.FirstOrDefault(entry => entry.Type.HasFlag(style)) ?? backgrounds.FirstOrDefault())?.Transform;
     }
 
-    public Gauge? RetrieveGauge(StyleType style) => (gauges.FirstOrDefault(entry => entry.Type.HasFlag(style)) ?? gauges.FirstOrDefault())?.Gauge;
+    public Gauge? RetrieveGauge(StyleType style) =>
+        (gauges.FirstOrDefault(entry => entry.Type.HasFlag(style)) ?? gauges.FirstOrDefault())?.Gauge;
 
     public void GameManager_OnSceneLoadStart(ILoadingOperation operation)
     {
@@ -127,7 +128,8 @@ public sealed class LoadingPanel : Behaviour
         gauge.Value = 0;
         while (loadingGaugeLockSceneLoading ? gauge.Value < 1 : operation.Progress < target)
         {
-            gauge.Value = Maths.MoveTowards(gauge.Value, Maths.Clamp01(operation.Progress / target), loadingGaugeSpeed * Time.UnscaledDelta);
+            var wanted = Maths.Clamp01(operation.Progress / target);
+            gauge.Value = Maths.MoveTowards(gauge.Value, wanted, loadingGaugeSpeed * Time.UnscaledDelta);
             RefreshStatusText(operation.Status);
             yield return Wait.Frame;
         }

@@ -20,7 +20,8 @@ public sealed class SettingsPanel : Behaviour
 
     public enum SettingType { Music, Audio, Haptics }
 
-    public static bool IsSettingAvailable(SettingType type) => type != SettingType.Haptics || (HapticsManager.Existing?.hapticsAvailable ?? true);
+    public static bool IsSettingAvailable(SettingType type) =>
+        type != SettingType.Haptics || (HapticsManager.Existing?.hapticsAvailable ?? true);
 
     public void OpenDefaultLayout() => Open(ButtonLayout.Default);
 

@@ -1,0 +1,111 @@
+using System.Globalization;
+using Corlisk.Content;
+using static Corlisk.PopupWindow;
+
+namespace Corlisk.Tests;
+
+public sealed class WidgetTests
+{
+    [Theory]
+    [InlineData(ButtonLayout.Ok, "OK", "OK", PopupResponse.Accept)]
+    [InlineData(ButtonLayout.Retry, "RETRY", "RETRY", PopupResponse.Accept)]
+    [InlineData(ButtonLayout.YesNo, "NO YES", "NO", PopupResponse.Decline)]
+    [InlineData(ButtonLayout.YesNoNever, "NO YES NEVER", "NEVER", PopupResponse.Opt_1)]
+    public void A_dialog_answers_once_and_refuses_others_meanwhile(ButtonLayout layout, string shown, string press, PopupResponse expected) =>
+    Launch.Fresh(host =>
+    {
+        Construction.Run(DialogScreens.Window);
+        List<PopupResponse> answers = [];
+        Assert.True(ShowWindowPopup(layout, "Message", "TITLE", answers.Add));
+        Assert.False(ShowWindowPopup(ButtonLayout.Ok, "Other", "OTHER", answers.Add));
+        host.Run(0.5f);
+        Assert.Equal($"TITLE Message {shown}", string.Join(' ', OnScreen.Texts));
+
+        host.Click(press);
+        host.Pointer.Click(Input.PointerPosition);
+        host.Run(0.5f);
+
+        Assert.Equal([expected], answers);
+        Assert.Empty(OnScreen.Texts);
+    });
+
+    [Fact]
+    public void A_notice_shows_its_latest_text_and_leaves_by_itself() => Launch.Fresh(host =>
+    {
+        Construction.Run(DialogScreens.Notice);
+        GlobalMessagePopup.DisplayPopupMessage("FIRST");
+        host.Run(1.5f);
+        GlobalMessagePopup.DisplayPopupMessage("SECOND");
+        host.Run(1);
+        Assert.Equal(["SECOND"], OnScreen.Texts);
+        host.Run(1);
+        Assert.Empty(OnScreen.Texts);
+    });
+
+    [Theory]
+    [InlineData(99999, "99999")]
+    [InlineData(123456, "123.46K")]
+    [InlineData(12345678, "12345.68K")]
+    [InlineData(123456789, "123.46M")]
+    [InlineData(-12340, "-12.34K")]
+    public void Long_amounts_are_shortened(int value, string expected) =>
+        Assert.Equal(expected, CurrencyPanel.RoundFormat(value, 5).Replace(CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator, "."));
+
+    [Theory]
+    [InlineData(0, "A")]
+    [InlineData(25, "Z")]
+    [InlineData(27, "AB")]
+    [InlineData(701, "ZZ")]
+    public void Steps_are_lettered(int index, string expected) => Assert.Equal(expected, ProgressionBarElement.GetLetter(index));
+
+    [Theory]
+    [InlineData(60, true, "11:00:00")]
+    [InlineData(540, true, "12:00:00")]
+    [InlineData(800, false, "00:00:00")]
+    public void An_offer_counts_down_from_its_stored_start(int minutesAgo, bool restarts, string expected) => Launch.Fresh(host =>
+    {
+        Preferences.SetString("SHOPOFFER_deal_DATE", RemainingTimerDisplay.SerializeDateTime(Time.Now.AddMinutes(-minutesAgo)));
+        Kit.Heading("").As(out Label label).Owner.Add(new RemainingTimerDisplay { id = "deal", resetTimerAutomatically = restarts });
+        host.FrameTime = 0;
+        host.Step(2);
+        Assert.Equal(expected, label.Text);
+    });
+
+    [Fact]
+    public void A_list_unfolds_to_its_rows_and_folds_again() => Launch.Fresh(host =>
+    {
+        var list = Construction.Run(() =>
+        {
+            var unfold = new ViewportUnfold();
+            var rows = Kit.Column(20, Enumerable.Range(0, 5).Select(_ => Kit.Gap(100))).Padded(10).As(out unfold.layoutGroup);
+            var scroller = Kit.Scroller(rows).As(out unfold.scrollRect);
+            scroller.Owner.Add(unfold);
+            Kit.Page("Page", 0, Kit.Column(Button.Primary("MORE", out unfold.unfoldButton), Button.Link("Less", out unfold.foldButton)), scroller);
+            return scroller.At(Anchor.Top);
+        });
+
+        host.Click("MORE");
+        host.Run(0.5f);
+        Assert.Equal(360, list.Size.Y);
+        host.Click("Less");
+        host.Run(0.5f);
+        Assert.Equal(-1, list.Size.Y);
+    });
+
+    [Fact]
+    public void The_loading_screen_holds_a_scene_until_its_lock_is_released() => Launch.Fresh(host =>
+    {
+        var panel = Construction.Run(LoadingScreen.Build);
+        Scenes.Define("Next", () => { });
+        LoadingPanel.SetLockState(true, "Connecting");
+        panel.GameManager_OnSceneLoadStart(new InternalLoadingOperation("Next", SceneMode.Additive, allowSceneActivation: true));
+        Time.Scale = 0;
+        host.Run(2);
+        Assert.Contains("Connecting", OnScreen.Texts);
+        Assert.Null(Scenes.FindLoaded("Next"));
+
+        LoadingPanel.SetLockState(false, "");
+        host.RunUntil(() => !panel.Owner.IsActive, 0.2f);
+        Assert.NotNull(Scenes.FindLoaded("Next"));
+    });
+}
