@@ -55,7 +55,7 @@ public static class Breakables
         var prop = Target(name, mesh().Bounds);
         Model(prop, mesh());
         prop.Add(new Body { mass = mass, bounciness = 0.2f });
-        return prop.Add(new PhysicsProps { forceResponse = 190 * mass });
+        return prop.Add(new PhysicsProps { forceResponse = 300 * mass });
     });
 
     private static ChestRoomKey Jug()

@@ -189,7 +189,7 @@ public sealed class Body : Behaviour
         body.Friction = friction;
         body.Restitution = bounciness;
         body.Damping = (0, 0);
-        body.EnableCcd = !isKinematic;
+        body.EnableCcd = !isKinematic && Ragdoll is null;
         body.DeactivationTime = TimeSpan.FromSeconds(0.4);
         body.DeactivationThreshold = (0.6f, 0.15f);
         return body;

@@ -3,6 +3,9 @@ namespace Corlisk;
 /// <summary>An agent's gun: it flashes and bangs, and tumbles when dropped.</summary>
 public class AgentWeapon : AgentAccessory
 {
+    /// <summary>Radians a second at which a dropped gun rolls, so that it lands on its side.</summary>
+    private const float TumbleSpeed = 3;
+
     /// <summary>Empty or "None" for silence.</summary>
     public string shootAudioEvent = "Sfx_Weapons_TommyGun_Shoot";
 
@@ -38,5 +41,6 @@ public class AgentWeapon : AgentAccessory
 
         Transform.SetParent(Manager.Transform);
         (Body.IsKinematic, Body.smoothing) = (false, BodySmoothing.Extrapolate);
+        Body.AngularVelocity = Transform.Forward * TumbleSpeed;
     }
 }
