@@ -23,7 +23,8 @@ public static class AgentRig
                 new(SocketType.Head, figure.HatSocket),
                 new(SocketType.Glasses, figure.GlassesSocket),
             ],
-            renderers = [new(ModelRendererPart.Hat, figure.HatSocket.Owner.Child("Worn hat").Add(new MeshRenderer { mesh = kind.Look.HatMesh }))],
+            renderers =
+                [new(ModelRendererPart.Hat, figure.HatSocket.Owner.Child("Worn hat").Add(new MeshRenderer { mesh = kind.Look.HatMesh }))],
         });
 
         var agent = root.Add<AgentCharacter>();

@@ -26,7 +26,8 @@ public static class OpponentIndicators
     /// <summary>A health bar alone, for a target that is not an agent.</summary>
     public static void AddGauge(BreakableTarget target, float height)
     {
-        var gauge = target.Owner.Child("Health gauge").Add(new HealthGauge { objectTarget = target, offset = height, damageDisplayDuration = 0.5f });
+        var gauge = target.Owner.Child("Health gauge")
+            .Add(new HealthGauge { objectTarget = target, offset = height, damageDisplayDuration = 0.5f });
         AddSheet(gauge.Transform, Bars(gauge));
     }
 
@@ -63,5 +64,6 @@ public static class OpponentIndicators
     private static RectTransform Headshot(out HeadshotFeedback feedback) => Popping(Icon("headshot", 96).Add(out feedback));
 
     private static RectTransform Popping(RectTransform sign) =>
-        sign.Animated(Motion.Named("Appear").Scale(sign, 0.5f, 1, Motion.Quick, curve: Motion.Overshoot), Motion.Named("Close").PopOut(sign));
+        sign.Animated(
+            Motion.Named("Appear").Scale(sign, 0.5f, 1, Motion.Quick, curve: Motion.Overshoot), Motion.Named("Close").PopOut(sign));
 }

@@ -15,7 +15,8 @@ public static class OpponentTemplates
     public static OpponentsLevelArchetypes AddArchetypes(SceneObject holder)
     {
         var table = Assets.Load<Dictionary<string, OpponentData>>("OpponentArchetypes")!;
-        return holder.Add(new OpponentsLevelArchetypes { archetypes = [.. table.Select(row => new OpponentsLevelArchetypes.Archetype(row.Key, row.Value))] });
+        var rows = table.Select(row => new OpponentsLevelArchetypes.Archetype(row.Key, row.Value));
+        return holder.Add(new OpponentsLevelArchetypes { archetypes = [.. rows] });
     }
 
     /// <summary>Outlines an opponent, so that he can be found from a rooftop.</summary>

@@ -56,9 +56,12 @@ internal static class BreakableModels
 
     public static Mesh Jug => field ??= Make(mesh =>
     {
-        mesh.Paint(Glaze, glow: 0.2f).Lathe(10, (0, 0), (0.16f, 0), (0.29f, 0.22f), (0.27f, 0.38f), (0.12f, 0.52f), (0.16f, 0.62f), (0, 0.58f));
+        mesh.Paint(Glaze, glow: 0.2f)
+            .Lathe(10, (0, 0), (0.16f, 0), (0.29f, 0.22f), (0.27f, 0.38f), (0.12f, 0.52f), (0.16f, 0.62f), (0, 0.58f));
         mesh.Paint(Brass, glow: 0.3f).Lathe(10, (0.295f, 0.23f), (0.287f, 0.32f));
-        mesh.BothSides(side => side.Rod(new(0.12f, 0.55f, 0), new(0.31f, 0.53f, 0), 0.03f, 4).Rod(new(0.31f, 0.55f, 0), new(0.26f, 0.36f, 0), 0.03f, 4));
+        mesh.BothSides(side => side
+            .Rod(new(0.12f, 0.55f, 0), new(0.31f, 0.53f, 0), 0.03f, 4)
+            .Rod(new(0.31f, 0.55f, 0), new(0.26f, 0.36f, 0), 0.03f, 4));
     });
 
     public static Mesh Shard => field ??= Make(mesh =>
@@ -87,7 +90,8 @@ internal static class BreakableModels
     {
         using var front = mesh.At(new(0, 0, 0.37f));
         mesh.Paint(Brass, glow: 0.4f).Extrude(0.03f, 0, (0, -0.22f), (0.19f, 0), (0, 0.22f), (-0.19f, 0));
-        mesh.Paint(Soot).Extrude(0.05f, 0, (0, -0.11f), (0.075f, -0.04f), (0.01f, 0.13f), (-0.02f, 0.02f), (-0.06f, 0.05f), (-0.07f, -0.05f));
+        mesh.Paint(Soot)
+            .Extrude(0.05f, 0, (0, -0.11f), (0.075f, -0.04f), (0.01f, 0.13f), (-0.02f, 0.02f), (-0.06f, 0.05f), (-0.07f, -0.05f));
     }
 
     private static Mesh Make(Action<MeshBuilder> model)

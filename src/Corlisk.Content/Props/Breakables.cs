@@ -3,7 +3,8 @@ namespace Corlisk.Content;
 /// <summary>The scenery that answers a shot. Each stands on its origin.</summary>
 public static class Breakables
 {
-    public static Template<ExplosiveProps> ExplosiveBarrel { get; } = new(nameof(ExplosiveBarrel), () => Barrel(nameof(ExplosiveBarrel), false));
+    public static Template<ExplosiveProps> ExplosiveBarrel { get; } =
+        new(nameof(ExplosiveBarrel), () => Barrel(nameof(ExplosiveBarrel), false));
 
     /// <summary>A barrel that a neighbour's blast sets off too.</summary>
     public static Template<ExplosiveProps> ChainBarrel { get; } = new(nameof(ChainBarrel), () => Barrel(nameof(ChainBarrel), true));
@@ -27,7 +28,7 @@ public static class Breakables
         var holder = barrel.Owner.Child("Marker", new Vector3(0, 0.55f, 0)).Transform;
         holder.Forward = encounter.coverPoint.Position - holder.Position;
         OpponentIndicators.AddSheet(holder, Kit.Icon("crosshair", 230).As(out Image marker).Hidden());
-        barrel.Owner.Add(new OnBoardingBarrel { targetObject = marker, encounter = encounter, explosiveProp = barrel, alphaAnimDuration = 1.2f, maxAlpha = 1 });
+        barrel.Owner.Add(new OnBoardingBarrel { targetObject = marker, encounter = encounter, explosiveProp = barrel, maxAlpha = 1 });
     }
 
     private static ExplosiveProps Barrel(string name, bool chains)

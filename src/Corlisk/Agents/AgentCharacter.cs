@@ -71,7 +71,8 @@ public class AgentCharacter : Behaviour, IDamageable, IAliveObject
 
     public Transform GetCharacterRoot() => CharacterRoot ?? Transform;
 
-    public AgentCharacterBodyPart? RetrieveBodyPart(AgentCharacterBodyPart.PartType partType) => bodyParts.Find(part => part.Type == partType);
+    public AgentCharacterBodyPart? RetrieveBodyPart(AgentCharacterBodyPart.PartType partType) =>
+        bodyParts.Find(part => part.Type == partType);
 
     public void SetMaxHealth(float value, bool resetCurrentHealth = true)
     {

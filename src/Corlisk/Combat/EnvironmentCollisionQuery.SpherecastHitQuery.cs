@@ -22,7 +22,8 @@ public static partial class EnvironmentCollisionQuery
             hitCollisions =
             [
                 .. QueryColliders.Take(Physics.OverlapSphere(center, radius, QueryColliders, layerMask))
-                    .Select(collider => checkDirectCollisions ? Probe(collider, center, radius, directCollisionMask) : Touch(collider, center))
+                    .Select(
+                        collider => checkDirectCollisions ? Probe(collider, center, radius, directCollisionMask) : Touch(collider, center))
                     .Where(collision => collision.IsValid()),
             ];
             Array.Clear(QueryColliders);
@@ -34,7 +35,8 @@ public static partial class EnvironmentCollisionQuery
 
         public void DrawDebug(float duration, bool depthTest)
         {
-            DebugHelper.DrawSphere(center, radius, new Color(1, 0.92156863f, 0.015686275f), duration, depthTest, (int)(MathF.Max(radius, 1) * 32));
+            DebugHelper.DrawSphere(
+                center, radius, new Color(1, 0.92156863f, 0.015686275f), duration, depthTest, (int)(MathF.Max(radius, 1) * 32));
             foreach (var hit in hitCollisions)
             {
                 var nearness = 1 - Math.Clamp(hit.Distance / radius, 0, 1);

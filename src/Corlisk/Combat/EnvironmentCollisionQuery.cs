@@ -37,7 +37,8 @@ public static partial class EnvironmentCollisionQuery
         RetrieveDamageableFromRay(hitData)?.TakeDamage(damage, DamageData.FromRaycast(hitData, force));
 
     public static RaycastHitQuery ImmediateDamagesRay(
-        Ray ray, Damage damage, float maxDistance = DefaultDistance, int layerMask = DefaultLayerMask, float force = DamageData.DefaultForce)
+        Ray ray, Damage damage, float maxDistance = DefaultDistance, int layerMask = DefaultLayerMask,
+        float force = DamageData.DefaultForce)
     {
         var query = new RaycastHitQuery(ray, maxDistance, layerMask);
         ImmediateDamagesRay(query, damage, force);

@@ -26,7 +26,8 @@ public static class DebugHelper
             for (var i = 0; i < segments; i++)
                 DebugLines.Draw(PointAt(i), PointAt(i + 1), color, duration, depthTest);
 
-            Vector3 PointAt(int i) => center + radius * (across * MathF.Cos(MathF.Tau * i / segments) + along * MathF.Sin(MathF.Tau * i / segments));
+            Vector3 PointAt(int i) =>
+                center + radius * (across * MathF.Cos(MathF.Tau * i / segments) + along * MathF.Sin(MathF.Tau * i / segments));
         }
     }
 }

@@ -63,7 +63,9 @@ internal sealed class NavGrid
         return nearest;
     }
 
-    /// <summary>Whether one can walk straight from <paramref name="from"/>, which is on <paramref name="start"/>, to <paramref name="goal"/>.</summary>
+    /// <summary>
+    /// Whether one can walk straight from <paramref name="from"/>, which is on <paramref name="start"/>, to <paramref name="goal"/>.
+    /// </summary>
     public bool IsStraightWalk(NavFloor start, Vector3 from, NavFloor goal, Vector3 to)
     {
         var steps = (int)(Vector3.Distance(from, to) / (CellSize / 2)) + 1;
@@ -137,7 +139,8 @@ internal sealed class NavGrid
     {
         foreach (var obstacle in nearby)
         {
-            if (obstacle == support || !obstacle.Wide.CutUpright(x, z, out var bottom, out var top, out _) || bottom >= height + WalkerHeight)
+            if (obstacle == support || !obstacle.Wide.CutUpright(x, z, out var bottom, out var top, out _)
+                || bottom >= height + WalkerHeight)
                 continue;
 
             if (top > height + StepHeight || (obstacle.Solid.CutUpright(x, z, out _, out top, out _) && top > height + 1e-3f))

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Where a person can walk: on top of all scenery colliders, at any height, clear of walls. It is baked as it is asked for.</summary>
+/// <summary>
+/// Where a person can walk: on top of all scenery colliders, at any height, clear of walls. It is baked as it is asked for.
+/// </summary>
 public static class Navigation
 {
     private static readonly NavGrid Grid = new();
@@ -10,7 +12,9 @@ public static class Navigation
     public static bool FindNearest(Vector3 position, float maxDistance, out Vector3 point) =>
         Grid.Nearest(position, maxDistance, out point) is not null;
 
-    /// <summary>Fills <paramref name="corners"/> with the way between two walkable points, both included; empty when there is none.</summary>
+    /// <summary>
+    /// Fills <paramref name="corners"/> with the way between two walkable points, both included; empty when there is none.
+    /// </summary>
     public static bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();

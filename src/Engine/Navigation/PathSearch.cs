@@ -51,7 +51,8 @@ internal sealed class PathSearch(NavGrid grid)
         {
             for (var dx = -1; dx <= 1; dx++)
             {
-                if (Neighbour(floor, dx, dz) is { } next && (dx * dz == 0 || (Neighbour(floor, dx, 0) is not null && Neighbour(floor, 0, dz) is not null)))
+                if (Neighbour(floor, dx, dz) is { } next
+                    && (dx * dz == 0 || (Neighbour(floor, dx, 0) is not null && Neighbour(floor, 0, dz) is not null)))
                     Reach(next, floor, floor.Cost + Vector3.Distance(floor.Center, next.Center), target);
             }
         }

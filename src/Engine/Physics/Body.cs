@@ -89,7 +89,9 @@ public sealed class Body : Behaviour
 
     public void AddImpulse(Vector3 impulse, Vector3 point) => Moving?.ApplyImpulse(OwnShare(impulse), point);
 
-    /// <summary>Throws the body away from a blast that fades out at <paramref name="radius"/> and seems to lie <paramref name="lift"/> lower.</summary>
+    /// <summary>
+    /// Throws the body away from a blast that fades out at <paramref name="radius"/> and seems to lie <paramref name="lift"/> lower.
+    /// </summary>
     public void AddExplosionImpulse(float impulse, Vector3 origin, float radius, float lift = 0)
     {
         if (Moving is not { } body)
@@ -178,7 +180,8 @@ public sealed class Body : Behaviour
     {
         var colliders = Physics.World.SolidsOf(this);
         var pose = previous = shown = Placement.Of(Transform);
-        var middle = colliders.Count == 0 ? pose.Position : colliders.Aggregate(Vector3.Zero, (sum, c) => sum + c.WorldCenter) / colliders.Count;
+        var middle =
+            colliders.Count == 0 ? pose.Position : colliders.Aggregate(Vector3.Zero, (sum, c) => sum + c.WorldCenter) / colliders.Count;
         centerOfMass = pose.Locate(middle);
 
         var body = Physics.World.CreateSolverBody(colliders, new Placement(middle, pose.Rotation));

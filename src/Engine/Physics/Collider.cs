@@ -79,11 +79,13 @@ public abstract class Collider : Behaviour
         JVector direction = Vector3.Transform(ray.Direction, toLocal);
         foreach (var piece in pieces)
         {
-            if (!piece.LocalRayCast(origin, direction, out var normal, out var distance) || distance <= 0 || distance + skipped > maxDistance)
+            if (!piece.LocalRayCast(origin, direction, out var normal, out var distance) || distance <= 0
+                || distance + skipped > maxDistance)
                 continue;
 
             maxDistance = distance + skipped;
-            hit = new RayHit(this, ray.Origin + ray.Direction * maxDistance, Vector3.Normalize(Vector3.Transform(normal, rotation)), maxDistance);
+            hit = new RayHit(
+                this, ray.Origin + ray.Direction * maxDistance, Vector3.Normalize(Vector3.Transform(normal, rotation)), maxDistance);
         }
 
         return hit.Collider is not null;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Gathers touches while the solver runs and watches the triggers, then tells the listeners when it is safe to change the scene.</summary>
+/// <summary>
+/// Gathers touches while the solver runs and watches the triggers, then tells the listeners when it is safe to change the scene.
+/// </summary>
 internal sealed class ContactNotices
 {
     private readonly List<(Collider Own, Collider Other)> touches = [];

@@ -24,7 +24,9 @@ public sealed class Joint : Behaviour
     private Quaternion rest;
     private AngularServo? servo;
 
-    /// <summary>Turns the body toward a rotation relative to the connected one, with at most <paramref name="torque"/> newton metres.</summary>
+    /// <summary>
+    /// Turns the body toward a rotation relative to the connected one, with at most <paramref name="torque"/> newton metres.
+    /// </summary>
     internal void Drive(Quaternion relativeRotation, float torque)
     {
         if (servo is not { IsValid: true })

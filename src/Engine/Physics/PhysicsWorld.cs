@@ -172,7 +172,8 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         }
     }
 
-    private sealed class Piece(Collider collider, RigidBodyShape shape, JVector offset, JMatrix turn) : TransformedShape(shape, offset, turn)
+    private sealed class Piece(Collider collider, RigidBodyShape shape, JVector offset, JMatrix turn)
+        : TransformedShape(shape, offset, turn)
     {
         public Collider Collider => collider;
     }

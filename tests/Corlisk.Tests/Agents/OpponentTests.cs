@@ -28,7 +28,8 @@ public sealed class OpponentTests
         Open();
         List<Opponents.ShotData> shots = [];
         Opponents.OnOpponentShot += shots.Add;
-        var cover = At(0, 10, new AgentCoverPoint { coverStance = AgentCoverPoint.CoverStance.Standing, coverOrientation = Orientation.Left });
+        var cover =
+            At(0, 10, new AgentCoverPoint { coverStance = AgentCoverPoint.CoverStance.Standing, coverOrientation = Orientation.Left });
         var opponent = Spawn(cover, new OpponentData { offsetCycle = 1, attackDamages = 7 });
         var mind = opponent.Get<AgentBehaviour>();
 
@@ -129,8 +130,13 @@ public sealed class OpponentTests
         Assert.Same(far.Transform, ally.SharedData.Target);
     });
 
-    private static OpponentSpawner.Spawner Slot(float x, string archetype = "", AgentData? data = null) =>
-        new() { spawnPoint = At(x, 15, new AgentSpawnPoint()), coverPoint = At(0, 10, new AgentCoverPoint()), overrideArchetype = archetype, data = data };
+    private static OpponentSpawner.Spawner Slot(float x, string archetype = "", AgentData? data = null) => new()
+    {
+        spawnPoint = At(x, 15, new AgentSpawnPoint()),
+        coverPoint = At(0, 10, new AgentCoverPoint()),
+        overrideArchetype = archetype,
+        data = data,
+    };
 
     private static OpponentSpawner Spawner(params OpponentSpawner.Spawner[][] waves) => new SceneObject("Spawner").Add(new OpponentSpawner
     {

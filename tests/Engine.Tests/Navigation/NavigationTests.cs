@@ -12,7 +12,8 @@ public sealed class NavigationTests
     [InlineData(20f, 0f, 0f, false, 0f)]
     [InlineData(20f, 10f, 0f, true, 10f)]
     [InlineData(102f, 0f, 0f, false, 0f)]
-    public void Streets_balconies_and_roofs_are_walkable_but_not_insides_or_thin_air(float x, float y, float z, bool isFound, float height) => Launch.Fresh(_ =>
+    public void Streets_balconies_and_roofs_are_walkable_but_not_insides_or_thin_air(
+        float x, float y, float z, bool isFound, float height) => Launch.Fresh(_ =>
     {
         Ground();
         Block(new(0, 2.9f, 0), new(4, 0.2f, 2));

@@ -16,8 +16,8 @@ public static class HumanRagdoll
         rig.Join(chest, Vector3.Up, swing: 38, twist: 40, swingCenter: new(0, 1, 0.25f));
 
         // It reaches up into the hat, so that a shot there counts.
-        var head = rig.Limb(Head, MuscleGroup.Head, chest, 6, new CapsuleCollider { center = new(0, 0.21f, 0), radius = 0.19f, height = 0.46f });
-        rig.Join(head, Vector3.Up, swing: 40, twist: 65);
+        var skull = new CapsuleCollider { center = new(0, 0.21f, 0), radius = 0.19f, height = 0.46f };
+        rig.Join(rig.Limb(Head, MuscleGroup.Head, chest, 6, skull), Vector3.Up, swing: 40, twist: 65);
 
         AddArm(rig, chest, LeftUpperArm, LeftLowerArm, -1, build.Limbs);
         AddArm(rig, chest, RightUpperArm, RightLowerArm, 1, build.Limbs);
@@ -61,12 +61,17 @@ public static class HumanRagdoll
             return muscles[^1];
         }
 
-        public void Join(Muscle limb, Vector3 axis, float swing, float twist, Vector3? swingCenter = null) => limb.Body.Owner.Add(
-            new Joint { connectedBody = limb.Parent!.Body, axis = axis, swing = swing, swingCenter = swingCenter, twist = (-twist, twist) });
+        public void Join(Muscle limb, Vector3 axis, float swing, float twist, Vector3? swingCenter = null) =>
+            Tie(limb, new Joint { axis = axis, swing = swing, swingCenter = swingCenter, twist = (-twist, twist) });
 
-        public void Hinge(Muscle limb, float min, float max) =>
-            limb.Body.Owner.Add(new Joint { connectedBody = limb.Parent!.Body, axis = Vector3.Right, swing = 0, twist = (min, max) });
+        public void Hinge(Muscle limb, float min, float max) => Tie(limb, new Joint { axis = Vector3.Right, swing = 0, twist = (min, max) });
 
         public Ragdoll Finish() => holder.Add(new Ragdoll { muscles = [.. muscles] });
+
+        private static void Tie(Muscle limb, Joint joint)
+        {
+            joint.connectedBody = limb.Parent!.Body;
+            limb.Body.Owner.Add(joint);
+        }
     }
 }

@@ -192,7 +192,8 @@ public class AgentAnimator : Behaviour
         currentAimAngle = Maths.MoveTowards(currentAimAngle, target, aimSpeed * 10 * deltaTime);
         if (clampAimAngleForNormalization)
             currentAimAngle = Math.Clamp(currentAimAngle, -minMaxAimAnglePitch, minMaxAimAnglePitch);
-        TargetAnimator.SetFloat(aimAngleVariableName, minMaxAimAnglePitch == 0 ? -1 : Math.Clamp(currentAimAngle / minMaxAimAnglePitch, -1, 1));
+        TargetAnimator.SetFloat(
+            aimAngleVariableName, minMaxAimAnglePitch == 0 ? -1 : Math.Clamp(currentAimAngle / minMaxAimAnglePitch, -1, 1));
     }
 
     private void UpdateBodyMotion(float deltaTime)

@@ -65,7 +65,8 @@ public static partial class DeathAnimation
                 if (hips.Position.Y >= startHeight)
                     continue;
 
-                isNearGround = Physics.Raycast(new Ray(hips.Position, Vector3.Down), out _, heightDetection, RetrieveStaticEnvironmentLayer());
+                isNearGround =
+                    Physics.Raycast(new Ray(hips.Position, Vector3.Down), out _, heightDetection, RetrieveStaticEnvironmentLayer());
                 animator.Transform.Position = hips.Position;
             }
 

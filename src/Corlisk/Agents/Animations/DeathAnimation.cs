@@ -99,7 +99,8 @@ public static partial class DeathAnimation
         push?.Invoke();
         var fall = owner.StartRoutine(animation.Fall(ragdoll, animator));
         RegisterSequence(owner, fall);
-        for (var elapsed = 0f; !fall.IsDone && (animation.animationTimeout <= 0 || elapsed < animation.animationTimeout); elapsed += Time.Delta)
+        var timeLimit = animation.animationTimeout > 0 ? animation.animationTimeout : float.PositiveInfinity;
+        for (var elapsed = 0f; !fall.IsDone && elapsed < timeLimit; elapsed += Time.Delta)
             yield return Wait.Frame;
 
         (ragdoll.PinWeight, ragdoll.State, ragdoll.MuscleWeight) = (0, RagdollState.Dead, animation.deadMuscleWeight);

@@ -5,5 +5,6 @@ public sealed class DeathAnimationAsset
 {
     public DeathAnimation.DeathAnimationContainer animations;
 
-    public DeathAnimation.AnimationData RetrieveAnimationData(DeathAnimation.DeathType deathType) => animations.RetrieveAnimationData(deathType);
+    public DeathAnimation.AnimationData RetrieveAnimationData(DeathAnimation.DeathType deathType) =>
+        animations.RetrieveAnimationData(deathType);
 }

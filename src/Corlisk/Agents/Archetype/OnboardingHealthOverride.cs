@@ -8,7 +8,8 @@ public sealed class OnboardingHealthOverride : Behaviour
     /// <summary>The opponents placed in the scene; those of waves are found as they come.</summary>
     public List<AgentCharacter> spawnedOpponents = [];
 
-    private static bool HasAutomaticWeapon => PlayerState.Existing?.CurrentWeapon.Prototype.FiringMode == PlayerWeapon.WeaponFiringMode.Automatic;
+    private static bool HasAutomaticWeapon =>
+        PlayerState.Existing?.CurrentWeapon.Prototype.FiringMode == PlayerWeapon.WeaponFiringMode.Automatic;
 
     protected override void OnWake() => OpponentSpawner.OnSpawnOpponent += Override;
 

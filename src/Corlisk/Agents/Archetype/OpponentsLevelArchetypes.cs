@@ -15,7 +15,8 @@ public sealed class OpponentsLevelArchetypes : SingletonBehaviour<OpponentsLevel
         if (IsValid() && Instance.RetrieveArchetypeDataClone(name) is { } data)
             return data;
 
-        Journal.Error($"Unable to retrieve the archetype data for {name} (Check that you have an OpponentsLevelArchetypes setup in the scene)");
+        Journal.Error(
+            $"Unable to retrieve the archetype data for {name} (Check that you have an OpponentsLevelArchetypes setup in the scene)");
         return OpponentData.DefaultData();
     }
 

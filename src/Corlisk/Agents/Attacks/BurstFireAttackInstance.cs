@@ -12,7 +12,7 @@ public sealed class BurstFireAttackInstance(float rateOfFire, int burstBulletCou
     private int burstRemaining = burstCount;
 
     public override float Duration =>
-        MathF.Max(0, burstRemaining * (burstBulletCount * shootRecoveryTimer.Duration + burstRecoveryTimer.Duration) - burstRecoveryTimer.Duration);
+        burstRemaining * burstBulletCount * shootRecoveryTimer.Duration + Math.Max(0, burstRemaining - 1) * burstRecoveryTimer.Duration;
 
     public override bool IsOver => burstRemaining <= 0;
 

@@ -44,7 +44,8 @@ public abstract class AgentBehaviour : Behaviour
         if (behaviour.GetType() == typeof(T))
             behaviour.Initialize(parameters);
         else
-            Journal.Error($"Unable to initialize behaviour : {typeof(T).FullName} on agent : {agent.Owner.Name} (InvalidBehaviour already attached)");
+            Journal.Error(
+                $"Unable to initialize behaviour : {typeof(T).FullName} on agent : {agent.Owner.Name} (InvalidBehaviour already attached)");
     }
 
     public static T GetParam<T>(int index, object?[]? parameters, T defaultValue) =>

@@ -35,8 +35,9 @@ public sealed class OpponentWaveSequenceTest : Behaviour
     private AgentCharacter Spawn(OpponentSpawner.Spawner slot)
     {
         var template = Rng.Shared.Pick(prefabsOpponent);
-        var opponent = OpponentSpawner.CreateOpponent(template, slot.spawnPoint, slot.coverPoint, Transform, currentWaveIndex, ++opponentCount);
-        var data = slot.data ?? (OpponentsLevelArchetypes.IsValid() ? OpponentsLevelArchetypes.Instance.RetrieveArchetypeDataClone(slot.Archetype) : null);
+        var opponent =
+            OpponentSpawner.CreateOpponent(template, slot.spawnPoint, slot.coverPoint, Transform, currentWaveIndex, ++opponentCount);
+        var data = slot.data ?? OpponentsLevelArchetypes.Existing?.RetrieveArchetypeDataClone(slot.Archetype);
         data?.Apply(opponent);
         return opponent;
     }

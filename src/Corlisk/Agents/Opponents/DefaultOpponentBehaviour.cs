@@ -7,7 +7,8 @@ public sealed class DefaultOpponentBehaviour : OpponentBehaviour
 
     public AgentCoverPoint? coverPoint;
 
-    public static void Initialize(AgentCharacter agent, AgentCoverPoint? cover) => InitializeAgentBehaviour<DefaultOpponentBehaviour>(agent, [cover]);
+    public static void Initialize(AgentCharacter agent, AgentCoverPoint? cover) =>
+        InitializeAgentBehaviour<DefaultOpponentBehaviour>(agent, [cover]);
 
     public override void Initialize(object?[] parameters) => coverPoint = GetParam<AgentCoverPoint?>(0, parameters, null);
 

@@ -24,7 +24,8 @@ public sealed class AgentCoverPoint : NavMeshObject
 
     public Orientation CoverOrientation => coverOrientation;
 
-    public bool ShouldLeanWhenAiming => coverStance == CoverStance.Standing || (coverStance == CoverStance.Crouched && shouldLeanOnCrouched);
+    public bool ShouldLeanWhenAiming =>
+        coverStance == CoverStance.Standing || (coverStance == CoverStance.Crouched && shouldLeanOnCrouched);
 
     public float LeanDistance => ShouldLeanWhenAiming ? leanDistance : 0;
 

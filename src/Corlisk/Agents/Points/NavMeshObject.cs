@@ -11,7 +11,8 @@ public class NavMeshObject : Component
     public bool IsValid => IsValidPosition();
 
     /// <summary>The nearest walkable point, or the marker's own position when there is none.</summary>
-    public Vector3 GetNavMeshPosition() => Navigation.FindNearest(Transform.Position, MaxNavMeshDistance, out var point) ? point : Transform.Position;
+    public Vector3 GetNavMeshPosition() =>
+        Navigation.FindNearest(Transform.Position, MaxNavMeshDistance, out var point) ? point : Transform.Position;
 
     public bool IsValidPosition() => Navigation.FindNearest(Transform.Position, MaxNavMeshDistance, out _);
 }

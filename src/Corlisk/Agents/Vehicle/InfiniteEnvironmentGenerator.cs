@@ -59,7 +59,8 @@ public sealed class InfiniteEnvironmentGenerator : Behaviour
 
     protected override void OnDestroy() => OpponentVehicleSpawner.SpawnChunkRequested -= OnSpawnChunkRequest;
 
-    private bool IsCandidate(Chunk chunk) => chunk.IsOpponentSpawnChunk() == spawnOpponentChunk && CheckIfDirectionAvalaible(chunk.chunckType);
+    private bool IsCandidate(Chunk chunk) =>
+        chunk.IsOpponentSpawnChunk() == spawnOpponentChunk && CheckIfDirectionAvalaible(chunk.chunckType);
 
     private Chunk Lay(Template<Chunk> template)
     {

@@ -28,7 +28,8 @@ public sealed class OpponentFamilyName : Behaviour
     public string GetFamilyName() => FromStyle(CityDatabase.Instance.GetLevelFamilyName(CurrentProgression), style);
 
     /// <summary>A negative progression means the player's own.</summary>
-    public void Refresh(int progression) => RefreshText(CityDatabase.Instance.GetLevelFamilyName(progression < 0 ? CurrentProgression : progression));
+    public void Refresh(int progression) =>
+        RefreshText(CityDatabase.Instance.GetLevelFamilyName(progression < 0 ? CurrentProgression : progression));
 
     public void RefreshText(string familyName) => text?.Text = (donPrefix ? "Don " : "") + FromStyle(familyName, style);
 

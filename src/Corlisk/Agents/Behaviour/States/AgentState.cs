@@ -25,7 +25,8 @@ public abstract class AgentState : State
             return;
 
         var transform = Character.Transform;
-        transform.Rotation = Quaternion.RotateTowards(transform.Rotation, Quaternion.LookRotation(direction), TurnDegreesPerSecond * elapsedTime);
+        transform.Rotation =
+            Quaternion.RotateTowards(transform.Rotation, Quaternion.LookRotation(direction), TurnDegreesPerSecond * elapsedTime);
     }
 
     protected void AimAtTarget(float heightAbove = 0)
@@ -38,7 +39,8 @@ public abstract class AgentState : State
     protected T? SharedDataAs<T>() where T : AgentStateSharedData
     {
         if (SharedData is not T)
-            Journal.Error($"State error (Unable to use {GetType().FullName} for character {Character.Owner.Name} (SharedStateData type mismatch)");
+            Journal.Error(
+                $"State error (Unable to use {GetType().FullName} for character {Character.Owner.Name} (SharedStateData type mismatch)");
         return SharedData as T;
     }
 }
