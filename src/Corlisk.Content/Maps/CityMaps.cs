@@ -1,0 +1,158 @@
+using static Corlisk.Content.Kit;
+using DistrictLook = Corlisk.CityMap.DistrictDisplaySettings;
+
+namespace Corlisk.Content;
+
+/// <summary>Builds a city's map from its plan.</summary>
+public static class CityMaps
+{
+    /// <summary>Wider than anything that the camera can be made to show.</summary>
+    private const float SeaSize = 10000;
+
+    private const float TokenSize = 78;
+
+    private static readonly Color Ours = Color.Hex(0x62B56E);
+
+    private static readonly DistrictLook Contested = new()
+    {
+        outlineColor = Palette.Cream,
+        fillColor = Color.Hex(0xD84A42),
+        fillColor2 = Ours,
+        progressionColor = Palette.Brass,
+        blinkAnimation = new() { duration = 1.4f, color = Palette.Brass.Lighter(0.35f), curve = Motion.Swell },
+        textColor = Palette.Cream,
+        enableLevelPoints = true,
+    };
+
+    private static readonly DistrictLook Captured = Contested with { fillColor = Ours, enableLevelPoints = false };
+
+    private static readonly DistrictLook Unreached = Captured with
+    {
+        outlineColor = Palette.Mist,
+        fillColor = Color.Hex(0x7A7D99),
+        textColor = Palette.Mist,
+    };
+
+    /// <summary>The map of the plan with that file name, if there is one.</summary>
+    public static Template<CityMap>? Named(string name) =>
+        Assets.Load<CityPlan>($"Cities/{name}") is { } plan ? new Template<CityMap>(name, () => Build(plan)) : null;
+
+    private static CityMap Build(CityPlan plan)
+    {
+        var map = new CityMap { currentDistrictSettings = Contested, previousDistrictSettings = Captured, nextDistrictSettings = Unreached };
+        var town = Array.ConvertAll(plan.districts, district => new Land(district.shore));
+        var country = Array.ConvertAll(plan.countryside, shore => new Land(shore));
+        map.districts = [.. plan.districts.Zip(town, Quarter)];
+
+        return Group(
+        [
+            Shape(null, SeaSize, SeaSize).Named("Sea").Tinted(plan.water),
+            .. Waves([.. town, .. country]),
+            .. plan.piers.Select(pier => Put(Shape(Cartographer.Pier, 40, 230), pier)),
+            .. town.Select(land => Over(land, Cartographer.Bank(land), Cartographer.Shallows)),
+            .. country.Select(land => Over(land, Cartographer.Countryside(land, plan), Cartographer.Shallows)),
+            .. plan.bridges.Select(bridge => Put(Shape(Cartographer.Bridge, 64, 130), bridge)),
+            .. plan.sights.Select(sight => Put(Landmark(sight, 180), sight)),
+            .. plan.boats.Select(Boat),
+            .. map.districts.Select(district => (RectTransform)district.districtObject!.Transform),
+            WholeCity(town).As(out map.cityCenterTransform),
+        ]).Named(plan.AssetName).Owner.Add(map);
+    }
+
+    private static CityDistrict Quarter(CityPlan.DistrictPlan plan, Land land)
+    {
+        var district = new CityDistrict { name = plan.name, areaName = plan.area };
+        var stops = plan.path.Select((across, level) => land.At(new Vector2(across, StopHeight(level, plan.path.Length)))).ToArray();
+        var squares = Array.ConvertAll(plan.landmarks, landmark => land.At(landmark.at));
+        var ground = Cartographer.Town(land, plan.streetAngle, stops, squares);
+        var origin = land.Bounds.Center;
+
+        var root = Over(land).Named(plan.name).Add(out District parts).With(
+        [
+            Shape(ground).Stretched().As(out parts.background),
+            Shape(ground).Stretched().As(out parts.fill),
+            Window(Window(Shape(ground).Stretched().As(out parts.middle))),
+            Shape(Cartographer.Outline(land)).Stretched(-Cartographer.OutlineWidth).As(out parts.bounds),
+            .. plan.landmarks.Zip(squares, (landmark, square) => Put(Landmark(landmark, 140), square - origin + new Vector2(0, 14))),
+            Layer(Trail([.. stops.Select(stop => stop - origin)])).Named("Path").Add(out CanvasGroup _),
+            Put(Names(parts, district), land.At(plan.label) - origin),
+        ]);
+
+        // The polygon only tells the camera what to frame: the images above do the painting.
+        root.Owner.Add(new Polygon { Vertices = [.. land.Shore.Select(point => (point - origin) / land.Bounds.Size)], Enabled = false });
+        district.districtObject = root.Owner;
+        return district;
+    }
+
+    /// <summary>The middle of the level's band, but kept clear of the shore at both ends.</summary>
+    private static float StopHeight(int level, int levels) => float.Clamp((level + 0.5f) / levels, 0.085f, 0.905f);
+
+    private static RectTransform Names(District parts, CityDistrict district) => Column(0,
+        Title("", 60).Sized(480, 72).As(out parts.textDisplay),
+        Row(10, Heading("", 34).As(out district.subtitleDisplay), Heading("FAMILY", 34).Tinted(Palette.Brass)));
+
+    private static RectTransform Trail(Vector2[] stops)
+    {
+        var trail = Layer().Named("Trail").Add(out PathPlacementHelper path);
+        path.pathsObjects = [.. stops.Skip(1).Select(_ => Shape(Cartographer.Trail, 11))];
+        path.levelsObjects = [.. stops.Select((stop, level) => Put(Token(isBoss: level == stops.Length - 1), stop))];
+        trail.With([.. path.pathsObjects, .. path.levelsObjects]);
+        path.ConnectPaths();
+        return trail;
+    }
+
+    private static RectTransform Token(bool isBoss)
+    {
+        var size = isBoss ? TokenSize * 1.6f : TokenSize;
+        var element = Group().Named("Token").Add(out MapLevelToken token);
+        return element.With(
+            Counter(Palette.Green, Palette.Ink, TokenSize, "check").As(out token.controlledImage),
+            Counter(Palette.Ink, Palette.Cream, size, isBoss ? "boss" : null).As(out token.opponentsImage),
+            Counter(Palette.Brass, Palette.Ink, TokenSize * 1.25f, isBoss ? "boss" : "hat").As(out token.currentImage));
+    }
+
+    private static RectTransform Counter(Color fill, Color edge, float size, string? icon) =>
+        Shape(Shapes.Disc(fill, edge, 7), size, size).With(icon is null ? [] : [Icon(icon, size * 0.64f)]);
+
+    /// <summary>Shows its content only where its own fill reaches.</summary>
+    private static RectTransform Window(RectTransform content)
+    {
+        var window = Shape(null).Named("Band edge").Stretched().With(content).Add(out Mask mask);
+        mask.ShowsGraphic = false;
+        return window;
+    }
+
+    /// <summary>Tall enough to keep the districts clear of the bars above and below the map.</summary>
+    private static RectTransform WholeCity(Land[] town)
+    {
+        var area = Rect.FromCorners(
+            town.Select(land => land.Bounds.Min).Aggregate(Vector2.Min), town.Select(land => land.Bounds.Max).Aggregate(Vector2.Max));
+        return Put(Group().Named("Whole city").Sized(area.Width, area.Height * 1.5f), area.Center);
+    }
+
+    private static IEnumerable<RectTransform> Waves(Land[] lands)
+    {
+        var random = new Rng(lands.Length);
+        return from row in Enumerable.Range(-7, 15)
+               from column in Enumerable.Range(-4, 9)
+               let spot = new Vector2(column + row % 2 / 2f, row * 0.8f) * 430 + random.InsideUnitCircle() * 110
+               where !lands.Any(land => Cartographer.Grown(land.Bounds, 50).Contains(spot))
+               select Put(Shape(Cartographer.Wave, 110, 22).Named("Wave").Tinted(Color.White.WithAlpha(0.22f)), spot);
+    }
+
+    private static RectTransform Boat(CityPlan.Mark boat, int index)
+    {
+        var hull = Landmark(boat, 150);
+        return Put(Group(hull.Looping(Motion.Named("Rock").Shake(hull, degrees: 4, duration: 7 + index))), boat);
+    }
+
+    private static RectTransform Landmark(CityPlan.Mark mark, float size) => Icon($"map-{mark.icon}", size);
+
+    private static RectTransform Over(Land land) => Put(Group().Sized(land.Bounds.Width, land.Bounds.Height), land.Bounds.Center);
+
+    private static RectTransform Over(Land land, Sprite sprite, float margin) => Over(land).With(Shape(sprite).Stretched(-margin));
+
+    private static RectTransform Put(RectTransform element, Vector2 spot) => element.Around(Anchor.Center, spot.X, spot.Y);
+
+    private static RectTransform Put(RectTransform element, CityPlan.Mark mark) => Put(element, mark.at).Turned(mark.turn);
+}
