@@ -1,0 +1,155 @@
+using static Halvorn.Utils.Math;
+
+namespace Corlisk;
+
+/// <summary>Shows one city's map and frames parts of it. The map lies parallel to the x-y plane, and the camera never turns.</summary>
+public sealed class CityMapViewer : UIBehaviour
+{
+    /// <summary>The main camera when unset.</summary>
+    public Camera camera = null!;
+
+    /// <summary>A framed rectangle is widened by four times this share.</summary>
+    public float zoomMargin = 0.075f;
+
+    /// <summary>Where framed things go, in shares of the view from its middle.</summary>
+    public Vector2 focusOffset;
+    public InterpolationType interpolationPositionMode = InterpolationType.Linear;
+
+    private CityDatabase.City city;
+    private float timeAcc;
+    private Vector3 cachedDefaultCamera;
+
+    public event Action<CityMap>? OnMapDisplayed;
+
+    /// <summary>Raised when the camera has arrived.</summary>
+    public event Action<CityDistrict>? OnDistrictFocused;
+
+    public CityMap? DisplayedMap { get; private set; }
+
+    /// <summary>The very record that was passed in, so that advancing it advances what is shown.</summary>
+    public CityProgression DisplayedProgression { get; private set; } = new(0, 0);
+
+    /// <summary>True during a flight.</summary>
+    public bool CameraLocked { get; private set; }
+
+    public CityDistrict? CurrentFocusedDistrict { get; private set; }
+    public int CurrentFocusDistrictIndex => DisplayedMap?.GetDistrictIndex(CurrentFocusedDistrict) ?? -1;
+    public Vector2 FocusOffset => Vector2.Clamp(focusOffset, new(-0.5f), new(0.5f));
+
+    /// <summary>The point of the map in the middle of the view.</summary>
+    public Vector2 CurrentLookAt => GetCurrentLookAt().XY;
+
+    public float CurrentDistance => DisplayedMap is null ? 0 : Vector3.Distance(Eye.Position, GetCurrentLookAt());
+
+    private Transform Eye => camera.Transform;
+
+    public void DisplayCity(CityDatabase.City shown, CityProgression progression)
+    {
+        city = shown;
+        DisplayMap(city.Map, progression);
+    }
+
+    public void DisplayMap(Template<CityMap>? map, CityProgression? progression)
+    {
+        DisplayedMap?.Owner.Destroy();
+        (DisplayedMap, CurrentFocusedDistrict) = (map?.Copy(Transform), null);
+        if (DisplayedMap is null)
+        {
+            Journal.Error("Unable to display the map (Instantiation error)");
+            return;
+        }
+
+        DisplayedProgression = progression ?? new CityProgression(0, 0);
+        DisplayedMap.Owner.Name = $"Generated_Map{map!.Name}";
+        DisplayedMap.Initialize(city.Families, city.Districts);
+        DisplayedMap.InitializeProgression(DisplayedProgression);
+        OnMapDisplayed?.Invoke(DisplayedMap);
+    }
+
+    /// <summary>Gives a district the look that the shown progression calls for. Below 0 it is the focused one.</summary>
+    public void RefreshDisplayDistrict(bool immediate, int districtIndex = -1) => DisplayedMap?.RefreshDistrictSettings(
+        DisplayedProgression, districtIndex < 0 ? CurrentFocusDistrictIndex : districtIndex, immediate);
+
+    public void Focus(Rect3D bounds, float duration) => Frame(bounds, zoomMargin, duration, null);
+
+    public void FocusDistrict(int index, float duration)
+    {
+        if (DisplayedMap?.GetDistrictByIndex(index) is { } district)
+            FocusDistrict(district, duration);
+    }
+
+    public void FocusDistrict(CityDistrict district, float duration) =>
+        Frame(district.WorldRect, district.overrideMarginValue, duration, district);
+
+    /// <summary>Puts the camera back where the last framing left it.</summary>
+    public void ResetCameraPosition() => Eye.Position = cachedDefaultCamera;
+
+    public void CacheCameraPosition() => cachedDefaultCamera = Eye.Position;
+
+    public Vector3 GetCurrentLookAt() => OnMap(Eye.Position, Eye.Forward);
+
+    /// <summary>Where the view's corners would meet the map from a position: bottom left, top left, top right, bottom right.</summary>
+    public Vector3[] GetCameraPlaneCorners(Vector3 camPosition) => DisplayedMap is null ? []
+        : Array.ConvertAll(camera.FrustumCorners(camera.far), corner => OnMap(camPosition, Eye.TransformDirection(corner)));
+
+    /// <summary>How far the camera must stand for a rectangle to fit the view. The margin widens it only sideways.</summary>
+    public float RetrieveFocusDistance(Rect3D rect, float margins)
+    {
+        var height = FocusOffset.Y + 0.5f;
+        var sizePerDistance = GetCameraPlaneSize(2, height) - GetCameraPlaneSize(1, height);
+        var needed = rect.size * new Vector2(1 + 4 * (margins < 0 ? zoomMargin : margins), 1) / sizePerDistance;
+        return MathF.Max(needed.X, needed.Y);
+    }
+
+    protected override void OnWake()
+    {
+        camera ??= Camera.Main!;
+        CacheCameraPosition();
+    }
+
+    protected override void OnFrame() => DisplayedMap?.UpdateDistrictsAnimation(timeAcc += Time.Delta);
+
+    /// <summary>What is seen of the map from a distance; the width is taken at a share of the view's height.</summary>
+    private Vector2 GetCameraPlaneSize(float distance, float focusPoint)
+    {
+        var corners = GetCameraPlaneCorners(DisplayedMap!.Transform.Position - Eye.Forward * distance);
+        var (left, right) = (Vector3.Lerp(corners[0], corners[1], focusPoint), Vector3.Lerp(corners[3], corners[2], focusPoint));
+        return new Vector2(MathF.Abs(right.X - left.X), corners[1].Y - corners[0].Y);
+    }
+
+    private Ray GetCameraFocusRay() => camera.ViewportRay(FocusOffset + new Vector2(0.5f));
+
+    private Vector3 OnMap(Vector3 from, Vector3 direction) => DisplayedMap is { Transform: var map }
+        && Geometry.RayPlaneIntersection(new Ray(from, direction), map.Forward, map.Position, out var point) ? point : Vector3.Zero;
+
+    private void Frame(Rect3D rect, float margins, float duration, CityDistrict? district)
+    {
+        if (DisplayedMap is null)
+            return;
+
+        var target = rect.center - GetCameraFocusRay().Direction * RetrieveFocusDistance(rect, margins);
+        CurrentFocusedDistrict = district ?? CurrentFocusedDistrict;
+        if (duration > 0)
+            StartRoutine(Fly(target, duration, district));
+        else
+            Arrive(target, district);
+    }
+
+    private IEnumerator<Wait> Fly(Vector3 target, float duration, CityDistrict? district)
+    {
+        var start = Eye.Position;
+        CameraLocked = true;
+        yield return Wait.For(
+            Over.Seconds(duration, share => Eye.Position = Interpolation.Interpolate(start, target, share, interpolationPositionMode)));
+        Arrive(target, district);
+        yield return Wait.Frame;
+        CameraLocked = false;
+    }
+
+    private void Arrive(Vector3 target, CityDistrict? district)
+    {
+        Eye.Position = cachedDefaultCamera = target;
+        if (district is not null)
+            OnDistrictFocused?.Invoke(district);
+    }
+}

@@ -1,0 +1,155 @@
+namespace Corlisk;
+
+// What the map shows after a win: one more level, a captured district, or the move to the next city.
+public sealed partial class MapPanel
+{
+    public IncrementProgressionAnimation incrementAnimation = new();
+
+    /// <summary>The sounds of the fill growing and of a capture.</summary>
+    public string? fillSoundId;
+    public string? captureSoundId;
+
+    private CityDistrict Focused => viewer.CurrentFocusedDistrict!;
+
+    private IEnumerator<Wait> PlayIncrementAnimation()
+    {
+        yield return Wait.Seconds(incrementAnimation.waitDurationBeforeAnimation);
+        var won = new CityProgression(Shown);
+        var isCapture = Shown.IncrementProgression().ChangeDistrict;
+        if (Shown.IsCityFinished(Map))
+            SetPlayButtonState(ButtonState.Hidden);
+        if (!isCapture)
+            chapterProgressionBar?.SetProgressionDisplay(Shown.CurrentDistrictProgression, null, playAnimation: true);
+
+        yield return Wait.For(FillLevel(won));
+        yield return Wait.For(isCapture ? CaptureAndMoveOn(won) : GrowBand());
+
+        UpdateDistrictProgressionText(Shown);
+        viewer.RefreshDisplayDistrict(immediate: true);
+        if (isCapture)
+        {
+            chapterProgressionBar?.SetProgressionEmpty(CityProgression.LevelCountPerDistrict);
+            chapterProgressionBar?.SetProgressionDisplay(0, null, playAnimation: true);
+        }
+    }
+
+    /// <summary>The captured ground swallows the band of the level just won.</summary>
+    private IEnumerator<Wait> FillLevel(CityProgression won)
+    {
+        var (from, to) = (won.NormalizedDistrictProgression(), CityProgression.NormalizeLevelIndex(won.CurrentDistrictProgression + 1));
+        Play(fillSoundId);
+        return Over.Seconds(incrementAnimation.incrementDistrictProgressionDuration, share =>
+        {
+            var captured = float.Lerp(from, to, share);
+            Focused.SetProgression(captured, to, immediate: false);
+            UpdateDistrictProgressionText(won, captured * 100);
+        });
+    }
+
+    /// <summary>The band of the next level grows out of the captured ground.</summary>
+    private IEnumerator<Wait> GrowBand()
+    {
+        var (captured, band) = (Shown.NormalizedDistrictProgression(), CityProgression.NormalizeLevelIndex(1));
+        return Over.Seconds(
+            incrementAnimation.incrementDistrictProgressionDuration,
+            share => Focused.SetProgression(captured, captured + band * share, immediate: false));
+    }
+
+    private IEnumerator<Wait> CaptureAndMoveOn(CityProgression won)
+    {
+        yield return Wait.Seconds(incrementAnimation.waitDuringBossDeathAnimation);
+        Play(captureSoundId);
+        yield return Wait.For(FlashCapture(won));
+        yield return Wait.For(Shown.IsCityFinished(Map) ? MoveToNextCity() : MoveToNextDistrict());
+    }
+
+    /// <summary>Takes the district from its old look to the captured one through a flash, while its path fades.</summary>
+    private IEnumerator<Wait> FlashCapture(CityProgression won)
+    {
+        var before = Map.GetDistrictDisplaySettings(won, won.CurrentDistrictIndex);
+        var after = Map.GetDistrictDisplaySettings(Shown, won.CurrentDistrictIndex);
+        var (flash, color) = (after, incrementAnimation.captureDistrictAnimationColor);
+        flash.SetColors(color, color, color, color);
+        var path = before.enableLevelPoints && !after.enableLevelPoints ? Focused.PathRootObject?.Find<CanvasGroup>() : null;
+        var half = incrementAnimation.captureDistrictAnimationDuration / 2;
+
+        yield return Wait.For(Over.Seconds(half, share =>
+        {
+            Focused.ApplySettings(before.Lerp(flash, share), immediate: true);
+            path?.Alpha = 1 - share;
+        }));
+        yield return Wait.For(Over.Seconds(half, share => Focused.ApplySettings(flash.Lerp(after, share), immediate: true)));
+    }
+
+    private IEnumerator<Wait> MoveToNextDistrict()
+    {
+        yield return Wait.Seconds(incrementAnimation.waitBeforeNextDistrictPopup);
+        yield return Reward(popupEndChapter);
+        yield return Wait.Seconds(incrementAnimation.waitBeforeFocusNextDistrict);
+
+        UpdateDistrictProgressionText(Shown);
+        viewer.FocusDistrict(Shown.CurrentDistrictIndex, incrementAnimation.nextDistrictFocusDuration);
+        yield return Wait.Seconds(incrementAnimation.nextDistrictFocusDuration);
+        viewer.RefreshDisplayDistrict(immediate: false);
+        yield return Wait.For(GrowBand());
+    }
+
+    private IEnumerator<Wait> MoveToNextCity()
+    {
+        yield return Wait.Seconds(incrementAnimation.waitBeforeZoomOut);
+        viewer.Focus(Map.CenterWorldBounds, incrementAnimation.zoomOutDuration);
+        yield return Wait.Seconds(incrementAnimation.zoomOutDuration + incrementAnimation.waitAfterZoomOut);
+        yield return Reward(popupEndCity);
+
+        yield return Wait.For(Fade(0, 1));
+        ShowCity(CityDatabase.GetNextLevelProgression(Shown, Map));
+        yield return Wait.For(Fade(1, 0));
+        yield return Wait.For(ZoomInCity(isFirstCity: false, waitBeforeZoomIn: 0));
+    }
+
+    private IEnumerator<Wait> ZoomInCity(bool isFirstCity, float waitBeforeZoomIn)
+    {
+        popupNewCity?.Open(isFirstCity);
+        yield return Wait.While(() => popupNewCity is { IsOpen: true });
+        yield return Wait.Seconds(waitBeforeZoomIn);
+        viewer.FocusDistrict(Shown.CurrentDistrictIndex, incrementAnimation.zoomInDuration);
+        yield return Wait.Seconds(incrementAnimation.zoomInDuration);
+    }
+
+    private IEnumerator<Wait> Fade(float from, float to) => Over.Seconds(incrementAnimation.screenFadeDuration, share =>
+    {
+        changeMapPanel?.Alpha = float.Lerp(from, to, share);
+        changeMapPanel?.Owner.SetActive(share < 1 || to > 0);
+    });
+
+    private static Wait Reward(PopupEndChapter? popup)
+    {
+        popup?.Open();
+        return Wait.While(() => popup is { IsOpen: true });
+    }
+
+    private void Play(string? soundId)
+    {
+        if (soundId is not null)
+            AudioManager.PlayAudioEvent(soundId, Transform, []);
+    }
+
+    /// <summary>The timings of the animation, in seconds.</summary>
+    public sealed class IncrementProgressionAnimation
+    {
+        public float waitDurationBeforeAnimation = 0.5f;
+        public float incrementDistrictProgressionDuration = 0.75f;
+        public float waitDuringBossDeathAnimation = 0.75f;
+        public float captureDistrictAnimationDuration = 1;
+        public Color captureDistrictAnimationColor = Color.White;
+        public float waitBeforeNextDistrictPopup = 0.5f;
+        public float waitBeforeFocusNextDistrict = 0.75f;
+        public float nextDistrictFocusDuration = 0.75f;
+        public float waitBeforeZoomOut = 0.5f;
+        public float zoomOutDuration = 2;
+        public float waitAfterZoomOut = 0.75f;
+        public float waitBeforeZoomIn = 0.5f;
+        public float zoomInDuration = 2;
+        public float screenFadeDuration = 0.75f;
+    }
+}

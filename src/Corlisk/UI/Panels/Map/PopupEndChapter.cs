@@ -1,0 +1,115 @@
+namespace Corlisk;
+
+/// <summary>Pays for a captured district or city, and offers more for an ad.</summary>
+public sealed class PopupEndChapter : Behaviour
+{
+    private const string Placement = "EndChapterRewardPanel";
+    private const float PauseAfterCoins = 0.5f;
+
+    public SceneObject content = null!;
+    public Button rewardedButton = null!;
+
+    /// <summary>Hidden until the base reward has been paid.</summary>
+    public Button continueButton = null!;
+
+    /// <summary>Names the city in place of the district.</summary>
+    public bool isEndCity;
+    public Label? districtNameText;
+    public Label? rewardAmountText;
+    public Label? multiplicatorText;
+
+    /// <summary>Where the coins fly from.</summary>
+    public RectTransform? moneySpawn;
+    public float timeBeforeMoneyAnim = 1.5f;
+    public float moneyAnimDuration = 1;
+    public UIAnimator? animator;
+    public int rewardAmount = 200;
+    public int rewardedMultiplicator = 2;
+
+    private bool isBasePaid;
+
+    public event Action? OnClosed;
+
+    public bool IsOpen => content.ActiveSelf;
+
+    public void Open()
+    {
+        content.SetActive(true);
+        rewardedButton.Owner.SetActive(true);
+        continueButton.Owner.SetActive(false);
+        isBasePaid = false;
+        ShowTexts();
+        animator?.PlayAnimation("Appear");
+        RewardedAd.Suggest(Placement);
+        StartRoutine(PayBaseLater());
+    }
+
+    public void ClosePanel()
+    {
+        StopAllRoutines();
+        OnClosed?.Invoke();
+        content.SetActive(false);
+    }
+
+    protected override void OnWake()
+    {
+        rewardedButton.Clicked += OfferMore;
+        continueButton.Clicked += ClosePanel;
+        content.SetActive(false);
+    }
+
+    private void ShowTexts()
+    {
+        var cities = CityDatabase.Instance;
+        var won = cities.RetrieveCurrentProgression(PlayerState.Instance.CurrentLevelProgression - 1);
+        districtNameText?.Text = isEndCity ? cities.RetrieveCityName(won) : cities.GetDistrictName(won);
+        rewardAmountText?.Text = $"${rewardAmount}";
+        multiplicatorText?.Text = $"x{rewardedMultiplicator}";
+    }
+
+    /// <summary>A watched ad replaces a base reward that is still unpaid, and adds to one that is paid.</summary>
+    private void OfferMore()
+    {
+        StopAllRoutines();
+        RewardedAd.Play(Placement, onWatched: () => StartRoutine(PayMultiplied()), onFailed: () =>
+        {
+            PayBase();
+            ActivateContinueButton();
+        });
+    }
+
+    private IEnumerator<Wait> PayBaseLater()
+    {
+        yield return Wait.Seconds(timeBeforeMoneyAnim);
+        PayBase();
+        yield return Wait.Seconds(moneyAnimDuration + PauseAfterCoins);
+        ActivateContinueButton();
+    }
+
+    private IEnumerator<Wait> PayMultiplied()
+    {
+        rewardedButton.Owner.SetActive(false);
+        Pay(rewardAmount * rewardedMultiplicator);
+        yield return Wait.Seconds(moneyAnimDuration + PauseAfterCoins);
+        ClosePanel();
+    }
+
+    private void PayBase()
+    {
+        if (!isBasePaid)
+            Pay(rewardAmount);
+    }
+
+    private void Pay(int amount)
+    {
+        isBasePaid = true;
+        PlayerState.Instance.AddCurrency(amount, Currencies.CurrencyType.Dollars);
+        Scenes.Find<CurrencyPanel>()?.PlayIncrementCurrencyAnimation(moneyAnimDuration, amount, Currencies.CurrencyType.Dollars, moneySpawn);
+    }
+
+    private void ActivateContinueButton()
+    {
+        continueButton.Owner.SetActive(true);
+        continueButton.Find<UIAnimator>()?.PlayAnimation("Appear");
+    }
+}

@@ -1,0 +1,49 @@
+namespace Corlisk;
+
+/// <summary>Introduces the city of the player's next level.</summary>
+public sealed class PopupNewCity : Behaviour
+{
+    public Label? cityTitle;
+    public Label? cityBriefing;
+    public Button closeButton = null!;
+    public SceneObject content = null!;
+
+    /// <summary>Seconds before the popup can be closed.</summary>
+    public float showCloseButtonTiming = 1;
+    public string firstCityBriefing = "First map, <city>\nYou must avenge yourself";
+    public string defaultCityBriefing = "New city, new life\nconquer all the 5 district of <city>";
+
+    public event Action? OnClosed;
+
+    public bool IsOpen => content.ActiveSelf;
+
+    public void Open(bool isFirstCity)
+    {
+        var level = PlayerState.Instance.CurrentLevelProgression;
+        content.SetActive(true);
+        cityTitle?.Text = CityDatabase.Instance.RetrieveCityName(PlayerState.RetrieveCurrentProgression());
+        cityBriefing?.Text = MarkupText.GenerateText(isFirstCity ? firstCityBriefing : defaultCityBriefing, level, MarkupText.TypoType.Default);
+        StartRoutine(ShowCloseButtonLater());
+        Find<UIAnimator>()?.PlayAnimation("Appear");
+    }
+
+    public void ClosePanel()
+    {
+        OnClosed?.Invoke();
+        content.SetActive(false);
+    }
+
+    protected override void OnWake()
+    {
+        closeButton.Clicked += ClosePanel;
+        content.SetActive(false);
+    }
+
+    private IEnumerator<Wait> ShowCloseButtonLater()
+    {
+        closeButton.Owner.SetActive(false);
+        if (showCloseButtonTiming > 0)
+            yield return Wait.Seconds(showCloseButtonTiming);
+        closeButton.Owner.SetActive(true);
+    }
+}
