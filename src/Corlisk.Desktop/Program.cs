@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Corlisk.Content;
 using Engine.Desktop;
 
 const string Title = "Corlisk";
@@ -15,6 +16,6 @@ var command = new RootCommand("Corlisk: take the city back, street by street.") 
 command.SetAction(options =>
 {
     var host = new Host { DataFolder = options.GetRequiredValue(data), IsDev = options.GetValue(dev) };
-    return DesktopGame.Run(Title, icon: "hat", host, () => Scenes.Load("Boot"));
+    return DesktopGame.Run(Title, icon: "hat", host, Boot.Start);
 });
 return command.Parse(args).Invoke();

@@ -33,9 +33,9 @@ public static class CityMaps
         textColor = Palette.Mist,
     };
 
-    /// <summary>The map of the plan with that file name, if there is one.</summary>
+    /// <summary>The map that "Cities/Name" stands for, if there is such a plan.</summary>
     public static Template<CityMap>? Named(string name) =>
-        Assets.Load<CityPlan>($"Cities/{name}") is { } plan ? new Template<CityMap>(name, () => Build(plan)) : null;
+        Assets.Load<CityPlan>(name) is { } plan ? new Template<CityMap>(plan.AssetName, () => Build(plan)) : null;
 
     private static CityMap Build(CityPlan plan)
     {

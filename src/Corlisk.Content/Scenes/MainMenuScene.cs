@@ -9,6 +9,7 @@ public static class MainMenuScene
         HealthKitScreen.Build(shell);
 
         // Each tab's screen fills that tab's Content.
+        MapScreen.Build(shell);
 
         // The popups hand over to one another: daily bonus, chest room, social page, then the map's progress.
         DailyBonusScreen.Build();

@@ -13,9 +13,12 @@ public static class Icons
         if (loaded.TryGetValue(name, out var icon))
             return icon;
 
-        var path = Path.Combine(Folder, name + ".svg");
-        if (!File.Exists(path))
-            throw new FileNotFoundException($"There is no icon named {name}.", path);
-        return loaded[name] = new SvgSprite(path) { Name = name };
+        if (!Exists(name))
+            throw new FileNotFoundException($"There is no icon named {name}.", PathOf(name));
+        return loaded[name] = new SvgSprite(PathOf(name)) { Name = name };
     }
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    private static string PathOf(string name) => Path.Combine(Folder, name + ".svg");
 }

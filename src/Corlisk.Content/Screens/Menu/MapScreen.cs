@@ -63,7 +63,7 @@ public static class MapScreen
             camera = camera,
             zoomMargin = 0.015f,
             focusOffset = new Vector2(0, 0.035f),
-            interpolationPositionMode = InterpolationType.EaseInOutCubic,
+            interpolationPositionMode = InterpolationType.InOutCubic,
         });
     }
 

@@ -1,0 +1,34 @@
+namespace Corlisk.Content;
+
+/// <summary>The templates of what the player can own: hats, and outfits and guns as the menus show them.</summary>
+public static class Wardrobe
+{
+    private static readonly Dictionary<string, Template<Hat>> HatTemplates =
+        Hats.Ids.Union([Hats.Bare]).ToDictionary(id => id, id => new Template<Hat>($"hats/{id}", () => BuildHat(id)));
+
+    public static IEnumerable<Template> All =>
+    [
+        .. HatTemplates.Values,
+        .. Looks.OutfitIds.Select(id => new Template<Outfit>($"outfits/{id}", () => BuildOutfit(id))),
+        .. Guns.Ids.Select(id => new Template<WeaponModelPreview>($"previews/{id}", () => BuildPreview(id))),
+    ];
+
+    private static Hat BuildHat(string id) => new SceneObject(id).Add(new MeshRenderer { mesh = Hats.Mesh(id) }).Owner.Add<Hat>();
+
+    /// <param name="id">The hero's id, an underscore and a number.</param>
+    private static Outfit BuildOutfit(string id)
+    {
+        var (look, gun) = (Looks.Outfit(id), Guns.Named("TommyGun"));
+        var figure = Figure.Build(new SceneObject(id), look, HumanGraphs.Showcase(gun.Hold));
+        gun.Build(figure.RightHand.Owner.Child("Gun"));
+        return figure.Owner.Add(new Outfit { characterModelId = id.Split('_')[0], hatSocket = figure.HatSocket, defaultHat = HatTemplates[look.Hat] });
+    }
+
+    /// <summary>The gun turns about its middle.</summary>
+    private static WeaponModelPreview BuildPreview(string id)
+    {
+        var (preview, gun) = (new SceneObject(id), Guns.Named(id));
+        preview.Child("Gun", -gun.Bounds.Center).Add(new MeshRenderer { mesh = gun.Mesh });
+        return preview.Add<WeaponModelPreview>();
+    }
+}

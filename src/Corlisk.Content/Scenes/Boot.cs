@@ -1,0 +1,48 @@
+namespace Corlisk.Content;
+
+/// <summary>The first scene. It stays loaded under every other, and holds the managers, the loading screen and the dialogs.</summary>
+public static class Boot
+{
+    public static void Start()
+    {
+        RegisterContent();
+        Scenes.Load(nameof(Boot));
+    }
+
+    /// <summary>Makes known the scenes, and all that the settings files refer to by name.</summary>
+    public static void RegisterContent()
+    {
+        Assets.Register([.. WeaponTemplates.All, .. HeroTemplates.Models, .. Wardrobe.All]);
+        Assets.RegisterResolver<Sprite>(name => Icons.Exists(name) ? Icons.Named(name) : null);
+        Assets.RegisterResolver(CityMaps.Named);
+        Scenes.Define(nameof(Boot), Build);
+        Scenes.Define("MainMenu", MainMenuScene.Build);
+    }
+
+    private static void Build()
+    {
+        Add(new GameQualitySettings { platformSettings = [new(Platform.Kind.Desktop) { framerateTarget = 60 }] });
+        Sounds.AddManagers();
+        AddServices();
+        Add(Authored<PlayerState>());
+        Add(Authored<GameManager>());
+
+        LoadingScreen.Build();
+        DialogScreens.Window();
+        DialogScreens.Notice();
+        if (App.IsDev)
+            LoadingScreen.DownloadStatus();
+    }
+
+    private static void AddServices()
+    {
+        Add(new CrashReportManager());
+        Add(Authored<CorliskEventsManager>());
+        Add(new RatingPopupWindowManager());
+    }
+
+    /// <summary>A manager with the values of the settings file that is named after it.</summary>
+    private static T Authored<T>() where T : Behaviour => Assets.Load<T>(typeof(T).Name)!;
+
+    private static void Add(Behaviour manager) => new SceneObject(manager.GetType().Name).Add(manager);
+}

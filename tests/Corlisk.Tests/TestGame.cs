@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Corlisk.Tests;
+
+/// <summary>Starts the real game inside a launch: <c>Launch.Fresh(host => host.BootToMenu(level: 12, ("CURRENCY_GOLD_ID", 50)))</c>.</summary>
+/// <remarks>A save is given as stored keys with their int or string values.</remarks>
+public static class TestGame
+{
+    public static PlayerState Player => PlayerState.Instance;
+
+    public static GameManager Manager => GameManager.Instance;
+
+    extension(HeadlessHost host)
+    {
+        /// <summary>Boots, and runs until the first scene takes input: the onboarding level, or the menu if a level count is stored.</summary>
+        public void BootGame(params (string Key, object Value)[] save)
+        {
+            Store(save);
+            Boot.Start();
+            host.WaitForScene();
+        }
+
+        /// <summary>Boots a player with so many finished levels, who has seen every greeting and tutorial, into a usable menu.</summary>
+        public void BootToMenu(int level = 1, params (string Key, object Value)[] save)
+        {
+            host.BootGame([.. Veteran(level), .. save]);
+            host.WaitForMenu();
+        }
+
+        /// <summary>Boots as <c>BootToMenu</c> does, then loads the player's next level.</summary>
+        public void BootToLevel(int level, params (string Key, object Value)[] save)
+        {
+            host.BootToMenu(level, save);
+            Manager.LoadLevel(level);
+            host.WaitForScene();
+        }
+
+        /// <summary>Only the profile and the catalogues, with no scenes and no services: quick, for tests of rules.</summary>
+        public PlayerState LoadProfile(params (string Key, object Value)[] save)
+        {
+            Store(save);
+            Boot.RegisterContent();
+            new SceneObject().Add(Assets.Load<PlayerState>(nameof(PlayerState))!).LoadSavedData();
+            return Player;
+        }
+
+        /// <summary>Runs until no load is under way and the loading screen is gone.</summary>
+        public void WaitForScene() => host.RunUntil(() =>
+            Manager is { CurrentState: not GameManager.State.Starting, IsChangingScene: false } && !LoadingPanel.Panel!.Owner.IsActive);
+
+        /// <summary>Runs until the menu's chain of popups and the map's animation are over.</summary>
+        public void WaitForMenu()
+        {
+            host.WaitForScene();
+            var map = Scenes.Find<MapPanel>()!;
+            host.RunUntil(() => !map.IsCameraLocked);
+        }
+    }
+
+    /// <summary>The save of a player whom nothing in the menu interrupts today.</summary>
+    public static (string Key, object Value)[] Veteran(int level) =>
+    [
+        (SaveManager.LevelProgressionId, level),
+        (SaveManager.OnBoardingEquip, 1),
+        (SaveManager.OnBoardingUpgrade, 1),
+        (SaveManager.FacebookPopup, 1),
+        ("CORLISK_DAILYBONUS_DATE", Time.Now.ToString(CultureInfo.CurrentCulture)),
+        ("CORLISK_NeverShowPopup", 1),
+    ];
+
+    public static void Store(params (string Key, object Value)[] save)
+    {
+        foreach (var (key, value) in save)
+        {
+            if (value is int number)
+                Preferences.SetInt(key, number);
+            else
+                Preferences.SetString(key, (string)value);
+        }
+    }
+}
