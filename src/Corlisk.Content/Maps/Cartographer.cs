@@ -111,7 +111,8 @@ internal static class Cartographer
             canvas.Translate(-area.X, -area.Top);
             using var shore = Drawing.Outline([.. land.Shore.Select(point => new SKPoint(point.X, point.Y))]);
             draw(canvas, shore);
-        }) { NaturalSize = area.Size };
+        })
+        { NaturalSize = area.Size };
     }
 
     /// <summary>The points of a turned grid that covers the land.</summary>

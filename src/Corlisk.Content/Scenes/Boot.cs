@@ -36,6 +36,7 @@ public static class Boot
 
     private static void AddServices()
     {
+        Services.Add(new CorliskAdsManager(), Reminders.Manager());
         Add(new CrashReportManager());
         Add(Authored<CorliskEventsManager>());
         Add(new RatingPopupWindowManager());
