@@ -66,7 +66,9 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Waits for another thread, such as a real request. Frames run, but take no time, so no time-out of the game's strikes.</summary>
+    /// <summary>
+    /// Waits for another thread, such as a real request. Frames run, but take no time, so no time-out of the game's strikes.
+    /// </summary>
     public void AwaitOutside(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
@@ -99,7 +101,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Draws and presents a frame as the window would, or an empty one, and waits until it is done: for benchmarks.</summary>
     public void Draw(bool empty = false) => (display ??= new()).Draw(empty);
 
-    /// <summary>Requires that an error with this text has been logged, and forgives all that have it. Returns how many there were.</summary>
+    /// <summary>
+    /// Requires that an error with this text has been logged, and forgives all that have it. Returns how many there were.
+    /// </summary>
     public int ExpectError(string text)
     {
         lock (logGate)

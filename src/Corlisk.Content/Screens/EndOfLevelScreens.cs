@@ -50,7 +50,8 @@ public static class EndOfLevelScreens
         var headshots = StatisticRow("headshot", "Headshots", out stats.headshotCountText, out stats.headshotCountMoney);
         var health = StatisticRow("heart", "Health", out stats.lifepointCountText, out stats.lifepointCountMoney);
         var total = Title("", 150).Tinted(Palette.Money).As(out stats.totalMoneyCount);
-        var tick = Motion.Named("Bobble").Punch(total, 1.08f, Motion.Quick).At(0, () => AudioManager.PlayAudioEvent("Sfx_UI_Counter", Vector3.Zero));
+        var tick = Motion.Named("Bobble").Punch(total, 1.08f, Motion.Quick)
+            .At(0, () => AudioManager.PlayAudioEvent("Sfx_UI_Counter", Vector3.Zero));
         stats.moneyCounter = Row(Space.M, total.Animated(tick), Icon("cash", 150)).Tall(210);
         (stats.moneyFormat, stats.percentageFormat) = ("<val>", "<val>%");
 
@@ -108,13 +109,15 @@ public static class EndOfLevelScreens
         (panel.afterFillTimer, panel.fillMaskWidth) = (0.6f, 0.02f);
 
         var glow = Glow(1300, Palette.Brass.WithAlpha(0.85f)).Scaled(0).Add(out panel.glowAnimator);
-        panel.glowAnimator.Graph = AnimatorGraph.Triggered(new AnimationClip("Unlock", 0.5f).Scale(AnimationClip.Self, t => Ease.OutBack.At(t)));
+        panel.glowAnimator.Graph =
+            AnimatorGraph.Triggered(new AnimationClip("Unlock", 0.5f).Scale(AnimationClip.Self, t => Ease.OutBack.At(t)));
         var picture = Group(
             Glow(1100, Palette.Mist.WithAlpha(0.35f)),
             glow,
             WeaponLayer(out panel.fillBackgroundImage).Tinted(Palette.Ink),
             WeaponLayer(out panel.fillMaskImage).Tinted(Palette.Brass).Filled(FillMethod.Horizontal),
-            WeaponLayer(out panel.fillingImage).Filled(FillMethod.Horizontal).Add(out panel.weaponShineAnimator)).Around(Anchor.Center, 0, 250);
+            WeaponLayer(out panel.fillingImage).Filled(FillMethod.Horizontal).Add(out panel.weaponShineAnimator))
+                .Around(Anchor.Center, 0, 250);
         panel.weaponShineAnimator.playOnAwake = false;
 
         var ribbon = Ribbon("NEW WEAPON", color: Palette.Purple).Around(Anchor.Top, 0, -290);

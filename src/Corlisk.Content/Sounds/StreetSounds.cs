@@ -52,7 +52,8 @@ public static class StreetSounds
         .Drive(3);
 
     /// <summary>Four cylinders, one of them weak.</summary>
-    private static Signal Engine() => Tone(2.25f, _ => 14, 0.2f, 0.4f, 0.2f, 1, 0.3f, 0.4f, 0.2f, 0.8f, 0.2f, 0.3f, 0.1f, 0.5f, 0, 0.2f, 0, 0.3f)
+    private static Signal Engine() =>
+        Tone(2.25f, _ => 14, 0.2f, 0.4f, 0.2f, 1, 0.3f, 0.4f, 0.2f, 0.8f, 0.2f, 0.3f, 0.1f, 0.5f, 0, 0.2f, 0, 0.3f)
         .Add(Hiss(2.25f).BandPass(700).Map((t, sample) => sample * (1 + MathF.Sin(t * 56 * MathF.Tau))), gain: 1.5f)
         .HighPass(45)
         .Drive(1.6f)

@@ -46,7 +46,8 @@ public static class WeaponSounds
         .Room(0.6f, 0.6f));
 
     /// <summary>Parts that slide and latch at the given times, each latch a little higher than the last.</summary>
-    private static AudioClip Reload(string name, float pitch, params float[] latches) => Clips.OneShot(name, latches[^1] * 1.25f + 0.3f, sound =>
+    private static AudioClip Reload(string name, float pitch, params float[] latches) =>
+        Clips.OneShot(name, latches[^1] * 1.25f + 0.3f, sound =>
     {
         foreach (var (i, at) in latches.Index())
         {

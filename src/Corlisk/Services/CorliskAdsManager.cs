@@ -1,6 +1,8 @@
 namespace Corlisk;
 
-/// <summary>Decides when an interstitial may show: not in the first levels, not soon after another ad, and at one remote-chosen moment.</summary>
+/// <summary>
+/// Decides when an interstitial may show: not in the first levels, not soon after another ad, and at one remote-chosen moment.
+/// </summary>
 public sealed class CorliskAdsManager : GameAdsManager
 {
     public const string Placement = "Interstitial";

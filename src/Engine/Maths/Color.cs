@@ -58,7 +58,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 
     /// <summary>"RRGGBB", or "RRGGBBAA".</summary>
-    public readonly string ToHex(bool withAlpha = false) => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(withAlpha ? $"{ToByte(A):X2}" : "")}";
+    public readonly string ToHex(bool withAlpha = false) =>
+        $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(withAlpha ? $"{ToByte(A):X2}" : "")}";
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
 }

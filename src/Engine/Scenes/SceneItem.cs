@@ -12,7 +12,9 @@ public abstract class SceneItem
 
     internal bool IsDestroyed { get; set; }
 
-    /// <summary>Destroys this at the end of the frame, or of the frame in which <paramref name="delay"/> game seconds have passed.</summary>
+    /// <summary>
+    /// Destroys this at the end of the frame, or of the frame in which <paramref name="delay"/> game seconds have passed.
+    /// </summary>
     public void Destroy(float delay = 0) => Graveyard.Schedule(this, delay);
 
     /// <summary>Destroys this inside the call.</summary>

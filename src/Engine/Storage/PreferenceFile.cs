@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>The preferences on disk: a JSON object of ints, strings and <c>{"float": "1.5"}</c>, with the previous file as backup.</summary>
+/// <summary>
+/// The preferences on disk: a JSON object of ints, strings and <c>{"float": "1.5"}</c>, with the previous file as backup.
+/// </summary>
 internal sealed class PreferenceFile(string folder)
 {
     private const string FloatTag = "float";

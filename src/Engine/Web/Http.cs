@@ -53,7 +53,9 @@ public static class Http
         {
             using var response = await client.SendAsync(request, deadline);
             var status = (int)response.StatusCode;
-            return new(status, await response.Content.ReadAsByteArrayAsync(deadline), response.IsSuccessStatusCode ? null : $"HTTP {status}");
+            return new(status, await response.Content.ReadAsByteArrayAsync(deadline), response.IsSuccessStatusCode
+                ? null
+                : $"HTTP {status}");
         }
         catch (Exception exception)
         {

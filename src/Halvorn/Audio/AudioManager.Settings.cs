@@ -39,7 +39,8 @@ public sealed partial class AudioManager
     }
 
     /// <summary>Decibels; <see cref="DisabledMixerValue"/> when there is no such parameter.</summary>
-    public float GetMixerParameter(MixerParameterType type) => ParameterOf(type) is { } known ? audioMixer!.Get(known.name) : DisabledMixerValue;
+    public float GetMixerParameter(MixerParameterType type) =>
+        ParameterOf(type) is { } known ? audioMixer!.Get(known.name) : DisabledMixerValue;
 
     public bool IsMixerParameterEnabled(MixerParameterType type) => GetMixerParameter(type) != DisabledMixerValue;
 

@@ -9,5 +9,6 @@ public sealed class SpatializedSoundSettings
     public float maxDistance = 500;
 
     public void Apply(AudioSource source) =>
-        (source.rolloff, source.spatialBlend, source.minDistance, source.maxDistance) = (rolloffMode, spatialBlend, minDistance, maxDistance);
+        (source.rolloff, source.spatialBlend, source.minDistance, source.maxDistance) =
+            (rolloffMode, spatialBlend, minDistance, maxDistance);
 }

@@ -96,7 +96,8 @@ public sealed class WaveFileMeta
         switch (chunk.Name)
         {
             case "fmt ":
-                (Format, ChannelsCount, SampleRate, ByteRate, _, BitsPerSample) = ((AudioFormat)Next(2), Next(2), Next(4), Next(4), Next(2), Next(2));
+                (Format, ChannelsCount, SampleRate, ByteRate, _, BitsPerSample) =
+                    ((AudioFormat)Next(2), Next(2), Next(4), Next(4), Next(2), Next(2));
                 break;
             case "cue ":
                 for (var count = Next(4); count > 0; count--)

@@ -26,7 +26,8 @@ public sealed class PreferencesTests : IDisposable
         }, data);
 
         var read = Launch.Fresh(
-            _ => (Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetString("hat"), Preferences.GetInt("hat", -1)), data);
+            _ => (Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetString("hat"),
+                Preferences.GetInt("hat", -1)), data);
         Assert.Equal((4, float.NegativeInfinity, "Fédora \"1\"", -1), read);
     }
 

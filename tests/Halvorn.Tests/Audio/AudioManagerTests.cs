@@ -11,7 +11,11 @@ public sealed class AudioManagerTests
     [InlineData(InstanceLimitation.None, true, "a b c")]
     public void The_limit_decides_which_play_gives_way(InstanceLimitation limit, bool thirdPlays, string playing) => Launch.Fresh(host =>
     {
-        Install(new AudioObject { id = "Bell", clips = Clips(), noRepeat = NoRepeatMode.Sequence, instanceLimitiation = limit, instanceMaxCount = 2 });
+        Install(new AudioObject
+        {
+            id = "Bell", clips = Clips(), noRepeat = NoRepeatMode.Sequence, instanceLimitiation = limit,
+            instanceMaxCount = 2
+        });
         Assert.Equal([true, true, thirdPlays], Enumerable.Range(0, 3).Select(_ => AudioManager.PlayAudioEvent("Bell", Vector3.Zero)));
         host.Step();
         Assert.Equal(playing, string.Join(' ', Scenes.FindAll<AudioSource>().Select(source => source.clip)));
@@ -35,7 +39,11 @@ public sealed class AudioManagerTests
     [Fact]
     public void A_loop_destroyed_with_its_object_no_longer_counts() => Launch.Fresh(_ =>
     {
-        Install(new AudioObject { id = "Engine", clips = Clips(), loop = true, instanceLimitiation = InstanceLimitation.RemoveCurrent, instanceMaxCount = 1 });
+        Install(new AudioObject
+        {
+            id = "Engine", clips = Clips(), loop = true, instanceLimitiation = InstanceLimitation.RemoveCurrent,
+            instanceMaxCount = 1
+        });
         var (first, second) = (new SceneObject().Transform, new SceneObject().Transform);
         Assert.True(AudioManager.PlayAudioEvent("Engine", first));
         Assert.False(AudioManager.PlayAudioEvent("Engine", second));
@@ -48,7 +56,8 @@ public sealed class AudioManagerTests
     [Fact]
     public void Recent_clips_are_not_repeated_and_a_repeated_id_keeps_the_first() => Launch.Fresh(host =>
     {
-        Install(new AudioObject { id = "Cry", clips = Clips(), noRepeat = NoRepeatMode.NoRepeat, noRepeatBufferCount = 2 }, new() { id = "Cry" });
+        Install(new AudioObject { id = "Cry", clips = Clips(), noRepeat = NoRepeatMode.NoRepeat, noRepeatBufferCount = 2 },
+            new() { id = "Cry" });
         host.ExpectError("Cry");
         var picks = Enumerable.Range(0, 30).Select(_ => AudioManager.Instance.GetAudioObject("Cry")!.GetClip()).ToArray();
         Assert.All(Enumerable.Range(0, 28), i => Assert.Equal(3, picks[i..(i + 3)].Distinct().Count()));

@@ -58,7 +58,8 @@ public static class Instruments
         for (var i = 0f; i < pieces; i++)
         {
             var pitch = hertz * rng.Range(0.75f, 1.35f);
-            scatter.Add(Ring(0.25f, pitch, pitch * 1.51f, pitch * 2.2f), seconds * MathF.Pow((i + rng.Value()) / pieces, 1.5f), 1 - 0.7f * i / pieces);
+            scatter.Add(Ring(0.25f, pitch, pitch * 1.51f, pitch * 2.2f), seconds * MathF.Pow((i + rng.Value()) / pieces, 1.5f),
+                1 - 0.7f * i / pieces);
         }
 
         return scatter;

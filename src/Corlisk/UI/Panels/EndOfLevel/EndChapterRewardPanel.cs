@@ -34,7 +34,12 @@ public sealed class EndChapterRewardPanel : Behaviour
         Find<UIAnimator>()?.PlayAnimation(panelAnimationId);
     }
 
-    public void ExitPanel() => GameManager.Existing?.LoadMainMenu();
+    /// <summary>The button and the end of an ad's coins both lead here; whichever comes second does nothing.</summary>
+    public void ExitPanel()
+    {
+        if (GameManager.Existing is { IsChangingScene: false } game)
+            game.LoadMainMenu();
+    }
 
     public void ActivateContinueButton()
     {

@@ -44,7 +44,8 @@ public sealed class EndLevelPanel : Behaviour
         SetEnabled(true);
         PlayerState.Existing?.IncrementLevelProgression();
 
-        if (GameAdsManager.Existing is CorliskAdsManager { InterstitialTriggerType: CorliskAdsManager.OnEndPanel } ads && ads.CanPlayInterstitial())
+        if (GameAdsManager.Existing is CorliskAdsManager { InterstitialTriggerType: CorliskAdsManager.OnEndPanel } ads
+            && ads.CanPlayInterstitial())
             ads.PlayInterstitial(_ => StartRoutine(PlayDisplaySequence()), CorliskAdsManager.Placement);
         else
             StartRoutine(PlayDisplaySequence());
@@ -64,7 +65,8 @@ public sealed class EndLevelPanel : Behaviour
         SetEnabled(false);
     }
 
-    protected override void OnDestroy() => LevelInstance.UnregisterStateEvent(LevelInstance.LevelState.Finished, LevelInstance_OnLevelFinished);
+    protected override void OnDestroy() =>
+        LevelInstance.UnregisterStateEvent(LevelInstance.LevelState.Finished, LevelInstance_OnLevelFinished);
 
     private void LevelInstance_OnLevelFinished()
     {
@@ -131,7 +133,8 @@ public sealed class EndLevelPanel : Behaviour
 
         var total = levelStatsDisplay.GlobalMoneyCounter;
         PlayerState.Existing?.AddCurrency(total, CurrencyType.Dollars);
-        currencyResourcesPanel.PlayIncrementCurrencyAnimation(CoinSeconds, total, CurrencyType.Dollars, levelStatsDisplay.TotalMoneyDisplay);
+        currencyResourcesPanel.PlayIncrementCurrencyAnimation(
+            CoinSeconds, total, CurrencyType.Dollars, levelStatsDisplay.TotalMoneyDisplay);
         yield return Wait.Seconds(CoinSeconds / 2);
     }
 

@@ -47,7 +47,8 @@ public sealed class LevelStatsInterfaceDisplay : Behaviour
         var (killFormat, headshots, health) = ($"<val> / {stats.OpponentsCount}", stats.RetrieveHeadshotsCount(), HealthPercent(stats));
         Row[] rows =
         [
-            new("Open_Kill", killCountText, stats.OpponentsCount, killFormat, killCountMoney, (int)LevelMetaDatabase.Instance.MoneyPerLevel),
+            new("Open_Kill", killCountText, stats.OpponentsCount, killFormat, killCountMoney,
+                (int)LevelMetaDatabase.Instance.MoneyPerLevel),
             new("Open_Headshot", headshotCountText, headshots, killFormat, headshotCountMoney, headshots * MoneyPerHeadshot),
             new("Open_Health", lifepointCountText, health, percentageFormat, lifepointCountMoney, health),
         ];
@@ -83,7 +84,8 @@ public sealed class LevelStatsInterfaceDisplay : Behaviour
         IncrementGlobalMoneyAmount(increment, format);
     }
 
-    public void IncrementGlobalMoneyAmount(int increment, string? format) => SetCount(GlobalMoneyCounter += increment, totalMoneyCount, format);
+    public void IncrementGlobalMoneyAmount(int increment, string? format) =>
+        SetCount(GlobalMoneyCounter += increment, totalMoneyCount, format);
 
     public void SetCount(int count, Label label, string? format)
     {
