@@ -5,6 +5,9 @@ namespace Engine.Desktop;
 /// <summary>What one camera sees, in the order in which it is best drawn.</summary>
 internal sealed class VisibleSet
 {
+    /// <summary>Degrees. The aiming view is no narrower, so nothing comes and goes as the hero takes aim.</summary>
+    private const float UnzoomedView = 28;
+
     private readonly List<Entry> opaque = [];
     private readonly List<Entry> blended = [];
 
@@ -23,6 +26,7 @@ internal sealed class VisibleSet
         opaque.Clear();
         blended.Clear();
         Shapes.Clear();
+        var zoom = MathF.Max(1, UnzoomedView / camera.fieldOfView);
         var frustum = new Frustum(camera.ViewProjection);
         foreach (var renderer in Renderer.All)
         {
@@ -32,7 +36,7 @@ internal sealed class VisibleSet
             if (renderer is ShapeRenderer shape)
                 shape.Emit(Shapes, viewpoint);
             else if (renderer is MeshRenderer { mesh.TriangleCount: > 0, Bounds: var box } meshRenderer && frustum.Touches(box))
-                Add(meshRenderer, Vector3.Distance(box.Center, viewpoint.Position) + box.Size.Length() / 2);
+                Add(meshRenderer, box, viewpoint.Position, zoom);
         }
 
         DebugLines.Emit(Shapes, viewpoint, depthTest: true);
@@ -40,8 +44,12 @@ internal sealed class VisibleSet
         blended.Sort();
     }
 
-    private void Add(MeshRenderer renderer, float farSide)
+    private void Add(MeshRenderer renderer, in Bounds box, Vector3 eye, float zoom)
     {
+        if (Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) > renderer.drawDistance * zoom)
+            return;
+
+        var farSide = Vector3.Distance(eye, box.Center) + box.Extents.Length();
         if (renderer.material.Blend == Blend.Opaque)
             opaque.Add(new Entry(renderer, farSide));
         else

@@ -50,6 +50,9 @@ public sealed class Mesh
         return new Mesh(vertices, indices);
     }
 
+    /// <summary>The same shape with each vertex in a new colour.</summary>
+    public Mesh Repainted(Func<Vertex, Color> paint) => new(Array.ConvertAll(vertices, vertex => vertex with { Color = paint(vertex) }), indices);
+
     private static Bounds BoundsOf(Vertex[] vertices)
     {
         var bounds = Bounds.Empty;

@@ -1,0 +1,105 @@
+namespace Corlisk.Content;
+
+/// <summary>The colours of one hour of the day.</summary>
+public sealed record Climate
+{
+    private static readonly Climate Day = new()
+    {
+        Sun = Color.Hex("#FFE6B0"),
+        SunStrength = 1.12f,
+        SunAngles = new(50, 27),
+        Ambient = new(Color.Hex("#A3ACD0"), Color.Hex("#9E8A86")),
+        Zenith = Color.Hex("#4F9FE6"),
+        Horizon = Color.Hex("#A9D8EE"),
+        Fog = Color.Hex("#F6E6CC"),
+        Towers = Color.Hex("#A9B6D3"),
+        Clouds = Color.Hex("#FFFBF2"),
+        Glass = Color.Hex("#6F9FC4"),
+        LitWindows = 0.18f,
+    };
+
+    private static readonly Climate Sunset = new()
+    {
+        Sun = Color.Hex("#FFB05C"),
+        SunStrength = 1.5f,
+        SunAngles = new(33, -16),
+        Ambient = new(Color.Hex("#9C88BA"), Color.Hex("#936D74")),
+        Zenith = Color.Hex("#5C559F"),
+        Horizon = Color.Hex("#F28E86"),
+        Fog = Color.Hex("#FFC68C"),
+        Towers = Color.Hex("#A86F94"),
+        Clouds = Color.Hex("#FFD2A8"),
+        Glass = Color.Hex("#6C6698"),
+        LitWindows = 0.45f,
+        LampStrength = 0.45f,
+    };
+
+    private static readonly Climate Night = new()
+    {
+        Sun = Color.Hex("#C4CCFF"),
+        SunStrength = 0.72f,
+        SunAngles = new(52, 22),
+        Ambient = new(Color.Hex("#676FA8"), Color.Hex("#7A5E6C")),
+        Zenith = Color.Hex("#0F1436"),
+        Horizon = Color.Hex("#28306B"),
+        Fog = Color.Hex("#4B4684"),
+        Towers = Color.Hex("#1E2250"),
+        Clouds = Color.Hex("#3B407E"),
+        Glass = Color.Hex("#3A4678"),
+        LitWindows = 0.62f,
+        LampStrength = 1,
+    };
+
+    public Color Sun { get; private init; }
+
+    public float SunStrength { get; private init; }
+
+    /// <summary>Pitch and yaw of the rays. They come from behind the hero and nearly along the street, so that its middle is lit.</summary>
+    public Vector2 SunAngles { get; private init; }
+
+    public Ambient Ambient { get; private init; }
+
+    public Color Zenith { get; private init; }
+
+    public Color Horizon { get; private init; }
+
+    public Color Fog { get; private init; }
+
+    public Color Towers { get; private init; }
+
+    public Color Clouds { get; private init; }
+
+    /// <summary>A window with no light behind it.</summary>
+    public Color Glass { get; private init; }
+
+    /// <summary>The share of windows that are lit.</summary>
+    public float LitWindows { get; private init; }
+
+    /// <summary>How much the haze round lamps shows, from 0 to 1.</summary>
+    public float LampStrength { get; private init; }
+
+    public static Climate Of(Daylight light) => light switch
+    {
+        Daylight.Sunset => Sunset,
+        Daylight.Night => Night,
+        _ => Day,
+    };
+
+    /// <summary>Makes the sun, and the sky with its skyline, which the seed varies.</summary>
+    public SceneObject Build(Transform? parent, int seed = 0)
+    {
+        var sun = new SceneObject("Sun", parent);
+        sun.Transform.Euler = new Vector3(SunAngles, 0);
+        sun.Add(new Light { color = Sun, intensity = SunStrength });
+        sun.Add(new Atmosphere
+        {
+            sky = Atmosphere.SkyOf(Zenith, Horizon),
+            backdrop = SkyBackdrop.Build(this, new Rng(seed)),
+            ambient = Ambient,
+            fogColor = Fog,
+            fogStart = 20,
+            fogEnd = 175,
+        });
+        return sun;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Corlisk.Content;
+
+/// <summary>Builds the place where a level is fought: a lane along +z, closed on every side, with its light, props and colliders.</summary>
+public static class Street
+{
+    /// <summary>From the middle of the lane to either wall.</summary>
+    public const float HalfWidth = 8;
+
+    /// <summary>The z of the wall behind the hero.</summary>
+    public const float Start = -12;
+
+    private const float StretchLength = 14;
+    private const float NarrowestLot = 1;
+
+    /// <summary>Nothing that crosses the lane hangs lower, so it hides nobody but from a deck higher than this.</summary>
+    internal const float Headroom = 6.4f;
+
+    public static SceneObject Build(Transform? parent, StreetPlan plan)
+    {
+        var scenery = new Scenery(plan.Light);
+        var quarter = Quarter.Of(plan.Setting, plan.Light, plan.Seed);
+        var isSeenFromAbove = PlaceProps(scenery, plan);
+        LayGround(scenery, quarter, plan.Length);
+        foreach (var side in (int[])[-1, 1])
+            LineSide(scenery, quarter, plan, side);
+
+        scenery.Place(quarter.End(), 0, plan.Length);
+        scenery.Place(quarter.End() with { CastsShadows = false }, 0, Start, 180);
+        quarter.Surround(scenery, Start, plan.Length);
+        if (!isSeenFromAbove || quarter.IsIndoors)
+            Cross(scenery, quarter, plan.Length);
+
+        var street = scenery.Build(parent);
+        Climate.Of(plan.Light).Build(street.Transform, plan.Seed);
+        return street;
+    }
+
+    /// <summary>Lines one side from one z to another with whole lots.</summary>
+    public static void Line(Scenery scenery, Quarter quarter, int side, float from, float to)
+    {
+        if (to - from < NarrowestLot)
+            return;
+
+        var count = Math.Max(1, (int)MathF.Round((to - from) / quarter.LotWidth));
+        var width = (to - from) / count;
+        for (var i = 0; i < count; i++)
+            scenery.Place(quarter.Lot(width, side), side * HalfWidth, from + (i + 0.5f) * width, side * 90);
+    }
+
+    /// <summary>Says whether any of them is a deck above the headroom.</summary>
+    private static bool PlaceProps(Scenery scenery, StreetPlan plan)
+    {
+        var (variant, highest) = (plan.Seed, 0f);
+        foreach (var placed in plan.Props)
+        {
+            var prop = Props.Named(placed.Name, variant++, placed.Height);
+            scenery.Place(prop, placed.Position, placed.Turn);
+            highest = prop.Solids.Aggregate(highest, (top, solid) => MathF.Max(top, solid.Max.Y));
+        }
+
+        return highest > Headroom;
+    }
+
+    private static void LayGround(Scenery scenery, Quarter quarter, float length)
+    {
+        for (var z = Start; z < length; z += StretchLength)
+            scenery.Place(quarter.Ground(StretchLength), 0, z);
+
+        var floor = Prop.Solid(2 * (HalfWidth + Alley.Depth), 1, length - Start, new Vector3(0, -1, (Start + length) / 2));
+        scenery.Place(new Prop(new MeshBuilder().Build(), floor), 0, 0);
+    }
+
+    private static void LineSide(Scenery scenery, Quarter quarter, StreetPlan plan, int side)
+    {
+        var alleys = plan.Alleys.Where(alley => alley.Side == side).OrderBy(alley => alley.Z).ToList();
+        var from = Start;
+        foreach (var alley in alleys)
+        {
+            Line(scenery, quarter, side, from, alley.Z - Alley.Width / 2);
+            scenery.Place(quarter.DeadEnd(Alley.Width + 2 * NarrowestLot), side * (HalfWidth + Alley.Depth), alley.Z, side * 90);
+            from = alley.Z + Alley.Width / 2;
+        }
+
+        Line(scenery, quarter, side, from, plan.Length);
+        Furnish(scenery, quarter, plan, side, alleys);
+    }
+
+    /// <summary>Keeps clear of the mouths of alleys and of the level's own props.</summary>
+    private static void Furnish(Scenery scenery, Quarter quarter, StreetPlan plan, int side, List<Alley> alleys)
+    {
+        var index = side > 0 ? 1 : 0;
+        for (var z = Start + 2; z < plan.Length - 1; z += 4.5f, index++)
+        {
+            var spot = new Vector3(side * (HalfWidth - 1.35f), 0, z);
+            if (alleys.TrueForAll(alley => MathF.Abs(alley.Z - z) > Alley.Width) && plan.Props.All(prop => (prop.Position - spot).Length() > 3))
+                scenery.Place(quarter.Furniture(index), spot, side * 90);
+        }
+    }
+
+    private static void Cross(Scenery scenery, Quarter quarter, float length)
+    {
+        var index = 0;
+        for (var z = Start + quarter.SpanSpacing / 2; z < length - 4; z += quarter.SpanSpacing)
+            scenery.Place(quarter.Span(index++), 0, z);
+    }
+}
