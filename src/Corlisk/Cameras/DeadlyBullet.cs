@@ -16,6 +16,7 @@ public sealed class DeadlyBullet : Behaviour
     public float damageForce = 1;
     public SceneObject bulletModel = null!;
     public SceneObject? fx;
+    public string flightSound = "";
 
     public static event Action<DeadlyBullet>? OnBulletReachedTransitionPoint;
 
@@ -27,6 +28,7 @@ public sealed class DeadlyBullet : Behaviour
     private IEnumerator<Wait> BulletTime(Vector3 startPos, Vector3 endPos, Action hit)
     {
         SlowTime(deadlyBulletTimescale);
+        Sfx.PlayOn(flightSound, Transform);
         yield return Wait.For(Fly(startPos, endPos));
         hit();
         yield return Wait.For(RestoreTime());

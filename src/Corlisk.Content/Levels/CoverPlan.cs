@@ -1,0 +1,24 @@
+namespace Corlisk.Content;
+
+/// <summary>Where the hero takes cover.</summary>
+public sealed class CoverPlan
+{
+    /// <summary>Metres right of the middle of the street, and metres along it.</summary>
+    public Vector2 at;
+
+    /// <summary>The height of the rooftop he stands on, if he does.</summary>
+    public float up;
+
+    /// <summary>The prop he hides behind. He stands behind a tall one and crouches behind any other.</summary>
+    public string behind = "crates";
+
+    /// <summary>The side he aims from.</summary>
+    public Encounter.Orientation side;
+
+    public Vector3 Position => new(at.X, up, at.Y);
+
+    public bool IsStanding => up == 0 && LevelScenery.IsTall(behind);
+
+    /// <summary>1 for the right side, -1 for the left.</summary>
+    public float Sign => side == Encounter.Orientation.Left ? -1 : 1;
+}

@@ -1,0 +1,58 @@
+using static Corlisk.AgentCoverPoint;
+
+namespace Corlisk.Content;
+
+/// <summary>Builds an encounter: the hero's cover with its camera, and the opponents with their posts.</summary>
+public static class EncounterBuilder
+{
+    /// <summary>Metres above an opponent's feet at which the aim starts.</summary>
+    private const float ChestHeight = 1.3f;
+
+    public static Encounter Build(LevelPlan level, EncounterPlan plan, StreetPlan street)
+    {
+        var root = new SceneObject("Encounter");
+        var posts = plan.Opponents.Select(opponent => plan.Locate(opponent.at, opponent.Height + ChestHeight)).ToList();
+        var encounter = CoverRig.Build(root.Child("Cover", plan.cover.Position), plan.cover, posts.Aggregate(Vector3.Add) / posts.Count, level.IsSniper);
+
+        encounter.battle.opponents = [.. plan.placed.Select(opponent => Place(root, plan, opponent))];
+        if (plan.waves.Length > 0)
+            encounter.battle.opponentSpawners = [Spawner(root.Child("Waves"), plan, street)];
+        if (level.IsSniper)
+            root.Add<SniperOutlines>();
+        return encounter;
+    }
+
+    private static AgentCharacter Place(SceneObject root, EncounterPlan encounter, OpponentPlan opponent)
+    {
+        var post = Post(root, encounter, opponent);
+        var agent = OpponentTemplates.Named(opponent.archetype).Copy(post.Transform.Position, Quaternion.LookRotation(post.CoverDirection), root.Transform);
+        agent.Get<DefaultOpponentBehaviour>().coverPoint = post;
+        agent.Owner.Add(new OpponentArchetypeSelector { archetype = opponent.archetype });
+        return agent;
+    }
+
+    private static OpponentSpawner Spawner(SceneObject root, EncounterPlan encounter, StreetPlan street)
+    {
+        return root.Add(new OpponentSpawner { waves = [.. encounter.waves.Select(wave => new OpponentSpawner.WaveSequence([.. wave.Select(Slot)]))] });
+
+        OpponentSpawner.Spawner Slot(OpponentPlan opponent) => new()
+        {
+            spawnPoint = root.Child("Entrance", LevelScenery.SpawnPlace(street, encounter.Locate(opponent.Entrance, opponent.Height)))
+                .Add<AgentSpawnPoint>(),
+            coverPoint = Post(root, encounter, opponent),
+            character = OpponentTemplates.Named(opponent.archetype),
+            overrideArchetype = opponent.archetype,
+        };
+    }
+
+    /// <summary>Where an opponent fights. He faces down the street, so his right is the hero's left.</summary>
+    private static AgentCoverPoint Post(SceneObject root, EncounterPlan encounter, OpponentPlan opponent) =>
+        root.Child("Post", encounter.Locate(opponent.at, opponent.Height)).Add(new AgentCoverPoint
+        {
+            coverStance = opponent.behind is null ? CoverStance.None
+                : LevelScenery.IsTall(opponent.behind) ? CoverStance.Standing
+                : CoverStance.Crouched,
+            coverOrientation = opponent.at.X >= encounter.cover.at.X ? Orientation.Right : Orientation.Left,
+            leanDistance = 0.8f,
+        });
+}

@@ -1,0 +1,60 @@
+namespace Corlisk.Content;
+
+/// <summary>The cameras that every level has beside those of its covers: the one that draws, the run, the last kill and the death.</summary>
+public static class LevelCameras
+{
+    private static readonly Template<DeadlyBullet> Bullet = new(nameof(Bullet), () =>
+    {
+        var bullet = new SceneObject(nameof(Bullet));
+        var (model, trail) = (bullet.Child("Model"), bullet.Child("Trail"));
+        model.Add(new MeshRenderer { mesh = Effects.Bullet, castsShadows = false });
+        Effects.BulletTrail(trail);
+        return bullet.Add(new DeadlyBullet
+        {
+            bulletModel = model,
+            fx = trail,
+            flightSound = "Sfx_KillCam_Whoosh",
+            rotationSpeed = 9,
+            transitionPointDistanceFromTarget = 4.5f,
+            damageForce = 1.6f,
+        });
+    });
+
+    /// <param name="opening">The camera on which the level opens, if not the one that follows the hero.</param>
+    public static void Build(LevelPlan plan, VirtualCamera? opening)
+    {
+        var root = new SceneObject("Cameras");
+        root.Child("Main camera").Add<Camera>().Owner.Add<CameraBrain>();
+        root.Add<CameraManager>();
+        root.Add(new DeadlyBulletSpawner { deadlyBulletPrefab = Bullet });
+
+        var follow = Trailing(root.Child("Follow camera"), new Vector3(0.3f, 1.9f, 0), distance: 5.2f, fieldOfView: 60);
+        follow.Owner.Add<DefaultFollowCam>();
+        (opening ?? follow).Priority = 1;
+
+        Trailing(root.Child("Death camera"), new Vector3(0.6f, 3, 0), distance: 5, fieldOfView: 52).Owner.Add<DeathCamera>();
+
+        if (plan.killCamera == LevelPlan.KillCamera.Travel)
+            AddTravelCamera(root);
+        else
+            AddSideCamera(root);
+    }
+
+    private static VirtualCamera Trailing(SceneObject holder, Vector3 shoulder, float distance, float fieldOfView) => holder.Add(
+        new VirtualCamera { Heading = Quaternion.Euler(7, 0, 0), Shoulder = shoulder, Distance = distance, FieldOfView = fieldOfView });
+
+    private static void AddTravelCamera(SceneObject root)
+    {
+        var fall = root.Child("Fall camera").Add(new VirtualCamera { FieldOfView = 50, LookAtOffset = new Vector3(0, -0.35f, 0) });
+        var travel = root.Child("Bullet camera");
+        travel.Add(new VirtualCamera { FieldOfView = 50, Shoulder = new Vector3(0.07f, 0.11f, 0), Distance = 0.62f });
+        travel.Add(new DeadlyBulletCamera { postCamera = fall, postCameraBlendDuration = 0.8f, postCameraDistance = 3.8f, postCameraHeight = 1.3f });
+    }
+
+    private static void AddSideCamera(SceneObject root)
+    {
+        var side = root.Child("Side camera");
+        side.Add<VirtualCamera>();
+        side.Add(new DeadlyBulletCameraGeneric { offsetPositionX = 0.5f, offsetPositionY = 0.5f, offsetFOV = -27, transitionDuration = 2.2f });
+    }
+}

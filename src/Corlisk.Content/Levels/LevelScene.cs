@@ -1,0 +1,46 @@
+namespace Corlisk.Content;
+
+/// <summary>Builds a level from its plan, with the hero, cameras, HUD and managers that every level has.</summary>
+public static class LevelScene
+{
+    /// <summary>From the first cover to where the hero waits for the level to begin.</summary>
+    private static readonly Vector3 RunUp = new(0, 0, -6);
+
+    public static void Build(LevelPlan plan)
+    {
+        var street = LevelScenery.StreetOf(plan);
+        Street.Build(new SceneObject("Street").Transform, street);
+
+        // The hero comes first: cameras and placed opponents look for his bones when they start.
+        var hero = HeroTemplates.Build();
+        var encounters = plan.encounters.Select(encounter => EncounterBuilder.Build(plan, encounter, street)).ToList();
+        var steps = Steps(plan, encounters, hero);
+        LevelCameras.Build(plan, opening: plan.IsSniper ? encounters[0].coverCamera : null);
+        Hud.Build(plan.HasBoss, plan.IsSniper, plan.tutorial ? encounters[0].battle.opponents[0] : null);
+
+        // The level itself comes last: it starts once all else is ready, and outlives all that has registered with it.
+        var level = new SceneObject("Level");
+        OpponentTemplates.AddArchetypes(level);
+        level.Add(new LevelAudio { ambianceId = "SFX_Ambient", musicId = "Music_Fight" });
+        level.Add(new LevelSequencer { player = hero, levelSequences = [.. steps] });
+        level.Add(new LevelInstance { playerSpottingTimerDuration = plan.exposure });
+    }
+
+    /// <summary>Puts the hero at the start, and a run before every fight but a sniper's.</summary>
+    private static List<LevelSequence> Steps(LevelPlan plan, List<Encounter> encounters, PlayerCharacter hero)
+    {
+        var steps = new List<LevelSequence>();
+        hero.Transform.Position = plan.encounters[0].cover.Position + (plan.IsSniper ? Vector3.Back : RunUp);
+        Vector3[] departure = [hero.Transform.Position];
+        foreach (var (fight, encounter) in plan.encounters.Zip(encounters))
+        {
+            var cover = fight.cover;
+            if (!plan.IsSniper)
+                steps.Add(new LevelSequenceTransition(RunRoute.Build(departure, cover.Position, fight.run)));
+            steps.Add(new LevelSequenceGameplay(encounter));
+            departure = [cover.Position, cover.Position + new Vector3(cover.Sign * 1.5f, 0, 0.9f)];
+        }
+
+        return steps;
+    }
+}
