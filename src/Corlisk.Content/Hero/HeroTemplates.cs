@@ -81,7 +81,8 @@ public static class HeroTemplates
 
     private static PlayerPositioning Positioning() => new()
     {
-        directionsPerOrientation = [new(Right, Standing, 90), new(Right, Crouching, 90), new(Left, Standing, -90), new(Left, Crouching, -90)],
+        directionsPerOrientation =
+            [new(Right, Standing, 90), new(Right, Crouching, 90), new(Left, Standing, -90), new(Left, Crouching, -90)],
         maxAimingOffsetDistance = 0.05f,
         maxAimingOffsetAngle = 4,
         yAxisMoveFactor = 0,

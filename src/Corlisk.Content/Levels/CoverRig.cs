@@ -2,7 +2,7 @@ using static Corlisk.CoverAimBehavior;
 
 namespace Corlisk.Content;
 
-/// <summary>The framing and the feel of a cover: where the hero aims from, how the camera sees past him, and how the drag turns it.</summary>
+/// <summary>The feel of a cover: where the hero aims from, how the camera sees past him, and how the drag turns it.</summary>
 public static class CoverRig
 {
     /// <summary>The camera looks over the hero's hat, so that he hides nobody.</summary>

@@ -12,7 +12,8 @@ public static class EncounterBuilder
     {
         var root = new SceneObject("Encounter");
         var posts = plan.Opponents.Select(opponent => plan.Locate(opponent.at, opponent.Height + ChestHeight)).ToList();
-        var encounter = CoverRig.Build(root.Child("Cover", plan.cover.Position), plan.cover, posts.Aggregate(Vector3.Add) / posts.Count, level.IsSniper);
+        var middle = posts.Aggregate(Vector3.Add) / posts.Count;
+        var encounter = CoverRig.Build(root.Child("Cover", plan.cover.Position), plan.cover, middle, level.IsSniper);
 
         encounter.battle.opponents = [.. plan.placed.Select(opponent => Place(root, plan, opponent))];
         if (plan.waves.Length > 0)
@@ -25,7 +26,8 @@ public static class EncounterBuilder
     private static AgentCharacter Place(SceneObject root, EncounterPlan encounter, OpponentPlan opponent)
     {
         var post = Post(root, encounter, opponent);
-        var agent = OpponentTemplates.Named(opponent.archetype).Copy(post.Transform.Position, Quaternion.LookRotation(post.CoverDirection), root.Transform);
+        var facing = Quaternion.LookRotation(post.CoverDirection);
+        var agent = OpponentTemplates.Named(opponent.archetype).Copy(post.Transform.Position, facing, root.Transform);
         agent.Get<DefaultOpponentBehaviour>().coverPoint = post;
         agent.Owner.Add(new OpponentArchetypeSelector { archetype = opponent.archetype });
         return agent;
@@ -33,7 +35,8 @@ public static class EncounterBuilder
 
     private static OpponentSpawner Spawner(SceneObject root, EncounterPlan encounter, StreetPlan street)
     {
-        return root.Add(new OpponentSpawner { waves = [.. encounter.waves.Select(wave => new OpponentSpawner.WaveSequence([.. wave.Select(Slot)]))] });
+        var waves = encounter.waves.Select(wave => new OpponentSpawner.WaveSequence([.. wave.Select(Slot)]));
+        return root.Add(new OpponentSpawner { waves = [.. waves] });
 
         OpponentSpawner.Spawner Slot(OpponentPlan opponent) => new()
         {

@@ -1,6 +1,6 @@
 namespace Corlisk.Content;
 
-/// <summary>The cameras that every level has beside those of its covers: the one that draws, the run, the last kill and the death.</summary>
+/// <summary>The cameras of a level beside those of its covers: the one that draws, the run, the last kill and the death.</summary>
 public static class LevelCameras
 {
     private static readonly Template<DeadlyBullet> Bullet = new(nameof(Bullet), () =>
@@ -48,13 +48,19 @@ public static class LevelCameras
         var fall = root.Child("Fall camera").Add(new VirtualCamera { FieldOfView = 50, LookAtOffset = new Vector3(0, -0.35f, 0) });
         var travel = root.Child("Bullet camera");
         travel.Add(new VirtualCamera { FieldOfView = 50, Shoulder = new Vector3(0.07f, 0.11f, 0), Distance = 0.62f });
-        travel.Add(new DeadlyBulletCamera { postCamera = fall, postCameraBlendDuration = 0.8f, postCameraDistance = 3.8f, postCameraHeight = 1.3f });
+        travel.Add(new DeadlyBulletCamera
+        {
+            postCamera = fall,
+            postCameraBlendDuration = 0.8f,
+            postCameraDistance = 3.8f,
+            postCameraHeight = 1.3f,
+        });
     }
 
     private static void AddSideCamera(SceneObject root)
     {
         var side = root.Child("Side camera");
         side.Add<VirtualCamera>();
-        side.Add(new DeadlyBulletCameraGeneric { offsetPositionX = 0.5f, offsetPositionY = 0.5f, offsetFOV = -27, transitionDuration = 2.2f });
+        side.Add(new DeadlyBulletCameraGeneric { offsetPositionX = 0.5f, offsetPositionY = 0.5f, offsetFOV = -27, transitionDuration = 2 });
     }
 }

@@ -17,6 +17,8 @@ public static class LevelScene
         var steps = Steps(plan, encounters, hero);
         LevelCameras.Build(plan, opening: plan.IsSniper ? encounters[0].coverCamera : null);
         Hud.Build(plan.HasBoss, plan.IsSniper, plan.tutorial ? encounters[0].battle.opponents[0] : null);
+        EndOfLevelScreens.Build();
+        KeyScreens.Obtaining();
 
         // The level itself comes last: it starts once all else is ready, and outlives all that has registered with it.
         var level = new SceneObject("Level");

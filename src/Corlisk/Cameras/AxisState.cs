@@ -138,8 +138,7 @@ public struct AxisState(
         float targetRate = target / deltaTime;
         float gap = MathF.Abs(targetRate - currentRate) * deltaTime;
 
-        bool slowing = MathF.Abs(target) < Epsilon || (Sign(CurrentSpeed) == Sign(target) && MathF.Abs(targetRate) < MathF.Abs(currentRate));
-        if (slowing)
+        if (MathF.Abs(target) < Epsilon || (Sign(CurrentSpeed) == Sign(target) && MathF.Abs(targetRate) < MathF.Abs(currentRate)))
         {
             CurrentSpeed -= Sign(CurrentSpeed) * MathF.Min(gap / MathF.Max(m_DecelTime, Epsilon), MathF.Abs(CurrentSpeed));
             return;

@@ -23,7 +23,8 @@ public sealed class DeadlyBullet : Behaviour
     public void Initialize(Vector3 startPos, Vector3 endPos, Damage damage, RaycastHitQuery hitData, BulletImpactEffect? impactEffect) =>
         StartRoutine(BulletTime(startPos, endPos, () => Hit(damage, hitData, impactEffect)));
 
-    private static void SlowTime(float scale) => TimescaleManager.SetTimescale(scale, cameraIgnoreTimescale: true, updateFixedDeltatime: true);
+    private static void SlowTime(float scale) =>
+        TimescaleManager.SetTimescale(scale, cameraIgnoreTimescale: true, updateFixedDeltatime: true);
 
     private IEnumerator<Wait> BulletTime(Vector3 startPos, Vector3 endPos, Action hit)
     {

@@ -10,7 +10,8 @@ public sealed class DeadlyBulletSpawner : Component
     /// <summary>The bullet, what it will hit, and the unit direction of its flight.</summary>
     public static event Action<DeadlyBullet, RaycastHitQuery, Vector3>? OnBulletSpawn;
 
-    public void SpawnDeadlyBullet(Damage damage, Vector3 position, Vector3 destination, RaycastHitQuery hitData, BulletImpactEffect? impactEffect)
+    public void SpawnDeadlyBullet(
+        Damage damage, Vector3 position, Vector3 destination, RaycastHitQuery hitData, BulletImpactEffect? impactEffect)
     {
         var direction = (destination - position).Normalized;
         var bullet = deadlyBulletPrefab.Copy(position, Quaternion.LookRotation(direction));

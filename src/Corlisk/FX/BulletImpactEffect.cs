@@ -24,7 +24,8 @@ public sealed class BulletImpactEffect : Component
     public float scaleOnFleshDeadly = 0.5f;
     public float scaleOnFleshLast = 0.5f;
 
-    public void PlayImpact(SurfaceImpact surface, bool deadly, bool last, Vector3 position, Vector3 normal, PlayerWeapon.WeaponFiringMode firingMode)
+    public void PlayImpact(
+        SurfaceImpact surface, bool deadly, bool last, Vector3 position, Vector3 normal, PlayerWeapon.WeaponFiringMode firingMode)
     {
         if (surface == SurfaceImpact.Default)
         {

@@ -23,7 +23,8 @@ public static class WeaponUtils
 
     /// <summary>Starts a new smoke. The last one fades out, or is dropped when rapid fire kept it from ever starting.</summary>
     public static ParticleSystem? PlaySmokeEffect(
-        Template<ParticleSystem>? prefabSmokeFx, Transform? smokeFxSpawnPoint, ParticleSystem? lastSmokingEffect, float lastSmokingEffectTiming)
+        Template<ParticleSystem>? prefabSmokeFx, Transform? smokeFxSpawnPoint, ParticleSystem? lastSmokingEffect,
+        float lastSmokingEffectTiming)
     {
         if (prefabSmokeFx is null || smokeFxSpawnPoint is null)
             return null;

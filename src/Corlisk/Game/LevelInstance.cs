@@ -87,7 +87,8 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
 
     public int GetCurrentSequenceOpponentsCount() => CurrentSequence is LevelSequenceGameplay step ? GetOpponentsCount(step.Encounter) : 0;
 
-    public int GetRemainingOpponents(bool checkUnspawned) => checkUnspawned ? TotalOpponentsCount - DeadOpponentsCount : AliveOpponentsCount;
+    public int GetRemainingOpponents(bool checkUnspawned) =>
+        checkUnspawned ? TotalOpponentsCount - DeadOpponentsCount : AliveOpponentsCount;
 
     public bool CanChangeState(LevelState newState) => newState != CurrentState && CurrentState != LevelState.Initialize && !lockState;
 

@@ -1,6 +1,6 @@
 namespace Corlisk;
 
-/// <summary>Drives the hero's animator: cover, running, aiming, firing and reloading with the held weapon's clips, death and revival.</summary>
+/// <summary>Drives the hero's animator: cover, running and gunplay with the held weapon's clips, death and revival.</summary>
 public sealed class PlayerAnimator : Behaviour
 {
     public enum AnimationType
@@ -145,11 +145,11 @@ public sealed class PlayerAnimator : Behaviour
         weapon.weaponAnimator.Shoot();
     }
 
-    private void OnDeath() =>
-        DeathAnimation.PlayDeathAnimation(this, deathAnimationData, model.ragdollController, Animator, Push, registerToRagdollManager: false);
+    private void OnDeath() => DeathAnimation.PlayDeathAnimation(
+        this, deathAnimationData, model.ragdollController, Animator, Push, registerToRagdollManager: false);
 
-    private void Push() =>
-        model.spineRigidbody.AddImpulse(model.Transform.Up * deathForcesUpsMultiplier - model.Transform.Forward * deathForcesBackwardsMultiplier);
+    private void Push() => model.spineRigidbody.AddImpulse(
+        model.Transform.Up * deathForcesUpsMultiplier - model.Transform.Forward * deathForcesBackwardsMultiplier);
 
     private void OnRevive()
     {

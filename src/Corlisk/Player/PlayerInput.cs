@@ -23,7 +23,7 @@ public sealed class PlayerInput : Behaviour
 
     private const float ReferenceFrameRate = 60;
 
-    /// <summary>The drag is in x and z of <paramref name="moveVelocity"/>, the drift in x and y of <paramref name="marginMovement"/>.</summary>
+    /// <summary>The drag is in x and z of the first vector, the drift in x and y of the second.</summary>
     public delegate void PanDelegate(Vector3 moveVelocity, Vector3 marginMovement, bool inLateralMargins, bool inVerticalMargins);
 
     public event PanDelegate? PanCallback;

@@ -25,11 +25,12 @@ public sealed class PlayerPositioning : Behaviour
 
     public void Setup(Transform model) => PlayerModel = model;
 
-    public float NextSnapDuration() => Cover is { } cover ? Vector3.Distance(PlayerModel.Position, cover.coverPoint.Position) / cover.snapSpeed : 0;
+    public float NextSnapDuration() =>
+        Cover is { } cover ? Vector3.Distance(PlayerModel.Position, cover.coverPoint.Position) / cover.snapSpeed : 0;
 
     /// <summary>Degrees of yaw from the cover point's own heading.</summary>
-    public float GetDesiredPlayerLocalDirectionInCover() =>
-        directionsPerOrientation.FindLast(entry => entry.Orientation == Cover?.coverOrientation && entry.Stance == Cover.coverStance).YRotation;
+    public float GetDesiredPlayerLocalDirectionInCover() => directionsPerOrientation
+        .FindLast(entry => entry.Orientation == Cover?.coverOrientation && entry.Stance == Cover.coverStance).YRotation;
 
     public void SnapPlayer(Action? callback)
     {

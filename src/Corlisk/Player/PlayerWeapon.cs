@@ -189,7 +189,7 @@ public sealed class PlayerWeapon : Behaviour
     {
         for (int attempt = 0; attempt < KickAttempts; attempt++)
         {
-            var direction = new Vector2(Rng.Shared.Range(-shakeAxisWeights.X, shakeAxisWeights.X), Rng.Shared.Range(0, shakeAxisWeights.Y)).Normalized;
+            var direction = (new Vector2(Rng.Shared.Range(-1f, 1f), Rng.Shared.Value()) * shakeAxisWeights).Normalized;
             if (MathF.Abs(direction.X) < shakeXAxisFilter)
                 return direction;
         }
