@@ -28,5 +28,7 @@ public sealed class LevelPlan : Asset
 
     public bool IsSniper => type == LevelMetaDatabase.LevelType.Sniper;
 
-    public bool HasBoss => encounters.SelectMany(encounter => encounter.Opponents).Any(opponent => opponent.IsBoss);
+    /// <summary>The archetypes of the dons who appear.</summary>
+    public IEnumerable<string> Bosses =>
+        from encounter in encounters from opponent in encounter.Opponents where opponent.IsBoss select opponent.archetype;
 }

@@ -16,7 +16,7 @@ public static class LevelScene
         var encounters = plan.encounters.Select(encounter => EncounterBuilder.Build(plan, encounter, street)).ToList();
         var steps = Steps(plan, encounters, hero);
         LevelCameras.Build(plan, opening: plan.IsSniper ? encounters[0].coverCamera : null);
-        Hud.Build(plan.HasBoss, plan.IsSniper, plan.tutorial ? encounters[0].battle.opponents[0] : null);
+        Hud.Build(plan.Bosses.Any(), plan.IsSniper, plan.tutorial ? encounters[0].battle.opponents[0] : null);
         EndOfLevelScreens.Build();
         KeyScreens.Obtaining();
 

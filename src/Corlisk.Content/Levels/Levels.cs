@@ -1,20 +1,22 @@
 namespace Corlisk.Content;
 
-/// <summary>Turns level files into scenes.</summary>
+/// <summary>Turns level files into scenes. The built-in ones lie in the content's levels folder, the others are packages.</summary>
 public static class Levels
 {
-    /// <summary>Defines a scene for each file in the levels folder, and teaches packages to read theirs.</summary>
     public static void Register()
     {
-        Packages.SceneReader = Recipe;
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(App.Host.ContentFolder, "levels"), "*.yaml"))
-            Scenes.Define(Path.GetFileNameWithoutExtension(file), () => Recipe(Path.GetFileName(file), File.ReadAllText(file))());
+        Packages.SceneReader = (file, text) => Recipe(Yaml.Parse<LevelPlan>(text, file));
+        foreach (string file in FilesIn("levels"))
+            Scenes.Define(Path.GetFileNameWithoutExtension(file), () => LevelScene.Build(Read(file)));
     }
 
-    /// <exception cref="ContentException">The text has a mistake.</exception>
-    private static Action Recipe(string file, string text)
-    {
-        var plan = Yaml.Parse<LevelPlan>(text, file);
-        return () => LevelScene.Build(plan);
-    }
+    /// <summary>The level files in a folder of the content.</summary>
+    public static string[] FilesIn(string folder) =>
+        Path.Combine(App.Host.ContentFolder, folder) is var path && Directory.Exists(path) ? Directory.GetFiles(path, "*.yaml") : [];
+
+    /// <exception cref="ContentException">The file has a mistake.</exception>
+    public static LevelPlan Read(string file) =>
+        Yaml.Parse<LevelPlan>(File.ReadAllText(file), Path.GetRelativePath(App.Host.ContentFolder, file));
+
+    public static Action Recipe(LevelPlan plan) => () => LevelScene.Build(plan);
 }

@@ -16,7 +16,8 @@ public sealed class ShootLine : Behaviour
     /// <summary>Shown where a miss lands.</summary>
     public Template? impactFx;
 
-    private const float Range = 50;
+    /// <summary>Metres within which a tracer finds what it hits.</summary>
+    public const float Range = 50;
 
     private float aliveTime;
     private float distanceLeft;

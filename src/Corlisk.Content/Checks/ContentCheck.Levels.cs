@@ -1,0 +1,99 @@
+namespace Corlisk.Content;
+
+// The rules for a level. They ask the street itself, so the level must be loaded and have started.
+public static partial class ContentCheck
+{
+    /// <summary>Metres by which a place may lie off the walkable ground.</summary>
+    private const float FootingTolerance = 0.3f;
+
+    /// <summary>Metres that two opponents of one wave keep between them.</summary>
+    private const float ElbowRoom = 0.9f;
+
+    /// <summary>The heights of the chest and the head of an opponent who has risen to fire.</summary>
+    private static readonly float[] TargetHeights = [1.3f, 1.65f];
+
+    /// <summary>Every mistake in the level that is loaded, as "level: what is wrong".</summary>
+    public static List<string> Level(LevelPlan plan) => Apply(plan.AssetName, () =>
+    [
+        .. Listing(plan),
+        .. Scenes.FindAll<Encounter>().SelectMany((encounter, index) =>
+            Fight(encounter, isFirst: index == 0).Select(problem => $"encounter {index + 1}: {problem}")),
+        .. Scenes.FindLoaded(plan.AssetName)!.Roots.SelectMany(Wiring),
+    ]);
+
+    private static IEnumerable<string> Listing(LevelPlan plan)
+    {
+        var table = LevelMetaDatabase.Instance;
+        var listed = Flow.firstLoopLevels.Concat(Flow.levels).Append(Flow.onboardingLevel).Select(level => level.LevelName);
+        var dons = table.levelBossData.Where(boss => boss.levelName == plan.AssetName)
+            .Select(boss => AgentKind.Bosses[(int)boss.color].Name);
+        return
+        [
+            .. Require(listed.Contains(plan.AssetName), "the game manager does not list it"),
+            .. Require(table.RetrieveLevelType(plan.AssetName) == plan.type, $"the catalogue does not give it the type {plan.type}"),
+            .. Require(plan.Bosses.SequenceEqual(dons), "its boss is not the one whose colour the catalogue gives it"),
+        ];
+    }
+
+    private static IEnumerable<string> Fight(Encounter encounter, bool isFirst)
+    {
+        // Those who ride on a car have no legs to walk on, and pass in and out of sight.
+        var placed = encounter.battle.opponents.Where(agent => agent.Find<NavAgent>() is not null)
+            .Select(agent => agent.Get<DefaultOpponentBehaviour>().coverPoint!).ToList();
+        var waves = encounter.battle.opponentSpawners.SelectMany(spawner => spawner.waves).Select(wave => wave.Spawners).ToList();
+        var slots = waves.SelectMany(wave => wave).ToList();
+        return
+        [
+            .. Require(isFirst || placed.Count == 0, "its placed opponents would fire through the walls from the start"),
+            .. placed.Concat(slots.Select(slot => slot.coverPoint!)).SelectMany(post => Post(encounter, post)),
+            .. slots.SelectMany(Entrance),
+            .. waves.SelectMany((wave, index) => Crowding([.. wave.Select(slot => slot.coverPoint!), .. index == 0 ? placed : []])),
+        ];
+    }
+
+    private static IEnumerable<string> Post(Encounter encounter, AgentCoverPoint post)
+    {
+        var feet = post.GetAimingPosition(post.CoverOrientation);
+        var obstacle = TargetHeights.Select(height => ObstacleToAim(encounter, feet + Vector3.Up * height)).OfType<string>().FirstOrDefault();
+        return
+        [
+            .. Require(HasFooting(post), $"the post at {Describe(post)} is not on walkable ground"),
+            .. Require(obstacle is null, $"the opponent at {Describe(post)} is {obstacle}"),
+        ];
+    }
+
+    private static IEnumerable<string> Entrance(OpponentSpawner.Spawner slot) => Require(
+        HasFooting(slot.spawnPoint) && Navigation.FindPath(slot.spawnPoint.SpawnPoint, slot.coverPoint!.GetNavMeshPosition(), []),
+        $"there is no way from {Describe(slot.spawnPoint)} to the post at {Describe(slot.coverPoint!)}");
+
+    private static IEnumerable<string> Crowding(AgentCoverPoint[] posts) =>
+        from post in posts
+        where posts.Any(other => other != post && Vector3.Distance(other.Transform.Position, post.Transform.Position) < ElbowRoom)
+        select $"the post at {Describe(post)} is too near another";
+
+    private static bool HasFooting(NavMeshObject place) => Navigation.FindNearest(place.Transform.Position, FootingTolerance, out _);
+
+    /// <summary>What keeps the reticle off a point while the hero aims from this cover; null when nothing does.</summary>
+    private static string? ObstacleToAim(Encounter encounter, Vector3 target)
+    {
+        var aim = encounter.CoverAimBehavior;
+        var pivot = encounter.aimTarget.Position;
+        var shoulder = pivot + Quaternion.LookRotation(target - pivot) * encounter.coverCamera.Shoulder;
+        var sight = new Ray(shoulder, target - shoulder);
+        var angles = Quaternion.LookRotation(encounter.Transform.InverseTransformDirection(sight.Direction)).EulerAngles;
+        if (!Reaches(aim.xAxis, angles.Y) || !Reaches(aim.yAxis, angles.X))
+            return "beyond the limits of the aim";
+        if (Vector3.Distance(pivot, target) > ShootLine.Range)
+            return "out of his own tracers' range";
+
+        var eye = sight.PointAt(-aim.zoomedIn.CameraDistance);
+        return Physics.Raycast(new Ray(eye, sight.Direction), out var hit, Vector3.Distance(eye, target), Layers.Mask(Layers.Static))
+            ? $"hidden by the scenery at {hit.Point:0.#}"
+            : null;
+    }
+
+    private static bool Reaches(AxisState axis, float angle) =>
+        Maths.DeltaAngle(0, angle) is var turn && turn > axis.m_MinValue && turn < axis.m_MaxValue;
+
+    private static string Describe(NavMeshObject place) => $"{place.Transform.Position:0.#}";
+}

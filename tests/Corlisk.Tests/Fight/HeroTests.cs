@@ -1,0 +1,165 @@
+using static Corlisk.Tests.Skirmish;
+
+namespace Corlisk.Tests;
+
+public sealed class HeroTests
+{
+    private static int Magazine => TestGame.Player.GetMagSize(Weapon.WeaponName);
+
+    [Theory]
+    [InlineData(30, 540)]
+    [InlineData(144, 540)]
+    [InlineData(60, 1080)]
+    public void A_drag_turns_the_aim_by_the_same_angle_at_any_frame_rate_and_size_and_never_drifts(int rate, int width) => Launch.Fresh(host =>
+    {
+        host.FrameTime = 1f / rate;
+        Screen.Resize(width, width * 16 / 9);
+        new Skirmish(host, Brawl).Frozen().Raise();
+        var before = Camera.Main!.Transform.Euler;
+
+        // Out through the edge of the window, where the pointer then rests.
+        for (int i = 0; i < 10; i++)
+            host.Pointer.MoveTo(Input.PointerPosition + new Vector2(-0.06f, 0.02f) * width);
+        var turned = Camera.Main.Transform.Euler;
+        host.Run(0.5f);
+
+        Assert.Equal(-28.3f, Maths.DeltaAngle(before.Y, turned.Y), 0.1f);
+        Assert.Equal(-9.4f, Maths.DeltaAngle(before.X, turned.X), 0.1f);
+        Assert.Equal(turned, Camera.Main.Transform.Euler);
+    });
+
+    [Fact]
+    public void A_single_shot_leaves_on_release_but_not_after_a_mere_tap_and_a_touch_in_the_hold_chains_the_next() => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Brawl).Frozen();
+        host.Pointer.Click(Scenes.Find<AimButton>()!.Get<RectTransform>().ScreenCenter);
+        Assert.Equal((Magazine, false), (Weapon.CurrentAmmoCount, Aiming.IsAiming));
+
+        fight.ShootInTheHead(Living[0]);
+        host.Step(2);
+        Assert.Equal((1, true), (Level.DeadOpponentsCount, Aiming.IsAiming));
+
+        host.Pointer.Press(Screen.Size / 2);
+        host.Run(0.6f);
+        host.Pointer.Release();
+        host.Run(0.5f);
+        Assert.Equal((Magazine - 2, false), (Weapon.CurrentAmmoCount, Aiming.IsAiming));
+    });
+
+    [Theory]
+    [InlineData("a run")]
+    [InlineData("a reload")]
+    [InlineData("a death")]
+    public void Being_forced_out_of_aim_fires_nothing(string cause) => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Brawl).Frozen();
+        fight.Raise();
+        host.Pointer.Release();
+        host.Run(0.5f);
+        int shots = 0;
+        PlayerWeapon.WeaponFire += _ => shots++;
+
+        fight.Raise();
+        if (cause == "a run")
+        {
+            Living.ForEach(Kill);
+            host.RunUntil(() => Hero.CurrentEncounter is null);
+        }
+        else if (cause == "a reload")
+        {
+            Hero.PlayerManualReload();
+        }
+        else
+        {
+            Health.TakeDamage(10_000);
+        }
+
+        host.Pointer.Release();
+        host.Step(2);
+        Assert.Equal((0, false), (shots, Aiming.IsAiming));
+    });
+
+    [Fact]
+    public void An_automatic_fires_only_on_a_target_and_reloads_itself_from_cover() => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Brawl, Automatic).Frozen();
+        Living[0].SetMaxHealth(10_000);
+        var target = Living[0].Transform.Position + Vector3.Up;
+        fight.Raise();
+        fight.DragOnto(target + Vector3.Up * 3);
+        int loaded = Weapon.CurrentAmmoCount;
+        host.Run(0.5f);
+        Assert.Equal(loaded, Weapon.CurrentAmmoCount);
+
+        fight.DragOnto(target);
+        host.RunUntil(() => Weapon.Reloading);
+        Assert.Equal((0, false), (Weapon.CurrentAmmoCount, Aiming.IsAiming));
+        host.Run(Weapon.ReloadTimer + 0.05f);
+        Assert.Equal(Magazine, Weapon.CurrentAmmoCount);
+    });
+
+    [Fact]
+    public void Only_a_hero_who_overstays_the_warning_is_hit_once_and_never_in_the_hold_after_his_shot() => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Brawl).Frozen();
+        int full = Health.CurrentHealth;
+        fight.Raise();
+        host.Run(1.1f);
+        FireAtHero(5.9f);
+        Assert.Equal(full, Health.CurrentHealth);
+
+        host.Run(0.2f);
+        FireAtHero(5.9f);
+        FireAtHero(5.9f);
+        Assert.Equal(full - 5, Health.CurrentHealth);
+
+        host.RunUntil(() => Hero.Get<PlayerSpotted>().Spotted);
+        host.Pointer.Release();
+        FireAtHero(5.9f);
+        Assert.Equal(full - 5, Health.CurrentHealth);
+    });
+
+    [Fact]
+    public void A_hero_revived_in_mid_fall_stays_on_his_feet_and_fights_on() => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Brawl).Frozen();
+        var model = Hero.FindInChildren<PlayerGameplayModel>()!;
+        var (reloadSpeed, chest) = (model.animator.GetFloat("ReloadSpeed"), model.spine.Position);
+        Health.TakeDamage(10_000);
+        host.Run(1);
+
+        TimescaleManager.SetTimescale(1, false, true);
+        Health.Revive();
+        host.Run(3);
+
+        Assert.True(Vector3.Distance(chest, model.spine.Position) < 0.1f);
+        Assert.Equal((RagdollState.Alive, reloadSpeed), (model.ragdollController.State, model.animator.GetFloat("ReloadSpeed")));
+        fight.ShootInTheHead(Living[0]);
+        host.Step(2);
+        Assert.Equal(1, Level.DeadOpponentsCount);
+    });
+
+    [Fact]
+    public void Letting_go_of_the_aim_while_sliding_into_cover_does_not_strand_him() => Launch.Fresh(host =>
+    {
+        _ = new Skirmish(host, Brawl, settle: false);
+        host.RunUntil(() => Hero.CurrentEncounter is not null);
+        Aiming.SetAiming(true);
+        host.Step();
+        Aiming.SetAiming(false);
+        host.Run(1);
+
+        Assert.True(Hero.Transform.Position.Length() < 0.01f);
+    });
+
+    [Fact]
+    public void A_pause_in_mid_run_leaves_his_speed_a_number() => Launch.Fresh(host =>
+    {
+        _ = new Skirmish(host, Brawl, settle: false);
+        host.Run(0.3f);
+        TimescaleManager.SetPauseEnabled(true);
+        host.Step(3);
+
+        Assert.Equal(0, Hero.FindInChildren<Animator>()!.GetFloat("MoveSpeed"));
+    });
+}

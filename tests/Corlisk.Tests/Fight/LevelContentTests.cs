@@ -1,0 +1,33 @@
+namespace Corlisk.Tests;
+
+public sealed class LevelContentTests
+{
+    public static TheoryData<string> Files => [.. Launch.Fresh(_ => Levels.FilesIn("levels").Concat(Levels.FilesIn("packages"))
+        .Select(file => Path.GetRelativePath(App.Host.ContentFolder, file)).ToArray())];
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_opponent_can_reach_his_post_and_be_shot_there(string file) => Launch.Fresh(host =>
+    {
+        var problems = Check(host, () => Levels.Read(Path.Combine(App.Host.ContentFolder, file)));
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    });
+
+    [Theory]
+    [InlineData("{ props: [{ name: truck, at: [0.5, 7] }], waves: [[{ at: [0.5, 14] }]] }", "hidden by the scenery")]
+    [InlineData("{ props: [{ name: kiosk, at: [2, 12] }], placed: [{ at: [2, 12] }] }", "not on walkable ground")]
+    [InlineData("{ waves: [[{ at: [4, 14], on: platform, from: [0, 14] }]] }", "there is no way")]
+    [InlineData("{ waves: [[{ at: [5, 2] }]] }", "beyond the limits of the aim")]
+    [InlineData("{ waves: [[{ at: [0, 12], archetype: Boss }]] }", "its boss is not the one")]
+    public void The_check_finds_a_level_that_cannot_be_played(string encounter, string problem) => Launch.Fresh(host =>
+        Assert.Contains(Check(host, () => Yaml.Parse<LevelPlan>($"encounters: [{encounter}]", "Level_A1")), found => found.Contains(problem)));
+
+    private static List<string> Check(HeadlessHost host, Func<LevelPlan> read)
+    {
+        host.LoadProfile();
+        var plan = read();
+        Scenes.Load(plan.AssetName, Levels.Recipe(plan), SceneMode.Additive);
+        host.Step();
+        return ContentCheck.Level(plan);
+    }
+}
