@@ -17,6 +17,7 @@ public static class Boot
         Assets.RegisterResolver(CityMaps.Named);
         Scenes.Define(nameof(Boot), Build);
         Scenes.Define("MainMenu", MainMenuScene.Build);
+        Levels.Register();
     }
 
     private static void Build()
