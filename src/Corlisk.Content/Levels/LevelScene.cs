@@ -9,7 +9,7 @@ public static class LevelScene
     public static void Build(LevelPlan plan)
     {
         var street = LevelScenery.StreetOf(plan);
-        Street.Build(new SceneObject("Street").Transform, street);
+        Street.Build(parent: null, street);
 
         // The hero comes first: cameras and placed opponents look for his bones when they start.
         var hero = HeroTemplates.Build();

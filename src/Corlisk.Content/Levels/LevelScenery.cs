@@ -3,7 +3,6 @@ namespace Corlisk.Content;
 /// <summary>Works out the street that a level needs: its length, its alleys, and the props that covers and decks imply.</summary>
 public static class LevelScenery
 {
-    private const float WallDistance = 8;
     private const float AlleySpacing = 5;
 
     /// <summary>Metres of street beyond the farthest opponent.</summary>
@@ -15,7 +14,10 @@ public static class LevelScenery
     /// <summary>Metres from the middle of a rooftop to where one crouches at its parapet.</summary>
     private const float ParapetPost = 3.1f;
 
-    public static bool IsTall(string? prop) => prop is "crateStack" or "kiosk" or "pillar";
+    /// <summary>Metres of height from which a prop hides a standing man.</summary>
+    private const float TallCover = 2;
+
+    public static bool IsTall(string? prop) => prop is not null && Props.Named(prop).Solids.Any(solid => solid.Max.Y > TallCover);
 
     public static StreetPlan StreetOf(LevelPlan level)
     {
@@ -36,7 +38,7 @@ public static class LevelScenery
     private static IEnumerable<Vector3> Entrances(EncounterPlan encounter) =>
         encounter.waves.SelectMany(wave => wave).Select(opponent => encounter.Locate(opponent.Entrance));
 
-    private static bool IsInAlley(Vector3 place) => MathF.Abs(place.X) > WallDistance;
+    private static bool IsInAlley(Vector3 place) => MathF.Abs(place.X) > Street.HalfWidth;
 
     private static bool Serves(Alley alley, Vector3 entrance) =>
         alley.Side == Math.Sign(entrance.X) && MathF.Abs(alley.Z - entrance.Z) < AlleySpacing;

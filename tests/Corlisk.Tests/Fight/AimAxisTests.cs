@@ -9,7 +9,7 @@ public sealed class AimAxisTests
     [InlineData(SpeedMode.InputValueGain)]
     public void An_axis_moves_once_a_frame_and_not_at_all_in_a_pause(SpeedMode mode) => Launch.Fresh(host =>
     {
-        var axis = Driven(mode, wrap: false);
+        var axis = Driven(mode, wrap: false) with { m_InputAxisValue = 0.1f };
         Assert.True(axis.Update(0.02f));
         float moved = axis.Value;
         Assert.False(axis.Update(0.02f));

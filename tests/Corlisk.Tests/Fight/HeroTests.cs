@@ -126,10 +126,9 @@ public sealed class HeroTests
         var model = Hero.FindInChildren<PlayerGameplayModel>()!;
         var (reloadSpeed, chest) = (model.animator.GetFloat("ReloadSpeed"), model.spine.Position);
         Health.TakeDamage(10_000);
-        host.Run(1);
+        host.RunUntil(() => Time.Scale == 1);
 
-        TimescaleManager.SetTimescale(1, false, true);
-        Health.Revive();
+        Scenes.Find<GameOverPanel>()!.RevivePlayer();
         host.Run(3);
 
         Assert.True(Vector3.Distance(chest, model.spine.Position) < 0.1f);
