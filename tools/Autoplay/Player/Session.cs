@@ -29,7 +29,7 @@ public sealed class Session(HeadlessHost host)
             Preferences.SetInt(SaveManager.OnBoardingEquip, 1);
         }
 
-        BootScene.Start();
+        Boot.Start();
         return new Session(host);
     }
 
