@@ -54,7 +54,8 @@ public static partial class ContentCheck
     private static IEnumerable<string> Post(Encounter encounter, AgentCoverPoint post)
     {
         var feet = post.GetAimingPosition(post.CoverOrientation);
-        var obstacle = TargetHeights.Select(height => ObstacleToAim(encounter, feet + Vector3.Up * height)).OfType<string>().FirstOrDefault();
+        var obstacle = TargetHeights.Select(height => ObstacleToAim(encounter, feet + Vector3.Up * height))
+            .OfType<string>().FirstOrDefault();
         return
         [
             .. Require(HasFooting(post), $"the post at {Describe(post)} is not on walkable ground"),

@@ -29,7 +29,7 @@ public sealed class AimAxisTests
     [InlineData(SpeedMode.MaxSpeed, false, 1, 90)]
     [InlineData(SpeedMode.InputValueGain, true, 0.1f, 5)]
     [InlineData(SpeedMode.InputValueGain, false, 0.1f, 90)]
-    public void At_its_limit_an_axis_wraps_or_brakes_and_stops(SpeedMode mode, bool wrap, float seconds, float expected) => Launch.Fresh(_ =>
+    public void At_its_limit_an_axis_wraps_or_brakes(SpeedMode mode, bool wrap, float seconds, float expected) => Launch.Fresh(_ =>
     {
         var axis = Driven(mode, wrap) with { Value = 85 };
         axis.Update(seconds);

@@ -10,7 +10,7 @@ public sealed class HeroTests
     [InlineData(30, 540)]
     [InlineData(144, 540)]
     [InlineData(60, 1080)]
-    public void A_drag_turns_the_aim_by_the_same_angle_at_any_frame_rate_and_size_and_never_drifts(int rate, int width) => Launch.Fresh(host =>
+    public void A_drag_turns_the_aim_alike_at_any_frame_rate_and_size_and_never_drifts(int rate, int width) => Launch.Fresh(host =>
     {
         host.FrameTime = 1f / rate;
         Screen.Resize(width, width * 16 / 9);
@@ -128,7 +128,8 @@ public sealed class HeroTests
         Health.TakeDamage(10_000);
         host.RunUntil(() => Time.Scale == 1);
 
-        Scenes.Find<GameOverPanel>()!.RevivePlayer();
+        Health.Revive();
+        Scenes.Find<GameOverPanel>()!.content.SetActive(false);
         host.Run(3);
 
         Assert.True(Vector3.Distance(chest, model.spine.Position) < 0.1f);

@@ -20,7 +20,10 @@ public sealed class LevelContentTests
     [InlineData("{ waves: [[{ at: [5, 2] }]] }", "beyond the limits of the aim")]
     [InlineData("{ waves: [[{ at: [0, 12], archetype: Boss }]] }", "its boss is not the one")]
     public void The_check_finds_a_level_that_cannot_be_played(string encounter, string problem) => Launch.Fresh(host =>
-        Assert.Contains(Check(host, () => Yaml.Parse<LevelPlan>($"encounters: [{encounter}]", "Level_A1")), found => found.Contains(problem)));
+    {
+        var problems = Check(host, () => Yaml.Parse<LevelPlan>($"encounters: [{encounter}]", "Level_A1"));
+        Assert.Contains(problems, found => found.Contains(problem));
+    });
 
     private static List<string> Check(HeadlessHost host, Func<LevelPlan> read)
     {

@@ -17,7 +17,7 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
-    public void The_hero_runs_from_cover_to_cover_and_a_last_death_without_a_bullet_ends_the_level_after_a_locked_delay() => Launch.Fresh(host =>
+    public void The_hero_runs_on_and_a_last_death_without_a_bullet_ends_the_level_after_a_locked_delay() => Launch.Fresh(host =>
     {
         _ = new Skirmish(host, Brawl);
         var first = Hero.CurrentEncounter!;

@@ -6,7 +6,8 @@ internal sealed class Skirmish
     public const string Automatic = "weapons/TommyGun";
 
     /// <summary>Two thugs in the open, and a third still to come.</summary>
-    public const string Brawl = "[{ placed: [{ at: [0.5, 12] }, { at: [3, 12] }] }, { cover: { at: [0, 18] }, waves: [[{ at: [0, 12] }]] }]";
+    public const string Brawl =
+        "[{ placed: [{ at: [0.5, 12] }, { at: [3, 12] }] }, { cover: { at: [0, 18] }, waves: [[{ at: [0, 12] }]] }]";
 
     public const string Duel = "[{ placed: [{ at: [0.5, 12] }] }]";
 
