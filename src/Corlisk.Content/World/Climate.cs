@@ -5,7 +5,7 @@ public sealed record Climate
 {
     private static readonly Climate Day = new()
     {
-        Sun = Color.Hex("#FFE6B0"),
+        Sun = Color.Hex("#FFE2A2"),
         SunStrength = 1.12f,
         SunAngles = new(50, 27),
         Ambient = new(Color.Hex("#A3ACD0"), Color.Hex("#9E8A86")),
@@ -20,13 +20,13 @@ public sealed record Climate
 
     private static readonly Climate Sunset = new()
     {
-        Sun = Color.Hex("#FFB05C"),
-        SunStrength = 1.5f,
+        Sun = Color.Hex("#FFC273"),
+        SunStrength = 1.3f,
         SunAngles = new(33, -16),
-        Ambient = new(Color.Hex("#9C88BA"), Color.Hex("#936D74")),
-        Zenith = Color.Hex("#5C559F"),
-        Horizon = Color.Hex("#F28E86"),
-        Fog = Color.Hex("#FFC68C"),
+        Ambient = new(Color.Hex("#8C8FC0"), Color.Hex("#86707C")),
+        Zenith = Color.Hex("#4C5CA8"),
+        Horizon = Color.Hex("#F59C82"),
+        Fog = Color.Hex("#FFD09A"),
         Towers = Color.Hex("#A86F94"),
         Clouds = Color.Hex("#FFD2A8"),
         Glass = Color.Hex("#6C6698"),
@@ -36,8 +36,8 @@ public sealed record Climate
 
     private static readonly Climate Night = new()
     {
-        Sun = Color.Hex("#C4CCFF"),
-        SunStrength = 0.72f,
+        Sun = Color.Hex("#D6D4F4"),
+        SunStrength = 0.85f,
         SunAngles = new(52, 22),
         Ambient = new(Color.Hex("#676FA8"), Color.Hex("#7A5E6C")),
         Zenith = Color.Hex("#0F1436"),
@@ -86,19 +86,20 @@ public sealed record Climate
     };
 
     /// <summary>Makes the sun, and the sky with its skyline, which the seed varies.</summary>
-    public SceneObject Build(Transform? parent, int seed = 0)
+    public SceneObject Build(Transform? parent, int seed = 0, float shadowRange = 32)
     {
         var sun = new SceneObject("Sun", parent);
         sun.Transform.Euler = new Vector3(SunAngles, 0);
-        sun.Add(new Light { color = Sun, intensity = SunStrength });
+        sun.Add(new Light { color = Sun, intensity = SunStrength, shadowRange = shadowRange });
         sun.Add(new Atmosphere
         {
             sky = Atmosphere.SkyOf(Zenith, Horizon),
             backdrop = SkyBackdrop.Build(this, new Rng(seed)),
             ambient = Ambient,
             fogColor = Fog,
-            fogStart = 20,
-            fogEnd = 175,
+            fogStart = 18,
+            fogEnd = 150,
+            foregroundGlow = 0.08f + 0.3f * LampStrength * LampStrength,
         });
         return sun;
     }

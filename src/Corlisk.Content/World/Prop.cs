@@ -10,6 +10,9 @@ public sealed record Prop(Mesh Mesh, params Bounds[] Solids)
 
     public bool CastsShadows { get; init; } = true;
 
+    /// <inheritdoc cref="MeshRenderer.drawDistance"/>
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
     /// <summary>A solid that stands on a point.</summary>
     public static Bounds Solid(float width, float height, float depth, Vector3 foot = default) =>
         Bounds.Around(foot + Vector3.Up * (height / 2), new Vector3(width, height, depth));

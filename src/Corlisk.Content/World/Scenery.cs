@@ -3,8 +3,8 @@ namespace Corlisk.Content;
 /// <summary>Gathers props that never move, and merges them into a few meshes, patch by patch, so that those out of view are culled.</summary>
 public sealed class Scenery(Daylight light)
 {
-    private const float PatchSize = 14;
-    private const float TrimDistance = 42;
+    private const float PatchSize = 10;
+    private const float TrimDistance = 36;
 
     private readonly Dictionary<Patch, List<(Mesh, Matrix4x4)>> patches = [];
     private readonly List<(Prop Prop, Vector3 Position, Quaternion Rotation)> solids = [];
@@ -14,7 +14,6 @@ public sealed class Scenery(Daylight light)
     {
         Body,
         Shadowless,
-        Trim,
         Gleam,
     }
 
@@ -24,22 +23,23 @@ public sealed class Scenery(Daylight light)
     {
         var rotation = Quaternion.Euler(0, turn, 0);
         var matrix = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
-        Add(prop.CastsShadows ? Kind.Body : Kind.Shadowless, prop.Mesh, matrix);
+        var kind = prop.CastsShadows ? Kind.Body : Kind.Shadowless;
+        Add(kind, prop.DrawDistance, prop.Mesh, matrix);
         if (prop.Trim is { } trim)
-            Add(Kind.Trim, trim, matrix);
+            Add(kind, TrimDistance, trim, matrix);
 
         if (prop.Solids.Length > 0)
             solids.Add((prop, position, rotation));
 
         foreach (var gleam in prop.Gleams)
-            Add(gleam, Vector3.Transform(gleam.Position, matrix));
+            Add(gleam, prop.DrawDistance, Vector3.Transform(gleam.Position, matrix));
     }
 
     /// <summary>Makes the renderers and colliders under a parent. Once all is placed, it may be built any number of times.</summary>
     public SceneObject Build(Transform? parent)
     {
         var root = new SceneObject("Scenery", parent) { Layer = Layers.Static };
-        merged ??= [.. patches.Select(patch => (patch.Key, Mesh.Merge(patch.Value)))];
+        merged ??= [.. patches.Select(patch => (patch.Key, Mesh.Merge(patch.Value).Without(IsUnderside)))];
         foreach (var (patch, mesh) in merged)
         {
             root.Add(new MeshRenderer
@@ -47,8 +47,8 @@ public sealed class Scenery(Daylight light)
                 mesh = mesh,
                 isStatic = true,
                 material = patch.Kind == Kind.Gleam ? Material.Additive : Material.Default,
-                castsShadows = patch.Kind is Kind.Body or Kind.Trim,
-                drawDistance = patch.Kind == Kind.Trim ? TrimDistance : float.PositiveInfinity,
+                castsShadows = patch.Kind == Kind.Body,
+                drawDistance = patch.DrawDistance,
             });
         }
 
@@ -62,7 +62,9 @@ public sealed class Scenery(Daylight light)
         return root;
     }
 
-    private void Add(Gleam gleam, Vector3 position)
+    private static bool IsUnderside(Vertex vertex) => vertex is { Normal.Y: < -0.99f, Position.Y: < 0.5f };
+
+    private void Add(Gleam gleam, float drawDistance, Vector3 position)
     {
         var strength = Climate.Of(light).LampStrength;
         if (strength <= 0)
@@ -70,22 +72,22 @@ public sealed class Scenery(Daylight light)
 
         var halo = Motes.Halo.Repainted(vertex => vertex.Color * gleam.Color * Color.White.WithAlpha(strength));
         var facing = Matrix4x4.CreateRotationX(gleam.IsPool ? MathF.PI / 2 : 0);
-        Add(Kind.Gleam, halo, Matrix4x4.CreateScale(gleam.Size) * facing * Matrix4x4.CreateTranslation(position));
+        Add(Kind.Gleam, drawDistance, halo, Matrix4x4.CreateScale(gleam.Size) * facing * Matrix4x4.CreateTranslation(position));
     }
 
-    private void Add(Kind kind, Mesh mesh, Matrix4x4 matrix)
+    private void Add(Kind kind, float drawDistance, Mesh mesh, Matrix4x4 matrix)
     {
         if (mesh.TriangleCount == 0)
             return;
 
         var box = mesh.Bounds.Transformed(matrix);
-        var (isWide, middle) = (MathF.Max(box.Size.X, box.Size.Z) > 2 * PatchSize, box.Center / PatchSize);
+        var (isWide, middle) = (MathF.Max(box.Size.X, box.Size.Z) > 3.2f * PatchSize, box.Center / PatchSize);
         var patch = kind == Kind.Gleam || isWide
-            ? new Patch(kind, 0, (int)MathF.Floor(middle.Z / 3), isWide)
-            : new Patch(kind, (int)MathF.Round(middle.X * 1.3f), (int)MathF.Floor(middle.Z), isWide);
+            ? new Patch(kind, drawDistance, 0, (int)MathF.Floor(middle.Z / 3), isWide)
+            : new Patch(kind, drawDistance, (int)MathF.Round(middle.X), (int)MathF.Floor(middle.Z), isWide);
         patches.TryAdd(patch, []);
         patches[patch].Add((mesh, matrix));
     }
 
-    private readonly record struct Patch(Kind Kind, int Column, int Row, bool IsWide);
+    private readonly record struct Patch(Kind Kind, float DrawDistance, int Column, int Row, bool IsWide);
 }

@@ -4,21 +4,28 @@ namespace Corlisk.Content;
 internal static class SkyBackdrop
 {
     private const float Distance = 80;
+    private const int Sectors = 10;
 
-    public static Mesh Build(Climate climate, Rng rng)
+    public static Mesh[] Build(Climate climate, Rng rng) =>
+    [
+        .. climate.LampStrength >= 1 ? [.. Ring(120, rng, (sky, bearing) => Star(sky, bearing, rng)), Moon()] : Array.Empty<Mesh>(),
+        .. Ring(10, rng, (sky, bearing) => Cloud(sky, climate, bearing, rng)),
+        .. Towers(climate, rng, count: 40, tallest: 33, haze: 0.5f),
+        .. Towers(climate, rng, count: 40, tallest: 22, haze: 0.12f),
+    ];
+
+    /// <summary>Things all round the horizon, in a mesh for each sector, so that those out of view are culled.</summary>
+    private static IEnumerable<Mesh> Ring(int count, Rng rng, Action<MeshBuilder, float> add)
     {
-        var sky = new MeshBuilder();
-        if (climate.LampStrength >= 1)
-            Stars(sky, rng);
+        foreach (var indices in Enumerable.Range(0, count).Chunk(count / Sectors))
+        {
+            var sector = new MeshBuilder();
+            foreach (var index in indices)
+                add(sector, (index + rng.Range(-0.3f, 0.3f)) * 360 / count);
 
-        foreach (var bearing in Bearings(9, rng))
-            Cloud(sky, climate, bearing, rng);
-
-        sky.Add(Towers(climate, rng, count: 26, tallest: 34, haze: 0.5f));
-        return sky.Add(Towers(climate, rng, count: 30, tallest: 23, haze: 0.12f)).Build();
+            yield return sector.Build();
+        }
     }
-
-    private static IEnumerable<float> Bearings(int count, Rng rng) => Enumerable.Range(0, count).Select(i => (i + rng.Range(-0.3f, 0.3f)) * 360 / count);
 
     private static MeshBuilder.Scope Toward(MeshBuilder sky, float bearing, float height = 0)
     {
@@ -26,18 +33,19 @@ internal static class SkyBackdrop
         return sky.At(turn * new Vector3(0, height, Distance), turn);
     }
 
-    private static void Stars(MeshBuilder sky, Rng rng)
+    private static void Star(MeshBuilder sky, float bearing, Rng rng)
     {
-        foreach (var bearing in Bearings(110, rng))
-        {
-            using (Toward(sky, bearing, rng.Range(16f, 60)))
-                sky.Paint(Color.White.WithAlpha(rng.Range(0.4f, 1))).Disc(0, 0, rng.Range(0.1f, 0.2f), 0, sides: 3);
-        }
+        using (Toward(sky, bearing, rng.Range(16f, 50)))
+            sky.Paint(Color.White.WithAlpha(rng.Range(0.4f, 1))).Disc(0, 0, rng.Range(0.1f, 0.2f), 0, sides: 3);
+    }
 
-        using (Toward(sky, 6, 32))
+    private static Mesh Moon()
+    {
+        var moon = new MeshBuilder();
+        using (Toward(moon, 6, 30))
         {
-            sky.Paint(Paints.Cream.WithAlpha(0.08f)).Disc(0, 0, 4, 0, 20).Disc(0, 0, 3.1f, 0, 20).Paint(Paints.Cream).Disc(0, 0, 2.3f, 0, 20);
-            sky.Paint(Paints.Cream.Shade(0.9f)).Disc(-0.7f, 0.6f, 0.55f, 0, 8).Disc(0.8f, -0.5f, 0.7f, 0, 8);
+            moon.Paint(Paints.Cream.WithAlpha(0.08f)).Disc(0, 0, 4, 0, 20).Disc(0, 0, 3.1f, 0, 20).Paint(Paints.Cream).Disc(0, 0, 2.3f, 0, 20);
+            return moon.Paint(Paints.Cream.Shade(0.9f)).Disc(-0.7f, 0.6f, 0.55f, 0, 8).Disc(0.8f, -0.5f, 0.7f, 0, 8).Build();
         }
     }
 
@@ -51,17 +59,15 @@ internal static class SkyBackdrop
         }
     }
 
-    private static Mesh Towers(Climate climate, Rng rng, int count, float tallest, float haze)
+    private static IEnumerable<Mesh> Towers(Climate climate, Rng rng, int count, float tallest, float haze)
     {
-        var ring = new MeshBuilder();
         var color = Color.Lerp(climate.Towers, Color.Lerp(climate.Horizon, climate.Fog, 0.5f), haze);
-        foreach (var bearing in Bearings(count, rng))
+        var towers = Ring(count, rng, (ring, bearing) =>
         {
-            using (Toward(ring, bearing + haze * 14))
+            using (Toward(ring, bearing + haze * 12))
                 Tower(ring, color, rng.Range(6f, 10), tallest * rng.Range(0.55f, 1), haze < 0.3f ? climate.LampStrength : 0, rng);
-        }
-
-        return ring.Build().Repainted(vertex => Color.Lerp(climate.Fog, vertex.Color, 0.1f + vertex.Position.Y / 16));
+        });
+        return towers.Select(sector => sector.Repainted(vertex => Color.Lerp(climate.Fog, vertex.Color, 0.1f + vertex.Position.Y / 16)));
     }
 
     private static void Tower(MeshBuilder ring, Color color, float width, float height, float lamps, Rng rng)

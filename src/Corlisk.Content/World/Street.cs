@@ -11,6 +11,8 @@ public static class Street
 
     private const float StretchLength = 14;
     private const float NarrowestLot = 1;
+    private const float PropDistance = 36;
+    private const float SpanDistance = 58;
 
     /// <summary>Nothing that crosses the lane hangs lower, so it hides nobody but from a deck higher than this.</summary>
     internal const float Headroom = 6.4f;
@@ -31,7 +33,7 @@ public static class Street
             Cross(scenery, quarter, plan.Length);
 
         var street = scenery.Build(parent);
-        Climate.Of(plan.Light).Build(street.Transform, plan.Seed);
+        Climate.Of(plan.Light).Build(street.Transform, plan.Seed, shadowRange: isSeenFromAbove ? 55 : 32);
         return street;
     }
 
@@ -47,18 +49,15 @@ public static class Street
             scenery.Place(quarter.Lot(width, side), side * HalfWidth, from + (i + 0.5f) * width, side * 90);
     }
 
-    /// <summary>Says whether any of them is a deck above the headroom.</summary>
+    /// <summary>Says whether any of them is a deck above the headroom. From there, no nearer prop hides the far ones.</summary>
     private static bool PlaceProps(Scenery scenery, StreetPlan plan)
     {
-        var (variant, highest) = (plan.Seed, 0f);
-        foreach (var placed in plan.Props)
-        {
-            var prop = Props.Named(placed.Name, variant++, placed.Height);
-            scenery.Place(prop, placed.Position, placed.Turn);
-            highest = prop.Solids.Aggregate(highest, (top, solid) => MathF.Max(top, solid.Max.Y));
-        }
+        var props = plan.Props.Select((placed, i) => Props.Named(placed.Name, plan.Seed + i, placed.Height)).ToList();
+        var isSeenFromAbove = props.Exists(prop => prop.Solids.Any(solid => solid.Max.Y > Headroom));
+        foreach (var (prop, placed) in props.Zip(plan.Props))
+            scenery.Place(isSeenFromAbove ? prop : prop with { DrawDistance = PropDistance }, placed.Position, placed.Turn);
 
-        return highest > Headroom;
+        return isSeenFromAbove;
     }
 
     private static void LayGround(Scenery scenery, Quarter quarter, float length)
@@ -93,7 +92,7 @@ public static class Street
         {
             var spot = new Vector3(side * (HalfWidth - 1.35f), 0, z);
             if (alleys.TrueForAll(alley => MathF.Abs(alley.Z - z) > Alley.Width) && plan.Props.All(prop => (prop.Position - spot).Length() > 3))
-                scenery.Place(quarter.Furniture(index), spot, side * 90);
+                scenery.Place(quarter.Furniture(index) with { DrawDistance = SpanDistance }, spot, side * 90);
         }
     }
 
@@ -101,6 +100,6 @@ public static class Street
     {
         var index = 0;
         for (var z = Start + quarter.SpanSpacing / 2; z < length - 4; z += quarter.SpanSpacing)
-            scenery.Place(quarter.Span(index++), 0, z);
+            scenery.Place(quarter.Span(index++) with { DrawDistance = SpanDistance }, 0, z);
     }
 }

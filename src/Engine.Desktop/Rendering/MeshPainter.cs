@@ -21,7 +21,7 @@ internal sealed class MeshPainter(GL gl)
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
 
-    public void DrawSurface(MeshRenderer renderer, Shading lighting)
+    public void DrawSurface(MeshRenderer renderer, Shading lighting, float leastGlow = 0)
     {
         var material = renderer.material;
         var shading = ShadingOf(material.Blend) | (material.Glow < 1 ? lighting : Shading.Plain);
@@ -31,7 +31,9 @@ internal sealed class MeshPainter(GL gl)
             shading |= Shading.Textured;
         }
 
-        Place(renderer, shading, new(material.FinalColor * renderer.tint, renderer.overlay, material.Glow, Tiling: material.Tiling), material.TwoSided);
+        var glow = MathF.Max(material.Glow, leastGlow);
+        var paint = new SurfaceShader.Paint(material.FinalColor * renderer.tint, renderer.overlay, glow, Tiling: material.Tiling);
+        Place(renderer, shading, paint, material.TwoSided);
         meshes[renderer.mesh!].Draw();
     }
 

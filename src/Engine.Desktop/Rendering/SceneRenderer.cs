@@ -18,6 +18,7 @@ internal sealed class SceneRenderer(GL gl)
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Dither);
         gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.SampleCoverage);
         gl.ColorMask(true, true, true, true);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -46,9 +47,9 @@ internal sealed class SceneRenderer(GL gl)
         var lighting = Shine(camera, ref view);
         Clear(buffer, area, camera.background ?? Color.Black);
         painter.SetView(view);
-        DrawOpaque(lighting);
+        DrawOpaque(lighting, atmosphere?.foregroundGlow ?? 0);
         if (atmosphere is not null)
-            DrawSky(atmosphere);
+            DrawSky(atmosphere, camera);
 
         DrawBlended(lighting);
         DrawDebugLines(camera);
@@ -90,19 +91,22 @@ internal sealed class SceneRenderer(GL gl)
         return Shading.Shadowed;
     }
 
-    private void DrawOpaque(Shading lighting)
+    private void DrawOpaque(Shading lighting, float foregroundGlow)
     {
-        foreach (var (renderer, _) in visible.Opaque)
+        foreach (var (renderer, presence, _) in visible.Opaque)
         {
-            painter.DrawSurface(renderer, lighting);
+            // Drawing on only some of each pixel's samples fades a thing without any sorting.
+            gl.SampleCoverage(MathF.Min(presence, 1), invert: false);
+            painter.DrawSurface(renderer, lighting, renderer.isStatic ? 0 : foregroundGlow);
             if (renderer.Outline is { IsRunning: true, width: > 0 } outline)
                 painter.DrawOutline(renderer, outline);
         }
 
+        gl.SampleCoverage(1, invert: false);
         painter.Draw(visible.Shapes, Blend.Opaque);
     }
 
-    private void DrawSky(Atmosphere atmosphere)
+    private void DrawSky(Atmosphere atmosphere, Camera camera)
     {
         (sky ??= new ShaderProgram(gl, "Sky", [])).Use();
         gl.Disable(EnableCap.CullFace);
@@ -110,18 +114,21 @@ internal sealed class SceneRenderer(GL gl)
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         Graphics.CountDraw(1, 3);
-        if (atmosphere.backdrop is not { } backdrop)
-            return;
 
         SetBlended(true);
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(atmosphere.sky.GetFloat(Atmosphere.Rotation)));
-        painter.Draw(backdrop, turn, Shading.Backdrop | Shading.Transparent);
+        var frustum = new Frustum(turn * Matrix4x4.CreateTranslation(camera.Transform.Position) * camera.ViewProjection);
+        foreach (var piece in atmosphere.backdrop)
+        {
+            if (frustum.Touches(piece.Bounds))
+                painter.Draw(piece, turn, Shading.Backdrop | Shading.Transparent);
+        }
     }
 
     private void DrawBlended(Shading lighting)
     {
         SetBlended(true);
-        foreach (var (renderer, _) in visible.Blended)
+        foreach (var (renderer, _, _) in visible.Blended)
             painter.DrawSurface(renderer, lighting);
 
         painter.Draw(visible.Shapes, Blend.Alpha);

@@ -7,6 +7,7 @@ internal sealed class VisibleSet
 {
     /// <summary>Degrees. The aiming view is no narrower, so nothing comes and goes as the hero takes aim.</summary>
     private const float UnzoomedView = 28;
+    private const float FadeDistance = 2.5f;
 
     private readonly List<Entry> opaque = [];
     private readonly List<Entry> blended = [];
@@ -46,17 +47,19 @@ internal sealed class VisibleSet
 
     private void Add(MeshRenderer renderer, in Bounds box, Vector3 eye, float zoom)
     {
-        if (Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) > renderer.drawDistance * zoom)
+        var presence = (renderer.drawDistance * zoom - Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max))) / FadeDistance;
+        if (presence <= 0)
             return;
 
         var farSide = Vector3.Distance(eye, box.Center) + box.Extents.Length();
         if (renderer.material.Blend == Blend.Opaque)
-            opaque.Add(new Entry(renderer, farSide));
+            opaque.Add(new Entry(renderer, presence, farSide));
         else
-            blended.Add(new Entry(renderer, -farSide));
+            blended.Add(new Entry(renderer, presence, -farSide));
     }
 
-    public readonly record struct Entry(MeshRenderer Renderer, float Rank) : IComparable<Entry>
+    /// <summary>A presence below 1 is that of something fading into the distance.</summary>
+    public readonly record struct Entry(MeshRenderer Renderer, float Presence, float Rank) : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
     }

@@ -16,8 +16,11 @@ public sealed class Atmosphere : Behaviour
 
     public Material sky = SkyOf(new Color(0.45f, 0.68f, 0.9f), new Color(0.8f, 0.87f, 0.9f));
 
-    /// <summary>Clouds, stars and far towers: unlit, and drawn round the camera behind everything, within 100 units of its origin.</summary>
-    public Mesh? backdrop;
+    /// <summary>Clouds, stars and far towers, from back to front: unlit, and drawn round the camera behind everything.</summary>
+    public Mesh[] backdrop = [];
+
+    /// <summary>The least glow of all that is not static, so that people stay bright in a dark street.</summary>
+    public float foregroundGlow;
 
     public Ambient ambient = Ambient.Studio;
     public Color fogColor = new(0.93f, 0.86f, 0.76f);

@@ -53,6 +53,19 @@ public sealed class Mesh
     /// <summary>The same shape with each vertex in a new colour.</summary>
     public Mesh Repainted(Func<Vertex, Color> paint) => new(Array.ConvertAll(vertices, vertex => vertex with { Color = paint(vertex) }), indices);
 
+    /// <summary>The mesh less each triangle whose first vertex is of some kind.</summary>
+    public Mesh Without(Func<Vertex, bool> unwanted)
+    {
+        var kept = new List<int>(indices.Length);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            if (!unwanted(vertices[indices[i]]))
+                kept.AddRange(indices.AsSpan(i, 3));
+        }
+
+        return new Mesh(vertices, [.. kept]);
+    }
+
     private static Bounds BoundsOf(Vertex[] vertices)
     {
         var bounds = Bounds.Empty;

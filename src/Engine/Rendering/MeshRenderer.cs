@@ -10,7 +10,7 @@ public class MeshRenderer : Renderer
     /// <summary>A promise that it never moves or changes its mesh, so that its shadow is drawn once and kept.</summary>
     public bool isStatic;
 
-    /// <summary>It is left out when all of it is farther than this from a camera; a zoomed-in camera counts as nearer.</summary>
+    /// <summary>It has faded away once all of it is this far from a camera. A zoomed-in camera counts as nearer.</summary>
     public float drawDistance = float.PositiveInfinity;
 
     /// <summary>Painted over the lit surface by its alpha: a flash when hit, or a silhouette.</summary>

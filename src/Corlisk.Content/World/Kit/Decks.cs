@@ -47,11 +47,11 @@ internal static class Decks
 
         void Side(MeshBuilder b)
         {
-            b.Paint(Brick).Block(0, height, 0.18f, 7.88f, 0.86f, 0.34f).Paint(Sandstone).Ledge(0, height - 0.4f, 8.3f, 0.3f, 0.2f);
+            b.Paint(Brick.Shade(0.78f)).Block(0, height, 0.18f, 7.88f, 0.86f, 0.34f).Paint(Sandstone).Ledge(0, height - 0.4f, 8.3f, 0.3f, 0.2f);
             foreach (var x in Joinery.Spaced(7.5f, 0.9f))
             {
-                b.Paint(Sandstone.Shade(0.96f + 0.04f * MathF.Sin(x * 5))).Block(x + 0.2f, height + 0.86f, 0.17f, 0.92f, 0.14f, 0.46f, taper: 0.96f);
-                b.Put(new(x, height + 0.4f + 0.25f * MathF.Sin(x * 9), 0.35f), 180, _ => b.Paint(Brick.Shade(1.13f)).Panel(0, 0, 0.36f, 0.13f, 0.005f));
+                b.Paint(Pavement.Shade(0.86f + 0.04f * MathF.Sin(x * 5))).Block(x + 0.2f, height + 0.86f, 0.17f, 0.92f, 0.14f, 0.46f, taper: 0.96f);
+                b.Put(new(x, height + 0.4f + 0.25f * MathF.Sin(x * 9), 0.35f), 180, _ => b.Paint(Brick.Shade(0.88f)).Panel(0, 0, 0.36f, 0.13f, 0.005f));
                 for (var y = 1.2f; y < height - 2 && (int)(x + 10) % 2 == 0; y += 2.7f)
                     b.Paint(Cream).Panel(x, y, 1.1f, 1.6f, 0.02f).Paint(Denim).Panel(x, y + 0.1f, 0.9f, 1.4f, 0.04f);
             }

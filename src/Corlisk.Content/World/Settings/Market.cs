@@ -12,7 +12,7 @@ internal sealed class Market : Quarter
     public override Prop Ground(float length)
     {
         var ground = Roadway(length, Asphalt, Pavement);
-        Mottle(ground, Asphalt, 5.2f, length, 46, new(0.55f, 0.28f));
+        Mottle(ground, Asphalt, 5.2f, length, 60, new(0.5f, 0.26f));
         foreach (var z in Joinery.Spaced(length, 3.5f))
             ground.Paint(Cream.Shade(0.92f)).Tile(0, length / 2 + z, 0.16f, 1.6f, 0.014f);
 

@@ -91,8 +91,8 @@ public abstract class Quarter
     {
         for (var i = 0; i < count; i++)
         {
-            var (x, z) = (Rng.Range(-halfWidth, halfWidth), (i + 0.5f) * length / count);
-            ground.Paint(color.Shade(Rng.Range(0.9f, 1.1f))).Tile(x, z, size.X * Rng.Range(0.6f, 1.4f), size.Y, 0.004f + i % 4 * 0.001f);
+            var (x, z) = (Rng.Range(-halfWidth, halfWidth) * Rng.Range(0.5f, 1), (i + 0.5f) * length / count);
+            ground.Paint(color.Shade(Rng.Chance(0.5f) ? 0.91f : 1.08f)).Tile(x, z, size.X * Rng.Range(0.6f, 1.4f), size.Y, 0.004f + i % 4 * 0.001f);
         }
     }
 
