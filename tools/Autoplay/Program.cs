@@ -5,6 +5,7 @@ var data = new Option<string?>("--data") { Description = "The folder of the save
 var seed = new Option<int>("--seed") { Description = "Seeds the game and the player.", DefaultValueFactory = _ => 1, Recursive = true };
 var level = new Option<int?>("--level") { Description = "Start at this level, from 1, with the money of those before it." };
 var levels = new Option<int>("--levels") { Description = "How many levels to win.", DefaultValueFactory = _ => 1 };
+var frames = new Option<int>("--frames") { Description = "How many frames to run.", DefaultValueFactory = _ => 100_000 };
 var shots = new Option<string?>("--shots") { Description = "The folder for the pictures." };
 var neverDuck = new Option<bool>("--never-duck") { Description = "Ignore every warning." };
 var neverShop = new Option<bool>("--never-shop") { Description = "Buy and upgrade nothing." };
@@ -16,11 +17,23 @@ play.SetAction(options => InSession(options, session =>
     return Play.Run(session, options.GetValue(levels), habits, options.GetValue(shots));
 }));
 
-return new RootCommand("Plays Corlisk through the pointer alone.") { data, seed, play }.Parse(args).Invoke();
+var monkey = new Command("monkey", "Press, drag, pause and relaunch at random, mixed with real play.") { frames, level };
+monkey.SetAction(options => OnData(options, folder =>
+    Monkey.Run(options.GetValue(frames), folder, options.GetValue(seed), options.GetValue(level))));
 
-int InSession(ParseResult options, Func<Session, Report> verb)
+var bench = new Command("bench", "Measure the busiest fight, drawn at 540x960.") { level };
+bench.SetAction(options => InSession(options, Bench.Run, Bench.BusiestLevel));
+
+return new RootCommand("Plays Corlisk through the pointer alone.") { data, seed, play, monkey, bench }.Parse(args).Invoke();
+
+int OnData(ParseResult options, Func<string, Report> verb)
 {
     using var temporary = new TemporaryFolder();
-    using var host = new HeadlessHost(options.GetValue(data) ?? temporary, options.GetValue(seed));
-    return verb(Session.Start(host, options.GetValue(level))).Print();
+    return verb(options.GetValue(data) ?? temporary).Print();
 }
+
+int InSession(ParseResult options, Func<Session, Report> verb, int? defaultLevel = null) => OnData(options, folder =>
+{
+    using var host = new HeadlessHost(folder, options.GetValue(seed));
+    return verb(Session.Start(host, options.GetValue(level) ?? defaultLevel));
+});

@@ -41,7 +41,7 @@ public sealed class FairPlayer
     public bool Win(int levels)
     {
         var goal = Won + levels;
-        return PlayUntil(() => Won >= goal && IsAtMenu());
+        return PlayUntil(() => Won >= goal && Navigator.IsAtMenu);
     }
 
     /// <summary>Asks the condition between his actions; false when he got stuck before it held.</summary>
@@ -57,9 +57,6 @@ public sealed class FairPlayer
 
         return true;
     }
-
-    /// <summary>Whether the menu is up with nothing over its play button.</summary>
-    public static bool IsAtMenu() => OnScreen.Find("PLAY") is not null;
 
     public void Act()
     {

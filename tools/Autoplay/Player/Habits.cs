@@ -6,6 +6,9 @@ public sealed record Habits
     /// <summary>Seconds between seeing something and acting on it.</summary>
     public float Reaction { get; init; } = 0.25f;
 
+    /// <summary>Seconds for which he looks at a panel or a menu before each press.</summary>
+    public float Browsing { get; init; } = 0.4f;
+
     /// <summary>The share of warnings at which he stays out to finish his target.</summary>
     public float Recklessness { get; init; } = 0.25f;
 

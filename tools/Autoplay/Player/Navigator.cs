@@ -1,21 +1,36 @@
 namespace Corlisk.Autoplay;
 
-/// <summary>Gets through panels, popups and the menu to the next fight, and never asks for an ad.</summary>
+/// <summary>Gets through panels, popups, tutorials and the menu to the next fight, and never asks for an ad.</summary>
 public sealed class Navigator(Session session, Hand hand, Habits habits)
 {
+    public const string Play = "PLAY";
+
     /// <summary>The ways on, by name or text, in the order in which he would take them.</summary>
     private static readonly string[] WaysOn =
     [
-        "Decline", "Accept", "TRY AGAIN", "FIGHT!", "EQUIP", "CONTINUE", "Continue", "No thanks", "Lose it", "Close", "PLAY",
+        "I AGREE", "CONFIRM", "Decline", "Accept", "Skip ad", "CLAIM", "DONE", "TRY AGAIN", "FIGHT!", "LET'S GO", "EQUIP", "CONTINUE",
+        "Continue", "No thanks", "Not now", "Lose it", "Leave", "Close", Play, "Map button",
     ];
 
-    /// <summary>Presses the best way on, if there is one, and takes a moment to look again.</summary>
+    /// <summary>Whether the menu is up, with nothing over its play button and no tutorial under way.</summary>
+    public static bool IsAtMenu => OnScreen.Find(Play) is not null && PointedAt is null && !GameManager.Instance.IsChangingScene;
+
+    private static Control? PointedAt => Scenes.Find<PointingHand>()?.FindInParents<Control>();
+
+    private static Control? ClosedSuitcase => PlayerState.Existing is not { ChestRoomKeysAmount: > 0 } ? null : OnScreen.Controls
+        .FirstOrDefault(control => control.Find<ChestRoomButton>() is { closedState.Owner.ActiveSelf: true } && OnScreen.CanPress(control));
+
+    /// <summary>Takes a moment to look, then presses the best way on, if there is one.</summary>
     public void Act()
     {
         hand.Release();
-        session.Wait(habits.Reaction);
+        session.Wait(habits.Browsing);
+        if (hand.Click(PointedAt) || hand.Click(ClosedSuitcase))
+            return;
+
         hand.Click(WaysOn.Select(OnScreen.Find).FirstOrDefault(control => control is not null && !IsAdOffer(control)));
     }
 
-    public static bool IsAdOffer(Control control) => control.FindAllInChildren<Image>().Exists(image => image.Sprite?.Name == "film");
+    public static bool IsAdOffer(Control control) =>
+        control.FindAllInChildren<Image>(includeInactive: true).Exists(image => image.Sprite?.Name == "film");
 }
