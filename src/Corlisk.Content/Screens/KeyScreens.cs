@@ -11,8 +11,8 @@ public static class KeyScreens
     public static RectTransform Slots(out KeyCounterDisplay counter, float size)
     {
         RectTransform[] keys = [.. Enumerable.Range(0, ChestRoomPanel.KeysToEnter).Select(_ => Icon("key", size))];
-        var element = Row(Space.XS, keys.Select(key => Group(Icon("key", size).Tinted(Palette.Slate), key).Sized(size)))
-            .Named("Key slots").Padded(new Insets(size * 0.3f, size * 0.14f)).On(Shapes.Box(Palette.Shadow, size * 0.5f)).Add(out counter);
+        var element = Row(Space.XS, keys.Select(key => Group(Icon("key", size).Tinted(Palette.Ink.WithAlpha(0.7f)), key).Sized(size)))
+            .Named("Key slots").Padded(new Insets(size * 0.3f, size * 0.14f)).On(Shapes.Box(Palette.Slate, size * 0.5f, Palette.Ink)).Add(out counter);
         counter.displayedKeys = keys;
         return element;
     }

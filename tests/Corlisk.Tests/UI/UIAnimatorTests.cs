@@ -45,7 +45,8 @@ public sealed class UIAnimatorTests
             {
                 "come from" => new UIAnimComeFrom { startingPosition = to },
                 "move to" => new UIAnimMoveTo { destination = to },
-                "move by its size" => new UIAnimMoveTo { destination = to, relativeMovement = true, valuesFactorsOfTargetDimensions = true },
+                "move by its size" =>
+                    new UIAnimMoveTo { destination = to, relativeMovement = true, valuesFactorsOfTargetDimensions = true },
                 "go to" => new UIAnimGoToObject { destination = Kit.Group().Around(Anchor.Center, -70) },
                 "turn" => new UIAnimRotation { numberOfRotation = 0.25f },
                 "fade" => new UIAnimFading { alsoFadeChildren = false },
@@ -133,5 +134,6 @@ public sealed class UIAnimatorTests
         Assert.Equal((4, 0), (image.Material[UIMaterial.Flash], shared[UIMaterial.Flash]));
     });
 
-    private static UIAnimator Animate(RectTransform element, params UIAnimation[] animations) => element.Animated(animations).Get<UIAnimator>();
+    private static UIAnimator Animate(RectTransform element, params UIAnimation[] animations) =>
+        element.Animated(animations).Get<UIAnimator>();
 }

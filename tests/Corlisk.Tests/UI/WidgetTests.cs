@@ -11,8 +11,8 @@ public sealed class WidgetTests
     [InlineData(ButtonLayout.Retry, "RETRY", "RETRY", PopupResponse.Accept)]
     [InlineData(ButtonLayout.YesNo, "NO YES", "NO", PopupResponse.Decline)]
     [InlineData(ButtonLayout.YesNoNever, "NO YES NEVER", "NEVER", PopupResponse.Opt_1)]
-    public void A_dialog_answers_once_and_refuses_others_meanwhile(ButtonLayout layout, string shown, string press, PopupResponse expected) =>
-    Launch.Fresh(host =>
+    public void A_dialog_answers_once_and_refuses_others_meanwhile(
+        ButtonLayout layout, string shown, string press, PopupResponse expected) => Launch.Fresh(host =>
     {
         Construction.Run(DialogScreens.Window);
         List<PopupResponse> answers = [];
@@ -49,7 +49,7 @@ public sealed class WidgetTests
     [InlineData(123456789, "123.46M")]
     [InlineData(-12340, "-12.34K")]
     public void Long_amounts_are_shortened(int value, string expected) =>
-        Assert.Equal(expected, CurrencyPanel.RoundFormat(value, 5).Replace(CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator, "."));
+        Assert.Equal(expected.Replace(".", NumberFormatInfo.CurrentInfo.NumberDecimalSeparator), CurrencyPanel.RoundFormat(value, 5));
 
     [Theory]
     [InlineData(0, "A")]
@@ -80,7 +80,8 @@ public sealed class WidgetTests
             var rows = Kit.Column(20, Enumerable.Range(0, 5).Select(_ => Kit.Gap(100))).Padded(10).As(out unfold.layoutGroup);
             var scroller = Kit.Scroller(rows).As(out unfold.scrollRect);
             scroller.Owner.Add(unfold);
-            Kit.Page("Page", 0, Kit.Column(Button.Primary("MORE", out unfold.unfoldButton), Button.Link("Less", out unfold.foldButton)), scroller);
+            var buttons = Kit.Column(Button.Primary("MORE", out unfold.unfoldButton), Button.Link("Less", out unfold.foldButton));
+            Kit.Page("Page", 0, buttons, scroller);
             return scroller.At(Anchor.Top);
         });
 

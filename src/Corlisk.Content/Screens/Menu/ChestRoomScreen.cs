@@ -14,14 +14,14 @@ public static class ChestRoomScreen
         (panel.keysOffers, panel.multipliers) = ([3, 3], [1, 2, 3]);
         panel.chestRoomButtons = [.. Enumerable.Range(1, Suitcases).Select(Suitcase)];
 
-        var title = Ribbon("THE BACK ROOM", 900).Around(Anchor.Top, 0, -Space.TopBar - 170);
-        var cases = Grid(3, Cell, Space.S, panel.chestRoomButtons.Select(chest => chest.RectTransform)).Around(Anchor.Center, 0, -100);
+        var title = Ribbon("THE BACK ROOM", 900).Around(Anchor.Top, 0, -Space.TopBar - 110);
+        var cases = Grid(3, Cell, Space.S, panel.chestRoomButtons.Select(chest => chest.RectTransform)).Around(Anchor.Center, 0, -80);
         var keys = KeyScreens.Slots(out panel.counter, 130).Around(Anchor.Bottom, 0, Space.Banner + 210);
         var offer = Offer(panel).Around(Anchor.Bottom, 0, Space.Banner + 210).Hidden();
         var room = Layer(
             SunburstBackdrop(),
             title,
-            BestPrize(panel).Around(Anchor.Center, 0, 420),
+            BestPrize(panel).Around(Anchor.Center, Space.XL, 450),
             cases,
             keys,
             offer,
@@ -68,8 +68,8 @@ public static class ChestRoomScreen
         var prize = Layer(
             Picture(null, 140).Around(Anchor.Center, 0, 40).As(out chest.prizeIcon),
             Layer(Heading("", 58).Around(Anchor.Bottom, 0, 48).As(out chest.prizeAmount)));
-        var face = Tile(Cell.X, Cell.Y,
-            Layer(Icon("suitcase", 210), multiplier).As(out chest.closedState),
+        var face = Shape(Shapes.Plate(Palette.Slate, 32), Cell.X, Cell.Y).With(
+            Layer(Icon("suitcase", 210).Around(Anchor.Center, 0, Space.S), multiplier).As(out chest.closedState),
             Layer(
                 Icon("suitcase-open", 210),
                 Glow(260, Palette.Cream.WithAlpha(0.55f)).Around(Anchor.Center, 0, 30).As(out SceneObject standard),

@@ -50,16 +50,15 @@ public static class DailyBonusScreen
         var rays = Layer(Glow(size.Y * 1.3f, Palette.Brass.WithAlpha(0.6f)), Sunburst(size.Y * 1.3f, Palette.Cream.WithAlpha(0.45f)));
         var stamp = Done();
         var glow = Layer(stamp.Hidden()).Animated(Motion.Named("Unlock").Show(stamp).FadeIn(stamp).Punch(stamp, 1.08f));
-        var header = Heading($"DAY {number}", 38).Around(Anchor.Top, 0, -42);
         Tile(size.X, size.Y,
         [
             Layer(rays.Stretched(Space.XS).Add(out Mask _), Highlight()).As(out SceneObject current),
-            header,
+            Heading($"DAY {number}", 38).Around(Anchor.Top, 0, -42),
             .. gift,
             Icon("lock", 44).Around(Anchor.TopRight, -36, -40).As(out SceneObject future),
             Done().As(out SceneObject claimed),
             glow,
-            Heading("TOMORROW", 32).Tinted(Palette.Brass).Around(Anchor.Top).Hidden().As(out day.timerText),
+            Heading("TOMORROW", 40).Tinted(Palette.Brass).Around(Anchor.Top, 0, -96).Turned(6).Hidden().As(out day.timerText),
         ]).Named($"Day {number}").Owner.Add(day);
 
         (day.dailyBonusId, day.currentImages, day.futureImages, day.claimedImages) = ($"Day{number}", [current], [future], [claimed]);

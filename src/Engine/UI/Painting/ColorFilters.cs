@@ -28,13 +28,16 @@ internal static class ColorFilters
 
     private static SKColorFilter Create(Vector3 tint, float brightness, float greyness)
     {
-        Vector3 Row(Vector3 channel) => Vector3.Lerp(channel, Luminance, greyness) * tint * (1 - brightness);
+        Vector3 Row(Vector3 channel) => Vector3.Lerp(channel, Luminance, greyness) * tint * (1 + brightness);
         var (r, g, b) = (Row(Vector3.UnitX), Row(Vector3.UnitY), Row(Vector3.UnitZ));
+
+        // Squared, so that a slight brightening leaves dark outlines dark and a full one is white.
+        var lift = brightness * brightness;
         return SKColorFilter.CreateColorMatrix(
         [
-            r.X, r.Y, r.Z, 0, brightness,
-            g.X, g.Y, g.Z, 0, brightness,
-            b.X, b.Y, b.Z, 0, brightness,
+            r.X, r.Y, r.Z, 0, lift,
+            g.X, g.Y, g.Z, 0, lift,
+            b.X, b.Y, b.Z, 0, lift,
             0, 0, 0, 1, 0,
         ]);
     }
