@@ -87,13 +87,13 @@ public sealed class ChestRoomTests
     [InlineData(3, 0, -1, false)]
     [InlineData(4, 2, -1, true)]
     [InlineData(4, 3, -1, false)]
-    [InlineData(14, 0, 10, false)]
-    [InlineData(15, 0, 10, true)]
+    [InlineData(8, 0, 4, false)]
+    [InlineData(9, 0, 4, true)]
     public void A_level_offers_a_key_only_when_one_is_due(int level, int keys, int lastTaken, bool expected) => Launch.Fresh(host =>
     {
         host.BootToMenu(level, Keys(keys));
         SaveValue(CooldownType.KeyTaken, lastTaken, triggerSave: false);
-        Assert.Equal(expected, BuildLevelWithJugs(1)[0].Owner.IsActive);
+        Assert.Equal(expected, EnterLevelWithJugs(host, 1)[0].Owner.IsActive);
     });
 
     [Fact]
@@ -103,33 +103,34 @@ public sealed class ChestRoomTests
         Play(jugsShot: 1, won: false);
         Assert.Equal(0, Player.ChestRoomKeysAmount);
         Play(jugsShot: 2, won: true);
-        Assert.Equal((2, 5), (Player.ChestRoomKeysAmount, GetLastLevelIndexForCooldown(CooldownType.KeyTaken)));
+        Assert.Equal((2, 6), (Player.ChestRoomKeysAmount, GetLastLevelIndexForCooldown(CooldownType.KeyTaken)));
         Play(jugsShot: 0, won: true);
         Assert.Equal(2, Player.ChestRoomKeysAmount);
 
         void Play(int jugsShot, bool won)
         {
-            var jugs = BuildLevelWithJugs(jugsShot);
-            host.Step(2);
-            jugs.ForEach(jug => jug.React());
+            EnterLevelWithJugs(host, jugsShot).ForEach(jug => jug.React());
             host.Run(3);
             if (won)
                 Assert.True(LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished));
-            Scenes.Unload(LevelInstance.Instance.Owner.Scene!);
+            GameManager.Instance.LoadMainMenu();
+            host.WaitForScene();
         }
     });
 
     private static (string, object)[] Keys(int count) => [("CONSUMABLE_KEYS_COUNT", count), ("FLAG_ObtainedKey", 1)];
 
-    private static List<ChestRoomKey> BuildLevelWithJugs(int count)
+    private static List<ChestRoomKey> EnterLevelWithJugs(HeadlessHost host, int count)
     {
         List<ChestRoomKey> jugs = [];
-        Scenes.Load("Level_A1", () =>
+        var level = Player.CurrentLevelProgression;
+        Scenes.Define(GameManager.Instance.GetLevel(level).LevelName, () =>
         {
-            new SceneObject().Add<LevelInstance>();
             jugs.AddRange(Enumerable.Range(0, count).Select(_ => Breakables.KeyJug.Copy()));
-            KeyScreens.Obtaining();
-        }, SceneMode.Additive);
+            LevelScene.Build(Levels.Read(Path.Combine(App.Host.ContentFolder, "levels", "Level_A1.yaml")));
+        });
+        GameManager.Instance.LoadLevel(level);
+        host.WaitForScene();
         return jugs;
     }
 }
