@@ -17,7 +17,8 @@ public sealed class MenuShellTests
             host.Click($"{tab} button");
         host.Run(1);
         Assert.Equal(["Crew button", "Weapons button"], selected);
-        Assert.Equal(["Weapons tab"], Scenes.FindAll<MenuTab>().Where(tab => OnScreen.IsVisible(tab.RectTransform)).Select(tab => tab.Owner.Name));
+        var visible = Assert.Single(Scenes.FindAll<MenuTab>(), tab => OnScreen.IsVisible(tab.RectTransform));
+        Assert.Equal("Weapons tab", visible.Owner.Name);
         Assert.Null(OnScreen.Find("PLAY"));
 
         host.Click("Map button");
@@ -62,6 +63,16 @@ public sealed class MenuShellTests
             Assert.Equal((false, true), (((Toggle)OnScreen.Find("Music")!).IsOn, ((Toggle)OnScreen.Find("Sound")!).IsOn));
         }, data.Path);
     }
+
+    [Fact]
+    public void The_pause_screen_leaves_a_level_at_normal_speed() => Launch.Fresh(host =>
+    {
+        host.BootToLevel(1);
+        host.Click("Settings");
+        host.Click("LEAVE MISSION");
+        host.WaitForMenu();
+        Assert.Equal((GameManager.State.MainMenu, 1, 1), (GameManager.Instance.CurrentState, Time.Scale, Player.CurrentLevelProgression));
+    });
 
     [Theory]
     [InlineData("")]

@@ -12,9 +12,9 @@ public static class Space
     /// <summary>The height at the top that the settings button and the wallet take.</summary>
     public const float TopBar = 170;
 
-    /// <summary>The height at the bottom that is kept clear for the ad banner.</summary>
+    /// <summary>The height at the bottom of a level that is kept clear for the ad banner.</summary>
     public const float Banner = 150;
 
-    /// <summary>The height at the bottom of the menu that its tabs and the banner take.</summary>
-    public const float TabBar = Banner + 180;
+    /// <summary>The height at the bottom of the menu that its tab buttons take. No banner is shown there.</summary>
+    public const float TabBar = 196;
 }

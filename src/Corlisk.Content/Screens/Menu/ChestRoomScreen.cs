@@ -16,8 +16,8 @@ public static class ChestRoomScreen
 
         var title = Ribbon("THE BACK ROOM", 900).Around(Anchor.Top, 0, -Space.TopBar - 110);
         var cases = Grid(3, Cell, Space.S, panel.chestRoomButtons.Select(chest => chest.RectTransform)).Around(Anchor.Center, 0, -80);
-        var keys = KeyScreens.Slots(out panel.counter, 130).Around(Anchor.Bottom, 0, Space.Banner + 210);
-        var offer = Offer(panel).Around(Anchor.Bottom, 0, Space.Banner + 210).Hidden();
+        var keys = KeyScreens.Slots(out panel.counter, 130).Around(Anchor.Bottom, 0, 340);
+        var offer = Offer(panel).Around(Anchor.Bottom, 0, 340).Hidden();
         var room = Layer(
             SunburstBackdrop(),
             title,
@@ -25,7 +25,7 @@ public static class ChestRoomScreen
             cases,
             keys,
             offer,
-            Button.Link("Leave", out panel.exitButton).Around(Anchor.Bottom, 0, Space.Banner + 60)).Hidden();
+            Button.Link("Leave", out panel.exitButton).Around(Anchor.Bottom, 0, 160)).Hidden();
 
         page.With(room).Animated(
             Motion.Named("Open").Show(room).FadeIn(room).PopIn(title).PopIn(cases, 0.08f),

@@ -6,10 +6,10 @@ namespace Corlisk.Content;
 public sealed class MenuShell
 {
     private const float ButtonWidth = 256;
-    private const float ButtonHeight = Space.TabBar - Space.Banner - Space.S;
+    private const float ButtonHeight = Space.TabBar - 2 * Space.S;
 
     private readonly RectTransform pages = Layer().Named("Tabs");
-    private readonly RectTransform buttons = Row(10).Named("Tab buttons").At(Anchor.Bottom, 0, Space.Banner);
+    private readonly RectTransform buttons = Row(10).Named("Tab buttons").At(Anchor.Bottom, 0, Space.S);
     private int selected;
 
     /// <summary>The side that the next tab comes in from: 1 is the right.</summary>
