@@ -8,8 +8,8 @@ namespace Corlisk.Content;
 /// <param name="Lean">Degrees forward.</param>
 internal sealed record Gait(float Speed, float Period, float Contact, float Lift, float HipHeight, float Bounce, float Lean)
 {
-    public static readonly Gait Walk = new(1.4f, 0.84f, 0.56f, 0.1f, 0.835f, -0.018f, 4);
-    public static readonly Gait Run = new(4, 0.6f, 0.3f, 0.34f, 0.815f, 0.04f, 17);
+    public static readonly Gait Walk = new(1.4f, 0.84f, 0.56f, 0.1f, 0.85f, -0.022f, 4);
+    public static readonly Gait Run = new(4, 0.6f, 0.3f, 0.34f, 0.83f, 0.04f, 20);
     public static readonly Gait Sprint = new(6.5f, 0.5f, 0.24f, 0.4f, 0.8f, 0.04f, 25);
     public static readonly Gait Crouched = new(3, 0.58f, 0.42f, 0.17f, 0.63f, 0.02f, 40);
 

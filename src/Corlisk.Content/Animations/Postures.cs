@@ -10,13 +10,13 @@ internal sealed class Postures(GunHold hold)
     /// <summary>Feet apart, a long gun across the chest, a pistol raised by the shoulder.</summary>
     public Posture Standing => new()
     {
-        Hips = new Placement(0, 0.865f, 0),
+        Hips = new Placement(0, 0.872f, 0),
         LeftFoot = new Placement(-0.17f, AnkleHeight, 0.05f, yaw: -12),
         RightFoot = new Placement(0.17f, AnkleHeight, -0.04f, yaw: 18),
         Torso = new Vector3(-2, 6, 0),
-        Gun = oneHanded ? new Placement(0.33f, 0.03f, 0.33f, -58, 6) : new Placement(0.14f, -0.17f, 0.31f, -24, -68),
+        Gun = oneHanded ? new Placement(0.33f, 0.06f, 0.33f, -66, 6) : new Placement(0.14f, -0.17f, 0.31f, -24, -68),
         Freedom = oneHanded ? 1 : 0,
-        FreeHand = new Vector3(-0.35f, -0.39f, 0.06f),
+        FreeHand = new Vector3(-0.34f, -0.415f, 0.05f),
     };
 
     /// <summary>The gun as it is carried on the move.</summary>

@@ -11,7 +11,7 @@ public static class Hats
     {
         [Bare] = (Soot, Soot, _ => { }),
         ["Fedora"] = (Navy, Scarlet, hat => hat.Brim(0.125f, curl: 0.028f, dip: 0.022f).Crown(0.19f, taper: 0.8f, dent: 0.035f)),
-        ["FlatCap"] = (Color.Hex("#7C6A58"), Leather, hat => hat.Peak(0.11f).Pouch(0.115f, spread: 1.22f, forward: 0.04f).Button(0.118f)),
+        ["FlatCap"] = (Color.Hex("#8F8A7C"), Charcoal, hat => hat.Cap()),
         ["Bowler"] = (Soot, Wine, hat => hat.Brim(0.06f, curl: 0.035f).Dome(0.2f)),
         ["Boater"] = (Straw, Navy, hat => hat.Brim(0.115f).Crown(0.125f, taper: 0.98f)),
         ["Panama"] = (Linen, Color.Hex("#1F8F86"), hat => hat.Brim(0.15f, dip: 0.03f).Crown(0.17f, taper: 0.82f, dent: 0.02f).Feather(Scarlet)),

@@ -3,7 +3,7 @@ namespace Corlisk.Content;
 /// <summary>Models the parts that hats are put together from.</summary>
 internal sealed class Hatter(MeshBuilder mesh, Color felt, Color band)
 {
-    private const float HalfWidth = 0.178f, HalfDepth = 0.19f, BandHeight = 0.062f;
+    private const float HalfWidth = 0.186f, HalfDepth = 0.2f, BandHeight = 0.062f;
 
     private readonly Vector2[] round = Section.Round(mesh.Coarse ? 8 : 14);
 
@@ -46,17 +46,29 @@ internal sealed class Hatter(MeshBuilder mesh, Color felt, Color band)
         return this;
     }
 
+    /// <summary>A soft top that slopes down to a short peak.</summary>
+    public Hatter Cap()
+    {
+        mesh.Paint(Dye.Darker(felt)).Loft(round, Level(-0.012f, 0.9f) with { Z = 0.115f }, Level(0.008f, 0.9f) with { Z = 0.11f });
+        using (mesh.At(default, new Vector3(8, 0, 0)))
+        {
+            mesh.Loft(round,
+                Level(-0.005f, 0.98f) with { Color = band },
+                Level(0.03f, 1.02f) with { Color = felt },
+                Level(0.065f, 1.2f) with { Z = 0.045f, HalfWidth = HalfWidth * 1.14f },
+                Level(0.12f, 1) with { Z = 0.02f },
+                Level(0.142f, 0.45f));
+            mesh.Paint(band).Box(new(0, 0.145f, 0), new(0.04f, 0.025f, 0.04f), 0.01f);
+        }
+
+        return this;
+    }
+
     public Hatter Peak(float length)
     {
         using (mesh.At(new Vector3(0, 0.012f, 0.13f), new Vector3(12, 0, 0)))
             mesh.Paint(Dye.Darker(band)).Loft(round, new(-0.008f, 0.16f, 0.06f + length), new(0.008f, 0.16f, 0.06f + length));
 
-        return this;
-    }
-
-    public Hatter Button(float height)
-    {
-        mesh.Paint(band).Box(new(0, height, 0), new(0.04f, 0.025f, 0.04f), 0.01f);
         return this;
     }
 

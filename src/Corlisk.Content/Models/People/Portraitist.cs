@@ -44,8 +44,8 @@ internal sealed class Portraitist(MeshBuilder mesh, Face face, float jaw)
 
         Ring[] sides = face.Style == Face.Hairstyle.Bob
             ? [new(1.53f, 0.165f, 0.12f, Z: -0.04f), new(1.59f, 0.195f, 0.15f, Z: -0.04f), new(1.735f, 0.17f, 0.145f, Z: -0.03f)]
-            : [new(1.58f, 0.115f, 0.06f, Z: -0.092f), new(1.69f, 0.158f, 0.09f, Z: -0.074f), new(1.745f, 0.157f, 0.135f, Z: -0.028f)];
-        mesh.Loft(Skull, [.. sides, new(1.775f, 0.154f, 0.159f), new(1.835f, 0.125f, 0.14f, Z: 0.008f), new(1.865f, 0.065f, 0.08f, Z: 0.01f)]);
+            : [new(1.575f, 0.135f, 0.06f, Z: -0.097f), new(1.68f, 0.168f, 0.1f, Z: -0.072f), new(1.745f, 0.159f, 0.135f, Z: -0.03f)];
+        mesh.Loft(Skull, [.. sides, new(1.772f, 0.151f, 0.156f), new(1.83f, 0.12f, 0.128f), new(1.86f, 0.062f, 0.072f)]);
     }
 
     private void Nose()

@@ -52,7 +52,7 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
 
         using (mesh.At(RestPosition(RightFoot) with { Y = 0 }))
         {
-            Leg(thigh, shin);
+            Leg(thigh, shin, foot);
             Shoe(foot);
         }
 
@@ -75,9 +75,9 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
         mesh.Loft(Trunk,
         [
             .. lower,
-            Slice(Ribs, float.Lerp(build.Waist, build.Shoulder, 0.3f), RibDepth(build), Across(UpperChest, 0.15f)),
+            Slice(Ribs, float.Lerp(build.Waist, build.Shoulder, 0.3f), RibDepth(build), Across(UpperChest, 0.25f)),
             Slice(Collarbone, build.Shoulder + 0.005f, build.Chest, On(UpperChest)),
-            new Ring(1.475f, build.Shoulder * 0.62f, build.Chest * 0.72f, Z: -0.012f) { Skin = On(UpperChest) },
+            new Ring(1.47f, build.Shoulder * 0.76f, build.Chest * 0.72f, Z: -0.012f) { Skin = On(UpperChest) },
         ]);
 
         mesh.On(Across(Spine)).Paint(sleeved ? Dye.Darker(clothes.Lapels, 0.4f) : Dye.Brass);
@@ -111,7 +111,7 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
         var neck = 0.075f * build.Jaw;
         mesh.On(On(UpperChest)).Paint(clothes.Shirt).Loft(limb, new(1.44f, neck + 0.04f, neck + 0.045f), new(1.51f, neck + 0.018f, neck + 0.02f));
         if (sleeved && !mesh.Coarse)
-            mesh.Paint(clothes.Lapels).Loft(limb, new(1.43f, neck + 0.085f, 0.1f, Z: -0.045f), new(1.505f, neck + 0.05f, 0.08f, Z: -0.045f));
+            mesh.Paint(clothes.Lapels).Loft(limb, new(1.45f, neck + 0.075f, 0.085f, Z: -0.05f), new(1.515f, neck + 0.045f, 0.075f, Z: -0.045f));
     }
 
     private void Breast()
@@ -171,8 +171,8 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
             ? [Tube(0.81f, 0.05f, On(forearm), skin), Tube(1.02f, 0.073f, On(forearm)), Tube(1.09f, 0.07f, Across(forearm)),
                 Tube(1.1f, 0.088f, Across(forearm), sleeve)]
             : [Tube(0.815f, 0.058f, On(forearm), clothes.Shirt), Tube(0.85f, 0.059f, On(forearm), sleeve), Tube(0.85f, 0.069f, On(forearm)),
-                Tube(1.09f, 0.08f, Across(forearm))];
-        var cap = Tube(1.455f, 0.058f, Across(upperArm, 0.3f)) with { X = -0.015f };
+                .. Fine(Tube(1.02f, 0.078f, On(forearm))), Tube(1.09f, 0.082f, Across(forearm)) with { HalfDepth = 0.108f * build.Limbs }];
+        var cap = Tube(1.45f, 0.062f, Across(upperArm, 0.6f)) with { X = -0.028f };
         mesh.Loft(limb, [.. lower, .. Fine(Tube(1.2f, 0.084f, On(upperArm))), Tube(1.39f, 0.095f, On(upperArm)), cap]);
     }
 
@@ -187,11 +187,11 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
         }
     }
 
-    private void Leg(HumanBone thigh, HumanBone shin) => mesh.Paint(clothes.Trousers).Loft(limb,
+    private void Leg(HumanBone thigh, HumanBone shin, HumanBone foot) => mesh.Paint(clothes.Trousers).Loft(limb,
     [
-        Tube(0.1f, 0.088f, On(shin)),
+        Tube(0.105f, 0.088f, Across(foot, 0.3f)),
         .. Fine(Tube(0.37f, 0.088f, On(shin))),
-        Tube(0.46f, 0.102f, Across(shin)) with { Z = 0.008f },
+        Tube(0.46f, 0.1f, Across(shin), clothes.Garment == Garment.LongCoat ? clothes.Cloth : null),
         .. Fine(Tube(0.56f, 0.1f, On(thigh))),
         Tube(0.86f, 0.112f, Across(thigh, 0.3f)) with { X = -0.008f },
     ]);
@@ -211,7 +211,7 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
     {
         var half = MathF.Max(build.Waist + 0.03f, 0.15f + 0.095f * build.Limbs) / 2;
         var top = Slice(0.84f, half, build.Belly, On(Hips)) with { X = half - 0.015f };
-        var hem = top with { Y = 0.42f, X = half + 0.03f, HalfWidth = half + 0.03f, HalfDepth = top.HalfDepth + 0.03f, Skin = Across(thigh, 0.2f) };
+        var hem = top with { Y = 0.45f, X = half + 0.03f, HalfWidth = half + 0.03f, HalfDepth = top.HalfDepth + 0.03f, Skin = Across(thigh, 0.06f) };
         mesh.Paint(clothes.Cloth).Loft(Trunk, hem, top);
     }
 

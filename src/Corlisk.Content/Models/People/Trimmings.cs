@@ -36,8 +36,8 @@ internal static class Trimmings
     /// <summary>A kerchief over the nose and mouth.</summary>
     public static Trimming Mask(Color color) => (mesh, build) => mesh.On(Head).Paint(color).Loft(Section.Chamfered(0.55f),
         new(1.42f, 0.01f, 0.01f, Z: Front + 0.02f),
-        new(1.53f, 0.145f * build.Jaw, 0.15f, Z: 0.03f),
-        new(1.635f, 0.16f, 0.18f, Z: 0.02f));
+        new(1.53f, 0.15f * build.Jaw, 0.15f, Z: 0.03f),
+        new(1.635f, 0.158f, 0.155f, Z: 0.045f));
 
     public static Trimming Buttonhole(Color color) => (mesh, build) =>
     {
