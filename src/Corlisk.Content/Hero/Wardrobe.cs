@@ -24,11 +24,14 @@ public static class Wardrobe
         return figure.Owner.Add(new Outfit { characterModelId = id.Split('_')[0], hatSocket = figure.HatSocket, defaultHat = HatTemplates[look.Hat] });
     }
 
-    /// <summary>The gun turns about its middle.</summary>
+    /// <summary>The gun lies sideways and turns about its middle. Small ones are shown larger.</summary>
     private static WeaponModelPreview BuildPreview(string id)
     {
         var (preview, gun) = (new SceneObject(id), Guns.Named(id));
-        preview.Child("Gun", -gun.Bounds.Center).Add(new MeshRenderer { mesh = gun.Mesh });
+        var rest = preview.Child("Rest").Transform;
+        rest.LocalEuler = new Vector3(-8, 90, 0);
+        rest.LocalScale = new Vector3(MathF.Min(1.45f / gun.Bounds.Size.Z, 0.5f / gun.Bounds.Size.Y));
+        gun.Build(rest.Owner.Child("Gun", -gun.Bounds.Center));
         return preview.Add<WeaponModelPreview>();
     }
 }

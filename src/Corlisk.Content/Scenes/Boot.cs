@@ -12,8 +12,9 @@ public static class Boot
     /// <summary>Makes known the scenes, and all that the settings files refer to by name.</summary>
     public static void RegisterContent()
     {
-        Assets.Register([.. WeaponTemplates.All, .. HeroTemplates.Models, .. Wardrobe.All]);
+        Assets.Register([.. WeaponTemplates.All, .. HeroTemplates.Models, .. Wardrobe.All, ShopScreen.WeaponSlot]);
         Assets.RegisterResolver<Sprite>(name => Icons.Exists(name) ? Icons.Named(name) : null);
+        Assets.RegisterResolver(ItemPictures.Named);
         Assets.RegisterResolver(CityMaps.Named);
         Scenes.Define(nameof(Boot), Build);
         Scenes.Define("MainMenu", MainMenuScene.Build);

@@ -9,7 +9,10 @@ public static class MainMenuScene
         HealthKitScreen.Build(shell);
 
         // Each tab's screen fills that tab's Content.
+        ShopScreen.Build(shell);
+        WeaponScreen.Build(shell);
         MapScreen.Build(shell);
+        CrewScreen.Build(shell);
 
         // The popups hand over to one another: daily bonus, chest room, social page, then the map's progress.
         DailyBonusScreen.Build();

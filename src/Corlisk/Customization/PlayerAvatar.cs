@@ -40,7 +40,7 @@ public sealed class PlayerAvatar : Component
         if (template.Prototype.characterModelId != currentCharacterId)
             Journal.Error("Trying to asign an outfit on a non-matching model");
 
-        currentOutfit?.Owner.Destroy();
+        currentOutfit?.Owner.DestroyNow();
         currentOutfit = template.Copy(characterContainer);
         if (cachedHat is not null)
             SetHat(cachedHat);
@@ -55,7 +55,7 @@ public sealed class PlayerAvatar : Component
         }
 
         cachedHat = template;
-        currentHat?.Owner.Destroy();
+        currentHat.IfAlive()?.Owner.DestroyNow();
         currentHat = template.Copy(currentOutfit.hatSocket);
         currentHat.ApplyOverride(currentCharacterId);
         currentHat.ApplyOverride(currentOutfitId);

@@ -171,12 +171,16 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
     protected override void SingletonAwake()
     {
         LevelInstance.CreateLevelInstance += RegisterToLevelFinished;
+        EquipWeaponOnboarding.OnEquipOnboardingFinished += FinishedEquipOnboarding;
+        UpgradeOnboarding.OnUpgradeOnboardingFinished += FinishedUpgradeOnboarding;
         Game.Events.RegisterEvent(Game.Events.GamePostInitialize, LoadSavedData);
     }
 
     protected override void SingletonDestroy()
     {
         LevelInstance.CreateLevelInstance -= RegisterToLevelFinished;
+        EquipWeaponOnboarding.OnEquipOnboardingFinished -= FinishedEquipOnboarding;
+        UpgradeOnboarding.OnUpgradeOnboardingFinished -= FinishedUpgradeOnboarding;
         Game.Events.UnregisterEvent(Game.Events.GamePostInitialize, LoadSavedData);
     }
 

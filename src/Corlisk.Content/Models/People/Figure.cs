@@ -32,7 +32,7 @@ public sealed class Figure : Component
         figure.Animator.Posed += figure.HoldGun;
         figure.LeftHand = figure.Socket("socket_hand_l", HumanBone.LeftHand, Skeleton.Palm, Skeleton.PalmRotation);
         figure.RightHand = figure.Socket("socket_hand_r", HumanBone.RightHand, Skeleton.Palm, Skeleton.PalmRotation);
-        figure.HatSocket = figure.Socket("socket_hat", HumanBone.Head, new Vector3(0, 0.28f, 0), Quaternion.Identity);
+        figure.HatSocket = figure.Socket("socket_hat", HumanBone.Head, Skeleton.HatSeat, Quaternion.Identity);
         figure.GlassesSocket = figure.Socket("socket_glasses", HumanBone.Head, new Vector3(0, 0.19f, 0.15f), Quaternion.Identity);
         return figure;
     }

@@ -11,6 +11,9 @@ public static class Skeleton
     /// <summary>Turns a hand's socket so that +z runs along the fingers, as a barrel does.</summary>
     public static readonly Quaternion PalmRotation = Quaternion.Euler(90, 0, 0);
 
+    /// <summary>The middle of a hat's opening, from the head's joint.</summary>
+    public static readonly Vector3 HatSeat = new(0, 0.28f, 0);
+
     private static readonly (HumanBone Bone, string Name, HumanBone? Parent, Vector3 Position)[] Joints =
     [
         (Hips, "hips", null, new(0, 0.88f, 0)),

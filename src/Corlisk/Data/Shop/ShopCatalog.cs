@@ -33,7 +33,7 @@ public sealed class ShopCatalog : GlobalSettings<ShopCatalog>
     private BuyableShopItem? Selling<T>(string weaponName) where T : BuyableShopItem =>
         shopItems.Find(item => item is T && WeaponsOf(item).Contains(weaponName));
 
-    private IEnumerable<string> WeaponsOf(BuyableShopItem item) => item switch
+    internal IEnumerable<string> WeaponsOf(BuyableShopItem item) => item switch
     {
         BuyableWeaponItem weapon => [weapon.WeaponName],
         BundleItem bundle => bundle.contentIds.Select(GetBundleContentItem).OfType<BundleWeaponItem>().Select(weapon => weapon.WeaponName),

@@ -1,0 +1,166 @@
+using static Corlisk.AvatarCustomizationDatabase;
+
+namespace Corlisk;
+
+// The three lists, and what picking from them does. A pick previews; what is owned is also put on.
+public sealed partial class CharacterMenu
+{
+    private const float AutoScrollDuration = 0.4f;
+
+    public Template<CharacterButton> characterButtonTemplate = null!;
+    public Template<OutfitButton> outfitButtonTemplate = null!;
+    public Template<HatButton> hatButtonTemplate = null!;
+    public RectTransform characterButtonContainer = null!;
+    public RectTransform outfitButtonContainer = null!;
+    public RectTransform hatButtonsContainer = null!;
+    public BuyOutfitButton buyOutfitButton = null!;
+    public BuyHatButton buyHatButton = null!;
+    public PlayerAvatar avatar = null!;
+    public CharacterUICameraManager characterCamera = null!;
+    public ScrollView hatScroll = null!;
+    public Curve hatScrollCurve = Curve.Linear();
+    public ScrollView characterScroll = null!;
+    public Curve characterScrollCurve = Curve.Linear();
+    public string equipOuffitAudioEvent = "";
+    public string equipHatAudioEvent = "";
+    public string defaultClickAudioEvent = "";
+
+    private List<CharacterButton> spawnedCharacterButtons = [];
+    private List<OutfitButton> spawnedOutfitButtons = [];
+    private List<HatButton> spawnedHatButtons = [];
+    private string selectedCharacterId = "";
+    private string selectedOutfitId = "";
+    private string selectedHatId = "";
+    private Routine? hatScrolling;
+    private Routine? characterScrolling;
+
+    private CharactersProgression.CharacterProgression Selected => Crew.Record(selectedCharacterId);
+
+    private static T? ButtonOf<T>(List<T> buttons, string id) where T : ItemButton => buttons.Find(button => button.Item.id == id);
+
+    private static void Pick<T>(List<T> buttons, string id) where T : ItemButton => ButtonOf(buttons, id)?.AutoClick();
+
+    private static List<T> Spawn<T>(Template<T> template, RectTransform list, Item[] items, Action<T, bool> select) where T : ItemButton =>
+    [
+        .. items.Select(item =>
+        {
+            var button = template.Copy(list);
+            button.SetInfo(item);
+            button.onSelected += autoPick => select(button, autoPick);
+            return button;
+        }),
+    ];
+
+    /// <summary>Owned hats first, then those for money, for ads, and those that come with an outfit.</summary>
+    private static int ShelfOf(HatButton button) => Crew.Owns(button.Item.id) ? 0 : button.Item.price.type switch
+    {
+        Price.PriceType.InGameCurrency => 1,
+        Price.PriceType.Rewarded => 2,
+        Price.PriceType.SkinReward => 3,
+        _ => 4,
+    };
+
+    private void CreateButtons()
+    {
+        spawnedCharacterButtons = Spawn(characterButtonTemplate, characterButtonContainer, Crew.Catalogue.characterModelItems, SelectModel);
+        spawnedHatButtons = Spawn(hatButtonTemplate, hatButtonsContainer, Crew.Catalogue.hatsItems, RequestHat);
+    }
+
+    private void ShowEquippedCharacter() => Pick(spawnedCharacterButtons, Player.CurrentCharacterId);
+
+    private void RefreshOutfitButtons()
+    {
+        spawnedOutfitButtons.ForEach(button => button.Owner.DestroyNow());
+        var outfits = Crew.Catalogue.GetOutfitItems(selectedCharacterId);
+        spawnedOutfitButtons = Spawn(outfitButtonTemplate, outfitButtonContainer, outfits, RequestOutfit);
+    }
+
+    private void RefreshCharacterButtons()
+    {
+        foreach (var button in spawnedCharacterButtons)
+        {
+            button.Refresh(selectedCharacterId, Player.CurrentCharacterId);
+            button.SetUpgradeArrow(Crew.CanPayUpgrade(button.ModelId));
+            button.SetRankDisplay(Crew.Record(button.ModelId).level);
+        }
+    }
+
+    private void SelectModel(CharacterButton button, bool autoPick)
+    {
+        var model = (CharacterModelItem)button.Item;
+        selectedCharacterId = model.id;
+        avatar.SetCharacterModel(model);
+        characterNameDisplay.Text = model.item.characterName;
+        Crew.ShowPrice(model.price, characterPriceText, characterPriceIcon);
+        RefreshOutfitButtons();
+        Pick(spawnedOutfitButtons, Selected.outfitId);
+        Refresh();
+        if (!autoPick)
+            AnswerClick(defaultClickAudioEvent, characterCamera.SetBodyCam);
+    }
+
+    private void RequestOutfit(OutfitButton button, bool autoPick)
+    {
+        var id = button.Item.id;
+        var isNew = id != Player.CurrentOutfitId && id != selectedOutfitId;
+        var wearable = Crew.Owns(id) && Crew.Owns(selectedCharacterId);
+        avatar.SetOutfit(selectedOutfitId = id);
+        if (wearable)
+            Player.SetCurrentOutfit(selectedCharacterId, id);
+
+        Pick(spawnedHatButtons, Crew.Owns(id) ? Selected.hatId : Crew.HatOf(id));
+        spawnedOutfitButtons.ForEach(outfit => outfit.Refresh(id, Selected.outfitId));
+        buyOutfitButton.SetButtonsState(button);
+        OrderHatButtons();
+        if (!autoPick)
+            AnswerClick(wearable && isNew ? equipOuffitAudioEvent : defaultClickAudioEvent, characterCamera.SetBodyCam);
+    }
+
+    private void RequestHat(HatButton button, bool autoPick)
+    {
+        var id = selectedHatId = button.Item.id;
+        var isNew = id != Player.CurrentHatId;
+        avatar.SetHat(((HatItem)button.Item).item);
+        if (Crew.Owns(id) && (!autoPick || Crew.Owns(selectedOutfitId)))
+            Player.SetCurrentHatId(selectedCharacterId, id);
+
+        spawnedHatButtons.ForEach(hat => hat.Refresh(id, Selected.hatId));
+        buyHatButton.SetButtonsState(button);
+        if (!autoPick)
+            AnswerClick(Crew.Owns(id) && isNew ? equipHatAudioEvent : defaultClickAudioEvent, characterCamera.SetHatCam);
+    }
+
+    private void AnswerClick(string audioEvent, Action setCamera)
+    {
+        setCamera();
+        Sfx.PlayOn(audioEvent, Transform);
+    }
+
+    private void SelectAndOrderHatButton()
+    {
+        Pick(spawnedHatButtons, selectedHatId);
+        OrderHatButtons();
+    }
+
+    private void SelectAndOrderOutfitButtons()
+    {
+        Player.SetCurrentHatId(selectedCharacterId, Crew.HatOf(selectedOutfitId));
+        Pick(spawnedOutfitButtons, selectedOutfitId);
+    }
+
+    /// <summary>Sorts the hats, then scrolls to wherever the selected one has gone.</summary>
+    private void OrderHatButtons()
+    {
+        foreach (var (place, button) in spawnedHatButtons.OrderBy(ShelfOf).Index())
+            button.Transform.SiblingIndex = place;
+
+        if (ButtonOf(spawnedHatButtons, selectedHatId) is { } hat)
+            this.Replace(ref hatScrolling, Glide.To(hatScroll, hat.RectTransform, AutoScrollDuration, hatScrollCurve));
+    }
+
+    private void FocusCharacter()
+    {
+        if (ButtonOf(spawnedCharacterButtons, selectedCharacterId) is { } hero)
+            this.Replace(ref characterScrolling, Glide.To(characterScroll, hero.RectTransform, AutoScrollDuration, characterScrollCurve));
+    }
+}

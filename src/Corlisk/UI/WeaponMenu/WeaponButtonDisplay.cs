@@ -1,0 +1,127 @@
+namespace Corlisk;
+
+/// <summary>One weapon in the weapon menu's list.</summary>
+public sealed class WeaponButtonDisplay : UIBehaviour
+{
+    public Button button = null!;
+    public Image weaponImage = null!;
+    public Image selectedFrame = null!;
+    public Image equippedBackground = null!;
+    public Image standardBackground = null!;
+    public Image unlockedBackground = null!;
+    public Image lockedBackground = null!;
+
+    /// <summary>Takes <see cref="lockedWeaponColor"/> while the weapon is out of reach.</summary>
+    public Image weaponIcon = null!;
+
+    public Color lockedWeaponColor;
+    public SceneObject notificationObject = null!;
+    public SceneObject upgradeNotificationArrow = null!;
+    public Image rankBackground = null!;
+    public UIMaterial? upgradableRankBackgroundMaterial;
+    public Color defaultRankBackgroundColor;
+    public Color upgradableRankBackgroundColor;
+    public SceneObject priceArea = null!;
+    public SceneObject progressionArea = null!;
+    public SceneObject levelArea = null!;
+    public SceneObject premiumArea = null!;
+    public SceneObject bundleArea = null!;
+    public Label priceText = null!;
+    public Label progressionText = null!;
+    public string progressionTextSuffix = " Levels Left";
+    public Label levelText = null!;
+    public string levelTextPrefix = "Level ";
+    public SceneObject equipedTextObject = null!;
+
+    private bool shopWeapon;
+
+    public event Action<string, WeaponButtonDisplay>? OnClick;
+
+    public Button Button => button;
+
+    public string WeaponName { get; private set; } = "";
+
+    private static WeaponProgression Weapons => PlayerState.Instance.CurrentWeaponProgression;
+
+    public void InitializeDisplay(string weaponName, int price, Sprite? weaponSprite, bool shopWeapon)
+    {
+        (WeaponName, this.shopWeapon) = (weaponName, shopWeapon);
+        Owner.Name = button.Owner.Name = weaponName;
+        weaponImage.Sprite = weaponSprite;
+        if (shopWeapon)
+            SetArea(priceArea);
+        else
+            priceText.Text = $"{price}";
+
+        UpdateDisplay();
+    }
+
+    public void UpdateDisplay()
+    {
+        var upgradable = IsUpgradable();
+        upgradeNotificationArrow.SetActive(upgradable);
+        rankBackground.Material = upgradable ? upgradableRankBackgroundMaterial : null;
+        rankBackground.Color = upgradable ? upgradableRankBackgroundColor : defaultRankBackgroundColor;
+        notificationObject.SetActive(Weapons.GetUnlockNotification(WeaponName));
+
+        if (!Weapons.IsWeaponLocked(WeaponName))
+            SetUnlockedState();
+        else if (shopWeapon && ShopCatalog.Instance.IsPremiumWeapon(WeaponName))
+            Show(premiumArea, standardBackground, Color.White);
+        else if (shopWeapon && ShopCatalog.Instance.IsOfferWeapon(WeaponName))
+            Show(bundleArea, standardBackground, Color.White);
+        else if (WeaponMenu.LevelsLeft(WeaponName) is > 0 and var levelsLeft)
+            SetLockedState(levelsLeft);
+        else
+            SetUnlockableState();
+    }
+
+    public bool IsUpgradable() => Weapons.GetUpgradableWeaponNames().Contains(WeaponName);
+
+    public void SetUnlockedState()
+    {
+        Show(levelArea, standardBackground, Color.White);
+        levelText.Text = levelTextPrefix + Weapons.GetWeaponLevel(WeaponName);
+        SetEquipedState(WeaponName == WeaponMenu.EquippedWeaponName);
+    }
+
+    public void SetUnlockableState() => Show(priceArea, unlockedBackground, Color.White);
+
+    public void SetLockedState(int levelsLeft)
+    {
+        Show(progressionArea, lockedBackground, lockedWeaponColor);
+        progressionText.Text = levelsLeft + progressionTextSuffix;
+    }
+
+    public void SetEquipedState(bool equipped)
+    {
+        equipedTextObject.SetActive(equipped);
+        if (equipped || equippedBackground.Owner.ActiveSelf)
+            SetBackground(equipped ? equippedBackground : standardBackground);
+    }
+
+    public void SetIsSelected(bool selected) => selectedFrame.Owner.SetActive(selected);
+
+    public void SetArea(SceneObject shown)
+    {
+        foreach (var area in (ReadOnlySpan<SceneObject>)[bundleArea, levelArea, premiumArea, priceArea, progressionArea])
+            area.SetActive(area == shown);
+    }
+
+    public void SetBackground(Image shown)
+    {
+        foreach (var background in (ReadOnlySpan<Image>)[standardBackground, equippedBackground, unlockedBackground, lockedBackground])
+            background.Owner.SetActive(background == shown);
+    }
+
+    public void ButtonClicked() => OnClick?.Invoke(WeaponName, this);
+
+    protected override void OnWake() => button.Clicked += ButtonClicked;
+
+    private void Show(SceneObject area, Image background, Color tint)
+    {
+        SetArea(area);
+        SetBackground(background);
+        weaponIcon.Color = tint;
+    }
+}

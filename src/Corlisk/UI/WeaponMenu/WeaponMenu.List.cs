@@ -1,0 +1,91 @@
+namespace Corlisk;
+
+// The list of weapon buttons: which weapons have one, in what order, and how the list appears and scrolls.
+public sealed partial class WeaponMenu
+{
+    private const float AutoScrollDuration = 0.5f;
+
+    public Template<WeaponButtonDisplay> weaponButtonTemplate = null!;
+    public RectTransform weaponButtonParent = null!;
+    public ScrollView scrollRect = null!;
+    public Curve autoScrollCurve = Curve.Linear();
+    public float timeBetweenWeaponButtonAppear = 0.1f;
+
+    private readonly List<WeaponButtonDisplay> weaponButtonInstances = [];
+    private Routine? appearing;
+    private Routine? scrolling;
+
+    private enum Shelf { Owned, OwnedOffer, OwnedPremium, OfferForSale, ReadyToBuy, PremiumForSale, OutOfReach, None }
+
+    public WeaponButtonDisplay? GetWeaponButton(string weaponName) => weaponButtonInstances.Find(button => button.WeaponName == weaponName);
+
+    public void FocusEquippedWeaponButton()
+    {
+        if (GetWeaponButton(EquippedWeaponName) is { } button)
+            this.Replace(ref scrolling, Glide.To(scrollRect, button.RectTransform, AutoScrollDuration, autoScrollCurve, Vector2.Zero));
+    }
+
+    public void UpdateWeaponButtonDisplays()
+    {
+        OrderWeaponButtons();
+        weaponButtonInstances.ForEach(button => button.UpdateDisplay());
+    }
+
+    private static Shelf ShelfOf(string weaponName)
+    {
+        var locked = Weapons.IsWeaponLocked(weaponName);
+        if (!WeaponList.Instance.IsShopWeapon(weaponName))
+            return !locked ? Shelf.Owned : LevelsLeft(weaponName) <= 0 ? Shelf.ReadyToBuy : Shelf.OutOfReach;
+
+        if (ShopCatalog.Instance.IsOfferWeapon(weaponName))
+            return locked ? Shelf.OfferForSale : Shelf.OwnedOffer;
+
+        if (ShopCatalog.Instance.IsPremiumWeapon(weaponName))
+            return locked ? Shelf.PremiumForSale : Shelf.OwnedPremium;
+
+        Journal.Error($"Missing button for {weaponName}");
+        return Shelf.None;
+    }
+
+    private void CreateWeaponButtons()
+    {
+        var cohort = WeaponList.Instance.GetWeaponCohort(Player.CohortId)!.cohortItem.Select(item => item.weaponName);
+        var owned = Weapons.Progressions.Where(record => !record.isLocked).Select(record => record.weaponName);
+        foreach (var name in cohort.Union(owned))
+        {
+            var isShopWeapon = WeaponList.Instance.IsShopWeapon(name);
+            if (WeaponList.Instance.GetWeaponData(name) is not { type: WeaponList.WeaponType.Standard } data || (isShopWeapon && !IsOnSale(name)))
+                continue;
+
+            var button = weaponButtonTemplate.Copy(weaponButtonParent);
+            button.InitializeDisplay(name, data.price, data.weaponIcon, isShopWeapon);
+            button.OnClick += WeaponButtonClicked;
+            weaponButtonInstances.Add(button);
+        }
+    }
+
+    private bool IsOnSale(string shopWeaponName)
+    {
+        var item = ShopCatalog.Instance.GetBuyableItem(ShopCatalog.Instance.GetShopWeaponItemId(shopWeaponName));
+        return !shopMenuSelectButton.Get<MenuSelectButtonLocker>().MenuLocked && Player.CurrentLevelProgression >= (item?.minimumLevel ?? 0);
+    }
+
+    private void OrderWeaponButtons()
+    {
+        foreach (var (place, button) in weaponButtonInstances.OrderBy(button => ShelfOf(button.WeaponName)).Index())
+            button.Transform.SiblingIndex = place;
+    }
+
+    private IEnumerator<Wait> Appear()
+    {
+        foreach (var button in weaponButtonInstances)
+            button.Transform.LocalScale = Vector3.Zero;
+
+        foreach (var button in weaponButtonInstances)
+        {
+            button.Get<UIAnimator>().PlayAnimation("Appear");
+            if (timeBetweenWeaponButtonAppear != 0)
+                yield return Wait.Seconds(timeBetweenWeaponButtonAppear);
+        }
+    }
+}
