@@ -6,7 +6,7 @@ namespace Corlisk.Content;
 /// <summary>The character tab: the hero on a plinth, between his outfits and the hats.</summary>
 public static class CrewScreen
 {
-    private const float TileWidth = 184, RackTop = -390, RackHeight = 550;
+    private const float TileWidth = 184, RackTop = -340, RackHeight = 550;
 
     private static readonly Template<CharacterButton> HeroTile = new("Character button", BuildHeroTile);
     private static readonly Template<OutfitButton> OutfitTile = new("Outfit button", () => BuildClothingTile(new OutfitButton()));
@@ -62,7 +62,7 @@ public static class CrewScreen
     {
         (menu.hatButtonTemplate, menu.hatButtonsContainer, menu.hatScrollCurve) = (HatTile, Column(Space.XS), Motion.Settle);
         var rack = Group(Scroller(menu.hatButtonsContainer).Stretched().As(out menu.hatScroll))
-            .Sized(TileWidth, RackHeight + 70).At(Anchor.TopRight, -Space.M, RackTop + 70);
+            .Sized(TileWidth, RackHeight + 10).At(Anchor.TopRight, -Space.M, RackTop + 10);
         menu.buyHatButton = AddTill(rack, "hat", new BuyHatButton());
 
         var drawer = Layer(rack).Named("Hats");
@@ -86,7 +86,7 @@ public static class CrewScreen
             Button.Colored(Palette.Green, "BUY", out till.buyButton, textSize: 54).Named($"Buy {noun}"),
             Button.Rewarded("GET", out till.rewardedButton).Named($"Free {noun}"),
         ];
-        rack.With(buttons.Select(button => button.Sized(310, 150).Scaled(0.72f).Around(Anchor.Bottom, 0, -66).Hidden()));
+        rack.With(buttons.Select(button => button.Sized(290, 150).Scaled(0.68f).Around(Anchor.Bottom, 0, -62).Hidden()));
         till.obtainAudioEvent = "Sfx_UI_Purchase";
         return rack.Owner.Add(till);
     }
