@@ -1,0 +1,82 @@
+namespace Corlisk.Autoplay;
+
+/// <summary>Spends the player's dollars in the menu: on a stronger weapon when one is in reach, else on the cheaper upgrade.</summary>
+public sealed class Shopper(Session session, Hand hand, Habits habits)
+{
+    private static PlayerState Profile => PlayerState.Instance;
+
+    private static WeaponProgression Weapons => Profile.CurrentWeaponProgression;
+
+    private static string Equipped => Profile.CurrentWeapon.Prototype.weaponName;
+
+    /// <summary>The strongest weapon that he owns or that playing has put on sale.</summary>
+    private static string Wanted => WeaponList.Instance.PlayerCohort.cohortItem.Select(item => item.weaponName)
+        .Where(name => !Weapons.IsWeaponLocked(name) || IsOnSale(name))
+        .MaxBy(name => Strength(name) * (name == Equipped ? 1.05f : 1))!;
+
+    /// <summary>Makes one purchase, from the map tab and back to it; false when there was nothing to buy.</summary>
+    public bool Shop()
+    {
+        var before = (Equipped, Profile.GetCurrencyAmount(Currencies.CurrencyType.Dollars));
+        if (Wanted != Equipped)
+            TakeWeapon(Wanted);
+        else
+            Upgrade();
+
+        if (!FairPlayer.IsAtMenu())
+            Press("Map button");
+
+        return before != (Equipped, Profile.GetCurrencyAmount(Currencies.CurrencyType.Dollars));
+    }
+
+    private static bool IsOnSale(string weapon) =>
+        WeaponList.Instance.IsEarnedByPlaying(weapon) && WeaponList.Instance.GetUnlockLevel(weapon) <= Profile.CurrentLevelProgression;
+
+    /// <summary>Damage a second, reloads included.</summary>
+    private static float Strength(string weapon)
+    {
+        var (rounds, reload) = (Profile.GetMagSize(weapon), WeaponList.Instance.GetWeaponData(weapon)!.weaponPrefab.Prototype.reloadTimer);
+        return Profile.GetDamage(weapon) * rounds / (rounds * Profile.GetFiringInterval(weapon) + reload);
+    }
+
+    private static bool CanPay(int dollars) => Profile.CanPay(dollars, Currencies.CurrencyType.Dollars);
+
+    /// <summary>A weapon that he cannot pay for yet, he saves for.</summary>
+    private void TakeWeapon(string weapon)
+    {
+        var locked = Weapons.IsWeaponLocked(weapon);
+        if ((locked && !CanPay(Profile.GetWeaponPrice(weapon))) || !Press("Weapons button"))
+            return;
+
+        session.Wait(0.6f);
+        var list = Scenes.Find<WeaponMenu>()!;
+        var tile = list.GetWeaponButton(weapon)!.RectTransform;
+        hand.MoveTo(list.scrollRect.RectTransform.ScreenCenter);
+        for (var turns = 0; turns < 4 && OnScreen.Find(weapon) is null; turns++)
+        {
+            Input.FeedWheel(MathF.Sign(tile.ScreenCenter.Y - hand.Position.Y));
+            session.Wait(0.6f);
+        }
+
+        if (Press(weapon))
+            Press(locked ? "BUY" : "EQUIP");
+    }
+
+    private void Upgrade()
+    {
+        var hero = Profile.CurrentCharactersProgression.GetCharacterProgression(Profile.CurrentCharacterId)!;
+        var heroCanLearn = hero.level < CharacterStatsDatabase.Instance.GetCharacterStats(hero.characterId)!.GetMaxUpgradeLevel()
+            && !Scenes.Find<CharacterMenu>()!.characterMenuSelectButton.Get<MenuSelectButtonLocker>().MenuLocked;
+        var heroCost = heroCanLearn ? Profile.GetCharacterUpgradeCost(hero.characterId) : int.MaxValue;
+        var weaponCost = Weapons.GetWeaponLevel(Equipped) < Weapons.GetMaxWeaponLevel(Equipped) ? Profile.GetWeaponUpgradeCost(Equipped) : int.MaxValue;
+        if (CanPay(Math.Min(heroCost, weaponCost)) && Press(weaponCost <= heroCost ? "Weapons button" : "Crew button"))
+            Press("UPGRADE");
+    }
+
+    private bool Press(string name)
+    {
+        var pressed = OnScreen.Find(name) is { } control && !Navigator.IsAdOffer(control) && hand.Click(control);
+        session.Wait(habits.Reaction + 0.2f);
+        return pressed;
+    }
+}
