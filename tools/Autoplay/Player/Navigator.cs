@@ -12,6 +12,8 @@ public sealed class Navigator(Session session, Hand hand, Habits habits)
         "Continue", "No thanks", "Not now", "Lose it", "Leave", "Close", Play, "Map button",
     ];
 
+    private readonly Shopper shopper = new(session, hand, habits);
+
     /// <summary>Whether the menu is up, with nothing over its play button and no tutorial under way.</summary>
     public static bool IsAtMenu => OnScreen.Find(Play) is not null && PointedAt is null && !GameManager.Instance.IsChangingScene;
 
@@ -25,7 +27,7 @@ public sealed class Navigator(Session session, Hand hand, Habits habits)
     {
         hand.Release();
         session.Wait(habits.Browsing);
-        if (hand.Click(PointedAt) || hand.Click(ClosedSuitcase))
+        if (hand.Click(PointedAt) || hand.Click(ClosedSuitcase) || (IsAtMenu && habits.Shops && shopper.Shop()))
             return;
 
         hand.Click(WaysOn.Select(OnScreen.Find).FirstOrDefault(control => control is not null && !IsAdOffer(control)));

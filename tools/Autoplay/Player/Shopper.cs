@@ -23,7 +23,7 @@ public sealed class Shopper(Session session, Hand hand, Habits habits)
         else
             Upgrade();
 
-        if (!FairPlayer.IsAtMenu())
+        if (!Navigator.IsAtMenu)
             Press("Map button");
 
         return before != (Equipped, Profile.GetCurrencyAmount(Currencies.CurrencyType.Dollars));

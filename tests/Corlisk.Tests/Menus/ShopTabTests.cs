@@ -1,0 +1,128 @@
+using static Corlisk.Tests.Shopping;
+using static Corlisk.Tests.TestGame;
+
+namespace Corlisk.Tests;
+
+public sealed class ShopTabTests
+{
+    private static (int Dollars, int Gold, int Kits, string Weapon) Holdings => (Wallet.Dollars, Wallet.Gold, Player.HealthKitAmount, EquippedWeapon);
+
+    [Fact]
+    public void Everything_on_sale_is_granted_once_at_its_price_and_saved()
+    {
+        using var data = new TemporaryFolder();
+        var holdings = Launch.Fresh(host =>
+        {
+            host.BootToMenu(level: 21, Dollars(100_000), Gold(1000));
+            foreach (var item in ShopCatalog.Instance.shopItems)
+            {
+                var expected = After(item);
+                host.OpenTab("Shop");
+                host.Pick(item.id);
+                if (item.price.type == ShopCatalog.Price.PriceType.Rewarded)
+                    host.FinishAd();
+                else
+                    Confirm(host, item.price.amount);
+
+                host.Run(1);
+                Assert.Equal((item.id, expected), (item.id, Holdings));
+            }
+
+            Assert.False(Scenes.Find<ShopMenu>()!.weaponsTitle.Owner.ActiveSelf);
+            host.Crash();
+            return Holdings;
+        }, data.Path);
+
+        Launch.Fresh(host =>
+        {
+            host.LoadProfile();
+            Assert.Equal(holdings, Holdings);
+        }, data.Path);
+    }
+
+    [Fact]
+    public void Declining_and_too_little_money_change_nothing() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 4, Dollars(1000), Gold(0));
+        var before = Holdings;
+        host.OpenTab("Shop");
+        host.Pick("kits_three");
+        host.Click("Decline");
+        host.Pick("kits_ten");
+        host.See("NOT ENOUGH MONEY");
+        Assert.Equal(before, Holdings);
+    });
+
+    [Fact]
+    public void A_free_pack_counts_down_across_a_relaunch_and_a_skipped_ad_gives_nothing()
+    {
+        using var data = new TemporaryFolder();
+        Launch.Fresh(host =>
+        {
+            host.BootToMenu(level: 4, Dollars(0));
+            host.OpenTab("Shop");
+            host.Pick("dollars_free");
+            host.FinishAd(skip: true);
+            Assert.Equal(0, Wallet.Dollars);
+            host.See("SOMETHING WENT WRONG\nPLEASE RETRY");
+            host.Pick("dollars_free");
+            host.FinishAd();
+        }, data.Path);
+
+        Launch.Fresh(host =>
+        {
+            host.BootToMenu(level: 4);
+            host.OpenTab("Shop");
+            var slot = (BuyableRewardedDisplay)Scenes.Find<ShopMenu>()!.RetrieveSlotDisplayById("dollars_free")!;
+            Assert.False(slot.rewardedButton.Owner.IsActive);
+            Assert.Matches(@"^00:1\d:\d\d$", slot.refreshDisplayText!.Text);
+
+            host.Clock.Advance(slot.RemainingTimeUntilUnlock());
+            host.Step();
+            Assert.True(slot.rewardedButton.Owner.IsActive);
+        }, data.Path);
+    }
+
+    [Theory]
+    [InlineData("Duchess", "IN SHOP", "weapon_duchess")]
+    [InlineData("Maestro", "BUNDLE", "bundle_maestro")]
+    public void A_shop_weapon_leads_to_its_slot(string weapon, string button, string item) => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 21);
+        host.OpenTab("Weapons");
+        host.Pick(weapon);
+        host.Click(button);
+        host.Run(1);
+        Assert.True(OnScreen.CanPress(Scenes.Find<ShopMenu>()!.RetrieveSlotDisplayById(item)!.buyButton));
+    });
+
+    /// <summary>Checks the price shown, and presses twice, as an eager player does.</summary>
+    private static void Confirm(HeadlessHost host, int price)
+    {
+        Assert.Equal($"{price}", ShopMenuConfirmationPopup.ConfirmationPopup!.textPrice.Text);
+        host.Click("Confirm");
+        host.Pointer.Click(Input.PointerPosition);
+    }
+
+    private static (int, int, int, string) After(BuyableShopItem item)
+    {
+        var held = Holdings;
+        if (item.price.type == ShopCatalog.Price.PriceType.InGameCurrency)
+            Add(item.price.currency, -item.price.amount);
+
+        IEnumerable<ShopItem?> goods = item is BundleItem bundle ? bundle.contentIds.Select(ShopCatalog.Instance.GetBundleContentItem) : [item];
+        foreach (var good in goods)
+        {
+            held.Kits += (good as BuyableMedikitItem)?.count ?? 0;
+            held.Weapon = (good as BuyableWeaponItem)?.WeaponName ?? (good as BundleWeaponItem)?.WeaponName ?? held.Weapon;
+            if (good is CurrencyItem pack)
+                Add(pack.currencyType, pack.currencyAmount);
+            else if (good is CurrencyBundleItem money)
+                Add(money.currencyType, money.currencyAmount);
+        }
+
+        return held;
+
+        void Add(Currencies.CurrencyType currency, int amount) => (currency == Currencies.CurrencyType.Gold ? ref held.Gold : ref held.Dollars) += amount;
+    }
+}
