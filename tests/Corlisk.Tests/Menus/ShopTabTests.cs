@@ -85,7 +85,7 @@ public sealed class ShopTabTests
 
     [Theory]
     [InlineData("Duchess", "IN SHOP", "weapon_duchess")]
-    [InlineData("Maestro", "BUNDLE", "bundle_maestro")]
+    [InlineData("Maestro", "ON OFFER", "bundle_maestro")]
     public void A_shop_weapon_leads_to_its_slot(string weapon, string button, string item) => Launch.Fresh(host =>
     {
         host.BootToMenu(level: 21);

@@ -9,7 +9,8 @@ public static class Hats
 
     private static readonly Dictionary<string, (Color Felt, Color Band, Action<Hatter> Shape)> Designs = new()
     {
-        [Bare] = (Soot, Soot, _ => { }),
+        [Bare] = (Soot, Soot, _ => { }
+        ),
         ["Fedora"] = (Navy, Scarlet, hat => hat.Brim(0.125f, curl: 0.028f, dip: 0.022f).Crown(0.19f, taper: 0.8f, dent: 0.035f)),
         ["FlatCap"] = (Color.Hex("#8F8A7C"), Charcoal, hat => hat.Cap()),
         ["Bowler"] = (Soot, Wine, hat => hat.Brim(0.06f, curl: 0.035f).Dome(0.2f)),

@@ -35,7 +35,7 @@ public static class WeaponScreen
             PriceButton("BUY", out menu.buyWeaponButton, out buy.weaponUnlockText, out _),
             Button.Rewarded("UPGRADE", out _).Named("Free upgrade").As(out menu.rewardedUpgradeButton),
             Button.Colored(Palette.Brass, "IN SHOP", out menu.premiumWeaponButton, "bag"),
-            Button.Colored(Palette.Purple, "BUNDLE", out menu.bundleWeaponButton, "gift"));
+            Button.Colored(Palette.Purple, "ON OFFER", out menu.bundleWeaponButton, "gift"));
         buy.weaponUnlockButton = menu.buyWeaponButton;
         menu.bundleWeaponButton.Clicked += menu.NavigateToShop;
         menu.buttonDisplays =
