@@ -26,7 +26,7 @@ public static partial class ContentCheck
 
     private static IEnumerable<string> WeaponSchedule()
     {
-        if (Armoury.GetWeaponCohort(PlayerState.DefaultCohortId) is not { cohortItem: [{ unlockType: WeaponList.UnlockType.Level }, ..] } cohort)
+        if (Armoury.PlayerCohort is not { cohortItem: [{ unlockType: WeaponList.UnlockType.Level }, ..] } cohort)
             return ["the default cohort is missing or has no starting weapon"];
 
         var names = cohort.cohortItem.ConvertAll(item => item.weaponName);
@@ -141,12 +141,15 @@ public static partial class ContentCheck
         return
         [
             .. Require(cities.levelCountPerDistrict > 0, "a district has no levels"),
-            .. Require(cities.cityMaps.Length > 0 && cities.cityMaps.All(map => map.Prototype.DistrictsCount > 0), "a city has no districts"),
+            .. Require(cities.cityMaps.Length > 0, "there are no maps"),
+            .. Require(cities.cityMaps.All(map => map.Prototype.DistrictsCount > 0), "a city has no districts"),
             .. Require(cities.cityNames.Length >= cities.cityMaps.Length && cities.opponentFamilyNames.Length > 0, "names are missing"),
-            .. districts.Where(district => district.districtObject?.FindAllInChildren<MapLevelToken>().Count != cities.levelCountPerDistrict)
+            .. districts
+                .Where(district => district.districtObject?.FindAllInChildren<MapLevelToken>().Count != cities.levelCountPerDistrict)
                 .Select(district => $"{district.name} does not have a token for each level"),
         ];
     }
 
-    private static IEnumerable<string> NewPlayer() => Listed("hero", [Assets.Load<PlayerState>(nameof(PlayerState))!.startingCharacterId], HeroIds);
+    private static IEnumerable<string> NewPlayer() =>
+        Listed("hero", [Assets.Load<PlayerState>(nameof(PlayerState))!.startingCharacterId], HeroIds);
 }

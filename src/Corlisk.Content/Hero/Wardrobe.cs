@@ -21,7 +21,12 @@ public static class Wardrobe
         var (look, gun) = (Looks.Outfit(id), Guns.Named("TommyGun"));
         var figure = Figure.Build(new SceneObject(id), look, HumanGraphs.Showcase(gun.Hold));
         gun.Build(figure.RightHand.Owner.Child("Gun"));
-        return figure.Owner.Add(new Outfit { characterModelId = id.Split('_')[0], hatSocket = figure.HatSocket, defaultHat = HatTemplates[look.Hat] });
+        return figure.Owner.Add(new Outfit
+        {
+            characterModelId = id.Split('_')[0],
+            hatSocket = figure.HatSocket,
+            defaultHat = HatTemplates[look.Hat],
+        });
     }
 
     /// <summary>The gun lies sideways and turns about its middle. Small ones are shown larger.</summary>

@@ -56,7 +56,8 @@ internal static class Cartographer
     public static DrawnSprite Bank(Land land) => Sheet(land, Shallows, DrawBank);
 
     /// <summary>It covers the land's bounds grown by <see cref="OutlineWidth"/>.</summary>
-    public static DrawnSprite Outline(Land land) => Sheet(land, OutlineWidth, (canvas, shore) => Trace(canvas, shore, Color.White, OutlineWidth));
+    public static DrawnSprite Outline(Land land) =>
+        Sheet(land, OutlineWidth, (canvas, shore) => Trace(canvas, shore, Color.White, OutlineWidth));
 
     /// <summary>Blocks of houses and parks between streets, with an avenue along the path and squares at the given spots.</summary>
     public static DrawnSprite Town(Land land, float streetAngle, Vector2[] avenue, Vector2[] squares) => Sheet(land, 0, (canvas, shore) =>

@@ -11,7 +11,7 @@ public static class CityMaps
 
     private const float TokenSize = 78;
 
-    private static readonly Color Ours = Color.Hex(0x62B56E);
+    private static readonly Color Ours = Color.Hex(0x58A96B);
 
     private static readonly DistrictLook Contested = new()
     {
@@ -39,10 +39,15 @@ public static class CityMaps
 
     private static CityMap Build(CityPlan plan)
     {
-        var map = new CityMap { currentDistrictSettings = Contested, previousDistrictSettings = Captured, nextDistrictSettings = Unreached };
         var town = Array.ConvertAll(plan.districts, district => new Land(district.shore));
         var country = Array.ConvertAll(plan.countryside, shore => new Land(shore));
-        map.districts = [.. plan.districts.Zip(town, Quarter)];
+        var map = new CityMap
+        {
+            districts = [.. plan.districts.Zip(town, Quarter)],
+            currentDistrictSettings = Contested,
+            previousDistrictSettings = Captured,
+            nextDistrictSettings = Unreached,
+        };
 
         return Group(
         [
@@ -106,7 +111,7 @@ public static class CityMaps
         var size = isBoss ? TokenSize * 1.6f : TokenSize;
         var element = Group().Named("Token").Add(out MapLevelToken token);
         return element.With(
-            Counter(Palette.Green, Palette.Ink, TokenSize, "check").As(out token.controlledImage),
+            Counter(Palette.Cream, Palette.Ink, TokenSize, "check").As(out token.controlledImage),
             Counter(Palette.Ink, Palette.Cream, size, isBoss ? "boss" : null).As(out token.opponentsImage),
             Counter(Palette.Brass, Palette.Ink, TokenSize * 1.25f, isBoss ? "boss" : "hat").As(out token.currentImage));
     }
@@ -127,13 +132,13 @@ public static class CityMaps
     {
         var area = Rect.FromCorners(
             town.Select(land => land.Bounds.Min).Aggregate(Vector2.Min), town.Select(land => land.Bounds.Max).Aggregate(Vector2.Max));
-        return Put(Group().Named("Whole city").Sized(area.Width, area.Height * 1.5f), area.Center);
+        return Put(Group().Named("Whole city").Sized(area.Width, area.Height * 1.7f), area.Center);
     }
 
     private static IEnumerable<RectTransform> Waves(Land[] lands)
     {
         var random = new Rng(lands.Length);
-        return from row in Enumerable.Range(-7, 15)
+        return from row in Enumerable.Range(-9, 19)
                from column in Enumerable.Range(-4, 9)
                let spot = new Vector2(column + row % 2 / 2f, row * 0.8f) * 430 + random.InsideUnitCircle() * 110
                where !lands.Any(land => Cartographer.Grown(land.Bounds, 50).Contains(spot))

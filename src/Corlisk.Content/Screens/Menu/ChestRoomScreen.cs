@@ -31,7 +31,7 @@ public static class ChestRoomScreen
             Motion.Named("Open").Show(room).FadeIn(room).PopIn(title).PopIn(cases, 0.08f),
             Motion.Named("Close").FadeOut(room).Hide(room, Motion.Quick),
             Motion.Named("ButtonMoreKeyAppear").Show(offer).PopIn(offer, 0.7f)).As(out panel.animator);
-        shell.Map.Page.With(Entrance(panel).At(Anchor.TopRight, -Space.M, -Space.TopBar));
+        shell.Map.Page.With(Entrance(panel).Around(Anchor.BottomRight, -140, MenuShell.PlayHeight));
     }
 
     private static RectTransform Entrance(ChestRoomPanel panel)

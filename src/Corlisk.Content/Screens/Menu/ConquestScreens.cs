@@ -37,13 +37,15 @@ public static class ConquestScreens
         var ribbon = Ribbon(title).Around(Anchor.Center, 0, 620);
         var prize = Group(Glow(760, Palette.Brass.WithAlpha(0.55f)), Icon(icon, 380)).Around(Anchor.Center, 0, 280);
         var name = Title("", 92).Sized(960, 120).Around(Anchor.Center, 0, -10).As(out popup.districtNameText);
-        var money = Row(Icon("cash-stack", 150).As(out popup.moneySpawn), Title("", 130).Tinted(Palette.Money).As(out popup.rewardAmountText))
-            .Around(Anchor.Center, 0, -180);
+        var money = Row(
+            Icon("cash-stack", 150).As(out popup.moneySpawn),
+            Title("", 130).Tinted(Palette.Money).As(out popup.rewardAmountText)).Around(Anchor.Center, 0, -180);
         var more = Button.Ad("x2", out popup.rewardedButton).As(out popup.multiplicatorText).Around(Anchor.Center, 0, -410);
         var onward = Button.Primary("CONTINUE", out popup.continueButton).Around(Anchor.Center, 0, -600);
         onward.Animated(Motion.Named(Appear).PopIn(onward));
 
-        var appear = Motion.Named(Appear).FadeIn(backdrop).PopIn(ribbon).PopIn(prize, 0.1f).PopIn(name, 0.2f).PopIn(money, 0.35f).PopIn(more, 0.5f);
+        var appear = Motion.Named(Appear).FadeIn(backdrop).PopIn(ribbon)
+            .PopIn(prize, 0.1f).PopIn(name, 0.2f).PopIn(money, 0.35f).PopIn(more, 0.5f);
         var page = Page(title, CanvasOrder.Panel, Layer(backdrop, prize, ribbon, name, money, more, onward).As(out popup.content));
         popup.animator = page.Animated(appear).Get<UIAnimator>();
         return page.Owner.Add(popup);

@@ -2,21 +2,23 @@ using static Corlisk.Content.Kit;
 
 namespace Corlisk.Content;
 
-/// <summary>The health kits held, under the menu's settings button.</summary>
+/// <summary>The health kits held, beside the play button.</summary>
 public static class HealthKitScreen
 {
+    private const float Height = MenuShell.PlayHeight - 38;
+
     private static readonly Template<RectTransform> FlyingKit = new("Flying kit", () => Icon("medkit", 110));
 
     public static void Build(MenuShell shell)
     {
         var page = Page("Health kits", CanvasOrder.HealthKits).Add(out MenuHealthKitPanel panel);
-        var (shown, away) = (new Vector2(Space.L, -Space.TopBar - Space.XS), new Vector2(-340, -Space.TopBar - Space.XS));
-        var face = Chip("medkit", out var amount, 240).With(
+        var (shown, away) = (new Vector2(Space.M + Space.XS, Height), new Vector2(-340, Height));
+        var face = Chip("medkit", out var amount, 216).With(
             Shape(Shapes.Disc(Palette.Green, Palette.Ink), 64, 64).With(Icon("plus", 40)).Around(Anchor.Right, -Space.M));
         amount.RectTransform.Aligned(Anchor.Center).Stretched(new Insets(80, 0, 60, 0)).Add(out HealthKitDisplay display);
         display.textAmount = amount;
 
-        var chip = Button.Of(face, out panel.healthPackButton).Named("Health kits").At(Anchor.TopLeft, shown.X, shown.Y);
+        var chip = Button.Of(face, out panel.healthPackButton).Named("Health kits").At(Anchor.BottomLeft, shown.X, shown.Y);
         (panel.healthKitsAnimDestination, panel.templateHealthKitDisplay) = ((RectTransform)face.Children[0], FlyingKit);
         (panel.mapMenuButton, panel.healthPackItemId) = (shell.Map.Button, "kits_three");
         page.With(chip).Animated(

@@ -38,11 +38,11 @@ public static class MapScreen
             },
         };
 
-        var header = Column(Space.M + Space.XS,
+        var header = Column(Space.L - 4,
                 Heading("", 46).Sized(900, 60).As(out panel.districtProgression.text),
                 Widgets.Steps(out panel.chapterProgressionBar))
-            .Padded(new Insets(Space.M, Space.M, Space.M, Space.M)).On(Shapes.Box(Palette.Shadow, 44));
-        shell.Map.Content.With(header.At(Anchor.Top, 0, -Space.TopBar)).Owner.Add(panel);
+            .Padded(new Insets(Space.M, Space.S + Space.XS)).On(Shapes.Box(Palette.Night.WithAlpha(0.94f), 44, Palette.Ink));
+        shell.Map.Content.With(header.At(Anchor.Top, 0, Space.S - Space.TopBar)).Owner.Add(panel);
         Page("City change", CanvasOrder.Panel, Backdrop(Palette.Ink).As(out panel.changeMapPanel));
         return panel;
     }

@@ -5,6 +5,9 @@ namespace Corlisk.Content;
 /// <summary>The frame of the main menu: four sliding tabs, their buttons, the play button, the wallet and the settings.</summary>
 public sealed class MenuShell
 {
+    /// <summary>How far above the bottom of the screen the middle of the play button is.</summary>
+    public const float PlayHeight = Space.TabBar + 150;
+
     private const float ButtonWidth = 256;
     private const float ButtonHeight = Space.TabBar - 2 * Space.S;
 
@@ -30,8 +33,8 @@ public sealed class MenuShell
         Menu.defaultTabButtonSelected = Map.Button;
         selected = Menu.menuSelectionButtons.IndexOf(Map.Button);
 
-        var play = Button.Colored(Palette.Green, "PLAY", out Menu.playButton, textSize: 104).Sized(580, 190);
-        Map.Page.With(play.Glinting().Around(Anchor.Bottom, 0, Space.TabBar + 170));
+        var play = Button.Colored(Palette.Green, "PLAY", out Menu.playButton, textSize: 104).Sized(520, 180);
+        Map.Page.With(play.Glinting().Around(Anchor.Bottom, 0, PlayHeight));
     }
 
     /// <summary>The menu's canvas, in front of the tabs.</summary>

@@ -1,0 +1,137 @@
+using static Corlisk.GameManager;
+using static Corlisk.Tests.TestGame;
+using State = Corlisk.GameManager.State;
+
+namespace Corlisk.Tests;
+
+public class FlowTests
+{
+    [Fact]
+    public void AFreshSaveWaitsForConsentUpToALimitAndWakesItsLevelOnlyAfterTheProfile() => Launch.Fresh(host =>
+    {
+        Boot.Start();
+        bool? hadProfile = null;
+        Scenes.Define(Manager.onboardingLevel.LevelName, () => hadProfile = Player.IsLoaded);
+        Time.Scale = 0;
+
+        host.Run(Manager.waitForFrameworkInitializationTimeout - 1);
+        Assert.Equal((State.OnBoarding, State.Loading, null), (Manager.CurrentState, Manager.CurrentActiveState, hadProfile));
+        host.WaitForScene();
+
+        Assert.True(hadProfile);
+        Assert.Contains(host.Log, entry => entry.Message.StartsWith("Timeout on LM initialization!"));
+    });
+
+    [Fact]
+    public void PlayLoadsTheNextLevelAndLeavingItMarksItUnfinished() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 2);
+        Assert.True(Time.UnscaledElapsed < 2, "A returning player is not kept waiting.");
+        Scenes.Define("Level_A3", () => { });
+
+        host.Click("PLAY");
+        Manager.LoadMainMenu();
+        host.ExpectError("Unable to load MainMenu Game is already performing a loading operation");
+        host.WaitForScene();
+        Assert.Equal(["Boot", "Level_A3"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal(("Level_A3", State.Level), (Scenes.Active.Name, Manager.CurrentState));
+
+        Manager.CloseCurrentLevelAndGoToMainMenu();
+        host.WaitForMenu();
+        Assert.Equal(["Boot", "MainMenu"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.True(Manager is { PreviousState: State.Level, StateData.unfinishedLevel: true });
+    });
+
+    [Fact]
+    public void ABadRequestOrAStrayErrorLeavesTheRunningLevelAlone() => Launch.Fresh(host =>
+    {
+        var level = EnterEmptyLevel(host);
+
+        Manager.ForceLoadLevel(LevelResource.InvalidLevel(), automaticActivation: true);
+        Manager.ForceLoadLevel(LevelResource.LocalScene("Nowhere"), automaticActivation: true);
+        Manager.LoadLevel(1);
+        GameError.TriggerGameError(GameError.Error.DownloadError, "Late");
+        host.Run(1);
+
+        Assert.Equal(2, host.ExpectError("Try to load an invalid Resource Level"));
+        Assert.True(level.IsLoaded);
+        Assert.False(PopupWindow.Instance.IsDisplayingPopup);
+    });
+
+    [Fact]
+    public void ALevelThatCannotBeBuiltEndsInTheMenuWithTheDialog() => Launch.Fresh(host =>
+    {
+        EnterEmptyLevel(host);
+        Scenes.Define("Level_A2", () => throw new InvalidDataException("Broken level"));
+
+        Manager.ReloadCurrentLevel();
+        host.See("ERROR");
+        host.WaitForMenu();
+
+        host.ExpectError("Broken level");
+        Assert.True(Manager.StateData?.unfinishedLevel);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SlowMotionDoesNotOutliveItsLevel(bool paused) => Launch.Fresh(host =>
+    {
+        EnterEmptyLevel(host);
+        new SceneObject().Add<SlowToTheEnd>();
+        TimescaleManager.SetTimescale(0.2f, true, true);
+        if (paused)
+            TimescaleManager.SetPauseEnabled(true);
+
+        Manager.CloseCurrentLevelAndGoToMainMenu();
+        host.WaitForScene();
+        if (paused)
+        {
+            Assert.Equal(0, Time.Scale);
+            TimescaleManager.SetPauseEnabled(false);
+        }
+
+        Assert.Equal(1, Time.Scale);
+    });
+
+    [Theory]
+    [InlineData(0.1f, 0.5f)]
+    [InlineData(1f, 1f)]
+    public void APauseRefusesEveryChangeButRemembersAReturnToNormalSpeed(float asked, float resumed) => Launch.Fresh(host =>
+    {
+        TimescaleManager.SetTimescale(0.5f, false, false);
+        TimescaleManager.SetPauseEnabled(true);
+        TimescaleManager.SetPauseEnabled(true);
+        TimescaleManager.SetTimescale(asked, false, false);
+        Assert.Equal(0, Time.Scale);
+
+        TimescaleManager.SetPauseEnabled(false);
+        Assert.Equal(resumed, Time.Scale);
+        host.ExpectError("Unable to pause (Already paused game)");
+    });
+
+    [Theory]
+    [InlineData(LoopHandler.RestartFromBeginning, "X Y A B C A")]
+    [InlineData(LoopHandler.ContinueWithIndex, "X Y C A B C")]
+    public void TheFirstLoopIsPlayedOnceAndTheRestInACycle(LoopHandler handler, string order)
+    {
+        static LevelResource[] Levels(params string[] names) => Array.ConvertAll(names, LevelResource.LocalScene);
+        var manager = new GameManager { firstLoopLevels = Levels("X", "Y"), levels = Levels("A", "B", "C"), firstToOtherLoopHandler = handler };
+
+        Assert.Equal(order.Split(), Enumerable.Range(0, 6).Select(index => manager.GetLevel(index).LevelName));
+    }
+
+    private static Scene EnterEmptyLevel(HeadlessHost host)
+    {
+        host.BootToMenu();
+        Scenes.Define("Level_A2", () => { });
+        Manager.LoadLevel(1);
+        host.WaitForScene();
+        return Scenes.Active;
+    }
+
+    private sealed class SlowToTheEnd : Behaviour
+    {
+        protected override void OnDestroy() => TimescaleManager.SetTimescale(0.3f, true, true);
+    }
+}

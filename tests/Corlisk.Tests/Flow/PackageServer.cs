@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Corlisk.Tests;
+
+/// <summary>Serves empty levels as packages over loopback HTTP, and misbehaves when told to.</summary>
+public sealed class PackageServer : IDisposable
+{
+    private static readonly byte[] Package = Encoding.UTF8.GetBytes(new string('#', 100_000));
+
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TaskCompletionSource resumed = new();
+
+    /// <summary>Points the game's package system at this server, with a catalogue of the given levels.</summary>
+    public PackageServer(params string[] levels)
+    {
+        listener.Start();
+        Packages.Settings.source = $"http://{listener.LocalEndpoint}/levels";
+        Packages.Settings.catalogue = Path.Combine(App.DataFolder, "catalogue.txt");
+        var hash = Convert.ToHexString(SHA256.HashData(Package));
+        File.WriteAllLines(Packages.Settings.catalogue, levels.Select(level => $"{hash} {Package.Length} {level}.yaml"));
+        Task.Run(Listen);
+    }
+
+    public enum Fault { None, Missing, Truncated, Tampered, Overlong, Dropped, Stalled }
+
+    public Fault Mood { get; set; }
+
+    public ConcurrentQueue<string> Requests { get; } = [];
+
+    /// <summary>Lets stalled answers, which stop halfway, go on.</summary>
+    public void Resume() => resumed.TrySetResult();
+
+    public void Dispose()
+    {
+        Resume();
+        listener.Dispose();
+    }
+
+    private async Task Listen()
+    {
+        while (true)
+            _ = Answer(await listener.AcceptTcpClientAsync(), Mood);
+    }
+
+    private async Task Answer(TcpClient client, Fault fault)
+    {
+        using var connection = client;
+        var stream = client.GetStream();
+        var reader = new StreamReader(stream);
+        Requests.Enqueue((await reader.ReadLineAsync())!.Split(' ')[1]);
+        while (await reader.ReadLineAsync() is { Length: > 0 })
+            continue;
+
+        byte[] body = fault switch
+        {
+            Fault.Truncated => Package[..^1],
+            Fault.Tampered => [.. Package[..^1], 0],
+            Fault.Overlong => [.. Package, .. Package],
+            _ => Package,
+        };
+        var status = fault == Fault.Missing ? "404 Not Found" : "200 OK";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(body.AsMemory(..(body.Length / 2)));
+        if (fault == Fault.Stalled)
+            await resumed.Task;
+        if (fault != Fault.Dropped)
+            await stream.WriteAsync(body.AsMemory((body.Length / 2)..));
+    }
+}

@@ -1,0 +1,154 @@
+using static Corlisk.Tests.PackageServer;
+using static Corlisk.Tests.TestGame;
+
+namespace Corlisk.Tests;
+
+public class PackageTests
+{
+    private const int B1 = 10;
+    private const int B2 = 11;
+    private const string Failed = "AN ERROR HAPPENED WHILE DOWNLOADING THE NEXT LEVELS. PLEASE TRY AGAIN.";
+
+    private static string CacheFolder => Path.Combine(App.DataFolder, "packages");
+
+    private static string[] Cache => Directory.Exists(CacheFolder) ? Directory.GetFiles(CacheFolder) : [];
+
+    [Theory]
+    [InlineData(Fault.Missing)]
+    [InlineData(Fault.Truncated)]
+    [InlineData(Fault.Tampered)]
+    [InlineData(Fault.Overlong)]
+    [InlineData(Fault.Dropped)]
+    public void ABadDownloadEndsInTheMenuLeavesNothingAndWorksOnTheNextTry(Fault fault) => Launch.Fresh(host =>
+    {
+        using var server = Serve(host, fault);
+        Manager.LoadLevel(B1);
+        DismissError(host, Failed);
+        Assert.Empty(Cache);
+
+        server.Mood = Fault.None;
+        Manager.LoadLevel(B1);
+        Arrive(host, "Level_B1");
+        Assert.Single(Cache);
+    });
+
+    [Fact]
+    public void ACacheThatCannotBeWrittenIsAnErrorAndADamagedOneIsFetchedAgain() => Launch.Fresh(host =>
+    {
+        using var server = Serve(host);
+        File.WriteAllText(CacheFolder, "A file is in the folder's way.");
+        Manager.LoadLevel(B1);
+        DismissError(host, Failed);
+
+        File.Delete(CacheFolder);
+        Manager.LoadLevel(B1);
+        Arrive(host, "Level_B1");
+        Manager.ReloadCurrentLevel();
+        Arrive(host, "Level_B1");
+        Assert.Single(server.Requests);
+
+        File.WriteAllText(Cache[0], "Damaged");
+        Manager.ReloadCurrentLevel();
+        Arrive(host, "Level_B1");
+        Assert.Equal(2, server.Requests.Count);
+    });
+
+    [Fact]
+    public void ASilentServerTimesOut() => Launch.Fresh(host =>
+    {
+        using var server = Serve(host, Fault.Stalled);
+        Manager.LoadLevel(B1);
+        host.AwaitOutside(() => !server.Requests.IsEmpty);
+        host.AwaitOutside(() =>
+        {
+            host.Clock.Advance(TimeSpan.FromSeconds(5));
+            return PopupWindow.Instance.IsDisplayingPopup;
+        });
+        DismissError(host, Failed);
+    });
+
+    [Fact]
+    public void WithoutANetworkThePlayerIsToldSoEvenBetweenLevels() => Launch.Fresh(host =>
+    {
+        using var server = Serve(host);
+        Manager.LoadLevel(1);
+        Arrive(host, "Level_A2");
+        App.Host.Provide(new Network(() => Reachability.None));
+
+        Manager.LoadLevel(B1);
+        DismissError(host, "AN INTERNET CONNECTION IS NEEDED TO DOWNLOAD THE NEXT LEVELS. PLEASE TRY AGAIN.");
+        Assert.Empty(server.Requests);
+    });
+
+    [Theory]
+    [InlineData(B1, "/levels/Level_B1.yaml")]
+    [InlineData(B2, "/levels/Level_B1.yaml /levels/Level_B2.yaml")]
+    public void ALoadJoinsOrInterruptsTheMenusDownloadAndShowsTrueProgress(int level, string requests) => Launch.Fresh(host =>
+    {
+        using var server = Serve(host, Fault.Stalled, progression: 7);
+        Manager.LoadLevel(1);
+        Arrive(host, "Level_A2");
+        Manager.CloseCurrentLevelAndGoToMainMenu();
+        host.WaitForMenu();
+        host.AwaitOutside(() => !server.Requests.IsEmpty);
+
+        ILoadingOperation? load = null;
+        GameManager.OnSceneLoadStart += started => load = started;
+        Manager.LoadLevel(level);
+        host.AwaitOutside(() => load?.Progress == 0.25f);
+        Assert.Matches(@"^Downloading 0.05 / 0.10 MB 50.00 %$", load!.Status);
+
+        server.Resume();
+        Arrive(host, Manager.GetLevelName(level));
+        Assert.Equal(requests.Split(), server.Requests);
+    });
+
+    [Theory]
+    [InlineData("Level_B1", "is not the file that the catalogue describes")]
+    [InlineData("Level_B2", "no package named Level_B1")]
+    [InlineData("../Level_B1", "bad line")]
+    public void AFolderIsTrustedNoMoreThanAServer(string listed, string reason) => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        new PackageServer(listed).Dispose();
+        Packages.Settings.source = Directory.CreateDirectory(Path.Combine(App.DataFolder, "source")).FullName;
+        File.WriteAllText(Path.Combine(Packages.Settings.source, "Level_B1.yaml"), "name: Forged");
+
+        Manager.LoadLevel(B1);
+        DismissError(host, Failed);
+        host.ExpectError(reason);
+    });
+
+    private static PackageServer Serve(HeadlessHost host, Fault fault = Fault.None, int progression = 1)
+    {
+        host.BootToMenu(progression);
+        App.Host.Provide(new Network(() => Reachability.LocalArea));
+        Scenes.Define("Level_A2", () => { });
+        Packages.SceneReader = (_, _) => () => { };
+        return new PackageServer("Level_B1", "Level_B2") { Mood = fault };
+    }
+
+    /// <summary>Runs frames while the clock of the downloads stands still, so that none can time out.</summary>
+    private static void Await(HeadlessHost host, Func<bool> condition) => host.AwaitOutside(() =>
+    {
+        FrameLoop.Run(host.FrameTime);
+        return condition();
+    });
+
+    private static void Arrive(HeadlessHost host, string level)
+    {
+        Await(host, () => !Manager.IsChangingScene);
+        host.WaitForScene();
+        Assert.Equal(["Boot", level], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    private static void DismissError(HeadlessHost host, string message)
+    {
+        Await(host, () => PopupWindow.Instance.IsDisplayingPopup);
+        host.See(message);
+        host.Click("Accept");
+        host.WaitForMenu();
+        host.RunUntil(() => OnScreen.Find("PLAY") is not null);
+        Assert.True(Manager.StateData?.unfinishedLevel);
+    }
+}

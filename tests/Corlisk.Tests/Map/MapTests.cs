@@ -1,0 +1,205 @@
+using static Corlisk.MapLevelToken.State;
+using static Corlisk.Tests.TestGame;
+
+namespace Corlisk.Tests;
+
+public class MapTests
+{
+    private static CityMapViewer Viewer => Scenes.Find<CityMapViewer>()!;
+
+    private static CityDistrict Focused => Viewer.CurrentFocusedDistrict!;
+
+    private static int Dollars => Player.GetCurrencyAmount(Currencies.CurrencyType.Dollars);
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 3)]
+    public void AWinMovesTheBandOnAndALossDoesNot(bool won, int captured) => Launch.Fresh(host =>
+    {
+        var finished = 0;
+        ReturnFromLevel(host, level: 3, won);
+        MapPanel.OnProgressionAnimationFinished += () => finished++;
+        AssertCaptured(3);
+
+        Scenes.Find<MainMenu>()!.defaultTabButtonSelected!.Select();
+        host.WaitForMenu();
+        host.Run(1);
+
+        AssertCaptured(captured);
+        host.See($"Rail Yards, Southside  {captured}0%");
+        Assert.Equal(1, finished);
+        Assert.NotNull(OnScreen.Find("PLAY"));
+    });
+
+    [Fact]
+    public void TheFirstCityIsIntroducedAfterTheOnboardingLevel() => Launch.Fresh(host =>
+    {
+        Store(Veteran(0)[1..]);
+        Boot.Start();
+        Scenes.Define(Manager.onboardingLevel.LevelName, () => { });
+        host.Click("I AGREE");
+        host.WaitForScene();
+        Manager.LoadMainMenu();
+
+        host.See("Port Calloway");
+        var wholeCity = Viewer.CurrentDistance;
+        host.Click("LET'S GO");
+        host.WaitForMenu();
+
+        Assert.True(Viewer.CurrentDistance < wholeCity / 1.5f);
+        AssertCaptured(0);
+    });
+
+    [Fact]
+    public void ACapturedDistrictPaysAndLeadsToTheNext() => Launch.Fresh(host =>
+    {
+        ReturnFromLevel(host, level: 9);
+        host.See("Rail Yards");
+        host.Click("CONTINUE");
+        host.WaitForMenu();
+
+        var map = Viewer.DisplayedMap!;
+        Assert.Equal(Scenes.Find<MapPanel>()!.popupEndChapter!.rewardAmount, Dollars);
+        Assert.Equal((1f, false), (map.districts[0].Progression, map.districts[0].PathRootObject!.ActiveSelf));
+        Assert.Same(map.districts[1], Focused);
+        Assert.Equal(map.currentDistrictSettings.fillColor, Focused.BackgroundImage!.Color);
+        AssertCaptured(0);
+    });
+
+    [Fact]
+    public void AConqueredCityIsReplacedByTheNext() => Launch.Fresh(host =>
+    {
+        ReturnFromLevel(host, level: 29);
+        host.See("Port Calloway");
+        host.Click("CONTINUE");
+        host.See("Saint Orrin");
+        host.Click("LET'S GO");
+        host.WaitForMenu();
+
+        Assert.Equal("Generated_MapSaintOrrin", Assert.Single(Scenes.FindAll<CityMap>()).Owner.Name);
+        Assert.Equal(0, Viewer.CurrentFocusDistrictIndex);
+        AssertCaptured(0);
+        Assert.NotNull(OnScreen.Find("PLAY"));
+    });
+
+    [Theory]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 3)]
+    [InlineData(false, false, 1)]
+    [InlineData(false, true, 1)]
+    public void TheAdMultipliesTheRewardOnceAndAFailedOneLosesNothing(bool watched, bool afterBase, int rewards) => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 10);
+        var popup = Scenes.Find<MapPanel>()!.popupEndChapter!;
+        if (watched)
+            GameAdsManager.Instance.DestroyNow();
+        popup.Open();
+        host.Run(popup.timeBeforeMoneyAnim + (afterBase ? 0.1f : -0.1f));
+
+        popup.rewardedButton.Click();
+        Assert.Equal(!watched, popup.rewardedButton.Owner.IsActive);
+        if (!watched)
+        {
+            host.Click("Skip ad");
+            host.Click("CONTINUE");
+        }
+
+        host.RunUntil(() => !popup.IsOpen);
+        host.Run(3);
+        Assert.Equal(rewards * popup.rewardAmount, Dollars);
+    });
+
+    [Fact]
+    public void EveryDistrictIsFramedWithAllItsTokensInTheOpen() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        for (var level = 0; level < 90; level += 10)
+        {
+            var place = CityDatabase.Instance.RetrieveCurrentProgression(level);
+            Viewer.DisplayCity(CityDatabase.Instance.LoadCity(place), place);
+            Viewer.FocusDistrict(place.CurrentDistrictIndex, 0);
+
+            Assert.All(Focused.WorldVertices, vertex => Assert.InRange(Viewer.camera.WorldToViewport(vertex).X, 0, 1));
+            Assert.All(Focused.Tokens, token =>
+            {
+                host.Pointer.MoveTo(token.RectTransform.ScreenCenter);
+                Assert.False(PointerRouter.IsOverUI, $"A token of {Focused.name} is covered.");
+            });
+        }
+    });
+
+    [Fact]
+    public void TheMapFollowsThePointerAndZoomsWithinItsLimits() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 12);
+        var (controls, token) = (Scenes.Find<MapCameraController>()!, Focused.Tokens[4].RectTransform);
+        var (home, grip) = (Viewer.CurrentLookAt, token.ScreenCenter);
+
+        host.Pointer.Press(grip);
+        host.Pointer.MoveTo(grip + new Vector2(-60, 40));
+        Assert.True(Vector2.Distance(token.ScreenCenter, grip + new Vector2(-60, 40)) < 0.5f);
+        host.Pointer.Release();
+        host.Run(1);
+        Assert.True(token.ScreenCenter.X < grip.X - 70, "It glides on.");
+
+        for (var drags = 0; drags < 6; drags++)
+            host.Pointer.Drag(new Vector2(500, 350), new Vector2(40, 700));
+        Assert.True(Vector2.Distance(new(controls.maxFocusX, controls.minFocusY), controls.GetFocusPosOnPlane()) < 1);
+
+        foreach (var (notches, limit) in new[] { (30, controls.minCameraDistance), (-3, controls.maxCameraDistance) })
+        {
+            for (var turns = 0; turns < 10; turns++)
+                host.Pointer.Scroll(notches);
+            Assert.Equal(limit, Viewer.CurrentDistance, 0.01f);
+        }
+
+        host.Click("Weapons button");
+        host.Run(1);
+        host.Click("Map button");
+        host.Run(1);
+        Assert.Equal(home, Viewer.CurrentLookAt);
+    });
+
+    [Fact]
+    public void TheMapStaysPutUnderAButtonAndDuringItsAnimation() => Launch.Fresh(host =>
+    {
+        ReturnFromLevel(host, level: 3);
+        var home = Viewer.camera.Transform.Position;
+        host.Pointer.Drag(Screen.Size / 2, Screen.Size / 3);
+        host.Pointer.Scroll(2);
+        host.Step(3);
+        host.WaitForMenu();
+        host.Pointer.Drag(OnScreen.Find("PLAY")!.RectTransform.ScreenCenter, Screen.Size / 2);
+
+        Assert.Equal(home, Viewer.camera.Transform.Position);
+    });
+
+    internal static void ReturnFromLevel(HeadlessHost host, int level, bool won = true)
+    {
+        host.BootToMenu(level);
+        Scenes.Define("Empty", () => { });
+        Manager.LoadLevel(LevelResource.LocalScene("Empty"), false, () => Manager.SetState(GameManager.State.Level));
+        host.WaitForScene();
+        if (won)
+        {
+            Player.IncrementLevelProgression();
+            Manager.LoadMainMenu();
+        }
+        else
+        {
+            Manager.CloseCurrentLevelAndGoToMainMenu();
+        }
+
+        host.RunUntil(() => Scenes.Find<CityMap>() is not null);
+    }
+
+    private static void AssertCaptured(int levels)
+    {
+        Assert.Equal([.. Enumerable.Repeat(Controlled, levels), Current, .. Enumerable.Repeat(MapLevelToken.State.Opponents, 9 - levels)], States());
+        Assert.Equal(levels / 10f, Focused.FillImage!.FillAmount, 0.001f);
+        Assert.Equal(0.9f - levels / 10f, Focused.BackgroundImage!.FillAmount, 0.001f);
+        Assert.True(Focused.Tokens[levels].currentImage!.Owner.IsActive);
+
+        static IEnumerable<MapLevelToken.State> States() => Focused.Tokens.Select(token => token.CurrentState);
+    }
+}

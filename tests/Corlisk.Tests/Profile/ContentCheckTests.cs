@@ -1,0 +1,48 @@
+namespace Corlisk.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void TheShippedContentIsSound() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        Assert.Equal("", string.Join('\n', ContentCheck.Run()));
+    });
+
+    [Theory]
+    [InlineData("WeaponList", "weapons/Revolver", "weapons/Derringer", "Derringer")]
+    [InlineData("WeaponList", "weaponUnlockLevels: [", "weaponUnlockLevels: [99, ", "do not ascend")]
+    [InlineData("WeaponList", "weaponName: Longhorn", "weaponName: Longhorn, unlockType: Shop", "the shop does not sell Longhorn")]
+    [InlineData("AvatarCustomizationDatabase", "id: Fez", "id: 'Fe:z'", "'Fe:z'")]
+    [InlineData("AvatarCustomizationDatabase", "id: Boater", "id: Panama", "'Panama' is used 2 times")]
+    [InlineData("AvatarCustomizationDatabase", "defaultOutfitId: CH02_1", "defaultOutfitId: CH03_1", "'CH03_1'")]
+    [InlineData("CharacterStatsDatabase", "characterId: CH03", "characterId: CH33", "'CH03'")]
+    [InlineData("ShopCatalog", "currency: Gold, ", "", "its currency")]
+    [InlineData("ChestRoomDatabase", "prizeHats: [", "prizeHats: [Sombrero, ", "'Sombrero'")]
+    [InlineData("CityDatabase", "levelCountPerDistrict: 10", "levelCountPerDistrict: 0", "no levels")]
+    public void APlantedMistakeIsReportedWithItsFile(string catalogue, string sound, string planted, string report) => Launch.Fresh(_ =>
+    {
+        Boot.RegisterContent();
+        using var copy = new TemporaryFolder();
+        foreach (var source in Directory.EnumerateFiles(App.Host.ContentFolder, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(App.Host.ContentFolder, source));
+            var text = File.ReadAllText(source);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.WriteAllText(target, source.EndsWith($"{catalogue}.yaml") ? text.Replace(sound, planted) : text);
+        }
+
+        App.Host.ContentFolder = copy;
+        Assert.Contains(ContentCheck.Run(), problem => problem.Contains($"{catalogue}.yaml") && problem.Contains(report));
+    });
+
+    [Fact]
+    public void AnUnknownSoundOrAnimationIdIsReported() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        Scenes.Find<MenuTab>()!.appearAnimationId = "Apear";
+        Scenes.Find<MapPanel>()!.fillSoundId = "Sfx_Nothing";
+
+        Assert.Collection(ContentCheck.Run(), problem => Assert.Contains("'Apear'", problem), problem => Assert.Contains("'Sfx_Nothing'", problem));
+    });
+}
