@@ -8,7 +8,7 @@ public static class TestGame
 {
     public static PlayerState Player => PlayerState.Instance;
 
-    public static GameManager Manager => GameManager.Instance;
+    public static GameManager Flow => GameManager.Instance;
 
     extension(HeadlessHost host)
     {
@@ -31,7 +31,7 @@ public static class TestGame
         public void BootToLevel(int level, params (string Key, object Value)[] save)
         {
             host.BootToMenu(level, save);
-            Manager.LoadLevel(level);
+            Flow.LoadLevel(level);
             host.WaitForScene();
         }
 
@@ -46,7 +46,7 @@ public static class TestGame
 
         /// <summary>Runs until no load is under way and the loading screen is gone.</summary>
         public void WaitForScene() => host.RunUntil(() =>
-            Manager is { CurrentState: not GameManager.State.Starting, IsChangingScene: false } && !LoadingPanel.Panel!.Owner.IsActive);
+            Flow is { CurrentState: not GameManager.State.Starting, IsChangingScene: false } && !LoadingPanel.Panel!.Owner.IsActive);
 
         /// <summary>Runs until the menu's chain of popups and the map's animation are over.</summary>
         public void WaitForMenu()

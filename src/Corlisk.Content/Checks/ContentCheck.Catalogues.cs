@@ -126,10 +126,11 @@ public static partial class ContentCheck
         var table = LevelMetaDatabase.Instance;
         var levels = Flow.firstLoopLevels.Concat(Flow.levels).Select(level => level.LevelName).ToList();
         var bosses = table.levelBossData.Select(boss => boss.levelName).ToList();
+        var finales = levels.Chunk(int.Max(1, CityProgression.LevelCountPerDistrict)).Select(district => district[^1]);
         return
         [
             .. Listed("level", [.. table.levelMetaData.Select(level => level.levelName), .. bosses], levels),
-            .. Listed("boss colour for", levels.Where((_, index) => CityProgression.IsLastLevelOfDistrict(index + 1)), bosses),
+            .. Listed("boss colour for", finales, bosses),
             .. Require(table.moneyPerLevel > 0, "a level pays nothing"),
         ];
     }

@@ -7,15 +7,17 @@ namespace Corlisk.Tests;
 public class FlowTests
 {
     [Fact]
-    public void AFreshSaveWaitsForConsentUpToALimitAndWakesItsLevelOnlyAfterTheProfile() => Launch.Fresh(host =>
+    public void SilentServicesAreAwaitedUpToALimitAndTheFirstLevelWakesOnlyAfterTheProfile() => Launch.Fresh(host =>
     {
-        Boot.Start();
+        Boot.RegisterContent();
+        new SceneObject().Add(Assets.Load<PlayerState>(nameof(PlayerState))!);
+        new SceneObject().Add(Assets.Load<GameManager>(nameof(GameManager))!);
+        Construction.Run(LoadingScreen.Build);
         bool? hadProfile = null;
-        Scenes.Define(Manager.onboardingLevel.LevelName, () => hadProfile = Player.IsLoaded);
-        Time.Scale = 0;
+        Scenes.Define(Flow.onboardingLevel.LevelName, () => hadProfile = Player.IsLoaded);
 
-        host.Run(Manager.waitForFrameworkInitializationTimeout - 1);
-        Assert.Equal((State.OnBoarding, State.Loading, null), (Manager.CurrentState, Manager.CurrentActiveState, hadProfile));
+        host.Run(Flow.waitForFrameworkInitializationTimeout - 1);
+        Assert.Equal((State.OnBoarding, State.Loading, null), (Flow.CurrentState, Flow.CurrentActiveState, hadProfile));
         host.WaitForScene();
 
         Assert.True(hadProfile);
@@ -30,16 +32,16 @@ public class FlowTests
         Scenes.Define("Level_A3", () => { });
 
         host.Click("PLAY");
-        Manager.LoadMainMenu();
+        Flow.LoadMainMenu();
         host.ExpectError("Unable to load MainMenu Game is already performing a loading operation");
         host.WaitForScene();
         Assert.Equal(["Boot", "Level_A3"], Scenes.Loaded.Select(scene => scene.Name));
-        Assert.Equal(("Level_A3", State.Level), (Scenes.Active.Name, Manager.CurrentState));
+        Assert.Equal(("Level_A3", State.Level), (Scenes.Active.Name, Flow.CurrentState));
 
-        Manager.CloseCurrentLevelAndGoToMainMenu();
+        Flow.CloseCurrentLevelAndGoToMainMenu();
         host.WaitForMenu();
         Assert.Equal(["Boot", "MainMenu"], Scenes.Loaded.Select(scene => scene.Name));
-        Assert.True(Manager is { PreviousState: State.Level, StateData.unfinishedLevel: true });
+        Assert.True(Flow is { PreviousState: State.Level, StateData.unfinishedLevel: true });
     });
 
     [Fact]
@@ -47,9 +49,9 @@ public class FlowTests
     {
         var level = EnterEmptyLevel(host);
 
-        Manager.ForceLoadLevel(LevelResource.InvalidLevel(), automaticActivation: true);
-        Manager.ForceLoadLevel(LevelResource.LocalScene("Nowhere"), automaticActivation: true);
-        Manager.LoadLevel(1);
+        Flow.ForceLoadLevel(LevelResource.InvalidLevel(), automaticActivation: true);
+        Flow.ForceLoadLevel(LevelResource.LocalScene("Nowhere"), automaticActivation: true);
+        Flow.LoadLevel(1);
         GameError.TriggerGameError(GameError.Error.DownloadError, "Late");
         host.Run(1);
 
@@ -64,12 +66,12 @@ public class FlowTests
         EnterEmptyLevel(host);
         Scenes.Define("Level_A2", () => throw new InvalidDataException("Broken level"));
 
-        Manager.ReloadCurrentLevel();
+        Flow.ReloadCurrentLevel();
         host.See("ERROR");
         host.WaitForMenu();
 
         host.ExpectError("Broken level");
-        Assert.True(Manager.StateData?.unfinishedLevel);
+        Assert.True(Flow.StateData?.unfinishedLevel);
     });
 
     [Theory]
@@ -83,7 +85,7 @@ public class FlowTests
         if (paused)
             TimescaleManager.SetPauseEnabled(true);
 
-        Manager.CloseCurrentLevelAndGoToMainMenu();
+        Flow.CloseCurrentLevelAndGoToMainMenu();
         host.WaitForScene();
         if (paused)
         {
@@ -125,7 +127,7 @@ public class FlowTests
     {
         host.BootToMenu();
         Scenes.Define("Level_A2", () => { });
-        Manager.LoadLevel(1);
+        Flow.LoadLevel(1);
         host.WaitForScene();
         return Scenes.Active;
     }

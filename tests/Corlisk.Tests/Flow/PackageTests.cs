@@ -22,12 +22,12 @@ public class PackageTests
     public void ABadDownloadEndsInTheMenuLeavesNothingAndWorksOnTheNextTry(Fault fault) => Launch.Fresh(host =>
     {
         using var server = Serve(host, fault);
-        Manager.LoadLevel(B1);
+        Flow.LoadLevel(B1);
         DismissError(host, Failed);
         Assert.Empty(Cache);
 
         server.Mood = Fault.None;
-        Manager.LoadLevel(B1);
+        Flow.LoadLevel(B1);
         Arrive(host, "Level_B1");
         Assert.Single(Cache);
     });
@@ -37,18 +37,18 @@ public class PackageTests
     {
         using var server = Serve(host);
         File.WriteAllText(CacheFolder, "A file is in the folder's way.");
-        Manager.LoadLevel(B1);
+        Flow.LoadLevel(B1);
         DismissError(host, Failed);
 
         File.Delete(CacheFolder);
-        Manager.LoadLevel(B1);
+        Flow.LoadLevel(B1);
         Arrive(host, "Level_B1");
-        Manager.ReloadCurrentLevel();
+        Flow.ReloadCurrentLevel();
         Arrive(host, "Level_B1");
         Assert.Single(server.Requests);
 
         File.WriteAllText(Cache[0], "Damaged");
-        Manager.ReloadCurrentLevel();
+        Flow.ReloadCurrentLevel();
         Arrive(host, "Level_B1");
         Assert.Equal(2, server.Requests.Count);
     });
@@ -57,7 +57,7 @@ public class PackageTests
     public void ASilentServerTimesOut() => Launch.Fresh(host =>
     {
         using var server = Serve(host, Fault.Stalled);
-        Manager.LoadLevel(B1);
+        Flow.LoadLevel(B1);
         host.AwaitOutside(() => !server.Requests.IsEmpty);
         host.AwaitOutside(() =>
         {
@@ -71,11 +71,11 @@ public class PackageTests
     public void WithoutANetworkThePlayerIsToldSoEvenBetweenLevels() => Launch.Fresh(host =>
     {
         using var server = Serve(host);
-        Manager.LoadLevel(1);
+        Flow.LoadLevel(1);
         Arrive(host, "Level_A2");
         App.Host.Provide(new Network(() => Reachability.None));
 
-        Manager.LoadLevel(B1);
+        Flow.LoadLevel(B1);
         DismissError(host, "AN INTERNET CONNECTION IS NEEDED TO DOWNLOAD THE NEXT LEVELS. PLEASE TRY AGAIN.");
         Assert.Empty(server.Requests);
     });
@@ -86,20 +86,20 @@ public class PackageTests
     public void ALoadJoinsOrInterruptsTheMenusDownloadAndShowsTrueProgress(int level, string requests) => Launch.Fresh(host =>
     {
         using var server = Serve(host, Fault.Stalled, progression: 7);
-        Manager.LoadLevel(1);
+        Flow.LoadLevel(1);
         Arrive(host, "Level_A2");
-        Manager.CloseCurrentLevelAndGoToMainMenu();
+        Flow.CloseCurrentLevelAndGoToMainMenu();
         host.WaitForMenu();
         host.AwaitOutside(() => !server.Requests.IsEmpty);
 
         ILoadingOperation? load = null;
         GameManager.OnSceneLoadStart += started => load = started;
-        Manager.LoadLevel(level);
+        Flow.LoadLevel(level);
         host.AwaitOutside(() => load?.Progress == 0.25f);
         Assert.Matches(@"^Downloading 0.05 / 0.10 MB 50.00 %$", load!.Status);
 
         server.Resume();
-        Arrive(host, Manager.GetLevelName(level));
+        Arrive(host, Flow.GetLevelName(level));
         Assert.Equal(requests.Split(), server.Requests);
     });
 
@@ -114,7 +114,7 @@ public class PackageTests
         Packages.Settings.source = Directory.CreateDirectory(Path.Combine(App.DataFolder, "source")).FullName;
         File.WriteAllText(Path.Combine(Packages.Settings.source, "Level_B1.yaml"), "name: Forged");
 
-        Manager.LoadLevel(B1);
+        Flow.LoadLevel(B1);
         DismissError(host, Failed);
         host.ExpectError(reason);
     });
@@ -137,7 +137,7 @@ public class PackageTests
 
     private static void Arrive(HeadlessHost host, string level)
     {
-        Await(host, () => !Manager.IsChangingScene);
+        Await(host, () => !Flow.IsChangingScene);
         host.WaitForScene();
         Assert.Equal(["Boot", level], Scenes.Loaded.Select(scene => scene.Name));
     }
@@ -149,6 +149,6 @@ public class PackageTests
         host.Click("Accept");
         host.WaitForMenu();
         host.RunUntil(() => OnScreen.Find("PLAY") is not null);
-        Assert.True(Manager.StateData?.unfinishedLevel);
+        Assert.True(Flow.StateData?.unfinishedLevel);
     }
 }

@@ -36,10 +36,9 @@ public class MapTests
     {
         Store(Veteran(0)[1..]);
         Boot.Start();
-        Scenes.Define(Manager.onboardingLevel.LevelName, () => { });
-        host.Click("I AGREE");
+        Scenes.Define(Flow.onboardingLevel.LevelName, () => { });
         host.WaitForScene();
-        Manager.LoadMainMenu();
+        Flow.LoadMainMenu();
 
         host.See("Port Calloway");
         var wholeCity = Viewer.CurrentDistance;
@@ -174,20 +173,30 @@ public class MapTests
         Assert.Equal(home, Viewer.camera.Transform.Position);
     });
 
+    [Fact]
+    public void TheAuthoringTourConquersOneCityAfterAnother() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        new SceneObject().Add(new CityViewerTest { autoIncrementProgression = true, currentProgression = 29 });
+        host.RunUntil(() => Viewer.DisplayedProgression is { currentCityIndex: 1, currentLevel: 2 });
+
+        AssertCaptured(1);
+    });
+
     internal static void ReturnFromLevel(HeadlessHost host, int level, bool won = true)
     {
         host.BootToMenu(level);
         Scenes.Define("Empty", () => { });
-        Manager.LoadLevel(LevelResource.LocalScene("Empty"), false, () => Manager.SetState(GameManager.State.Level));
+        Flow.LoadLevel(LevelResource.LocalScene("Empty"), false, () => Flow.SetState(GameManager.State.Level));
         host.WaitForScene();
         if (won)
         {
             Player.IncrementLevelProgression();
-            Manager.LoadMainMenu();
+            Flow.LoadMainMenu();
         }
         else
         {
-            Manager.CloseCurrentLevelAndGoToMainMenu();
+            Flow.CloseCurrentLevelAndGoToMainMenu();
         }
 
         host.RunUntil(() => Scenes.Find<CityMap>() is not null);

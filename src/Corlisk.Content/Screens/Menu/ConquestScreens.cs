@@ -23,7 +23,7 @@ public static class ConquestScreens
         var dialog = Dialog("WELCOME TO", 940,
             Title("", 100).Tinted(Palette.Brass).Sized(840, 120).As(out popup.cityTitle),
             Body("", 42).Wrapped(840).As(out popup.cityBriefing),
-            Group(Button.Primary("LET'S GO", out popup.closeButton)).Sized(580, 160)).Around(Anchor.Bottom, 0, Space.TabBar + 240);
+            Group(Button.Primary("LET'S GO", out popup.closeButton)).Sized(580, 160)).Around(Anchor.Bottom, 0, Space.TabBar + 140);
 
         Page("New city", CanvasOrder.Panel, Layer(backdrop, dialog).As(out popup.content))
             .Animated(Motion.Named(Appear).FadeIn(backdrop).PopIn(dialog)).Owner.Add(popup);

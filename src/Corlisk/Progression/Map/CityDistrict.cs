@@ -52,10 +52,7 @@ public sealed class CityDistrict
     public Sprite? FillSprite => FillImage?.Sprite;
     public Sprite? BoundsSprite => BoundsImage?.Sprite;
     public Color Color => Shape?.Style.OutlineColor ?? Color.Clear;
-
-    public Vector3[] WorldVertices => Shape is { RectTransform: var area } shape
-        ? Array.ConvertAll(shape.Vertices, vertex => area.TransformPoint((area.Rect.Center + vertex * area.Size).WithZ()))
-        : [];
+    public Vector3[] WorldVertices => Shape?.WorldVertices ?? [];
 
     /// <summary>The rectangle around the district, in the map's plane.</summary>
     public Rect3D WorldRect => Rect3D.FromShape(WorldVertices, -districtObject?.Transform.Forward ?? Vector3.Back);
@@ -91,6 +88,22 @@ public sealed class CityDistrict
         for (var index = 0; index < tokens.Length; index++)
             tokens[index].SetState(StateAt((float)index / tokens.Length + Slack), immediate);
     }
+
+    /// <summary>Lets the captured ground take over the band.</summary>
+    /// <param name="stepped">Hears the captured share in every frame.</param>
+    public IEnumerator<Wait> SwallowBand(float duration, Action<float>? stepped = null)
+    {
+        var (from, to) = (Progression, NextProgression);
+        return Over.Seconds(duration, share =>
+        {
+            SetProgression(float.Lerp(from, to, share), to, immediate: false);
+            stepped?.Invoke(Progression);
+        });
+    }
+
+    /// <summary>Grows the band of the next level out of the captured ground.</summary>
+    public IEnumerator<Wait> GrowBand(float duration) =>
+        Over.Seconds(duration, share => SetProgression(Progression, Progression + share * CityProgression.NormalizeLevelIndex(1), false));
 
     public void Refresh(bool immediate) => SetProgression(Progression, NextProgression, immediate);
 

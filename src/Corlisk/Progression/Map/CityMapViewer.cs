@@ -43,6 +43,10 @@ public sealed class CityMapViewer : UIBehaviour
 
     private Transform Eye => camera.Transform;
 
+    /// <summary>Draws the rectangle by which a district is framed, as debug lines.</summary>
+    public static void DrawDistrictBounds(CityDistrict district, float duration) =>
+        Rect3D.DebugDraw(district.WorldRect, district.Color, duration);
+
     public void DisplayCity(CityDatabase.City shown, CityProgression progression)
     {
         city = shown;

@@ -13,6 +13,9 @@ public sealed class Polygon : Graphic
 
     public PolygonStyle Style { get; set; } = new();
 
+    public Vector3[] WorldVertices =>
+        Array.ConvertAll(Vertices, vertex => Transform.TransformPoint((RectTransform.Rect.Center + vertex * RectTransform.Size).WithZ()));
+
     protected override void OnDestroy() => bitmap?.Dispose();
 
     internal override void Paint(Brush brush, SKRect area)

@@ -6,10 +6,11 @@ public sealed partial class MapPanel
     public IncrementProgressionAnimation incrementAnimation = new();
 
     /// <summary>The sounds of the fill growing and of a capture.</summary>
-    public string? fillSoundId;
-    public string? captureSoundId;
+    public string fillSoundId = "";
+    public string captureSoundId = "";
 
     private CityDistrict Focused => viewer.CurrentFocusedDistrict!;
+    private float StepDuration => incrementAnimation.incrementDistrictProgressionDuration;
 
     private IEnumerator<Wait> PlayIncrementAnimation()
     {
@@ -21,44 +22,20 @@ public sealed partial class MapPanel
         if (!isCapture)
             chapterProgressionBar?.SetProgressionDisplay(Shown.CurrentDistrictProgression, null, playAnimation: true);
 
-        yield return Wait.For(FillLevel(won));
-        yield return Wait.For(isCapture ? CaptureAndMoveOn(won) : GrowBand());
+        Sfx.PlayOn(fillSoundId, Transform);
+        yield return Wait.For(Focused.SwallowBand(StepDuration, captured => UpdateDistrictProgressionText(won, captured * 100)));
+        yield return Wait.For(isCapture ? CaptureAndMoveOn(won) : Focused.GrowBand(StepDuration));
 
         UpdateDistrictProgressionText(Shown);
         viewer.RefreshDisplayDistrict(immediate: true);
         if (isCapture)
-        {
-            chapterProgressionBar?.SetProgressionEmpty(CityProgression.LevelCountPerDistrict);
             chapterProgressionBar?.SetProgressionDisplay(0, null, playAnimation: true);
-        }
-    }
-
-    /// <summary>The captured ground swallows the band of the level just won.</summary>
-    private IEnumerator<Wait> FillLevel(CityProgression won)
-    {
-        var (from, to) = (won.NormalizedDistrictProgression(), CityProgression.NormalizeLevelIndex(won.CurrentDistrictProgression + 1));
-        Play(fillSoundId);
-        return Over.Seconds(incrementAnimation.incrementDistrictProgressionDuration, share =>
-        {
-            var captured = float.Lerp(from, to, share);
-            Focused.SetProgression(captured, to, immediate: false);
-            UpdateDistrictProgressionText(won, captured * 100);
-        });
-    }
-
-    /// <summary>The band of the next level grows out of the captured ground.</summary>
-    private IEnumerator<Wait> GrowBand()
-    {
-        var (captured, band) = (Shown.NormalizedDistrictProgression(), CityProgression.NormalizeLevelIndex(1));
-        return Over.Seconds(
-            incrementAnimation.incrementDistrictProgressionDuration,
-            share => Focused.SetProgression(captured, captured + band * share, immediate: false));
     }
 
     private IEnumerator<Wait> CaptureAndMoveOn(CityProgression won)
     {
         yield return Wait.Seconds(incrementAnimation.waitDuringBossDeathAnimation);
-        Play(captureSoundId);
+        Sfx.PlayOn(captureSoundId, Transform);
         yield return Wait.For(FlashCapture(won));
         yield return Wait.For(Shown.IsCityFinished(Map) ? MoveToNextCity() : MoveToNextDistrict());
     }
@@ -88,10 +65,11 @@ public sealed partial class MapPanel
         yield return Wait.Seconds(incrementAnimation.waitBeforeFocusNextDistrict);
 
         UpdateDistrictProgressionText(Shown);
+        EmptyBar();
         viewer.FocusDistrict(Shown.CurrentDistrictIndex, incrementAnimation.nextDistrictFocusDuration);
         yield return Wait.Seconds(incrementAnimation.nextDistrictFocusDuration);
         viewer.RefreshDisplayDistrict(immediate: false);
-        yield return Wait.For(GrowBand());
+        yield return Wait.For(Focused.GrowBand(StepDuration));
     }
 
     private IEnumerator<Wait> MoveToNextCity()
@@ -103,6 +81,7 @@ public sealed partial class MapPanel
 
         yield return Wait.For(Fade(0, 1));
         ShowCity(CityDatabase.GetNextLevelProgression(Shown, Map));
+        EmptyBar();
         yield return Wait.For(Fade(1, 0));
         yield return Wait.For(ZoomInCity(isFirstCity: false, waitBeforeZoomIn: 0));
     }
@@ -122,16 +101,12 @@ public sealed partial class MapPanel
         changeMapPanel?.Owner.SetActive(share < 1 || to > 0);
     });
 
+    private void EmptyBar() => chapterProgressionBar?.SetProgressionEmpty(CityProgression.LevelCountPerDistrict);
+
     private static Wait Reward(PopupEndChapter? popup)
     {
         popup?.Open();
         return Wait.While(() => popup is { IsOpen: true });
-    }
-
-    private void Play(string? soundId)
-    {
-        if (soundId is not null)
-            AudioManager.PlayAudioEvent(soundId, Transform, []);
     }
 
     /// <summary>The timings of the animation, in seconds.</summary>
