@@ -12,7 +12,7 @@ public sealed class BoundsGenerationTest : Behaviour
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Space))
+        if (Input.WasKeyPressed(Key.Space))
             StartRoutine(Grow(shape?.WorldVertices ?? Array.ConvertAll(positions, point => Transform.TransformPoint(point.WithZ()))));
     }
 

@@ -120,6 +120,11 @@ public sealed class MapCameraController : Behaviour
     private void Move(Vector3 step)
     {
         Eye.Position += step;
+        LimitCameraPosition();
+    }
+
+    private void LimitCameraPosition()
+    {
         var focus = GetFocusPosOnPlane();
         var allowed = Vector2.Clamp(focus, new Vector2(minFocusX, minFocusY), new Vector2(maxFocusX, maxFocusY));
         Eye.Position += mapTransform.TransformPoint(allowed.WithZ()) - mapTransform.TransformPoint(focus.WithZ());

@@ -12,7 +12,7 @@ public sealed partial class MapPanel
     private CityDistrict Focused => viewer.CurrentFocusedDistrict!;
     private float StepDuration => incrementAnimation.incrementDistrictProgressionDuration;
 
-    private IEnumerator<Wait> PlayIncrementAnimation()
+    private IEnumerator<Wait> Routine_PlayIncrementAnimation()
     {
         yield return Wait.Seconds(incrementAnimation.waitDurationBeforeAnimation);
         var won = new CityProgression(Shown);
@@ -36,12 +36,12 @@ public sealed partial class MapPanel
     {
         yield return Wait.Seconds(incrementAnimation.waitDuringBossDeathAnimation);
         Sfx.PlayOn(captureSoundId, Transform);
-        yield return Wait.For(FlashCapture(won));
+        yield return Wait.For(Routine_PlayRefreshDistrictAnimation(won));
         yield return Wait.For(Shown.IsCityFinished(Map) ? MoveToNextCity() : MoveToNextDistrict());
     }
 
     /// <summary>Takes the district from its old look to the captured one through a flash, while its path fades.</summary>
-    private IEnumerator<Wait> FlashCapture(CityProgression won)
+    private IEnumerator<Wait> Routine_PlayRefreshDistrictAnimation(CityProgression won)
     {
         var before = Map.GetDistrictDisplaySettings(won, won.CurrentDistrictIndex);
         var after = Map.GetDistrictDisplaySettings(Shown, won.CurrentDistrictIndex);
@@ -79,14 +79,14 @@ public sealed partial class MapPanel
         yield return Wait.Seconds(incrementAnimation.zoomOutDuration + incrementAnimation.waitAfterZoomOut);
         yield return Reward(popupEndCity);
 
-        yield return Wait.For(Fade(0, 1));
+        yield return Wait.For(Routine_PlayFadeAnimation(0, 1));
         ShowCity(CityDatabase.GetNextLevelProgression(Shown, Map));
         EmptyBar();
-        yield return Wait.For(Fade(1, 0));
-        yield return Wait.For(ZoomInCity(isFirstCity: false, waitBeforeZoomIn: 0));
+        yield return Wait.For(Routine_PlayFadeAnimation(1, 0));
+        yield return Wait.For(Routine_ZoomInCity(isFirstCity: false, waitBeforeZoomIn: 0));
     }
 
-    private IEnumerator<Wait> ZoomInCity(bool isFirstCity, float waitBeforeZoomIn)
+    private IEnumerator<Wait> Routine_ZoomInCity(bool isFirstCity, float waitBeforeZoomIn)
     {
         popupNewCity?.Open(isFirstCity);
         yield return Wait.While(() => popupNewCity is { IsOpen: true });
@@ -95,11 +95,12 @@ public sealed partial class MapPanel
         yield return Wait.Seconds(incrementAnimation.zoomInDuration);
     }
 
-    private IEnumerator<Wait> Fade(float from, float to) => Over.Seconds(incrementAnimation.screenFadeDuration, share =>
-    {
-        changeMapPanel?.Alpha = float.Lerp(from, to, share);
-        changeMapPanel?.Owner.SetActive(share < 1 || to > 0);
-    });
+    private IEnumerator<Wait> Routine_PlayFadeAnimation(float from, float to) =>
+        Over.Seconds(incrementAnimation.screenFadeDuration, share =>
+        {
+            changeMapPanel?.Alpha = float.Lerp(from, to, share);
+            changeMapPanel?.Owner.SetActive(share < 1 || to > 0);
+        });
 
     private void EmptyBar() => chapterProgressionBar?.SetProgressionEmpty(CityProgression.LevelCountPerDistrict);
 

@@ -45,7 +45,7 @@ public sealed partial class MapPanel : Behaviour
             viewer.FocusDistrict(progression.CurrentDistrictIndex, 0);
     }
 
-    public void PlayAnimation() => StartRoutine(FocusCurrentLevel(HasJustWon));
+    public void PlayAnimation() => StartRoutine(Routine_FocusCurrentLevel(HasJustWon));
 
     public void SetPlayButtonState(ButtonState state)
     {
@@ -107,18 +107,18 @@ public sealed partial class MapPanel : Behaviour
         UpdateDistrictProgressionText(progression);
     }
 
-    private IEnumerator<Wait> FocusCurrentLevel(bool shouldIncrementProgression)
+    private IEnumerator<Wait> Routine_FocusCurrentLevel(bool shouldIncrementProgression)
     {
         yield return Wait.Frame;
         IsCameraLocked = true;
         SetPlayButtonState(HasJustOnboarded ? ButtonState.Hidden : ButtonState.Locked);
         SetLockMainMenuButtons(true);
         if (HasJustOnboarded)
-            yield return Wait.For(ZoomInCity(isFirstCity: true, incrementAnimation.waitBeforeZoomIn));
+            yield return Wait.For(Routine_ZoomInCity(isFirstCity: true, incrementAnimation.waitBeforeZoomIn));
 
         viewer.FocusDistrict(Shown.CurrentDistrictIndex, 0);
         if (shouldIncrementProgression)
-            yield return Wait.For(PlayIncrementAnimation());
+            yield return Wait.For(Routine_PlayIncrementAnimation());
 
         SetLockMainMenuButtons(false);
         SetPlayButtonState(ButtonState.Available);

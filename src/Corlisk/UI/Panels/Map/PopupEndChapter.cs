@@ -53,7 +53,7 @@ public sealed class PopupEndChapter : Behaviour
 
     protected override void OnWake()
     {
-        rewardedButton.Clicked += OfferMore;
+        rewardedButton.Clicked += RewardedButton_OnClick;
         continueButton.Clicked += ClosePanel;
         content.SetActive(false);
     }
@@ -68,7 +68,7 @@ public sealed class PopupEndChapter : Behaviour
     }
 
     /// <summary>A watched ad replaces a base reward that is still unpaid, and adds to one that is paid.</summary>
-    private void OfferMore()
+    private void RewardedButton_OnClick()
     {
         StopAllRoutines();
         RewardedAd.Play(Placement, onWatched: () => StartRoutine(PayMultiplied()), onFailed: () =>
