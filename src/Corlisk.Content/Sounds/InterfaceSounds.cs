@@ -26,8 +26,8 @@ public static class InterfaceSounds
         Clips.OneShot("Suitcase", 0.55f, sound => sound
             .Add(Click(1800)).Add(Click(1650), 0.09f).Add(Whoosh(0.25f, 300, 1400), 0.15f).Add(Thump(0.14f, 130), 0.33f, 0.5f)),
         Clips.OneShot("Prize", 0.9f, sound => sound.Add(Chime(0.09f, 81, 84)).Add(Scatter(0.3f, 5, 3900), 0.1f, 0.4f)),
-        Clips.OneShot(
-            "Banner", 1, sound => sound.Add(Brass(0.45f, 50, 57, 62, 65)).Add(Thump(0.4f, 80)).Add(Cymbal(1), gain: 0.4f).Room(0.3f, 0.9f)),
+        Clips.OneShot("Banner", 1, sound => sound
+            .Add(Brass(0.45f, 50, 57, 62, 65)).Add(Thump(0.4f, 80)).Add(Cymbal(1), gain: 0.4f).Room(0.3f, 0.9f)),
         Fanfare("Unlock", 0.09f, [72, 74], [69, 72, 77]),
         Fanfare("BigPrize", 0.08f, [65, 69, 72, 77], [72, 77, 81]),
         Fanfare("Win", 0.15f, [60, 65, 69, 72, 69], [65, 69, 74, 77]),
@@ -39,12 +39,12 @@ public static class InterfaceSounds
     /// <summary>A run on the horn into a held chord, with a cymbal and sparkle.</summary>
     private static AudioClip Fanfare(string name, float step, int[] run, int[] chord) =>
         Clips.OneShot(name, step * run.Length + 1.4f, sound =>
-    {
-        foreach (var (i, note) in run.Index())
-            sound.Add(MutedHorn(note, step), i * step);
+        {
+            foreach (var (i, note) in run.Index())
+                sound.Add(MutedHorn(note, step), i * step);
 
-        var arrival = step * run.Length;
-        return sound.Add(Brass(0.8f, chord), arrival).Add(Bass(41, 0.8f), arrival, 0.5f).Add(Cymbal(1.3f), arrival, 0.4f)
-            .Add(Chime(0.06f, 89, 93, 96, 101), arrival, 0.2f).Room(0.25f, 1);
-    });
+            var arrival = step * run.Length;
+            return sound.Add(Brass(0.8f, chord), arrival).Add(Bass(41, 0.8f), arrival, 0.5f).Add(Cymbal(1.3f), arrival, 0.4f)
+                .Add(Chime(0.06f, 89, 93, 96, 101), arrival, 0.2f).Room(0.25f, 1);
+        });
 }

@@ -48,14 +48,14 @@ public static class WeaponSounds
     /// <summary>Parts that slide and latch at the given times, each latch a little higher than the last.</summary>
     private static AudioClip Reload(string name, float pitch, params float[] latches) =>
         Clips.OneShot(name, latches[^1] * 1.25f + 0.3f, sound =>
-    {
-        foreach (var (i, at) in latches.Index())
         {
-            sound.Add(Whoosh(0.07f, pitch * 0.6f, pitch), at, 0.5f)
-                .Add(Click(pitch * (0.8f + 0.11f * i)), at + 0.05f)
-                .Add(Thump(0.06f, pitch / 9), at + 0.05f, 0.25f);
-        }
+            foreach (var (i, at) in latches.Index())
+            {
+                sound.Add(Whoosh(0.07f, pitch * 0.6f, pitch), at, 0.5f)
+                    .Add(Click(pitch * (0.8f + 0.11f * i)), at + 0.05f)
+                    .Add(Thump(0.06f, pitch / 9), at + 0.05f, 0.25f);
+            }
 
-        return sound.Room(0.1f, 0.25f);
-    });
+            return sound.Room(0.1f, 0.25f);
+        });
 }

@@ -53,9 +53,8 @@ public static class Http
         {
             using var response = await client.SendAsync(request, deadline);
             var status = (int)response.StatusCode;
-            return new(status, await response.Content.ReadAsByteArrayAsync(deadline), response.IsSuccessStatusCode
-                ? null
-                : $"HTTP {status}");
+            var body = await response.Content.ReadAsByteArrayAsync(deadline);
+            return new(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status}");
         }
         catch (Exception exception)
         {
