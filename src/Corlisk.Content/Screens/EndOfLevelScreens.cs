@@ -19,12 +19,12 @@ public static class EndOfLevelScreens
         var page = Page("End of level", CanvasOrder.Panel).Add(out EndLevelPanel panel);
         (panel.titleAppearAudioEvent, panel.countersAppearsAudioEvent) = ("Sfx_UI_Win", "Sfx_UI_Whoosh");
 
-        var backdrop = SunburstBackdrop(0.88f);
-        var ribbon = Ribbon("STREET CLEARED").Around(Anchor.Top, 0, -290).As(out Label title);
+        var backdrop = SunburstBackdrop(0.92f);
+        var ribbon = Ribbon("STREET CLEARED").Around(Anchor.Top, 0, -270).As(out Label title);
         title.RectTransform.Add(out panel.titleTypewriter);
-        var district = Column(
+        var district = Column(Space.L,
             Heading("", 46).Tinted(Palette.Brass).As<Label>(out panel.districtName),
-            Widgets.Steps(out panel.districtProgressionBar)).Around(Anchor.Top, 0, -480);
+            Widgets.Steps(out panel.districtProgressionBar)).Around(Anchor.Top, 0, -470);
         var roulette = MultiplierBar(out panel.roulette).Around(Anchor.Bottom, 0, 640);
         panel.rewardedButton = ClaimButton(panel).Around(Anchor.Bottom, 0, 395);
         var leave = Button.Secondary("CONTINUE", out panel.mainMenuButton).Sized(480, 124).Around(Anchor.Bottom, 0, 222);

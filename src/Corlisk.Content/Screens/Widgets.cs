@@ -11,14 +11,14 @@ public static class Widgets
     private static readonly Template<ProgressionBarElement> LevelStep = new("Level step", () => Step(withIcons: true));
     private static readonly Template<ProgressionBarElement> PlainStep = new("Step", () => Step(withIcons: false));
 
-    /// <summary>The dollars and gold at the top right, on a page of their own over every panel.</summary>
+    /// <summary>The dollars and gold at the top right of a page.</summary>
     public static RectTransform Wallet(out CurrencyPanel panel)
     {
         var dollars = Counter(Currencies.CurrencyType.Dollars, "cash", out var dollarField);
         var gold = Counter(Currencies.CurrencyType.Gold, "gold", out var goldField);
-        var page = Page("Wallet", CanvasOrder.Wallet, Row(Space.L, dollars, gold).At(Anchor.TopRight, -Space.M, -Space.L)).Add(out panel);
+        var wallet = Layer(Row(Space.L, dollars, gold).At(Anchor.TopRight, -Space.M, -Space.L)).Named("Wallet").Add(out panel);
         panel.currencies = [dollarField, goldField];
-        return page;
+        return wallet;
     }
 
     /// <summary>A chain of lettered steps. With icons, they are the levels of a district.</summary>

@@ -24,7 +24,7 @@ public sealed class MenuShell
         (bar.AnchorMax, bar.OffsetMax) = (Anchor.BottomRight, new Vector2(0, Space.TabBar));
         Root = Page("Main menu", CanvasOrder.Menu, pages, bar, SettingsScreen.Opener(SettingsPanel.ButtonLayout.Default));
         Menu = Root.Owner.Add<MainMenu>();
-        Widgets.Wallet(out _);
+        Page("Wallet", CanvasOrder.Wallet, Widgets.Wallet(out _));
 
         Shop = AddTab("Shop", "SHOP", "bag", unlockLevel: 3);
         Weapons = AddTab("Weapons", "WEAPONS", "pistol");

@@ -1,0 +1,154 @@
+using System.Globalization;
+using Lumora;
+using static Corlisk.Tests.TestGame;
+
+namespace Corlisk.Tests;
+
+public sealed class AfterTheFightTests
+{
+    private static int Dollars => Player.GetCurrencyAmount(Currencies.CurrencyType.Dollars);
+
+    [Theory]
+    [InlineData(60, 100, 60)]
+    [InlineData(72.4f, 100, 73)]
+    [InlineData(-5, 100, 0)]
+    [InlineData(0, 0, 0)]
+    public void Health_pays_its_exact_percentage_rounded_up(float health, float maximum, int percent)
+    {
+        var stats = new LevelStats(1);
+        stats.RegisterPlayerHealth(health, maximum);
+        Assert.Equal(percent, LevelStatsInterfaceDisplay.HealthPercent(stats));
+    }
+
+    [Fact]
+    public void The_bar_pays_more_toward_its_middle() =>
+        Assert.Equal(
+            [2, 2, 3, 4, 10, 10, 4, 2], new[] { -0.2f, 0.1f, 0.125f, 0.25f, 0.375f, 0.625f, 0.626f, 1 }.Select(Roulette.MultiplierAt));
+
+    [Fact]
+    public void The_win_is_saved_at_once_and_the_roulette_pays_what_it_showed_only_for_a_watched_ad() => Launch.Fresh(host =>
+    {
+        Win(host, level: 3);
+        Assert.Equal((4, 0), (Preferences.GetInt(SaveManager.LevelProgressionId), Dollars));
+
+        var panel = Scenes.Find<EndLevelPanel>()!;
+        host.RunUntil(() => panel.roulette.IsActive);
+        var total = Number(panel.levelStatsDisplay.totalMoneyCount);
+        Assert.Equal(((int)LevelMetaDatabase.Instance.MoneyPerLevel + 100, total), (total, Dollars));
+
+        // Pressed while the cursor is still growing, and the ad closed early.
+        Press(host, "CLAIM");
+        Press(host, "Skip ad");
+        host.Run(1);
+        Assert.Equal((total, Vector3.One), (Dollars, panel.roulette.cursor.LocalScale));
+
+        Press(host, "CLAIM");
+        host.Pointer.Click(Input.PointerPosition);
+        var offered = Number(panel.rewardMoneyCount!);
+        host.Run(6);
+        Assert.True(offered >= 2 * total);
+        Assert.Equal((offered, offered), (Dollars, Number(panel.levelStatsDisplay.totalMoneyCount)));
+        Assert.Null(OnScreen.Find("CLAIM"));
+
+        Press(host, "CONTINUE");
+        ReachMenu(host);
+        var events = File.ReadAllText(Path.Combine(App.DataFolder, "services", "analytics.jsonl"));
+        Assert.Matches("(?s)Start.*Complete.*RV_Suggested:Roulette", events);
+    });
+
+    [Theory]
+    [InlineData(0, new[] { "CONTINUE" }, true, false)]
+    [InlineData(1, new[] { "UNLOCK", "Skip ad", "Lose it" }, false, false)]
+    [InlineData(1, new[] { "UNLOCK", "Continue" }, true, false)]
+    [InlineData(1, new[] { "UNLOCK", "EQUIP" }, true, true)]
+    public void The_first_weapon_is_free_and_later_ones_take_an_ad(int nth, string[] presses, bool isOwned, bool isEquipped) =>
+        Launch.Fresh(host =>
+        {
+            Boot.RegisterContent();
+            Win(host, WeaponList.Instance.weaponUnlockLevels[nth] - 1);
+            var weapon = WeaponList.Instance.GetNextUnlockWeaponName();
+            Press(host, "CONTINUE");
+            host.RunUntil(() => OnScreen.Texts.Contains("100%"));
+            foreach (var press in presses)
+                Press(host, press);
+
+            ReachMenu(host);
+            Assert.Equal(isOwned, !Player.CurrentWeaponProgression.IsWeaponLocked(weapon));
+            Assert.Equal(isEquipped, Player.CurrentEquippedWeapon.Prototype.WeaponName == weapon);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_district_pays_its_reward_and_the_ad_pays_on_top(bool watches) => Launch.Fresh(host =>
+    {
+        Win(host, level: 9);
+        Press(host, "CONTINUE");
+        var (panel, before) = (Scenes.Find<EndChapterRewardPanel>()!, Dollars);
+        host.RunUntil(() => panel.content.IsActive || OnScreen.Find("Lose it") is not null);
+        if (!panel.content.IsActive)
+            Press(host, "Lose it");
+
+        if (watches)
+            Press(host, "Multiply");
+        Press(host, "CONTINUE");
+        host.RunUntil(() => !panel.IsAlive());
+        Assert.Equal(before + panel.rewardAmount * (watches ? 1 + panel.rewardedMultiplicator : 1), Dollars);
+        host.WaitForScene();
+    });
+
+    [Fact]
+    public void Interstitials_keep_their_first_level_and_both_cool_downs_and_a_failed_one_strands_nobody() => Launch.Fresh(host =>
+    {
+        var shown = 0;
+        host.BootToMenu(level: 4);
+        GameAdsManager.OnInterstitialEnd += _ => shown++;
+        Assert.Equal(0, LeaveALevelAfter(seconds: 0));
+
+        Player.IncrementLevelProgression();
+        Assert.Equal(1, LeaveALevelAfter(seconds: 0));
+        Assert.Equal(1, LeaveALevelAfter(seconds: 90));
+        Assert.Equal(2, LeaveALevelAfter(seconds: 30));
+
+        RewardedAd.Play("Test", () => { });
+        host.Run(LocalAdNetwork.AdSeconds + 1);
+        Assert.Equal(2, LeaveALevelAfter(seconds: 270));
+        Assert.Equal(3, LeaveALevelAfter(seconds: 30));
+
+        ((LocalAdNetwork)Vendors.AdNetwork).Displays = _ => false;
+        host.AllowErrors("display");
+        Assert.Equal(3, LeaveALevelAfter(seconds: 130));
+
+        int LeaveALevelAfter(int seconds)
+        {
+            host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            GameManager.Instance.LoadLevel(0);
+            host.WaitForScene();
+            GameManager.Instance.LoadMainMenu();
+            host.WaitForScene();
+            return shown;
+        }
+    });
+
+    /// <summary>Ends a level as won, unhurt and with no headshot, for a player who has so many behind him.</summary>
+    private static void Win(HeadlessHost host, int level)
+    {
+        host.BootToMenu(level);
+        GameManager.Instance.LoadLevel(0);
+        host.WaitForScene();
+        LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);
+        host.Step();
+    }
+
+    private static void Press(HeadlessHost host, string control)
+    {
+        host.RunUntil(() => OnScreen.Find(control) is not null, what: control);
+        host.Run(0.2f);
+        host.Click(control);
+    }
+
+    private static void ReachMenu(HeadlessHost host) =>
+        host.RunUntil(() => GameManager.Instance is { CurrentState: GameManager.State.MainMenu, IsChangingScene: false });
+
+    private static int Number(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);
+}
