@@ -13,8 +13,10 @@ internal static class Gestures
 
         var (gun, magazine, rack) = hold switch
         {
-            GunHold.Pistol => (new Placement(0.1f, -0.01f, 0.4f, -38, -28, -22), new Vector3(0.04f, -0.1f, 0), new Vector3(0.03f, 0.19f, 0)),
-            GunHold.Heavy => (new Placement(0.17f, -0.17f, 0.29f, -14, -52, -14), new Vector3(0, -0.06f, -0.1f), new Vector3(0, 0.18f, -0.14f)),
+            GunHold.Pistol =>
+                (new Placement(0.1f, -0.01f, 0.4f, -38, -28, -22), new Vector3(0.04f, -0.1f, 0), new Vector3(0.03f, 0.19f, 0)),
+            GunHold.Heavy =>
+                (new Placement(0.17f, -0.17f, 0.29f, -14, -52, -14), new Vector3(0, -0.06f, -0.1f), new Vector3(0, 0.18f, -0.14f)),
             _ => (new Placement(0.17f, -0.08f, 0.29f, -32, -42, -24), new Vector3(0, -0.09f, -0.11f), new Vector3(0, 0.17f, -0.15f)),
         };
         var held = stand with { Gun = gun, Gaze = new Vector3(20, 0, 0), Freedom = 0, FreeHand = Belt };

@@ -74,8 +74,12 @@ public sealed class HumanClips
     }
 
     /// <summary>The knees breathe; the barrel keeps its line.</summary>
-    private AnimationClip Steady(string name, Posture still) =>
-        Bake(name, 2, t => still with { Hips = still.Hips.Then(new Placement(0, 0.005f * float.SinPi(2 * t), 0)) }, loops: true, samples: 8);
+    private AnimationClip Steady(string name, Posture still)
+    {
+        return Bake(name, 2, Breathe, loops: true, samples: 8);
+
+        Posture Breathe(float t) => still with { Hips = still.Hips.Then(new Placement(0, 0.005f * float.SinPi(2 * t), 0)) };
+    }
 
     /// <summary>An additive kick through the shoulder and the back.</summary>
     private AnimationClip Recoil(string name)

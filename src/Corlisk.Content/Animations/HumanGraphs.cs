@@ -100,13 +100,13 @@ public static class HumanGraphs
         body,
         OneShot(new AnimatorLayer(new AnimatorState("Rest"), Timed(clips, "Reload", mirror)) { Mask = ArmsAndHead }, "Reload", 0.15f)
             .Go(["Reload"], "Rest", 0.08f, Fired("Shoot")),
-        new AnimatorLayer(
-                new AnimatorState("Rest"),
-                new AnimatorState("Pitch", "AimAngle", (-1, clips.Named("AimDown")), (0, clips.Named("AimLevel")), (1, clips.Named("AimUp"))))
-            { Additive = true }
+        new AnimatorLayer(new AnimatorState("Rest"), Pitch(clips)) { Additive = true }
             .Go(["Rest"], "Pitch", 0.1f, Is("Aiming"))
             .Go(["Pitch"], "Rest", 0.2f, Not("Aiming")),
         OneShot(new AnimatorLayer(new AnimatorState("Rest"), Timed(clips, "Shoot", mirror)) { Additive = true }, "Shoot", 0.02f));
+
+    private static AnimatorState Pitch(HumanClips clips) =>
+        new("Pitch", "AimAngle", (-1, clips.Named("AimDown")), (0, clips.Named("AimLevel")), (1, clips.Named("AimUp")));
 
     private static AnimatorLayer OneShot(AnimatorLayer layer, string state, float fade) =>
         layer.GoFromAny(state, fade, Fired(state)).Go([state], "Rest", fade, Played(0.95f));
@@ -115,7 +115,11 @@ public static class HumanGraphs
         new(name, clips.Named(name)) { SpeedParameter = name + "Speed", MirrorParameter = mirror };
 
     private static (float, AnimationClip)[] Upright(HumanClips clips, Func<Gait, float> speed) =>
-        [(0, clips.Named("MoveStandIdle")), (speed(Gait.Walk), clips.Named("MoveStandWalk")), (speed(Gait.Run), clips.Named("MoveStandRun"))];
+    [
+        (0, clips.Named("MoveStandIdle")),
+        (speed(Gait.Walk), clips.Named("MoveStandWalk")),
+        (speed(Gait.Run), clips.Named("MoveStandRun")),
+    ];
 
     private static (float, AnimationClip)[] Stooped(HumanClips clips, Func<Gait, float> speed) =>
         [(0, clips.Named("MoveCrouchIdle")), (speed(Gait.Crouched) / 2, clips.Named("MoveCrouchWalk"))];

@@ -8,7 +8,7 @@ public static class ItemPictures
     private static readonly Quaternion Facing = Quaternion.Euler(0, 198, 0);
     private static readonly Dictionary<string, Sprite?> Taken = [];
 
-    /// <summary>The picture "guns/", "posters/" (a large gun), "hats/", "outfits/" or "faces/" and an id; null for any other name.</summary>
+    /// <summary>A name is "guns/", "posters/" (a large gun), "hats/", "outfits/" or "faces/" and an id.</summary>
     public static Sprite? Named(string name) => Taken.TryGetValue(name, out var picture) ? picture : Taken[name] = Take(name.Split('/'));
 
     private static RenderTexture? Take(string[] name) => name switch

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Bends two bones so that their tip lands on a point.</summary>
 public static class Limb
 {
-    /// <summary>Where the middle joint goes, on the side that <paramref name="bend"/> points to. Out of reach, the limb is straight.</summary>
+    /// <summary>Where the middle joint goes, bent toward a direction. Out of reach, the limb is straight.</summary>
     public static Vector3 Joint(Vector3 root, Vector3 target, float upperLength, float lowerLength, Vector3 bend)
     {
         var along = (target - root).Normalized;

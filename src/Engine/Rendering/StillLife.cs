@@ -37,6 +37,7 @@ public sealed class StillLife
         var box = crop ?? Mesh.Merge([(Mesh, Matrix4x4.CreateFromQuaternion(Turn))]).Bounds;
         var aspect = (float)Target.Width / Target.Height;
         var half = MathF.Max(box.Size.Y, box.Size.X / aspect) / 2 * Margin;
-        return Matrix4x4.CreateTranslation(-box.Center) * Projections.Orthographic(new Vector2(half * aspect, half), -box.Size.Z - 1, box.Size.Z + 1);
+        return Matrix4x4.CreateTranslation(-box.Center)
+            * Projections.Orthographic(new Vector2(half * aspect, half), -box.Size.Z - 1, box.Size.Z + 1);
     }
 }

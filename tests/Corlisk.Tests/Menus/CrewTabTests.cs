@@ -93,6 +93,29 @@ public sealed class CrewTabTests
         Assert.Equal((50_000, false, null), (Wallet.Dollars, dot.ActiveSelf, OnScreen.Find("UPGRADE")));
     });
 
+    [Fact]
+    public void What_is_equipped_is_seen_in_the_next_level() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 2, Dollars(100_000), ("Typewriter", 1));
+        host.OpenTab("Crew");
+        host.Pick("CH02");
+        host.Click("HIRE");
+        host.Pick("CH02_2");
+        host.Click("Buy outfit");
+        host.OpenTab("Weapons");
+        host.Pick("Typewriter");
+        host.Click("EQUIP");
+        host.OpenTab("Map");
+        host.Click("PLAY");
+        host.RunUntil(() => Scenes.Find<PlayerWeapon>() is not null);
+
+        var hero = Scenes.Find<PlayerGameplayModel>()!;
+        var meshes = hero.FindAllInChildren<MeshRenderer>().ConvertAll(renderer => renderer.mesh);
+        Assert.Contains(Looks.Outfit("CH02_2").BodyMesh, meshes);
+        Assert.Contains(Hats.Mesh("Panama"), meshes);
+        Assert.Equal("Typewriter", hero.FindInChildren<PlayerWeapon>()!.weaponName);
+    });
+
     private static void Obtain(HeadlessHost host, Item item, string buyButton, string adButton)
     {
         var (expected, price) = (Wallet, item.price);

@@ -5,7 +5,8 @@ namespace Corlisk.Tests;
 
 public sealed class ShopTabTests
 {
-    private static (int Dollars, int Gold, int Kits, string Weapon) Holdings => (Wallet.Dollars, Wallet.Gold, Player.HealthKitAmount, EquippedWeapon);
+    private static (int Dollars, int Gold, int Kits, string Weapon) Holdings =>
+        (Wallet.Dollars, Wallet.Gold, Player.HealthKitAmount, EquippedWeapon);
 
     [Fact]
     public void Everything_on_sale_is_granted_once_at_its_price_and_saved()
@@ -96,6 +97,32 @@ public sealed class ShopTabTests
         Assert.True(OnScreen.CanPress(Scenes.Find<ShopMenu>()!.RetrieveSlotDisplayById(item)!.buyButton));
     });
 
+    [Fact]
+    public void No_run_of_hasty_presses_gives_a_penniless_player_anything() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 30, Dollars(0), Gold(0));
+        var (before, dice) = (Belongings(), new Rng(7));
+        for (var press = 0; press < 300; press++)
+        {
+            var controls = OnScreen.Controls.Where(control => IsInTheTabs(control) && OnScreen.CanPress(control)).ToList();
+            host.Pointer.Click(controls[dice.Range(0, controls.Count)].RectTransform.ScreenCenter);
+            host.Pointer.Scroll(dice.Range(-2, 3));
+            host.Step(dice.Range(1, 20));
+        }
+
+        Assert.Equal(before, Belongings());
+
+        static bool IsInTheTabs(Control control) => control.Find<RewardedButton>() is null && control.Owner.Name != "PLAY"
+            && (control.FindInParents<MenuTab>() is not null || control.Find<MenuSelectionButton>() is not null);
+
+        static string Belongings() => string.Join(' ',
+        [
+            $"{Holdings} {Player.CurrentCharacterId} {Player.GetPlayerMaxHealth()}",
+            .. Player.CurrentCustomizationProgression.Progression.Select(item => item.Serialize()),
+            .. Player.CurrentWeaponProgression.Progressions.Select(weapon => $"{weapon.level}{weapon.isLocked}"),
+        ]);
+    });
+
     /// <summary>Checks the price shown, and presses twice, as an eager player does.</summary>
     private static void Confirm(HeadlessHost host, int price)
     {
@@ -110,7 +137,8 @@ public sealed class ShopTabTests
         if (item.price.type == ShopCatalog.Price.PriceType.InGameCurrency)
             Add(item.price.currency, -item.price.amount);
 
-        IEnumerable<ShopItem?> goods = item is BundleItem bundle ? bundle.contentIds.Select(ShopCatalog.Instance.GetBundleContentItem) : [item];
+        IEnumerable<ShopItem?> goods =
+            item is BundleItem bundle ? bundle.contentIds.Select(ShopCatalog.Instance.GetBundleContentItem) : [item];
         foreach (var good in goods)
         {
             held.Kits += (good as BuyableMedikitItem)?.count ?? 0;
@@ -123,6 +151,7 @@ public sealed class ShopTabTests
 
         return held;
 
-        void Add(Currencies.CurrencyType currency, int amount) => (currency == Currencies.CurrencyType.Gold ? ref held.Gold : ref held.Dollars) += amount;
+        void Add(Currencies.CurrencyType currency, int amount) =>
+            (currency == Currencies.CurrencyType.Gold ? ref held.Gold : ref held.Dollars) += amount;
     }
 }

@@ -28,7 +28,8 @@ public static class Shopping
         public void Pick(string entry)
         {
             host.Run(0.6f);
-            var tile = Scenes.FindAll<ScrollView>().Select(list => list.Transform.FindNamed(entry)).FirstOrDefault(found => found is not null);
+            var tile = Scenes.FindAll<ScrollView>().Select(list => list.Transform.FindNamed(entry))
+                .FirstOrDefault(found => found is not null);
             var control = (tile ?? Scenes.FindNamed(entry)!.Transform).FindInChildren<Control>()!;
             for (var turns = 0; turns < 20 && !OnScreen.CanPress(control); turns++)
             {

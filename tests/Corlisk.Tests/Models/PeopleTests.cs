@@ -14,7 +14,8 @@ public sealed class PeopleTests
         {
             var design = Guns.Named(gunId);
             var hero = Figure.Build(new SceneObject(), Looks.Outfit(outfit), HumanGraphs.Hero);
-            var (holder, other) = left != (design.Hold == GunHold.BoltAction) ? (hero.LeftHand, hero.RightHand) : (hero.RightHand, hero.LeftHand);
+            var hangsLeft = left != (design.Hold == GunHold.BoltAction);
+            var (holder, other) = hangsLeft ? (hero.LeftHand, hero.RightHand) : (hero.RightHand, hero.LeftHand);
             var gun = design.Build(holder.Owner.Child("Gun", design.HandOffset));
             hero.Animator.Override("Aim", HumanClips.For(design.Hold).Named("Aim"));
             hero.Animator.SetTrigger("CoverCrouch");
@@ -25,7 +26,8 @@ public sealed class PeopleTests
 
             var wanted = Quaternion.Euler(-aim * HumanClips.AimRange, 0, 0) * Vector3.Forward;
             Assert.InRange(Vector3.Angle(wanted, gun.muzzle.Forward), 0, 1);
-            Assert.InRange(gun.Transform.InverseTransformPoint(other.Position).XY.Length(), 0, design.Hold == GunHold.Pistol ? 0.08f : 0.02f);
+            var offTheGun = gun.Transform.InverseTransformPoint(other.Position).XY.Length();
+            Assert.InRange(offTheGun, 0, design.Hold == GunHold.Pistol ? 0.08f : 0.02f);
         });
 
     [Theory]

@@ -68,7 +68,8 @@ public sealed class Shopper(Session session, Hand hand, Habits habits)
         var heroCanLearn = hero.level < CharacterStatsDatabase.Instance.GetCharacterStats(hero.characterId)!.GetMaxUpgradeLevel()
             && !Scenes.Find<CharacterMenu>()!.characterMenuSelectButton.Get<MenuSelectButtonLocker>().MenuLocked;
         var heroCost = heroCanLearn ? Profile.GetCharacterUpgradeCost(hero.characterId) : int.MaxValue;
-        var weaponCost = Weapons.GetWeaponLevel(Equipped) < Weapons.GetMaxWeaponLevel(Equipped) ? Profile.GetWeaponUpgradeCost(Equipped) : int.MaxValue;
+        var weaponCost = Weapons.GetWeaponLevel(Equipped) < Weapons.GetMaxWeaponLevel(Equipped)
+            ? Profile.GetWeaponUpgradeCost(Equipped) : int.MaxValue;
         if (CanPay(Math.Min(heroCost, weaponCost)) && Press(weaponCost <= heroCost ? "Weapons button" : "Crew button"))
             Press("UPGRADE");
     }

@@ -119,8 +119,9 @@ public sealed class MeshBuilder
         Bridge([.. loops.Select(loop => (Array.ConvertAll(loop, point => new Corner(point, skin)), (Color?)null))]);
 
     /// <summary>Turns a profile, given from the bottom up along the outside, about the y axis.</summary>
-    public MeshBuilder Lathe(int sides, params (float Radius, float Y)[] profile) =>
-        Loft(Section.Round(Coarse ? Math.Min(6, sides) : sides), Array.ConvertAll(profile, point => new Ring(point.Y, point.Radius, point.Radius)));
+    public MeshBuilder Lathe(int sides, params (float Radius, float Y)[] profile) => Loft(
+        Section.Round(Coarse ? Math.Min(6, sides) : sides),
+        Array.ConvertAll(profile, point => new Ring(point.Y, point.Radius, point.Radius)));
 
     /// <summary>A cylinder between two points; with an end radius, a cone.</summary>
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, int sides = 6, float? endRadius = null)

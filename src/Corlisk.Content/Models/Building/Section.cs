@@ -11,5 +11,5 @@ public static class Section
 
     /// <summary>A regular polygon with a flat side to the front.</summary>
     public static Vector2[] Round(int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * ((i + 0.5f) / sides + 0.25f))).Select(a => new Vector2(a.Cos, a.Sin))];
+        [.. Enumerable.Range(0, sides).Select(i => MathF.Tau * (i + 0.5f) / sides).Select(a => new Vector2(-MathF.Sin(a), MathF.Cos(a)))];
 }

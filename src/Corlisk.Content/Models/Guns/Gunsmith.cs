@@ -49,6 +49,9 @@ internal sealed class Gunsmith
     public Gunsmith Slots(Color color, float width, Vector2 size, float from, float step, int count, float y = Bore) =>
         Repeat(count, i => mesh.Paint(color).Box(new(0, y, from + i * step), new(width, size.Y, size.X)));
 
+    /// <summary>One mark through both flanks.</summary>
+    public Gunsmith Inlay(Color color, float width, Vector2 size, float z, float y) => Slots(color, width, size, z, 0, 1, y);
+
     /// <summary>A disc that faces sideways: a drum, a screw, a medallion.</summary>
     public Gunsmith Disc(Color color, float radius, float width, float z, float y) =>
         With(mesh.Paint(color).Rod(new(-width / 2, y, z), new(width / 2, y, z), radius, radius > 0.05f ? 14 : 8));
@@ -68,8 +71,8 @@ internal sealed class Gunsmith
         Slab(wood, 0.058f, (-0.05f, 0.125f), (-0.05f, 0.06f), (-0.13f, 0.035f), (-0.3f, -0.045f), (-0.31f, 0.1f), (-0.15f, 0.105f))
             .Fine(g => g.Slab(plate, 0.064f, (-0.298f, -0.05f), (-0.316f, -0.053f), (-0.327f, 0.103f), (-0.308f, 0.105f)));
 
-    public Gunsmith Sight(Color color, float z, float y) =>
-        Fine(g => g.Slab(color, 0.012f, (z - 0.03f, y - 0.01f), (z + 0.008f, y - 0.01f), (z + 0.005f, y + 0.024f), (z - 0.008f, y + 0.024f)));
+    public Gunsmith Sight(Color color, float z, float y) => Fine(g => g
+        .Slab(color, 0.012f, (z - 0.03f, y - 0.01f), (z + 0.008f, y - 0.01f), (z + 0.005f, y + 0.024f), (z - 0.008f, y + 0.024f)));
 
     /// <summary>Details that a coarse model goes without.</summary>
     public Gunsmith Fine(Action<Gunsmith> details) => Repeat(1, _ => details(this));

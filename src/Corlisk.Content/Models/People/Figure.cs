@@ -46,7 +46,8 @@ public sealed class Figure : Component
         return figure;
     }
 
-    public Transform Bone(HumanBone bone) => Animator.Bone(bone) ?? throw new ArgumentException($"People have no {bone} bone.", nameof(bone));
+    public Transform Bone(HumanBone bone) =>
+        Animator.Bone(bone) ?? throw new ArgumentException($"People have no {bone} bone.", nameof(bone));
 
     private static GunModel? GunIn(Transform socket) => socket.Children.Length > 0 ? socket.Children[^1].Owner.Find<GunModel>() : null;
 

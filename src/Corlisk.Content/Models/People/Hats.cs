@@ -15,12 +15,15 @@ public static class Hats
         ["FlatCap"] = (Color.Hex("#8F8A7C"), Charcoal, hat => hat.Cap()),
         ["Bowler"] = (Soot, Wine, hat => hat.Brim(0.06f, curl: 0.035f).Dome(0.2f)),
         ["Boater"] = (Straw, Navy, hat => hat.Brim(0.115f).Crown(0.125f, taper: 0.98f)),
-        ["Panama"] = (Linen, Color.Hex("#1F8F86"), hat => hat.Brim(0.15f, dip: 0.03f).Crown(0.17f, taper: 0.82f, dent: 0.02f).Feather(Scarlet)),
+        ["Panama"] = (Linen, Color.Hex("#1F8F86"), hat => hat
+            .Brim(0.15f, dip: 0.03f).Crown(0.17f, taper: 0.82f, dent: 0.02f).Feather(Scarlet)),
         ["TopHat"] = (Soot, Scarlet, hat => hat.Brim(0.09f, curl: 0.04f).Crown(0.36f, taper: 1.1f)),
         ["Cloche"] = (Wine, Cream, hat => hat.Brim(0.05f, curl: -0.05f, dip: 0.004f).Dome(0.17f).Rosette(Brass)),
-        ["Homburg"] = (Color.Hex("#7E8599"), Soot, hat => hat.Brim(0.085f, curl: 0.055f).Crown(0.21f, taper: 0.86f, dent: 0.06f).Feather(Brass)),
+        ["Homburg"] = (Color.Hex("#7E8599"), Soot, hat => hat
+            .Brim(0.085f, curl: 0.055f).Crown(0.21f, taper: 0.86f, dent: 0.06f).Feather(Brass)),
         ["Captain"] = (Linen, Navy, hat => hat.Peak(0.1f).Pouch(0.15f, spread: 1.3f, forward: 0.015f).Badge(Brass)),
-        ["Rancher"] = (Color.Hex("#B9793F"), Leather, hat => hat.Brim(0.2f, curl: 0.1f, dip: 0.02f).Crown(0.23f, taper: 0.74f, dent: 0.05f)),
+        ["Rancher"] = (Color.Hex("#B9793F"), Leather, hat => hat
+            .Brim(0.2f, curl: 0.1f, dip: 0.02f).Crown(0.23f, taper: 0.74f, dent: 0.05f)),
         ["Fez"] = (Scarlet, Scarlet, hat => hat.Crown(0.24f, taper: 0.7f).Tassel(0.24f, Brass)),
         ["Crown"] = (Wine, Brass, hat => hat.Dome(0.19f).Points(Scarlet)),
     };

@@ -26,9 +26,9 @@ internal sealed class Hatter(MeshBuilder mesh, Color felt, Color band)
     public Hatter Crown(float height, float taper, float dent = 0)
     {
         var shoulder = Level(height - 0.025f, taper);
-        Ring[] top = dent > 0
-            ? [Level(height, taper * 0.84f) with { HalfWidth = HalfWidth * taper * 0.72f }, Level(height - dent, taper * 0.6f) with { HalfWidth = 0.02f }]
-            : [Level(height, taper * 0.94f)];
+        var ridge = Level(height, taper * 0.84f) with { HalfWidth = HalfWidth * taper * 0.72f };
+        var crease = Level(height - dent, taper * 0.6f) with { HalfWidth = 0.02f };
+        Ring[] top = dent > 0 ? [ridge, crease] : [Level(height, taper * 0.94f)];
         return Banded(float.Lerp(1, taper, 0.15f), [shoulder, .. top]);
     }
 

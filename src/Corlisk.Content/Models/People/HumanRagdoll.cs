@@ -64,7 +64,8 @@ public static class HumanRagdoll
         public void Join(Muscle limb, Vector3 axis, float swing, float twist, Vector3? swingCenter = null) =>
             Tie(limb, new Joint { axis = axis, swing = swing, swingCenter = swingCenter, twist = (-twist, twist) });
 
-        public void Hinge(Muscle limb, float min, float max) => Tie(limb, new Joint { axis = Vector3.Right, swing = 0, twist = (min, max) });
+        public void Hinge(Muscle limb, float min, float max) =>
+            Tie(limb, new Joint { axis = Vector3.Right, swing = 0, twist = (min, max) });
 
         public Ragdoll Finish() => holder.Add(new Ragdoll { muscles = [.. muscles] });
 

@@ -21,7 +21,8 @@ public static class Looks
 
     private static readonly Dictionary<string, Look> Outfits = new()
     {
-        ["CH01_1"] = new(Physique.Average, Kid, new(Jacket, Cream, Scarlet) { Lapels = Navy, Spats = Linen }, "Fedora", Buttonhole(Scarlet)),
+        ["CH01_1"] = new(Physique.Average, Kid, new(Jacket, Cream, Scarlet) { Lapels = Navy, Spats = Linen }, "Fedora",
+            Buttonhole(Scarlet)),
         ["CH01_2"] = new(Physique.Average, Kid, new(Waistcoat, Sky, Navy) { Trousers = Cream, BowTie = true, Shoes = Walnut }, "Boater"),
         ["CH01_3"] = new(Physique.Average, Kid, new(LongCoat, Camel, Navy) { Trousers = Charcoal }, "Fedora", Scarf(Scarlet)),
         ["CH02_1"] = new(Physique.Slight, Velvet, new(Jacket, Rose, Wine) { Lapels = Wine, BowTie = true, Shoes = Wine }, "Cloche"),
@@ -31,7 +32,8 @@ public static class Looks
         ["CH03_1"] = new(Physique.Brawny, Sal, new(Braces, Scarlet, Scarlet) { Trousers = Camel, Shoes = Leather }, "FlatCap"),
         ["CH03_2"] = new(Physique.Brawny, Sal, new(Jacket, Linen, Navy) { Lapels = Gilt, Shirt = Sky, Trousers = Navy }, "Captain", Cigar),
         ["CH03_3"] = new(Physique.Brawny, Sal, new(Jacket, Mint, Gilt) { Shirt = Soot, Spats = Linen }, "FlatCap", Shades, Bandolier),
-        ["CH04_1"] = new(Physique.Lean, Baron, new(Jacket, Dove, Wine) { Trousers = Charcoal, BowTie = true, Spats = Linen }, "Bowler", Monocle),
+        ["CH04_1"] = new(Physique.Lean, Baron, new(Jacket, Dove, Wine) { Trousers = Charcoal, BowTie = true, Spats = Linen }, "Bowler",
+            Monocle),
         ["CH04_2"] = new(Physique.Lean, Baron, new(LongCoat, Sky, Gilt) { Trousers = Navy, Gloves = Linen }, "Homburg", Monocle, Cape(Sky)),
         ["CH04_3"] = new(Physique.Lean, Baron, new(Jacket, Gilt, Soot) { Lapels = Soot, Trousers = Linen, BowTie = true }, "Bowler",
             Monocle, Buttonhole(Linen)),
@@ -42,14 +44,16 @@ public static class Looks
         Physique.Average,
         new(Tanned, Chestnut) { Beard = Whiskers.Stubble, Nose = 1.2f, Scowl = 24 },
         new(Braces, Soot, Soot) { Shirt = Orange, Trousers = Color.Hex("#5A2F2A") },
-        "FlatCap") { HatDyes = (Wine, Soot), Coarse = true };
+        "FlatCap")
+    { HatDyes = (Wine, Soot), Coarse = true };
 
     /// <summary>A sharp suit under a wide brim.</summary>
     public static Look Gunner { get; } = new(
         Physique.Average,
         new(Fair, Soot) { Beard = Whiskers.Pencil, Scowl = 22 },
         new(Jacket, Scarlet, Linen) { Shirt = Soot, Spats = Linen },
-        "Fedora") { HatDyes = (Soot, Linen), Coarse = true };
+        "Fedora")
+    { HatDyes = (Soot, Linen), Coarse = true };
 
     /// <summary>A barrel in boiler plate.</summary>
     public static Look Heavy { get; } = new(
@@ -57,7 +61,8 @@ public static class Looks
         new(Fair, Ginger) { Style = Hairstyle.Bald, Beard = Whiskers.Walrus, Nose = 1.3f, Scowl = 26 },
         new(Braces, Soot, Soot) { Shirt = Violet, Trousers = Darker(Violet, 0.5f), Gloves = Leather },
         "Bowler",
-        Armour) { Coarse = true };
+        Armour)
+    { Coarse = true };
 
     /// <summary>Thin, masked and caped.</summary>
     public static Look Marksman { get; } = new(
@@ -66,13 +71,15 @@ public static class Looks
         new(LongCoat, Emerald, Soot) { Trousers = Charcoal, Gloves = Soot },
         "Rancher",
         Cape(Darker(Emerald, 0.3f)),
-        Mask(Scarlet)) { HatDyes = (Darker(Emerald, 0.6f), Scarlet), Coarse = true };
+        Mask(Scarlet))
+    { HatDyes = (Darker(Emerald, 0.6f), Scarlet), Coarse = true };
 
     public static Look Ally { get; } = new(
         Physique.Average,
         new(Brown, Soot) { Scowl = 6 },
         new(Waistcoat, Color.Hex("#3AA0F4"), Navy) { Trousers = Dove },
-        "FlatCap") { HatDyes = (Sky, Navy), Coarse = true };
+        "FlatCap")
+    { HatDyes = (Sky, Navy), Coarse = true };
 
     /// <summary>The heads of a city's three districts.</summary>
     public static IReadOnlyList<Look> Bosses { get; } =

@@ -78,7 +78,8 @@ internal sealed class Portraitist(MeshBuilder mesh, Face face, float jaw)
         Mark(Color.White, 0.002f, (x - 0.026f, y - 0.02f), (x + 0.024f, y - 0.02f), (x + 0.03f, y + 0.024f), (x - 0.028f, y + 0.018f));
         Mark(Dye.Soot, 0.004f, (x - 0.019f, y - 0.018f), (x + 0.009f, y - 0.018f), (x + 0.009f, y + 0.02f), (x - 0.019f, y + 0.018f));
         if (!mesh.Coarse)
-            Mark(Color.White, 0.005f, (x - 0.004f, y + 0.003f), (x + 0.005f, y + 0.003f), (x + 0.005f, y + 0.012f), (x - 0.004f, y + 0.012f));
+            Mark(Color.White, 0.005f,
+                (x - 0.004f, y + 0.003f), (x + 0.005f, y + 0.003f), (x + 0.005f, y + 0.012f), (x - 0.004f, y + 0.012f));
 
         using (mesh.At(new Vector3(x, y + 0.038f, Front), new Vector3(0, 0, face.Scowl)))
             mesh.Paint(face.Hair).Box(default, new(0.078f, face.Lipstick is null ? 0.024f : 0.012f, 0.026f));

@@ -35,7 +35,8 @@ public static class Skeleton
         (RightFoot, "foot_r", RightLowerLeg, new(0.115f, 0.09f, 0)),
     ];
 
-    private static readonly Dictionary<HumanBone, byte> Indices = Joints.Index().ToDictionary(joint => joint.Item.Bone, joint => (byte)joint.Index);
+    private static readonly Dictionary<HumanBone, byte> Indices =
+        Joints.Index().ToDictionary(joint => joint.Item.Bone, joint => (byte)joint.Index);
 
     public static IReadOnlyDictionary<HumanBone, string> Names { get; } = Joints.ToDictionary(joint => joint.Bone, joint => joint.Name);
 
@@ -49,7 +50,8 @@ public static class Skeleton
     internal static Skin On(HumanBone bone) => new(Indices[bone]);
 
     /// <summary>Shared between a bone and its parent, as the cloth over a joint is.</summary>
-    internal static Skin Across(HumanBone bone, float parentWeight = 0.5f) => new(Indices[bone], Indices[Parent(bone)!.Value], parentWeight);
+    internal static Skin Across(HumanBone bone, float parentWeight = 0.5f) =>
+        new(Indices[bone], Indices[Parent(bone)!.Value], parentWeight);
 
     /// <summary>Adds the bones to a model, in the order that skins count them, with the arms that far from the middle.</summary>
     internal static Transform[] Build(SceneObject model, float shoulder)

@@ -101,7 +101,8 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
         using (mesh.At(new Vector3(0, 0, front)))
             mesh.Extrude(0.008f, 0, (-0.035f, 0.76f), (0.035f, 0.76f), (0, 0.93f));
 
-        mesh.Paint(Dye.Darker(clothes.Cloth, 0.14f)).BothSides(m => m.Box(new(build.Waist * 0.47f, 0.88f, front), new(0.085f, 0.028f, 0.02f)));
+        mesh.Paint(Dye.Darker(clothes.Cloth, 0.14f))
+            .BothSides(m => m.Box(new(build.Waist * 0.47f, 0.88f, front), new(0.085f, 0.028f, 0.02f)));
         mesh.On(Across(Spine)).Box(new(0, 1, -build.Chest), new(build.Waist * 1.2f, 0.05f, 0.022f));
         mesh.Paint(Dye.Brass).BothSides(m => m.Box(new(build.Waist * 0.42f, 1, -build.Chest), new(0.024f, 0.024f, 0.036f)));
     }
@@ -109,9 +110,11 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
     private void Collar()
     {
         var neck = 0.075f * build.Jaw;
-        mesh.On(On(UpperChest)).Paint(clothes.Shirt).Loft(limb, new(1.44f, neck + 0.04f, neck + 0.045f), new(1.51f, neck + 0.018f, neck + 0.02f));
+        mesh.On(On(UpperChest)).Paint(clothes.Shirt)
+            .Loft(limb, new(1.44f, neck + 0.04f, neck + 0.045f), new(1.51f, neck + 0.018f, neck + 0.02f));
         if (sleeved && !mesh.Coarse)
-            mesh.Paint(clothes.Lapels).Loft(limb, new(1.45f, neck + 0.075f, 0.085f, Z: -0.05f), new(1.515f, neck + 0.045f, 0.075f, Z: -0.045f));
+            mesh.Paint(clothes.Lapels)
+                .Loft(limb, new(1.45f, neck + 0.075f, 0.085f, Z: -0.05f), new(1.515f, neck + 0.045f, 0.075f, Z: -0.045f));
     }
 
     private void Breast()
@@ -126,7 +129,8 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
         Patch(clothes.Shirt, 0.004f, (0, -0.02f), (0.092f, 0.345f), (-0.092f, 0.345f));
         Necktie();
         if (sleeved)
-            mesh.BothSides(_ => Patch(clothes.Lapels, 0.018f, (0, -0.06f), (0.15f, 0.235f), (0.115f, 0.25f), (0.135f, 0.33f), (0.078f, 0.35f)));
+            mesh.BothSides(_ =>
+                Patch(clothes.Lapels, 0.018f, (0, -0.06f), (0.15f, 0.235f), (0.115f, 0.25f), (0.135f, 0.33f), (0.078f, 0.35f)));
         else
             mesh.Paint(Dye.Brass).Box(new(0, -0.05f, 0), new(0.026f, 0.026f, 0.024f));
     }
@@ -211,7 +215,7 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
     {
         var half = MathF.Max(build.Waist + 0.03f, 0.15f + 0.095f * build.Limbs) / 2;
         var top = Slice(0.84f, half, build.Belly, On(Hips)) with { X = half - 0.015f };
-        var hem = top with { Y = 0.45f, X = half + 0.03f, HalfWidth = half + 0.03f, HalfDepth = top.HalfDepth + 0.03f, Skin = Across(thigh, 0.06f) };
+        var hem = new Ring(0.45f, half + 0.03f, top.HalfDepth + 0.03f, half + 0.03f, top.Z) { Skin = Across(thigh, 0.06f) };
         mesh.Paint(clothes.Cloth).Loft(Trunk, hem, top);
     }
 

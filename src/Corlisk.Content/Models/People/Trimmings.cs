@@ -76,7 +76,8 @@ internal static class Trimmings
     {
         using (Tailor.OnBreast(mesh, build))
         {
-            mesh.Paint(Dye.Steel).Extrude(0.09f, 0, (-0.14f, -0.14f), (0.14f, -0.14f), (0.22f, 0.05f), (0.19f, 0.3f), (-0.19f, 0.3f), (-0.22f, 0.05f));
+            mesh.Paint(Dye.Steel)
+                .Extrude(0.09f, 0, (-0.14f, -0.14f), (0.14f, -0.14f), (0.22f, 0.05f), (0.19f, 0.3f), (-0.19f, 0.3f), (-0.22f, 0.05f));
             mesh.Paint(Dye.Brass).BothSides(m => m.Box(new(0.14f, 0.24f, 0.045f), new Vector3(0.035f)));
         }
 

@@ -6,7 +6,7 @@ namespace Corlisk.Content;
 /// <summary>The character tab: the hero on a plinth, between his outfits and the hats.</summary>
 public static class CrewScreen
 {
-    private const float TileWidth = 184, RackTop = -340, RackHeight = 550;
+    private const float TileWidth = 184, RackTop = -350, RackHeight = 550;
 
     private static readonly Template<CharacterButton> HeroTile = new("Character button", BuildHeroTile);
     private static readonly Template<OutfitButton> OutfitTile = new("Outfit button", () => BuildClothingTile(new OutfitButton()));
@@ -15,10 +15,11 @@ public static class CrewScreen
     public static void Build(MenuShell shell)
     {
         shell.Crew.Content.Add(out CharacterMenu menu);
-        var view = Showroom.Build(shell.Crew, new Vector3(100, -500, 0), out var room).Sized(1080, 1000).At(Anchor.Top, 0, -110);
+        var view = Showroom.Build(shell.Crew, new Vector3(100, -500, 0), out var room).Sized(900, 1150).At(Anchor.Top, 0, -110);
         var name = Title("", 84).Aligned(Anchor.Left).At(Anchor.TopLeft, Space.L, -190).As(out menu.characterNameDisplay);
         var outfits = Outfits(menu);
-        shell.Crew.Content.With(Spotlight(380), view, name, outfits, Hats(menu), Desk(Row(Space.M, Stats(menu), Actions(menu)), Heroes(menu)))
+        var desk = Desk(Row(Space.M, Stats(menu), Actions(menu)), Heroes(menu));
+        shell.Crew.Content.With(Spotlight(330), view, name, outfits, Hats(menu), desk)
             .Animated(Motion.Named(menu.panelAnimationId).PopIn(name, Motion.Quick).FadeIn(outfits, Motion.Quick));
 
         menu.characterMenuSelectButton = shell.Crew.Button;
@@ -30,16 +31,21 @@ public static class CrewScreen
     private static RectTransform Stats(CharacterMenu menu)
     {
         menu.statDisplays = [Gauge(CharacterStats.StatType.Health), Gauge(CharacterStats.StatType.ReloadSpeed)];
-        return Column(Space.M, Stat("heart", "Health", 556, menu.statDisplays[0]), Stat("reload", "Reload speed", 556, menu.statDisplays[1]));
+        return Column(Space.M,
+            Stat("heart", "Health", 556, menu.statDisplays[0]),
+            Stat("reload", "Reload speed", 556, menu.statDisplays[1]));
 
         static CharacterStatDisplay Gauge(CharacterStats.StatType stat) => new()
         {
             statType = stat,
-            maxValue = CharacterStatsDatabase.Instance.characterStats.Max(hero => hero.stats.GetCurrentStatValue(stat, hero.stats.GetMaxUpgradeLevel())),
+            maxValue = CharacterStatsDatabase.Instance.characterStats
+                .Max(hero => hero.stats.GetCurrentStatValue(stat, hero.stats.GetMaxUpgradeLevel())),
         };
     }
 
-    private static RectTransform Actions(CharacterMenu menu) => Rank(menu.upgradeDisplay = new CharacterUpgradeDisplay(), out menu.upgradeButton,
+    private static RectTransform Actions(CharacterMenu menu) => Rank(
+        menu.upgradeDisplay = new CharacterUpgradeDisplay(),
+        out menu.upgradeButton,
         Button.Primary("EQUIP", out menu.equipCharacterButton),
         PriceButton("HIRE", out menu.buyCharacterButton, out menu.characterPriceText, out menu.characterPriceIcon),
         Button.Rewarded("UPGRADE", out _).Named("Free upgrade").As(out menu.rewardedUpagradeButton));
@@ -62,7 +68,7 @@ public static class CrewScreen
     {
         (menu.hatButtonTemplate, menu.hatButtonsContainer, menu.hatScrollCurve) = (HatTile, Column(Space.XS), Motion.Settle);
         var rack = Group(Scroller(menu.hatButtonsContainer).Stretched().As(out menu.hatScroll))
-            .Sized(TileWidth, RackHeight + 10).At(Anchor.TopRight, -Space.M, RackTop + 10);
+            .Sized(TileWidth, RackHeight + 130).At(Anchor.TopRight, -Space.M, RackTop + 20);
         menu.buyHatButton = AddTill(rack, "hat", new BuyHatButton());
 
         var drawer = Layer(rack).Named("Hats");
@@ -171,7 +177,8 @@ public static class CrewScreen
 
     private static VirtualCamera Viewpoint(Showroom room, Vector3 position, float height, int priority)
     {
-        var camera = room.Stage.Child("Viewpoint", position).Add(new VirtualCamera { Priority = priority, FieldOfView = room.Camera.fieldOfView });
+        var camera = room.Stage.Child("Viewpoint", position)
+            .Add(new VirtualCamera { Priority = priority, FieldOfView = room.Camera.fieldOfView });
         camera.Transform.LookAt(room.Stage.Transform.Position + Vector3.Up * height);
         return camera;
     }

@@ -47,9 +47,9 @@ internal static class Outfitting
     }
 
     /// <summary>A gauge for each stat of a weapon, which the best weapon fills at its highest rank.</summary>
-    public static RectTransform WeaponStats(float width, out WeaponStatDisplay[] gauges)
+    public static RectTransform WeaponGauges(float width, out WeaponStatDisplay[] gauges)
     {
-        gauges = [Gauge(Corlisk.WeaponStats.StatType.Damage), Gauge(Corlisk.WeaponStats.StatType.RateOfFire), Gauge(Corlisk.WeaponStats.StatType.MagSize)];
+        gauges = [Gauge(WeaponStats.StatType.Damage), Gauge(WeaponStats.StatType.RateOfFire), Gauge(WeaponStats.StatType.MagSize)];
         return Column(Space.XS,
             Stat("flame", "Damage", width, gauges[0]),
             Stat("bolt", "Fire rate", width, gauges[1]),
@@ -77,7 +77,8 @@ internal static class Outfitting
 
         var pay = PriceButton("UPGRADE", out upgrade, out display.upgradeCostText, out var icon);
         display.moneyIcon = icon.Owner;
-        var actions = otherActions.Prepend(pay).Select(action => action.Sized(ActionWidth, ActionHeight).Around(Anchor.Bottom, 0, ActionHeight / 2).Hidden());
+        var actions = otherActions.Prepend(pay)
+            .Select(action => action.Sized(ActionWidth, ActionHeight).Around(Anchor.Bottom, 0, ActionHeight / 2).Hidden());
         return Group([rank, .. actions]).Sized(ActionWidth, ActionHeight + 64);
     }
 

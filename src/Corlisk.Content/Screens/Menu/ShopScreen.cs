@@ -43,12 +43,7 @@ public static class ShopScreen
     private static RectTransform Bundle(ShopMenu menu, BundleItem bundle)
     {
         var slot = new BuyableDefaultDisplay();
-        var contents = bundle.contentIds.Select(ShopCatalog.Instance.GetBundleContentItem).SelectMany(content => (RectTransform[])(content switch
-        {
-            BundleWeaponItem gun => [Exhibit(WeaponList.Instance.GetWeaponData(gun.WeaponName)?.weaponIcon, 460, gun.WeaponName)],
-            CurrencyBundleItem money => [Exhibit(CurrenciesData.Instance.RetrieveCurrencyData(money.currencyType).icon, 220, $"+{money.currencyAmount}")],
-            _ => [],
-        }));
+        var contents = bundle.contentIds.Select(id => Exhibit(ShopCatalog.Instance.GetBundleContentItem(id)));
         var card = Shape(Shapes.Plate(Palette.Purple), Width, 540).With(
             Sunburst(520, Palette.Cream.WithAlpha(0.35f)).Around(Anchor.Center, -130, 20),
             Title("THE BIG BUNDLE", 64).Tinted(Palette.Brass).At(Anchor.Top, 0, -Space.M),
@@ -56,8 +51,18 @@ public static class ShopScreen
             BuyButton(slot, 420).Glinting().Around(Anchor.Bottom, 0, 96));
         menu.authoredSlots.Add((card.Owner.Add(slot), bundle.id));
         return card;
+    }
 
-        static RectTransform Exhibit(Sprite? picture, float width, string caption) => Column(0, Picture(picture).Sized(width, 190), Heading(caption));
+    private static RectTransform Exhibit(BundleContentItem? content)
+    {
+        var (picture, width, caption) = content switch
+        {
+            BundleWeaponItem { WeaponName: var name } => (WeaponList.Instance.GetWeaponData(name)?.weaponIcon, 460, name),
+            CurrencyBundleItem { currencyType: var type, currencyAmount: var amount } =>
+                (CurrenciesData.Instance.RetrieveCurrencyData(type).icon, 220, $"+{amount}"),
+            _ => (null, 0, ""),
+        };
+        return Column(0, Picture(picture).Sized(width, 190), Heading(caption));
     }
 
     private static BuyableWeaponDisplay BuildWeaponSlot()
@@ -67,7 +72,7 @@ public static class ShopScreen
             Sunburst(430, Palette.Brass.WithAlpha(0.45f)).Around(Anchor.Left, 250, 0),
             Picture(null).Sized(380, 260).Around(Anchor.Left, 250, -16).As(out slot.weaponImage),
             Title("", 64).Around(Anchor.TopLeft, 250, -66).As(out slot.weaponNameText),
-            WeaponStats(460, out slot.weaponStatDisplays).At(Anchor.TopRight, -40, -Space.M),
+            WeaponGauges(460, out slot.weaponStatDisplays).At(Anchor.TopRight, -40, -Space.M),
             BuyButton(slot, 460).Around(Anchor.BottomRight, -270, 92)).Owner.Add(slot);
     }
 
@@ -88,7 +93,8 @@ public static class ShopScreen
         const float ButtonWidth = PackWidth - 36;
         slot.buyButtonDisplay = BuyButton(slot, ButtonWidth);
         slot.buyButtonRewardedDisplay = Button.Rewarded("FREE", out slot.rewardedButton).Sized(ButtonWidth * 1.3f, 156).Scaled(1 / 1.3f);
-        slot.cooldownRewardedDisplay = Well(Icon("clock", 48), Heading("", 38).As(out slot.refreshDisplayText)).Padded(default).Sized(ButtonWidth, 96);
+        slot.cooldownRewardedDisplay = Well(Icon("clock", 48), Heading("", 38).As(out slot.refreshDisplayText))
+            .Padded(default).Sized(ButtonWidth, 96);
         RectTransform[] feet = [slot.buyButtonDisplay, slot.buyButtonRewardedDisplay, slot.cooldownRewardedDisplay];
         return Shape(Shapes.Plate(Palette.Slate), PackWidth, PackHeight).With(
         [
@@ -102,7 +108,8 @@ public static class ShopScreen
 
     private static RectTransform BuyButton(BuyableSlotDisplay slot, float width)
     {
-        var face = Price(52, out slot.priceText, out var icon).Padded(new Insets(0, 0, 0, Shapes.Lip - 4)).On(Shapes.Slab(Palette.Green, 32));
+        var face = Price(52, out slot.priceText, out var icon)
+            .Padded(new Insets(0, 0, 0, Shapes.Lip - 4)).On(Shapes.Slab(Palette.Green, 32));
         slot.currencyIcon = icon;
         return Button.Of(face.Sized(width, 120), out slot.buyButton).Named("Buy");
     }

@@ -36,7 +36,8 @@ public sealed class Showroom : UIBehaviour
         room.Light.Transform.Euler = new Vector3(24, 32, 0);
         room.Flash = element.Owner.Add(new AdvancedUIMaterialAnimation
         {
-            matieralAnimations = [new() { floatToAnimate = UIMaterial.Flash, animationCurve = Curve.EaseInOut(0.85f, 0), duration = 0.45f }],
+            matieralAnimations =
+                [new() { floatToAnimate = UIMaterial.Flash, animationCurve = Curve.EaseInOut(0.85f, 0), duration = 0.45f }],
         });
         return element;
     }

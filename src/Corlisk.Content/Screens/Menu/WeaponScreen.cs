@@ -14,10 +14,11 @@ public static class WeaponScreen
     public static void Build(MenuShell shell)
     {
         shell.Weapons.Content.Add(out WeaponMenu menu);
-        var view = Showroom.Build(shell.Weapons, new Vector3(-100, -500, 0), out var room).Sized(1080, 640).Around(Anchor.Top, 0, -510);
+        var view = Showroom.Build(shell.Weapons, new Vector3(-100, -500, 0), out var room).Sized(1080, 660).Around(Anchor.Top, 0, -540);
         var name = Title("", 92).Around(Anchor.Top, 0, -230).As(out menu.weaponNameText);
-        var desk = Desk(Row(Space.M, WeaponStats(556, out menu.statDisplays), Actions(menu)), List(menu));
-        shell.Weapons.Content.With(Spotlight(440), view, name, desk).Animated(Motion.Named(menu.panelAnimationId).PopIn(name, Motion.Quick));
+        var desk = Desk(Row(Space.M, WeaponGauges(556, out menu.statDisplays), Actions(menu)), List(menu));
+        shell.Weapons.Content.With(Spotlight(430), view, name, desk)
+            .Animated(Motion.Named(menu.panelAnimationId).PopIn(name, Motion.Quick));
 
         (menu.weaponMenuSelectButton, menu.shopMenuSelectButton) = (shell.Weapons.Button, shell.Shop.Button);
         (menu.buyAudioEvent, menu.upgradeAudioEvent, menu.equipAudioEvent) = ("Sfx_UI_Unlock", "Sfx_UI_Upgrade", "Sfx_UI_Equip");
@@ -57,7 +58,7 @@ public static class WeaponScreen
     {
         (menu.weaponButtonTemplate, menu.autoScrollCurve, menu.timeBetweenWeaponButtonAppear) = (WeaponTile, Motion.Settle, 0.04f);
         menu.weaponButtonParent = Grid(3, TileSize, Space.S).Padded(new Insets(0, Space.XS));
-        return Scroller(menu.weaponButtonParent).Sized(992, 500).As(out menu.scrollRect);
+        return Scroller(menu.weaponButtonParent).Sized(992, 560).As(out menu.scrollRect);
     }
 
     private static WeaponButtonDisplay BuildTile()

@@ -27,5 +27,6 @@ public abstract class ClothingButton : ItemButton
         inGameCurrencyPart.SetActive(locked && Item.price.type == PriceType.InGameCurrency);
     }
 
-    public void UpdateRewardedCounter() => rewardedCounterText.Text = $"{Crew.Progress(Item.id).RemainingRewarded}/{Item.price.rewardedCounter}";
+    public void UpdateRewardedCounter() =>
+        rewardedCounterText.Text = $"{Crew.Progress(Item.id).RemainingRewarded}/{Item.price.rewardedCounter}";
 }

@@ -5,7 +5,8 @@ namespace Corlisk;
 /// <summary>What the character tab asks of the catalogue and of the player's records.</summary>
 internal static class Crew
 {
-    public const SaveManager.SaveFlags Wardrobe = SaveManager.SaveFlags.CustomizationProgression | SaveManager.SaveFlags.CharacterProgression;
+    public const SaveManager.SaveFlags Wardrobe =
+        SaveManager.SaveFlags.CustomizationProgression | SaveManager.SaveFlags.CharacterProgression;
     public const SaveManager.SaveFlags Purchase = Wardrobe | SaveManager.SaveFlags.Currencies;
 
     public static AvatarCustomizationDatabase Catalogue => AvatarCustomizationDatabase.Instance;
@@ -20,7 +21,8 @@ internal static class Crew
 
     public static bool Owns(string itemId) => Progress(itemId).IsAvailable;
 
-    public static void Unlock(string itemId) => Progress(itemId).SetProgressionState(CustomizationProgression.ItemProgressionState.Avalaible);
+    public static void Unlock(string itemId) =>
+        Progress(itemId).SetProgressionState(CustomizationProgression.ItemProgressionState.Avalaible);
 
     /// <summary>The id of the hat that comes with an outfit.</summary>
     public static string HatOf(string outfitId) => Catalogue.GetHatItem(Catalogue.GetOutfit(outfitId)!.Prototype.defaultHat)!.id;

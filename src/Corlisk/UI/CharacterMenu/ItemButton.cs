@@ -10,8 +10,10 @@ public abstract class ItemButton : UIBehaviour
     public Label priceText = null!;
     public Image currencyIcon = null!;
 
-    /// <summary>The objects that are shown only in that state.</summary>
-    public SceneObject[] selectedState = [], unselectedState = [], equipedState = [], unequipedState = [], lockedState = [], ownedState = [];
+    // The objects that are shown only in one state.
+    public SceneObject[] selectedState = [], unselectedState = [];
+    public SceneObject[] equipedState = [], unequipedState = [];
+    public SceneObject[] lockedState = [], ownedState = [];
 
     private readonly string kind;
 

@@ -29,7 +29,8 @@ public class BuyableRewardedDisplay : BuyableSlotDisplay
 
     private bool IsReady => IsRewarded && RemainingTimeUntilUnlock() <= TimeSpan.Zero;
 
-    public TimeSpan RemainingTimeUntilUnlock() => TimeSpan.FromMinutes(Item!.price.refreshDurationInMinutes) - (Time.Now - lastRewardedTime);
+    public TimeSpan RemainingTimeUntilUnlock() =>
+        TimeSpan.FromMinutes(Item!.price.refreshDurationInMinutes) - (Time.Now - lastRewardedTime);
 
     /// <summary>Hours, minutes and seconds; or only those of them that the item's cool-down has.</summary>
     public string ConvertSpanToString(TimeSpan span, bool formatBasedOnCooldown)

@@ -165,7 +165,8 @@ public sealed class ShopMenu : Behaviour
     private bool ShouldFocusItem(RectTransform? title, RectTransform item)
     {
         var view = scrollRect.RectTransform;
-        return title is null || title.GetTopBorderYPos() - item.GetBottomBorderYPos() > view.GetTopBorderYPos() - view.GetBottomBorderYPos();
+        return title is null
+            || title.GetTopBorderYPos() - item.GetBottomBorderYPos() > view.GetTopBorderYPos() - view.GetBottomBorderYPos();
     }
 
     private IEnumerator<Wait> FocusLater(string? itemId)

@@ -54,7 +54,8 @@ public sealed partial class WeaponMenu
         foreach (var name in cohort.Union(owned))
         {
             var isShopWeapon = WeaponList.Instance.IsShopWeapon(name);
-            if (WeaponList.Instance.GetWeaponData(name) is not { type: WeaponList.WeaponType.Standard } data || (isShopWeapon && !IsOnSale(name)))
+            var data = WeaponList.Instance.GetWeaponData(name);
+            if (data is not { type: WeaponList.WeaponType.Standard } || (isShopWeapon && !IsOnSale(name)))
                 continue;
 
             var button = weaponButtonTemplate.Copy(weaponButtonParent);
@@ -67,7 +68,8 @@ public sealed partial class WeaponMenu
     private bool IsOnSale(string shopWeaponName)
     {
         var item = ShopCatalog.Instance.GetBuyableItem(ShopCatalog.Instance.GetShopWeaponItemId(shopWeaponName));
-        return !shopMenuSelectButton.Get<MenuSelectButtonLocker>().MenuLocked && Player.CurrentLevelProgression >= (item?.minimumLevel ?? 0);
+        return !shopMenuSelectButton.Get<MenuSelectButtonLocker>().MenuLocked
+            && Player.CurrentLevelProgression >= (item?.minimumLevel ?? 0);
     }
 
     private void OrderWeaponButtons()

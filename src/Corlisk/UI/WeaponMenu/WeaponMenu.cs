@@ -75,7 +75,8 @@ public sealed partial class WeaponMenu : Behaviour
 
     public void WeaponButtonClicked(string weaponName, WeaponButtonDisplay buttonDisplay)
     {
-        if (Weapons.IsWeaponLocked(weaponName) && !WeaponList.Instance.IsShopWeapon(weaponName) && LevelsLeft(weaponName) is > 0 and var left)
+        var isStillToEarn = Weapons.IsWeaponLocked(weaponName) && !WeaponList.Instance.IsShopWeapon(weaponName);
+        if (isStillToEarn && LevelsLeft(weaponName) is > 0 and var left)
         {
             GlobalMessagePopup.DisplayPopupMessage($"Play {left} level(s) to unlock");
             return;
