@@ -12,7 +12,8 @@ public static class KeyScreens
     {
         RectTransform[] keys = [.. Enumerable.Range(0, ChestRoomPanel.KeysToEnter).Select(_ => Icon("key", size))];
         var element = Row(Space.XS, keys.Select(key => Group(Icon("key", size).Tinted(Palette.Ink.WithAlpha(0.7f)), key).Sized(size)))
-            .Named("Key slots").Padded(new Insets(size * 0.3f, size * 0.14f)).On(Shapes.Box(Palette.Slate, size * 0.5f, Palette.Ink)).Add(out counter);
+            .Named("Key slots").Padded(new Insets(size * 0.3f, size * 0.14f))
+            .On(Shapes.Box(Palette.Slate, size * 0.5f, Palette.Ink)).Add(out counter);
         counter.displayedKeys = keys;
         return element;
     }

@@ -65,9 +65,20 @@ public sealed class MenuShellTests
     }
 
     [Fact]
+    public void The_health_kits_lead_to_the_shop_and_leave_with_the_map() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 5);
+        host.Click("Health kits");
+        host.Run(1);
+        Assert.True(Scenes.FindNamed("Shop tab")!.Get<MenuTab>().Opened);
+        Assert.Null(OnScreen.Find("Health kits"));
+    });
+
+    [Fact]
     public void The_pause_screen_leaves_a_level_at_normal_speed() => Launch.Fresh(host =>
     {
         host.BootToLevel(1);
+        host.Click("No thanks");
         host.Click("Settings");
         host.Click("LEAVE MISSION");
         host.WaitForMenu();

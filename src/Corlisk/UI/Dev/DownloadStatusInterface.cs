@@ -23,6 +23,7 @@ public sealed class DownloadStatusInterface : Behaviour
     private void GameManager_OnDownloadStarted(ResourceManager.ResourceDownloadOperation operation)
     {
         CleanupDependencies();
+        gauge.Value = 0;
         Owner.SetActive(true);
         StopAllRoutines();
         StartRoutine(Coroutine_DisplayDownloading(operation));

@@ -33,6 +33,12 @@ public sealed class MenuHealthKitPanel : Behaviour
     /// <summary>Changes only whether the panel counts as shown.</summary>
     public void Display(bool show) => displayed = show;
 
+    public void GoToShopMenu()
+    {
+        if (displayed)
+            Scenes.Find<ShopMenu>()?.AutoNavigateToShop(healthPackItemId);
+    }
+
     /// <summary>Flies kits in one after another, calling back as each lands. A hidden panel shows for as long as that takes.</summary>
     public void PlayAddHealthKitAnimation(float duration, int amount, RectTransform origin, Action? callback)
     {
@@ -52,7 +58,11 @@ public sealed class MenuHealthKitPanel : Behaviour
         }
     }
 
-    protected override void OnWake() => MainMenu.OnTabSelected += Event_OnTabSelected;
+    protected override void OnWake()
+    {
+        MainMenu.OnTabSelected += Event_OnTabSelected;
+        healthPackButton.Clicked += GoToShopMenu;
+    }
 
     protected override void OnDestroy() => MainMenu.OnTabSelected -= Event_OnTabSelected;
 
