@@ -35,6 +35,9 @@ public sealed record AgentKind(string Name, Look Look, string Gun, string ShotSo
     /// <summary>Seconds for which a hit stops him.</summary>
     public float Stun { get; init; } = 0.7f;
 
+    public static AgentKind Named(string name) =>
+        Opponents.FirstOrDefault(kind => kind.Name == name) ?? throw new ArgumentException($"There is no kind of opponent '{name}'.");
+
     private static AgentKind Boss(string name, int look, string gun, string sound) =>
         new(name, Looks.Bosses[look], gun, sound) { Size = 1.22f, Flinch = 9, Stun = 0 };
 }

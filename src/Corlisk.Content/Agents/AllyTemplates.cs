@@ -9,9 +9,9 @@ public static class AllyTemplates
         var ally = AgentRig.Build(AgentKind.Ally);
         ally.isInvincible = true;
 
-        // Shots pass through him, as they do through a dropped gun.
+        // The aim neither locks on him nor is blocked by him.
         foreach (var limb in ally.FindAllInChildren<Collider>())
-            limb.Owner.Layer = Layers.GP_Weapon;
+            limb.Enabled = false;
         ally.Owner.Add(new NavAgent { speed = 4.5f });
         return ally.Owner.Add<CinematicAllyBehaviour>();
     });

@@ -8,8 +8,7 @@ public static class OpponentTemplates
 
     public static IEnumerable<Template<AgentCharacter>> All => Templates.Values;
 
-    public static Template<AgentCharacter> Named(string kind) =>
-        Templates.GetValueOrDefault(kind) ?? throw new ArgumentException($"There is no kind of opponent named '{kind}'.", nameof(kind));
+    public static Template<AgentCharacter> Named(string kind) => Templates[AgentKind.Named(kind).Name];
 
     /// <summary>Adds the table of archetypes that a level needs.</summary>
     public static OpponentsLevelArchetypes AddArchetypes(SceneObject holder)

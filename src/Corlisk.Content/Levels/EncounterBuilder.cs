@@ -20,7 +20,18 @@ public static class EncounterBuilder
             encounter.battle.opponentSpawners = [Spawner(root.Child("Waves"), plan, street)];
         if (level.IsSniper)
             root.Add<SniperOutlines>();
+        if (plan.allies.Length > 0)
+            AllyCues.Build(root, plan, encounter);
+        AddBreakables(root, plan, encounter);
         return encounter;
+    }
+
+    private static void AddBreakables(SceneObject root, EncounterPlan plan, Encounter encounter)
+    {
+        foreach (var prop in plan.props)
+            Breakables.Named(prop.name)?.Copy(plan.Locate(prop.at, prop.up), Quaternion.Euler(0, prop.turn, 0), root.Transform);
+        if (root.FindInChildren<ExplosiveProps>() is { } barrel)
+            Breakables.PointOut(barrel, encounter);
     }
 
     private static AgentCharacter Place(SceneObject root, EncounterPlan encounter, OpponentPlan opponent)

@@ -15,6 +15,11 @@ public sealed class EncounterPlan
 
     public OpponentPlan[][] waves = [];
 
+    /// <summary>The waves of a chase, in place of all the above but the cover's side.</summary>
+    public CarPlan[][] cars = [];
+
+    public AllyPlan[] allies = [];
+
     public IEnumerable<OpponentPlan> Opponents => placed.Concat(waves.SelectMany(wave => wave));
 
     /// <summary>A place of this encounter, in the street's own space.</summary>

@@ -21,9 +21,10 @@ public static class LevelCameras
     });
 
     /// <param name="opening">The camera on which the level opens, if not the one that follows the hero.</param>
-    public static void Build(LevelPlan plan, VirtualCamera? opening)
+    /// <param name="mount">What the cameras ride on.</param>
+    public static void Build(LevelPlan plan, VirtualCamera? opening, Transform? mount = null)
     {
-        var root = new SceneObject("Cameras");
+        var root = new SceneObject("Cameras", mount);
         root.Child("Main camera").Add<Camera>().Owner.Add<CameraBrain>();
         root.Add<CameraManager>();
         root.Add(new DeadlyBulletSpawner { deadlyBulletPrefab = Bullet });

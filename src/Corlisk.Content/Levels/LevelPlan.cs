@@ -28,6 +28,8 @@ public sealed class LevelPlan : Asset
 
     public bool IsSniper => type == LevelMetaDatabase.LevelType.Sniper;
 
+    public bool IsChase => type == LevelMetaDatabase.LevelType.Carchase;
+
     /// <summary>The archetypes of the dons who appear.</summary>
     public IEnumerable<string> Bosses =>
         from encounter in encounters from opponent in encounter.Opponents where opponent.IsBoss select opponent.archetype;

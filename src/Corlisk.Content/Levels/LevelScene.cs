@@ -8,15 +8,10 @@ public static class LevelScene
 
     public static void Build(LevelPlan plan)
     {
-        var street = LevelScenery.StreetOf(plan);
-        Street.Build(parent: null, street);
-
         // The hero comes first: cameras and placed opponents look for his bones when they start.
         var hero = HeroTemplates.Build();
-        var encounters = plan.encounters.Select(encounter => EncounterBuilder.Build(plan, encounter, street)).ToList();
-        var steps = Steps(plan, encounters, hero);
-        LevelCameras.Build(plan, opening: plan.IsSniper ? encounters[0].coverCamera : null);
-        Hud.Build(plan.Bosses.Any(), plan.IsSniper, plan.tutorial ? encounters[0].battle.opponents[0] : null);
+        var steps = plan.IsChase ? Chase.Build(plan, hero) : BuildStreet(plan, hero);
+        Hud.Build(plan.Bosses.Any(), plan.IsSniper, plan.tutorial ? FirstOpponent(steps) : null);
         EndOfLevelScreens.Build();
         KeyScreens.Obtaining();
 
@@ -26,6 +21,19 @@ public static class LevelScene
         level.Add(new LevelAudio { ambianceId = "SFX_Ambient", musicId = "Music_Fight" });
         level.Add(new LevelSequencer { player = hero, levelSequences = [.. steps] });
         level.Add(new LevelInstance { playerSpottingTimerDuration = plan.exposure });
+    }
+
+    private static AgentCharacter FirstOpponent(List<LevelSequence> steps) =>
+        steps.OfType<LevelSequenceGameplay>().First().Encounter.battle.opponents[0];
+
+    private static List<LevelSequence> BuildStreet(LevelPlan plan, PlayerCharacter hero)
+    {
+        var street = LevelScenery.StreetOf(plan);
+        Street.Build(parent: null, street);
+        var encounters = plan.encounters.Select(encounter => EncounterBuilder.Build(plan, encounter, street)).ToList();
+        var steps = Steps(plan, encounters, hero);
+        LevelCameras.Build(plan, opening: plan.IsSniper ? encounters[0].coverCamera : null);
+        return steps;
     }
 
     /// <summary>Puts the hero at the start, and a run before every fight but a sniper's.</summary>

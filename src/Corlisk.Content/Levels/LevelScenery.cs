@@ -58,7 +58,9 @@ public static class LevelScenery
     private static IEnumerable<PlacedProp> PropsOf(EncounterPlan encounter) =>
     [
         Shelter(encounter.cover),
-        .. encounter.props.Select(prop => new PlacedProp(prop.name, encounter.Locate(prop.at, prop.up), prop.turn)),
+        .. encounter.props.Where(prop => Breakables.Named(prop.name) is null)
+            .Select(prop => new PlacedProp(prop.name, encounter.Locate(prop.at, prop.up), prop.turn)),
+        .. encounter.allies.Select(ally => new PlacedProp(ally.behind, encounter.Locate(ally.at) + Vector3.Forward * CoverGap)),
         .. encounter.Opponents.SelectMany(opponent => Emplacement(encounter, opponent)),
     ];
 

@@ -22,6 +22,9 @@ public static class Breakables
 
     public static IEnumerable<Template> All => [ExplosiveBarrel, ChainBarrel, LooseCrate, Dustbin, MilkChurn, KeyJug, KeyLantern];
 
+    /// <summary>The breakable that a level means by a prop's name, if it means one.</summary>
+    public static Template? Named(string name) => All.FirstOrDefault(prop => prop.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Puts the pulsing marker of the first levels on a barrel.</summary>
     public static void PointOut(ExplosiveProps barrel, Encounter encounter)
     {

@@ -12,7 +12,6 @@ public static class Props
         ["crateStack"] = (variant, _) => Cargo.CrateStack(variant),
         ["barrel"] = (_, _) => Cargo.Barrel(),
         ["barrels"] = (variant, _) => Cargo.Barrels(variant),
-        ["explosiveBarrel"] = (_, _) => Cargo.ExplosiveBarrel(),
         ["sandbags"] = (_, _) => Cargo.Sandbags(),
         ["stall"] = (variant, _) => Stands.Stall(variant),
         ["cart"] = (variant, _) => Stands.Cart(variant),

@@ -4,7 +4,6 @@ namespace Corlisk.Content;
 public sealed class Scenery(Daylight light)
 {
     private const float PatchSize = 10;
-    private const float TrimDistance = 36;
 
     private readonly Dictionary<Patch, List<(Mesh, Matrix4x4)>> patches = [];
     private readonly List<(Prop Prop, Vector3 Position, Quaternion Rotation)> solids = [];
@@ -16,6 +15,9 @@ public sealed class Scenery(Daylight light)
         Shadowless,
         Gleam,
     }
+
+    /// <summary>Metres beyond which small parts are not drawn.</summary>
+    public float TrimDistance { get; init; } = 36;
 
     public void Place(Prop prop, float x, float z, float turn = 0) => Place(prop, new Vector3(x, 0, z), turn);
 

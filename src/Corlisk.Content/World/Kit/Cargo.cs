@@ -32,15 +32,6 @@ internal static class Cargo
         .Put(new(0, 0, 0.2f), 0, b => Drum(b, variant % 2 == 0 ? Denim : Teal, Cream))
         .ToProp(Prop.Solid(1.9f, 1, 0.9f));
 
-    public static Prop ExplosiveBarrel()
-    {
-        var barrel = Drum(new MeshBuilder(), Dye.Scarlet, Dye.Brass).FrontAndBack(0.7f, Warning).Flanks(0.7f, Warning);
-        return barrel.ToProp(Prop.Solid(0.72f, 1, 0.72f));
-
-        static void Warning(MeshBuilder b) => b.Paint(Dye.Brass, glow: 0.5f).Disc(0, 0.5f, 0.15f, 0, sides: 4)
-            .Paint(Iron).Panel(0, 0.48f, 0.04f, 0.1f, 0.01f).Panel(0, 0.42f, 0.04f, 0.035f, 0.01f);
-    }
-
     public static Prop Sandbags()
     {
         var wall = new MeshBuilder();

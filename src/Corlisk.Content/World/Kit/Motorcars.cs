@@ -37,6 +37,14 @@ public static class Motorcars
         return Tub(car, Oak, front: -0.5f, back: -2.05f, height: 0.5f).ToProp(Hull, Prop.Solid(1.45f, 1.85f, 1, new(0, 0, 0.05f)));
     }
 
+    /// <summary>A long, open truck with a load of crates across its tail, 4.4 m behind its middle.</summary>
+    public static Prop Flatbed(Color color)
+    {
+        var truck = Tub(Cabin(Chassis(color, -3.8f), color, Iron, back: -0.45f), Oak, front: -0.5f, back: -4.95f, height: 0.35f);
+        truck.Put(Cargo.Crate(0).Mesh, new(-0.31f, Floor, -4.45f), 4, 0.7f).Put(Cargo.Crate(1).Mesh, new(0.35f, Floor, -4.5f), -7, 0.62f);
+        return truck.Put(Cargo.Barrel().Mesh, new(0.35f, Floor, -1), 0, 0.7f).ToProp(Prop.Solid(1.5f, Floor, 4.5f, new(0, 0, -2.7f)));
+    }
+
     public static Prop Truck(Color color, int firm)
     {
         var truck = Cabin(Chassis(color, -1.9f), color, Iron, back: -0.45f);

@@ -53,7 +53,7 @@ public sealed class OutOfViewFollowerDisplay : SingletonBehaviour<OutOfViewFollo
             var display = outOfViewFollowerDisplays[i];
             if (!display.Follower.IsAlive())
                 Remove(display);
-            else if (Camera.Main is { } camera)
+            else if (display.Follower.Owner.IsActive && Camera.Main is { } camera)
                 display.Display(this, camera);
         }
     }

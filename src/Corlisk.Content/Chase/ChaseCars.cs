@@ -1,0 +1,127 @@
+namespace Corlisk.Content;
+
+/// <summary>The cars of a chase, and the ways in which they crash.</summary>
+public static class ChaseCars
+{
+    private const string Body = "Body";
+    private const string Impact = "Impact";
+
+    /// <summary>Metres a second.</summary>
+    private const float CruisingSpeed = 15;
+
+    /// <summary>Cars roll and somersault about this height.</summary>
+    private const float Middle = 0.7f;
+
+    private static readonly Color[] Liveries = [Dye.Soot, Dye.Wine, Dye.Navy, Paints.Bottle];
+    private static readonly Dictionary<Color, Prop> Roadsters = [];
+
+    private static readonly AnimationClip Rumble = new AnimationClip(nameof(Rumble), 1.3f, loops: true)
+        .Move(Body, t => Vector3.Up * (Middle + 0.018f * MathF.Sin(4 * MathF.Tau * t)))
+        .Turn(Body, t => new Vector3(0.5f * MathF.Sin(3 * MathF.Tau * t), 0, 0.7f * MathF.Sin(MathF.Tau * t)));
+
+    private static readonly AnimationClip[] Crashes =
+    [
+        Crash("Somersault", leap: 1.9f, new Vector3(-180, 25, 0), rest: 0.55f),
+        Crash("RollLeft", leap: 1.3f, new Vector3(0, -60, 270), rest: 0.9f),
+        Crash("RollRight", leap: 1.3f, new Vector3(0, 60, -270), rest: 0.9f),
+    ];
+
+    private static readonly AnimatorGraph Graph = new(Crashes.Aggregate(
+        new AnimatorLayer([.. Crashes.Prepend(Rumble).Select(clip => new AnimatorState(clip.Name, clip))]),
+        (layer, crash) => layer.Go([Rumble.Name], crash.Name, 0.05f, When.Fired(crash.Name))));
+
+    /// <summary>A driver alone, who pulls out of a side street and tails the others for a while.</summary>
+    public static Template<OpponentVehicle> Straggler { get; } = new(nameof(Straggler), () =>
+    {
+        var car = Roadster(nameof(Straggler), Paints.Ochre);
+        (car.gap, car.patience, car.liesInWait) = (27, 7, true);
+        return car.vehicle;
+    });
+
+    public static PlayerVehicle Truck()
+    {
+        var truck = new SceneObject("Truck");
+        var model = truck.Child("Model");
+        Motorcars.Flatbed(Paints.Teal).AddTo(model);
+        model.Add(new Body { IsKinematic = true });
+        return truck.Add(new PlayerVehicle { splineController = truck.Add<SplineFollower>(), speed = CruisingSpeed });
+    }
+
+    /// <summary>A car with its riders, inactive until its wave is sent.</summary>
+    public static Pursuit Pursuer(CarPlan plan, int number)
+    {
+        var car = Roadster($"Pursuer {number}", Liveries[number % Liveries.Length]);
+        (car.lane, car.gap) = (-plan.at.X, plan.at.Y + 4.5f);
+        var body = car.Transform.FindNamed(Body)!.Owner;
+        car.vehicle.passengers = [.. plan.riders.Select((archetype, seat) => Rider(body, archetype, seat))];
+        car.Owner.SetActive(false);
+        return car;
+    }
+
+    private static Pursuit Roadster(string name, Color livery)
+    {
+        var car = new SceneObject(name);
+        var lane = car.Child("Lane");
+        var body = lane.Child(Body, Vector3.Up * Middle);
+        var model = body.Child("Model", Vector3.Down * Middle);
+        (Roadsters.GetValueOrDefault(livery) ?? (Roadsters[livery] = Motorcars.Roadster(livery))).AddTo(model);
+
+        // It stops bullets, but those who are thrown from it fall clear.
+        model.Add(new Body { IsKinematic = true, isDebris = true });
+
+        var animator = lane.Add(new Animator { Graph = Graph });
+        animator.ClipEventRaised += _ => Burn(body.Transform);
+        var vehicle = car.Add(new OpponentVehicle
+        {
+            splineController = car.Add<SplineFollower>(),
+            speed = CruisingSpeed,
+            driver = Driver(model),
+            vehicleRoot = lane.Transform,
+            animator = animator,
+            crashAnimationTriggers = [.. Crashes.Select(crash => crash.Name)],
+        });
+        return car.Add(new Pursuit { vehicle = vehicle });
+    }
+
+    private static OpponentVehicleDriver Driver(SceneObject car)
+    {
+        var seat = car.Child("Driver", new Vector3(-0.35f, Motorcars.Floor - 0.2f, -0.15f));
+        var figure = Figure.Build(seat.Child("Model"), Looks.Thug, HumanGraphs.Driver);
+        figure.HatSocket.Owner.Add(new MeshRenderer { mesh = Looks.Thug.HatMesh });
+        seat.Layer = Layers.Damageable;
+        seat.Add(new CapsuleCollider { center = new Vector3(0, 1, 0.08f), radius = 0.25f, height = 0.95f });
+
+        var driver =
+            seat.Add(new OpponentVehicleDriver { animator = figure.Animator, deathAnimationTriggers = ["Death"], driverLife = 55 });
+        OpponentIndicators.AddGauge(driver, height: 1.55f);
+        return driver;
+    }
+
+    private static AgentCharacter Rider(SceneObject body, string archetype, int seat)
+    {
+        var place = body.Child("Standing room", new Vector3(seat == 0 ? 0.38f : -0.38f, Motorcars.Floor - Middle, -1.1f - 0.2f * seat));
+        var cover = place.Child("Post").Add(new AgentCoverPoint { coverOrientation = seat == 0 ? Orientation.Right : Orientation.Left });
+        cover.Transform.LocalEuler = new Vector3(0, 180, 0);
+
+        var rider = OpponentTemplates.Rider(AgentKind.Named(archetype), place.Transform);
+        rider.Get<DefaultOpponentBehaviour>().coverPoint = cover;
+        rider.Owner.Add(new OpponentArchetypeSelector { archetype = archetype });
+        return rider;
+    }
+
+    private static void Burn(Transform wreck)
+    {
+        Effects.Explosion.Copy(wreck.Position, Quaternion.Identity);
+        Sfx.PlayAt("Sfx_Car_Crash", wreck.Position);
+    }
+
+    /// <summary>A leap that ends turned by some angles, with the car's middle <paramref name="rest"/> above the road.</summary>
+    private static AnimationClip Crash(string name, float leap, Vector3 angles, float rest)
+    {
+        var height = Keys.Of((0, Middle), (0.3f, Middle + leap), (0.6f, rest), (0.72f, rest + 0.35f), (0.85f, rest));
+        return new AnimationClip(name, 1.6f)
+            .Move(Body, t => Vector3.Up * height(t))
+            .Turn(Body, t => angles * Ease.OutQuad.At(t / 0.85f))
+            .Mark(0.08f, Impact);
+    }
+}

@@ -1,0 +1,147 @@
+using static Corlisk.Chunk;
+
+namespace Corlisk.Content;
+
+/// <summary>The pieces of a chase's road, built from one quarter's houses: two straights, a bend each way and a crossing.</summary>
+public sealed class RoadPieces(Setting setting, Daylight light, int seed)
+{
+    /// <summary>The child of a piece that holds all that is seen of it.</summary>
+    public const string Houses = "Scenery";
+
+    private const float LotWidth = 8;
+    private const float Length = 8 * LotWidth;
+
+    /// <summary>Two bends to one side make a right angle, so the road never comes back on itself.</summary>
+    private const float BendDegrees = 45;
+
+    /// <summary>Metres from the middle of the road to the end of a side street.</summary>
+    private const float SideStreetEnd = 22;
+
+    private static readonly int[] BothSides = [-1, 1];
+
+    private readonly Quarter quarter = Quarter.Of(setting, light, seed);
+    private int spans;
+
+    /// <summary>The first is a straight.</summary>
+    public IEnumerable<Template<Chunk>> All =>
+    [
+        Piece(ChunkType.Straight, 0),
+        Piece(ChunkType.Straight, 0),
+        Piece(ChunkType.TurningLeft, -BendDegrees, 1),
+        Piece(ChunkType.TurningRight, BendDegrees, -1),
+        Piece(ChunkType.Cross, 0, 1, -1),
+    ];
+
+    private static void AddSideLane(Chunk chunk, Arc arc, int side)
+    {
+        var lane = chunk.opponentSpawnSpline = chunk.Owner.Child("Side lane").Add<Spline>();
+        var inward = arc.TurnAt(Length / 2) * Vector3.Left * side;
+        lane.AddPoint(arc.Place(side * 16, Length / 2), inward);
+        lane.AddPoint(arc.Place(side * 8, Length / 2), inward);
+        var joint = chunk.spline.Points[chunk.spline.Points.Count / 2 + 1];
+        chunk.runTimeConnections = [new(lane.AddPoint(joint.Transform.LocalPosition), joint)];
+    }
+
+    /// <param name="sideStreets">The sides, -1 for left and 1 for right, on which a street opens halfway along.</param>
+    private Template<Chunk> Piece(ChunkType type, float bend, params int[] sideStreets)
+    {
+        var arc = new Arc(bend / Length);
+        var scenery = Dress(arc, sideStreets);
+        return new Template<Chunk>(type.ToString(), () =>
+        {
+            var piece = new SceneObject(type.ToString()) { Layer = Layers.Static };
+            scenery.Build(piece.Transform);
+            piece.Add(
+                new BoxCollider { center = arc.Place(0, Length / 2) + Vector3.Down, size = new Vector3(Length, 2, Length + LotWidth) });
+
+            var chunk = piece.Add(new Chunk { chunckType = type, spline = piece.Add<Spline>() });
+            for (var along = 0f; along <= Length; along += LotWidth)
+                chunk.exitPoint = chunk.spline.AddPoint(arc.Place(0, along), arc.TurnAt(along) * Vector3.Forward).Transform;
+            if (sideStreets is [var side, ..])
+                AddSideLane(chunk, arc, side);
+            return chunk;
+        });
+    }
+
+    private Scenery Dress(Arc arc, int[] sideStreets)
+    {
+        var scenery = new Scenery(light) { TrimDistance = 16 };
+
+        // Ground bends only at its ends, so a bend is laid in shorter stretches.
+        var stretch = arc.Curvature == 0 ? 2 * LotWidth : LotWidth;
+        for (var along = 0f; along < Length; along += stretch)
+            scenery.Place(arc.Bend(quarter.Ground(stretch), along), 0, 0);
+
+        for (var along = LotWidth / 2; along < Length; along += LotWidth)
+        {
+            var isJunction = MathF.Abs(along - Length / 2) < Street.HalfWidth;
+            foreach (var side in BothSides.Except(isJunction ? sideStreets : []))
+                PlaceLot(scenery, arc, side, along);
+        }
+
+        foreach (var along in (float[])[Length * 0.2f, Length * 0.7f])
+            scenery.Place(quarter.Span(spans++), arc.Place(0, along), arc.DegreesAt(along));
+        foreach (var side in sideStreets)
+            OpenSideStreet(scenery, arc.Place(0, Length / 2), arc.DegreesAt(Length / 2) + side * 90);
+        return scenery;
+    }
+
+    private void PlaceLot(Scenery scenery, Arc arc, int side, float along)
+    {
+        var (front, turn) = (side * Street.HalfWidth, arc.DegreesAt(along) + side * 90);
+        var furniture = quarter.Furniture((int)(along / LotWidth) + side + 1);
+        scenery.Place(quarter.Lot(arc.Stretch(front) * LotWidth, side), arc.Place(front, along), turn);
+        scenery.Place(furniture with { Solids = [] }, arc.Place(front - side * 1.35f, along), turn);
+    }
+
+    private void OpenSideStreet(Scenery scenery, Vector3 junction, float turn)
+    {
+        const float Kerb = 5.7f, CornerHouse = Street.HalfWidth + Building.Depth;
+        var way = Quaternion.Euler(0, turn, 0);
+
+        // Raised a little, to lie over the main road's pavement.
+        scenery.Place(quarter.Ground(SideStreetEnd - Kerb), junction + way * new Vector3(0, 0.08f, Kerb), turn);
+        scenery.Place(quarter.Lot(2 * Street.HalfWidth, 1), junction + way * new Vector3(0, 0, SideStreetEnd), turn);
+        foreach (var side in BothSides)
+        {
+            var place = new Vector3(side * Street.HalfWidth, 0, (CornerHouse + SideStreetEnd) / 2);
+            scenery.Place(quarter.Lot(SideStreetEnd - CornerHouse, 1), junction + way * place, turn + side * 90);
+        }
+    }
+
+    /// <summary>The middle of a road that starts along +z and bends to the right by some degrees a metre.</summary>
+    private readonly record struct Arc(float Curvature)
+    {
+        public float DegreesAt(float along) => Curvature * along;
+
+        public Quaternion TurnAt(float along) => Quaternion.Euler(0, DegreesAt(along), 0);
+
+        /// <summary>How much longer than the middle of the road a line beside it is.</summary>
+        public float Stretch(float across) => 1 - across * Curvature * Maths.DegToRad;
+
+        public Vector3 Place(float across, float along)
+        {
+            if (Curvature == 0)
+                return new Vector3(across, 0, along);
+
+            var toCentre = Vector3.Right / (Curvature * Maths.DegToRad);
+            return toCentre + TurnAt(along) * (Vector3.Right * across - toCentre);
+        }
+
+        /// <summary>Lays a straight stretch of ground along the road, from some way along it.</summary>
+        public Prop Bend(Prop ground, float from)
+        {
+            var arc = this;
+            var vertices = ground.Mesh.Vertices.ToArray().Select(vertex => vertex with { Position = Lay(vertex.Position) });
+            return ground with
+            {
+                Mesh = new Mesh([.. vertices], [.. ground.Mesh.Indices]),
+                Trim = null,
+                Solids = [],
+                Gleams = [.. ground.Gleams.Select(gleam => gleam with { Position = Lay(gleam.Position) })],
+            };
+
+            Vector3 Lay(Vector3 point) => arc.Place(point.X, from + point.Z) + Vector3.Up * point.Y;
+        }
+    }
+}
