@@ -85,7 +85,7 @@ internal sealed class Postures(GunHold hold)
     {
         var (twist, gaze, grip) = hold switch
         {
-            GunHold.Pistol => (12, new Vector3(3, 3, -4), new Vector3(0.11f, 0.54f, 0.56f)),
+            GunHold.Pistol => (28, new Vector3(3, 4, -5), new Vector3(0.23f, 0.54f, 0.52f)),
             GunHold.Heavy => (40, new Vector3(5, 2, 0), new Vector3(0.22f, 0.34f, 0.26f)),
             _ => (38, new Vector3(6, 4, -9), new Vector3(0.2f, 0.49f, 0.33f)),
         };

@@ -10,7 +10,7 @@ public static class Looks
 {
     private static readonly Color Fair = Color.Hex("#F4C39E"), Tanned = Color.Hex("#E0A071"), Brown = Color.Hex("#A9693F");
     private static readonly Color Chestnut = Color.Hex("#4A2A1C"), Ginger = Color.Hex("#B8441F"), Silver = Color.Hex("#D9DAE0");
-    private static readonly Color Violet = Color.Hex("#7B35C9"), Orange = Color.Hex("#F2701D"), Emerald = Color.Hex("#12995A");
+    private static readonly Color Violet = Color.Hex("#7B35C9"), Vermilion = Color.Hex("#FA4423"), Emerald = Color.Hex("#12995A");
     private static readonly Color Sky = Color.Hex("#9CCBF0"), Rose = Color.Hex("#F5B5C4"), Mint = Color.Hex("#A9E3CE");
     private static readonly Color Camel = Color.Hex("#DDB27A"), Dove = Color.Hex("#C9CCD9"), Gilt = Color.Hex("#F7CB52");
 
@@ -43,9 +43,9 @@ public static class Looks
     public static Look Thug { get; } = new(
         Physique.Average,
         new(Tanned, Chestnut) { Beard = Whiskers.Stubble, Nose = 1.2f, Scowl = 24 },
-        new(Braces, Soot, Soot) { Shirt = Orange, Trousers = Color.Hex("#5A2F2A") },
+        new(Braces, Soot, Soot) { Shirt = Vermilion, Trousers = Charcoal },
         "FlatCap")
-    { HatDyes = (Wine, Soot), Coarse = true };
+    { HatDyes = (Charcoal, Soot), Coarse = true };
 
     /// <summary>A sharp suit under a wide brim.</summary>
     public static Look Gunner { get; } = new(
