@@ -43,7 +43,12 @@ public static class Effects
         Once(nameof(HitPuff), Star(1.1f, Gold), Star(0.7f, Flash), Puffs(6, 0.8f, Cotton, Cotton, Scarlet), Streaks(6, 1));
 
     public static Template<ParticleSystem> KillPuff { get; } = Once(
-        nameof(KillPuff), Star(1.6f, Scarlet, 0.16f), Star(1.1f, Flash, 0.16f), Shockwave(2, 0.25f), Puffs(9, 1.05f, Cotton, Cotton, Scarlet), Streaks(10, 1.3f));
+        nameof(KillPuff),
+        Star(1.6f, Scarlet, 0.16f),
+        Star(1.1f, Flash, 0.16f),
+        Shockwave(2, 0.25f),
+        Puffs(9, 1.05f, Cotton, Cotton, Scarlet),
+        Streaks(10, 1.3f));
 
     /// <summary>Seen from close by and in slow motion, so it is fine, quick and leaves the victim in sight.</summary>
     public static Template<ParticleSystem> LastKillPuff { get; } = Once(
@@ -68,7 +73,7 @@ public static class Effects
         Star(4, Flash, 0.16f),
         Glare(11, Ember, 0.4f),
         Shockwave(10, 0.35f),
-        Upward(Puffs(18, 3.6f, Flash, Gold, Gold, Ember)) with { Material = new Material { Glow = 0.85f }, Fade = new Color(1, 0.45f, 0.2f) },
+        Upward(Puffs(18, 3.6f, Flash, Gold, Gold, Ember)) with { Material = new() { Glow = 0.85f }, Fade = new(1, 0.45f, 0.2f) },
         Upward(Puffs(12, 3.2f, Smoke)) with { Delay = 0.12f, Life = (0.8f, 1.5f), Cone = 60, Gravity = -8, Material = Material.Default },
         Upward(Streaks(18, 2.4f)) with { Life = (0.4f, 0.8f) },
         Upward(Chips(12, 2.4f, Scarlet, Smoke[0])) with { Life = (0.9f, 1.3f) });
@@ -90,7 +95,8 @@ public static class Effects
     public static Mesh Bullet { get; } = BuildBullet();
 
     /// <summary>Adds a flash, to be played for each shot, to an object that faces out of a muzzle.</summary>
-    public static ParticleSystem MuzzleFlash(SceneObject muzzle) => muzzle.Add(new ParticleSystem { emitters = Blaze, playOnEnable = false });
+    public static ParticleSystem MuzzleFlash(SceneObject muzzle) =>
+        muzzle.Add(new ParticleSystem { emitters = Blaze, playOnEnable = false });
 
     /// <summary>Adds the streak of a shot, from the object to its tip along z.</summary>
     public static LineRenderer Tracer(SceneObject shot, float length) => shot.Add(new LineRenderer
@@ -129,15 +135,16 @@ public static class Effects
 
     private static Template<ParticleSystem> Once(string name, params Emitter[] emitters) => Once(name, 0, emitters);
 
-    private static Template<ParticleSystem> Once(string name, float startDelay, params Emitter[] emitters) => new(
-        name, () => new SceneObject(name).Add(new ParticleSystem { emitters = emitters, startDelay = startDelay, ending = ParticleEnding.Destroy }));
+    private static Template<ParticleSystem> Once(string name, float startDelay, params Emitter[] emitters) => new(name, () =>
+        new SceneObject(name).Add(new ParticleSystem { emitters = emitters, startDelay = startDelay, ending = ParticleEnding.Destroy }));
 
     private static Mesh BuildBullet()
     {
         var slug = new MeshBuilder();
         using (slug.At(default, new Vector3(90, 0, 0)))
         {
-            slug.Paint(Dye.Brass, glow: 0.3f).Lathe(10, (0.017f, -0.05f), (0.022f, -0.04f), (0.022f, -0.02f), (0.019f, -0.016f), (0.022f, -0.012f), (0.022f, 0.01f));
+            slug.Paint(Dye.Brass, glow: 0.3f)
+                .Lathe(10, (0.017f, -0.05f), (0.022f, -0.04f), (0.022f, -0.02f), (0.019f, -0.016f), (0.022f, -0.012f), (0.022f, 0.01f));
             return slug.Paint(Dye.Maple, glow: 0.3f).Lathe(10, (0.021f, 0.01f), (0.018f, 0.034f), (0.01f, 0.055f), (0, 0.064f)).Build();
         }
     }

@@ -39,7 +39,8 @@ public static class Motes
 
     private static Mesh Fan(int spokes, float middleAlpha, float rimAlpha, Func<int, float> reach)
     {
-        var rim = Enumerable.Range(0, spokes).Select(i => new Vertex(Spoke(i, spokes) * reach(i), Vector3.Back, Color.White.WithAlpha(rimAlpha)));
+        var rim = Enumerable.Range(0, spokes)
+            .Select(i => new Vertex(Spoke(i, spokes) * reach(i), Vector3.Back, Color.White.WithAlpha(rimAlpha)));
         var triangles = Enumerable.Range(0, spokes).SelectMany(i => new[] { spokes, i, (i + 1) % spokes });
         return new Mesh([.. rim, new Vertex(default, Vector3.Back, Color.White.WithAlpha(middleAlpha))], [.. triangles]);
     }

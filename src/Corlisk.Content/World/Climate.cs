@@ -32,6 +32,7 @@ public sealed record Climate
         Glass = Color.Hex("#6C6698"),
         LitWindows = 0.45f,
         LampStrength = 0.45f,
+        Foreground = new(1.02f, 1.1f, 1.1f),
     };
 
     private static readonly Climate Night = new()
@@ -48,6 +49,7 @@ public sealed record Climate
         Glass = Color.Hex("#3A4678"),
         LitWindows = 0.62f,
         LampStrength = 1,
+        Foreground = new(1.5f, 1.44f, 1.1f),
     };
 
     public Color Sun { get; private init; }
@@ -58,6 +60,9 @@ public sealed record Climate
     public Vector2 SunAngles { get; private init; }
 
     public Ambient Ambient { get; private init; }
+
+    /// <inheritdoc cref="Atmosphere.foregroundLight"/>
+    public Color Foreground { get; private init; } = new(1.05f, 1.05f, 1.05f);
 
     public Color Zenith { get; private init; }
 
@@ -85,6 +90,11 @@ public sealed record Climate
         _ => Day,
     };
 
+    /// <summary>Chooses the paint of a window, lit or dark as the hour has it.</summary>
+    public MeshBuilder Glaze(MeshBuilder b, Rng rng) => rng.Chance(LitWindows)
+        ? b.Paint(Color.Lerp(Paints.Lamplight, Paints.LampHaze, rng.Range(0, 0.5f)), glow: 1)
+        : b.Paint(Glass.Shade(rng.Range(0.8f, 1.1f)), glow: 0.2f);
+
     /// <summary>Makes the sun, and the sky with its skyline, which the seed varies.</summary>
     public SceneObject Build(Transform? parent, int seed = 0, float shadowRange = 32)
     {
@@ -99,7 +109,7 @@ public sealed record Climate
             fogColor = Fog,
             fogStart = 18,
             fogEnd = 150,
-            foregroundGlow = 0.08f + 0.3f * LampStrength * LampStrength,
+            foregroundLight = Foreground,
         });
         return sun;
     }

@@ -8,6 +8,7 @@ public sealed record Prop(Mesh Mesh, params Bounds[] Solids)
 
     public IReadOnlyList<Gleam> Gleams { get; init; } = [];
 
+    /// <summary>When not, none fall on it either.</summary>
     public bool CastsShadows { get; init; } = true;
 
     /// <inheritdoc cref="MeshRenderer.drawDistance"/>
@@ -17,7 +18,7 @@ public sealed record Prop(Mesh Mesh, params Bounds[] Solids)
     public static Bounds Solid(float width, float height, float depth, Vector3 foot = default) =>
         Bounds.Around(foot + Vector3.Up * (height / 2), new Vector3(width, height, depth));
 
-    /// <summary>Gives an object the prop's looks and colliders, for one that is to move or break. Others go into <see cref="Scenery"/>.</summary>
+    /// <summary>Gives an object the prop's looks and colliders, for one that is to move or break.</summary>
     public MeshRenderer AddTo(SceneObject thing)
     {
         AddSolidsTo(thing);

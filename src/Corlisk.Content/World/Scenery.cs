@@ -1,6 +1,6 @@
 namespace Corlisk.Content;
 
-/// <summary>Gathers props that never move, and merges them into a few meshes, patch by patch, so that those out of view are culled.</summary>
+/// <summary>Merges props that never move into a few meshes, patch by patch, so that those out of view are culled.</summary>
 public sealed class Scenery(Daylight light)
 {
     private const float PatchSize = 10;
@@ -34,7 +34,7 @@ public sealed class Scenery(Daylight light)
             solids.Add((prop, position, rotation));
 
         foreach (var gleam in prop.Gleams)
-            Add(gleam, prop.DrawDistance, Vector3.Transform(gleam.Position, matrix));
+            Add(gleam.Transformed(matrix), prop.DrawDistance);
     }
 
     /// <summary>Makes the renderers and colliders under a parent. Once all is placed, it may be built any number of times.</summary>
@@ -50,6 +50,7 @@ public sealed class Scenery(Daylight light)
                 isStatic = true,
                 material = patch.Kind == Kind.Gleam ? Material.Additive : Material.Default,
                 castsShadows = patch.Kind == Kind.Body,
+                receivesShadows = patch.Kind == Kind.Body,
                 drawDistance = patch.DrawDistance,
             });
         }
@@ -66,7 +67,7 @@ public sealed class Scenery(Daylight light)
 
     private static bool IsUnderside(Vertex vertex) => vertex is { Normal.Y: < -0.99f, Position.Y: < 0.5f };
 
-    private void Add(Gleam gleam, float drawDistance, Vector3 position)
+    private void Add(Gleam gleam, float drawDistance)
     {
         var strength = Climate.Of(light).LampStrength;
         if (strength <= 0)
@@ -74,7 +75,7 @@ public sealed class Scenery(Daylight light)
 
         var halo = Motes.Halo.Repainted(vertex => vertex.Color * gleam.Color * Color.White.WithAlpha(strength));
         var facing = Matrix4x4.CreateRotationX(gleam.IsPool ? MathF.PI / 2 : 0);
-        Add(Kind.Gleam, drawDistance, halo, Matrix4x4.CreateScale(gleam.Size) * facing * Matrix4x4.CreateTranslation(position));
+        Add(Kind.Gleam, drawDistance, halo, Matrix4x4.CreateScale(gleam.Size) * facing * Matrix4x4.CreateTranslation(gleam.Position));
     }
 
     private void Add(Kind kind, float drawDistance, Mesh mesh, Matrix4x4 matrix)

@@ -44,7 +44,8 @@ internal static class SkyBackdrop
         var moon = new MeshBuilder();
         using (Toward(moon, 6, 30))
         {
-            moon.Paint(Paints.Cream.WithAlpha(0.08f)).Disc(0, 0, 4, 0, 20).Disc(0, 0, 3.1f, 0, 20).Paint(Paints.Cream).Disc(0, 0, 2.3f, 0, 20);
+            moon.Paint(Paints.Cream.WithAlpha(0.08f)).Disc(0, 0, 4, 0, 20).Disc(0, 0, 3.1f, 0, 20)
+                .Paint(Paints.Cream).Disc(0, 0, 2.3f, 0, 20);
             return moon.Paint(Paints.Cream.Shade(0.9f)).Disc(-0.7f, 0.6f, 0.55f, 0, 8).Disc(0.8f, -0.5f, 0.7f, 0, 8).Build();
         }
     }
@@ -54,7 +55,8 @@ internal static class SkyBackdrop
         var size = rng.Range(2f, 3.2f);
         using (Toward(sky, bearing + rng.Range(-9f, 9), rng.Range(22f, 38)))
         {
-            sky.Paint(Color.Lerp(climate.Clouds, climate.Horizon, 0.3f)).Arch(-1.6f * size, 0, size, 0).Arch(1.9f * size, 0, size * 0.8f, 0);
+            sky.Paint(Color.Lerp(climate.Clouds, climate.Horizon, 0.3f)).Arch(-1.6f * size, 0, size, 0)
+                .Arch(1.9f * size, 0, size * 0.8f, 0);
             sky.Paint(climate.Clouds).Arch(-0.4f * size, 0, size * 1.5f, 0).Arch(size, 0, size, 0);
         }
     }
@@ -83,6 +85,7 @@ internal static class SkyBackdrop
             ring.Paint(color).Face(new(-width * 0.1f, height, 0), new(0, height * 1.2f, 0), new(width * 0.1f, height, 0));
 
         for (var i = 0; i < lamps * 7; i++)
-            ring.Paint(Paints.Lamplight).Panel(rng.Range(-3, 4) * width * 0.12f, MathF.Round(height * rng.Range(0.35f, 0.68f)), 0.4f, 0.6f, 0);
+            ring.Paint(Paints.Lamplight)
+                .Panel(rng.Range(-3, 4) * width * 0.12f, MathF.Round(height * rng.Range(0.35f, 0.68f)), 0.4f, 0.6f, 0);
     }
 }

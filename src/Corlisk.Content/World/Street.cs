@@ -30,7 +30,7 @@ public static class Street
         scenery.Place(quarter.End() with { CastsShadows = false }, 0, Start, 180);
         quarter.Surround(scenery, Start, plan.Length);
         if (!isSeenFromAbove || quarter.IsIndoors)
-            Cross(scenery, quarter, plan.Length);
+            Cross(scenery, quarter, plan);
 
         var street = scenery.Build(parent);
         Climate.Of(plan.Light).Build(street.Transform, plan.Seed, shadowRange: isSeenFromAbove ? 55 : 32);
@@ -63,7 +63,7 @@ public static class Street
     private static void LayGround(Scenery scenery, Quarter quarter, float length)
     {
         for (var z = Start; z < length; z += StretchLength)
-            scenery.Place(quarter.Ground(StretchLength), 0, z);
+            scenery.Place(quarter.Ground(MathF.Min(StretchLength, length + 1 - z)), 0, z);
 
         var floor = Prop.Solid(2 * (HalfWidth + Alley.Depth), 1, length - Start, new Vector3(0, -1, (Start + length) / 2));
         scenery.Place(new Prop(new MeshBuilder().Build(), floor), 0, 0);
@@ -91,15 +91,17 @@ public static class Street
         for (var z = Start + 2; z < plan.Length - 1; z += 4.5f, index++)
         {
             var spot = new Vector3(side * (HalfWidth - 1.35f), 0, z);
-            if (alleys.TrueForAll(alley => MathF.Abs(alley.Z - z) > Alley.Width) && plan.Props.All(prop => (prop.Position - spot).Length() > 3))
+            if (alleys.TrueForAll(alley => MathF.Abs(alley.Z - z) > Alley.Width)
+                && plan.Props.All(prop => (prop.Position - spot).Length() > 3))
                 scenery.Place(quarter.Furniture(index) with { DrawDistance = SpanDistance }, spot, side * 90);
         }
     }
 
-    private static void Cross(Scenery scenery, Quarter quarter, float length)
+    private static void Cross(Scenery scenery, Quarter quarter, StreetPlan plan)
     {
-        var index = 0;
-        for (var z = Start + quarter.SpanSpacing / 2; z < length - 4; z += quarter.SpanSpacing)
+        var rng = new Rng(plan.Seed);
+        var index = rng.Range(0, 12);
+        for (var z = Start + quarter.SpanSpacing * rng.Range(0.2f, 1); z < plan.Length - 4; z += quarter.SpanSpacing)
             scenery.Place(quarter.Span(index++) with { DrawDistance = SpanDistance }, 0, z);
     }
 }

@@ -1,6 +1,6 @@
 namespace Corlisk.Content;
 
-/// <summary>What a level asks of its street, which runs along +z as far as <paramref name="Length"/>. The seed varies all the rest.</summary>
+/// <summary>What a level asks of its street, which runs along +z to its length. The seed varies all the rest.</summary>
 public sealed record StreetPlan(Setting Setting, Daylight Light, float Length, int Seed)
 {
     public IReadOnlyList<Alley> Alleys { get; init; } = [];

@@ -34,7 +34,8 @@ internal sealed class FrameBuffer : IDisposable
 
     /// <summary>Colours alone, in a texture.</summary>
     public static FrameBuffer Flat(GL gl, int width, int height) =>
-        new FrameBuffer(gl, width, height) { Texture = new GpuTexture(gl, width, height) }.WithTexture(FramebufferAttachment.ColorAttachment0);
+        new FrameBuffer(gl, width, height) { Texture = new GpuTexture(gl, width, height) }
+            .WithTexture(FramebufferAttachment.ColorAttachment0);
 
     /// <summary>Colours and the stencil that the UI's clips need.</summary>
     public static FrameBuffer Stenciled(GL gl, int width, int height) =>

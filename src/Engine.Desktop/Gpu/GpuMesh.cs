@@ -10,6 +10,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private readonly FaceGroups? groups;
     private int vertexCount;
     private int indexCount;
 
@@ -27,11 +28,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, normalized: false, offset: 28);
     }
 
-    public GpuMesh(GL gl, Mesh mesh)
+    /// <param name="grouped">Sorts its triangles for <see cref="DrawFacing"/>.</param>
+    public GpuMesh(GL gl, Mesh mesh, bool grouped = false)
         : this(gl)
     {
         Upload(mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        groups = grouped ? new FaceGroups(mesh) : null;
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
         indexCount = mesh.Indices.Length;
     }
 
@@ -48,6 +51,27 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertexCount);
 
         Graphics.CountDraw(inView ? (indexCount > 0 ? indexCount : vertexCount) / 3 : 0, inView ? vertexCount : 0);
+    }
+
+    /// <summary>Draws those of a grouped mesh's triangles that may face an eye, given in the mesh's space.</summary>
+    public void DrawFacing(Vector3 eye)
+    {
+        var lengths = stackalloc uint[FaceGroups.Count];
+        var offsets = stackalloc void*[FaceGroups.Count];
+        var (ranges, drawn) = (0u, 0);
+        for (var group = 0; group < FaceGroups.Count; group++)
+        {
+            if (groups!.SeenFrom(eye, group) is not (var start, > 0 and var length))
+                continue;
+
+            lengths[ranges] = (uint)length;
+            offsets[ranges++] = (void*)(start * sizeof(int));
+            drawn += length;
+        }
+
+        gl.BindVertexArray(array);
+        gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, ranges);
+        Graphics.CountDraw(drawn / 3, (int)((long)vertexCount * drawn / indexCount));
     }
 
     public void Dispose()
@@ -79,6 +103,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         public readonly Vector3 Position = vertex.Position;
         public readonly Vector3 Normal = vertex.Normal;
         public readonly Color32 Color = new(vertex.Color);
-        public readonly Color32 Extras = new(vertex.Bone, vertex.SecondBone, Color32.ToByte(vertex.SecondWeight), Color32.ToByte(vertex.Glow));
+        public readonly Color32 Extras =
+            new(vertex.Bone, vertex.SecondBone, Color32.ToByte(vertex.SecondWeight), Color32.ToByte(vertex.Glow));
     }
 }

@@ -13,7 +13,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         this.gl = gl;
         Handle = gl.GenTexture();
         Bind();
-        var (stored, given) = depth ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        var (stored, given) =
+            depth ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, null);
         Sampling(GLEnum.Linear, GLEnum.ClampToEdge);
         if (depth)
@@ -36,7 +37,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
 
         version = source.Version;
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, source.Pixels);
         Sampling(source.PointFiltered ? GLEnum.Nearest : GLEnum.Linear, GLEnum.Repeat);
     }
 

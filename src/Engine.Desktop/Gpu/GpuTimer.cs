@@ -7,6 +7,7 @@ internal sealed class GpuTimer
 {
     private readonly GL gl;
     private readonly uint[] queries = new uint[3];
+    private readonly double[] latest = new double[5];
     private long frame;
 
     public GpuTimer(GL gl)
@@ -23,11 +24,21 @@ internal sealed class GpuTimer
         if (frame++ >= queries.Length)
         {
             gl.GetQueryObject(query, QueryObjectParameterName.Result, out ulong nanoseconds);
-            Graphics.GpuMilliseconds = nanoseconds / 1e6;
+            latest[frame % latest.Length] = nanoseconds / 1e6;
+            Graphics.GpuMilliseconds = Median();
         }
 
         gl.BeginQuery(QueryTarget.TimeElapsed, query);
     }
 
     public void End() => gl.EndQuery(QueryTarget.TimeElapsed);
+
+    /// <summary>One slow frame, in which a level or a shader was loaded, says nothing of how fast the device draws.</summary>
+    private double Median()
+    {
+        Span<double> sorted = stackalloc double[latest.Length];
+        latest.CopyTo(sorted);
+        sorted.Sort();
+        return sorted[sorted.Length / 2];
+    }
 }

@@ -19,7 +19,8 @@ internal sealed class FrameRenderer : IDisposable
         gl = window.Gl;
 
         // The window may be on GLX, whose loader answers any name with a stub that Skia would then call.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        using var functions =
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot paint the interface.");
         scene = new SceneRenderer(gl);
         targets = new(target => new TargetStore(gl, skia, target.Width, target.Height));

@@ -9,19 +9,23 @@ internal sealed class MeshPainter(GL gl)
 
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> scenery = new(mesh => new GpuMesh(gl, mesh, grouped: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly GpuMesh stream = new(gl);
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+    private Vector3? eye;
 
     public void SetView(in ViewBlock view)
     {
+        // Without perspective, where the eye is says nothing about which faces it sees.
+        eye = view.ViewProjection.M44 == 1 && view.ViewProjection.M34 == 0 ? null : view.Eye.AsVector3();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
 
-    public void DrawSurface(MeshRenderer renderer, Shading lighting, float leastGlow = 0)
+    public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light)
     {
         var material = renderer.material;
         var shading = ShadingOf(material.Blend) | (material.Glow < 1 ? lighting : Shading.Plain);
@@ -31,10 +35,12 @@ internal sealed class MeshPainter(GL gl)
             shading |= Shading.Textured;
         }
 
-        var glow = MathF.Max(material.Glow, leastGlow);
-        var paint = new SurfaceShader.Paint(material.FinalColor * renderer.tint, renderer.overlay, glow, Tiling: material.Tiling);
-        Place(renderer, shading, paint, material.TwoSided);
-        meshes[renderer.mesh!].Draw();
+        var tint = material.FinalColor * renderer.tint * light;
+        Place(renderer, shading, new(tint, renderer.overlay, material.Glow, Tiling: material.Tiling), material.TwoSided);
+        if (IsScenery(renderer) && eye is { } point)
+            scenery[renderer.mesh!].DrawFacing(renderer.Transform.InverseTransformPoint(point));
+        else
+            meshes[renderer.mesh!].Draw();
     }
 
     public void DrawOutline(MeshRenderer renderer, Outline outline)
@@ -47,7 +53,7 @@ internal sealed class MeshPainter(GL gl)
     public void DrawDepth(MeshRenderer renderer)
     {
         Place(renderer, Shading.Depth, Unpainted, renderer.isStatic || renderer.material.TwoSided);
-        meshes[renderer.mesh!].Draw(inView: false);
+        (IsScenery(renderer) ? scenery : meshes)[renderer.mesh!].Draw(inView: false);
     }
 
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
@@ -66,6 +72,8 @@ internal sealed class MeshPainter(GL gl)
         stream.Draw();
     }
 
+    private static bool IsScenery(MeshRenderer renderer) => renderer is { isStatic: true, material.TwoSided: false };
+
     private static Shading ShadingOf(Blend blend) => blend switch
     {
         Blend.Alpha => Shading.Transparent,
@@ -78,7 +86,10 @@ internal sealed class MeshPainter(GL gl)
     {
         var vertices = mesh.Vertices.ToArray();
         var normals = vertices.AggregateBy(vertex => vertex.Position, Vector3.Zero, (sum, vertex) => sum + vertex.Normal).ToDictionary();
-        return new Mesh(Array.ConvertAll(vertices, vertex => vertex with { Normal = normals[vertex.Position] + vertex.Normal * 0.01f }), [.. mesh.Indices]);
+        foreach (ref var vertex in vertices.AsSpan())
+            vertex.Normal = normals[vertex.Position] + vertex.Normal * 0.01f;
+
+        return new Mesh(vertices, [.. mesh.Indices]);
     }
 
     private void Place(MeshRenderer renderer, Shading shading, in SurfaceShader.Paint paint, bool twoSided)

@@ -30,7 +30,7 @@ internal sealed class SceneRenderer(GL gl)
         SetBlended(false);
     }
 
-    /// <summary>Finds what a camera sees, for <see cref="Draw(Camera, FrameBuffer, PixelArea)"/>. False when that is a plain colour.</summary>
+    /// <summary>Finds what a camera sees, before it is drawn. False when that is only a plain colour.</summary>
     public bool Gather(Camera camera)
     {
         visible.Gather(camera, ViewpointOf(camera));
@@ -44,14 +44,14 @@ internal sealed class SceneRenderer(GL gl)
         if (atmosphere is not null)
             view.Take(atmosphere);
 
-        var lighting = Shine(camera, ref view);
-        Clear(buffer, area, camera.background ?? Color.Black);
+        var shadowMap = Shine(camera, ref view);
+        Clear(buffer, area, camera.background ?? view.FogColor.WithAlpha(1));
         painter.SetView(view);
-        DrawOpaque(lighting, atmosphere?.foregroundGlow ?? 0);
+        DrawOpaque(shadowMap, atmosphere?.foregroundLight ?? Color.White);
         if (atmosphere is not null)
             DrawSky(atmosphere, camera);
 
-        DrawBlended(lighting);
+        DrawBlended(shadowMap);
         DrawDebugLines(camera);
         SetBlended(false);
     }
@@ -78,26 +78,29 @@ internal sealed class SceneRenderer(GL gl)
 
     private static Atmosphere? AtmosphereOf(Camera camera) => camera.background is null ? Atmosphere.Current : null;
 
-    private Shading Shine(Camera camera, ref ViewBlock view)
+    private ShadowMap? Shine(Camera camera, ref ViewBlock view)
     {
         if (Light.For(camera) is not { } light)
-            return Shading.Plain;
+            return null;
 
         view.Take(light);
         if (!light.castsShadows)
-            return Shading.Plain;
+            return null;
 
         (shadows ??= new ShadowMap(gl, painter)).Draw(camera, light, ref view);
-        return Shading.Shadowed;
+        return shadows;
     }
 
-    private void DrawOpaque(Shading lighting, float foregroundGlow)
+    private void DrawOpaque(ShadowMap? shadowMap, Color foregroundLight)
     {
-        foreach (var (renderer, presence, _) in visible.Opaque)
+        foreach (var entry in visible.Opaque)
         {
+            var renderer = entry.Renderer;
+            var light = renderer.isStatic || renderer.material.Glow >= 1 ? Color.White : foregroundLight;
+
             // Drawing on only some of each pixel's samples fades a thing without any sorting.
-            gl.SampleCoverage(MathF.Min(presence, 1), invert: false);
-            painter.DrawSurface(renderer, lighting, renderer.isStatic ? 0 : foregroundGlow);
+            gl.SampleCoverage(MathF.Min(entry.Presence, 1), invert: false);
+            painter.DrawSurface(renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, light);
             if (renderer.Outline is { IsRunning: true, width: > 0 } outline)
                 painter.DrawOutline(renderer, outline);
         }
@@ -112,7 +115,9 @@ internal sealed class SceneRenderer(GL gl)
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
         gl.BindVertexArray(noVertices);
+        gl.Enable(EnableCap.ClipDistance0);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ClipDistance0);
         Graphics.CountDraw(1, 3);
 
         SetBlended(true);
@@ -125,11 +130,11 @@ internal sealed class SceneRenderer(GL gl)
         }
     }
 
-    private void DrawBlended(Shading lighting)
+    private void DrawBlended(ShadowMap? shadowMap)
     {
         SetBlended(true);
-        foreach (var (renderer, _, _) in visible.Blended)
-            painter.DrawSurface(renderer, lighting);
+        foreach (var entry in visible.Blended)
+            painter.DrawSurface(entry.Renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, Color.White);
 
         painter.Draw(visible.Shapes, Blend.Alpha);
         painter.Draw(visible.Shapes, Blend.Additive);

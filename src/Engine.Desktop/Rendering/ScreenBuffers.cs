@@ -13,7 +13,8 @@ internal sealed class ScreenBuffers : IDisposable
         Scene = FrameBuffer.Multisampled(gl, width, height);
         Scaled = FrameBuffer.Flat(gl, width, height);
         Frame = FrameBuffer.Stenciled(gl, width, height);
-        shared = new GRBackendRenderTarget(width, height, 0, FrameBuffer.StencilBits, new GRGlFramebufferInfo(Frame.Handle, (uint)GLEnum.Rgba8));
+        shared = new GRBackendRenderTarget(
+            width, height, 0, FrameBuffer.StencilBits, new GRGlFramebufferInfo(Frame.Handle, (uint)GLEnum.Rgba8));
         Surface = SKSurface.Create(skia, shared, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

@@ -12,5 +12,6 @@ internal enum Shading
     Additive = 16,
     Outline = 32,
     Backdrop = 64,
-    Depth = 128,
+    Softened = 128,
+    Depth = 256,
 }

@@ -13,6 +13,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
     private const float Slack = 0.3f;
     private const float Depth = 2.5f;
 
+    private const float SoftWithin = 6;
+
     private readonly FrameBuffer scenery = FrameBuffer.Depth(gl, Size);
     private readonly FrameBuffer whole = FrameBuffer.Depth(gl, Size);
     private Key drawn;
@@ -39,6 +41,12 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
         view.ToSun.W = 2 * range / Size;
     }
 
+    /// <summary>The cheapest way to shade something that will do: only close by can a shadow's edge be seen to be soft.</summary>
+    public Shading ShadingFor(in VisibleSet.Entry entry) =>
+        !entry.Renderer.receivesShadows || !new Frustum(sunView).Touches(entry.Box) ? Shading.Plain
+        : entry.Distance < SoftWithin ? Shading.Shadowed | Shading.Softened
+        : Shading.Shadowed;
+
     private static bool Casts(MeshRenderer renderer, Camera camera) =>
         renderer is { castsShadows: true, mesh: not null, material.Blend: Blend.Opaque } && camera.Sees(renderer.Owner);
 
@@ -60,7 +68,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(key.Sun));
         var texel = 2 * key.Range / Size;
         var centre = Vector3.Round(Vector3.Transform(key.Centre, turn) / texel) * texel;
-        return turn * Matrix4x4.CreateTranslation(-centre) * Projections.Orthographic(new Vector2(key.Range), -key.Range * Depth, key.Range * Depth);
+        var lens = Projections.Orthographic(new Vector2(key.Range), -key.Range * Depth, key.Range * Depth);
+        return turn * Matrix4x4.CreateTranslation(-centre) * lens;
     }
 
     private void DrawScenery(Camera camera, in Key key)

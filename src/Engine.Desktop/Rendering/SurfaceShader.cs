@@ -37,5 +37,6 @@ internal sealed class SurfaceShader
     }
 
     /// <summary>What one object adds to its vertices' own colours.</summary>
-    public readonly record struct Paint(Color Tint, Color Overlay = default, float Glow = 0, float OutlineWidth = 0, Vector2 Tiling = default);
+    public readonly record struct Paint(
+        Color Tint, Color Overlay = default, float Glow = 0, float OutlineWidth = 0, Vector2 Tiling = default);
 }

@@ -11,7 +11,8 @@ internal sealed class TargetStore : IPixelStore, IDisposable
     public TargetStore(GL gl, GRContext skia, int width, int height)
     {
         Buffer = FrameBuffer.Flat(gl, width, height);
-        shared = new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, Buffer.Texture!.Handle, (uint)GLEnum.Rgba8));
+        shared = new GRBackendTexture(
+            width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, Buffer.Texture!.Handle, (uint)GLEnum.Rgba8));
         Image = SKImage.FromTexture(skia, shared, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 

@@ -47,19 +47,20 @@ internal sealed class VisibleSet
 
     private void Add(MeshRenderer renderer, in Bounds box, Vector3 eye, float zoom)
     {
-        var presence = (renderer.drawDistance * zoom - Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max))) / FadeDistance;
+        var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
+        var presence = (renderer.drawDistance * zoom - distance) / FadeDistance;
         if (presence <= 0)
             return;
 
         var farSide = Vector3.Distance(eye, box.Center) + box.Extents.Length();
         if (renderer.material.Blend == Blend.Opaque)
-            opaque.Add(new Entry(renderer, presence, farSide));
+            opaque.Add(new Entry(renderer, box, distance, presence, farSide));
         else
-            blended.Add(new Entry(renderer, presence, -farSide));
+            blended.Add(new Entry(renderer, box, distance, presence, -farSide));
     }
 
     /// <summary>A presence below 1 is that of something fading into the distance.</summary>
-    public readonly record struct Entry(MeshRenderer Renderer, float Presence, float Rank) : IComparable<Entry>
+    public readonly record struct Entry(MeshRenderer Renderer, Bounds Box, float Distance, float Presence, float Rank) : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
     }

@@ -28,7 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo(title);
         var height = FittingHeight();
-        window = new GlWindow(title, (int)(height * Aspect), height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = new GlWindow(
+            title, (int)(height * Aspect), height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         renderer = new FrameRenderer(window);
@@ -48,7 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Draw(canvas, SKRect.Create(IconSize, IconSize));
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface =
+            SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -19,8 +19,8 @@ public sealed class Atmosphere : Behaviour
     /// <summary>Clouds, stars and far towers, from back to front: unlit, and drawn round the camera behind everything.</summary>
     public Mesh[] backdrop = [];
 
-    /// <summary>The least glow of all that is not static, so that people stay bright in a dark street.</summary>
-    public float foregroundGlow;
+    /// <summary>Multiplies the light on all that is not static, so that people stay bright in a dark street.</summary>
+    public Color foregroundLight = Color.White;
 
     public Ambient ambient = Ambient.Studio;
     public Color fogColor = new(0.93f, 0.86f, 0.76f);

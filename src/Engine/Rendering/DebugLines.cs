@@ -32,7 +32,8 @@ public static class DebugLines
         }
     }
 
-    private static void DropExpired() => Pending.RemoveAll(line => line.Frame < Time.FrameCount && line.Until <= Time.PreciseUnscaledElapsed);
+    private static void DropExpired() =>
+        Pending.RemoveAll(line => line.Frame < Time.FrameCount && line.Until <= Time.PreciseUnscaledElapsed);
 
     private static ShapeBatch.Edge EdgeAt(in Line line, Vector3 point, in Viewpoint viewpoint) =>
         ShapeBatch.Edge.Facing(viewpoint, point, line.End - line.Start, (point - viewpoint.Position).Length() * WidthPerMetre, line.Color);

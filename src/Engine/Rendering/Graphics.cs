@@ -7,13 +7,13 @@ public static class Graphics
     public static float RenderScale { get; set => field = Math.Clamp(value, 0.1f, 1); } = 1;
 
     /// <summary>Whether a device times its frames. Never so for screenshots and benchmarks, which stay at full scale.</summary>
-    public static bool HasGpuTimer { get; internal set; }
+    public static bool HasGpuTimer { get; set; }
 
-    /// <summary>How long the device worked on the latest frame that it has finished, or null before the first.</summary>
-    public static double? GpuMilliseconds { get; internal set; }
+    /// <summary>How long the device worked on a frame of late, or null before the first.</summary>
+    public static double? GpuMilliseconds { get; set; }
 
     /// <summary>The display's refreshes a second, or 0 when it does not say.</summary>
-    public static float RefreshRate { get; internal set; }
+    public static float RefreshRate { get; set; }
 
     /// <summary>The 3D draw calls of the last drawn frame, those for shadows included.</summary>
     public static int DrawCalls { get; private set; }

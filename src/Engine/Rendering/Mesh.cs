@@ -51,7 +51,8 @@ public sealed class Mesh
     }
 
     /// <summary>The same shape with each vertex in a new colour.</summary>
-    public Mesh Repainted(Func<Vertex, Color> paint) => new(Array.ConvertAll(vertices, vertex => vertex with { Color = paint(vertex) }), indices);
+    public Mesh Repainted(Func<Vertex, Color> paint) =>
+        new(Array.ConvertAll(vertices, vertex => vertex with { Color = paint(vertex) }), indices);
 
     /// <summary>The mesh less each triangle whose first vertex is of some kind.</summary>
     public Mesh Without(Func<Vertex, bool> unwanted)

@@ -7,6 +7,8 @@ public class MeshRenderer : Renderer
 
     public bool castsShadows = true;
 
+    public bool receivesShadows = true;
+
     /// <summary>A promise that it never moves or changes its mesh, so that its shadow is drawn once and kept.</summary>
     public bool isStatic;
 

@@ -71,6 +71,24 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void Scenery_sends_only_the_sides_that_may_face_the_camera_and_fades_out_with_distance() => Launch.Fresh(host =>
+    {
+        var camera = AddCamera();
+        var wall = AddSquare(Ahead, Color.Red);
+        wall.mesh = Mesh.Merge([(Square(Color.Red), Matrix4x4.Identity), (Square(Color.Green), Matrix4x4.CreateRotationY(MathF.PI))]);
+        (wall.isStatic, wall.drawDistance) = (true, 10);
+        AssertSeen(host, Ahead, Color.Red);
+        Assert.Equal(2, Graphics.Triangles);
+
+        camera.Transform.SetPose(new(0, 0, 10), Quaternion.Euler(0, 180, 0));
+        AssertSeen(host, Ahead, Color.Green);
+        camera.Transform.Position = new(0, 0, 13.75f);
+        AssertSeen(host, Ahead, new Color(0, 0.5f, 0));
+        camera.Transform.Position = new(0, 0, 16);
+        AssertSeen(host, Ahead, Color.Black);
+    });
+
+    [Fact]
     public void A_smaller_render_scale_keeps_the_picture_in_place() => Launch.Fresh(host =>
     {
         AddCamera().viewport = new Rect(0, 0.5f, 1, 0.5f);
@@ -133,6 +151,7 @@ public sealed class PictureTests
     private static void AssertSeen(HeadlessHost host, Vector3 point, Color expected)
     {
         var seen = Seen(host, point);
-        Assert.True(Vector4.Distance(seen.ToVector4(), expected.ToVector4()) < 0.02f, $"Saw {seen.ToHex()}, not {expected.ToHex()}, at {point}");
+        Assert.True(Vector4.Distance(seen.ToVector4(), expected.ToVector4()) < 0.02f,
+            $"Saw {seen.ToHex()}, not {expected.ToHex()}, at {point}");
     }
 }

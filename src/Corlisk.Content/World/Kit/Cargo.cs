@@ -1,3 +1,4 @@
+using static Corlisk.Content.Joinery;
 using static Corlisk.Content.Paints;
 
 namespace Corlisk.Content;
@@ -10,8 +11,9 @@ internal static class Cargo
     /// <summary>A metre each way, with few triangles: for heaps that nobody comes near.</summary>
     public static Mesh[] RoughCrates { get; } = [.. new[] { Pine, Pine.Shade(0.85f), Teal, Burlap }.Select(RoughCrate)];
 
-    public static Mesh RoughBarrel { get; } = new MeshBuilder().Paint(Oak)
-        .Loft(Section.Round(6), Hoop(0, 0.34f, Oak), Hoop(0.3f, 0.43f, Iron), Hoop(0.38f, 0.44f, Oak), Hoop(0.7f, 0.42f, Oak), Hoop(1, 0.34f, Pine)).Build();
+    public static Mesh RoughBarrel { get; } = new MeshBuilder().Loft(
+        Section.Round(6),
+        Hoop(0, 0.34f, Oak), Hoop(0.3f, 0.43f, Iron), Hoop(0.38f, 0.44f, Oak), Hoop(0.7f, 0.42f, Oak), Hoop(1, 0.34f, Pine)).Build();
 
     public static Prop Crate(int variant) => Boarded(new MeshBuilder(), new(1, 1, 0.9f), variant).ToProp(Prop.Solid(1, 1, 0.9f));
 
@@ -37,17 +39,16 @@ internal static class Cargo
         var wall = new MeshBuilder();
         for (var row = 0; row < 4; row++)
         {
-            foreach (var x in Joinery.Spaced(row % 2 == 0 ? 1.95f : 1.8f, row % 2 == 0 ? 0.6f : 0.85f))
+            foreach (var x in Spaced(row % 2 == 0 ? 1.95f : 1.8f, row % 2 == 0 ? 0.6f : 0.85f))
             {
                 var shade = 0.92f + 0.08f * MathF.Sin(row * 2 + x * 5);
-                wall.Paint(Burlap.Shade(shade)).Block(x, row * 0.245f, 0, row % 2 == 0 ? 0.68f : 0.9f, 0.28f, 0.88f - row * 0.1f, bevel: 0.1f);
+                wall.Paint(Burlap.Shade(shade))
+                    .Block(x, row * 0.245f, 0, row % 2 == 0 ? 0.68f : 0.9f, 0.28f, 0.88f - row * 0.1f, bevel: 0.1f);
             }
         }
 
         return wall.ToProp(Prop.Solid(1.9f, 1, 0.8f));
     }
-
-    private static Ring Hoop(float y, float radius, Color above) => new(y, radius, radius) { Color = above };
 
     private static MeshBuilder Cask(MeshBuilder b) => b.Loft(
         Section.Round(9),
@@ -64,7 +65,8 @@ internal static class Cargo
         const float Frame = 0.11f;
         var wood = variant % 2 == 0 ? Pine : Pine.Shade(0.88f);
         b.Paint(Oak).Block(0, 0, 0, size.X, size.Y, size.Z, bevel: 0.03f);
-        b.FrontAndBack(size.Z, _ => Side(size.X, variant % 2 == 0 ? null : Stencils[variant % Stencils.Length])).Flanks(size.X, _ => Side(size.Z, null));
+        b.FrontAndBack(size.Z, _ => Side(size.X, variant % 2 == 0 ? null : Stencils[variant % Stencils.Length]))
+            .Flanks(size.X, _ => Side(size.Z, null));
         using (b.At(new(0, size.Y, -size.Z / 2), new Vector3(90, 0, 0)))
             Planks(size.X, size.Z);
 

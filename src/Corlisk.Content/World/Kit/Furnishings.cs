@@ -22,26 +22,32 @@ internal static class Furnishings
         .Flanks(0.1f, b => b.Paint(Cream).Panel(-0.9f, 7.46f, 0.1f, 0.18f, 0).Panel(0.9f, 7.46f, 0.1f, 0.18f, 0)).ToProp();
 
     public static Prop Tree { get; } = new MeshBuilder().Paint(Timber).Lathe(5, (0.2f, 0), (0.11f, 2.8f))
-        .Paint(Leaf).Ball(new(0, 3.7f, -0.1f), new Vector3(1.25f, 1.15f, 1.25f), 7).Paint(Leaf.Shade(1.14f)).Ball(new(0.45f, 4.6f, -0.3f), 0.8f, 6).ToProp();
+        .Paint(Leaf).Ball(new(0, 3.7f, -0.1f), new Vector3(1.25f, 1.15f, 1.25f), 7)
+        .Paint(Leaf.Shade(1.14f)).Ball(new(0.45f, 4.6f, -0.3f), 0.8f, 6).ToProp();
 
     public static Prop Palm { get; } = BuildPalm();
 
-    public static Prop Hydrant { get; } = Small(new MeshBuilder().Paint(Poppy).Lathe(6, (0.18f, 0), (0.13f, 0.1f), (0.13f, 0.55f), (0.18f, 0.6f), (0, 0.82f))
+    public static Prop Hydrant { get; } = Small(new MeshBuilder()
+        .Paint(Poppy).Lathe(6, (0.18f, 0), (0.13f, 0.1f), (0.13f, 0.55f), (0.18f, 0.6f), (0, 0.82f))
         .Paint(Cream).Block(0, 0.38f, 0, 0.12f, 0.12f, 0.42f));
 
-    public static Prop Bench { get; } = Small(new MeshBuilder().Paint(Bottle).Block(0, 0.42f, 0, 1.7f, 0.07f, 0.5f).Block(0, 0.6f, 0.26f, 1.7f, 0.34f, 0.06f)
+    public static Prop Bench { get; } = Small(new MeshBuilder()
+        .Paint(Bottle).Block(0, 0.42f, 0, 1.7f, 0.07f, 0.5f).Block(0, 0.6f, 0.26f, 1.7f, 0.34f, 0.06f)
         .Paint(Iron).BothSides(b => b.Block(0.7f, 0, 0.03f, 0.07f, 0.42f, 0.5f)));
 
-    public static Prop Bollard { get; } = Small(new MeshBuilder().Paint(Iron).Lathe(6, (0.26f, 0), (0.17f, 0.45f), (0.3f, 0.55f), (0.2f, 0.7f))
+    public static Prop Bollard { get; } = Small(new MeshBuilder()
+        .Paint(Iron).Lathe(6, (0.26f, 0), (0.17f, 0.45f), (0.3f, 0.55f), (0.2f, 0.7f))
         .Put(new(0.9f, 0, 0.2f), 0, b => b.Paint(Burlap).Lathe(8, (0.45f, 0), (0.42f, 0.2f), (0.2f, 0.2f), (0.2f, 0.05f))));
 
-    public static Prop Barrels { get; } = Small(new MeshBuilder().Put(Cargo.RoughBarrel, new(-0.45f, 0, 0.6f)).Put(Cargo.RoughBarrel, new(0.45f, 0, 0.75f), 25));
+    public static Prop Barrels { get; } = Small(new MeshBuilder()
+        .Put(Cargo.RoughBarrel, new(-0.45f, 0, 0.6f)).Put(Cargo.RoughBarrel, new(0.45f, 0, 0.75f), 25));
 
     public static Prop Boxes { get; } = Small(new MeshBuilder().Put(Cargo.RoughCrates[0], new(-0.5f, 0, 0.65f), 6, 1.1f)
         .Put(Cargo.RoughCrates[2], new(0.6f, 0, 0.7f), -9, 0.85f).Put(Cargo.RoughCrates[1], new(-0.4f, 1.1f, 0.7f), 25, 0.75f));
 
     /// <summary>A tin lamp shade with its bulb at the origin.</summary>
-    public static void Shade(MeshBuilder b) => b.Paint(Bottle).Lathe(6, (0.45f, 0.06f), (0.1f, 0.36f)).Paint(Lamplight, glow: 1).Lathe(5, (0, -0.16f), (0.2f, 0.06f));
+    public static void Shade(MeshBuilder b) =>
+        b.Paint(Bottle).Lathe(6, (0.45f, 0.06f), (0.1f, 0.36f)).Paint(Lamplight, glow: 1).Lathe(5, (0, -0.16f), (0.2f, 0.06f));
 
     /// <summary>The haze round a lamp, and its pool on the ground.</summary>
     public static Gleam[] Shine(Vector3 lamp) => [new(lamp, 3, LampHaze), Gleam.Pool(lamp.X, lamp.Z - 0.8f, 8, LampHaze.WithAlpha(0.55f))];

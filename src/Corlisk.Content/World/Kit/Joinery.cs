@@ -10,7 +10,8 @@ internal static class Joinery
             b.Box(new(x, y + height / 2, z), new(width, height, depth), bevel, taper);
 
         /// <summary>A rectangle that stands <paramref name="proud"/> out from the wall.</summary>
-        public MeshBuilder Panel(float x, float y, float width, float height, float proud) => b.Quad(new(x, y + height / 2, -proud), new(width, height));
+        public MeshBuilder Panel(float x, float y, float width, float height, float proud) =>
+            b.Quad(new(x, y + height / 2, -proud), new(width, height));
 
         /// <summary>A box that juts from the wall, without its hidden back.</summary>
         public MeshBuilder Ledge(float x, float y, float width, float height, float proud)
@@ -23,7 +24,8 @@ internal static class Joinery
                 .Face(new(right, y, -proud), new(right, top, -proud), new(right, top, 0), new(right, y, 0));
         }
 
-        public MeshBuilder Disc(float x, float y, float radius, float proud, int sides = 10) => b.Sector(new(x, y, -proud), radius, 360f / sides, sides);
+        public MeshBuilder Disc(float x, float y, float radius, float proud, int sides = 10) =>
+            b.Sector(new(x, y, -proud), radius, 360f / sides, sides);
 
         /// <summary>The upper half of a disc.</summary>
         public MeshBuilder Arch(float x, float y, float radius, float proud) => b.Sector(new(x, y, -proud), radius, 30, 7);
@@ -115,6 +117,9 @@ internal static class Joinery
         var count = Math.Max(1, (int)(width / pitch));
         return [.. Enumerable.Range(0, count).Select(i => ((i + 0.5f) / count - 0.5f) * width)];
     }
+
+    /// <summary>A round ring of a loft, and the paint above it.</summary>
+    public static Ring Hoop(float y, float radius, Color above) => new(y, radius, radius) { Color = above };
 
     private static Color Grounded(Vertex vertex) =>
         vertex.Glow > 0 || vertex.Normal.Y > 0.9f ? vertex.Color : vertex.Color.Shade(Maths.Lerp(0.76f, 1, vertex.Position.Y / 0.9f));

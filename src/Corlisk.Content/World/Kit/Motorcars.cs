@@ -26,8 +26,10 @@ public static class Motorcars
     public static Prop Roadster(Color color)
     {
         var car = Tub(Chassis(color, -Axle), color, front: 0.6f, back: -1.85f, height: 0.5f);
-        car.Paint(Dye.Leather).Block(0, Floor, -0.5f, 1.25f, 0.58f, 0.16f, bevel: 0.05f).Paint(Burlap).Block(0, 1.02f, -1.85f, 1.5f, 0.18f, 0.3f, bevel: 0.07f);
-        car.Paint(Chrome).Beam(new(-0.68f, 1.45f, 0.5f), new(0.68f, 1.45f, 0.5f), 0.04f).BothSides(b => b.Beam(new(0.68f, 1, 0.6f), new(0.68f, 1.45f, 0.5f), 0.05f));
+        car.Paint(Dye.Leather).Block(0, Floor, -0.5f, 1.25f, 0.58f, 0.16f, bevel: 0.05f)
+            .Paint(Burlap).Block(0, 1.02f, -1.85f, 1.5f, 0.18f, 0.3f, bevel: 0.07f);
+        car.Paint(Chrome).Beam(new(-0.68f, 1.45f, 0.5f), new(0.68f, 1.45f, 0.5f), 0.04f)
+            .BothSides(b => b.Beam(new(0.68f, 1, 0.6f), new(0.68f, 1.45f, 0.5f), 0.05f));
         return car.Paint(Tyre).Rod(new(-0.35f, 1.12f, 0.34f), new(-0.35f, 1.1f, 0.37f), 0.18f, 8).ToProp(Prop.Solid(1.7f, 1, 4.1f));
     }
 
@@ -48,12 +50,14 @@ public static class Motorcars
     public static Prop Truck(Color color, int firm)
     {
         var truck = Cabin(Chassis(color, -1.9f), color, Iron, back: -0.45f);
-        truck.Paint(Cream).Block(0, 0.85f, -1.75f, 1.95f, 1.6f, 2.6f, bevel: 0.06f).Paint(color).Block(0, 2.42f, -1.72f, 2.05f, 0.16f, 2.8f, bevel: 0.07f);
+        truck.Paint(Cream).Block(0, 0.85f, -1.75f, 1.95f, 1.6f, 2.6f, bevel: 0.06f)
+            .Paint(color).Block(0, 2.42f, -1.72f, 2.05f, 0.16f, 2.8f, bevel: 0.07f);
         truck.Put(new(0, 0, -1.75f), 0, _ => truck.Flanks(1.95f, b => Livery(b, 2.45f)).FrontAndBack(2.6f, b => Livery(b, 1.8f)));
         return truck.ToProp(Hull, Prop.Solid(1.45f, 1.85f, 1, new(0, 0, 0.05f)), Prop.Solid(1.95f, 2.55f, 2.6f, new(0, 0, -1.75f)));
 
         void Livery(MeshBuilder b, float width) =>
-            b.Paint(color.Shade(0.8f)).Panel(0, 0.95f, width, 0.36f, 0.01f).Write(Firms[firm % Firms.Length], 0, 1.85f, 0.5f, width * 0.85f, 0.01f);
+            b.Paint(color.Shade(0.8f)).Panel(0, 0.95f, width, 0.36f, 0.01f)
+                .Write(Firms[firm % Firms.Length], 0, 1.85f, 0.5f, width * 0.85f, 0.01f);
     }
 
     private static Prop Liveried(Color color, Color roof, Color ink, string word, Color beacon)
@@ -93,7 +97,8 @@ public static class Motorcars
     {
         (float, float)[] section = [(-0.4f, 0.5f), (-0.4f, 1), (-0.24f, 1.14f), (0.24f, 1.14f), (0.4f, 1), (0.4f, 0.5f)];
         car.Put(new(0, 0, 1.15f), 0, b => b.Paint(color).Extrude(1.3f, 0, section).Flanks(0.8f, Louvres));
-        car.Put(new(0, 0.02f, 1.84f), 180, b => b.Paint(Chrome).Extrude(0.1f, 0, section).Paint(Iron).Panel(-0.15f, 0.55f, 0.26f, 0.46f, 0.06f).Panel(0.15f, 0.55f, 0.26f, 0.46f, 0.06f));
+        car.Put(new(0, 0.02f, 1.84f), 180, b => b.Paint(Chrome).Extrude(0.1f, 0, section)
+            .Paint(Iron).Panel(-0.15f, 0.55f, 0.26f, 0.46f, 0.06f).Panel(0.15f, 0.55f, 0.26f, 0.46f, 0.06f));
 
         void Louvres(MeshBuilder b) => b.Paint(color.Shade(0.6f)).Panel(0, 0.92f, 0.8f, 0.03f, 0.005f).Panel(0, 0.85f, 0.8f, 0.03f, 0.005f);
     }
@@ -101,7 +106,8 @@ public static class Motorcars
     /// <summary>Arches over a wheel and sweeps down toward the middle of the car.</summary>
     private static void Wing(MeshBuilder b, float axle, float outward)
     {
-        (float Z, float Y)[] sweep = [(0.54f, 0.52f), (0.36f, 0.84f), (0, 0.94f), (-0.36f, 0.8f), (-0.78f, 0.36f), (-0.3f, 0.7f), (0.3f, 0.74f)];
+        (float Z, float Y)[] sweep =
+            [(0.54f, 0.52f), (0.36f, 0.84f), (0, 0.94f), (-0.36f, 0.8f), (-0.78f, 0.36f), (-0.3f, 0.7f), (0.3f, 0.74f)];
         b.Profile(0.38f, 0, [.. sweep.Select(point => (axle + point.Z * outward, point.Y))]);
     }
 
@@ -109,7 +115,8 @@ public static class Motorcars
     private static void Wheel(MeshBuilder b)
     {
         b.Paint(Tyre).Rod(new(-0.11f, WheelRadius, 0), new(0.11f, WheelRadius, 0), WheelRadius, 10);
-        b.Put(new(0.11f, 0, 0), -90, _ => b.Paint(Cream).Disc(0, WheelRadius, 0.28f, 0.005f).Paint(Rust).Disc(0, WheelRadius, 0.19f, 0.012f, 8)
+        b.Put(new(0.11f, 0, 0), -90, _ => b.Paint(Cream).Disc(0, WheelRadius, 0.28f, 0.005f)
+            .Paint(Rust).Disc(0, WheelRadius, 0.19f, 0.012f, 8)
             .Paint(Chrome).Disc(0, WheelRadius, 0.08f, 0.02f, 6));
     }
 
@@ -140,7 +147,8 @@ public static class Motorcars
     {
         var (middle, length) = ((front + back) / 2, front - back);
         car.Paint(Timber).Block(0, Floor - 0.1f, middle, 1.4f, 0.1f, length).Paint(color);
-        car.Block(0, Floor - 0.1f, front, 1.46f, height + 0.1f, 0.14f, bevel: 0.04f).Block(0, Floor - 0.1f, back, 1.46f, height + 0.1f, 0.14f, bevel: 0.04f);
+        car.Block(0, Floor - 0.1f, front, 1.46f, height + 0.1f, 0.14f, bevel: 0.04f)
+            .Block(0, Floor - 0.1f, back, 1.46f, height + 0.1f, 0.14f, bevel: 0.04f);
         return car.BothSides(b => b.Block(0.69f, Floor - 0.1f, middle, 0.12f, height + 0.1f, length, bevel: 0.04f));
     }
 }

@@ -31,7 +31,8 @@ internal static class Overheads
         var (up, bays) = (Vector3.Up * height, 2 * (int)MathF.Ceiling(Vector3.Distance(from, to) / height / 2));
         b.Beam(from, to, thickness).Beam(from + up, to + up, thickness);
         for (var i = 0; i < bays; i++)
-            b.Beam(Vector3.Lerp(from, to, (float)i / bays) + up * (i % 2), Vector3.Lerp(from, to, (i + 1f) / bays) + up * (1 - i % 2), thickness * 0.6f);
+            b.Beam(Vector3.Lerp(from, to, (float)i / bays) + up * (i % 2),
+                Vector3.Lerp(from, to, (i + 1f) / bays) + up * (1 - i % 2), thickness * 0.6f);
 
         return b;
     }

@@ -26,8 +26,11 @@ internal static class Paints
     public static readonly Color Lamplight = Color.Hex("#FFDD85");
     public static readonly Color LampHaze = Color.Hex("#FFAE45");
 
-    public static readonly Color[] Walls = [Brick, Sandstone, Teal, Color.Hex("#C9825A"), Color.Hex("#8E7C9E"), Color.Hex("#D8B2A0"), Color.Hex("#7F9A78")];
+    public static readonly Color[] Walls =
+        [Brick, Sandstone, Teal, Color.Hex("#C9825A"), Color.Hex("#8E7C9E"), Color.Hex("#D8B2A0"), Color.Hex("#7F9A78")];
     public static readonly Color[] Cloths = [Poppy, Bottle, Ochre, Denim, Teal, Plum];
-    public static readonly Color[] Coachwork = [Color.Hex("#2F7A62"), Color.Hex("#39598F"), Color.Hex("#7C3444"), Color.Hex("#D9C9A0"), Color.Hex("#3F4358"), Teal];
-    public static readonly Color[] Neon = [Color.Hex("#FF5FA8"), Color.Hex("#54E6F0"), Color.Hex("#FFD45A"), Color.Hex("#B98CFF"), Color.Hex("#7CF29A")];
+    public static readonly Color[] Coachwork =
+        [Color.Hex("#2F7A62"), Color.Hex("#39598F"), Color.Hex("#7C3444"), Color.Hex("#D9C9A0"), Color.Hex("#3F4358"), Teal];
+    public static readonly Color[] Neon =
+        [Color.Hex("#FF5FA8"), Color.Hex("#54E6F0"), Color.Hex("#FFD45A"), Color.Hex("#B98CFF"), Color.Hex("#7CF29A")];
 }

@@ -5,7 +5,8 @@ namespace Corlisk.Content;
 /// <summary>What stands on top of houses and breaks their line against the sky.</summary>
 internal static class Roofs
 {
-    public static void Chimney(MeshBuilder b) => b.Paint(Rust).Block(0, 0, 0, 0.9f, 1.5f, 0.6f).Paint(Sandstone).Block(0, 1.5f, 0, 1.05f, 0.16f, 0.75f);
+    public static void Chimney(MeshBuilder b) =>
+        b.Paint(Rust).Block(0, 0, 0, 0.9f, 1.5f, 0.6f).Paint(Sandstone).Block(0, 1.5f, 0, 1.05f, 0.16f, 0.75f);
 
     /// <summary>A wooden tank on legs, five metres high.</summary>
     public static void WaterTank(MeshBuilder b)
@@ -28,7 +29,8 @@ internal static class Roofs
         using (b.At(new(0, eaves, depth / 2)))
         {
             b.Paint(wall).Extrude(depth, 0, (-half, 0), (0, rise), (half, 0));
-            return b.Paint(tiles).Extrude(depth + 0.7f, 0, (-over, -0.2f), (-over, 0.12f), (0, rise + 0.35f), (over, 0.12f), (over, -0.2f), (0, rise));
+            return b.Paint(tiles)
+                .Extrude(depth + 0.7f, 0, (-over, -0.2f), (-over, 0.12f), (0, rise + 0.35f), (over, 0.12f), (over, -0.2f), (0, rise));
         }
     }
 }

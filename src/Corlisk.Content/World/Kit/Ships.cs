@@ -8,13 +8,18 @@ internal static class Ships
     /// <summary>Forty metres long, with its bow toward -x and its waterline below y = 0.</summary>
     public static Mesh Steamer(Color hull, Color funnels)
     {
-        var ship = new MeshBuilder().Paint(Rust).Hull([Level(-1.5f, 0.9f), Level(0.4f, 0.93f)]).Paint(hull).Hull([Level(0.4f, 0.93f), Level(4.4f, 1)]);
+        var ship = new MeshBuilder().Paint(Rust).Hull([Level(-1.5f, 0.9f), Level(0.4f, 0.93f)])
+            .Paint(hull).Hull([Level(0.4f, 0.93f), Level(4.4f, 1)]);
         ship.Paint(Cream).Hull([Level(4.4f, 1), Level(5.2f, 1.01f)]).Block(2, 5.2f, 0, 22, 2.2f, 6).Block(1, 7.4f, 0, 16, 1.9f, 4.8f);
         ship.Paint(Pine).Block(2, 7.3f, 0, 23, 0.2f, 6.8f).Block(1, 9.3f, 0, 17, 0.2f, 5.6f).FrontAndBack(0, Portholes);
         foreach (var x in (float[])[-3, 4])
         {
             ship.Paint(funnels).Loft(
-                Section.Round(10), new Ring(9.4f, 1.6f, 1.3f, x), new Ring(12.6f, 1.55f, 1.25f, x + 0.4f) { Color = Cream }, new Ring(13.3f, 1.55f, 1.25f, x + 0.5f) { Color = Iron }, new Ring(14.4f, 1.5f, 1.2f, x + 0.65f));
+                Section.Round(10),
+                new Ring(9.4f, 1.6f, 1.3f, x),
+                new Ring(12.6f, 1.55f, 1.25f, x + 0.4f) { Color = Cream },
+                new Ring(13.3f, 1.55f, 1.25f, x + 0.5f) { Color = Iron },
+                new Ring(14.4f, 1.5f, 1.2f, x + 0.65f));
         }
 
         return ship.Paint(Oak).Beam(new(-13, 5, 0), new(-12.6f, 16, 0), 0.3f).Beam(new(15, 5, 0), new(15.4f, 14, 0), 0.3f)

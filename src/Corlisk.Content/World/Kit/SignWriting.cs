@@ -10,8 +10,9 @@ internal static class SignWriting
     // Each letter is a few runs through a grid of three columns and five rows, named a to o from the top left.
     private static readonly string[] Letters =
     [
-        "mdbfo jl", "hfbamnlhg", "cbdjno", "amnlfba", "camo gh", "cam gh", "cbdjnoih", "am co gi", "ac bn mo", "clnj", "am cgo", "amo", "mahco",
-        "maoc", "bdjnlfb", "mabfhg", "bdjnlfb ko", "mabfhg ho", "cbdlnm", "ac bn", "ajnlc", "anc", "amhoc", "ao cm", "ahc hn", "acmo",
+        "mdbfo jl", "hfbamnlhg", "cbdjno", "amnlfba", "camo gh", "cam gh", "cbdjnoih", "am co gi", "ac bn mo", "clnj",
+        "am cgo", "amo", "mahco", "maoc", "bdjnlfb", "mabfhg", "bdjnlfb ko", "mabfhg ho", "cbdlnm",
+        "ac bn", "ajnlc", "anc", "amhoc", "ao cm", "ahc hn", "acmo",
     ];
 
     /// <summary>A line centred on a point, as tall as asked, or smaller if it would be wider than there is room for.</summary>

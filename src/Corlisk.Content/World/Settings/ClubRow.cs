@@ -8,7 +8,8 @@ internal sealed class ClubRow : Quarter
     private static readonly Color Road = Color.Hex("#5F5B7A");
     private static readonly Color Night = Color.Hex("#27223F");
     private static readonly Color Carpet = Color.Hex("#A82B45");
-    private static readonly Color[] Stone = [Color.Hex("#6A4A86"), Color.Hex("#3F5C8C"), Color.Hex("#8C4060"), Color.Hex("#C9AE92"), Color.Hex("#3D7078")];
+    private static readonly Color[] Stone =
+        [Color.Hex("#6A4A86"), Color.Hex("#3F5C8C"), Color.Hex("#8C4060"), Color.Hex("#C9AE92"), Color.Hex("#3D7078")];
     private static readonly string[] Signs = ["JAZZ", "CLUB", "DANCE", "BAR", "SWING", "REVUE", "DICE"];
     private static readonly string[] Bills = ["TONIGHT", "BIG BAND", "FOLLIES", "CABARET", "LATE SHOW"];
     private static readonly string[] Names = ["BLUE MOON", "THE ORCHID", "STARLIGHT", "GOLD ROOM"];
@@ -21,8 +22,10 @@ internal sealed class ClubRow : Quarter
     {
         var ground = Roadway(length, Road, Color.Hex("#A596AC"));
         Mottle(ground, Road, 5.2f, length, 40, new(0.7f, 0.3f));
-        ground.BothSides(b => b.Paint(Road.Shade(0.75f)).Tile(0.75f, length / 2, 0.2f, length, 0.012f).Paint(Chrome.Shade(0.8f)).Tile(0.75f, length / 2, 0.07f, length, 0.018f));
-        Gleam[] spill = [.. Joinery.Spaced(length, 7).Select(z => Gleam.Pool(Rng.Range(-4f, 4), length / 2 + z, 7, Deal(Neon).WithAlpha(0.3f)))];
+        ground.BothSides(b => b.Paint(Road.Shade(0.75f)).Tile(0.75f, length / 2, 0.2f, length, 0.012f)
+            .Paint(Chrome.Shade(0.8f)).Tile(0.75f, length / 2, 0.07f, length, 0.018f));
+        Gleam[] spill =
+            [.. Joinery.Spaced(length, 7).Select(z => Gleam.Pool(Rng.Range(-4f, 4), length / 2 + z, 7, Deal(Neon).WithAlpha(0.3f)))];
         return ground.ToProp() with { Gleams = spill };
     }
 
@@ -35,7 +38,8 @@ internal sealed class ClubRow : Quarter
         for (var ray = -4; ray <= 4; ray++)
         {
             var way = (Quaternion.Euler(0, 0, ray * 19) * Vector3.Up).XY;
-            b.Paint(Neon[ray % 2 == 0 ? 2 : 0], glow: 1).Stroke(new Vector2(0, 9.2f) + way * 1.6f, new Vector2(0, 9.2f) + way * 5.2f, 0.2f, 0.5f);
+            b.Paint(Neon[ray % 2 == 0 ? 2 : 0], glow: 1)
+                .Stroke(new Vector2(0, 9.2f) + way * 1.6f, new Vector2(0, 9.2f) + way * 5.2f, 0.2f, 0.5f);
         }
 
         b.Paint(Night).Arch(0, 9, 5.7f, 0.45f).Paint(Neon[2], glow: 1).Arch(0, 9, 1.3f, 0.5f);
@@ -44,14 +48,16 @@ internal sealed class ClubRow : Quarter
         return Row((Club(9, 10).Finish(), -10.5f), (palace.Finish(), 0), (Club(9, 11).Finish(), 10.5f));
     }
 
-    public override Prop Span(int index) => index % 3 == 0 && index > 0 ? NeonArch() : Bulbs();
+    public override Prop Span(int index) => index % 3 == 0 ? NeonArch() : Bulbs();
 
-    public override Prop Furniture(int index) => index % 3 == 0 ? Furnishings.StreetLamp : index % 3 == 1 ? Furnishings.Palm : Furnishings.Hydrant;
+    public override Prop Furniture(int index) =>
+        index % 3 == 0 ? Furnishings.StreetLamp : index % 3 == 1 ? Furnishings.Palm : Furnishings.Hydrant;
 
     private Building Club(float width, float height)
     {
         var (club, neon) = (House(width, height, Deal(Stone)), Deal(Neon));
-        club.Piers(Night).Body.Paint(club.Wall).Block(0, height, 2, width * 0.66f, 1.2f, 4).Block(0, height + 1.2f, 1.5f, width * 0.33f, 1.1f, 3);
+        club.Piers(Night).Body.Paint(club.Wall).Block(0, height, 2, width * 0.66f, 1.2f, 4)
+            .Block(0, height + 1.2f, 1.5f, width * 0.33f, 1.1f, 3);
         club.Body.Paint(neon, glow: 1).Ledge(0, height - 0.3f, width, 0.12f, 0.2f).Paint(Night).Panel(0, 0, width, 3.2f, 0.03f);
         foreach (var x in width > 2 ? Joinery.Spaced(width - 1, 1.9f) : [])
         {
@@ -69,10 +75,14 @@ internal sealed class ClubRow : Quarter
     {
         const float Wide = 4.6f, Reach = 2.3f, Under = 3;
         var bill = Deal(Bills);
-        club.Body.Paint(Ochre).ArchedPanel(0, 0, 2.4f, 1.7f, 0.06f).Paint(Lamplight, glow: 1).ArchedPanel(0, 0, 2, 1.7f, 0.09f).Paint(Carpet).Tile(0, -1.1f, 2.2f, 2.2f, 0.07f);
-        club.Body.Put(new(0, Under, -Reach / 2), 0, b => b.Paint(neon, glow: 1).Block(0, 0, 0, Wide, 1, Reach).FrontAndBack(Reach, _ => Band(b, Wide)).Flanks(Wide, _ => Band(b, Reach)));
-        club.Trim.Put(new(0, Under, -Reach / 2), 0, b => b.Put(new(0, 0, -Reach / 2), 0, _ => Words(b, Wide)).Flanks(Wide, _ => Words(b, Reach)));
-        club.Trim.BothSides(b => b.Paint(Ochre).Panel(2.3f, 0.5f, 1.1f, 1.7f, 0.06f).Paint(neon, glow: 0.7f).Panel(2.3f, 0.6f, 0.9f, 1.5f, 0.09f));
+        club.Body.Paint(Ochre).ArchedPanel(0, 0, 2.4f, 1.7f, 0.06f).Paint(Lamplight, glow: 1).ArchedPanel(0, 0, 2, 1.7f, 0.09f)
+            .Paint(Carpet).Tile(0, -1.1f, 2.2f, 2.2f, 0.07f);
+        club.Body.Put(new(0, Under, -Reach / 2), 0, b => b.Paint(neon, glow: 1).Block(0, 0, 0, Wide, 1, Reach)
+            .FrontAndBack(Reach, _ => Band(b, Wide)).Flanks(Wide, _ => Band(b, Reach)));
+        club.Trim.Put(new(0, Under, -Reach / 2), 0, b => b.Put(new(0, 0, -Reach / 2), 0, _ => Words(b, Wide))
+            .Flanks(Wide, _ => Words(b, Reach)));
+        club.Trim.BothSides(b => b.Paint(Ochre).Panel(2.3f, 0.5f, 1.1f, 1.7f, 0.06f)
+            .Paint(neon, glow: 0.7f).Panel(2.3f, 0.6f, 0.9f, 1.5f, 0.09f));
         club.Gleams.Add(Gleam.Pool(0, -2, 8, LampHaze.WithAlpha(0.6f)));
         return club;
 
@@ -100,9 +110,11 @@ internal sealed class ClubRow : Quarter
         Overheads.Girder(arch.Paint(Iron), new(-8, Foot + 0.4f, 0), new(8, Foot + 0.4f, 0), 1, 0.14f);
         Overheads.Board(arch, Deal(Names), Foot, new(8.5f, 1.8f), Night, neon, glow: 1).FrontAndBack(0.3f, b =>
         {
-            foreach (var (radius, color, proud) in new[] { (2.1f, Neon[2], 0f), (1.95f, Night, 0.02f), (1.4f, neon, 0.04f), (1.25f, Night, 0.06f), (0.7f, Neon[2], 0.08f) })
-                b.Paint(color, glow: 1).Arch(0, Foot + 1.8f, radius, proud);
+            var proud = 0f;
+            foreach (var (radius, color) in new[] { (2.1f, Neon[2]), (1.95f, Night), (1.4f, neon), (1.25f, Night), (0.7f, Neon[2]) })
+                b.Paint(color, glow: 1).Arch(0, Foot + 1.8f, radius, proud += 0.02f);
         });
-        return arch.ToProp() with { Gleams = [new(new(0, Foot + 1.3f, -0.5f), 12, neon.WithAlpha(0.45f)), Gleam.Pool(0, -1, 11, neon.WithAlpha(0.35f))] };
+        Gleam[] gleams = [new(new(0, Foot + 1.3f, -0.5f), 12, neon.WithAlpha(0.45f)), Gleam.Pool(0, -1, 11, neon.WithAlpha(0.35f))];
+        return arch.ToProp() with { Gleams = gleams };
     }
 }

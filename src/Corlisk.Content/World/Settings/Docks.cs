@@ -22,7 +22,8 @@ internal sealed class Docks : Quarter
         {
             float[] joints = [-GroundWidth / 2, Rng.Range(-5f, -1), Rng.Range(1f, 5), GroundWidth / 2];
             for (var i = 1; i < joints.Length; i++)
-                deck.Paint(Planks.Shade(Rng.Range(0.9f, 1.08f))).Tile((joints[i - 1] + joints[i]) / 2, length / 2 + z, joints[i] - joints[i - 1] - 0.03f, 0.47f, 0);
+                deck.Paint(Planks.Shade(Rng.Range(0.9f, 1.08f)))
+                    .Tile((joints[i - 1] + joints[i]) / 2, length / 2 + z, joints[i] - joints[i - 1] - 0.03f, 0.47f, 0);
         }
 
         return deck.ToProp();
@@ -35,14 +36,16 @@ internal sealed class Docks : Quarter
     /// <summary>A liner, moored across the head of the wharf.</summary>
     public override Prop End()
     {
-        var head = new MeshBuilder().Put(Ships.Steamer(Denim.Shade(0.6f), Poppy), new(2, 0, 12), 0, 1.15f).Paint(Timber).Block(0, -1.6f, 0.8f, GroundWidth, 1.9f, 1.6f);
+        var head = new MeshBuilder().Put(Ships.Steamer(Denim.Shade(0.6f), Poppy), new(2, 0, 12), 0, 1.15f)
+            .Paint(Timber).Block(0, -1.6f, 0.8f, GroundWidth, 1.9f, 1.6f);
         foreach (var x in Joinery.Spaced(GroundWidth, 3))
-            head.Put(new(x, 0, 0.4f), 0, b => b.Paint(Timber).Lathe(6, (0.28f, 0), (0.26f, 1.3f)).Paint(Burlap).Beam(new(0, 1, 0), new(3, 1, 0), 0.08f));
+            head.Put(new(x, 0, 0.4f), 0, b => b.Paint(Timber).Lathe(6, (0.28f, 0), (0.26f, 1.3f))
+                .Paint(Burlap).Beam(new(0, 1, 0), new(3, 1, 0), 0.08f));
 
         return head.ToProp(Prop.Solid(GroundWidth, 1.3f, 1.6f, new(0, 0, 0.8f)), Prop.Solid(GroundWidth, 7, 4, new(0, 0, 9)));
     }
 
-    public override Prop Span(int index) => index % 2 == 0 && index > 0 ? Gantry() : Crane();
+    public override Prop Span(int index) => index % 2 == 0 ? Gantry() : Crane();
 
     public override Prop Furniture(int index) => (index % 4) switch
     {
@@ -54,7 +57,7 @@ internal sealed class Docks : Quarter
 
     public override void Surround(Scenery scenery, float from, float to)
     {
-        Plain(scenery, Water, y: -1.2f);
+        Plain(scenery, Water, from, to, y: -1.2f);
         scenery.Place(new MeshBuilder().Paint(Pavement).Block(-74, -1.6f, 0, 120, 1.55f, to - from + 40).ToProp(), 0, (from + to) / 2);
         Blocks(scenery, -1, from, to - 12);
         for (var z = from + 22; z < to - 12; z += 52)
@@ -77,9 +80,12 @@ internal sealed class Docks : Quarter
         if (width < 5)
             return store.Finish();
 
-        b.Paint(Cream).Ledge(0, 0, 3.4f, 3.4f, 0.1f).Paint(Timber).Panel(0, 0, 3, 3.2f, 0.13f).Paint(Iron).Ledge(0, store.Height + 0.6f, 0.22f, 0.26f, 2);
-        store.Trim.Paint(Cream).BothSides(t => t.Stroke(new(0.1f, 0.2f), new(1.35f, 3), 0.12f, 0.16f)).Write(Deal(Firms), 0, 4.1f, 0.65f, width - 1.4f, 0.04f);
-        store.Trim.Paint(Burlap).Beam(new(0, store.Height + 0.6f, -1.8f), new(0, 5.2f, -1.8f), 0.05f).Put(Cargo.RoughBarrel, new(0, 4.2f, -1.8f));
+        b.Paint(Cream).Ledge(0, 0, 3.4f, 3.4f, 0.1f).Paint(Timber).Panel(0, 0, 3, 3.2f, 0.13f)
+            .Paint(Iron).Ledge(0, store.Height + 0.6f, 0.22f, 0.26f, 2);
+        store.Trim.Paint(Cream).BothSides(t => t.Stroke(new(0.1f, 0.2f), new(1.35f, 3), 0.12f, 0.16f))
+            .Write(Deal(Firms), 0, 4.1f, 0.65f, width - 1.4f, 0.04f);
+        store.Trim.Paint(Burlap).Beam(new(0, store.Height + 0.6f, -1.8f), new(0, 5.2f, -1.8f), 0.05f)
+            .Put(Cargo.RoughBarrel, new(0, 4.2f, -1.8f));
         foreach (var x in Joinery.Spaced(width - 1, 2.2f))
         {
             b.Paint(Cream).Panel(x, 4.9f, 1.2f, 1.2f, 0.04f);
@@ -104,7 +110,8 @@ internal sealed class Docks : Quarter
             }
 
             if (Rng.Chance(0.6f))
-                heap.Put(Rng.Chance(0.7f) ? Rng.Pick(Cargo.RoughCrates) : Cargo.RoughBarrel, new(x, 2.3f, 1.2f), Rng.Range(-15f, 15), tall * Rng.Range(0.5f, 0.75f));
+                heap.Put(Rng.Chance(0.7f) ? Rng.Pick(Cargo.RoughCrates) : Cargo.RoughBarrel, new(x, 2.3f, 1.2f), Rng.Range(-15f, 15),
+                    tall * Rng.Range(0.5f, 0.75f));
         }
 
         return heap.ToProp(Prop.Solid(width, 2.3f, rows * 3, new(0, 0, rows * 1.5f)));
@@ -114,23 +121,27 @@ internal sealed class Docks : Quarter
     {
         var top = hook with { Y = Street.Headroom + 1.6f };
         b.Paint(Iron).Beam(hook, top + Vector3.Up * 0.8f, 0.07f).Put(crate, top with { Y = Street.Headroom }, 25, 1.6f).Paint(Burlap);
-        return b.Beam(top + Vector3.Up * 0.8f, top + Vector3.Left * 0.7f, 0.06f).Beam(top + Vector3.Up * 0.8f, top + Vector3.Right * 0.7f, 0.06f);
+        return b.Beam(top + Vector3.Up * 0.8f, top + Vector3.Left * 0.7f, 0.06f)
+            .Beam(top + Vector3.Up * 0.8f, top + Vector3.Right * 0.7f, 0.06f);
     }
 
     /// <summary>Stands among the cargo, and swings a load over the lane.</summary>
     private Prop Crane()
     {
         var (crane, tip) = (new MeshBuilder(), new Vector3(Rng.Range(-2f, 2), 12.5f, 0));
-        crane.Paint(Iron).Block(10, 0, 0, 2.2f, 6, 2.2f, taper: 0.55f).Paint(Poppy).Block(9.8f, 6, 0, 3.2f, 2.2f, 2.4f, bevel: 0.15f).Paint(Cream).Block(9.8f, 8.2f, 0, 3.5f, 0.2f, 2.7f);
+        crane.Paint(Iron).Block(10, 0, 0, 2.2f, 6, 2.2f, taper: 0.55f).Paint(Poppy).Block(9.8f, 6, 0, 3.2f, 2.2f, 2.4f, bevel: 0.15f)
+            .Paint(Cream).Block(9.8f, 8.2f, 0, 3.5f, 0.2f, 2.7f);
         crane.Put(new(9.2f, 0, 0), 0, b => b.FrontAndBack(2.4f, _ => b.Paint(Lamplight, glow: 1).Panel(0, 7, 1.2f, 0.8f, 0.02f)));
-        Overheads.Girder(crane.Paint(Ochre), new(8.4f, 6.6f, 0), tip, 1, 0.2f).Paint(Iron).Beam(new(10.8f, 10.5f, 0), tip + Vector3.Up, 0.06f).Beam(new(10.8f, 8.2f, 0), new(10.8f, 10.5f, 0), 0.2f);
+        Overheads.Girder(crane.Paint(Ochre), new(8.4f, 6.6f, 0), tip, 1, 0.2f)
+            .Paint(Iron).Beam(new(10.8f, 10.5f, 0), tip + Vector3.Up, 0.06f).Beam(new(10.8f, 8.2f, 0), new(10.8f, 10.5f, 0), 0.2f);
         return Load(crane, tip, Rng.Pick(Cargo.RoughCrates)).ToProp();
     }
 
     private Prop Gantry()
     {
         const float Top = 9.5f;
-        var gantry = new MeshBuilder().Paint(Rust).BothSides(b => b.Beam(new(7.6f, 0, -1.6f), new(7.4f, Top, 0), 0.45f).Beam(new(7.6f, 0, 1.6f), new(7.4f, Top, 0), 0.45f)
+        var gantry = new MeshBuilder().Paint(Rust).BothSides(b => b
+            .Beam(new(7.6f, 0, -1.6f), new(7.4f, Top, 0), 0.45f).Beam(new(7.6f, 0, 1.6f), new(7.4f, Top, 0), 0.45f)
             .Beam(new(7.4f, Top - 2.2f, 0), new(5, Top, 0), 0.25f));
         Overheads.Girder(gantry, new(-9, Top, 0), new(12, Top, 0), 1.6f, 0.32f);
         Overheads.Board(gantry, Deal(Piers), Top + 0.1f, new(7, 1.4f), Denim.Shade(0.7f), Cream, glow: 0.6f);

@@ -29,15 +29,16 @@ internal sealed class Market : Quarter
     public override Prop End()
     {
         var hall = House(8, 14.5f, Sandstone).Shop("MARKET HALL", Bottle).Awning(Poppy).Windows(Cream).Cornice(Cream).Piers(Cream);
-        hall.Body.Put(new(0, 14.5f, 2), 0, b => b.Paint(Sandstone).Block(0, 0, 0, 3.6f, 3.8f, 3.6f).Paint(Teal).Block(0, 3.8f, 0, 4.3f, 3.2f, 4.3f, taper: 0)
+        hall.Body.Put(new(0, 14.5f, 2), 0, b => b.Paint(Sandstone).Block(0, 0, 0, 3.6f, 3.8f, 3.6f)
+            .Paint(Teal).Block(0, 3.8f, 0, 4.3f, 3.2f, 4.3f, taper: 0)
             .Put(new(0, 0, -1.8f), 0, _ => Overheads.Clock(b, 2.1f, 1.1f)));
         return Row((Townhouse(11, 2).Finish(), -9.5f), (hall.Finish(), 0), (Townhouse(11, 2).Finish(), 9.5f));
     }
 
-    public override Prop Span(int index) => index switch
+    public override Prop Span(int index) => (index % 6) switch
     {
-        _ when index % 6 == 3 => Bridge(),
-        _ when index % 6 == 5 => Railway(),
+        2 => Bridge(),
+        5 => Railway(),
         _ => Bunting(),
     };
 
@@ -59,13 +60,16 @@ internal sealed class Market : Quarter
 
         var color = Deal(Cloths);
         house.Shop(Deal(Shops), color).Awning(color);
-        return Rng.Chance(0.55f) ? house.BladeSign(Deal(Signs), width / 2 - 0.25f, Deal(Cloths).Shade(0.8f), Cream, glow: 0.6f) : house.FireEscape(0);
+        return Rng.Chance(0.55f)
+            ? house.BladeSign(Deal(Signs), width / 2 - 0.25f, Deal(Cloths).Shade(0.8f), Cream, glow: 0.6f)
+            : house.FireEscape(0);
     }
 
     private Prop Bunting()
     {
         var line = new MeshBuilder();
-        Overheads.Garland(line, Street.Headroom + 0.6f, Rng.Range(-2f, 2), 22, (at, i) => line.Paint(i % 2 == 0 ? Cream : Cloths[i / 2 % 4], glow: 0.35f)
+        Overheads.Garland(line, Street.Headroom + 0.6f, Rng.Range(-2f, 2), 22, (at, i) => line
+            .Paint(i % 2 == 0 ? Cream : Cloths[i / 2 % 4], glow: 0.35f)
             .Sheet(at + new Vector3(-0.26f, 0, 0), at + new Vector3(0.26f, 0, 0), at + new Vector3(0, -0.6f, 0)));
         return line.ToProp();
     }
@@ -74,15 +78,16 @@ internal sealed class Market : Quarter
     private Prop Bridge()
     {
         const float Floor = Street.Headroom + 0.7f;
-        var house = House(2 * Street.HalfWidth, 0, Brick);
-        var b = house.Body.Paint(Brick).Block(0, Floor, 0, 16, 3.2f, 2.6f).Paint(Teal).Block(0, Floor + 3.2f, 0, 16.4f, 1.1f, 3.3f, taper: 0.8f);
-        b.Paint(Sandstone).BothSides(_ => b.Extrude(2.8f, 0, (0, Floor), (0, Floor + 0.4f), (8, Floor + 0.4f), (8, 4), (7.2f, 5.6f), (5.6f, 6.5f), (3, Floor - 0.1f)));
+        var b = new MeshBuilder().Paint(Brick).Block(0, Floor, 0, 16, 3.2f, 2.6f)
+            .Paint(Teal).Block(0, Floor + 3.2f, 0, 16.4f, 1.1f, 3.3f, taper: 0.8f);
+        b.Paint(Sandstone).BothSides(_ =>
+            b.Extrude(2.8f, 0, (0, Floor), (0, Floor + 0.4f), (8, Floor + 0.4f), (8, 4), (7.2f, 5.6f), (5.6f, 6.5f), (3, Floor - 0.1f)));
         b.FrontAndBack(2.6f, _ =>
         {
             foreach (var x in Joinery.Spaced(15, 2.1f).Where(x => MathF.Abs(x) > 1))
             {
                 b.Paint(Cream).ArchedPanel(x, Floor + 0.9f, 1.3f, 1.2f, 0.03f);
-                house.Glaze().ArchedPanel(x, Floor + 1, 1.02f, 1.1f, 0.06f);
+                Climate.Glaze(b, Rng).ArchedPanel(x, Floor + 1, 1.02f, 1.1f, 0.06f);
             }
 
             Overheads.Clock(b, Floor + 1.8f, 0.85f);

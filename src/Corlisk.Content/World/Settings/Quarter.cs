@@ -61,16 +61,21 @@ public abstract class Quarter
     /// <summary>Adds what lies beyond the lots, out to the fog, for a lane between two values of z.</summary>
     public virtual void Surround(Scenery scenery, float from, float to)
     {
-        Plain(scenery, Asphalt);
+        Plain(scenery, Asphalt, from, to);
         Blocks(scenery, -1, from, to);
         Blocks(scenery, 1, from, to);
         foreach (var x in Joinery.Spaced(64, 16))
             scenery.Place(Tenement(14, Rng.Range(17f, 27)), x, to + Rng.Range(14f, 22));
     }
 
-    /// <summary>Land as far as the eye can see.</summary>
-    protected static void Plain(Scenery scenery, Color color, float y = -0.08f) =>
-        scenery.Place(new MeshBuilder().Paint(color).Tile(0, 0, 2 * Horizon, 2 * Horizon, y).ToProp() with { CastsShadows = false }, 0, 40);
+    /// <summary>Land or water as far as the eye can see, all round the lane's own ground.</summary>
+    protected static void Plain(Scenery scenery, Color color, float from, float to, float y = -0.08f)
+    {
+        const float Inner = GroundWidth / 2 - 3;
+        var plain = new MeshBuilder().Paint(color).BothSides(b => b.Tile(Inner + Horizon / 2, to, Horizon, 2 * Horizon, y));
+        plain.Tile(0, to + Horizon / 2 - 1, 2 * Inner, Horizon, y).Tile(0, from - Horizon / 2, 2 * Inner, Horizon, y);
+        scenery.Place(plain.ToProp() with { CastsShadows = false }, 0, 0);
+    }
 
     /// <summary>Takes the items of a list in turn, from a random one on, so that neighbours differ.</summary>
     protected T Deal<T>(T[] items)
@@ -92,7 +97,8 @@ public abstract class Quarter
         for (var i = 0; i < count; i++)
         {
             var (x, z) = (Rng.Range(-halfWidth, halfWidth) * Rng.Range(0.5f, 1), (i + 0.5f) * length / count);
-            ground.Paint(color.Shade(Rng.Chance(0.5f) ? 0.91f : 1.08f)).Tile(x, z, size.X * Rng.Range(0.6f, 1.4f), size.Y, 0.004f + i % 4 * 0.001f);
+            ground.Paint(color.Shade(Rng.Chance(0.5f) ? 0.91f : 1.08f))
+                .Tile(x, z, size.X * Rng.Range(0.6f, 1.4f), size.Y, 0.004f + i % 4 * 0.001f);
         }
     }
 
@@ -103,21 +109,26 @@ public abstract class Quarter
         var ground = new MeshBuilder().Paint(road).Tile(0, length / 2, 2 * Kerb, length, 0);
         return ground.BothSides(b =>
         {
-            b.Paint(road.Shade(0.86f)).Tile(Kerb - 0.2f, length / 2, 0.4f, length, 0.012f).Paint(Cream.Shade(0.9f)).Block(Kerb + 0.12f, 0, length / 2, 0.24f, Rise + 0.02f, length);
+            b.Paint(road.Shade(0.86f)).Tile(Kerb - 0.2f, length / 2, 0.4f, length, 0.012f)
+                .Paint(Cream.Shade(0.9f)).Block(Kerb + 0.12f, 0, length / 2, 0.24f, Rise + 0.02f, length);
             b.Paint(pavement.Shade(0.9f)).Tile((GroundWidth / 2 + Street.HalfWidth) / 2, length / 2, Building.Depth, length, Rise);
             foreach (var z in Joinery.Spaced(length, 2))
-                b.Paint(pavement.Shade(Rng.Range(0.93f, 1.05f))).Tile((Kerb + Street.HalfWidth) / 2, length / 2 + z, Street.HalfWidth - Kerb, 2, Rise);
+                b.Paint(pavement.Shade(Rng.Range(0.93f, 1.05f)))
+                    .Tile((Kerb + Street.HalfWidth) / 2, length / 2 + z, Street.HalfWidth - Kerb, 2, Rise);
         });
     }
 
     /// <summary>Puts props side by side, facing one way, as one.</summary>
-    protected static Prop Row(params (Prop Prop, float X)[] parts) => new(
-        Mesh.Merge([.. parts.Select(part => (part.Prop.Mesh, Matrix4x4.CreateTranslation(part.X, 0, 0)))]),
-        [.. parts.SelectMany(part => part.Prop.Solids.Select(solid => solid.Transformed(Matrix4x4.CreateTranslation(part.X, 0, 0))))])
+    protected static Prop Row(params (Prop Prop, float X)[] parts)
     {
-        Trim = Mesh.Merge([.. parts.Where(part => part.Prop.Trim is not null).Select(part => (part.Prop.Trim!, Matrix4x4.CreateTranslation(part.X, 0, 0)))]),
-        Gleams = [.. parts.SelectMany(part => part.Prop.Gleams.Select(gleam => gleam with { Position = gleam.Position + Vector3.Right * part.X }))],
-    };
+        var placed = Array.ConvertAll(parts, part => (part.Prop, Shift: Matrix4x4.CreateTranslation(part.X, 0, 0)));
+        var solids = placed.SelectMany(part => part.Prop.Solids.Select(solid => solid.Transformed(part.Shift)));
+        return new Prop(Mesh.Merge([.. placed.Select(part => (part.Prop.Mesh, part.Shift))]), [.. solids])
+        {
+            Trim = Mesh.Merge([.. placed.Where(part => part.Prop.Trim is not null).Select(part => (part.Prop.Trim!, part.Shift))]),
+            Gleams = [.. placed.SelectMany(part => part.Prop.Gleams.Select(gleam => gleam.Transformed(part.Shift)))],
+        };
+    }
 
     private protected Building House(float width, float height, Color wall) => new(Climate, Rng, width, height, wall);
 
@@ -125,7 +136,8 @@ public abstract class Quarter
     private Prop Tenement(float width, float height)
     {
         var block = House(width, height, Color.Lerp(Deal(Walls), Climate.Towers, 0.3f));
-        block.Body.Paint(Cream.Shade(0.9f)).Ledge(0, height - 0.3f, width + 0.4f, 0.6f, 0.4f).Paint(block.Wall).Block(0, height, 4, width * 0.5f, 2.5f, 4);
+        block.Body.Paint(Cream.Shade(0.9f)).Ledge(0, height - 0.3f, width + 0.4f, 0.6f, 0.4f)
+            .Paint(block.Wall).Block(0, height, 4, width * 0.5f, 2.5f, 4);
         for (var y = height - 3; y > 9; y -= 3)
         {
             foreach (var x in Joinery.Spaced(width - 1, 2.6f))

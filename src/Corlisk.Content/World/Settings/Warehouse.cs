@@ -1,3 +1,4 @@
+using static Corlisk.Content.Joinery;
 using static Corlisk.Content.Paints;
 
 namespace Corlisk.Content;
@@ -22,9 +23,9 @@ internal sealed class Warehouse : Quarter
     public override Prop Ground(float length)
     {
         var floor = new MeshBuilder().Paint(Concrete.Shade(0.8f)).Tile(0, length / 2, GroundWidth, length, -0.01f);
-        foreach (var z in Joinery.Spaced(length, 2.8f))
+        foreach (var z in Spaced(length, 2.8f))
         {
-            foreach (var x in Joinery.Spaced(16.8f, 2.79f))
+            foreach (var x in Spaced(16.8f, 2.79f))
                 floor.Paint(Concrete.Shade(Rng.Range(0.94f, 1.06f))).Tile(x, length / 2 + z, 2.75f, 2.75f, 0);
         }
 
@@ -48,12 +49,14 @@ internal sealed class Warehouse : Quarter
     public override Prop End()
     {
         var gable = House(GroundWidth, Ridge + 1, Brick);
-        var b = gable.Body.Paint(Sandstone).ArchedPanel(0, 5.6f, 8, 1.6f, 0.05f).Paint(Skylight, glow: 1).ArchedPanel(0, 5.9f, 7.2f, 1.3f, 0.1f).Paint(Iron);
+        var b = gable.Body.Paint(Sandstone).ArchedPanel(0, 5.6f, 8, 1.6f, 0.05f)
+            .Paint(Skylight, glow: 1).ArchedPanel(0, 5.9f, 7.2f, 1.3f, 0.1f).Paint(Iron);
         for (var bar = -3; bar <= 3; bar++)
             b.Stroke(new(0, 6), new Vector2(0, 7.2f) + (Quaternion.Euler(0, 0, bar * 30) * Vector3.Up).XY * 3.6f, 0.13f, 0.14f);
 
         b.Ledge(0, 4.3f, 9, 0.25f, 0.3f).Paint(Cream).Write("BONDED STORE", 0, 5.05f, 0.6f, 8, 0.05f).BothSides(_ => b
-            .Paint(Teal).Ledge(1.8f, 0, 3.5f, 4.3f, 0.15f).Paint(Cream).Stroke(new(0.3f, 0.3f), new(3.3f, 4), 0.18f, 0.18f).Stroke(new(3.3f, 0.3f), new(0.3f, 4), 0.18f, 0.19f)
+            .Paint(Teal).Ledge(1.8f, 0, 3.5f, 4.3f, 0.15f)
+            .Paint(Cream).Stroke(new(0.3f, 0.3f), new(3.3f, 4), 0.18f, 0.18f).Stroke(new(3.3f, 0.3f), new(0.3f, 4), 0.18f, 0.19f)
             .Paint(Sandstone).Ledge(5.6f, 0, 0.8f, Ridge, 0.3f));
         return gable.Finish();
     }
@@ -62,13 +65,17 @@ internal sealed class Warehouse : Quarter
     public override Prop Span(int index)
     {
         var truss = new MeshBuilder().Paint(Bottle).BothSides(b => b.Block(7.7f, 0, 0, 0.4f, Eaves, 0.4f)
-            .Beam(new(0, Eaves, 0), new(Wall, Eaves, 0), 0.26f).Beam(new(0, Ridge, 0), new(Wall, Eaves, 0), 0.3f).Beam(new(7.7f, Eaves - 1.8f, 0), new(5.9f, Eaves, 0), 0.18f)
-            .Beam(new(0, Ridge, 0), new(3, Eaves, 0), 0.15f).Beam(new(3, Eaves, 0), new(5.6f, RoofAt(5.6f), 0), 0.15f).Beam(new(5.6f, RoofAt(5.6f), 0), new(7.7f, Eaves, 0), 0.15f));
-        truss.BothSides(b => b.Paint(Iron).Beam(new(3.4f, Eaves, 0), new(3.4f, Street.Headroom + 0.4f, 0), 0.04f).Put(new(3.4f, Street.Headroom + 0.1f, 0), 0, Furnishings.Shade));
+            .Beam(new(0, Eaves, 0), new(Wall, Eaves, 0), 0.26f).Beam(new(0, Ridge, 0), new(Wall, Eaves, 0), 0.3f)
+            .Beam(new(7.7f, Eaves - 1.8f, 0), new(5.9f, Eaves, 0), 0.18f)
+            .Beam(new(0, Ridge, 0), new(3, Eaves, 0), 0.15f).Beam(new(3, Eaves, 0), new(5.6f, RoofAt(5.6f), 0), 0.15f)
+            .Beam(new(5.6f, RoofAt(5.6f), 0), new(7.7f, Eaves, 0), 0.15f));
+        truss.BothSides(b => b.Paint(Iron).Beam(new(3.4f, Eaves, 0), new(3.4f, Street.Headroom + 0.4f, 0), 0.04f)
+            .Put(new(3.4f, Street.Headroom + 0.1f, 0), 0, Furnishings.Shade));
         if (index % 3 == 1)
             Overheads.Board(truss, Deal(Notices), Eaves - 1.2f, new(5, 1.05f), Cream, Rust);
 
-        return truss.ToProp() with { Gleams = [.. Furnishings.Shine(new(-3.4f, Street.Headroom, 0)), .. Furnishings.Shine(new(3.4f, Street.Headroom, 0))] };
+        Gleam[] lamps = [.. Furnishings.Shine(new(-3.4f, Street.Headroom, 0)), .. Furnishings.Shine(new(3.4f, Street.Headroom, 0))];
+        return truss.ToProp() with { Gleams = lamps };
     }
 
     public override Prop Furniture(int index) => index % 2 == 0 ? Furnishings.Boxes : Furnishings.Barrels;
@@ -85,7 +92,8 @@ internal sealed class Warehouse : Quarter
                 foreach (var x in (float[])[0.05f, 1.6f, 3.2f, 6, 9])
                     b.Paint(Timber).Beam(new(x, RoofAt(x), 0), new(x, RoofAt(x), SpanSpacing), 0.16f);
 
-                b.Put(new(Wall + 0.5f, 0, SpanSpacing / 2), 90, _ => b.Paint(Brick).Panel(0, 0, SpanSpacing, Eaves + 1, 0).Paint(Skylight, glow: 1).ArchedPanel(0, 4.4f, 3, 1.6f, 0.05f));
+                b.Put(new(Wall + 0.5f, 0, SpanSpacing / 2), 90, _ => b.Paint(Brick).Panel(0, 0, SpanSpacing, Eaves + 1, 0)
+                    .Paint(Skylight, glow: 1).ArchedPanel(0, 4.4f, 3, 1.6f, 0.05f));
             });
             scenery.Place(bay.ToProp() with { CastsShadows = false }, 0, z);
         }
@@ -97,28 +105,32 @@ internal sealed class Warehouse : Quarter
 
     private static void Vat(MeshBuilder b) => b.Loft(
         Section.Round(10),
-        Hoop(0, 2.2f, Oak), Hoop(0.9f, 2.3f, Iron), Hoop(1.15f, 2.3f, Oak), Hoop(3.6f, 2.2f, Iron), Hoop(3.85f, 2.18f, Oak), Hoop(4.8f, 2.05f, Timber));
+        Hoop(0, 2.2f, Oak), Hoop(0.9f, 2.3f, Iron), Hoop(1.15f, 2.3f, Oak), Hoop(3.6f, 2.2f, Iron), Hoop(3.85f, 2.18f, Oak),
+        Hoop(4.8f, 2.05f, Timber));
 
     private static void Still(MeshBuilder b) => b.Loft(
         Section.Round(10),
-        Hoop(0, 2.1f, Brick), Hoop(1, 2.1f, Copper), Hoop(2.2f, 2.3f, Ochre), Hoop(2.4f, 2.3f, Copper), Hoop(3.6f, 1.6f, Copper), Hoop(4.3f, 0.55f, Copper), Hoop(6.6f, 0.3f, Copper))
+        Hoop(0, 2.1f, Brick), Hoop(1, 2.1f, Copper), Hoop(2.2f, 2.3f, Ochre), Hoop(2.4f, 2.3f, Copper), Hoop(3.6f, 1.6f, Copper),
+        Hoop(4.3f, 0.55f, Copper), Hoop(6.6f, 0.3f, Copper))
         .Paint(Copper).Rod(new(0, 6.5f, 0), new(2.6f, 5.2f, -1.2f), 0.22f).Rod(new(2.6f, 5.3f, -1.2f), new(2.6f, 0, -1.2f), 0.2f);
-
-    private static Ring Hoop(float y, float radius, Color above) => new(y, radius, radius) { Color = above };
 
     /// <summary>The underside of the roof between two distances from the ridge.</summary>
     private void Slope(MeshBuilder b, float from, float to) => b.Face(
-        new(from, RoofAt(from) + 0.15f, 0), new(to, RoofAt(to) + 0.15f, 0), new(to, RoofAt(to) + 0.15f, SpanSpacing), new(from, RoofAt(from) + 0.15f, SpanSpacing));
+        new(from, RoofAt(from) + 0.15f, 0), new(to, RoofAt(to) + 0.15f, 0), new(to, RoofAt(to) + 0.15f, SpanSpacing),
+        new(from, RoofAt(from) + 0.15f, SpanSpacing));
 
     private void Rack(MeshBuilder b, float width)
     {
         const float Shelf = 1.9f;
-        b.Paint(Denim).BothSides(_ => b.Block(width / 2 - 0.15f, 0, 0.1f, 0.18f, 3 * Shelf + 0.3f, 0.18f).Block(width / 2 - 0.15f, 0, 2.3f, 0.18f, 3 * Shelf + 0.3f, 0.18f));
+        b.Paint(Denim).BothSides(_ => b
+            .Block(width / 2 - 0.15f, 0, 0.1f, 0.18f, 3 * Shelf + 0.3f, 0.18f)
+            .Block(width / 2 - 0.15f, 0, 2.3f, 0.18f, 3 * Shelf + 0.3f, 0.18f));
         for (var level = 0; level < 3; level++)
         {
             b.Paint(Ochre).Block(0, level * Shelf, 1.2f, width - 0.2f, 0.16f, 2.3f);
-            foreach (var x in Joinery.Spaced(width - 0.5f, 1.9f).Where(_ => width > 2 && Rng.Chance(0.85f)))
-                b.Put(Rng.Chance(0.25f) ? Cargo.RoughBarrel : Rng.Pick(Cargo.RoughCrates), new(x, level * Shelf + 0.16f, 0.8f), Rng.Range(-8f, 8), Rng.Range(1.25f, 1.6f));
+            foreach (var x in Spaced(width - 0.5f, 1.9f).Where(_ => width > 2 && Rng.Chance(0.85f)))
+                b.Put(Rng.Chance(0.25f) ? Cargo.RoughBarrel : Rng.Pick(Cargo.RoughCrates), new(x, level * Shelf + 0.16f, 0.8f),
+                    Rng.Range(-8f, 8), Rng.Range(1.25f, 1.6f));
         }
     }
 }

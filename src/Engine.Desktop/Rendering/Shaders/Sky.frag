@@ -9,5 +9,5 @@ void main()
     float nearSun = max(dot(way, toSun.xyz), 0.0);
     nearSun *= nearSun;
     nearSun *= nearSun;
-    pixel = vec4(sky + sunColor.rgb * (nearSun * nearSun * 0.4), 1.0);
+    pixel = vec4(sky + sunColor.rgb * (nearSun * nearSun * min(way.y * 4.0, 0.4)), 1.0);
 }

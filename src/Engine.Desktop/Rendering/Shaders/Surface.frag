@@ -18,9 +18,13 @@ float tap(float x, float y)
 
 float sunlight()
 {
+#ifdef SOFTENED
+    return (tap(-0.9, -0.35) + tap(0.35, -0.9) + tap(0.9, 0.35) + tap(-0.35, 0.9)) * 0.25;
+#else
     vec2 fromMiddle = abs(inShadowMap.xy - 0.5);
-    float beyond = clamp(max(fromMiddle.x, fromMiddle.y) * 20.0 - 9.0, 0.0, 1.0);
-    return max(beyond, (tap(-0.9, -0.35) + tap(0.35, -0.9) + tap(0.9, 0.35) + tap(-0.35, 0.9)) * 0.25);
+    float beyondMap = clamp(max(fromMiddle.x, fromMiddle.y) * 20.0 - 9.0, 0.0, 1.0);
+    return max(beyondMap, tap(0.0, 0.0));
+#endif
 }
 #else
 float sunlight()

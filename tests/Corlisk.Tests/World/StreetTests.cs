@@ -1,0 +1,66 @@
+using Corlisk.Content;
+
+namespace Corlisk.Tests;
+
+public sealed class StreetTests
+{
+    private const float Length = 90;
+
+    public static TheoryData<Setting> Settings => [.. Enum.GetValues<Setting>()];
+
+    [Theory]
+    [MemberData(nameof(Settings))]
+    public void A_street_is_walled_all_round_and_can_be_walked_from_its_alleys_to_its_end(Setting setting) => Launch.Fresh(host =>
+    {
+        // Two of them overlap, and one leaves a narrow lot before the end.
+        Alley[] alleys = [new(-1, 20), new(-1, 21), new(1, 40), new(1, Length - 3.5f)];
+        Street.Build(null, new StreetPlan(setting, Daylight.Day, Length, Seed: 5) { Alleys = alleys });
+        host.Step();
+
+        foreach (var alley in alleys)
+            Assert.True(Navigation.FindPath(new(alley.Side * 10.5f, 0, alley.Z), new(0, 0, Length - 3), []), $"No way out of {alley}");
+
+        for (var z = 0; z < Length; z += 10)
+        {
+            for (var bearing = 0; bearing < 360; bearing += 7)
+            {
+                var ray = new Ray(new(0, 1, z), Quaternion.Euler(0, bearing, 0) * Vector3.Forward);
+                Assert.True(Physics.Raycast(ray, out _, 2 * Length), $"Open toward {bearing} at {z}");
+            }
+        }
+    });
+
+    [Theory]
+    [MemberData(nameof(Settings))]
+    public void A_street_leaves_half_of_the_drawing_budget_for_the_fight(Setting setting) => Launch.Fresh(host =>
+    {
+        Street.Build(null, new StreetPlan(setting, Daylight.Night, Length, Seed: 1));
+        new SceneObject().Add(new Camera { fieldOfView = 50 }).Transform.Position = new(0, 2, -3);
+        Screen.Resize(90, 160);
+
+        // The first picture also draws the scenery's shadows.
+        host.Capture();
+        host.Capture();
+        Assert.InRange(Graphics.Triangles, 3_000, 12_500);
+        Assert.InRange(Graphics.DrawCalls, 1, 75);
+    });
+
+    [Fact]
+    public void Covers_are_as_high_as_their_stances_and_decks_are_floors_at_the_height_asked() => Launch.Fresh(host =>
+    {
+        (string Name, float Height)[] tops =
+        [
+            ("crates", 1), ("barrels", 1), ("sandbags", 1), ("stall", 1), ("cart", 1), ("planter", 1),
+            ("crateStack", 2.3f), ("kiosk", 2.3f), ("pillar", 2.3f), ("platform", 2.5f), ("balcony", 4), ("rooftop", 9),
+        ];
+        PlacedProp[] props = [.. tops.Select((top, i) => new PlacedProp(top.Name, new(0, 0, i * 7), Turn: 30, top.Height))];
+        Street.Build(null, new StreetPlan(Setting.Market, Daylight.Day, Length, Seed: -4) { Props = props });
+        host.Step();
+
+        foreach (var prop in props)
+        {
+            Assert.True(Physics.Raycast(new Ray(prop.Position + Vector3.Up * 20, Vector3.Down), out var hit, 30));
+            Assert.Equal(prop.Height, hit.Point.Y, 0.02f);
+        }
+    });
+}
