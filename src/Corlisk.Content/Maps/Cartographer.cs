@@ -64,7 +64,6 @@ internal static class Cartographer
     {
         var random = new Rng(land.Shore.Length + (int)streetAngle);
         Paint(canvas, shore, Grey(0.97f));
-        canvas.ClipPath(shore, antialias: true);
         foreach (var center in Lattice(land, Block, streetAngle).Where(center => land.Holds(center, 34)))
         {
             canvas.Save();
@@ -82,6 +81,11 @@ internal static class Cartographer
             Disc(canvas, square, 84, Grey(0.97f));
             Disc(canvas, square, 70, Grey(0.86f));
         }
+
+        // Wiping the overhang once is far cheaper than clipping every house.
+        using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true };
+        shore.FillType = SKPathFillType.InverseWinding;
+        canvas.DrawPath(shore, eraser);
     });
 
     /// <summary>A bank, a beach, fields and woods in one picture, which covers what a <see cref="Bank"/> does.</summary>
@@ -113,7 +117,7 @@ internal static class Cartographer
             using var shore = Drawing.Outline([.. land.Shore.Select(point => new SKPoint(point.X, point.Y))]);
             draw(canvas, shore);
         })
-        { NaturalSize = area.Size };
+        { NaturalSize = area.Size, IgnoresZoom = true };
     }
 
     /// <summary>The points of a turned grid that covers the land.</summary>

@@ -61,7 +61,7 @@ public static class CityMaps
             .. plan.boats.Select(Boat),
             .. map.districts.Select(district => (RectTransform)district.districtObject!.Transform),
             WholeCity(town).As(out map.cityCenterTransform),
-        ]).Named(plan.AssetName).Owner.Add(map);
+        ]).Named(plan.AssetName).Add(out SheetKeeper _).Owner.Add(map);
     }
 
     private static CityDistrict Quarter(CityPlan.DistrictPlan plan, Land land)
@@ -160,4 +160,17 @@ public static class CityMaps
     private static RectTransform Put(RectTransform element, Vector2 spot) => element.Around(Anchor.Center, spot.X, spot.Y);
 
     private static RectTransform Put(RectTransform element, CityPlan.Mark mark) => Put(element, mark.at).Turned(mark.turn);
+
+    /// <summary>Frees the map's large bitmaps with the map: the collector does not see how much they hold.</summary>
+    private sealed class SheetKeeper : Behaviour
+    {
+        protected override void OnDestroy()
+        {
+            foreach (var image in FindAllInChildren<Image>(includeInactive: true))
+            {
+                if (image.Sprite is DrawnSprite { IgnoresZoom: true } sheet)
+                    sheet.Forget();
+            }
+        }
+    }
 }

@@ -25,13 +25,13 @@ internal sealed class Land
 
     /// <summary>Whether a point is on dry ground, at least so far from the water.</summary>
     public bool Holds(Vector2 point, float margin) =>
-        CrossingsAt(point.Y).Count(x => x < point.X) % 2 == 1 && DistanceToLine(point, [.. Shore, Shore[0]]) >= margin;
+        CrossingsAt(point.Y).Count(x => x < point.X) % 2 == 1 && Edges(Shore).All(edge => Distance(point, edge.From, edge.To) >= margin);
 
-    public static float DistanceToLine(Vector2 point, Vector2[] line) => line.Zip(line.Skip(1), (from, to) =>
+    private static float Distance(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to));
         return Vector2.Distance(point, Vector2.Lerp(from, to, along));
-    }).Min();
+    }
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] ring) => ring.Zip([.. ring[1..], ring[0]]);
 

@@ -29,9 +29,11 @@ internal sealed class Brush
         Canvas.SetMatrix(in toDevice);
     }
 
-    public SKSizeI PixelsFor(SKSize units)
+    public SKSizeI PixelsFor(SKSize units) => PixelsFor(units, Density);
+
+    public static SKSizeI PixelsFor(SKSize units, float wantedDensity)
     {
-        var density = MathF.Min(Density, LargestBitmap / MathF.Max(units.Width, units.Height));
+        var density = MathF.Min(wantedDensity, LargestBitmap / MathF.Max(units.Width, units.Height));
         return new(Math.Max(1, (int)MathF.Round(units.Width * density)), Math.Max(1, (int)MathF.Round(units.Height * density)));
     }
 

@@ -9,6 +9,10 @@ internal static class Homography
     public static SKMatrix Of(Transform element, in Matrix4x4 worldToScreen)
     {
         var m = element.LocalToWorld * worldToScreen;
+
+        // A plane that faces the camera is only scaled by its distance, and a matrix without perspective is painted much faster.
+        if (m is { M14: 0, M24: 0, M44: > 0 and not 1 })
+            m = (m * (1 / m.M44)) with { M44 = 1 };
         return new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44);
     }
 

@@ -11,6 +11,9 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
     /// <summary>The pixels that a sliced bitmap has between its edges.</summary>
     private const int Seam = 4;
 
+    /// <summary>How much finer than the screen a bitmap is that has to serve every zoom.</summary>
+    private const float ZoomReserve = 1.25f;
+
     private readonly Dictionary<(SKSizeI Pixels, float Density), (SKImage Bitmap, int LastUsed)> bitmaps = [];
 
     public Vector2 NaturalSize { get; init; } = Vector2.One;
@@ -19,6 +22,17 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
 
     /// <summary>On an axis with a border only the middle stretches, so one small bitmap serves every length.</summary>
     public Insets Border { get; init; }
+
+    /// <summary>For large pictures under a camera: one bitmap is scaled, so that a zoom redraws nothing.</summary>
+    public bool IgnoresZoom { get; init; }
+
+    /// <summary>Frees the bitmaps now. They are drawn again if the sprite is shown again.</summary>
+    public void Forget()
+    {
+        foreach (var (bitmap, _) in bitmaps.Values)
+            bitmap.Dispose();
+        bitmaps.Clear();
+    }
 
     /// <summary>Draws the picture straight onto a canvas, for sprites made of other sprites.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
@@ -31,10 +45,11 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
 
     internal override void Paint(Brush brush, SKRect area, Color tint)
     {
-        var pixels = brush.PixelsFor(area.Size);
+        var density = IgnoresZoom ? Canvas.ScreenScale * ZoomReserve : brush.Density;
+        var pixels = Brush.PixelsFor(area.Size, density);
         if (Border == default)
         {
-            brush.Stamp(BitmapOf(pixels, area.Size, brush.Density), area, tint);
+            brush.Stamp(BitmapOf(pixels, area.Size, density), area, tint);
             return;
         }
 
