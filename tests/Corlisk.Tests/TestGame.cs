@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Corlisk.Tests;
 
-/// <summary>Starts the real game inside a launch: <c>Launch.Fresh(host => host.BootToMenu(level: 12, ("CURRENCY_GOLD_ID", 50)))</c>.</summary>
+/// <summary>Starts the real game inside a launch: <c>Launch.Fresh(host => host.BootToMenu(level: 12))</c>.</summary>
 /// <remarks>A save is given as stored keys with their int or string values.</remarks>
 public static class TestGame
 {
@@ -12,7 +12,7 @@ public static class TestGame
 
     extension(HeadlessHost host)
     {
-        /// <summary>Boots, and runs until the first scene takes input: the onboarding level, or the menu if a level count is stored.</summary>
+        /// <summary>Boots until the first scene takes input: the menu if a level count is stored, or else the onboarding.</summary>
         public void BootGame(params (string Key, object Value)[] save)
         {
             Store(save);

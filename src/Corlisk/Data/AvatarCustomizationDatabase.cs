@@ -22,7 +22,8 @@ public sealed class AvatarCustomizationDatabase : GlobalSettings<AvatarCustomiza
 
     public PlayerCharacterModel[] GetPlayableCharacterModels() => Array.ConvertAll(characterModelItems, character => character.item);
 
-    public Template<Outfit>[] GetOutfits(string characterModelId) => Array.ConvertAll(GetOutfitItems(characterModelId), outfit => outfit.item);
+    public Template<Outfit>[] GetOutfits(string characterModelId) =>
+        Array.ConvertAll(GetOutfitItems(characterModelId), outfit => outfit.item);
 
     public OutfitItem[] GetOutfitItems(string characterModelId) =>
         Array.FindAll(outfitsItems, outfit => outfit.item.Prototype.characterModelId == characterModelId);

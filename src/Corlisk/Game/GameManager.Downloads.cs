@@ -19,7 +19,8 @@ public sealed partial class GameManager
     public static event Action<Download>? OnDownloadStarted;
 
     /// <summary>The player is in the menu or on the way there, so no load needs the connection.</summary>
-    private bool CanPreDownload => CurrentState == State.MainMenu && (request is null || request.Level.LevelName == mainMenuLevel.LevelName);
+    private bool CanPreDownload =>
+        CurrentState == State.MainMenu && (request is null || request.Level.LevelName == mainMenuLevel.LevelName);
 
     public bool SceneConcernedByDownload(string sceneName, Download? operation) =>
         operation is { IsValid: true } && operation.GetMetadata<SceneDownloadingData>().SceneName == sceneName;

@@ -130,10 +130,11 @@ public sealed partial class GameManager
     /// <summary>Done before the scene's components start, so that what they create goes away with the scene.</summary>
     private static void MakeActive(string name)
     {
+        var loaded = string.Join(", ", Scenes.Loaded);
         if (Scenes.FindLoaded(name) is { } scene)
             Scenes.Active = scene;
         else
-            Journal.Error($"Unable to set active scene {name} :NotValid - Trying to load:{name} - LoadedScenes:{string.Join(", ", Scenes.Loaded)}");
+            Journal.Error($"Unable to set active scene {name} :NotValid - Trying to load:{name} - LoadedScenes:{loaded}");
     }
 
     private static IEnumerator<Wait> ReportNoInternet()

@@ -40,9 +40,10 @@ public sealed partial class PlayerState
     }
 
     /// <summary>The named weapon if the player owns it, and otherwise the starting one.</summary>
-    public Template<PlayerWeapon> RetrieveWeapon(string weaponName) => CurrentWeaponProgression.GetProgression(weaponName) is { isLocked: false }
-        ? DataOf(weaponName).weaponPrefab
-        : WeaponList.Instance.GetStartingWeapon();
+    public Template<PlayerWeapon> RetrieveWeapon(string weaponName) =>
+        CurrentWeaponProgression.GetProgression(weaponName) is { isLocked: false }
+            ? DataOf(weaponName).weaponPrefab
+            : WeaponList.Instance.GetStartingWeapon();
 
     protected override void OnStart()
     {

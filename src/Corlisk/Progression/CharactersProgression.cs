@@ -25,7 +25,8 @@ public sealed class CharactersProgression(IEnumerable<string> characterIds)
 
     public void SetCharacterHat(string characterId, string hatId) => GetCharacterProgression(characterId)!.SetCharacterHat(hatId);
 
-    public void SetCharacterOutfit(string characterId, string outfitId) => GetCharacterProgression(characterId)!.SetCharacterOutfit(outfitId);
+    public void SetCharacterOutfit(string characterId, string outfitId) =>
+        GetCharacterProgression(characterId)!.SetCharacterOutfit(outfitId);
 
     /// <summary>Applies one stored record. What the catalogue no longer has falls back to the hero's defaults.</summary>
     public void ApplySerializedData(string serialized)

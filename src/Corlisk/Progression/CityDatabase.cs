@@ -76,9 +76,11 @@ public sealed class CityDatabase : GlobalSettings<CityDatabase>
         ? [.. DistrictsOf(map).Select(district => district.name)]
         : Deal(districtNames, map, districtRandomSeed + index);
 
-    public string GetDistrictName(int cityIndex, int districtIndex) => NameAt(GetDistrictsNames(GetCity(cityIndex), cityIndex), districtIndex);
+    public string GetDistrictName(int cityIndex, int districtIndex) =>
+        NameAt(GetDistrictsNames(GetCity(cityIndex), cityIndex), districtIndex);
 
-    public string GetDistrictName(CityProgression progression) => GetDistrictName(progression.currentCityIndex, progression.CurrentDistrictIndex);
+    public string GetDistrictName(CityProgression progression) =>
+        GetDistrictName(progression.currentCityIndex, progression.CurrentDistrictIndex);
 
     public string GetLevelDistrictName(int levelIndex) => GetDistrictName(RetrieveCurrentProgression(levelIndex));
 

@@ -118,7 +118,8 @@ public class FlowTests
     public void TheFirstLoopIsPlayedOnceAndTheRestInACycle(LoopHandler handler, string order)
     {
         static LevelResource[] Levels(params string[] names) => Array.ConvertAll(names, LevelResource.LocalScene);
-        var manager = new GameManager { firstLoopLevels = Levels("X", "Y"), levels = Levels("A", "B", "C"), firstToOtherLoopHandler = handler };
+        var manager = new GameManager { firstLoopLevels = Levels("X", "Y"), levels = Levels("A", "B", "C") };
+        manager.firstToOtherLoopHandler = handler;
 
         Assert.Equal(order.Split(), Enumerable.Range(0, 6).Select(index => manager.GetLevel(index).LevelName));
     }

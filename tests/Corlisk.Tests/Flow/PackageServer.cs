@@ -63,7 +63,8 @@ public sealed class PackageServer : IDisposable
             _ => Package,
         };
         var status = fault == Fault.Missing ? "404 Not Found" : "200 OK";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body.AsMemory(..(body.Length / 2)));
         if (fault == Fault.Stalled)
             await resumed.Task;

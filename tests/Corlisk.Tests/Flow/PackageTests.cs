@@ -119,6 +119,18 @@ public class PackageTests
         host.ExpectError(reason);
     });
 
+    [Fact]
+    public void AShippedPackageLoadsOfflineAndUnloadsAgain() => Launch.Fresh(host =>
+    {
+        App.Host.Provide(new Network(() => Reachability.None));
+        host.BootToLevel(12);
+        Assert.Equal("Level_B3", LevelInstance.Instance.LevelName);
+
+        Flow.CloseCurrentLevelAndGoToMainMenu();
+        Arrive(host, "MainMenu");
+        Assert.Empty(Cache);
+    });
+
     private static PackageServer Serve(HeadlessHost host, Fault fault = Fault.None, int progression = 1)
     {
         host.BootToMenu(progression);

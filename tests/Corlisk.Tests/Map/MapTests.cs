@@ -183,7 +183,7 @@ public class MapTests
         AssertCaptured(1);
     });
 
-    internal static void ReturnFromLevel(HeadlessHost host, int level, bool won = true)
+    private static void ReturnFromLevel(HeadlessHost host, int level, bool won = true)
     {
         host.BootToMenu(level);
         Scenes.Define("Empty", () => { });
@@ -204,11 +204,11 @@ public class MapTests
 
     private static void AssertCaptured(int levels)
     {
-        Assert.Equal([.. Enumerable.Repeat(Controlled, levels), Current, .. Enumerable.Repeat(MapLevelToken.State.Opponents, 9 - levels)], States());
+        Assert.Equal(
+            [.. Enumerable.Repeat(Controlled, levels), Current, .. Enumerable.Repeat(MapLevelToken.State.Opponents, 9 - levels)],
+            Focused.Tokens.Select(token => token.CurrentState));
         Assert.Equal(levels / 10f, Focused.FillImage!.FillAmount, 0.001f);
         Assert.Equal(0.9f - levels / 10f, Focused.BackgroundImage!.FillAmount, 0.001f);
         Assert.True(Focused.Tokens[levels].currentImage!.Owner.IsActive);
-
-        static IEnumerable<MapLevelToken.State> States() => Focused.Tokens.Select(token => token.CurrentState);
     }
 }

@@ -14,7 +14,8 @@ public class CatalogueTests
         var authored = others.Select(Player.GetWeaponPrice).ToList();
 
         LMRemoteConfig.OverrideDefaultValue(
-            "Weapons_Economy_Override", "Longhorn;0;100;50|Longhorn;9;9;9|Ironside;free;1;1|Thunderclap;-5;1;1|Jackhammer;7|Duchess;7;-1;1|");
+            "Weapons_Economy_Override",
+            "Longhorn;0;100;50|Longhorn;9;9;9|Ironside;free;1;1|Thunderclap;-5;1;1|Jackhammer;7|Duchess;7;-1;1|");
         Assert.Equal((0, 150), (Player.GetWeaponPrice("Longhorn"), Player.GetWeaponUpgradeCost("Longhorn")));
         Assert.Equal(authored, others.Select(Player.GetWeaponPrice));
         Assert.Equal(4, host.ExpectError("Error parsing Weapon Override"));
@@ -38,7 +39,8 @@ public class CatalogueTests
         Assert.Equal([3, 5, 6.5f, 9], Lives(5, 7, 8, 11));
         Assert.Equal(2, table.RetrieveOpponentDifficulty(0).attackDamagesMultiplier);
 
-        static LevelsDifficultyDatabase.LevelDifficultyData Row(int index, float life) => new() { levelIndex = index, lifepointMultiplier = life };
+        static LevelsDifficultyDatabase.LevelDifficultyData Row(int index, float life) =>
+            new() { levelIndex = index, lifepointMultiplier = life };
     });
 
     [Fact]
@@ -52,7 +54,8 @@ public class CatalogueTests
         host.ExpectError("Jackhammer (NotEnoughUnlockLevels)");
         string[] names = ["Ironside", "Typewriter", "Longhorn", "Jackhammer", "Bulldog", "Duchess", "Nightingale"];
         Assert.Equal([3, 6, 10, -1, -1, -1, -1], names.Select(weapons.GetUnlockLevel));
-        Assert.Equal(("Typewriter", 3, 10), (weapons.GetNextUnlockWeaponName(), weapons.GetLastUnlockedLevel(), weapons.GetNextUnlockLevel(6)));
+        Assert.Equal("Typewriter", weapons.GetNextUnlockWeaponName());
+        Assert.Equal((3, 10), (weapons.GetLastUnlockedLevel(), weapons.GetNextUnlockLevel(6)));
     });
 
     [Fact]
@@ -84,7 +87,8 @@ public class CatalogueTests
         host.ExpectError("Gone");
 
         ChestRoomDatabase.SaveValue(ChestRoomDatabase.CooldownType.KeySeen, 6, triggerSave: false);
-        Assert.Equal([6, -100, -100], Enum.GetValues<ChestRoomDatabase.CooldownType>().Select(ChestRoomDatabase.GetLastLevelIndexForCooldown));
+        var cooldowns = Enum.GetValues<ChestRoomDatabase.CooldownType>();
+        Assert.Equal([6, -100, -100], cooldowns.Select(ChestRoomDatabase.GetLastLevelIndexForCooldown));
         Assert.Equal(6, Preferences.GetInt("FLAG_KeyLastLevelSaw"));
     });
 
@@ -126,7 +130,11 @@ public class CatalogueTests
         avatar.SetCharacterModel(hero);
         avatar.SetHat(new Template<Hat>("Hat", () => new SceneObject().Add(new Hat
         {
-            positionsOverrides = [new() { overridenId = "CH01_2", position = Vector3.Up }, new() { overridenId = "CH01", position = Vector3.Left }],
+            positionsOverrides =
+            [
+                new() { overridenId = "CH01_2", position = Vector3.Up },
+                new() { overridenId = "CH01", position = Vector3.Left },
+            ],
         })));
         Assert.Equal(Vector3.Left, Worn().LocalPosition);
 
@@ -138,6 +146,6 @@ public class CatalogueTests
         Transform Worn() => Assert.Single(stage.FindAllInChildren<Hat>()).Transform;
     });
 
-    private static Template<CityMap> MapOf(int districts) => new("Map", () =>
-        RectTransform.Create("Map").Owner.Add(new CityMap { districts = [.. Enumerable.Range(0, districts).Select(_ => new CityDistrict())] }));
+    private static Template<CityMap> MapOf(int districts) => new("Map", () => RectTransform.Create("Map").Owner.Add(
+        new CityMap { districts = [.. Enumerable.Range(0, districts).Select(_ => new CityDistrict())] }));
 }

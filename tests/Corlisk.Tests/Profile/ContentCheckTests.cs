@@ -6,7 +6,8 @@ public class ContentCheckTests
     public void TheShippedContentIsSound() => Launch.Fresh(host =>
     {
         host.BootToMenu();
-        Assert.Equal("", string.Join('\n', ContentCheck.Run()));
+        var problems = ContentCheck.Run();
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
     });
 
     [Theory]
@@ -43,6 +44,9 @@ public class ContentCheckTests
         Scenes.Find<MenuTab>()!.appearAnimationId = "Apear";
         Scenes.Find<MapPanel>()!.fillSoundId = "Sfx_Nothing";
 
-        Assert.Collection(ContentCheck.Run(), problem => Assert.Contains("'Apear'", problem), problem => Assert.Contains("'Sfx_Nothing'", problem));
+        Assert.Collection(
+            ContentCheck.Run(),
+            problem => Assert.Contains("'Apear'", problem),
+            problem => Assert.Contains("'Sfx_Nothing'", problem));
     });
 }

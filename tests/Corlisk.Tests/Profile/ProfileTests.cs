@@ -99,7 +99,8 @@ public class ProfileTests
         Assert.Contains(host.Log, entry => entry.Message.StartsWith("Unable to use the stored"));
         Assert.Equal((900, 3), (player.GetCurrencyAmount(Dollars), player.CurrentWeaponProgression.GetWeaponLevel("Longhorn")));
         Assert.Equal((0, 0, 0), (player.CurrentLevelProgression, player.GetCurrencyAmount(Gold), player.ChestRoomKeysAmount));
-        Assert.Equal(("Bulldog", 1), (player.CurrentWeapon.Prototype.weaponName, player.CurrentWeaponProgression.GetWeaponLevel("Bulldog")));
+        Assert.Equal("Bulldog", player.CurrentWeapon.Prototype.weaponName);
+        Assert.Equal(1, player.CurrentWeaponProgression.GetWeaponLevel("Bulldog"));
         Assert.Equal(("CH01", "CH01_1", "Fedora"), (player.CurrentCharacterId, player.CurrentOutfitId, player.CurrentHatId));
         Assert.Equal("Fez:Locked:3", player.CurrentCustomizationProgression.GetItemProgression("Fez")!.Serialize());
     });
@@ -157,6 +158,22 @@ public class ProfileTests
     {
         var player = host.LoadProfile((LevelProgressionId, 1), (DollarsKey, 2500), ("Bulldog", 10), ("Typewriter", 2), ("Jackhammer", 9));
         Assert.Equal(["Typewriter"], player.CurrentWeaponProgression.GetUpgradableWeaponNames());
+    });
+
+    [Fact]
+    public void TheSniperRifleIsOnlyLentAndTheBonusLastsThroughARetry() => Launch.Fresh(host =>
+    {
+        host.BootToLevel(3);
+        Player.ApplyBonus(new(2, WeaponStats.StatType.Damage));
+        Player.SetCurrentWeapon("Nightingale");
+        Flow.ReloadCurrentLevel();
+        host.WaitForScene();
+        Assert.Equal(("Nightingale", true), (Player.CurrentWeapon.Prototype.weaponName, Player.HaveLevelBonus));
+
+        LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);
+        Flow.LoadMainMenu();
+        host.WaitForScene();
+        Assert.Equal(("Bulldog", false), (Player.CurrentWeapon.Prototype.weaponName, Player.HaveLevelBonus));
     });
 
     private static string Describe(PlayerState player) => string.Join('\n',

@@ -41,7 +41,7 @@ public static class MapScreen
         var header = Column(Space.L - 4,
                 Heading("", 46).Sized(900, 60).As(out panel.districtProgression.text),
                 Widgets.Steps(out panel.chapterProgressionBar))
-            .Padded(new Insets(Space.M, Space.S + Space.XS)).On(Shapes.Box(Palette.Night.WithAlpha(0.94f), 44, Palette.Ink));
+            .Padded(new Insets(Space.M, Space.S + Space.XS)).On(Shapes.Box(Palette.Night, 44, Palette.Ink));
         shell.Map.Content.With(header.At(Anchor.Top, 0, Space.S - Space.TopBar)).Owner.Add(panel);
         Page("City change", CanvasOrder.Panel, Backdrop(Palette.Ink).As(out panel.changeMapPanel));
         return panel;
@@ -62,7 +62,7 @@ public static class MapScreen
         {
             camera = camera,
             zoomMargin = 0.015f,
-            focusOffset = new Vector2(0, 0.035f),
+            focusOffset = new Vector2(0, 0.012f),
             interpolationPositionMode = InterpolationType.InOutCubic,
         });
     }

@@ -45,7 +45,8 @@ public static partial class ResourceManager
         return new DefaultEngineAsyncOperation(Scenes.FindLoaded(level.LevelName) is { } scene ? Scenes.UnloadAsync(scene) : null);
     }
 
-    public static PackageScene? RetrieveSceneInstanceFromCache(LevelResource level) => sceneInstancesCache.GetValueOrDefault(level.LevelName);
+    public static PackageScene? RetrieveSceneInstanceFromCache(LevelResource level) =>
+        sceneInstancesCache.GetValueOrDefault(level.LevelName);
 
     public static void RegisterSceneInstance(PackageScene instance) => sceneInstancesCache[instance.Name] = instance;
 }

@@ -22,7 +22,8 @@ public sealed partial class MapPanel : Behaviour
     /// <summary>True from the menu's start until the panel has had its turn.</summary>
     public bool IsCameraLocked { get; private set; } = true;
 
-    private static bool HasJustWon => GameManager.Existing is { PreviousState: GameManager.State.Level, StateData: not { unfinishedLevel: true } };
+    private static bool HasJustWon =>
+        GameManager.Existing is { PreviousState: GameManager.State.Level, StateData: not { unfinishedLevel: true } };
     private static bool HasJustOnboarded => GameManager.Existing is { PreviousState: GameManager.State.OnBoarding };
 
     private CityProgression Shown => viewer.DisplayedProgression;

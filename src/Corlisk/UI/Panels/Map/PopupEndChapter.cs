@@ -1,3 +1,5 @@
+using static Corlisk.Currencies.CurrencyType;
+
 namespace Corlisk;
 
 /// <summary>Pays for a captured district or city, and offers more for an ad.</summary>
@@ -103,8 +105,8 @@ public sealed class PopupEndChapter : Behaviour
     private void Pay(int amount)
     {
         isBasePaid = true;
-        PlayerState.Instance.AddCurrency(amount, Currencies.CurrencyType.Dollars);
-        Scenes.Find<CurrencyPanel>()?.PlayIncrementCurrencyAnimation(moneyAnimDuration, amount, Currencies.CurrencyType.Dollars, moneySpawn);
+        PlayerState.Instance.AddCurrency(amount, Dollars);
+        Scenes.Find<CurrencyPanel>()?.PlayIncrementCurrencyAnimation(moneyAnimDuration, amount, Dollars, moneySpawn);
     }
 
     private void ActivateContinueButton()

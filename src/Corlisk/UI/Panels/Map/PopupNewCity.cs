@@ -19,10 +19,10 @@ public sealed class PopupNewCity : Behaviour
 
     public void Open(bool isFirstCity)
     {
-        var level = PlayerState.Instance.CurrentLevelProgression;
+        var briefing = isFirstCity ? firstCityBriefing : defaultCityBriefing;
         content.SetActive(true);
         cityTitle?.Text = CityDatabase.Instance.RetrieveCityName(PlayerState.RetrieveCurrentProgression());
-        cityBriefing?.Text = MarkupText.GenerateText(isFirstCity ? firstCityBriefing : defaultCityBriefing, level, MarkupText.TypoType.Default);
+        cityBriefing?.Text = MarkupText.GenerateText(briefing, PlayerState.Instance.CurrentLevelProgression, MarkupText.TypoType.Default);
         StartRoutine(ShowCloseButtonLater());
         Find<UIAnimator>()?.PlayAnimation("Appear");
     }
