@@ -9,7 +9,8 @@ public static partial class ContentCheck
     [GeneratedRegex("^sfx|audioEvent|sound(Id)?$", RegexOptions.IgnoreCase)]
     private static partial Regex SoundField { get; }
 
-    [GeneratedRegex("Anim(ation)?(Id)?(Immediate)?$|^animToPlay", RegexOptions.IgnoreCase)]
+    /// <summary>A weapon's animation belongs to its model, not to the UI.</summary>
+    [GeneratedRegex("(?<!^weapon)Anim(ation)?(Id)?(Immediate)?$|^animToPlay", RegexOptions.IgnoreCase)]
     private static partial Regex AnimationField { get; }
 
     private static HashSet<string> SoundIds => field ??= [.. Sounds.Database.AudioObjects.Objects.Select(sound => sound.id)];
