@@ -126,7 +126,7 @@ public static class Effects
         unscaledTime = true,
         emitters =
         [
-            Shockwave(0.3f, 0.4f) with { Colors = [Cotton.WithAlpha(0.5f)], Radius = 0, Facing = Facing.Effect, Rate = 22, Duration = 10 },
+            Shockwave(0.16f, 0.4f) with { Colors = [Cotton.WithAlpha(0.5f)], Radius = 0, Facing = Facing.Effect, Rate = 22, Duration = 10 },
             Streaks(0, 0.15f) with { Direction = Vector3.Back, Cone = 40, Gravity = 0, Rate = 30, Duration = 10 },
         ],
     });

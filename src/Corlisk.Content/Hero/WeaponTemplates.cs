@@ -44,7 +44,7 @@ public static class WeaponTemplates
             handlingSettings = [.. Enum.GetValues<Hand>().Select(hand => new HandlingSettings(hand, gun.HandOffset, default, Vector3.One))],
 
             // He turns a little toward the line of sight, which passes beside him, so that the barrel meets it at the target.
-            aimingPosition = new(Vector3.Zero, new(0, 2, 0)),
+            aimingPosition = new(Vector3.Zero, new(0, 6, 0)),
             bloomPerShot = automatic ? 0.25f : 0.8f,
             bloomDecay = 2.5f,
             shakeDuration = automatic ? 0.11f : 0.2f,

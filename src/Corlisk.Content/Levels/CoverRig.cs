@@ -6,12 +6,12 @@ namespace Corlisk.Content;
 public static class CoverRig
 {
     /// <summary>The camera looks over the hero's hat, so that he hides nobody.</summary>
-    private const float EyeHeight = 2.2f;
+    private const float EyeHeight = 2;
 
-    private const float ShoulderOffset = 0.52f;
+    private const float ShoulderOffset = 0.58f;
     private const float YawLimit = 42;
 
-    private static readonly Lens Street = new(Resting: new(58, 4.7f), Aiming: new(44, 3.9f), RestingGain: 0.7f, AimingGain: 0.55f);
+    private static readonly Lens Street = new(Resting: new(54, 5), Aiming: new(38, 4.3f), RestingGain: 0.7f, AimingGain: 0.55f);
 
     /// <summary>The scope lies ahead of the hero's face.</summary>
     private static readonly Lens Scope = new(Resting: new(52, 4.7f), Aiming: new(17, -0.9f), RestingGain: 0.55f, AimingGain: 0.3f);

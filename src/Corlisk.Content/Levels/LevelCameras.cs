@@ -8,6 +8,7 @@ public static class LevelCameras
         var bullet = new SceneObject(nameof(Bullet));
         var (model, trail) = (bullet.Child("Model"), bullet.Child("Trail"));
         model.Add(new MeshRenderer { mesh = Effects.Bullet, castsShadows = false });
+        model.Transform.LocalScale = new Vector3(1.3f, 1.3f, 2);
         Effects.BulletTrail(trail);
         return bullet.Add(new DeadlyBullet
         {
@@ -46,15 +47,15 @@ public static class LevelCameras
 
     private static void AddTravelCamera(SceneObject root)
     {
-        var fall = root.Child("Fall camera").Add(new VirtualCamera { FieldOfView = 50, LookAtOffset = new Vector3(0, -0.35f, 0) });
+        var fall = root.Child("Fall camera").Add(new VirtualCamera { FieldOfView = 50, LookAtOffset = new Vector3(0, -0.25f, 0) });
         var travel = root.Child("Bullet camera");
-        travel.Add(new VirtualCamera { FieldOfView = 50, Shoulder = new Vector3(0.07f, 0.11f, 0), Distance = 0.62f });
+        travel.Add(new VirtualCamera { FieldOfView = 56, Shoulder = new Vector3(0.13f, 0.24f, 0), Distance = 0.9f });
         travel.Add(new DeadlyBulletCamera
         {
             postCamera = fall,
             postCameraBlendDuration = 0.8f,
-            postCameraDistance = 3.8f,
-            postCameraHeight = 1.3f,
+            postCameraDistance = 4,
+            postCameraHeight = 0.8f,
         });
     }
 

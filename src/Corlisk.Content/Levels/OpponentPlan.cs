@@ -3,8 +3,8 @@ namespace Corlisk.Content;
 /// <summary>One opponent: what he is, where he fights from, and the way he comes.</summary>
 public sealed class OpponentPlan
 {
-    /// <summary>How far out from the middle of the street the alleys end.</summary>
-    private const float AlleyEnd = 10;
+    /// <summary>How far out from the middle of the street one is hidden in an alley.</summary>
+    private const float InAlley = 9.5f;
 
     public string archetype = "Thug";
     public Vector2 at;
@@ -25,5 +25,5 @@ public sealed class OpponentPlan
 
     public float Height => on is null ? 0 : up;
 
-    public Vector2 Entrance => from ?? (on is null ? new Vector2(Maths.Sign(at.X) * AlleyEnd, at.Y + 2) : at + new Vector2(0, 0.7f));
+    public Vector2 Entrance => from ?? (on is null ? new Vector2(Maths.Sign(at.X) * InAlley, at.Y + 2) : at + new Vector2(0, 0.7f));
 }
