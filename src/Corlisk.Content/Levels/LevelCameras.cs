@@ -8,7 +8,7 @@ public static class LevelCameras
         var bullet = new SceneObject(nameof(Bullet));
         var (model, trail) = (bullet.Child("Model"), bullet.Child("Trail"));
         model.Add(new MeshRenderer { mesh = Effects.Bullet, castsShadows = false });
-        model.Transform.LocalScale = new Vector3(1.3f, 1.3f, 2);
+        model.Transform.LocalScale = new Vector3(1, 1, 1.8f);
         Effects.BulletTrail(trail);
         return bullet.Add(new DeadlyBullet
         {
@@ -49,7 +49,7 @@ public static class LevelCameras
     {
         var fall = root.Child("Fall camera").Add(new VirtualCamera { FieldOfView = 50, LookAtOffset = new Vector3(0, -0.25f, 0) });
         var travel = root.Child("Bullet camera");
-        travel.Add(new VirtualCamera { FieldOfView = 56, Shoulder = new Vector3(0.13f, 0.24f, 0), Distance = 0.9f });
+        travel.Add(new VirtualCamera { FieldOfView = 56, Shoulder = new Vector3(0.12f, 0.16f, 0), Distance = 0.75f });
         travel.Add(new DeadlyBulletCamera
         {
             postCamera = fall,
