@@ -9,8 +9,15 @@ public static partial class ContentCheck
     /// <summary>Metres that two opponents of one wave keep between them.</summary>
     private const float ElbowRoom = 0.9f;
 
+    private const float CameraRoom = 0.5f;
+
     /// <summary>The heights of the chest and the head of an opponent who has risen to fire.</summary>
     private static readonly float[] TargetHeights = [1.3f, 1.65f];
+
+    /// <summary>Metres behind the hero's shoulder at which the camera, or its view of him, needs room.</summary>
+    private static readonly float[] CameraSwing = [2, 3, 4, 5];
+
+    private static int Scenery => Layers.Mask(Layers.Static);
 
     /// <summary>Every mistake in the level that is loaded, as "level: what is wrong".</summary>
     public static List<string> Level(LevelPlan plan) => Apply(plan.AssetName, () =>
@@ -87,8 +94,11 @@ public static partial class ContentCheck
         if (Vector3.Distance(pivot, target) > ShootLine.Range)
             return "out of his own tracers' range";
 
+        if (CameraSwing.Any(behind => Physics.OverlapSphere(sight.PointAt(-behind), CameraRoom, new Collider[1], Scenery) > 0))
+            return "seen with the camera inside the scenery";
+
         var eye = sight.PointAt(-aim.zoomedIn.CameraDistance);
-        return Physics.Raycast(new Ray(eye, sight.Direction), out var hit, Vector3.Distance(eye, target), Layers.Mask(Layers.Static))
+        return Physics.Raycast(new Ray(eye, sight.Direction), out var hit, Vector3.Distance(eye, target), Scenery)
             ? $"hidden by the scenery at {hit.Point:0.#}"
             : null;
     }

@@ -3,7 +3,29 @@ namespace Corlisk.Content;
 /// <summary>The cameras of a level beside those of its covers: the one that draws, the run, the last kill and the death.</summary>
 public static class LevelCameras
 {
-    private static readonly Template<DeadlyBullet> Bullet = new(nameof(Bullet), () =>
+    /// <param name="opening">The camera on which the level opens, if not the one that follows the hero.</param>
+    /// <param name="mount">What the cameras ride on.</param>
+    public static void Build(LevelPlan plan, VirtualCamera? opening, Transform? mount = null)
+    {
+        var root = new SceneObject("Cameras", mount);
+        root.Child("Main camera").Add<Camera>().Owner.Add<CameraBrain>();
+        root.Add<CameraManager>();
+        root.Add(new DeadlyBulletSpawner { deadlyBulletPrefab = new(nameof(Bullet), () => Bullet(plan.IsSniper)) });
+
+        var follow = Trailing(root.Child("Follow camera"), new Vector3(0.3f, 1.9f, 0), distance: 5.2f, fieldOfView: 60);
+        follow.Owner.Add<DefaultFollowCam>();
+        (opening ?? follow).Priority = 1;
+
+        Trailing(root.Child("Death camera"), new Vector3(0.6f, 3, 0), distance: 5, fieldOfView: 52).Owner.Add<DeathCamera>();
+
+        if (plan.killCamera == LevelPlan.KillCamera.Travel)
+            AddTravelCamera(root);
+        else
+            AddSideCamera(root);
+    }
+
+    /// <summary>A sniper's bullet covers three times the ground in the same time, so its camera must pull up sooner.</summary>
+    private static DeadlyBullet Bullet(bool sniper)
     {
         var bullet = new SceneObject(nameof(Bullet));
         var (model, trail) = (bullet.Child("Model"), bullet.Child("Trail"));
@@ -16,30 +38,9 @@ public static class LevelCameras
             fx = trail,
             flightSound = "Sfx_KillCam_Whoosh",
             rotationSpeed = 9,
-            transitionPointDistanceFromTarget = 4.5f,
+            transitionPointDistanceFromTarget = sniper ? 12 : 4.5f,
             damageForce = 1.6f,
         });
-    });
-
-    /// <param name="opening">The camera on which the level opens, if not the one that follows the hero.</param>
-    /// <param name="mount">What the cameras ride on.</param>
-    public static void Build(LevelPlan plan, VirtualCamera? opening, Transform? mount = null)
-    {
-        var root = new SceneObject("Cameras", mount);
-        root.Child("Main camera").Add<Camera>().Owner.Add<CameraBrain>();
-        root.Add<CameraManager>();
-        root.Add(new DeadlyBulletSpawner { deadlyBulletPrefab = Bullet });
-
-        var follow = Trailing(root.Child("Follow camera"), new Vector3(0.3f, 1.9f, 0), distance: 5.2f, fieldOfView: 60);
-        follow.Owner.Add<DefaultFollowCam>();
-        (opening ?? follow).Priority = 1;
-
-        Trailing(root.Child("Death camera"), new Vector3(0.6f, 3, 0), distance: 5, fieldOfView: 52).Owner.Add<DeathCamera>();
-
-        if (plan.killCamera == LevelPlan.KillCamera.Travel)
-            AddTravelCamera(root);
-        else
-            AddSideCamera(root);
     }
 
     private static VirtualCamera Trailing(SceneObject holder, Vector3 shoulder, float distance, float fieldOfView) => holder.Add(
