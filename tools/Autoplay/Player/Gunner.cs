@@ -43,7 +43,7 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
         else if (Weapon.CurrentAmmoCount < ReloadBelow * PlayerState.Instance.GetMagSize(Weapon.WeaponName))
             Use(reloadButton);
         else if (FindTarget() is not { } point)
-            session.Wait(habits.Reaction);
+            FollowMarker();
         else if (DragTo(point).Length() < LongTurn * Screen.Width || !TurnInCover())
             Attack();
     }
@@ -65,6 +65,19 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
             .Select(opponent => Target.Of(opponent, headFirst: dice.Chance(habits.Headshots)))
             .FirstOrDefault(candidate => candidate.VisiblePoint(Eye) is not null);
         return target?.VisiblePoint(Eye);
+    }
+
+    /// <summary>With nobody in sight he turns toward a marker, since his own cover may be what hides the man under it.</summary>
+    private void FollowMarker()
+    {
+        if (Target.Opponents().FirstOrDefault() is { } opponent)
+        {
+            hand.Press(Screen.Size * new Vector2(0.5f, 0.55f));
+            session.WaitFor(() => hero.CurrentEncounter is null || !Track(opponent.Transform.Position + Vector3.Up), habits.Reaction);
+            hand.Release();
+        }
+
+        session.Wait(habits.Reaction);
     }
 
     /// <summary>Drags the view most of the way to the target; false when it will not come that far.</summary>
