@@ -10,6 +10,14 @@ public static class OpponentTemplates
 
     public static Template<AgentCharacter> Named(string kind) => Templates[AgentKind.Named(kind).Name];
 
+    /// <summary>A template whose meshes and clips are made now, while the level loads, and not when its first wave runs in.</summary>
+    public static Template<AgentCharacter> Prepared(string kind)
+    {
+        var template = Named(kind);
+        _ = template.Prototype;
+        return template;
+    }
+
     /// <summary>Adds the table of archetypes that a level needs.</summary>
     public static OpponentsLevelArchetypes AddArchetypes(SceneObject holder)
     {

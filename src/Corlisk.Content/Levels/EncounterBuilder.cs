@@ -54,7 +54,7 @@ public static class EncounterBuilder
             spawnPoint = root.Child("Entrance", LevelScenery.SpawnPlace(street, encounter.Locate(opponent.Entrance, opponent.Height)))
                 .Add<AgentSpawnPoint>(),
             coverPoint = Post(root, encounter, opponent),
-            character = OpponentTemplates.Named(opponent.archetype),
+            character = OpponentTemplates.Prepared(opponent.archetype),
             overrideArchetype = opponent.archetype,
         };
     }
