@@ -24,7 +24,7 @@ public static class Boot
     private static void Build()
     {
         Add(new GameQualitySettings { platformSettings = [new(Platform.Kind.Desktop) { framerateTarget = 60 }] });
-        Add(new DynamicResolutionManager());
+        Add(new DynamicResolutionManager { MinResolutionScale = 0.7f });
         Sounds.AddManagers();
         AddServices();
         Add(Authored<PlayerState>());

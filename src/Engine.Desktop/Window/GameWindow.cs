@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.UI;
 using SDL;
 using SkiaSharp;
@@ -58,6 +59,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
     public void Run()
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         FrameLoop.Hook(FramePhase.Draw, Draw);
         pacer.Restart();
         while (!App.IsQuitRequested)
@@ -89,6 +92,13 @@ public sealed unsafe class GameWindow : IDisposable
         // With no display the library falls back on a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open the window on.");
+    }
+
+    /// <summary>Comes on another thread. The game then ends as if its window had been closed, and so saves.</summary>
+    private static void AskToClose(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private static int FittingHeight()

@@ -5,7 +5,7 @@ namespace Corlisk.Content;
 /// <summary>A plank wharf with storehouses on its left, cargo and ships on its right, and cranes above.</summary>
 internal sealed class Docks : Quarter
 {
-    private static readonly Color Planks = Color.Hex("#A68A6C");
+    private static readonly Color Planks = Color.Hex("#958C84");
     private static readonly Color Water = Color.Hex("#3C86A3");
     private static readonly Color[] Boards = [Color.Hex("#5C8A96"), Brick, Color.Hex("#C8B896"), Color.Hex("#56708F")];
     private static readonly string[] Firms = ["FISH", "ROPES", "IMPORTS", "SALT", "CUSTOMS", "COFFEE"];

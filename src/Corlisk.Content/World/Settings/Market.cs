@@ -16,11 +16,8 @@ internal sealed class Market : Quarter
         foreach (var z in Joinery.Spaced(length, 3.5f))
             ground.Paint(Cream.Shade(0.92f)).Tile(0, length / 2 + z, 0.16f, 1.6f, 0.014f);
 
-        var manhole = new Vector2(Rng.Range(1f, 3.5f) * (Rng.Chance(0.5f) ? 1 : -1), Rng.Range(1, length - 5));
+        var manhole = new Vector2(Rng.Range(1f, 3.5f) * (Rng.Chance(0.5f) ? 1 : -1), Rng.Range(0, length));
         ground.Paint(Slate).Spot(manhole.X, manhole.Y, 0.5f, 0.014f).Paint(Asphalt.Shade(0.92f)).Spot(manhole.X, manhole.Y, 0.4f, 0.02f);
-        foreach (var x in Rng.Chance(0.4f) ? Joinery.Spaced(10.5f, 1.05f) : [])
-            ground.Paint(Cream.Shade(0.88f)).Tile(x, length - 1.8f, 0.55f, 2.6f, 0.02f);
-
         return ground.ToProp();
     }
 
