@@ -17,6 +17,9 @@ play.SetAction(options => InSession(options, session =>
     return Play.Run(session, options.GetValue(levels), habits, options.GetValue(shots));
 }));
 
+var tour = new Command("tour", "Picture every screen and kind of level.") { shots };
+tour.SetAction(options => Tour.Run(options.GetValue(shots) ?? "tour", options.GetValue(seed)).Print());
+
 var monkey = new Command("monkey", "Press, drag, pause and relaunch at random, mixed with real play.") { frames, level };
 monkey.SetAction(options => OnData(options, folder =>
     Monkey.Run(options.GetValue(frames), folder, options.GetValue(seed), options.GetValue(level))));
@@ -24,7 +27,7 @@ monkey.SetAction(options => OnData(options, folder =>
 var bench = new Command("bench", "Measure the busiest fight, drawn at 540x960.") { level };
 bench.SetAction(options => InSession(options, Bench.Run, Bench.BusiestLevel));
 
-return new RootCommand("Plays Corlisk through the pointer alone.") { data, seed, play, monkey, bench }.Parse(args).Invoke();
+return new RootCommand("Plays Corlisk through the pointer alone.") { data, seed, play, tour, monkey, bench }.Parse(args).Invoke();
 
 int OnData(ParseResult options, Func<string, Report> verb)
 {

@@ -5,6 +5,7 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
 {
     private const float HealBelow = 0.4f;
     private const float ReloadBelow = 0.3f;
+    private const float JugRange = 35;
 
     /// <summary>Seconds in which the hand closes most of the gap to its target.</summary>
     private const float HandLag = 0.09f;
@@ -12,13 +13,18 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
     /// <summary>A turn longer than this share of the screen's width is made from cover.</summary>
     private const float LongTurn = 0.3f;
 
+    private const float ShortTurn = 0.03f;
+    private const float PeekAfter = 4;
+
     private readonly PlayerCharacter hero = Scenes.Find<PlayerCharacter>()!;
     private readonly Button aimButton = Scenes.Find<AimButton>(includeInactive: true)!.Get<Button>();
     private readonly Button reloadButton = Scenes.Find<ReloadButton>(includeInactive: true)!.Get<Button>();
     private readonly Button healButton = Scenes.Find<HealButton>(includeInactive: true)!.Get<Button>();
     private readonly PlayerSpottedDisplay exposure = Scenes.Find<PlayerSpottedDisplay>(includeInactive: true)!;
+    private readonly List<ChestRoomKey> untriedJugs = Scenes.FindAll<ChestRoomKey>();
 
     private Target? target;
+    private double lastSighting;
     private double? duckTime;
     private bool finishesTarget;
 
@@ -43,10 +49,29 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
         else if (Weapon.CurrentAmmoCount < ReloadBelow * PlayerState.Instance.GetMagSize(Weapon.WeaponName))
             Use(reloadButton);
         else if (FindTarget() is not { } point)
-            FollowMarker();
-        else if (DragTo(point).Length() < LongTurn * Screen.Width || !TurnInCover())
+            LookAround();
+        else if (IsWithinReach(point) || !TurnInCover(() => target?.VisiblePoint(Eye)))
             Attack();
     }
+
+    /// <summary>With nobody in sight he faces the nearest marker, and leans out to look if nobody shows for a while.</summary>
+    private void LookAround()
+    {
+        if (Target.Opponents().MinBy(AngleTo)?.GetCharacterRoot().Position + Vector3.Up is not { } place)
+            lastSighting = Session.Now;
+        else if (Session.Now - lastSighting > PeekAfter)
+            Attack();
+        else if (!IsFacing(place))
+            TurnInCover(() => place);
+        session.Wait(habits.Reaction);
+    }
+
+    private bool IsWithinReach(Vector3 point) => DragTo(point).Length() < LongTurn * Screen.Width;
+
+    private bool IsFacing(Vector3 point) => DragTo(point).Length() < ShortTurn * Screen.Width;
+
+    private static float AngleTo(AgentCharacter opponent) =>
+        Vector3.Angle(Eye.Transform.Forward, opponent.GetCharacterRoot().Position - Eye.Transform.Position);
 
     private void Use(Button button)
     {
@@ -60,33 +85,31 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
         if (target?.VisiblePoint(Eye) is { } point)
             return point;
 
-        target = Target.Opponents()
-            .OrderBy(opponent => Vector3.Angle(Eye.Transform.Forward, opponent.GetCharacterRoot().Position - Eye.Transform.Position))
+        target = SpotJug() ?? Target.Opponents()
+            .OrderBy(AngleTo)
             .Select(opponent => Target.Of(opponent, headFirst: dice.Chance(habits.Headshots)))
             .FirstOrDefault(candidate => candidate.VisiblePoint(Eye) is not null);
         return target?.VisiblePoint(Eye);
     }
 
-    /// <summary>With nobody in sight he turns toward a marker, since his own cover may be what hides the man under it.</summary>
-    private void FollowMarker()
+    /// <summary>A key jug that is on the screen and that he has not yet had a go at.</summary>
+    private Target? SpotJug()
     {
-        if (Target.Opponents().FirstOrDefault() is { } opponent)
-        {
-            hand.Press(Screen.Size * new Vector2(0.5f, 0.55f));
-            session.WaitFor(() => hero.CurrentEncounter is null || !Track(opponent.Transform.Position + Vector3.Up), habits.Reaction);
-            hand.Release();
-        }
+        var jug = untriedJugs.Find(each => each.IsAlive() && IsNearAndOnScreen(each.Transform.Position)
+            && Target.Of(each).VisiblePoint(Eye) is not null);
+        return jug is not null && untriedJugs.Remove(jug) ? Target.Of(jug) : null;
 
-        session.Wait(habits.Reaction);
+        static bool IsNearAndOnScreen(Vector3 point) =>
+            Eye.WorldToScreen(point) is { Z: > 0 and < JugRange } pixel && Screen.Rect.Contains(pixel.XY);
     }
 
-    /// <summary>Drags the view most of the way to the target; false when it will not come that far.</summary>
-    private bool TurnInCover()
+    /// <summary>Drags the view most of the way to a point; false when it will not come that far.</summary>
+    private bool TurnInCover(Func<Vector3?> goal)
     {
         hand.Press(Screen.Size * new Vector2(0.5f, 0.55f));
         for (var end = Session.Now + 1; Session.Now < end && HasWork && hero.CurrentEncounter is not null;)
         {
-            if (target?.VisiblePoint(Eye) is not { } point || DragTo(point).Length() < 0.02f * Screen.Width || !Track(point))
+            if (goal() is not { } point || IsFacing(point) || !Track(point))
                 return true;
         }
 
@@ -118,6 +141,7 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
         }
 
         hand.Release();
+        lastSighting = Session.Now;
         session.Wait(habits.Reaction);
     }
 
@@ -138,8 +162,8 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
         return Session.Now >= duckTime && !finishesTarget;
     }
 
-    private bool CanReleaseShot() => IsAiming && Weapon is { FiringMode: PlayerWeapon.WeaponFiringMode.Single, CanFire: true }
-        && EnvironmentCollisionQuery.CheckIsShootableObject(Eye.ScreenRay(Screen.Size / 2), layerMask: ~Layers.Mask(Layers.GP_Weapon));
+    private bool CanReleaseShot() =>
+        IsAiming && Weapon is { FiringMode: PlayerWeapon.WeaponFiringMode.Single, CanFire: true } && Target.IsUnderReticle;
 
     /// <summary>Follows the point for a frame; false when the hand has run out of room.</summary>
     private bool Track(Vector3 point)

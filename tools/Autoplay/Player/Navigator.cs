@@ -14,8 +14,8 @@ public sealed class Navigator(Session session, Hand hand, Habits habits)
 
     private readonly Shopper shopper = new(session, hand, habits);
 
-    /// <summary>Whether the menu is up, with nothing over its play button and no tutorial under way.</summary>
-    public static bool IsAtMenu => OnScreen.Find(Play) is not null && PointedAt is null && !GameManager.Instance.IsChangingScene;
+    /// <summary>Whether the menu is up, with nothing over its play button and no tutorial pointing elsewhere.</summary>
+    public static bool IsAtMenu => OnScreen.Find(Play) is { } play && (PointedAt ?? play) == play && !GameManager.Instance.IsChangingScene;
 
     private static Control? PointedAt => Scenes.Find<PointingHand>()?.FindInParents<Control>();
 
@@ -26,7 +26,12 @@ public sealed class Navigator(Session session, Hand hand, Habits habits)
     public void Act()
     {
         hand.Release();
+        var wasAtMenu = IsAtMenu;
         session.Wait(habits.Browsing);
+        // Arriving at the menu ends an action, so that whoever waits for that can stop him there.
+        if (IsAtMenu && !wasAtMenu)
+            return;
+
         if (hand.Click(PointedAt) || hand.Click(ClosedSuitcase) || (IsAtMenu && habits.Shops && shopper.Shop()))
             return;
 

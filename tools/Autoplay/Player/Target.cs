@@ -1,31 +1,41 @@
 namespace Corlisk.Autoplay;
 
 /// <summary>Something to shoot at, and the parts of it to try, best first.</summary>
-public sealed class Target(Component thing, Collider[] parts)
+public sealed class Target(Collider[] parts, Func<bool> isWorthShooting)
 {
     private const float SightRange = 200;
+    private const float SecondsForAJug = 5;
 
-    public Component Thing => thing;
+    public static bool IsUnderReticle =>
+        EnvironmentCollisionQuery.CheckIsShootableObject(Camera.Main!.ScreenRay(Screen.Size / 2), SightRange, SightMask);
 
-    public bool IsStanding =>
-        thing.IsAlive() && thing.Owner.IsActive && thing is not (AgentCharacter { IsDead: true } or IShootable { IsShootable: false });
+    private static int SightMask => ~Layers.Mask(Layers.GP_Weapon);
 
     /// <summary>The opponents who stand in the level now.</summary>
-    public static IEnumerable<AgentCharacter> Opponents() => Scenes.FindAll<AgentCharacter>()
-        .Where(agent => agent is { IsInitialized: true, IsDead: false })
-        .Where(agent => AgentBehaviour.RetrieveCharacterFaction(agent) != AgentBehaviour.FactionType.Ally);
+    public static IEnumerable<AgentCharacter> Opponents() =>
+        Scenes.FindAll<AgentCharacter>().Where(agent => agent is { IsInitialized: true, IsDead: false } && !IsAlly(agent));
+
+    public static bool IsAlly(AgentCharacter agent) => AgentBehaviour.RetrieveCharacterFaction(agent) == AgentBehaviour.FactionType.Ally;
 
     public static Target Of(AgentCharacter opponent, bool headFirst)
     {
         var favourite = headFirst ? AgentCharacterBodyPart.PartType.Head : AgentCharacterBodyPart.PartType.Chest;
         var parts = opponent.BodyParts.OrderBy(part => part.Type != favourite).ThenByDescending(part => part.Type);
-        return new Target(opponent, [.. parts.Select(part => part.Find<Collider>()).OfType<Collider>()]);
+        var colliders = parts.Select(part => part.Find<Collider>()).OfType<Collider>();
+        return new Target([.. colliders], () => opponent.IsAlive() && !opponent.IsDead);
+    }
+
+    /// <summary>A key jug may be out of the aim's reach, so he gives it only a few seconds.</summary>
+    public static Target Of(ChestRoomKey jug)
+    {
+        var deadline = Session.Now + SecondsForAJug;
+        return new Target([.. jug.FindAllInChildren<Collider>()], () => jug.IsAlive() && !jug.Consumed && Session.Now < deadline);
     }
 
     /// <summary>The best point of it that nothing hides from the camera, if there is one.</summary>
     public Vector3? VisiblePoint(Camera camera)
     {
-        foreach (var part in IsStanding ? parts : [])
+        foreach (var part in isWorthShooting() ? parts : [])
         {
             var bounds = part.Bounds;
             if (IsInSight(camera, bounds.Center))
@@ -42,7 +52,7 @@ public sealed class Target(Component thing, Collider[] parts)
     private bool IsInSight(Camera camera, Vector3 point)
     {
         var eye = camera.Transform.Position;
-        var sight = new EnvironmentCollisionQuery.RaycastHitQuery(new Ray(eye, point - eye), SightRange, ~Layers.Mask(Layers.GP_Weapon));
+        var sight = new EnvironmentCollisionQuery.RaycastHitQuery(new Ray(eye, point - eye), SightRange, SightMask);
         return Array.Exists(parts, part => part.Owner == sight.hitObject);
     }
 }

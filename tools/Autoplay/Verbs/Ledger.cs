@@ -19,7 +19,7 @@ internal sealed class Ledger(Dictionary<string, int> owned)
         foreach (var weapon in profile.CurrentWeaponProgression.Progressions)
             Expect(weapon.weaponName, weapon.isLocked ? -1 : weapon.level);
         foreach (var hero in profile.CurrentCharactersProgression.CharacterLevels)
-            Expect(hero.characterId, hero.level);
+            Expect($"level of {hero.characterId}", hero.level);
         foreach (var item in profile.CurrentCustomizationProgression.Progression)
             Expect(item.ItemId, item.IsAvailable ? 1 : 0);
     }

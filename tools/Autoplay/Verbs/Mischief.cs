@@ -50,8 +50,9 @@ internal sealed class Mischief
 
     private Vector2 AnyPoint() => Screen.Size * new Vector2(dice.Value(), dice.Value());
 
-    private Vector2 AnyControl() =>
-        OnScreen.Controls.Where(OnScreen.CanPress).ToList() is { Count: > 0 } controls ? dice.Pick(controls).RectTransform.ScreenCenter : AnyPoint();
+    private Vector2 AnyControl() => OnScreen.Controls.Where(OnScreen.CanPress).ToList() is { Count: > 0 } controls
+        ? dice.Pick(controls).RectTransform.ScreenCenter
+        : AnyPoint();
 
     /// <summary>Clicks faster than any hand could get there.</summary>
     private void Jab(Vector2 point)

@@ -13,7 +13,9 @@ public static class Monkey
     public static Result Run(int frames, string data, int seed, int? level = null)
     {
         var dice = new Rng(seed);
-        var (total, now, owned) = (new Result(0, 0, 0), new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero), new Dictionary<string, int>());
+        var total = new Result(0, 0, 0);
+        var now = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+        var owned = new Dictionary<string, int>();
         while (total.Frames < frames)
         {
             var length = int.Min(frames - total.Frames, dice.Range(ShortestLaunch, LongestLaunch));

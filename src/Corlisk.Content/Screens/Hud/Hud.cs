@@ -10,9 +10,6 @@ public static class Hud
     /// <param name="firstOpponent">The one whom the tutorial marks; without him there is no tutorial.</param>
     public static void Build(bool isBoss = false, bool isSniper = false, AgentCharacter? firstOpponent = null)
     {
-        Page("Markers", CanvasOrder.Markers).Add(out OutOfViewFollowerDisplay markers);
-        (markers.borderMargins, markers.inViewScale, markers.outViewScale) = (Space.L + Space.S, new(0.42f), new(0.8f));
-
         var shooting = ShootingScreen.Build(isSniper).With(Encounters(), Exposure(), Health(out var health), Gear());
         if (firstOpponent is not null)
             shooting.With(OnboardingScreen.Build(firstOpponent));
@@ -22,6 +19,9 @@ public static class Hud
         PowerBonusScreen.Build();
         GameOverScreen.Build();
     }
+
+    /// <summary>Lighter than ink, so that it still shows against the dark round a sniper's lens.</summary>
+    private static Sprite Track(float height) => Shapes.Box(Palette.Slate, height / 2, Palette.Ink);
 
     private static RectTransform Gear() => SettingsScreen.Opener(SettingsPanel.ButtonLayout.MainMenu);
 
@@ -38,7 +38,7 @@ public static class Hud
         var element = Group().Named("Exposure").Sized(440, Height).Around(Anchor.Top, 0, -210).Add(out PlayerSpottedDisplay display);
         var warning = Row(Icon("warning", 104), Title("TAKE COVER!").Tinted(Palette.Red.Lighter(0.12f))).Around(Anchor.Center, 0, -120);
         return element.With(
-            Shape(Shapes.Box(Palette.Ink, Height / 2)).Stretched().As(out display.spottedImageBackround),
+            Shape(Track(Height)).Stretched().As(out display.spottedImageBackround),
             Shape(Shapes.Bar(Palette.Brass, Height - 2 * Shapes.Line)).Stretched(Shapes.Line)
                 .Filled(FillMethod.Horizontal, 0).As(out display.spottedImage),
             warning.Pulsing(1.12f, 0.35f).Sounding("Sfx_Player_Warning").Hidden().As(out display.dangerTextObject));
@@ -47,7 +47,7 @@ public static class Hud
     private static RectTransform Health(out PlayerHealthDisplay display)
     {
         display = new PlayerHealthDisplay { useGauges = true, damageDisplayDuration = 0.7f };
-        return Shape(Shapes.Box(Palette.Ink, HealthBarHeight / 2), 560, HealthBarHeight).Named("Health").With(
+        return Shape(Track(HealthBarHeight), 560, HealthBarHeight).Named("Health").With(
             HealthLayer(Palette.Cream, out display.damageGauge),
             HealthLayer(Palette.Green.Lighter(0.6f), out display.healGauge),
             HealthLayer(Palette.Green, out display.healthGauge),

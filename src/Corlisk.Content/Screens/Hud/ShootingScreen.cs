@@ -21,12 +21,20 @@ internal static class ShootingScreen
             root.With(Scope(reticleGroup, out shooting.aimScopeImages));
 
         return root.With(
+            Markers(),
             reticle,
             ammo,
             ReloadRing(out shooting.reloadIndicator),
             Aim(out shooting.aimButtonImages).Around(Anchor.Bottom, 0, AimButtonY),
             Heal().Around(Anchor.Bottom, -SideButtonX, SideButtonY),
             Button.Round("reload", out _).Named("Reload").Add(out ReloadButton _).Around(Anchor.Bottom, SideButtonX, SideButtonY));
+    }
+
+    private static RectTransform Markers()
+    {
+        var element = Layer().Named("Markers").Add(out OutOfViewFollowerDisplay markers);
+        (markers.borderMargins, markers.inViewScale, markers.outViewScale) = (Space.L + Space.S, new(0.42f), new(0.8f));
+        return element;
     }
 
     private static RectTransform Reticle(out RectTransform ammo)

@@ -3,7 +3,6 @@ namespace Corlisk.Content;
 /// <summary>Which screens lie over which.</summary>
 public static class CanvasOrder
 {
-    public const int Markers = 0;
     public const int Hud = 10;
     public const int Menu = 10;
     public const int ChestRoom = 14;

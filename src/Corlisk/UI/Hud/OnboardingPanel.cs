@@ -16,6 +16,7 @@ public sealed class OnboardingPanel : Behaviour
     public AgentCharacter firstOpponent = null!;
 
     private bool inFight;
+    private bool reloading;
     private bool firstEncounterOver;
 
     private static bool FiresOnRelease => PlayerState.Instance.CurrentWeapon.Prototype.FiringMode == PlayerWeapon.WeaponFiringMode.Single;
@@ -25,6 +26,8 @@ public sealed class OnboardingPanel : Behaviour
         LevelSequencer.OnLevelSequenceStart += OnLevelSequenceStart;
         PlayerAiming.AimToggleEvent += OnAimToggle;
         PlayerAiming.AimDamageableEvent += OnAimDamageable;
+        PlayerWeapon.ReloadStart += OnReloadStart;
+        PlayerWeapon.ReloadFinished += OnReloadFinished;
         firstOpponent.OnDeath += OnOpponentDeath;
         OnLevelSequenceStart(null);
         OnAimDamageable(false);
@@ -35,19 +38,28 @@ public sealed class OnboardingPanel : Behaviour
         LevelSequencer.OnLevelSequenceStart -= OnLevelSequenceStart;
         PlayerAiming.AimToggleEvent -= OnAimToggle;
         PlayerAiming.AimDamageableEvent -= OnAimDamageable;
+        PlayerWeapon.ReloadStart -= OnReloadStart;
+        PlayerWeapon.ReloadFinished -= OnReloadFinished;
     }
 
     private void OnLevelSequenceStart(LevelSequence? sequence)
     {
         inFight = sequence is LevelSequenceGameplay;
         opponentTarget?.Owner.SetActive(inFight && !firstEncounterOver);
-        ShowHints(aim: inFight, shoot: false);
+        OnAimToggle(false);
     }
 
-    private void OnAimToggle(bool aiming)
+    // There is no aim button to point at during a reload.
+    private void OnAimToggle(bool aiming) => ShowHints(aim: inFight && !aiming && !reloading, shoot: inFight && aiming && FiresOnRelease);
+
+    private void OnReloadStart(PlayerWeapon weapon, bool backToCover) => SetReloading(true);
+
+    private void OnReloadFinished(PlayerWeapon weapon) => SetReloading(false);
+
+    private void SetReloading(bool value)
     {
-        if (inFight)
-            ShowHints(aim: !aiming, shoot: aiming && FiresOnRelease);
+        reloading = value;
+        OnAimToggle(false);
     }
 
     private void OnAimDamageable(bool isDamageable) => opponentTarget?.Color = isDamageable ? validTargetColor : invalidTargetColor;

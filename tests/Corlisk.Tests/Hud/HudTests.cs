@@ -1,0 +1,97 @@
+using static Corlisk.Tests.Skirmish;
+using static Corlisk.Tests.TestGame;
+
+namespace Corlisk.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void The_aim_button_and_the_count_are_away_during_a_reload_and_a_death_does_not_freeze_its_ring() => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Brawl).Frozen().ShootInTheHead(Living[0]);
+        var (ring, count) = (Scenes.Find<ReloadIndicator>()!.reloadIndicatorImage, Scenes.Find<AmmoCount>()!.ammoCountText);
+        Assert.Equal($"{Player.GetMagSize(Weapon.WeaponName) - 1}", count.Text);
+        host.Click("Reload");
+        host.Run(Weapon.ReloadTimer / 2);
+        Assert.Equal((null, false), (OnScreen.Find("Aim"), count.Enabled));
+        Assert.Equal(0.5f, ring.FillAmount, 0.1f);
+
+        Health.TakeDamage(1000);
+        host.Click("REVIVE");
+        Assert.Equal(0, ring.FillAmount);
+        Assert.DoesNotContain("RELOADING", OnScreen.Texts);
+        host.RunUntil(() => OnScreen.Find("Aim") is not null && count.Enabled);
+        Assert.Equal((1, Player.GetPlayerMaxHealth()), (Time.Scale, Health.CurrentHealth));
+    });
+
+    [Fact]
+    public void The_health_gauges_trail_a_hit_and_lead_a_kit() => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Duel).Frozen();
+        var (display, full) = (Scenes.Find<PlayerHealthDisplay>()!, Player.GetPlayerMaxHealth());
+        Health.TakeDamage(full / 4);
+        Health.TakeDamage(full / 4);
+        Assert.Equal((0.5f, 0.75f, 0), Gauges());
+        host.Run(2);
+        Assert.Equal((0.5f, 0.5f, 0), Gauges());
+
+        Player.AddHealthKits(1);
+        host.Click("Heal");
+        Assert.Equal((0.5f, 0.5f, 1), Gauges());
+        host.Run(2);
+        Assert.Equal((1, 0, $"{full}"), (Gauges().Health, Gauges().Heal, display.playerHealthText.Text));
+
+        (float Health, float Damage, float Heal) Gauges() =>
+            (display.healthGauge.Value, display.damageGauge.Value, display.healGauge.Value);
+    });
+
+    [Theory]
+    [InlineData(0, 12, 0)]
+    [InlineData(40, 12, 1)]
+    [InlineData(-1, -30, -1)]
+    [InlineData(1, -30, 1)]
+    public void A_marker_is_over_its_opponent_or_at_the_border_on_his_true_side(float x, float z, int side) => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Duel).Frozen();
+        var (follower, eye) = (Living[0].FindInChildren<OutOfViewFollower>()!, Camera.Main!.Transform);
+        follower.headTransform = new SceneObject().Transform;
+        follower.headTransform.Position = eye.TransformPoint(new Vector3(x, -1, z));
+        host.Step();
+
+        var markers = OutOfViewFollowerDisplay.Instance.Transform;
+        var marker = markers.Children[0];
+        Assert.Equal(0.5f + side * 0.44f, marker.Position.X / Screen.Width, 0.02f);
+        Assert.True(Vector3.Dot(marker.Up, side == 0 ? Vector3.Down : Vector3.Right * side) > 0.9f);
+
+        follower.Destroy();
+        host.Step(2);
+        Assert.True(markers.Children.IsEmpty);
+    });
+
+    [Fact]
+    public void Leaving_after_a_death_is_no_win() => Launch.Fresh(host =>
+    {
+        host.BootToLevel(2);
+        Health.TakeDamage(1000);
+        host.Click("No thanks");
+        host.Click("BACK TO THE CITY");
+        host.WaitForMenu();
+
+        Assert.Equal((true, 2, 1), (GameManager.Instance.StateData?.unfinishedLevel, Player.CurrentLevelProgression, Time.Scale));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_damage_bonus_holds_the_level_and_pays_only_for_a_watched_ad(bool watches) => Launch.Fresh(host =>
+    {
+        host.BootToLevel(1);
+        Assert.Equal((LevelInstance.LevelState.Waiting, null), (Level.CurrentState, OnScreen.Find("No thanks")));
+        host.Click("TAKE IT");
+        if (!watches)
+            host.Click("Skip ad");
+        host.Click(watches ? "FIGHT!" : "No thanks", seconds: 30);
+
+        Assert.Equal((LevelInstance.LevelState.Playing, watches), (Level.CurrentState, Player.HaveLevelBonus));
+    });
+}

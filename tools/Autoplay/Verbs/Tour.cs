@@ -1,0 +1,71 @@
+namespace Corlisk.Autoplay;
+
+/// <summary>Pictures every screen and kind of level, in a few launches that start at different points of the campaign.</summary>
+public static class Tour
+{
+    private const float Linger = 2;
+
+    private static readonly Habits Tourist = new() { Browsing = Linger, Recklessness = 0 };
+
+    public static Result Run(string folder, int seed)
+    {
+        var taken = new HashSet<string>();
+        var errors = Leg(null, (_, player) => player.Win(9))
+            + Leg(10, (_, player) => player.Win(1))
+            + Leg(30, (_, player) => player.Win(1))
+            + Leg(14, BrowseMenu)
+            + Leg(6, Lose);
+        return new Result(taken.Count, [.. Subject.All.Select(subject => subject.Name).Except(taken)]) { Errors = errors };
+
+        int Leg(int? level, Func<Session, FairPlayer, bool> route) => RunLeg(folder, taken, seed, level, route);
+    }
+
+    private static int RunLeg(string folder, HashSet<string> taken, int seed, int? level, Func<Session, FairPlayer, bool> route) =>
+        Launch.Fresh(host =>
+        {
+            var session = Session.Start(host, level);
+            session.FrameEnded += new Photographer(host, folder, taken).Look;
+            if (!route(session, new FairPlayer(session, Tourist)))
+                Report.DescribeScreen();
+
+            var errors = Report.CountErrors(host);
+            host.AllowErrors();
+            return errors;
+        }, seed: seed);
+
+    private static bool BrowseMenu(Session session, FairPlayer player) => player.PlayUntil(() => Navigator.IsAtMenu)
+        && Press(session, player, "Health kits", "Close", "Settings", "CONTINUE")
+        && Press(session, player, "Weapons button", "Crew button", "Shop button", "Buy", "Decline");
+
+    private static bool Lose(Session session, FairPlayer player)
+    {
+        if (!player.PlayUntil(() => OnScreen.Find("Aim") is not null) || !Press(session, player, "Settings", "CONTINUE"))
+            return false;
+
+        return StandInTheOpen(session, player) && Press(session, player, "REVIVE")
+            && StandInTheOpen(session, player) && Press(session, player, "No thanks", "BACK TO THE CITY");
+    }
+
+    /// <summary>Aims at the sky until he is shot down.</summary>
+    private static bool StandInTheOpen(Session session, FairPlayer player)
+    {
+        if (!session.WaitFor(() => player.Hand.Reach(OnScreen.Find("Aim")), seconds: 60))
+            return false;
+
+        player.Hand.Press(player.Hand.Position);
+        player.Hand.MoveTo(player.Hand.Position + Screen.Size * new Vector2(0, 0.12f));
+        return session.WaitFor(() => OnScreen.Find("No thanks") is not null, seconds: 180);
+    }
+
+    private static bool Press(Session session, FairPlayer player, params string[] controls) => controls.All(name =>
+    {
+        session.Wait(Linger);
+        return session.WaitFor(() => player.Hand.Click(OnScreen.Find(name)), seconds: 10);
+    });
+
+    /// <param name="Missing">The subjects that never showed.</param>
+    public sealed record Result(int Shots, string[] Missing) : Report
+    {
+        protected override bool IsComplete() => Missing is [];
+    }
+}
