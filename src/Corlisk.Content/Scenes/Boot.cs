@@ -5,6 +5,7 @@ public static class Boot
 {
     public static void Start()
     {
+        Log.LoadDebugSetup();
         RegisterContent();
         Scenes.Load(nameof(Boot));
     }

@@ -9,8 +9,20 @@ public sealed class LevelMetaDatabase : GlobalSettings<LevelMetaDatabase>
     public const string InvalidString = "Invalid";
 
     public float moneyPerLevel;
-    public LevelData[] levelMetaData = [];
-    public LevelMetaData firstLevelMetaData;
+
+    public LevelData[] levelMetaData =
+    [
+        LevelData.Default("Level_A1", Normal("<level> This is the first level, kill the <family> members")),
+        LevelData.Default("Level_A2", Normal("The streets of <district> are full of <family> clean them")),
+        LevelData.Default("Level_A3", Normal("<city> streets need to be cleaned, exterminate them")),
+    ];
+
+    public LevelMetaData firstLevelMetaData =
+        Normal("Level after the onboarding!!! <family> members need to be killed because they are bad");
+
+    /// <summary>The briefing to fall back on.</summary>
+    public string defaultText = "Bla bla level briefing, opponents bla bla kill everyone";
+
     public BossRenderData[] bossModels = [];
     public LevelBossData[] levelBossData =
         [new("Level_A10", BossColor.Green), new("Level_B10", BossColor.Yellow), new("Level_C10", BossColor.Red)];
@@ -33,7 +45,7 @@ public sealed class LevelMetaDatabase : GlobalSettings<LevelMetaDatabase>
                 return level.data;
         }
 
-        return new LevelMetaData { briefing = InvalidString };
+        return Normal(InvalidString);
     }
 
     public LevelMetaData RetrieveMetaData(LevelInstance instance) => RetrieveMetaData(instance.LevelName);
@@ -44,6 +56,9 @@ public sealed class LevelMetaDatabase : GlobalSettings<LevelMetaDatabase>
 
     public string GetLevelName(int levelIndex) =>
         levelIndex == 0 ? FirstLevelId : GameManager.Existing?.GetLevel(levelIndex).LevelName ?? InvalidString;
+
+    /// <summary>Always empty: this game shows no briefings.</summary>
+    public string RetrieveLevelBriefing(int levelIndex) => "";
 
     public BossColor FindLevelBossColor(string levelName)
     {
@@ -70,13 +85,13 @@ public sealed class LevelMetaDatabase : GlobalSettings<LevelMetaDatabase>
             return bossModels[index];
 
         Journal.Warning($"Unable to find model {color} in the database");
-        return default;
+        return BossRenderData.Default();
     }
 
     /// <summary>Paints a boss figurine in a colour, with or without its hat.</summary>
     public void Apply(Transform root, BossColor color)
     {
-        if (FindBossRenderData(color) is not { material: { } material } look)
+        if (FindBossRenderData(color) is not { IsValid: true, material: { } material } look)
             return;
 
         foreach (var renderer in root.FindAllInChildren<MeshRenderer>())
@@ -87,11 +102,15 @@ public sealed class LevelMetaDatabase : GlobalSettings<LevelMetaDatabase>
         }
     }
 
-    /// <summary>A level's type, and a briefing that may use the markup's links.</summary>
+    private static LevelMetaData Normal(string briefing) => LevelMetaData.Default(LevelType.Normal, briefing);
+
+    /// <summary>A level's type, and a briefing that may use the links of <see cref="MarkupText"/>.</summary>
     public struct LevelMetaData
     {
         public string? briefing;
         public LevelType type;
+
+        public static LevelMetaData Default(LevelType type, string briefing) => new() { type = type, briefing = briefing };
     }
 
     /// <summary>A row of the table of levels.</summary>
@@ -99,6 +118,8 @@ public sealed class LevelMetaDatabase : GlobalSettings<LevelMetaDatabase>
     {
         public string levelName;
         public LevelMetaData data;
+
+        public static LevelData Default(string name, LevelMetaData metadata) => new() { levelName = name, data = metadata };
     }
 
     /// <summary>The colour of one level's boss.</summary>
@@ -111,11 +132,15 @@ public sealed class LevelMetaDatabase : GlobalSettings<LevelMetaDatabase>
     /// <summary>How the figurine of one boss colour looks.</summary>
     public struct BossRenderData
     {
+        private const BossColor NoColor = (BossColor)(-1);
+
         public BossColor color;
         public bool haveHat;
         public Material? material;
 
-        public readonly bool IsValid => material is not null;
+        public readonly bool IsValid => material is not null && color != NoColor;
+
+        public static BossRenderData Default() => new() { color = NoColor };
 
         public readonly bool IsRendererEnabled(MeshRenderer renderer) => haveHat || renderer.Owner.Name != "Hat";
     }

@@ -147,10 +147,17 @@ public sealed partial class WeaponList : GlobalSettings<WeaponList>
         public void Unserialize(string data)
         {
             Serializer.Unserialize(data, Separator, out var read, id, NoPrice, baseUpgradePrice, upgradePriceMultiplier);
-            (id, price, baseUpgradePrice, upgradePriceMultiplier) = ((string)read[0], (int)read[1], (int)read[2], (int)read[3]);
+            id = (string)read[0];
+            price = (int)read[1];
+            baseUpgradePrice = (int)read[2];
+            upgradePriceMultiplier = (int)read[3];
         }
 
-        internal readonly void ApplyTo(WeaponData data) =>
-            (data.price, data.baseUpgradePrice, data.upgradePriceMultiplicator) = (price, baseUpgradePrice, upgradePriceMultiplier);
+        internal readonly void ApplyTo(WeaponData data)
+        {
+            data.price = price;
+            data.baseUpgradePrice = baseUpgradePrice;
+            data.upgradePriceMultiplicator = upgradePriceMultiplier;
+        }
     }
 }

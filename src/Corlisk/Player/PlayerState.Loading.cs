@@ -32,7 +32,8 @@ public sealed partial class PlayerState
             Restore(SaveManager.LoadSavedData(weapons));
 
         weapons.BuildWeaponUnlockList();
-        (CurrentOutfitId, CurrentHatId) = (CurrentCharacter.outfitId, CurrentCharacter.hatId);
+        CurrentOutfitId = CurrentCharacter.outfitId;
+        CurrentHatId = CurrentCharacter.hatId;
         IsLoaded = true;
 
         // Not the level count: its absence is what keeps a save fresh.
@@ -63,7 +64,8 @@ public sealed partial class PlayerState
         CurrentCurrencies = new(saved.currencies);
         HealthKitAmount = saved.GetConsumableCount(SaveManager.HealthKit);
         ChestRoomKeysAmount = saved.GetConsumableCount(SaveManager.Keys);
-        (OnBoardingEquipFinished, OnBoardingUpgradeFinished) = (saved.equipDone, saved.upgradeDone);
+        OnBoardingEquipFinished = saved.equipDone;
+        OnBoardingUpgradeFinished = saved.upgradeDone;
         FacebookPopupDisplayed = saved.facebookPopupState;
         RestoreWeapons(saved);
         RestoreCharacters(saved);
@@ -75,7 +77,8 @@ public sealed partial class PlayerState
         foreach (var (name, level) in saved.weapons)
         {
             var record = CurrentWeaponProgression.GetProgression(name)!;
-            (record.isLocked, record.level) = (false, level);
+            record.Unlock();
+            record.level = level;
         }
 
         CurrentEquippedWeapon = RetrieveWeapon(saved.equippedWeapon);

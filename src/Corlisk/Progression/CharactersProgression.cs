@@ -72,7 +72,9 @@ public sealed class CharactersProgression(IEnumerable<string> characterIds)
         public void Unserialize(string data)
         {
             Serializer.Unserialize(data, out var read, characterId, level, outfitId, hatId);
-            (level, outfitId, hatId) = ((int)read[1], (string)read[2], (string)read[3]);
+            level = (int)read[1];
+            outfitId = (string)read[2];
+            hatId = (string)read[3];
         }
 
         public void AddLevel() => level++;

@@ -56,13 +56,13 @@ public sealed class WeaponProgression(WeaponList list, string startingWeaponName
     /// <summary>Raises the level and saves. The caller checks it against the maximum.</summary>
     public void AddWeaponLevel(string weaponName)
     {
-        this[weaponName].level++;
+        this[weaponName].AddLevel(1);
         SaveManager.TriggerSave(Purchase);
     }
 
     public void UnlockWeapon(string weaponName)
     {
-        this[weaponName].isLocked = false;
+        this[weaponName].Unlock();
         SaveManager.TriggerSave(Purchase);
     }
 
@@ -78,5 +78,9 @@ public sealed class WeaponProgression(WeaponList list, string startingWeaponName
 
         /// <summary>Marks the weapon as new. It is not saved.</summary>
         public bool unlockNotification;
+
+        public void AddLevel(int inc) => level += inc;
+
+        public void Unlock() => isLocked = false;
     }
 }

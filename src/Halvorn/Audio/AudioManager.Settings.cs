@@ -5,6 +5,9 @@ public sealed partial class AudioManager
 {
     public const float DisabledMixerValue = AudioMixerGroup.Silence;
 
+    /// <summary>Decibels. A stored level above it, or one that is no number, comes from a damaged file.</summary>
+    private const float LoudestMixerValue = 20;
+
     public AudioMixer? audioMixer;
     public MixerParameter[] mixerParameters = [];
 
@@ -75,6 +78,12 @@ public sealed partial class AudioManager
         {
             parameter.defaultValue = audioMixer.Get(parameter.name);
             var stored = new PrefsFloat(GetMixerParamDataName(parameter.name), parameter.defaultValue);
+            if (stored.value is float.NaN or > LoudestMixerValue)
+            {
+                Report(Log.MsgType.Warning, $"Unable to use the stored {stored.VarName} (Dropped:{stored.value})");
+                stored.value = parameter.defaultValue;
+            }
+
             audioMixer.Set(parameter.name, stored.value);
             mixerValues.Add(stored);
         }
@@ -86,7 +95,6 @@ public sealed partial class AudioManager
     {
         audioEnabled?.Release();
         mixerValues.ForEach(stored => stored.Release());
-        base.SingletonDestroy();
     }
 
     private void RestoreAudioSwitch()

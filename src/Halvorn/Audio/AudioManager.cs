@@ -9,7 +9,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     public AudioData? audioData;
 
     private readonly Dictionary<string, AudioObject> audioObjects = [];
-    private readonly List<SourceInstance> currentAudioObjectInstances = [];
+    private readonly List<AudioSource> currentAudioObjectInstances = [];
     private readonly Dictionary<string, List<AudioSource>> sourceInstances = [];
     private readonly List<AudioSource> internalCreatedSource = [];
 
@@ -69,7 +69,6 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
             return false;
 
         Array.ForEach(GetInstances(sound), ReleaseSource);
-        RemoveAllInstances(sound);
         return true;
     }
 
@@ -79,8 +78,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
             return false;
 
         var sources = Array.FindAll(GetInstances(sound), source => source.Transform.IsUnder(transform));
-        foreach (var source in sources)
-            Retire(sound, source);
+        Array.ForEach(sources, ReleaseSource);
         return sources.Length > 0;
     }
 
@@ -113,6 +111,13 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
 
     public bool CanAddInstance(AudioObject sound) => sound.InstanceLimitSetup != InstanceLimitation.RemoveCurrent || !IsAtLimit(sound);
 
+    public void AddInstance(AudioObject sound, AudioSource source) => CleanupInstances(sound).Add(source);
+
+    /// <summary>Stops counting a play against its event's limit, and leaves it playing.</summary>
+    public void RemoveInstance(AudioObject sound, AudioSource source) => CleanupInstances(sound).Remove(source);
+
+    public void RemoveAllInstances(AudioObject sound) => sourceInstances.Remove(sound.Id);
+
     public bool PlayAudioObject(AudioObject sound, AudioSource source, AudioParameterOverride[] parameters)
     {
         if (!AddAudioObjectInstance(sound, source))
@@ -120,7 +125,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
 
         sound.Play(source, parameters);
         if (!source.loop)
-            currentAudioObjectInstances.Add(new(source, sound));
+            currentAudioObjectInstances.Add(source);
         return true;
     }
 
@@ -132,10 +137,14 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         return source;
     }
 
-    /// <summary>Silences a source, and destroys it if the manager made it.</summary>
+    /// <summary>Silences and forgets a source, and destroys it if the manager made it.</summary>
     public void ReleaseSource(AudioSource source)
     {
-        currentAudioObjectInstances.RemoveAll(instance => instance.AudioSource == source);
+        // A caller's own source may have been played on several times, and for several events.
+        currentAudioObjectInstances.RemoveAll(playing => playing == source);
+        foreach (var tracked in sourceInstances.Values)
+            tracked.RemoveAll(each => each == source);
+
         source.Stop();
         source.clip = null;
         if (internalCreatedSource.Remove(source))
@@ -156,9 +165,9 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     {
         for (var i = currentAudioObjectInstances.Count - 1; i >= 0; i--)
         {
-            // Retiring a source that was played on twice drops both of its entries.
-            if (i < currentAudioObjectInstances.Count && currentAudioObjectInstances[i] is ({ IsPlaying: false } source, var sound))
-                Retire(sound, source);
+            // Releasing a source that was played on twice drops both of its entries.
+            if (i < currentAudioObjectInstances.Count && currentAudioObjectInstances[i] is { IsPlaying: false } source)
+                ReleaseSource(source);
         }
     }
 
@@ -173,18 +182,12 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
             return false;
 
         if (IsAtLimit(sound) && CleanupInstances(sound) is [_, ..] playing)
-            Retire(sound, sound.InstanceLimitSetup == InstanceLimitation.RemoveLast ? playing[^1] : playing[0]);
+            ReleaseSource(sound.InstanceLimitSetup == InstanceLimitation.RemoveLast ? playing[^1] : playing[0]);
         AddInstance(sound, source);
         return true;
     }
 
     private bool IsAtLimit(AudioObject sound) => CleanupInstances(sound).Count >= sound.InstanceMaxCount;
-
-    private void AddInstance(AudioObject sound, AudioSource source) => CleanupInstances(sound).Add(source);
-
-    private void RemoveInstance(AudioObject sound, AudioSource source) => CleanupInstances(sound).Remove(source);
-
-    private void RemoveAllInstances(AudioObject sound) => sourceInstances.Remove(sound.Id);
 
     /// <summary>The event's tracked sources, less those that were destroyed with the objects they followed.</summary>
     private List<AudioSource> CleanupInstances(AudioObject sound)
@@ -194,12 +197,4 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         sources.RemoveAll(static source => !source.IsAlive());
         return sources;
     }
-
-    private void Retire(AudioObject sound, AudioSource source)
-    {
-        RemoveInstance(sound, source);
-        ReleaseSource(source);
-    }
-
-    private readonly record struct SourceInstance(AudioSource AudioSource, AudioObject AudioObject);
 }

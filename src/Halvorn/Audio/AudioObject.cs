@@ -93,11 +93,15 @@ public sealed class AudioObject : ICloneable
             return;
         }
 
-        (source.clip, source.spatialize, source.group) = (clip, spatialized, mixerGroup);
+        source.clip = clip;
+        source.spatialize = spatialized;
+        source.group = mixerGroup;
         if (spatialized)
             spatializedSettings.Apply(source);
 
-        (source.pitch, source.volume, source.loop) = (GetPitch(), GetVolume(), loop);
+        source.pitch = GetPitch();
+        source.volume = GetVolume();
+        source.loop = loop;
         var wait = delay;
         foreach (var parameter in parameters)
             parameter.Apply(source, ref wait);
@@ -119,7 +123,8 @@ public sealed class AudioObject : ICloneable
         if (candidates.Length == 0)
         {
             LogError($"The noRepeatBufferCount is too high for the audio object : {id} (Containing : {clips.Length} clips)");
-            (noRepeatBufferCount, candidates) = (1, clips);
+            noRepeatBufferCount = 1;
+            candidates = clips;
         }
 
         var clip = Rng.Shared.Pick(candidates);

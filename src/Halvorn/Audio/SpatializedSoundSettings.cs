@@ -8,7 +8,11 @@ public sealed class SpatializedSoundSettings
     public float minDistance = 1;
     public float maxDistance = 500;
 
-    public void Apply(AudioSource source) =>
-        (source.rolloff, source.spatialBlend, source.minDistance, source.maxDistance) =
-            (rolloffMode, spatialBlend, minDistance, maxDistance);
+    public void Apply(AudioSource source)
+    {
+        source.rolloff = rolloffMode;
+        source.spatialBlend = spatialBlend;
+        source.minDistance = minDistance;
+        source.maxDistance = maxDistance;
+    }
 }

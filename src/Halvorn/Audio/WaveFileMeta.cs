@@ -96,8 +96,12 @@ public sealed class WaveFileMeta
         switch (chunk.Name)
         {
             case "fmt ":
-                (Format, ChannelsCount, SampleRate, ByteRate, _, BitsPerSample) =
-                    ((AudioFormat)Next(2), Next(2), Next(4), Next(4), Next(2), Next(2));
+                Format = (AudioFormat)Next(2);
+                ChannelsCount = Next(2);
+                SampleRate = Next(4);
+                ByteRate = Next(4);
+                Next(2); // The block alignment, which is not kept.
+                BitsPerSample = Next(2);
                 break;
             case "cue ":
                 for (var count = Next(4); count > 0; count--)

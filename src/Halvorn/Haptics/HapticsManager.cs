@@ -29,7 +29,8 @@ public sealed class HapticsManager : SingletonBehaviour<HapticsManager>
         {
             new SceneObject("Generated_HapticsManager").Add<HapticsManager>();
             Log.LogMsg(Log.MsgType.Warning, nameof(HapticsManager),
-                "There is no HapticsManager instantiated : you should probably instantiate an HapticsManager to avoid game object creation");
+                "There is no HapticsManager instantiated : " +
+                "you should probably instantiate an HapticsManager to avoid game object creation");
         }
 
         Existing?.TriggerHaptics(feedback);

@@ -117,13 +117,13 @@ public static class SceneObjectHelper
         obj.RemoveAllComponentsInHierarchy(destroyImmediate);
     }
 
-    /// <summary>Warns of a component that has no switch.</summary>
+    /// <summary>Warns of a component that has no switch, and of cameras and lights, which it leaves alone.</summary>
     public static void SetComponentEnabled(Component? component, bool enabled)
     {
         if (!component.IsAlive())
             return;
 
-        if (component is Behaviour behaviour)
+        if (component is Behaviour behaviour and not (Camera or Light))
             behaviour.Enabled = enabled;
         else
             Log.LogMsg(Log.MsgType.Warning, "SceneObjectUtils", $"Can't set enable <{component.GetType()}> on {component.Owner.Name}");

@@ -12,4 +12,6 @@ public sealed record DebugLogData
 
     /// <summary>The tags that get through while <see cref="useFilters"/> is on; an empty list lets all through.</summary>
     public string[] filters = [];
+
+    internal bool Lets(string? tag) => enabled && (!useFilters || filters is [] || filters.Contains(tag));
 }

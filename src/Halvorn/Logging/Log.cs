@@ -10,20 +10,23 @@ public static class Log
         Msg,
     }
 
-    private static DebugLogData Setup => field ??= LoadDebugSetup();
+    private static DebugLogData? setup;
 
     /// <param name="tag">By convention the name of the writing class.</param>
     /// <param name="context">The scene object or component that the line is about.</param>
     [HideFromStackTrace]
     public static void LogMsg(MsgType type, string? tag, string msg, object? context = null)
     {
-        if (Setup.enabled && (!Setup.useFilters || Setup.filters is [] || Setup.filters.Contains(tag)))
+        if (LoadDebugSetup().Lets(tag))
             Output(type, context.IsAlive() ? $"<{tag}>{msg} [in {context}]" : $"<{tag}>{msg}");
     }
 
     public static DebugLogData? RetrieveDebugLogData() => Assets.Load<DebugLogData>("Debug/DebugLogData");
 
-    private static DebugLogData LoadDebugSetup()
+    /// <summary>Reads the configuration, once. Call it at start-up, so that no worker thread is the first to ask.</summary>
+    public static DebugLogData LoadDebugSetup() => setup ??= ReadSetup();
+
+    private static DebugLogData ReadSetup()
     {
         var data = RetrieveDebugLogData();
         Journal.Info("[Log]LoadPersistent debug data\n");

@@ -76,7 +76,12 @@ public sealed class GameplayDurationTracker : SingletonBehaviour<GameplayDuratio
         lastTimestamp = now;
     }
 
-    private void CacheStartTimestamp(long total) => (gameplayDurationCache, stretchSeconds, lastTimestamp) = (total, 0, Timestamp);
+    private void CacheStartTimestamp(long total)
+    {
+        gameplayDurationCache = total;
+        stretchSeconds = 0;
+        lastTimestamp = Timestamp;
+    }
 
     private void ApplyTotalGameplayDuration()
     {

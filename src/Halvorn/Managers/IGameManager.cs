@@ -22,7 +22,7 @@ public abstract class IGameManager : SingletonBehaviour<IGameManager>
         eNone,
     }
 
-    private (GlobalEventStruct Key, GlobalGameEvents.GlobalEventCallback Callback)[] Listeners => !autoConnectToEvents ? [] :
+    private (GlobalEventStruct Key, GlobalGameEvents.GlobalEventCallback Callback)[] Listeners =>
     [
         (GlobalEvent.Game.StartGame, OnStartGame),
         (GlobalEvent.Game.StartLevel, OnStartLevel),
@@ -95,6 +95,9 @@ public abstract class IGameManager : SingletonBehaviour<IGameManager>
 
     protected override void SingletonAwake()
     {
+        if (!autoConnectToEvents)
+            return;
+
         foreach (var (key, callback) in Listeners)
             GlobalGameEvents.RegisterEvent(key, callback);
     }

@@ -19,7 +19,7 @@ internal static class PrefsCodec
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            Log.LogMsg(Log.MsgType.Error, nameof(PrefsData), $"Unable to read the variable {name} ({error.Message})");
+            Log.LogMsg(Log.MsgType.Warning, nameof(PrefsData), $"Unable to read the variable {name} ({error.Message})");
             return fallback;
         }
     }
@@ -38,10 +38,10 @@ internal static class PrefsCodec
 
     public static T LoadValuePrefs<T>(string name) => default(T) switch
     {
-        int => (T)(object)Preferences.GetInt(name),
-        bool => (T)(object)(Preferences.GetInt(name) != 0),
-        float => (T)(object)Preferences.GetFloat(name),
-        _ => Deserialize<T>(Preferences.GetString(name)),
+        int => (T)(object)Stored<int>(name),
+        bool => (T)(object)(Stored<int>(name) != 0),
+        float => (T)(object)Stored<float>(name),
+        _ => Deserialize<T>(Stored<string>(name)),
     };
 
     public static void SaveArrayPrefs<T>(string name, IEnumerable<T> elements) =>
@@ -49,9 +49,13 @@ internal static class PrefsCodec
 
     public static T[] LoadArrayPrefs<T>(string name)
     {
-        var cells = Preferences.GetString(name).Split(CellArraySeparator);
+        var cells = Stored<string>(name).Split(CellArraySeparator);
         return Array.ConvertAll(cells is [.., ""] ? cells[..^1] : cells, Deserialize<T>);
     }
+
+    /// <summary>An entry of another type is unreadable: taken for zero, it would turn a switch off.</summary>
+    private static TEntry Stored<TEntry>(string name) =>
+        Preferences.Peek(name) is TEntry entry ? entry : throw new FormatException($"It is not stored as {typeof(TEntry).Name}.");
 
     private static string Serialize<T>(T value) => value switch
     {

@@ -14,6 +14,7 @@ public sealed class FPSCounter : FrameRateOverlay
     protected override void OnFrame()
     {
         Smooth(Time.UnscaledDelta);
-        (readout.Text, readout.Color) = ($"{DeltaTime * 1000:0.0} ms ({Rate:0.} fps)", ColorOf(Rate));
+        readout.Text = $"{DeltaTime * 1000:0.0} ms ({Rate:0.} fps)";
+        readout.Color = ColorOf(Rate);
     }
 }

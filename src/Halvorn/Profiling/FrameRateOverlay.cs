@@ -21,7 +21,13 @@ public abstract class FrameRateOverlay : Behaviour
 
     protected RectTransform Root => (canvas ??= Canvas.Create(GetType().Name, OverEverything)).RectTransform;
 
-    public Color ColorOf(float rate) => displayColors[rate >= targetFPS ? 0 : rate > targetFPS / 2 ? 1 : rate > UnplayableRate ? 2 : 3];
+    public Color ColorOf(float rate) => rate switch
+    {
+        _ when rate >= targetFPS => displayColors[0],
+        _ when rate > targetFPS / 2 => displayColors[1],
+        > UnplayableRate => displayColors[2],
+        _ => displayColors[3],
+    };
 
     protected void Smooth(float frameTime) => DeltaTime = float.Lerp(DeltaTime, frameTime, Smoothing);
 
@@ -29,7 +35,9 @@ public abstract class FrameRateOverlay : Behaviour
     protected static T AddGraphic<T>(RectTransform parent, T graphic, Vector2 min, Vector2 max) where T : Graphic
     {
         var area = RectTransform.Create(typeof(T).Name, parent);
-        (area.AnchorMin, area.AnchorMax, area.SizeDelta) = (min, max, Vector2.Zero);
+        area.AnchorMin = min;
+        area.AnchorMax = max;
+        area.SizeDelta = Vector2.Zero;
         return area.Owner.Add(graphic);
     }
 

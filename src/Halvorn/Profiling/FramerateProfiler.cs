@@ -54,7 +54,8 @@ public sealed class FramerateProfiler : FrameRateOverlay
         Smooth(Time.Delta);
         currentIndex = (currentIndex + 1) % CacheSize;
         framerateCache[currentIndex] = DeltaTime > 0 ? Rate : NoSample;
-        (readout.Text, readout.Color) = ($"{Rate:0.}", ColorOf(Rate));
+        readout.Text = $"{Rate:0.}";
+        readout.Color = ColorOf(Rate);
         DrawCurve();
     }
 

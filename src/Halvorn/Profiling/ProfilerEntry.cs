@@ -18,7 +18,9 @@ public sealed class ProfilerEntry : Behaviour
             return null;
 
         var row = template.Copy(parent);
-        (row.Owner.Name, row.title.Text, row.recorder) = ("Entry_" + title, title, recorder);
+        row.Owner.Name = "Entry_" + title;
+        row.title.Text = title;
+        row.recorder = recorder;
         return row;
     }
 
@@ -33,7 +35,10 @@ public sealed class ProfilerEntry : Behaviour
 
     protected override void OnFrame()
     {
-        if (recorder is { IsValid: true } && lastRefresh < Time.UnscaledElapsed - RefreshInterval)
-            (count.Text, lastRefresh) = (Convert(recorder.LastValue, recorder.UnitType), Time.UnscaledElapsed);
+        if (recorder is not { IsValid: true } || Time.UnscaledElapsed - lastRefresh <= RefreshInterval)
+            return;
+
+        count.Text = Convert(recorder.LastValue, recorder.UnitType);
+        lastRefresh = Time.UnscaledElapsed;
     }
 }

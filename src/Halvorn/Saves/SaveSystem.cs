@@ -18,18 +18,18 @@ public static class SaveSystem
     {
         if (IsPersistent<T>())
             Warn("Trying to save Persistent data through SaveData, use SavePersistent instead");
-        return PrepareWrite(data, saveName, useBackup)();
+        return PrepareWrite(data, saveName, useBackup).Invoke();
     }
 
     /// <summary>Saves on a worker, which reads the record: leave it unchanged until then. Null while another such save runs.</summary>
     public static AsyncOperation<DataOperation>? SaveDataAsync<T>(T? data, string saveName, bool useBackup = true) where T : SaveData =>
-        StartAsync(ref currentSaveDataOperation, () => PrepareWrite(data, saveName, useBackup), OnDataSaveAsync);
+        StartAsync(ref currentSaveDataOperation, () => data, saveName, useBackup, OnDataSaveAsync);
 
     /// <summary>Collects a record from the scene's <see cref="IPersistent"/> components and saves it.</summary>
     public static DataOperation SavePersistent<T>(string saveName, int version, bool useBackup = true) where T : PersistentData, new()
     {
         if (!IsRunning(currentSavePersistentOperation))
-            return PrepareWrite(CollectPersistentData<T>(version), saveName, useBackup)();
+            return PrepareWrite(CollectPersistentData<T>(version), saveName, useBackup).Invoke();
 
         Warn("There is already an operation running on SaveSystem, will save next call to SavePersistent()");
         return DataOperation.Aborted;
@@ -38,10 +38,7 @@ public static class SaveSystem
     /// <summary>Collects now and writes on a worker. Null while another such save runs.</summary>
     public static AsyncOperation<DataOperation>? SavePersistentAsync<T>(string saveName, int version, bool useBackup = true)
         where T : PersistentData, new() =>
-        StartAsync(
-            ref currentSavePersistentOperation,
-            () => PrepareWrite(CollectPersistentData<T>(version), saveName, useBackup),
-            OnPersistentSaveAsync);
+        StartAsync(ref currentSavePersistentOperation, () => CollectPersistentData<T>(version), saveName, useBackup, OnPersistentSaveAsync);
 
     /// <summary>The saved record, or null when neither the file nor, if allowed, its backup holds one.</summary>
     public static T? LoadData<T>(string saveName, bool useBackup = true) where T : SaveData
@@ -130,7 +127,8 @@ public static class SaveSystem
     }
 
     private static AsyncOperation<DataOperation>? StartAsync(
-        ref AsyncOperation<DataOperation>? current, Func<Func<DataOperation>> prepare, Action<AsyncOperation<DataOperation>>? announce)
+        ref AsyncOperation<DataOperation>? current, Func<SaveData?> collect, string saveName, bool useBackup,
+        Action<AsyncOperation<DataOperation>>? announce)
     {
         if (IsRunning(current))
         {
@@ -138,7 +136,8 @@ public static class SaveSystem
             return null;
         }
 
-        var operation = current = new AsyncOperation<DataOperation>(Task.Run(prepare()));
+        var operation = new AsyncOperation<DataOperation>(Task.Run(PrepareWrite(collect(), saveName, useBackup)));
+        current = operation;
         announce?.Invoke(operation);
         return operation;
     }

@@ -1,12 +1,18 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Halvorn;
 
 /// <summary>The JSON text of a record, and where it came from.</summary>
 public sealed class SerializedData
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     private readonly string serializedData = "";
     private readonly string source = "";
@@ -17,11 +23,21 @@ public sealed class SerializedData
         source = "FromSaveData";
     }
 
-    /// <summary>Reads the file at a full path; a missing one leaves the data invalid.</summary>
+    /// <summary>Reads the file at a full path; one that is missing or cannot be read leaves the data invalid.</summary>
     public SerializedData(string fileName)
     {
-        if (File.Exists(fileName))
-            (serializedData, source) = (File.ReadAllText(fileName), fileName);
+        if (!File.Exists(fileName))
+            return;
+
+        try
+        {
+            serializedData = File.ReadAllText(fileName);
+            source = fileName;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.LogMsg(Log.MsgType.Error, nameof(SerializedData), $"Unable to read the file {fileName} ({error.Message})");
+        }
     }
 
     public bool IsValid => serializedData.Length > 0;
@@ -31,7 +47,13 @@ public sealed class SerializedData
     {
         try
         {
+            var isFirstSave = !File.Exists(filepath);
             SafeFile.Write(filepath, Encoding.UTF8.GetBytes(serializedData), backupPath);
+
+            // A backup that outlived its file belongs to an earlier series of saves.
+            if (isFirstSave && backupPath is not null)
+                File.Delete(backupPath);
+
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))

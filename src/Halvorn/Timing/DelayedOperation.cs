@@ -25,17 +25,20 @@ public abstract class DelayedOperation
     private void Consume()
     {
         if (!IsReady)
+        {
             LogError("Unable to consume delayed operation (AlreadyConsummed)");
-        else if (DelayedOperationManager.FindOrCreate() is not { } host)
-            LogError("Unable to start delayed operation (No Operation Manager)");
-        else
-            host.StartRoutine(Execute());
+            return;
+        }
+
         IsReady = false;
+        if (DelayedOperationManager.FindOrCreate() is { } host)
+            host.StartRoutine(Execute());
+        else
+            LogError("Unable to start delayed operation (No Operation Manager)");
     }
 
     private IEnumerator<Wait> Execute()
     {
-        IsReady = false;
         yield return Wait.For(Routine_WaitingOperation());
         OnFinished?.Invoke();
     }

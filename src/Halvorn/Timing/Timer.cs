@@ -21,7 +21,12 @@ public sealed class Timer
     }
 
     /// <summary>Copies everything but <see cref="OnTick"/>.</summary>
-    public Timer(Timer other) => (duration, current, loop) = (other.duration, other.current, other.loop);
+    public Timer(Timer other)
+    {
+        duration = other.duration;
+        current = other.current;
+        loop = other.loop;
+    }
 
     /// <summary>Seconds, always positive. Setting it leaves the remaining time alone.</summary>
     public float Duration

@@ -92,6 +92,15 @@ public class CatalogueTests
         Assert.Equal(6, Preferences.GetInt("FLAG_KeyLastLevelSaw"));
     });
 
+    [Fact]
+    public void ALevelTakesTheColourOfTheBossWhoEndsItsDistrict() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        var colours = Array.ConvertAll([0, 9, 10, 13, 29, 30], LevelMetaDatabase.Instance.RetrieveColorFromCurrentProgression);
+
+        Assert.Equal("Green Green Yellow Yellow Red Green", string.Join(' ', colours));
+    });
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(59, 0, 59)]

@@ -154,6 +154,23 @@ public class ProfileTests
     });
 
     [Fact]
+    public void ASniperLevelLendsItsRifleAndABonusLastsThroughARetryUntilTheWin() => Launch.Fresh(host =>
+    {
+        host.BootToLevel(3);
+        Assert.Equal("Nightingale", Player.CurrentWeapon.Prototype.weaponName);
+        Assert.Equal("Bulldog", Player.CurrentEquippedWeapon.Prototype.weaponName);
+
+        Player.ApplyBonus(new(2, WeaponStats.StatType.Damage));
+        Flow.ReloadCurrentLevel();
+        host.WaitForScene();
+        Assert.True(Player.HaveLevelBonus);
+
+        LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);
+        host.Step();
+        Assert.False(Player.HaveLevelBonus);
+    });
+
+    [Fact]
     public void OnlyOwnedAffordableWeaponsBelowTheirLastLevelAreUpgradable() => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((LevelProgressionId, 1), (DollarsKey, 2500), ("Bulldog", 10), ("Typewriter", 2), ("Jackhammer", 9));

@@ -54,6 +54,35 @@ public sealed class AudioManagerTests
     });
 
     [Fact]
+    public void A_callers_source_played_on_twice_frees_both_places_when_it_ends() => Launch.Fresh(host =>
+    {
+        Install(new AudioObject { id = "Bell", clips = Clips(), instanceLimitiation = InstanceLimitation.RemoveCurrent });
+        var source = new SceneObject().Add<AudioSource>();
+        var ends = 0;
+        source.Owner.Add<AudioSourceListener>().OnSourceEndPlay += _ => ends++;
+        AudioManager.PlayAudioEvent("Bell", source);
+        AudioManager.PlayAudioEvent("Bell", source);
+        host.Run(1.2f);
+
+        Assert.Empty(AudioManager.Instance.GetInstances(AudioManager.Instance.GetAudioObject("Bell")!));
+        Assert.Equal((true, 1), (source.IsAlive(), ends));
+    });
+
+    [Theory]
+    [InlineData(-80, -80)]
+    [InlineData(900, -6)]
+    [InlineData(float.NaN, -6)]
+    public void A_stored_volume_is_restored_unless_it_is_damaged(float stored, float expected) => Launch.Fresh(host =>
+    {
+        Preferences.SetFloat("Audio_Mixer_Music", stored);
+        var mixer = new AudioMixer(new AudioMixerGroup("Music", -6));
+        new SceneObject().Add(new AudioManager { audioMixer = mixer, mixerParameters = [new() { name = "Music" }] });
+        host.Step();
+
+        Assert.Equal(expected, mixer.Get("Music"));
+    });
+
+    [Fact]
     public void Recent_clips_are_not_repeated_and_a_repeated_id_keeps_the_first() => Launch.Fresh(host =>
     {
         Install(new AudioObject { id = "Cry", clips = Clips(), noRepeat = NoRepeatMode.NoRepeat, noRepeatBufferCount = 2 },
@@ -81,6 +110,25 @@ public sealed class AudioManagerTests
         Assert.Equal(hasDevice, HapticsManager.Instance.HapticsEnabled);
     });
 
+    [Fact]
+    public void A_button_buzzes_when_clicked_and_a_toggle_both_ways() => Launch.Fresh(host =>
+    {
+        var device = new Buzzer();
+        App.Host.Provide<IHapticDevice>(device);
+        new SceneObject().Add<HapticsManager>();
+        var button = RectTransform.Create("Button").Owner.Add<HapticsButton>().Owner.Add<Button>();
+        var toggle = new SceneObject().Add<HapticsToggle>().Owner.Add<PlainToggle>();
+        new SceneObject("Bare").Add<HapticsButton>();
+        host.Step();
+
+        button.Click();
+        toggle.OnSwitchState(true);
+        toggle.OnSwitchState(false);
+
+        Assert.Equal(3, device.Felt.Count);
+        Assert.Equal(1, host.ExpectError("There is no button linked"));
+    });
+
     private static AudioClip[] Clips() => [.. "abc".Select(name => new AudioClip($"{name}", 1, () => []))];
 
     private static void Install(params List<AudioObject> sounds)
@@ -88,6 +136,8 @@ public sealed class AudioManagerTests
         Assets.Put("Debug/DebugLogData", new DebugLogData { enabled = true });
         new SceneObject().Add(new AudioManager { audioData = new() { audioObjects = { containers = [new() { values = sounds }] } } });
     }
+
+    private sealed class PlainToggle : IToggle;
 
     private sealed class Buzzer : IHapticDevice
     {

@@ -58,6 +58,22 @@ public class MathTests
         Geometry.LineRectIntersection(new(x, y, -1), Vector3.UnitZ, Vector3.UnitZ, default, Vector3.Right, Vector3.Up, new(2, 1), out _));
 
     [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0, true)]
+    [InlineData(-0.01f, false)]
+    [InlineData(0.9f, false)]
+    public void A_convex_mesh_holds_its_inside_and_its_faces(float x, bool isInside) => Launch.Fresh(_ =>
+    {
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        var pyramid = new Mesh([.. corners.Select(corner => new Vertex { Position = corner })], [0, 2, 1, 0, 1, 3, 0, 3, 2, 1, 2, 3]);
+        var moved = new SceneObject().Transform;
+        moved.Position = new Vector3(5, 0, 0);
+
+        Assert.Equal(isInside, IsPointInside(pyramid, new Vector3(x, 0.1f, 0.1f)));
+        Assert.Equal(isInside, IsPointInside(pyramid, moved, new Vector3(5 + x, 0.1f, 0.1f)));
+    });
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(0.5f, 11)]
     [InlineData(0.53125f, 12)]

@@ -39,8 +39,20 @@ public class StorageTests
     {
         Preferences.SetString("v", stored);
         Assert.Equal(new Vector2(x, y), new PrefsVector2("v", new(7)).value);
-        if (isLogged)
-            host.ExpectError("Unable to read the variable v");
+        Assert.Equal(isLogged ? 1 : 0, UnreadableVariables(host));
+    });
+
+    [Fact]
+    public void An_entry_of_another_type_gives_the_default() => Launch.Fresh(host =>
+    {
+        Preferences.SetString("switch", "on");
+        Preferences.SetInt("volume", 3);
+        Preferences.SetFloat("names", 1);
+
+        Assert.True(new PrefsBool("switch", true).value);
+        Assert.Equal(-6, new PrefsFloat("volume", -6).value);
+        Assert.Equal(["a"], new PrefsListString("names", ["a"]).list);
+        Assert.Equal(3, UnreadableVariables(host));
     });
 
     [Fact]
@@ -96,6 +108,29 @@ public class StorageTests
     });
 
     [Fact]
+    public void A_file_that_cannot_be_opened_gives_way_to_its_backup() => Launch.Fresh(host =>
+    {
+        SaveSystem.SaveData(new Score { points = float.PositiveInfinity }, "Profile");
+        SaveSystem.SaveData(new Score { points = 2 }, "Profile");
+        using var held = File.Open(SaveSystem.GetSavepath("Profile")!, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        Assert.Equal(float.PositiveInfinity, SaveSystem.LoadData<Score>("Profile")!.points);
+        host.ExpectError("Unable to read the file");
+    });
+
+    [Fact]
+    public void A_backup_does_not_outlive_the_first_save_after_a_clearing() => Launch.Fresh(_ =>
+    {
+        SaveSystem.SaveData(new Score(), "Profile");
+        SaveSystem.SaveData(new Score(), "Profile");
+        SaveSystem.ClearSaveData("Profile", removeBackup: false);
+        Assert.Equal(FileState.BackupOnly, SaveSystem.SaveState("Profile"));
+
+        SaveSystem.SaveData(new Score(), "Profile");
+        Assert.False(File.Exists(SaveSystem.GetBackupPath("Profile")));
+    });
+
+    [Fact]
     public void Persistent_components_are_saved_on_a_worker_and_restored() => Launch.Fresh(host =>
     {
         var spinner = RectTransform.Create("Spinner").Owner.Add<Image>().Owner.Add<SaveStatusAnimation>();
@@ -140,6 +175,8 @@ public class StorageTests
             Assert.Null(TextureSave.LoadTexture("damaged"));
         }
     });
+
+    private static int UnreadableVariables(HeadlessHost host) => host.Log.Count(line => line.Message.Contains("Unable to read the var"));
 
     private static void UseDecimalComma() => CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
 

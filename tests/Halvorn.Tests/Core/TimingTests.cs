@@ -82,6 +82,21 @@ public class TimingTests
         Assert.Equal(["real"], calls);
     });
 
+    [Fact]
+    public void An_animation_wait_ends_when_the_clip_changes() => Launch.Fresh(host =>
+    {
+        var layer = new AnimatorLayer(new("Idle", new AnimationClip("Idle", 1)), new("Run", new AnimationClip("Run", 1)));
+        var animator = new SceneObject().Add(new Animator { Graph = new AnimatorGraph(layer) });
+        var calls = 0;
+        Routines.Start(WaitForAnimationAndExecute(animator, () => calls++));
+        host.Run(2);
+        Assert.Equal(0, calls);
+
+        animator.CrossFade("Run", 0);
+        host.Step(4);
+        Assert.Equal(1, calls);
+    });
+
     [Theory]
     [InlineData("result", true)]
     [InlineData("fault", false)]
