@@ -127,11 +127,11 @@ public sealed class Body : Behaviour
             Simulated = shown = pose;
 
         previous = Simulated;
-        if (!body.IsActive)
-            return;
+        body.Damping = (Maths.Clamp01(drag * step), Maths.Clamp01(spinDrag * step));
 
-        body.Velocity = Slowed(body.Velocity, drag * step, MaxSpeed);
-        body.AngularVelocity = Slowed(body.AngularVelocity, spinDrag * step, MaxSpin);
+        // Only when too fast: being given a velocity keeps a body from falling asleep.
+        if (body.Velocity.Length() > MaxSpeed || body.AngularVelocity.Length() > MaxSpin)
+            (Velocity, AngularVelocity) = (Velocity.ClampLength(MaxSpeed), AngularVelocity.ClampLength(MaxSpin));
     }
 
     /// <summary>Moves the transform to where the body is, <paramref name="lead"/> seconds before the end of its last step.</summary>
@@ -153,8 +153,6 @@ public sealed class Body : Behaviour
     protected override void OnEnable() => Physics.World.Add(this);
 
     protected override void OnDisable() => Physics.World.Remove(this);
-
-    private static Vector3 Slowed(Vector3 velocity, float loss, float limit) => velocity.ClampLength(limit) / (1 + loss);
 
     private Vector3 OwnShare(Vector3 impulse) => Ragdoll?.Spread(this, impulse) ?? impulse;
 
@@ -191,7 +189,6 @@ public sealed class Body : Behaviour
         body.AffectedByGravity = useGravity;
         body.Friction = friction;
         body.Restitution = bounciness;
-        body.Damping = (0, 0);
         body.EnableCcd = !isKinematic && Ragdoll is null;
         body.DeactivationTime = TimeSpan.FromSeconds(0.4);
         body.DeactivationThreshold = (0.6f, 0.15f);

@@ -8,6 +8,7 @@ public sealed class PhysicsTests
     [InlineData("box", 9f)]
     [InlineData("sphere", 9f)]
     [InlineData("capsule", 8f)]
+    [InlineData("mesh", 9f)]
     public void Rays_hit_scaled_shapes_where_they_are_now(string shape, float distance) => Launch.Fresh(_ =>
     {
         var target = new SceneObject();
@@ -15,6 +16,7 @@ public sealed class PhysicsTests
         {
             "box" => new BoxCollider(),
             "sphere" => new SphereCollider(),
+            "mesh" => new MeshCollider { mesh = Pane() },
             _ => new CapsuleCollider { axis = Vector3.Right },
         });
         target.Transform.LocalScale = new(2);
@@ -104,6 +106,13 @@ public sealed class PhysicsTests
         AssertNear(new(4, 0.6f, 0), plough.Transform.Position);
         Assert.True(ball.Transform.Position.X > 4.5f);
     });
+
+    /// <summary>One triangle that faces +x, half a metre out.</summary>
+    private static Mesh Pane()
+    {
+        Vector3[] corners = [new(0.5f, 1, 0), new(0.5f, -1, 1), new(0.5f, -1, -1)];
+        return new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.Right, Color.White))], [0, 1, 2]);
+    }
 
     private sealed class Ear : Component, IContactListener, ITriggerListener
     {

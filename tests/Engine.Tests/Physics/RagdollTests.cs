@@ -21,7 +21,7 @@ public sealed class RagdollTests
         Assert.InRange(head.Bone.Position.Y, 0.05f, 0.3f);
         Assert.InRange(head.Bone.Position.Z, 0.5f, 8);
         AssertNear(head.Transform.Position, head.Bone.Position, 0.03f);
-        AssertNear(Vector3.Zero, hips.Body.Velocity, 0.001f);
+        Assert.False(hips.Body.NeedsSimulating);
 
         (ragdoll.Mode, ragdoll.State) = (RagdollMode.Kinematic, RagdollState.Alive);
         host.Step();
