@@ -26,6 +26,7 @@ public static class Boot
     {
         Add(new GameQualitySettings { platformSettings = [new(Platform.Kind.Desktop) { framerateTarget = 60 }] });
         Add(new DynamicResolutionManager { MinResolutionScale = 0.7f });
+        Add(new RagdollManager());
         Sounds.AddManagers();
         AddServices();
         Add(Authored<PlayerState>());
