@@ -46,7 +46,7 @@ public static class AdScreens
         Shape(Shapes.Box(goods.Color, 4)).Stretched(Space.M).Add(out Mask _).With(
             Sunburst(1900, Palette.Cream.WithAlpha(0.3f)).Around(Anchor.Center, 0, -20),
             Shape(Shapes.Box(default, 2, Palette.Brass, 5)).Stretched(Space.S),
-            Column(0, Heading(goods.Maker, 64).Tinted(Palette.Brass), Title(goods.Name, 148)).At(Anchor.Top, 0, -70),
+            Column(0, Heading(goods.Maker, 64).Tinted(Palette.Brass), Title(goods.Name, 132)).At(Anchor.Top, 0, -70),
             Picture(goods.Art, 840).Around(Anchor.Center, 0, -30).Pulsing(1.03f, 1.5f),
             Price(goods.Price).Around(Anchor.BottomRight, -150, 330),
             Shape(Shapes.Box(Palette.Ink, 4, Palette.Brass, 5), 820, 130).At(Anchor.Bottom, 0, 60)
@@ -54,7 +54,7 @@ public static class AdScreens
         .Sized(PosterWidth, 1500).Around(Anchor.Center, 0, 20);
 
     private static RectTransform Price(string price) =>
-        Shape(Shapes.Disc(Palette.Brass, Palette.Ink, 8), 190, 190).With(Title(price, 76).Stretched(Space.S)).Turned(10);
+        Shape(Shapes.Disc(Palette.Brass, Palette.Ink, 8), 190, 190).With(Title(price, 76).Stretched(Space.M)).Turned(10);
 
     private static RectTransform Banner() => Rotation(2, Wares.Select(goods =>
         Row(Space.M,

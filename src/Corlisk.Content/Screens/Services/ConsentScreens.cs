@@ -31,12 +31,12 @@ public static class ConsentScreens
         (window.RemoteConfigValue, window.Flexibility) = (display, flexibility);
         var welcome = Dialog(Heading, Width,
             Icon("shield", 200),
-            Body("THE GAME is free thanks to ads. With your consent, they can suit your interests, and we can learn how the game is played.")
+            Body("THE GAME is free thanks to ads. May we suit them to your interests, and learn from how you play?")
                 .Wrapped(Inner).Add(out LMProductNameText _),
-            Caption("By agreeing you confirm that you are at least 16 years old.").Wrapped(Inner),
+            Caption("You must be at least 16 to agree.").Wrapped(Inner),
             Gap(Space.XS),
             Button.Primary("I AGREE", out window.agreeButton),
-            Button.Secondary("SETTINGS", out window.settingsButton));
+            Button.Secondary("SETTINGS", out window.settingsButton)).PoppingIn();
         var choices = Choices(window).With(Caption("Switch all three on to go on.").As(out window.confirmButtonOverlay));
         page.With(Backdrop(), welcome.As(out window.firstFrame), choices.As(out window.secondFrame));
         return window;
@@ -47,7 +47,9 @@ public static class ConsentScreens
         Choice("upgrade", "Analytics", "We may count how you play.", out window.analyticsToggle),
         Choice("calendar", "Age", "I am at least 16 years old.", out window.ageLimitToggle),
         Gap(Space.XS),
-        Button.Primary("CONFIRM", out window.confirmButton));
+        Button.Primary("CONFIRM", out window.confirmButton)).PoppingIn();
+
+    private static RectTransform PoppingIn(this RectTransform dialog) => dialog.Entering(Motion.Named("Enter").PopIn(dialog));
 
     private static RectTransform Choice(string icon, string name, string meaning, out Toggle toggle) =>
         Well(Icon(icon), Column(0, Body(name), Caption(meaning, 30)).Aligned(Anchor.Left), Spacer(), Switch(out toggle).Named(name)).Wide(Inner);

@@ -23,5 +23,5 @@ public static class SdkPopups
     });
 
     private static RectTransform Notice(string title, string icon, string message, params IEnumerable<RectTransform> buttons) =>
-        Layer(Backdrop(), Dialog(title, 880, [Icon(icon, 200), Body(message, 48).Wrapped(760), Gap(Space.XS), .. buttons])).Hidden();
+        Popup(Dialog(title, 880, [Icon(icon, 200), Body(message, 48).Wrapped(760), Gap(Space.XS), .. buttons]));
 }

@@ -13,6 +13,7 @@ public sealed class LMDebugConsole : LMSingleton<LMDebugConsole>
     private readonly Queue<string> lines = new();
     private string lastMessage = "";
     private bool isStale;
+    private bool hasGrown;
 
     public IReadOnlyCollection<string> Lines => lines;
 
@@ -28,12 +29,12 @@ public sealed class LMDebugConsole : LMSingleton<LMDebugConsole>
 
     protected override void OnFrame()
     {
-        if (!isStale)
-            return;
-
-        isStale = false;
-        text?.Text = string.Concat(lines);
-        scrollRect?.VerticalPosition = 0;
+        // New lines have their height only once they are laid out, a frame later.
+        if (hasGrown)
+            scrollRect?.VerticalPosition = 0;
+        if (isStale)
+            text?.Text = string.Concat(lines);
+        (hasGrown, isStale) = (isStale, false);
     }
 
     protected override void OnDestroy() => Stop();

@@ -1,0 +1,115 @@
+using Corlisk.Content;
+using Halvorn;
+using Lumora;
+
+namespace Corlisk.Tests;
+
+/// <summary>Ads on their whole road: manager, handler, mediation, stand-in network and overlay.</summary>
+public class AdRoadTests
+{
+    private static LocalAdNetwork Network => (LocalAdNetwork)Vendors.AdNetwork;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardedAdIsReadyWithinASecondAndPaysOnceUnlessItIsLeft(bool leaves) => Launch.Fresh(host =>
+    {
+        var (answers, ends) = (new List<string>(), new List<bool>());
+        var ads = Start(host);
+        GameAdsManager.OnRewardedEnd += ends.Add;
+        Assert.True(ads.IsRewardedReady());
+
+        ads.PlayRewarded((earned, _) => answers.Add($"first {earned}"), "Revive");
+        ads.PlayRewarded((earned, _) => answers.Add($"second {earned}"), "Revive");
+        host.Run(2.8f);
+        Assert.Contains("SIMULATED AD", OnScreen.Texts);
+        Assert.DoesNotContain("Revive", OnScreen.Texts);
+        if (leaves)
+            host.Pointer.Click(OnScreen.Find("Skip ad")!.RectTransform.ScreenCenter);
+        host.Run(0.5f);
+
+        Assert.Equal(["second False", $"first {!leaves}"], answers);
+        Assert.Equal(leaves ? [false] : [true, false], ends);
+        Assert.Empty(OnScreen.Texts);
+        Assert.Equal((true, false), (ads.IsRewardedReady(), ads.IsPlayingAds));
+    });
+
+    [Fact]
+    public void TheAdsSwitchIsKeptAndSparesRewardedAds()
+    {
+        using var data = new TemporaryFolder();
+        Launch.Fresh(host =>
+        {
+            var ads = Start(host);
+            ads.SetBannerEnabled(true);
+            Assert.True(DebugAdsDisplay.Instance.BannerEnabled);
+            ads.AdsEnabled = false;
+            Assert.False(DebugAdsDisplay.Instance.BannerEnabled);
+        }, data.Path);
+
+        Launch.Fresh(host =>
+        {
+            var answers = new List<bool>();
+            var ads = Start(host);
+            ads.PlayInterstitial(answers.Add, "Interstitial");
+            ads.PlayRewarded((earned, _) => answers.Add(earned), "Revive");
+            host.Run(4);
+            Assert.Equal([false, true], answers);
+        }, data.Path);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void UnderRandomFaultsAndDoubleClicksEachRequestGetsOneTrueAnswer(int seed) => Launch.Fresh(host =>
+    {
+        var rng = new Rng(seed);
+        var (requests, answers, successes, ends) = (0, new List<int>(), 0, 0);
+        host.FrameTime = 0.1f;
+        host.AllowErrors("scripted fault");
+        var ads = Start(host);
+        Network.HasFill = Network.Displays = _ => rng.Chance(0.1f) ? throw new InvalidOperationException("scripted fault") : rng.Chance(0.7f);
+        GameAdsManager.OnInterstitialEnd += _ => ends++;
+        GameAdsManager.OnRewardedEnd += earned => ends += earned ? 1 : 0;
+
+        while (requests < 400)
+        {
+            Request();
+            Network.Delay = rng.Range(0, 2f);
+            host.Step(rng.Pick([0, 0, 1, 2, 10, 31, 32, 33, 50]));
+            if (rng.Chance(0.2f))
+                DebugAdsDisplay.Instance.rewardedExitButton!.Click();
+        }
+
+        host.Run(30);
+        Assert.Equal(Enumerable.Range(0, requests), answers.Order());
+        Assert.Equal(ends, successes);
+        Assert.InRange(successes, 30, requests - 30);
+        Assert.False(ads.IsPlayingAds);
+
+        void Request()
+        {
+            var number = requests++;
+            if (rng.Chance(0.5f))
+                ads.PlayInterstitial(success => OnAnswer(number, success), "Interstitial");
+            else
+                ads.PlayRewarded((success, _) => OnAnswer(number, success), "Revive");
+        }
+
+        void OnAnswer(int number, bool success)
+        {
+            answers.Add(number);
+            successes += success ? 1 : 0;
+            if (rng.Chance(0.2f))
+                Request();
+        }
+    });
+
+    private static GameAdsManager Start(HeadlessHost host)
+    {
+        Scenes.Load("Services", () => Services.Add(new GameAdsManager(), new GameNotifsManager()));
+        host.Run(1);
+        return GameAdsManager.Instance;
+    }
+}

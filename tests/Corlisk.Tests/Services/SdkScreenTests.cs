@@ -1,0 +1,112 @@
+using System.Net;
+using Corlisk.Content;
+using Halvorn;
+using Lumora;
+
+namespace Corlisk.Tests;
+
+public class SdkScreenTests
+{
+    [Theory]
+    [InlineData(0, "I AGREE", true, true)]
+    [InlineData(0, "SETTINGS,Tailored ads,CONFIRM", false, true)]
+    [InlineData(1, "Analytics,CONFIRM", true, false)]
+    [InlineData(2, "SETTINGS,Age,Analytics,!CONFIRM,Tailored ads,CONFIRM", true, true)]
+    [InlineData(9, "SETTINGS,CONFIRM", true, true)]
+    public void InACountryThatNeedsItThePlayerIsAskedAndTheAnswerSurvivesACrash(int display, string clicks, bool ads, bool analytics)
+    {
+        using var data = new TemporaryFolder();
+        Launch.Fresh(host =>
+        {
+            Preferences.SetInt("isGdrpAnswered", 1);
+            GoOnline();
+            Wake(("GdprDisplay", display));
+            host.AwaitOutside(() => LMUserConsent.Location.countryCode == "FR");
+            host.Run(30);
+            Assert.False(LMUserConsent.IsComplete);
+
+            Click(host, clicks.Split(','));
+            Assert.True(LMUserConsent.IsComplete);
+            Assert.Empty(OnScreen.Texts);
+            host.Crash();
+        }, data.Path);
+
+        Launch.Fresh(host =>
+        {
+            Wake();
+            host.Step(10);
+            Assert.Equal((ads, analytics), (LMUserConsent.HasFullConsent, LMUserConsent.GdprStatus.AnalyticsAccepted));
+        }, data.Path);
+    }
+
+    [Fact]
+    public void ALaterRefusalIsStoredAndWithdrawsTheIdWithoutCompletingAgain() => Launch.Fresh(host =>
+    {
+        var (completions, network) = (0, (LocalAdNetwork)Vendors.AdNetwork);
+        LMUserConsent.OnComplete += () => completions++;
+        Wake(("DebugMode", 1));
+        host.Step(10);
+        Assert.NotNull(network.UserId);
+
+        Click(host, "SDK log", "Previous", "Next", "Next", "Next", "GDPR", "SETTINGS", "Age", "CONFIRM");
+        Assert.Equal((null, false, 0, 1), (network.UserId, network.HasUserConsent, Preferences.GetInt("hasGdprConsent", -1), completions));
+    });
+
+    [Fact]
+    public void TheNoInternetPopupStaysUntilARetrySucceeds() => Launch.Fresh(host =>
+    {
+        Wake(("LMNoInternetPopup", true));
+        Click(host, "RETRY");
+        Assert.Contains("NO CONNECTION", OnScreen.Texts);
+
+        GoOnline();
+        Click(host, "RETRY");
+        host.AwaitOutside(() => LumoraSDK.IsConnectedToInternet);
+        Assert.Empty(OnScreen.Texts);
+    });
+
+    [Theory]
+    [InlineData(".0", 1, false, false)]
+    [InlineData(".1", 1, true, false)]
+    [InlineData(".1", 0, true, true)]
+    public void TheUpdatePopupAppearsForANewerVersion(string suffix, int closable, bool appears, bool stays) => Launch.Fresh(host =>
+    {
+        Wake(("LMVersionToBeUpdated", App.Version + suffix), ("LMUpdatePopupClosable", closable));
+        host.Run(1);
+        Assert.Equal(appears && !stays, OnScreen.Find("Close") is not null);
+        Click(host, appears ? "UPDATE" : "!UPDATE");
+        Assert.Equal(stays, OnScreen.Find("UPDATE") is not null);
+    });
+
+    private static void Wake(params (string Key, object Value)[] values)
+    {
+        Scenes.Load("Services", () => Services.Add(new GameAdsManager(), new GameNotifsManager()));
+        foreach (var (key, value) in values)
+            LMRemoteConfig.OverrideDefaultValue(key, value);
+    }
+
+    private static void GoOnline()
+    {
+        App.Host.HttpHandler = new France();
+        LMMainSettings.settings!.LocationAddress = LMMainSettings.settings.ReachabilityAddress = "http://service.test";
+    }
+
+    /// <summary>Clicks each control in turn; a name after '!' must be out of reach at that point.</summary>
+    private static void Click(HeadlessHost host, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            host.Run(0.5f);
+            if (name is ['!', .. var unreachable])
+                Assert.Null(OnScreen.Find(unreachable));
+            else
+                host.Pointer.Click(OnScreen.Find(name)!.RectTransform.ScreenCenter);
+        }
+    }
+
+    private sealed class France : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, System.Threading.CancellationToken cancellation) =>
+            Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("""{"countryCode":"FR"}""") });
+    }
+}

@@ -1,0 +1,80 @@
+using System.Text.Json.Nodes;
+
+namespace Lumora.Tests;
+
+public class AttributionTests
+{
+    [Theory]
+    [InlineData(1, 1, "0.25 Revive|0.5 Revive|1 Revive")]
+    [InlineData(3, 2, "3.5 aggregated")]
+    [InlineData(0, 1, "")]
+    public void RevenueIsReportedForEachAdAndAggregatedAsTheRemoteValuesSay(int frequency, int multiplier, string aggregated) =>
+        Launch.Fresh(host =>
+        {
+            Sdk.Start(host, ("RevenueEventFrequency", frequency), ("RevenueAmountMultiplier", multiplier));
+            Array.ForEach([0.25, 0.5, 1], revenue => Sdk.Earn(host, revenue));
+
+            Assert.Equal("0.25 Revive|0.5 Revive|1 Revive", Revenue("applovin_max_sdk"));
+            Assert.Equal(aggregated, Revenue("applovin_max_sdk_aggregated"));
+            Assert.Equal(("1.75", "1.75"), (LMMediationLtvTracker.GetImpressionLtv(), LMLTVMeasurement.GetLtv()));
+        });
+
+    [Fact]
+    public void AnImpressionBeforeTheRemoteValuesDoesNotStopAggregation() => Launch.Fresh(host =>
+    {
+        Sdk.Wake();
+        LMMax.Instance.CrosspromoImpressionValidated("unit", new LMAdInfo(revenue: 2));
+        host.Step(10);
+        Sdk.Earn(host, 1);
+        Assert.Equal("2 default|1 Revive", Revenue("applovin_max_sdk_aggregated"));
+    });
+
+    [Fact]
+    public void CountsAndThresholdsAreReportedAsTheyAreCrossedEvenFromUnreadableTotals() => Launch.Fresh(host =>
+    {
+        Array.ForEach(["lm_ltv", "lm_ltv_ad_impression", "FBStoredRevenue"], key => Preferences.SetString(key, "lots"));
+        Sdk.Start(host, ("Adjust_LTV_Threshold", 1));
+        Array.ForEach([0.004, 0.007, 0.039, 0.07, 0], revenue => Sdk.Earn(host, revenue));
+
+        var tokens = Sdk.Recorded("attribution").Select(line => (string?)line.Data["token"]).Where(token => token is not (null or "rewarded"));
+        Assert.Equal(["ltv-0", "ltv-0.1", "rewarded-5"], tokens);
+        Assert.Equal(["0_0", "0_01", "0_03", "0_05", "0_07", "0_09", "0_1"], Sdk.RecordedNames("social", "ad_").Select(name => name[11..^4]));
+        Assert.Equal(4, Sdk.RecordedNames("social", "purchase").Count);
+        Assert.Equal(0.08, double.Parse(Preferences.GetString("FBStoredRevenue"), System.Globalization.CultureInfo.InvariantCulture), 9);
+    });
+
+    [Fact]
+    public void TheSocialModuleSwitchedOffReportsNothing() => Launch.Fresh(host =>
+    {
+        Sdk.Start(host, ("LMFacebook", 0));
+        Sdk.Earn(host, 1);
+        Assert.Empty(Sdk.Recorded("social"));
+    });
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(403)]
+    public void VerificationSignsItsBodyAndLogsNoSecret(int status) => Launch.Fresh(host =>
+    {
+        using var api = new LoopbackServer("no", status);
+        bool? accepted = null;
+        Sdk.Start(host);
+        host.Log.Clear();
+        (Sdk.Settings.ApiAddress, Sdk.Settings.SigningKey) = (api.Address, "0123456789abcdef");
+        LMRZAdjustVerification.SendEvent("level-10", answer => accepted = answer);
+        host.AwaitOutside(() => accepted is not null);
+
+        var (_, headers, body) = Assert.Single(api.Requests);
+        string[] secrets = [LMAPIHelpers.CreateToken(body), "local-app-token", Vendors.Device.UniqueId];
+        Assert.Equal(status == 200, accepted);
+        Assert.Equal($"HMAC 4032af8d61035123906e58e067140cc5 {secrets[0]}", headers["Authorization"]);
+        Assert.Equal(["0", "0", secrets[1], "level-10"], JsonNode.Parse(body)!.AsObject().Take(4).Select(field => (string?)field.Value));
+        Assert.DoesNotContain(host.Log, entry => secrets.Any(entry.Message.Contains));
+        if (status != 200)
+            host.ExpectError("POST Request failed : HTTP 403:no");
+    });
+
+    private static string Revenue(string source) => string.Join('|', Sdk.Recorded("attribution")
+        .Where(line => (string?)line.Data["source"] == source)
+        .Select(line => $"{line.Data["amount"]} {line.Data["placement"]}"));
+}

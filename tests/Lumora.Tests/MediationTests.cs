@@ -1,0 +1,111 @@
+namespace Lumora.Tests;
+
+public class MediationTests
+{
+    [Fact]
+    public void EveryFormatLoadsAfterItsBidAndShows() => Launch.Fresh(host =>
+    {
+        var answers = new List<bool>();
+        Sdk.Start(host, ("AppOpenFrequency", 1), ("AppOpenCoolDown", 0));
+        LMMediation.ShowBanner();
+        LMMediation.ShowMrec("menu", answers.Add);
+        LMMediation.ShowInterstitial("end", answers.Add);
+        host.Step(5);
+        LMMediation.ShowRewardedWithId("unknown", answers.Add);
+        host.Step(5);
+        LeaveFor(host, 1);
+
+        Assert.Equal([true, true, true], answers);
+        Assert.All(Enum.GetValues<LMAdType>().Take(5), format => Assert.Equal(1, LMMediationImpressionCounter.GetTotalCount(format)));
+        Assert.Equal("no bid", Sdk.Network.ExtraParameters[("rewarded", "amazon_ad_error")]);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FailedLoadsRetryAfterDoublingWaitsAndASuccessResetsThem(bool throws) => Launch.Fresh(host =>
+    {
+        var loads = new List<int>();
+        Sdk.Network.HasFill = unit =>
+        {
+            if (unit != "rewarded")
+                return true;
+
+            loads.Add((int)MathF.Round(Time.Elapsed));
+            return loads.Count == 4 || (throws ? throw new InvalidOperationException() : false);
+        };
+        Sdk.Start(host, ("HighValueAds", false));
+        host.Run(20);
+        LMMediation.ShowRewarded(null);
+        host.Run(3);
+
+        Assert.Equal([0, 2, 6, 14, 20, 22], loads);
+    });
+
+    [Fact]
+    public void ARequestThatIsRefusedFailsOrThrowsIsAnsweredOnceWithFalse() => Launch.Fresh(host =>
+    {
+        var answers = new List<bool>();
+        Sdk.Network.HasFill = unit => !unit.StartsWith("rewarded");
+        Sdk.Start(host);
+
+        LMMediation.ShowRewarded(answers.Add, "Revive");
+        LMMediation.ShowAppOpen("no conditions", answers.Add);
+        Sdk.Network.Displays = _ => false;
+        LMMediation.ShowInterstitial("fails", answers.Add);
+        host.Step(5);
+        Sdk.Network.Displays = _ => throw new InvalidOperationException("broken");
+        LMMediation.ShowInterstitial("throws", answers.Add);
+        host.Step(5);
+
+        Assert.Equal([false, false, false, false], answers);
+        host.ExpectError("An exception was raised while Showing Interstitial Ad :broken");
+        Assert.Contains("DesignEvent_RewardedNoAdRevive_NoAdReady", Sdk.RecordedNames("events"));
+    });
+
+    [Fact]
+    public void ABannerHiddenDuringItsRetriesStaysHidden() => Launch.Fresh(host =>
+    {
+        Sdk.Network.HasFill = unit => unit != "banner" || Time.Elapsed > 10;
+        Sdk.Start(host);
+        LMMediation.ShowBanner();
+        host.Run(7);
+        LMMediation.HideBanner();
+        host.Run(30);
+
+        Assert.True(LMMediation.IsBannerReady);
+        Assert.Equal(0, LMMediationImpressionCounter.GetTotalCount(LMAdType.Banner));
+    });
+
+    [Theory]
+    [InlineData(0, 20, "0000")]
+    [InlineData(3, 20, "1112")]
+    [InlineData(1, 20, "1234")]
+    [InlineData(1, 2, "1111")]
+    public void AppOpenAdsFollowTheirFrequencyAndCoolDown(int frequency, int secondsAway, string totals) => Launch.Fresh(host =>
+    {
+        Sdk.Start(host, ("AppOpenFrequency", frequency));
+        Assert.Equal(totals, string.Concat(Enumerable.Range(0, 4).Select(_ => LeaveFor(host, secondsAway))));
+    });
+
+    [Fact]
+    public void ARepeatedUnitIdFailsTheModule() => Launch.Fresh(host =>
+    {
+        LMApplovinMaxSettings.settings!.AdditionalUnitIds.Add(new() { unitId = " banner ", platform = LMPlatform.Android });
+        Sdk.Wake();
+        host.Step(10);
+
+        host.ExpectError("during init flow");
+        Assert.False(LMMax.Instance.IsInitialized);
+    });
+
+    /// <summary>Goes to the background and comes back; gives the number of app-open ads so far.</summary>
+    private static int LeaveFor(HeadlessHost host, int seconds)
+    {
+        App.SetPaused(true);
+        host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        App.SetPaused(false);
+        host.Step(5);
+        return LMMediationImpressionCounter.GetTotalCount(LMAdType.AppOpen);
+    }
+}

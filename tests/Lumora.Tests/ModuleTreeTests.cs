@@ -1,0 +1,108 @@
+namespace Lumora.Tests;
+
+public class ModuleTreeTests
+{
+    [Fact]
+    public void OfflineTheTreeCompletesWithinTenFramesButNotInTheFirst() => Launch.Fresh(host =>
+    {
+        var heard = new List<string>();
+        Sdk.Wake();
+        host.Step();
+        LMRemoteConfig.Callbacks.OnInitialized += success => heard.Add($"remote {success}");
+        LMUserConsent.OnComplete += () => heard.Add("consent");
+        host.Step(9);
+
+        Assert.True(Sdk.IsComplete);
+        Assert.Equal(["remote False", "consent"], heard);
+        var failed = LMCore.GetAllModulesRecursively(LMCore.Instance).Where(module => !module.IsInitialized);
+        Assert.Equal(["core", "remote-config", "remote-config.publisher"], failed.Select(module => module.ModuleInfo.Id));
+        Assert.Equal(120, LMRemoteConfig.GetFloat("IS_Cooldown"));
+        Assert.DoesNotContain(host.Log, entry => entry.Severity != Severity.Info);
+    });
+
+    [Theory]
+    [InlineData("LMCore")]
+    [InlineData("LMRemoteConfig")]
+    [InlineData("LMRazoviaRemoteConfig")]
+    [InlineData("LMUserConsent")]
+    [InlineData("LMGDPR")]
+    [InlineData("LMCustomGDPR")]
+    [InlineData("LMATT")]
+    [InlineData("LMAnalytics")]
+    [InlineData("LMFirebase")]
+    [InlineData("LMMMP")]
+    [InlineData("LMAdjust")]
+    [InlineData("LMFacebook")]
+    [InlineData("LMAmazonWithMax")]
+    [InlineData("LMApplovinMax")]
+    [InlineData("LMMediation")]
+    public void AModuleThatIsSwitchedOffStallsNothing(string key) => Launch.Fresh(host =>
+    {
+        var consents = 0;
+        var answers = new List<bool>();
+        LMUserConsent.OnComplete += () => consents++;
+        Sdk.Wake((key, 0));
+        host.Step(10);
+        LMMediation.ShowRewarded(answers.Add);
+        host.Step(5);
+
+        Assert.True(Sdk.IsComplete);
+        Assert.Equal(1, consents);
+        Assert.Equal([key is not ("LMCore" or "LMMediation" or "LMApplovinMax")], answers);
+    });
+
+    [Fact]
+    public void TheWatchdogFailsASlowModuleAndALateSuccessStillCounts() => Launch.Fresh(host =>
+    {
+        var outcomes = new List<bool>();
+        Sdk.Network.Delay = 7;
+        Sdk.Wake();
+        LMMax.Instance.Callbacks.OnInitialized += outcomes.Add;
+
+        host.Run(5);
+        Assert.Empty(outcomes);
+        host.Run(0.6f);
+        Assert.Equal([false], outcomes);
+        host.Run(9);
+
+        Assert.Equal([false, true], outcomes);
+        Assert.True(LMMediationManager.Instance.IsInitialized);
+        Assert.True(LMMediation.IsRewardedReady);
+    });
+
+    [Fact]
+    public void TheRemoteLogLevelOverridesTheSettings() => Launch.Fresh(host =>
+    {
+        Sdk.Wake();
+        LMCore.Instance.Log("quiet");
+        LMRemoteConfig.OverrideDefaultValue("LMLogLevel", 1);
+        LMCore.Instance.Log("one", "two");
+
+        Assert.Equal("<color=#FFFFFF>[LM SDK] one\ntwo</color>", Assert.Single(host.Log, entry => entry.Message.Contains("[LM ")).Message);
+    });
+
+    [Fact]
+    public void TheCoreCountsSessionsDaysAndForegroundTimeAndKeepsRemovedAds()
+    {
+        using var data = new TemporaryFolder();
+        var first = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+        Launch.Fresh(host =>
+        {
+            Sdk.Start(host);
+            Assert.True(LumoraSDK.IsFirstConnection);
+            LumoraSDK.RemoveAds(LMAdType.Banner);
+            host.Run(25);
+            App.SetFocus(false);
+            host.Run(30);
+        }, data.Path, now: first);
+
+        Launch.Fresh(host =>
+        {
+            Sdk.Start(host);
+            Assert.Equal((false, 2, 1), (LumoraSDK.IsFirstConnection, LumoraSDK.CurrentSessionNumber, LumoraSDK.DaysSinceLastCo));
+            Assert.Equal(25, LMPlaytimeMeasurement.Instance.GetTotalPlaytime());
+            Assert.Equal((false, true), (LMMediation.IsBannerReady, LMMediation.IsInterstitialReady));
+            Assert.Contains(Sdk.Recorded("attribution"), line => (string?)line.Data["token"] == "day-1");
+        }, data.Path, now: first.AddHours(36));
+    }
+}

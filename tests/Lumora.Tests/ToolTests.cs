@@ -1,0 +1,91 @@
+namespace Lumora.Tests;
+
+public class ToolTests
+{
+    [Theory]
+    [InlineData("1.10", "1.9", CompareVersionResult.FirstIsGreater)]
+    [InlineData("1.2", "1.2.5", CompareVersionResult.SecondIsGreater)]
+    [InlineData("1.2.0", "1.2", CompareVersionResult.Equal)]
+    [InlineData("1.2", "1.x", CompareVersionResult.Equal)]
+    public void VersionsCompareByNumber(string first, string second, CompareVersionResult expected) =>
+        Assert.Equal(expected, VersionUtils.CompareVersions(first, second));
+
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void ANotificationListSchedulesOneRowOfEachCategory(string lineEnd) => Launch.Fresh(host =>
+    {
+        string[] rows = ["id,title,body,h,m,s,category", "1,A,\"a\",1,30,0,day", "1,A,a,1,30,0,day", "short,row", "2,B,b,48,x,0,week", ""];
+        Sdk.Start(host);
+        LMNotification.CreateTimeIntervalNotifs("Old", "", LMNotification.ChannelId, 9, 1, 0, 0);
+        new SceneObject().Add(new LMNotificationCSV { notifsCsvFile = string.Join(lineEnd, rows) });
+        host.Step();
+
+        var scheduled = ((LocalNotificationCenter)Vendors.Notifications).Scheduled.Values;
+        Assert.Equal([(1, "a", 1.5), (2, "b", 48)], scheduled.Select(each => (each.Id, each.Text, (each.FireTime - Time.Now).TotalHours)));
+    });
+
+    [Fact]
+    public void AReviewThatTheStoreRefusesIsReportedAndNeverLaunched() => Launch.Fresh(host =>
+    {
+        var heard = new List<string>();
+        Sdk.Start(host);
+        LMInAppReview.Callbacks.InAppReviewRequestEvent += () => heard.Add("request");
+        LMInAppReview.Callbacks.InAppReviewRequestFailedEvent += () => heard.Add("failed");
+        LMInAppReview.Callbacks.InAppReviewLaunchEvent += () => heard.Add("launch");
+
+        Assert.True(LMInAppReview.RequestInAppReview());
+        host.Step(3);
+        Assert.Equal(["request", "failed"], heard);
+    });
+
+    [Theory]
+    [InlineData(200, "new")]
+    [InlineData(404, "old")]
+    public void ADownloadReplacesItsFileOnlyOnSuccess(int status, string content) => Launch.Fresh(host =>
+    {
+        using var server = new LoopbackServer("new", status);
+        var (path, isReported) = (Path.Combine(App.DataFolder, "file"), false);
+        File.WriteAllText(path, "old");
+        WebUtils.DownloadFile(server.Address, path, () => isReported = true);
+        host.AwaitOutside(() => host.Log.Count > 0);
+
+        Assert.Equal((content, status == 200), (File.ReadAllText(path), isReported));
+    });
+
+    [Fact]
+    public void TheLogConsoleKeepsATailWithoutRepeats() => Launch.Fresh(host =>
+    {
+        var console = LMDebugConsole.Instance;
+        console.Init();
+        for (var line = 0; line < 1000; line++)
+            Journal.Warning($"{line / 2}");
+        host.Step();
+
+        Assert.Equal(Enumerable.Range(500 - LMDebugConsole.MostLines, LMDebugConsole.MostLines).Select(Yellow), console.Lines);
+
+        static string Yellow(int number) => $"<color=yellow>{number}</color>\n";
+    });
+
+    [Fact]
+    public void TheLoadingScreenLoadsItsSceneOnce() => Launch.Fresh(host =>
+    {
+        var loads = 0;
+        Scenes.Define("Next", () => loads++);
+        Sdk.Wake(("LMRazoviaRemoteConfig", 0));
+        new SceneObject().Add(new LMLoadingScreen { NextScene = "Next" }).Owner.MakePersistent();
+        host.Run(12);
+        Assert.Equal(1, loads);
+    });
+
+    [Fact]
+    public void ChainedProcessesAllRunAndThenTheAction()
+    {
+        var outcomes = new List<bool?>();
+        GitProcess[] processes = [new("--version", "."), new("version --no-such-option", ".")];
+        Array.ForEach(processes, process => process.OnThreadEnded += succeeded => outcomes.Add(succeeded));
+
+        CustomThreadUtils.ExecuteAsync(() => outcomes.Add(null), processes);
+        Assert.Equal([true, false, null], outcomes);
+    }
+}
