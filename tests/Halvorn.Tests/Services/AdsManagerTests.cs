@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Halvorn.Tests;
 
 public class AdsManagerTests
@@ -16,7 +18,7 @@ public class AdsManagerTests
     public void ARememberedRewardedAdOutlivesFailedLoadsAndIsNotPlayedByTheOtherKind() => Launch.Fresh(host =>
     {
         var answers = new List<string>();
-        var ads = StartWithBothAdsUsedUp(host);
+        var ads = StartWithBothAdsUsedUp();
         ads.PlayRewarded((earned, _) => answers.Add($"first {earned}"), "Revive");
         ads.PlayRewarded((earned, _) => answers.Add($"second {earned}"), "Revive");
         ads.PlayInterstitial(shown => answers.Add($"interstitial {shown}"), "Interstitial");
@@ -33,7 +35,7 @@ public class AdsManagerTests
     public void ARememberedInterstitialIsAnsweredAndDroppedWhenItsLoadFails() => Launch.Fresh(host =>
     {
         var answers = new List<bool>();
-        var ads = StartWithBothAdsUsedUp(host);
+        var ads = StartWithBothAdsUsedUp();
         GameAdsManager.OnInterstitialEnd += answers.Add;
         ads.PlayInterstitial(answers.Add, "Interstitial");
         host.Run(2.5f);
@@ -44,10 +46,13 @@ public class AdsManagerTests
         Assert.True(ads.IsInterstitialReady());
     });
 
-    private static GameAdsManager StartWithBothAdsUsedUp(HeadlessHost host)
+    private static GameAdsManager StartWithBothAdsUsedUp()
     {
         var ads = new SceneObject().Add<GameAdsManager>();
-        host.Step(2);
+
+        // The manager's own choice is always the SDK's handler, which never needs a load remembered.
+        ads.StopAllRoutines();
+        (HandlerOf(ads) = new DefaultAdsHandler()).Create(ads);
         DefaultAdsHandler.Handler.loadingManagement = DefaultAdsHandler.AdsLoadingManagement.Duration;
         DefaultAdsHandler.Handler.loadingAdsSuccess = false;
         ads.PlayInterstitial(null, "");
@@ -55,9 +60,6 @@ public class AdsManagerTests
         return ads;
     }
 
-    /// <summary>Outranks the SDK's handler in this program, so that the simulation serves.</summary>
-    public sealed class PreferredSimulation : DefaultAdsHandler
-    {
-        public override ManagerModules.ModuleType HandlerType => ManagerModules.ModuleType.Device;
-    }
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "adsHandler")]
+    private static extern ref GameAdsManager.AdsHandler HandlerOf(GameAdsManager manager);
 }

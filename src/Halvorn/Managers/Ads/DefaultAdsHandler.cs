@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Simulates ads for development, on the debug overlay when there is one.</summary>
-public class DefaultAdsHandler : GameAdsManager.AdsHandler
+public sealed class DefaultAdsHandler : GameAdsManager.AdsHandler
 {
     private const float BannerLoadSeconds = 2;
 

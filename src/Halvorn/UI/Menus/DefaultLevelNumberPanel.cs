@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Halvorn;
+
+/// <summary>Shows the level's number.</summary>
+public class DefaultLevelNumberPanel : DefaultMenuPanel
+{
+    public SceneObject? levelNumberText;
+    public string levelNumberFormat = "Level {0}";
+    public bool automaticLevelNumber = true;
+
+    public void SetLevelNumber(int level) =>
+        new TextModifier(levelNumberText).text = string.Format(CultureInfo.CurrentCulture, levelNumberFormat, level);
+
+    protected override void OnPanelAwake()
+    {
+        if (automaticLevelNumber && IGameManager.Existing is { } manager)
+            SetLevelNumber(manager.GetLevelNumber());
+    }
+}
