@@ -14,6 +14,7 @@ public static class LevelScene
         Hud.Build(plan.Bosses.Any(), plan.IsSniper, plan.tutorial ? FirstOpponent(steps) : null);
         EndOfLevelScreens.Build();
         KeyScreens.Obtaining();
+        TesterTools.AddToLevel(plan.light);
 
         // The level itself comes last: it starts once all else is ready, and outlives all that has registered with it.
         var level = new SceneObject("Level");

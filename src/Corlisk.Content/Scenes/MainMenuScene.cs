@@ -18,5 +18,6 @@ public static class MainMenuScene
         DailyBonusScreen.Build();
         ChestRoomScreen.Build(shell);
         SocialScreen.Build();
+        TesterTools.AddToMenu();
     }
 }

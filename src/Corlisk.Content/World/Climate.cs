@@ -98,7 +98,7 @@ public sealed record Climate
     /// <summary>Makes the sun, and the sky with its skyline, which the seed varies.</summary>
     public SceneObject Build(Transform? parent, int seed = 0, float shadowRange = 32)
     {
-        var sun = new SceneObject("Sun", parent);
+        var sun = new SceneObject(DebugChooseTimeOfDay.SunName, parent);
         sun.Transform.Euler = new Vector3(SunAngles, 0);
         sun.Add(new Light { color = Sun, intensity = SunStrength, shadowRange = shadowRange });
         sun.Add(new Atmosphere

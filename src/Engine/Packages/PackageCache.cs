@@ -26,6 +26,8 @@ internal static class PackageCache
             Discard(path);
     }
 
+    public static bool IsEmpty => !Directory.Exists(Folder) || !Directory.EnumerateFiles(Folder).Any();
+
     public static void Discard(string path)
     {
         try

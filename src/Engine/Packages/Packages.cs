@@ -39,6 +39,13 @@ public static class Packages
 
     public static PackageHandle<Scene> UnloadScene(Scene scene) => new(() => Scenes.Unload(scene));
 
+    /// <summary>Throws out every download, and tells whether all are gone. A scene that is loaded no longer needs its file.</summary>
+    public static bool ClearCache()
+    {
+        PackageCache.KeepOnly([]);
+        return PackageCache.IsEmpty;
+    }
+
     private static PackageEntry Entry(string name) =>
         Catalogue.GetValueOrDefault(name) ?? throw new InvalidDataException($"The catalogue has no package named {name}.");
 

@@ -39,9 +39,15 @@ internal sealed class Brush
 
     public void Fill(SKRect area, Color color)
     {
-        paint.Color = color.ToSkia().WithAlpha(Opacity(color));
-        paint.ColorFilter = ColorFilters.For(Color.White, Shade.Brightness, Shade.Greyness);
+        Dip(color);
         Canvas.DrawRect(area, paint);
+    }
+
+    public void Stroke(SKPoint from, SKPoint to, float width, Color color)
+    {
+        Dip(color);
+        paint.StrokeWidth = width;
+        Canvas.DrawLine(from, to, paint);
     }
 
     /// <summary>A bitmap that is shown at its own size lands on whole pixels, which keeps it crisp and is cheapest.</summary>
@@ -77,6 +83,12 @@ internal sealed class Brush
         }
 
         Canvas.SetMatrix(in toDevice);
+    }
+
+    private void Dip(Color color)
+    {
+        paint.Color = color.ToSkia().WithAlpha(Opacity(color));
+        paint.ColorFilter = ColorFilters.For(Color.White, Shade.Brightness, Shade.Greyness);
     }
 
     private void Load(Color tint)

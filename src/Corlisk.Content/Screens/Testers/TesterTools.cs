@@ -1,0 +1,62 @@
+using static Corlisk.Content.Kit;
+
+namespace Corlisk.Content;
+
+/// <summary>What the menu and the levels hold under --dev, and only then.</summary>
+public static class TesterTools
+{
+    public static void AddToMenu()
+    {
+        if (App.IsDev)
+            CheatScreen.Build(Gallery(out var toggle), toggle);
+    }
+
+    public static void AddToLevel(Daylight light)
+    {
+        if (!App.IsDev)
+            return;
+
+        var tools = new SceneObject("Tester tools");
+        tools.Add(new DebugChooseTimeOfDay
+        {
+            timeOfDays = [.. Enum.GetValues<Daylight>().Select(Hour)],
+            chooseStartTimeOfDay = true,
+            StartTimeOfDay = light.ToString(),
+        });
+        tools.Add<DebugGeneralSettings>();
+        tools.Add<PhysicsTimescaleDebug>();
+
+        var plot = Shape(Shapes.Box(Palette.Shadow, Space.S), 300, 300).At(Anchor.Right, -Space.M).Add(out DebugInputPlot _).Hidden();
+        CheatScreen.Build(
+            plot,
+            CheatScreen.Command("Input plot", out var showPlot),
+            CheatScreen.Command("Reload level", out _).Add(out ReloadSceneButton _),
+            Caption("Keys: D time of day, I invincible, Space slow motion", 26));
+        showPlot.Clicked += () => Flip(plot);
+    }
+
+    private static void Flip(RectTransform element) => element.Owner.SetActive(!element.Owner.ActiveSelf);
+
+    private static DebugChooseTimeOfDay.TimeOfDay Hour(Daylight light)
+    {
+        var climate = Climate.Of(light);
+        return new(light.ToString(), Atmosphere.SkyOf(climate.Zenith, climate.Horizon), 0, climate.Sun, climate.SunStrength, climate.Fog);
+    }
+
+    /// <summary>The progression bar and the chest room's hats, to be looked at on their own.</summary>
+    private static RectTransform Gallery(out RectTransform toggle)
+    {
+        var steps = Widgets.Steps(out var bar).Add(out ChapterProgressionTest test);
+        var hats = Group().Sized(0).Add(out DebugDisplayChestroomHatPrizes prizes);
+        test.progressionBar = bar;
+        var gallery = Card(
+            steps,
+            Caption("Space: one step on"),
+            Row(Picture(null, 170).As(out prizes.referenceImage)),
+            Row(Caption("", 26).Sized(170, 40).As(out prizes.referenceText)),
+            hats).Around(Anchor.Center).Hidden();
+        toggle = CheatScreen.Command("Gallery", out var button);
+        button.Clicked += () => Flip(gallery);
+        return gallery;
+    }
+}

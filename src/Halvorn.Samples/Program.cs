@@ -1,0 +1,26 @@
+using System.CommandLine;
+using Engine.Desktop;
+using Halvorn.Samples;
+
+const string Title = "Halvorn samples";
+
+var name = new Argument<string?>("NAME") { Description = "The sample to run.", Arity = ArgumentArity.ZeroOrOne };
+name.AcceptOnlyFromAmong([.. Sample.All.Select(sample => sample.Name)]);
+var data = new Option<string>("--data")
+{
+    Description = "The folder that holds the samples' saves.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DesktopGame.DefaultDataFolder(Title),
+};
+
+var command = new RootCommand("The samples of the Halvorn framework. Without a name, lists them.") { name, data };
+command.SetAction(options =>
+{
+    if (options.GetValue(name) is { } chosen)
+        return DesktopGame.Run(Title, icon: "gear", new Host { DataFolder = options.GetRequiredValue(data) }, Sample.Named(chosen).Start);
+
+    foreach (var sample in Sample.All)
+        Console.WriteLine($"{sample.Name,-16}{sample.Shows}");
+    return 0;
+});
+return command.Parse(args).Invoke();

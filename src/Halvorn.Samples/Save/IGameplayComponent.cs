@@ -1,0 +1,7 @@
+namespace Halvorn.Samples;
+
+/// <summary>Something that a reset puts back as it was at the start.</summary>
+public interface IGameplayComponent
+{
+    void ResetComponent();
+}

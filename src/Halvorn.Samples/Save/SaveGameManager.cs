@@ -1,0 +1,7 @@
+namespace Halvorn.Samples;
+
+/// <summary>Puts the save sample back as it was at the start.</summary>
+public sealed class SaveGameManager : SingleBehaviour<SaveGameManager>
+{
+    public void ResetGame() => Scenes.FindAll<IGameplayComponent>().ForEach(component => component.ResetComponent());
+}

@@ -1,0 +1,40 @@
+using Corlisk.Content;
+using static Corlisk.Content.Kit;
+
+namespace Halvorn.Samples;
+
+/// <summary>The runner's two scenes, and its menus on their own.</summary>
+internal static class RunnerScenes
+{
+    private static readonly Color[] Grounds = [Stage.Grass, Color.Hex(0xE2C290), Color.Hex(0x4F8A84), Color.Hex(0x8E7CC3), Color.Hex(0xD98C5F)];
+
+    public static void Game()
+    {
+        var manager = new SampleSceneGameManager { callOnStartGameAutomatic = true };
+        Scenes.Define(manager.levelSceneName, Level);
+        new SceneObject("Scene manager").Add<SceneManager>();
+        new SceneObject("Game manager").Add(manager);
+        Sounds.AddManagers();
+    }
+
+    public static void Menus()
+    {
+        Sounds.AddManagers();
+        Page("Backdrop", CanvasOrder.Markers, SunburstBackdrop());
+        Stage.Legend("", ("W", "Win the level"), ("L", "Lose the level"), ("R", "Back to the start, at the end"));
+        DefaultMenus.Build();
+        new SceneObject("Canvas").Add<SampleCanvas>();
+    }
+
+    private static void Level()
+    {
+        Stage.View(new(0, 4.5f, -8), new(0, 0, 7));
+        Stage.Legend("", ("Left, Right", "Steer, or hold a side of the screen"));
+        DefaultMenus.Build();
+        var player = Stage.Thing("Player", Stage.Cube, Palette.Red, Vector3.Zero);
+        player.Add<BoxCollider>();
+        player.Add<SampleSteering>();
+        player.Add<SamplePlayerController>();
+        new SceneObject("Level").Add(new SampleLevel { levelColors = Grounds });
+    }
+}

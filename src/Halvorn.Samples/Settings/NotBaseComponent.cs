@@ -1,0 +1,4 @@
+namespace Halvorn.Samples;
+
+/// <summary>A component that does not fit an <see cref="InterfaceContainer"/>.</summary>
+public sealed class NotBaseComponent : Component;

@@ -1,0 +1,78 @@
+using Halvorn;
+using static Corlisk.Tests.TestGame;
+
+namespace Corlisk.Tests;
+
+public class TesterToolTests
+{
+    [Fact]
+    public void APlayerHasNoCheats() => Launch.Fresh(host =>
+    {
+        host.BootGame();
+        Assert.Null(Scenes.Find<GameCheatPanel>(includeInactive: true));
+        Assert.Null(Scenes.Find<DebugGeneralSettings>(includeInactive: true));
+    });
+
+    [Fact]
+    public void EveryCommandOfTheCheatPanelDoesItsJob() => Launch.Fresh(host =>
+    {
+        App.Host.IsDev = true;
+        host.BootToMenu();
+        var download = Path.Combine(Directory.CreateDirectory(Path.Combine(App.DataFolder, "packages")).FullName, "level");
+        File.WriteAllText(download, "");
+
+        host.ClickOn("Open cheats", "Unlock weapons", "Unlock weapons", "Unlock wardrobe", "Reset daily bonus", "Clear downloads");
+        Assert.Contains("Unlock weapons [OK]", OnScreen.Texts);
+        Assert.DoesNotContain(Player.CurrentWeaponProgression.Progressions, weapon => weapon.isLocked);
+        Assert.All(Player.CurrentCustomizationProgression.Progression, item => Assert.True(item.IsAvailable));
+        Assert.Equal(("", false), (Preferences.GetString(DailyBonusPanel.SaveDateTimeId, "?"), File.Exists(download)));
+        host.Run(1.1f);
+        Assert.DoesNotContain(OnScreen.Texts, text => text.Contains("[OK]"));
+
+        const string Keys = "CONSUMABLE_KEYS_COUNT";
+        host.ClickOn($"Add {Keys}", $"Add {Keys}", $"Add {Keys}", $"Sub {Keys}");
+        Assert.Equal(2, Preferences.GetInt(Keys));
+        Assert.Contains(Keys, OnScreen.Texts);
+
+        GameCheat.hideScope = true;
+        host.ClickOn("Close cheats", "Open cheats", "No reticle", "No scope", "No reload UI", "No warnings", "No aiming");
+        Assert.True(GameCheat.hideReticle && GameCheat.hideReloadInterface && GameCheat.hideDamageWarningInterface);
+        Assert.Equal((false, true), (GameCheat.hideScope, GameCheat.opponentsAreNotAiming));
+
+        Journal.Warning("look here");
+        host.ClickOn("Show log");
+        Assert.Contains("Warning: look here", Scenes.Find<GameCheatPanel>()!.logDisplayText!.Text);
+        host.ClickOn("Clear log");
+        Assert.Empty(Scenes.Find<GameCheatPanel>()!.logDisplayText!.Text);
+
+        host.ClickOn("Close log", "Clear preferences");
+        Assert.Empty(Preferences.Keys);
+    });
+
+    [Fact]
+    public void ATesterJumpsToALevelAndItsKeysWork() => Launch.Fresh(host =>
+    {
+        App.Host.IsDev = true;
+        host.BootToMenu(level: 1);
+        host.ClickOn("Open cheats", "Previous level", "Previous level");
+        host.RunUntil(() => OnScreen.Texts.Contains($"{Manager.GetLevelName(Manager.GetLevelCount() - 1)}[Addr:Local]"));
+        host.ClickOn("Next level", "Play level");
+        host.WaitForScene();
+        Assert.True(Manager.IsSceneLoaded(Manager.GetLevelName(0)));
+
+        var daylight = Scenes.Find<Light>()!.color;
+        host.Tap(Key.D);
+        host.Tap(Key.I);
+        Assert.NotEqual(daylight, Scenes.Find<Light>()!.color);
+        Assert.All(Scenes.FindAll<AgentCharacter>(), agent => Assert.True(agent.isInvincible));
+        host.Tap(Key.Space);
+        Assert.Equal(0.02f, Time.Scale);
+        host.Run(1.6f);
+        Assert.Equal(1, Time.Scale);
+
+        var level = LevelInstance.Instance;
+        host.ClickOn("Open cheats", "Reload level");
+        host.WaitForScene();
+        Assert.NotSame(level, LevelInstance.Instance);
+    });
+}
