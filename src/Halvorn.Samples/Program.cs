@@ -2,7 +2,7 @@ using System.CommandLine;
 using Engine.Desktop;
 using Halvorn.Samples;
 
-const string Title = "Halvorn samples";
+const string WindowTitle = "Halvorn samples";
 
 var name = new Argument<string?>("NAME") { Description = "The sample to run.", Arity = ArgumentArity.ZeroOrOne };
 name.AcceptOnlyFromAmong([.. Sample.All.Select(sample => sample.Name)]);
@@ -10,14 +10,14 @@ var data = new Option<string>("--data")
 {
     Description = "The folder that holds the samples' saves.",
     HelpName = "DIR",
-    DefaultValueFactory = _ => DesktopGame.DefaultDataFolder(Title),
+    DefaultValueFactory = _ => DesktopGame.DefaultDataFolder(WindowTitle),
 };
 
 var command = new RootCommand("The samples of the Halvorn framework. Without a name, lists them.") { name, data };
 command.SetAction(options =>
 {
     if (options.GetValue(name) is { } chosen)
-        return DesktopGame.Run(Title, icon: "gear", new Host { DataFolder = options.GetRequiredValue(data) }, Sample.Named(chosen).Start);
+        return DesktopGame.Run(WindowTitle, icon: "gear", new Host { DataFolder = options.GetRequiredValue(data) }, Sample.Named(chosen).Start);
 
     foreach (var sample in Sample.All)
         Console.WriteLine($"{sample.Name,-16}{sample.Shows}");

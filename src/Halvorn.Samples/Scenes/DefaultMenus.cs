@@ -17,7 +17,7 @@ internal static class DefaultMenus
         (slide.animationDuration, slide.closedPos, slide.lerpType) = (Seconds, new(-1200, 0), ELerpType.eInBack);
         layer.With(
             Title("CUBE RUN", 150).Around(Anchor.Center, 0, 420).As(out panel.logoObject),
-            Button.Primary("START", out panel.startLevelButton).Around(Anchor.Center, 0, -380));
+            Button.Primary("START", out panel.startLevelButton).Around(Anchor.Center, 0, 40));
         panel.closeButton = panel.startLevelButton;
         return layer;
     }

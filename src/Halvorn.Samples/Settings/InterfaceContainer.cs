@@ -1,3 +1,5 @@
+using Halvorn.Editor;
+
 namespace Halvorn.Samples;
 
 /// <summary>Holds any component that has a certain interface.</summary>

@@ -1,4 +1,3 @@
-using Halvorn;
 using static Corlisk.Tests.TestGame;
 
 namespace Corlisk.Tests;
@@ -55,10 +54,11 @@ public class TesterToolTests
         App.Host.IsDev = true;
         host.BootToMenu(level: 1);
         host.ClickOn("Open cheats", "Previous level", "Previous level");
-        host.RunUntil(() => OnScreen.Texts.Contains($"{Manager.GetLevelName(Manager.GetLevelCount() - 1)}[Addr:Local]"));
+        var last = GameManager.Instance.levels[^1];
+        host.RunUntil(() => OnScreen.Texts.Contains($"{last.LevelName}[Addr:Local]"));
         host.ClickOn("Next level", "Play level");
         host.WaitForScene();
-        Assert.True(Manager.IsSceneLoaded(Manager.GetLevelName(0)));
+        Assert.True(GameManager.Instance.IsSceneLoaded(GameManager.Instance.GetLevelName(0)));
 
         var daylight = Scenes.Find<Light>()!.color;
         host.Tap(Key.D);

@@ -25,7 +25,7 @@ public class AdRoadTests
         Assert.Contains("SIMULATED AD", OnScreen.Texts);
         Assert.DoesNotContain("Revive", OnScreen.Texts);
         if (leaves)
-            host.Pointer.Click(OnScreen.Find("Skip ad")!.RectTransform.ScreenCenter);
+            host.ClickOn("Skip ad");
         host.Run(0.5f);
 
         Assert.Equal(["second False", $"first {!leaves}"], answers);

@@ -100,7 +100,7 @@ public class SdkScreenTests
             if (name is ['!', .. var unreachable])
                 Assert.Null(OnScreen.Find(unreachable));
             else
-                host.Pointer.Click(OnScreen.Find(name)!.RectTransform.ScreenCenter);
+                host.ClickOn(name);
         }
     }
 

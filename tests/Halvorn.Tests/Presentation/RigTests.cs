@@ -73,7 +73,8 @@ public class RigTests
         var bone = new SceneObject(name, parent);
         bone.Transform.LocalPosition = place;
         bone.Add(new SphereCollider { center = Vector3.Right / 4, radius = 0.15f });
-        bone.Add(new Body { IsKinematic = true });
+        bone.Add<Body>();
+        bone.Add<RiggedBodyPart>();
         if (parent.Find<Body>() is { } above)
             bone.Add(new Joint { connectedBody = above, axis = Vector3.Right, swing = 70 });
         return bone.Transform;

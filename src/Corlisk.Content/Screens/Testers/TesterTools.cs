@@ -31,7 +31,7 @@ public static class TesterTools
             plot,
             CheatScreen.Command("Input plot", out var showPlot),
             CheatScreen.Command("Reload level", out _).Add(out ReloadSceneButton _),
-            Caption("Keys: D time of day, I invincible, Space slow motion", 26));
+            Caption("D: time of day    I: invincible\nSpace: slow motion", 26));
         showPlot.Clicked += () => Flip(plot);
     }
 
@@ -47,14 +47,14 @@ public static class TesterTools
     private static RectTransform Gallery(out RectTransform toggle)
     {
         var steps = Widgets.Steps(out var bar).Add(out ChapterProgressionTest test);
-        var hats = Group().Sized(0).Add(out DebugDisplayChestroomHatPrizes prizes);
+        var prizes = new DebugDisplayChestroomHatPrizes();
         test.progressionBar = bar;
         var gallery = Card(
             steps,
             Caption("Space: one step on"),
             Row(Picture(null, 170).As(out prizes.referenceImage)),
-            Row(Caption("", 26).Sized(170, 40).As(out prizes.referenceText)),
-            hats).Around(Anchor.Center).Hidden();
+            Row(Caption("", 26).Sized(170, 40).As(out prizes.referenceText))).Around(Anchor.Center).Hidden();
+        gallery.Owner.Add(prizes);
         toggle = CheatScreen.Command("Gallery", out var button);
         button.Clicked += () => Flip(gallery);
         return gallery;
