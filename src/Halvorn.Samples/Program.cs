@@ -17,7 +17,8 @@ var command = new RootCommand("The samples of the Halvorn framework. Without a n
 command.SetAction(options =>
 {
     if (options.GetValue(name) is { } chosen)
-        return DesktopGame.Run(WindowTitle, icon: "gear", new Host { DataFolder = options.GetRequiredValue(data) }, Sample.Named(chosen).Start);
+        return DesktopGame.Run(
+            WindowTitle, icon: "gear", new Host { DataFolder = options.GetRequiredValue(data) }, Sample.Named(chosen).Start);
 
     foreach (var sample in Sample.All)
         Console.WriteLine($"{sample.Name,-16}{sample.Shows}");

@@ -90,7 +90,8 @@ public class AnalyticsTests
         Sdk.Start(host, ("SendMaxLoadingEvents", asked));
 
         var names = Sdk.RecordedNames("events", "MaxLoadError");
-        Assert.Equal(new[] { "_", "_Wf_", "_Wf_Nw0_", "_Wf_Nw0_Cr_", "_Wf_Nw0_Er_" }.Take(eventsPerLoad), names.Select(name => name[12..^10]));
+        Assert.Equal(
+            new[] { "_", "_Wf_", "_Wf_Nw0_", "_Wf_Nw0_Cr_", "_Wf_Nw0_Er_" }.Take(eventsPerLoad), names.Select(name => name[12..^10]));
         Assert.Equal(asked, names.DistinctBy(name => name[^10..]).Count());
     });
 }

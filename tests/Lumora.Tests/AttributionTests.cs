@@ -36,9 +36,11 @@ public class AttributionTests
         Sdk.Start(host, ("Adjust_LTV_Threshold", 1));
         Array.ForEach([0.004, 0.007, 0.039, 0.07, 0], revenue => Sdk.Earn(host, revenue));
 
-        var tokens = Sdk.Recorded("attribution").Select(line => (string?)line.Data["token"]).Where(token => token is not (null or "rewarded"));
+        var tokens = Sdk.Recorded("attribution").Select(line => (string?)line.Data["token"])
+            .Where(token => token is not (null or "rewarded"));
         Assert.Equal(["ltv-0", "ltv-0.1", "rewarded-5"], tokens);
-        Assert.Equal(["0_0", "0_01", "0_03", "0_05", "0_07", "0_09", "0_1"], Sdk.RecordedNames("social", "ad_").Select(name => name[11..^4]));
+        Assert.Equal(
+            ["0_0", "0_01", "0_03", "0_05", "0_07", "0_09", "0_1"], Sdk.RecordedNames("social", "ad_").Select(name => name[11..^4]));
         Assert.Equal(4, Sdk.RecordedNames("social", "purchase").Count);
         Assert.Equal(0.08, double.Parse(Preferences.GetString("FBStoredRevenue"), System.Globalization.CultureInfo.InvariantCulture), 9);
     });

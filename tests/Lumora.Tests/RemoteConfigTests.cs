@@ -16,7 +16,8 @@ public class RemoteConfigTests
     private static readonly DateTimeOffset Installed = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
 
     private static (int, int, bool) Values =>
-        (LMRemoteConfig.GetIntValue("IS_Trigger"), LMRemoteConfig.GetIntValue("First_IS_Level"), LMRemoteConfig.GetBooleanValue("ChestRoomEnabled"));
+        (LMRemoteConfig.GetIntValue("IS_Trigger"), LMRemoteConfig.GetIntValue("First_IS_Level"),
+            LMRemoteConfig.GetBooleanValue("ChestRoomEnabled"));
 
     [Fact]
     public void ValuesAndATestArriveSignedAndSurviveAnOfflineRelaunch()
@@ -148,12 +149,14 @@ public class RemoteConfigTests
     public void AValueConvertsOrGivesTheNeutralResultWithAnError(object? value, int whole, double real, bool flag, int errors) =>
         Launch.Fresh(host =>
         {
-            System.Globalization.CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+            System.Globalization.CultureInfo.CurrentCulture =
+                new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
             Sdk.Wake();
             if (value is not null)
                 LMRemoteConfig.AddDefaultValue("x", value);
 
-            Assert.Equal((whole, real, flag), (LMRemoteConfig.GetIntValue("x"), LMRemoteConfig.GetDoubleValue("x"), LMRemoteConfig.GetBooleanValue("x")));
+            Assert.Equal((whole, real, flag),
+                (LMRemoteConfig.GetIntValue("x"), LMRemoteConfig.GetDoubleValue("x"), LMRemoteConfig.GetBooleanValue("x")));
             Assert.Equal(errors, host.Errors.Count);
             host.AllowErrors("remote value x");
         });

@@ -72,7 +72,8 @@ public sealed class SampleLevel : Behaviour
     private static Texture Checks(int side)
     {
         var texture = new Texture(side, side) { PointFiltered = true };
-        texture.SetPixels([.. Enumerable.Range(0, side * side).Select(pixel => (pixel + pixel / side) % 2 == 0 ? Color.White : Color.Black)]);
+        texture.SetPixels(
+            [.. Enumerable.Range(0, side * side).Select(pixel => (pixel + pixel / side) % 2 == 0 ? Color.White : Color.Black)]);
         texture.Apply();
         return texture;
     }
@@ -111,7 +112,8 @@ public sealed class SampleLevel : Behaviour
 
     private void RaiseFinish()
     {
-        var finish = Stage.Thing("Final", Stage.Plane, Color.White, playerController.Transform.Position + Vector3.Forward * (levelWinDistance - 1));
+        var finish =
+            Stage.Thing("Final", Stage.Plane, Color.White, playerController.Transform.Position + Vector3.Forward * (levelWinDistance - 1));
         finish.Transform.LocalScale = new(20);
         finish.Transform.LocalEuler = new(-90, 0, 0);
 

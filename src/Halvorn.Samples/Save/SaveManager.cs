@@ -73,6 +73,9 @@ public sealed class SaveManager : SingletonBehaviour<SaveManager>
             SavePersistentSceneSynchronous();
     }
 
-    private void ReportDuration(AsyncOperation<DataOperation> save) => Log.LogMsg(
-        Log.MsgType.Msg, nameof(SaveManager), $"Async Save Operation finished (Duration: {save.ExecutionDurationMilliseconds:F2} ms)", this);
+    private void ReportDuration(AsyncOperation<DataOperation> save)
+    {
+        var message = $"Async Save Operation finished (Duration: {save.ExecutionDurationMilliseconds:F2} ms)";
+        Log.LogMsg(Log.MsgType.Msg, nameof(SaveManager), message, this);
+    }
 }

@@ -9,7 +9,8 @@ internal static class DefaultMenus
 {
     private const float Seconds = 0.3f;
 
-    public static void Build() => Page("Menus", CanvasOrder.Panel, Layer(Start(), Progress(), Number(), End(), Lose(), Settings()).Add(out SafeArea _));
+    public static void Build() =>
+        Page("Menus", CanvasOrder.Panel, Layer(Start(), Progress(), Number(), End(), Lose(), Settings()).Add(out SafeArea _));
 
     private static RectTransform Start()
     {
@@ -78,7 +79,8 @@ internal static class DefaultMenus
         var layer = Layer(Backdrop().As(out Image backdrop), dialog).Named(panel.GetType().Name);
         (panel.enableOnStart, panel.disableInteractionDuringTransition) = (false, true);
         layer.Owner.Add(panel);
-        layer.Owner.Add(new PanelTransitionAlphaBlending { animationDuration = Seconds, images = [backdrop], opennedAlpha = backdrop.Alpha });
+        layer.Owner.Add(
+            new PanelTransitionAlphaBlending { animationDuration = Seconds, images = [backdrop], opennedAlpha = backdrop.Alpha });
         layer.Owner.Add(new PanelTransitionScale
         {
             animationDuration = Seconds,

@@ -6,7 +6,8 @@ namespace Halvorn.Samples;
 /// <summary>The runner's two scenes, and its menus on their own.</summary>
 internal static class RunnerScenes
 {
-    private static readonly Color[] Grounds = [Stage.Grass, Color.Hex(0xE2C290), Color.Hex(0x4F8A84), Color.Hex(0x8E7CC3), Color.Hex(0xD98C5F)];
+    private static readonly Color[] Grounds =
+        [Stage.Grass, Color.Hex(0xE2C290), Color.Hex(0x4F8A84), Color.Hex(0x8E7CC3), Color.Hex(0xD98C5F)];
 
     public static void Game()
     {
@@ -20,7 +21,7 @@ internal static class RunnerScenes
     public static void Menus()
     {
         Sounds.AddManagers();
-        Page("Backdrop", CanvasOrder.Markers, SunburstBackdrop());
+        Page("Backdrop", Stage.BackgroundOrder, SunburstBackdrop());
         Stage.Legend("", ("W", "Win the level"), ("L", "Lose the level"), ("R", "Back to the start, at the end"));
         DefaultMenus.Build();
         new SceneObject("Canvas").Add<SampleCanvas>();

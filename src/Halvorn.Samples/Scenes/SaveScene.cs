@@ -21,7 +21,8 @@ internal static class SaveScene
     {
         Stage.Ground(0);
         Pyramid();
-        var player = Stage.View(new(0, 3.5f, -11), new(0, 1.5f, 0)).Owner.Add(new PlayerController { projectilePrefab = Projectile, shootForce = 30 });
+        var player = Stage.View(new(0, 3.5f, -11), new(0, 1.5f, 0))
+            .Owner.Add(new PlayerController { projectilePrefab = Projectile, shootForce = 30 });
         var game = new SceneObject("Game").Add<SaveGameManager>();
         var saves = new SceneObject("Saves").Add(new SaveManager { saveOperationType = SaveManager.OperationType.Async });
 

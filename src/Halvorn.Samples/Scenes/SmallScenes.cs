@@ -14,7 +14,8 @@ internal static class SmallScenes
         Stage.Thing("Origin", Stage.Cube, Palette.Cream, Vector3.Zero);
         var mover = Stage.Thing("Mover", Stage.Ball, Palette.Red, Vector3.Zero).Add<MovingObject>();
         new SceneObject("Audio").Add(new SampleAudio { movingObject = mover.Transform });
-        Stage.Legend("AUDIO", ("M, L", "Play and stop the music"), ("P, O", "Play and stop a sound nearby"), ("I, J", "The same on the ball"));
+        Stage.Legend(
+            "AUDIO", ("M, L", "Play and stop the music"), ("P, O", "Play and stop a sound nearby"), ("I, J", "The same on the ball"));
     }
 
     public static void Settings()
@@ -49,7 +50,7 @@ internal static class SmallScenes
 
     private static void Board(string title, (string, string)[] controls, params IEnumerable<RectTransform> lines)
     {
-        Page("Board", CanvasOrder.Markers, SunburstBackdrop(raysY: 0), Column(lines));
+        Page("Board", Stage.BackgroundOrder, SunburstBackdrop(raysY: 0), Column(lines));
         Stage.Legend(title, controls);
     }
 }

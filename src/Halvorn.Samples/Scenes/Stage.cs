@@ -6,6 +6,9 @@ namespace Halvorn.Samples;
 /// <summary>What the samples' scenes are furnished with.</summary>
 internal static class Stage
 {
+    /// <summary>The canvas order of what lies under the legend.</summary>
+    public const int BackgroundOrder = CanvasOrder.Hud - 1;
+
     public static readonly Color Grass = Color.Hex(0x7FB069);
 
     /// <summary>Ten units square, facing up.</summary>

@@ -6,7 +6,10 @@ namespace Halvorn;
 public static class CellFrontiers
 {
     private static readonly CellFrontier[] Mirrored =
-        [CellFrontier.SouthWest, CellFrontier.SouthEast, CellFrontier.West, CellFrontier.NorthEast, CellFrontier.NorthWest, CellFrontier.East];
+    [
+        CellFrontier.SouthWest, CellFrontier.SouthEast, CellFrontier.West,
+        CellFrontier.NorthEast, CellFrontier.NorthWest, CellFrontier.East,
+    ];
 
     [Flags]
     public enum CellFrontier { None = 0, NorthWest = 1, NorthEast = 2, East = 4, SouthEast = 8, SouthWest = 16, West = 32, All = 63 }

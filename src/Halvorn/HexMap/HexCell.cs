@@ -52,7 +52,8 @@ public class HexCell : Behaviour
 
     public Vector3[] GetCorners(float offset = 0) => HexMetrics.GetHexCorners(WorldSize + offset, Transform.Position);
 
-    public Frontier GetFrontier(HexDirection direction, float offset = 0) => GetWorldFrontier(direction, Transform.Position, WorldSize, offset);
+    public Frontier GetFrontier(HexDirection direction, float offset = 0) =>
+        GetWorldFrontier(direction, Transform.Position, WorldSize, offset);
 
     /// <summary>The edge towards a neighbour; for any other cell, one that is not valid.</summary>
     public Frontier GetFrontier(HexCell? other) => GetHexDirection(other) is { } direction ? GetFrontier(direction) : default;

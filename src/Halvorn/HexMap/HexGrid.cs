@@ -76,7 +76,8 @@ public sealed partial class HexGrid : Behaviour
         }
         else
         {
-            Log.LogMsg(Log.MsgType.Warning, nameof(HexGrid), "The grid is not already Generate, use Generate for the first grid generation");
+            Log.LogMsg(
+                Log.MsgType.Warning, nameof(HexGrid), "The grid is not already Generate, use Generate for the first grid generation");
         }
 
         GenerateGrid();
@@ -98,7 +99,8 @@ public sealed partial class HexGrid : Behaviour
     public int GetIndex(Vector2Int coordinate) => GetIndex(coordinate.X, coordinate.Y);
 
     /// <summary>None outside the grid, or before it is generated.</summary>
-    public HexCell? GetCell(int i, int j) => IsGenerated && i >= 0 && i < gridWidth && j >= 0 && j < gridHeight ? cells[GetIndex(i, j)] : null;
+    public HexCell? GetCell(int i, int j) =>
+        IsGenerated && i >= 0 && i < gridWidth && j >= 0 && j < gridHeight ? cells[GetIndex(i, j)] : null;
 
     public HexCell? GetCell(Vector2Int coordinate) => GetCell(coordinate.X, coordinate.Y);
 
@@ -111,7 +113,8 @@ public sealed partial class HexGrid : Behaviour
     /// <summary>Six entries, empty where the grid ends.</summary>
     public HexCell?[] GetOrientedNeighbors(HexCell cell) => Array.ConvertAll(GetNeighborsCoord(cell.Coordinate), GetCell);
 
-    public HexCell? GetOrientedNeighbour(HexCell cell, HexDirection direction) => GetCell(GetNeighbour(cell.Coordinate, inversed, direction));
+    public HexCell? GetOrientedNeighbour(HexCell cell, HexDirection direction) =>
+        GetCell(GetNeighbour(cell.Coordinate, inversed, direction));
 
     /// <summary>Every other cell within so many steps, the first ring first. The cost grows sixfold with each step.</summary>
     public HexCell[] GetNeighbors(HexCell cell, int depth)

@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>Finds a way across a grid, nearest cell to the goal first. It finds one whenever there is one, not always the shortest.</summary>
+/// <summary>Finds a way across a grid whenever there is one, though not always the shortest.</summary>
 public static class HexGridPathFinder
 {
     /// <summary>The cells from start to end, both included; none when there is no way.</summary>

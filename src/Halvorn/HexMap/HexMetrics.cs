@@ -11,7 +11,8 @@ public static class HexMetrics
     public static Vector3[] GetHexCorners(float size, Vector3 centre)
     {
         var (x, z) = (GetInnerRadius(size), size / 2);
-        Vector3[] corners = [new(0, 0, size), new(x, 0, z), new(x, 0, -z), new(0, 0, -size), new(-x, 0, -z), new(-x, 0, z), new(0, 0, size)];
+        Vector3[] corners =
+            [new(0, 0, size), new(x, 0, z), new(x, 0, -z), new(0, 0, -size), new(-x, 0, -z), new(-x, 0, z), new(0, 0, size)];
         return Array.ConvertAll(corners, corner => centre + corner);
     }
 }

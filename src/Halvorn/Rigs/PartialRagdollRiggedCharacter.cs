@@ -90,7 +90,8 @@ public class PartialRagdollRiggedCharacter : RiggedCharacter
         SetupAnimator();
         if (characterAnimator is null || animatedRootTransform is null)
         {
-            Log.LogMsg(Log.MsgType.Error, nameof(PartialRagdollRiggedCharacter), "Unable to setup the partial humanoid (missing root bone)");
+            Log.LogMsg(
+                Log.MsgType.Error, nameof(PartialRagdollRiggedCharacter), "Unable to setup the partial humanoid (missing root bone)");
             return;
         }
 

@@ -71,7 +71,8 @@ public sealed class RiggedBodyPart : Behaviour, IContactListener
         if (cachedRigidBody is not null)
             return;
 
-        Log.LogMsg(Log.MsgType.Error, nameof(RiggedBodyPart), "Unable to find a RigidBody attached to the rigged body part " + Owner.Name, Owner);
+        Log.LogMsg(
+            Log.MsgType.Error, nameof(RiggedBodyPart), "Unable to find a RigidBody attached to the rigged body part " + Owner.Name, Owner);
     }
 
     private Vector3 ToImpulse(Vector3 force, ForceMode mode) => mode switch

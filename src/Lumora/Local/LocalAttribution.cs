@@ -23,7 +23,8 @@ public sealed class LocalAttribution : IAttributionService
         isRefused = !consented;
     }
 
-    public void TrackPartnerSharing(bool enabled, string partner, EventFields options) => Track("sharing", new { enabled, partner, options });
+    public void TrackPartnerSharing(bool enabled, string partner, EventFields options) =>
+        Track("sharing", new { enabled, partner, options });
 
     private void Track(string kind, object data)
     {

@@ -1,6 +1,6 @@
 namespace Lumora;
 
-/// <summary>Reports each threshold that the player's lifetime ad revenue crosses. It starts after its service, or goes off with it.</summary>
+/// <summary>Reports each threshold that the lifetime ad revenue crosses. It starts after its service, or goes off with it.</summary>
 public abstract class LMLtvTrackerAbstract<TModule, TSettings> : LMModuleAbstract<TModule, LMMMPCallbacks, TSettings>
     where TModule : LMLtvTrackerAbstract<TModule, TSettings>, new()
     where TSettings : LMModuleSettingsAbstract<TSettings>, new()

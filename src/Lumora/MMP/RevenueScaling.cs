@@ -36,7 +36,8 @@ public sealed class RevenueScaling(string keyPrefix)
     internal double Scale(double revenue) => Multiplier * revenue + Incrementer / 100000;
 
     /// <summary>A report names its ad only when it stands for that one ad, unscaled.</summary>
-    internal (string Network, string Unit, string Placement) SourceOf(LMAdInfo ad) => (Frequency, (int)Multiplier, (int)Incrementer) is (1, 1, 0)
-        ? (ad.NetworkName, ad.AdUnitIdentifier, ad.Placement)
-        : (Aggregated, Aggregated, Aggregated);
+    internal (string Network, string Unit, string Placement) SourceOf(LMAdInfo ad) =>
+        (Frequency, (int)Multiplier, (int)Incrementer) is (1, 1, 0)
+            ? (ad.NetworkName, ad.AdUnitIdentifier, ad.Placement)
+            : (Aggregated, Aggregated, Aggregated);
 }

@@ -1,7 +1,8 @@
 namespace Lumora;
 
 /// <summary>A module over one mediation library: loads its units once consent allows, and picks the unit for each request.</summary>
-public abstract class LMMediationAbstract<TModule, TSettings> : LMModuleAbstract<TModule, LMMediationCallbacks, TSettings>, ILMMediationModule
+public abstract class LMMediationAbstract<TModule, TSettings>
+    : LMModuleAbstract<TModule, LMMediationCallbacks, TSettings>, ILMMediationModule
     where TModule : LMMediationAbstract<TModule, TSettings>, new()
     where TSettings : LMModuleSettingsAbstract<TSettings>, new()
 {

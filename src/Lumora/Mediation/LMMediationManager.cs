@@ -39,8 +39,7 @@ public sealed class LMMediationManager : LMModuleAbstract<LMMediationManager, LM
     {
         var callback = request.Callback;
         var isHeard = false;
-        if (!Guard($"while Showing {request.Format} Ad ", () => isHeard = Callbacks.RaiseShow(request with { Callback = AnswerOnce })))
-            isHeard = false;
+        Guard($"while Showing {request.Format} Ad ", () => isHeard = Callbacks.RaiseShow(request with { Callback = AnswerOnce }));
         if (!isHeard)
             AnswerOnce(false);
 

@@ -11,7 +11,8 @@ public sealed class LMNotificationCSV : Behaviour
     {
         LMNotification.RemoveAllNotifs();
         foreach (var row in listNotif.Select(Rng.Shared.Pick))
-            LMNotification.CreateTimeIntervalNotifs(row.title, row.body, LMNotification.ChannelId, row.id, row.hours, row.minutes, row.seconds);
+            LMNotification.CreateTimeIntervalNotifs(
+                row.title, row.body, LMNotification.ChannelId, row.id, row.hours, row.minutes, row.seconds);
     }
 
     protected override void OnStart()

@@ -34,7 +34,7 @@ public static class JsonNodeHelpers
 
     public static JsonObject CreateJsonRange(RangeInt range) => new() { ["range"] = new JsonArray(range.Start, range.End) };
 
-    /// <summary>Parses text from outside. Whatever is wrong with it shows here, as a <see cref="JsonException"/>, and never later.</summary>
+    /// <summary>Parses text from outside. Whatever is wrong with it shows here, as a <see cref="JsonException"/>.</summary>
     internal static JsonNode? Parse(string text)
     {
         try

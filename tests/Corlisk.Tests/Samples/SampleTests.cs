@@ -9,7 +9,8 @@ public class SampleTests
 
     private static Vector3 Runner => Scenes.Find<SamplePlayerController>()!.Transform.Position;
 
-    private static List<Vector3> Street => [.. Scenes.FindAll<BoxCollider>().Where(box => box.isTrigger).Select(box => box.Transform.Position)];
+    private static List<Vector3> Street =>
+        [.. Scenes.FindAll<BoxCollider>().Where(box => box.isTrigger).Select(box => box.Transform.Position)];
 
     [Fact]
     public void TheRunnerIsLostRestartedOnTheSameStreetWonAndFollowedByAnother() => Launch.Fresh(host =>

@@ -69,7 +69,8 @@ public class AdRoadTests
         host.FrameTime = 0.1f;
         host.AllowErrors("scripted fault");
         var ads = Start(host);
-        Network.HasFill = Network.Displays = _ => rng.Chance(0.1f) ? throw new InvalidOperationException("scripted fault") : rng.Chance(0.7f);
+        Network.HasFill = Network.Displays = _ =>
+            rng.Chance(0.1f) ? throw new InvalidOperationException("scripted fault") : rng.Chance(0.7f);
         GameAdsManager.OnInterstitialEnd += _ => ends++;
         GameAdsManager.OnRewardedEnd += earned => ends += earned ? 1 : 0;
 

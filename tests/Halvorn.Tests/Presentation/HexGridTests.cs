@@ -48,11 +48,13 @@ public class HexGridTests
     public void OnRandomGridsAPathIsAChainAndIsFoundWheneverAFloodFindsOne() => Launch.Fresh(host =>
     {
         var rng = Rng.Shared;
-        var template = new Template<HexCell>("Bare", () => new SceneObject().Add(new HexCell { generateMesh = false, generateCollider = false }));
+        var template =
+            new Template<HexCell>("Bare", () => new SceneObject().Add(new HexCell { generateMesh = false, generateCollider = false }));
         var found = 0;
         for (var round = 0; round < 100; round++)
         {
-            var grid = new SceneObject().Add(new HexGrid { gridWidth = rng.Range(1, 9), inversed = rng.Chance(0.5f), cellPrefab = template });
+            var grid = new SceneObject()
+                .Add(new HexGrid { gridWidth = rng.Range(1, 9), inversed = rng.Chance(0.5f), cellPrefab = template });
             grid.GenerateGrid();
             var open = grid.Cells.Where(_ => rng.Chance(0.65f)).ToHashSet();
             var (start, end) = (rng.Pick(grid.Cells), rng.Pick(grid.Cells));

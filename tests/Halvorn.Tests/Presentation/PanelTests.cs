@@ -153,7 +153,7 @@ public class PanelTests
     });
 
     /// <summary>A closed panel with a fade of half a second.</summary>
-    private static (Panel Panel, Image Image, List<string> Heard) Fading(Panel panel, PanelTransition? other = null) => Construction.Run(() =>
+    private static (Panel, Image, List<string> Heard) Fading(Panel panel, PanelTransition? other = null) => Construction.Run(() =>
     {
         var heard = new List<string>();
         var image = RectTransform.Create("Panel").Owner.Add<Image>();

@@ -43,7 +43,8 @@ public class ServiceHandlerTests
         Assert.Equal(["first data : [value:2.50]", "Error:Warning data : [severity:Warning, message:second]"], Unsupported());
 
         IEnumerable<string> Unsupported() =>
-            host.Log.Select(entry => entry.Message.Split("not supported for event : ")).Where(halves => halves.Length > 1).Select(halves => halves[1]);
+            host.Log.Select(entry => entry.Message.Split("not supported for event : ")).Where(halves => halves.Length > 1)
+                .Select(halves => halves[1]);
     });
 
     [Fact]

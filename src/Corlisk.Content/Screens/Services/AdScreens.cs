@@ -18,9 +18,11 @@ public static class AdScreens
     public static Template<DebugAdsDisplay> Overlay { get; } = new("Ad overlay", () =>
     {
         var page = Page("Ad overlay", CanvasOrder.Ad).Add(out DebugAdsDisplay display);
-        var interstitial = FullScreen(1, "Back to business in a moment", out display.interstitialLoadingImage, out display.interstitialPlacementId);
+        var interstitial =
+            FullScreen(1, "Back to business in a moment", out display.interstitialLoadingImage, out display.interstitialPlacementId);
         var rewarded = FullScreen(0, "Watch to the end for your reward", out display.rewardedLoadingImage, out display.rewardedPlacementId)
-            .With(Button.Square("close", out display.rewardedExitButton, Palette.Red, 104).Named("Skip ad").At(Anchor.TopRight, -60, -Space.L));
+            .With(
+            Button.Square("close", out display.rewardedExitButton, Palette.Red, 104).Named("Skip ad").At(Anchor.TopRight, -60, -Space.L));
         page.With(Layer(
             Banner().As(out display.bannerPanel),
             interstitial.As(out display.interstitialPanel),
@@ -62,7 +64,8 @@ public static class AdScreens
             Column(0, Heading($"{goods.Maker} {goods.Name}", 36), Body(goods.Slogan, 26)).Aligned(Anchor.Left),
             Spacer(),
             Body("SIMULATED\nAD", 20).Tinted(Palette.Brass))
-        .Padded(new Insets(Space.M, 0)).On(Shapes.Box(goods.Color, 16, Palette.Ink)).Solid().Sized(920, 124).At(Anchor.Bottom, 0, Space.XS)))
+        .Padded(new Insets(Space.M, 0)).On(Shapes.Box(goods.Color, 16, Palette.Ink)).Solid().Sized(920, 124)
+        .At(Anchor.Bottom, 0, Space.XS)))
         .Hidden();
 
     private static RectTransform Rotation(int first, IEnumerable<RectTransform> ads)

@@ -52,5 +52,6 @@ public static class ConsentScreens
     private static RectTransform PoppingIn(this RectTransform dialog) => dialog.Entering(Motion.Named("Enter").PopIn(dialog));
 
     private static RectTransform Choice(string icon, string name, string meaning, out Toggle toggle) =>
-        Well(Icon(icon), Column(0, Body(name), Caption(meaning, 30)).Aligned(Anchor.Left), Spacer(), Switch(out toggle).Named(name)).Wide(Inner);
+        Well(Icon(icon), Column(0, Body(name), Caption(meaning, 30)).Aligned(Anchor.Left), Spacer(), Switch(out toggle).Named(name))
+            .Wide(Inner);
 }

@@ -25,7 +25,8 @@ public static class SdkDebugScreen
                 Heading("").Wide(620).As(out builder.moduleNameText),
                 Button.Square("chevron", out builder.nextButton).Named("Next")),
             Group().Sized(Inner, 350).As(out builder.menuButtons));
-        var toggle = Button.Square("bolt", out builder.uiToggleButton, Palette.Purple).Named("SDK log").At(Anchor.TopLeft, Space.M, -Space.TopBar);
+        var toggle = Button.Square("bolt", out builder.uiToggleButton, Palette.Purple).Named("SDK log")
+            .At(Anchor.TopLeft, Space.M, -Space.TopBar);
         builder.uiToggleButtonImage = toggle.FindNamed("Icon bolt")!.Get<Image>();
         (builder.spriteOpenIcon, builder.spriteCloseIcon) = (Icons.Named("bolt"), Icons.Named("close"));
         builder.menus = Pages();

@@ -16,11 +16,13 @@ public static class CheatScreen
         var page = Page("Cheats", CanvasOrder.Developer).Add(out GameCheatPanel panel);
         var ticker = Ticker(out var running);
         var card = Card(
-            Row(Heading("CHEATS", 60), Spacer(), Button.Square("close", out panel.close, Palette.Red, RowHeight).Named("Close cheats")).Wide(Inner),
+            Row(Heading("CHEATS", 60), Spacer(), Button.Square("close", out panel.close, Palette.Red, RowHeight).Named("Close cheats"))
+                .Wide(Inner),
             LevelPicker(panel),
             Commands([.. OwnCommands(panel), Command("Running log", out var showTicker), .. commands]),
             Flags(panel),
-            Column(Space.XS, Counter(SaveManager.LevelProgressionId), Counter("CONSUMABLE_HEALTHKIT_COUNT"), Counter("CONSUMABLE_KEYS_COUNT")));
+            Column(Space.XS, Counter(SaveManager.LevelProgressionId), Counter("CONSUMABLE_HEALTHKIT_COUNT"),
+                Counter("CONSUMABLE_KEYS_COUNT")));
         showTicker.Clicked += running.SwitchState;
         page.With(
             aside,
@@ -79,7 +81,8 @@ public static class CheatScreen
 
     private static RectTransform LogPopup(GameCheatPanel panel) => Layer(
         Backdrop(),
-        Card(LogText(1300, out panel.logDisplayText), Row(Command("Clear log", out panel.clearLogButton), Command("Close log", out panel.closeLogButton))))
+        Card(LogText(1300, out panel.logDisplayText),
+            Row(Command("Clear log", out panel.clearLogButton), Command("Close log", out panel.closeLogButton))))
         .Hidden().As(out panel.logPopupObject);
 
     private static RectTransform Ticker(out DebugInterfacePanel running)
@@ -91,5 +94,6 @@ public static class CheatScreen
     }
 
     private static RectTransform LogText(float height, out Label text) =>
-        Scroller(Body("", 24).Wrapped(Inner - Space.L).Aligned(Anchor.TopLeft).As(out text)).Sized(Inner, height).On(Shapes.Box(Palette.Shadow));
+        Scroller(Body("", 24).Wrapped(Inner - Space.L).Aligned(Anchor.TopLeft).As(out text)).Sized(Inner, height)
+            .On(Shapes.Box(Palette.Shadow));
 }

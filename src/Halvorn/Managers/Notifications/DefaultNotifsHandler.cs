@@ -22,7 +22,8 @@ public sealed class DefaultNotifsHandler : NotifsHandler
     public override void AddChannel(string id, string name, string description, ChannelImportance importance)
     {
         if (PendingNotifs.FindChannel(id) is null)
-            PendingNotifs.channels.Add(new() { channelId = id, channelName = name, channelDesc = description, importance = (int)importance });
+            PendingNotifs.channels.Add(
+                new() { channelId = id, channelName = name, channelDesc = description, importance = (int)importance });
     }
 
     public override void AddPendingNotification(Notification notification, int hours, int minutes, int seconds)

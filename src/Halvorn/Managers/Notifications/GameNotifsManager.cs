@@ -21,7 +21,8 @@ public class GameNotifsManager : SingletonBehaviour<GameNotifsManager>
         notifsHandler?.AddPendingNotification(notification, hours, minutes, seconds);
 
     /// <inheritdoc cref="AddPendingNotification(Notification, int, int, int)"/>
-    public void AddPendingNotification(string title, string text, string channelId, int notificationId, int hours, int minutes, int seconds) =>
+    public void AddPendingNotification(
+        string title, string text, string channelId, int notificationId, int hours, int minutes, int seconds) =>
         AddPendingNotification(new Notification(title, text, channelId, notificationId), hours, minutes, seconds);
 
     public void RemovePendingNotif(int id) => notifsHandler?.RemovePendingNotif(id);
@@ -41,5 +42,6 @@ public class GameNotifsManager : SingletonBehaviour<GameNotifsManager>
     }
 
     /// <summary>What a notification says. The icons name resources of the application.</summary>
-    public readonly record struct Notification(string title, string text, string channelId, int id, string smallIcon = "", string largeIcon = "");
+    public readonly record struct Notification(
+        string title, string text, string channelId, int id, string smallIcon = "", string largeIcon = "");
 }

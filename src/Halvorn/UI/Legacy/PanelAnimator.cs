@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>The animator of the legacy panels. It knows which animation belongs to a state, and plays none: use <see cref="Panel"/>.</summary>
+/// <summary>The animator of the legacy panels. It knows each state's animation, and plays none: use <see cref="Panel"/>.</summary>
 public sealed class PanelAnimator : Behaviour
 {
     public AnimatorEvent? OnStartOpen, OnEndOpen, OnStartClose, OnEndClose;
@@ -18,7 +18,8 @@ public sealed class PanelAnimator : Behaviour
 
     public bool PlayInReverse(State state) => state == State.Close && sameAnimationForOpenAndClose;
 
-    public PanelAnimation? GetAnimation(State state) => sameAnimationForOpenAndClose || state == State.Open ? openAnimation : closeAnimation;
+    public PanelAnimation? GetAnimation(State state) =>
+        sameAnimationForOpenAndClose || state == State.Open ? openAnimation : closeAnimation;
 
     public IEnumerator<Wait> Coroutine_PlayAnimation(PanelAnimation animation, bool reversed, Action? callback)
     {

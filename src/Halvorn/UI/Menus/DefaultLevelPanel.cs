@@ -16,7 +16,8 @@ public class DefaultLevelPanel : DefaultMenuPanel
     protected override void OnPanelAwake()
     {
         if (closeWindowEvent != ECloseEvent.eNone)
-            Events.Add(closeWindowEvent == ECloseEvent.eOnWin ? GlobalEvent.Game.LevelWin : GlobalEvent.Game.LevelFinished, ForceClosePanel);
+            Events.Add(
+                closeWindowEvent == ECloseEvent.eOnWin ? GlobalEvent.Game.LevelWin : GlobalEvent.Game.LevelFinished, ForceClosePanel);
         if (automaticLevelNumber && IGameManager.Existing is { } manager)
             SetLevelNumber(manager.GetLevelNumber());
         Events.Add(GlobalEvent.Game.StartLevel, Open);

@@ -86,7 +86,8 @@ public sealed class LMAdjust : LMModuleAbstract<LMAdjust, LMMMPCallbacks, LMAdju
         Library.AddSessionParameter("user_cohort", LMRemoteConfig.CurrentABTest?.Id ?? "none");
         Library.AddSessionParameter("LumoraSDK", LMCore.Instance.ModuleInfo.Version);
         Library.Start(new(
-            appToken, isSandbox, Settings.logLevel, TracksPreinstalls: true, Settings.sendInBackground, OnAttributionChanged, OnDeferredDeepLink));
+            appToken, isSandbox, Settings.logLevel, TracksPreinstalls: true, Settings.sendInBackground,
+            OnAttributionChanged, OnDeferredDeepLink));
     }
 
     private void InitializePreferences()

@@ -20,7 +20,8 @@ public sealed class LMAdjustSettings : LMModuleSettingsAbstract<LMAdjustSettings
     public LMRetentionEventTrigger? GetRetentionEventTrigger(int dayNumber) =>
         Array.Find(RetentionEventTriggers, trigger => trigger.DayNumber == dayNumber);
 
-    public LMAdImpressionEventTrigger? GetRvEventTrigger(int rvCount) => Array.Find(RvEventTriggers, trigger => trigger.Impressions == rvCount);
+    public LMAdImpressionEventTrigger? GetRvEventTrigger(int rvCount) =>
+        Array.Find(RvEventTriggers, trigger => trigger.Impressions == rvCount);
 
     public LMAdImpressionEventTrigger? GetInterstitialEventTrigger(int interstitialsCount) =>
         Array.Find(InterstitialEventTriggers, trigger => trigger.Impressions == interstitialsCount);
@@ -29,11 +30,13 @@ public sealed class LMAdjustSettings : LMModuleSettingsAbstract<LMAdjustSettings
     {
         var days = Filled((1, AdjustTokenRet1), (3, AdjustTokenRet3), (5, AdjustTokenRet5), (7, AdjustTokenRet7));
         if (RetentionEventTriggers.Length == 0)
-            RetentionEventTriggers = [.. days.Select(day => new LMRetentionEventTrigger { DayNumber = day.Number, AdjustToken = day.Token })];
+            RetentionEventTriggers =
+                [.. days.Select(day => new LMRetentionEventTrigger { DayNumber = day.Number, AdjustToken = day.Token })];
 
         var counts = Filled((nbRV1, nbRV1Token), (nbRV2, nbRV2Token), (nbRV3, nbRV3Token), (nbRV4, nbRV4Token), (nbRV5, nbRV5Token));
         if (RvEventTriggers.Length == 0)
-            RvEventTriggers = [.. counts.Select(ads => new LMAdImpressionEventTrigger { Impressions = ads.Number, AdjustToken = ads.Token })];
+            RvEventTriggers =
+                [.. counts.Select(ads => new LMAdImpressionEventTrigger { Impressions = ads.Number, AdjustToken = ads.Token })];
     }
 
     protected override void OnLoaded() => OnValidate();

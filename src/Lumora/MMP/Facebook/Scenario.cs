@@ -17,7 +17,8 @@ public readonly record struct Scenario(
 
         public Builder SetExpectedRevenueAmountMultiplier(double value) => With(scenario with { expectedRevenueAmountMultiplier = value });
 
-        public Builder SetExpectedRevenueAmountIncrementer(double value) => With(scenario with { expectedRevenueAmountIncrementer = value });
+        public Builder SetExpectedRevenueAmountIncrementer(double value) =>
+            With(scenario with { expectedRevenueAmountIncrementer = value });
 
         public Builder SetExpectedRevMinValue(double value) => With(scenario with { expectedRevMinValue = value });
 

@@ -36,7 +36,8 @@ public sealed class LMAmazonSettings : LMModuleSettingsAbstract<LMAmazonSettings
 
     public string InterVideoSlotId => CurrentPlatform.Pick(androidInterVideoSlotId, fireOSInterVideoSlotId, iosInterVideoSlotId);
 
-    public string RewardedVideoSlotId => CurrentPlatform.Pick(androidRewardedVideoSlotId, fireOSRewardedVideoSlotId, iosRewardedVideoSlotId);
+    public string RewardedVideoSlotId =>
+        CurrentPlatform.Pick(androidRewardedVideoSlotId, fireOSRewardedVideoSlotId, iosRewardedVideoSlotId);
 
     public string MrecSlotId => CurrentPlatform.Pick(androidMrecSlotId, fireOSMrecSlotId, iosMrecSlotId);
 }

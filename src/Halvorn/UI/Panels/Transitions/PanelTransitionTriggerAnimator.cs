@@ -29,7 +29,8 @@ public sealed class PanelTransitionTriggerAnimator : PanelTransition
             return;
         }
 
-        var (trigger, animationType) = type == ETransitionType.eOpen ? (openTrigger, openAnimationType) : (closeTrigger, closeAnimationType);
+        var (trigger, animationType) =
+            type == ETransitionType.eOpen ? (openTrigger, openAnimationType) : (closeTrigger, closeAnimationType);
         animator.SetTrigger(trigger);
         routine = WaitFor(animator, animationType);
     }

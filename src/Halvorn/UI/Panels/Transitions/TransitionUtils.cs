@@ -22,9 +22,12 @@ public static class TransitionUtils
     public static float Lerp(float start, float end, float value, ELerpType type) =>
         Interpolation.Interpolate(start, end, value, (InterpolationType)type);
 
-    public static Vector2 Lerp(Vector2 start, Vector2 end, float value, ELerpType type) => Vector2.Lerp(start, end, Lerp(0, 1, value, type));
+    public static Vector2 Lerp(Vector2 start, Vector2 end, float value, ELerpType type) =>
+        Vector2.Lerp(start, end, Lerp(0, 1, value, type));
 
-    public static Vector3 Lerp(Vector3 start, Vector3 end, float value, ELerpType type) => Vector3.Lerp(start, end, Lerp(0, 1, value, type));
+    public static Vector3 Lerp(Vector3 start, Vector3 end, float value, ELerpType type) =>
+        Vector3.Lerp(start, end, Lerp(0, 1, value, type));
 
-    public static Color Lerp(Color start, Color end, float value, ELerpType type) => Color.LerpUnclamped(start, end, Lerp(0, 1, value, type));
+    public static Color Lerp(Color start, Color end, float value, ELerpType type) =>
+        Color.LerpUnclamped(start, end, Lerp(0, 1, value, type));
 }
