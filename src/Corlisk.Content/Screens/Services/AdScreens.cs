@@ -21,8 +21,8 @@ public static class AdScreens
         var interstitial =
             FullScreen(1, "Back to business in a moment", out display.interstitialLoadingImage, out display.interstitialPlacementId);
         var rewarded = FullScreen(0, "Watch to the end for your reward", out display.rewardedLoadingImage, out display.rewardedPlacementId)
-            .With(
-            Button.Square("close", out display.rewardedExitButton, Palette.Red, 104).Named("Skip ad").At(Anchor.TopRight, -60, -Space.L));
+            .With(Button.Square("close", out display.rewardedExitButton, Palette.Red, 104).Named("Skip ad")
+                .At(Anchor.TopRight, -60, -Space.L));
         page.With(Layer(
             Banner().As(out display.bannerPanel),
             interstitial.As(out display.interstitialPanel),
