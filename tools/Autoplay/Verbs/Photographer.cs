@@ -4,7 +4,7 @@ namespace Corlisk.Autoplay;
 /// <param name="taken">The names pictured so far, in this launch and those before it.</param>
 internal sealed class Photographer(HeadlessHost host, string folder, HashSet<string> taken)
 {
-    private const int FramesBetweenLooks = 3;
+    private const int FramesBetweenLooks = 5;
 
     private readonly Subject[] subjects = Subject.All;
     private readonly Dictionary<Subject, double> shownSince = [];
@@ -14,9 +14,10 @@ internal sealed class Photographer(HeadlessHost host, string folder, HashSet<str
         if (Time.FrameCount % FramesBetweenLooks != 0)
             return;
 
+        var view = new Glance();
         foreach (var subject in subjects.Where(subject => !taken.Contains(subject.Name)))
         {
-            if (!subject.IsShown())
+            if (!subject.IsShown(view))
                 shownSince.Remove(subject);
             else if (!shownSince.TryAdd(subject, Session.Now) && Session.Now - shownSince[subject] >= subject.Seconds)
                 Picture(subject.Name);

@@ -1,0 +1,52 @@
+using Corlisk.Autoplay;
+
+namespace Corlisk.Tests;
+
+public class HardshipTests
+{
+    private const string Dollars = "CURRENCY_DOLLARS_ID";
+
+    [Theory]
+    [InlineData("x:-1:|;NaN|")]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void With_every_other_key_and_file_garbled_the_game_keeps_level_and_money_and_can_be_played(object garbage)
+    {
+        using var data = new TemporaryFolder();
+        var dollars = Launch.Fresh(host =>
+        {
+            new FairPlayer(Session.Start(host, level: 5)).PlayUntil(() => LevelInstance.IsValid());
+            App.Shutdown();
+            TestGame.Store([.. Preferences.Keys.Except([SaveManager.LevelProgressionId, Dollars]).Select(key => (key, garbage))]);
+            Preferences.Flush();
+            return Preferences.GetInt(Dollars);
+        }, data);
+        var files = Directory.GetFiles(data, "*", SearchOption.AllDirectories);
+        foreach (var file in files.Where(file => Path.GetFileName(file) != "preferences.json"))
+            File.WriteAllText(file, $"{garbage}");
+
+        Launch.Fresh(host =>
+        {
+            host.AllowErrors();
+            var player = new FairPlayer(Session.Start(host));
+            Assert.True(player.PlayUntil(() => TestGame.Player.IsLoaded));
+            Assert.Equal((4, dollars), (TestGame.Player.CurrentLevelProgression, TestGame.Player.GetCurrencyAmount(Currencies.CurrencyType.Dollars)));
+            Assert.True(player.PlayUntil(() => LevelInstance.Existing?.DeadOpponentsCount > 0));
+            Assert.DoesNotContain(host.Log, line => line.Exception is not null);
+        }, data);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_does_not_stop_the_game()
+    {
+        using var parent = new TemporaryFolder();
+        var obstacle = Path.Combine(parent, "file");
+        File.WriteAllText(obstacle, "");
+        Launch.Fresh(host =>
+        {
+            host.AllowErrors();
+            Assert.True(new FairPlayer(Session.Start(host)).Win(2));
+            Assert.DoesNotContain(host.Log, line => line.Exception is not null);
+        }, Path.Combine(obstacle, "data"));
+    }
+}
