@@ -29,8 +29,9 @@ public class HardshipTests
         {
             host.AllowErrors();
             var player = new FairPlayer(Session.Start(host));
-            Assert.True(player.PlayUntil(() => TestGame.Player.IsLoaded));
-            Assert.Equal((4, dollars), (TestGame.Player.CurrentLevelProgression, TestGame.Player.GetCurrencyAmount(Currencies.CurrencyType.Dollars)));
+            host.RunUntil(() => TestGame.Player.IsLoaded);
+            Assert.Equal(4, TestGame.Player.CurrentLevelProgression);
+            Assert.Equal(dollars, TestGame.Player.GetCurrencyAmount(Currencies.CurrencyType.Dollars));
             Assert.True(player.PlayUntil(() => LevelInstance.Existing?.DeadOpponentsCount > 0));
             Assert.DoesNotContain(host.Log, line => line.Exception is not null);
         }, data);

@@ -26,7 +26,6 @@ public sealed class FairPlayer
         LevelInstance.OnLevelStateChange += OnLevelState;
         PlayerHealth.OnPlayerDeath += () => EndFight(isWon: false);
         AgentCharacter.Global_OnAgentDie += (_, _, _) => NoteProgress();
-        GameManager.OnStateChanged += (_, _) => NoteProgress();
     }
 
     public event Action<Fight>? FightEnded;

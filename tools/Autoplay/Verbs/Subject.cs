@@ -7,8 +7,8 @@ internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Se
 {
     public static Subject[] All =>
     [
-        new("loading", view => view.Says("Connecting"), 0.4f),
-        new("onboarding", view => view.Says("HOLD AND DRAG TO AIM"), 0.1f),
+        new("loading", view => view.SaysAnything(text => text.Contains("Connecting")), 0.4f),
+        new("onboarding", view => view.Says("HOLD AND DRAG TO AIM"), 0),
         new("onboarding-aim", view => view.Says("RELEASE TO SHOOT") && view.IsOnTarget, 0),
         new("run", view => view.Fights(LevelType.Normal) && view is { IsRunning: true, Kills: > 0, LevelsWon: > 0 }),
         new("fight", view => view.Fights(LevelType.Normal) && view is { LevelsWon: > 1, IsFiring: true }, 0.2f),
@@ -27,15 +27,15 @@ internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Se
         new("restart", view => view.Says("MISSION FAILED")),
         new("end-of-level", view => view.Offers("End of level", "CONTINUE"), 0.1f),
         new("next-weapon", view => view.Offers("Next weapon"), 0.1f),
-        new("district-reward", view => view.Offers("District reward")),
+        new("district-reward", view => view.Offers("District reward", "Continue"), 0),
         new("interstitial", view => view.Says("Back to business in a moment")),
         new("rewarded-ad", view => view.Says("Watch to the end for your reward")),
         new("daily-bonus", view => view.Offers("Daily bonus")),
         new("chest-room", view => view.Offers("Chest room") && PlayerState.Instance.ChestRoomKeysAmount < 2),
         new("social-page", view => view.Offers("Social popup")),
         new("new-city", view => view.Offers("New city"), 0.3f),
-        new("district-captured", view => view.Offers("District captured"), 0.6f),
-        new("city-captured", view => view.Offers("City captured"), 0.6f),
+        new("district-captured", view => view.Offers("DISTRICT TAKEN", "CONTINUE"), 0),
+        new("city-captured", view => view.Offers("CITY CONQUERED", "CONTINUE"), 0),
         new("dialog", view => view.Offers("Popup window")),
         new("tutorial", view => view.IsInMenu && Scenes.Find<PointingHand>() is not null, 0.6f),
         new("map", view => view.Offers("Main menu", Navigator.Play) && view.LevelsWon > 2),
@@ -43,7 +43,6 @@ internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Se
         new("crew", view => view.IsOnTab("Crew"), 1.5f),
         new("shop", view => view.IsOnTab("Shop"), 1.5f),
         new("shop-confirmation", view => view.Offers("Shop confirmation")),
-        new("health-kits", view => view.Offers("Health kits", "Close")),
         new("settings", view => view.Says("SETTINGS") && view.Offers("Settings panel")),
     ];
 }

@@ -34,7 +34,7 @@ public static class Tour
         }, seed: seed);
 
     private static bool BrowseMenu(Session session, FairPlayer player) => player.PlayUntil(() => Navigator.IsAtMenu)
-        && Press(session, player, "Health kits", "Close", "Settings", "CONTINUE")
+        && Press(session, player, "Settings", "CONTINUE")
         && Press(session, player, "Weapons button", "Crew button", "Shop button", "Buy", "Decline");
 
     private static bool Lose(Session session, FairPlayer player)

@@ -36,7 +36,8 @@ public static class Hud
     {
         const float Height = 40;
         var element = Group().Named("Exposure").Sized(440, Height).Around(Anchor.Top, 0, -210).Add(out PlayerSpottedDisplay display);
-        var warning = Row(Icon("warning", 104), Title("TAKE COVER!").Tinted(Palette.Red.Lighter(0.12f))).Around(Anchor.Center, 0, -120);
+        var warning = Row(Icon("warning", 88), Title("TAKE COVER!", 72)).Padded(new Insets(Space.L, Space.S))
+            .On(Shapes.Box(Palette.Red, 36, Palette.Ink)).Around(Anchor.Center, 0, -120);
         return element.With(
             Shape(Track(Height)).Stretched().As(out display.spottedImageBackround),
             Shape(Shapes.Bar(Palette.Brass, Height - 2 * Shapes.Line)).Stretched(Shapes.Line)
