@@ -7,7 +7,7 @@ public static class Effects
 {
     private static readonly Color Grit = Color.Hex("#D8CBB8");
     private static readonly Color Scarlet = Color.Hex("#F0483E");
-    private static readonly Color[] Smoke = [Color.Hex("#4A4458"), Color.Hex("#625B70"), Color.Hex("#857C8C")];
+    private static readonly Color[] Smoke = [Color.Hex("#5E5668"), Color.Hex("#7A7282"), Color.Hex("#9C939E")];
     private static readonly Color[] Party = [Gold, Scarlet, Cotton, Color.Hex("#4CC552"), Color.Hex("#3AA0F4"), Color.Hex("#B06CF0")];
 
     private static readonly Emitter[] Blaze =
@@ -73,8 +73,8 @@ public static class Effects
         Star(4, Flash, 0.16f),
         Glare(11, Ember, 0.4f),
         Shockwave(10, 0.35f),
-        Upward(Puffs(18, 3.6f, Flash, Gold, Gold, Ember)) with { Material = new() { Glow = 0.85f }, Fade = new(1, 0.45f, 0.2f) },
-        Upward(Puffs(12, 3.2f, Smoke)) with { Delay = 0.12f, Life = (0.8f, 1.5f), Cone = 60, Gravity = -8, Material = Material.Default },
+        Upward(Puffs(18, 4.8f, Flash, Gold, Gold, Ember)) with { Material = new() { Glow = 0.85f }, Fade = new(1, 0.45f, 0.2f) },
+        Upward(Puffs(12, 4.2f, Smoke)) with { Delay = 0.12f, Life = (0.8f, 1.5f), Cone = 60, Gravity = -8 },
         Upward(Streaks(18, 2.4f)) with { Life = (0.4f, 0.8f) },
         Upward(Chips(12, 2.4f, Scarlet, Smoke[0])) with { Life = (0.9f, 1.3f) });
 

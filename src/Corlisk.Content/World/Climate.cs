@@ -96,19 +96,20 @@ public sealed record Climate
         : b.Paint(Glass.Shade(rng.Range(0.8f, 1.1f)), glow: 0.2f);
 
     /// <summary>Makes the sun, and the sky with its skyline, which the seed varies.</summary>
-    public SceneObject Build(Transform? parent, int seed = 0, float shadowRange = 32)
+    /// <param name="reach">Multiplies how far shadows are cast and how far one sees through the fog.</param>
+    public SceneObject Build(Transform? parent, int seed = 0, float reach = 1)
     {
         var sun = new SceneObject(DebugChooseTimeOfDay.SunName, parent);
         sun.Transform.Euler = new Vector3(SunAngles, 0);
-        sun.Add(new Light { color = Sun, intensity = SunStrength, shadowRange = shadowRange });
+        sun.Add(new Light { color = Sun, intensity = SunStrength, shadowRange = 32 * reach });
         sun.Add(new Atmosphere
         {
             sky = Atmosphere.SkyOf(Zenith, Horizon),
             backdrop = SkyBackdrop.Build(this, new Rng(seed)),
             ambient = Ambient,
             fogColor = Fog,
-            fogStart = 18,
-            fogEnd = 150,
+            fogStart = 18 * reach,
+            fogEnd = 150 * reach,
             foregroundLight = Foreground,
         });
         return sun;

@@ -11,8 +11,8 @@ public static class Street
 
     private const float StretchLength = 14;
     private const float NarrowestLot = 1;
-    private const float PropDistance = 36;
-    private const float SpanDistance = 58;
+    private const float PropDistance = 34;
+    private const float SpanDistance = 56;
 
     /// <summary>Nothing that crosses the lane hangs lower, so it hides nobody but from a deck higher than this.</summary>
     internal const float Headroom = 6.4f;
@@ -33,7 +33,7 @@ public static class Street
             Cross(scenery, quarter, plan);
 
         var street = scenery.Build(parent);
-        Climate.Of(plan.Light).Build(street.Transform, plan.Seed, shadowRange: isSeenFromAbove ? 55 : 32);
+        Climate.Of(plan.Light).Build(street.Transform, plan.Seed, reach: isSeenFromAbove ? 1.7f : 1);
         return street;
     }
 
@@ -101,7 +101,7 @@ public static class Street
     {
         var rng = new Rng(plan.Seed);
         var index = rng.Range(0, 12);
-        for (var z = Start + quarter.SpanSpacing * rng.Range(0.2f, 1); z < plan.Length - 4; z += quarter.SpanSpacing)
+        for (var z = Start + quarter.SpanSpacing * rng.Range(0.2f, 1); z < plan.Length - 9; z += quarter.SpanSpacing)
             scenery.Place(quarter.Span(index++) with { DrawDistance = SpanDistance }, 0, z);
     }
 }

@@ -37,6 +37,10 @@ internal sealed class FrameBuffer : IDisposable
         new FrameBuffer(gl, width, height) { Texture = new GpuTexture(gl, width, height) }
             .WithTexture(FramebufferAttachment.ColorAttachment0);
 
+    /// <summary>Colours in a texture, with depth: where 3D is drawn when its edges are smoothed afterwards.</summary>
+    public static FrameBuffer Deep(GL gl, int width, int height) =>
+        Flat(gl, width, height).With(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, 0);
+
     /// <summary>Colours and the stencil that the UI's clips need.</summary>
     public static FrameBuffer Stenciled(GL gl, int width, int height) =>
         Flat(gl, width, height).With(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, 0);

@@ -9,6 +9,7 @@ internal sealed class ShaderProgram
 
     private readonly GL gl;
     private readonly uint handle;
+    private uint? noVertices;
 
     public ShaderProgram(GL gl, string name, IEnumerable<string> defines)
     {
@@ -21,12 +22,22 @@ internal sealed class ShaderProgram
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new StartupException($"The graphics driver refused the {name} shader: {gl.GetProgramInfoLog(handle)}");
 
-        gl.UniformBlockBinding(handle, gl.GetUniformBlockIndex(handle, "View"), ViewBinding);
+        if (gl.GetUniformBlockIndex(handle, "View") is not uint.MaxValue and var view)
+            gl.UniformBlockBinding(handle, view, ViewBinding);
     }
 
     public void Use() => gl.UseProgram(handle);
 
     public int Uniform(string name) => gl.GetUniformLocation(handle, name);
+
+    /// <summary>Draws with a program in use whose vertex shader makes up one triangle over the whole view.</summary>
+    public void CoverView()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices ??= gl.GenVertexArray());
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Graphics.CountDraw(1, 3);
+    }
 
     private static string Source(string file)
     {

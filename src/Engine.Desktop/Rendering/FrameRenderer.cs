@@ -10,6 +10,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GL gl;
     private readonly GRContext skia;
     private readonly SceneRenderer scene;
+    private readonly EdgeSmoother? smoother;
     private readonly GpuCache<RenderTexture, TargetStore> targets;
     private readonly Dictionary<PixelArea, FrameBuffer> scratch = [];
     private ScreenBuffers? screen;
@@ -23,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
             GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot paint the interface.");
         scene = new SceneRenderer(gl);
+        smoother = window.IsSoftware ? new EdgeSmoother(gl) : null;
         targets = new(target => new TargetStore(gl, skia, target.Width, target.Height));
     }
 
@@ -65,7 +67,7 @@ internal sealed class FrameRenderer : IDisposable
             return screen;
 
         screen?.Dispose();
-        return screen = new ScreenBuffers(gl, skia, Screen.Width, Screen.Height);
+        return screen = new ScreenBuffers(gl, skia, Screen.Width, Screen.Height, multisampled: smoother is null);
     }
 
     private void DrawOnScreen(Camera camera, ScreenBuffers buffers)
@@ -79,9 +81,15 @@ internal sealed class FrameRenderer : IDisposable
 
         var scaled = area.Part(new Rect(0, 0, Graphics.RenderScale, Graphics.RenderScale));
         scene.Draw(camera, buffers.Scene, scaled);
+        if (smoother is not null)
+        {
+            smoother.Copy(buffers.Scene, scaled, buffers.Frame, area);
+            return;
+        }
+
         buffers.Scene.CopyTo(scaled == area ? buffers.Frame : buffers.Scaled, scaled, scaled);
         if (scaled != area)
-            buffers.Scaled.CopyTo(buffers.Frame, scaled, area);
+            buffers.Scaled!.CopyTo(buffers.Frame, scaled, area);
     }
 
     private void DrawOnTarget(Camera camera, RenderTexture target)

@@ -25,10 +25,12 @@ internal sealed class MeshPainter(GL gl)
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
 
+    /// <param name="light">Multiplies its colours; an alpha below 1 fades it.</param>
     public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light)
     {
         var material = renderer.material;
-        var shading = ShadingOf(material.Blend) | (material.Glow < 1 ? lighting : Shading.Plain);
+        var blend = material.Blend == Blend.Opaque && light.A < 1 ? Blend.Alpha : material.Blend;
+        var shading = ShadingOf(blend) | (material.Glow < 1 ? lighting : Shading.Plain);
         if (material.Texture is { } texture)
         {
             textures[texture].Follow(texture);

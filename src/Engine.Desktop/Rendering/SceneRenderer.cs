@@ -7,7 +7,6 @@ internal sealed class SceneRenderer(GL gl)
 {
     private readonly MeshPainter painter = new(gl);
     private readonly VisibleSet visible = new();
-    private readonly uint noVertices = gl.GenVertexArray();
     private ShadowMap? shadows;
     private ShaderProgram? sky;
 
@@ -18,7 +17,6 @@ internal sealed class SceneRenderer(GL gl)
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Dither);
         gl.Enable(EnableCap.Multisample);
-        gl.Enable(EnableCap.SampleCoverage);
         gl.ColorMask(true, true, true, true);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -97,28 +95,21 @@ internal sealed class SceneRenderer(GL gl)
         {
             var renderer = entry.Renderer;
             var light = renderer.isStatic || renderer.material.Glow >= 1 ? Color.White : foregroundLight;
-
-            // Drawing on only some of each pixel's samples fades a thing without any sorting.
-            gl.SampleCoverage(MathF.Min(entry.Presence, 1), invert: false);
             painter.DrawSurface(renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, light);
             if (renderer.Outline is { IsRunning: true, width: > 0 } outline)
                 painter.DrawOutline(renderer, outline);
         }
 
-        gl.SampleCoverage(1, invert: false);
         painter.Draw(visible.Shapes, Blend.Opaque);
     }
 
     private void DrawSky(Atmosphere atmosphere, Camera camera)
     {
         (sky ??= new ShaderProgram(gl, "Sky", [])).Use();
-        gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
-        gl.BindVertexArray(noVertices);
         gl.Enable(EnableCap.ClipDistance0);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        sky.CoverView();
         gl.Disable(EnableCap.ClipDistance0);
-        Graphics.CountDraw(1, 3);
 
         SetBlended(true);
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(atmosphere.sky.GetFloat(Atmosphere.Rotation)));
@@ -134,8 +125,13 @@ internal sealed class SceneRenderer(GL gl)
     {
         SetBlended(true);
         foreach (var entry in visible.Blended)
-            painter.DrawSurface(entry.Renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, Color.White);
+        {
+            // A solid that fades into the distance still hides its own far side.
+            gl.DepthMask(entry.Renderer.material.Blend == Blend.Opaque);
+            painter.DrawSurface(entry.Renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, Color.White.WithAlpha(entry.Presence));
+        }
 
+        gl.DepthMask(false);
         painter.Draw(visible.Shapes, Blend.Alpha);
         painter.Draw(visible.Shapes, Blend.Additive);
     }

@@ -8,10 +8,10 @@ internal sealed class ScreenBuffers : IDisposable
 {
     private readonly GRBackendRenderTarget shared;
 
-    public ScreenBuffers(GL gl, GRContext skia, int width, int height)
+    public ScreenBuffers(GL gl, GRContext skia, int width, int height, bool multisampled)
     {
-        Scene = FrameBuffer.Multisampled(gl, width, height);
-        Scaled = FrameBuffer.Flat(gl, width, height);
+        Scene = multisampled ? FrameBuffer.Multisampled(gl, width, height) : FrameBuffer.Deep(gl, width, height);
+        Scaled = multisampled ? FrameBuffer.Flat(gl, width, height) : null;
         Frame = FrameBuffer.Stenciled(gl, width, height);
         shared = new GRBackendRenderTarget(
             width, height, 0, FrameBuffer.StencilBits, new GRGlFramebufferInfo(Frame.Handle, (uint)GLEnum.Rgba8));
@@ -21,8 +21,8 @@ internal sealed class ScreenBuffers : IDisposable
     /// <summary>Where 3D is drawn: on as much of it as the render scale says.</summary>
     public FrameBuffer Scene { get; }
 
-    /// <summary>Holds the scene, one sample a pixel, on its way to being stretched.</summary>
-    public FrameBuffer Scaled { get; }
+    /// <summary>Holds a multisampled scene, one sample a pixel, on its way to being stretched.</summary>
+    public FrameBuffer? Scaled { get; }
 
     /// <summary>The finished picture.</summary>
     public FrameBuffer Frame { get; }
@@ -35,7 +35,7 @@ internal sealed class ScreenBuffers : IDisposable
         Surface.Dispose();
         shared.Dispose();
         Frame.Dispose();
-        Scaled.Dispose();
+        Scaled?.Dispose();
         Scene.Dispose();
     }
 }

@@ -7,7 +7,6 @@ internal sealed class VisibleSet
 {
     /// <summary>Degrees. The aiming view is no narrower, so nothing comes and goes as the hero takes aim.</summary>
     private const float UnzoomedView = 28;
-    private const float FadeDistance = 2.5f;
 
     private readonly List<Entry> opaque = [];
     private readonly List<Entry> blended = [];
@@ -48,12 +47,12 @@ internal sealed class VisibleSet
     private void Add(MeshRenderer renderer, in Bounds box, Vector3 eye, float zoom)
     {
         var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
-        var presence = (renderer.drawDistance * zoom - distance) / FadeDistance;
+        var presence = renderer.PresenceAt(distance / zoom);
         if (presence <= 0)
             return;
 
         var farSide = Vector3.Distance(eye, box.Center) + box.Extents.Length();
-        if (renderer.material.Blend == Blend.Opaque)
+        if (renderer.material.Blend == Blend.Opaque && presence == 1)
             opaque.Add(new Entry(renderer, box, distance, presence, farSide));
         else
             blended.Add(new Entry(renderer, box, distance, presence, -farSide));

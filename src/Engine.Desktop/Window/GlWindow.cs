@@ -30,6 +30,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>Whether the driver draws on the processor, for want of a graphics card. Such drivers say so in their names.</summary>
+    public bool IsSoftware => Gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
+
     /// <summary>All of its pixels.</summary>
     public PixelArea Area
     {

@@ -82,9 +82,10 @@ public sealed class PictureTests
 
         camera.Transform.SetPose(new(0, 0, 10), Quaternion.Euler(0, 180, 0));
         AssertSeen(host, Ahead, Color.Green);
-        camera.Transform.Position = new(0, 0, 13.75f);
+        camera.Transform.Position = new(0, 0, 17);
+        host.Run(0.2f);
         AssertSeen(host, Ahead, new Color(0, 0.5f, 0));
-        camera.Transform.Position = new(0, 0, 16);
+        host.Run(0.3f);
         AssertSeen(host, Ahead, Color.Black);
     });
 

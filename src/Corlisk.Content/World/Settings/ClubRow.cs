@@ -33,7 +33,7 @@ internal sealed class ClubRow : Quarter
 
     public override Prop End()
     {
-        var palace = Club(12, 15);
+        var palace = Marquee(Hall(12, 15, Neon[0]), Neon[0]);
         var b = palace.Body;
         for (var ray = -4; ray <= 4; ray++)
         {
@@ -55,7 +55,14 @@ internal sealed class ClubRow : Quarter
 
     private Building Club(float width, float height)
     {
-        var (club, neon) = (House(width, height, Deal(Stone)), Deal(Neon));
+        var neon = Deal(Neon);
+        var club = Hall(width, height, neon);
+        return width < 6 ? club : Marquee(club, Deal(Neon)).BladeSign(Deal(Signs), 0, Night, neon, glow: 1, size: 1.6f);
+    }
+
+    private Building Hall(float width, float height, Color neon)
+    {
+        var club = House(width, height, Deal(Stone));
         club.Piers(Night).Body.Paint(club.Wall).Block(0, height, 2, width * 0.66f, 1.2f, 4)
             .Block(0, height + 1.2f, 1.5f, width * 0.33f, 1.1f, 3);
         club.Body.Paint(neon, glow: 1).Ledge(0, height - 0.3f, width, 0.12f, 0.2f).Paint(Night).Panel(0, 0, width, 3.2f, 0.03f);
@@ -67,7 +74,7 @@ internal sealed class ClubRow : Quarter
             club.Trim.Paint(Ochre).Ledge(x + 0.7f, 4.2f, 0.16f, height - 4.8f, 0.22f);
         }
 
-        return width < 6 ? club : Marquee(club, Deal(Neon)).BladeSign(Deal(Signs), 0, Night, neon, glow: 1, size: 1.6f);
+        return club;
     }
 
     /// <summary>A canopy edged with bulbs, over the doors and their carpet.</summary>

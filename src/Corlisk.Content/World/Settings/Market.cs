@@ -99,6 +99,6 @@ internal sealed class Market : Quarter
             .BothSides(_ => side.Block(7.3f, 0, 0, 0.45f, Deck, 0.45f).Beam(new(7.3f, Deck - 1.8f, 0), new(5.5f, Deck, 0), 0.22f)));
         Overheads.Girder(b.Paint(Bottle), new(-8.5f, Deck, -1.5f), new(8.5f, Deck, -1.5f), 1.3f, 0.24f);
         b.Put(new(0, 0, -1.6f), 0, _ => Overheads.Board(b, Deal(Names), Deck + 0.1f, new(6, 1.05f), Poppy.Shade(0.8f), Cream, glow: 0.6f));
-        return b.Put(RollingStock.Coach(Ochre), new(Rng.Range(-3f, 3), Deck + 0.3f, 0)).ToProp();
+        return b.Put(RollingStock.Coach(Ochre), new(Rng.Range(-3f, 3), Deck + 0.3f, 0)).ToProp() with { CastsShadows = false };
     }
 }

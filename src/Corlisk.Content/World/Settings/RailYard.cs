@@ -59,7 +59,8 @@ internal sealed class RailYard : Quarter
             .Paint(Sandstone).Ledge(0, 8.2f, GroundWidth, 0.35f, 0.25f);
         foreach (var x in (float[])[-9.5f, -2.7f, 2.7f, 9.5f])
             b.Paint(Sandstone).ArchedPanel(x, 0, 4.8f, 4.2f, 0.05f)
-                .Paint(LampHaze.Shade(0.55f), glow: 1).ArchedPanel(x, 0, 4.1f, 4.2f, 0.1f);
+                .Paint(Iron).ArchedPanel(x, 0, 4.1f, 4.2f, 0.1f)
+                .Paint(Lamplight, glow: 1).Arch(x, 4.4f, 1.6f, 0.14f).Paint(Iron).Panel(x, 4.4f, 0.16f, 1.7f, 0.18f);
 
         Overheads.Clock(b, 10.3f, 1.1f).Paint(Cream).Write("ENGINE WORKS", 0, 7.4f, 0.75f, 12, 0.05f);
         var end = new MeshBuilder().Put(shed.Finish().Mesh, new(0, 0, Setback)).Put(RollingStock.Engine(), new(2.7f, 0, 4.2f));
@@ -156,6 +157,6 @@ internal sealed class RailYard : Quarter
 
             b.Paint(Rust).Panel(0, Deck + 0.1f, 6, 1.15f, 0.02f).Paint(Cream).Write("JUNCTION", 0, Deck + 0.68f, 0.55f, 5, 0.05f);
         });
-        return bridge.Paint(Slate).Block(0, Deck + 3.1f, 0, 7, 1.2f, 4, taper: 0.45f).ToProp();
+        return bridge.Paint(Slate).Block(0, Deck + 3.1f, 0, 7, 1.2f, 4, taper: 0.45f).ToProp() with { CastsShadows = false };
     }
 }

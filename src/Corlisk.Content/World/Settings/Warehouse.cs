@@ -48,7 +48,7 @@ internal sealed class Warehouse : Quarter
 
     public override Prop End()
     {
-        var gable = House(GroundWidth, Ridge + 1, Brick);
+        var gable = House(GroundWidth, Ridge + 1, Color.Lerp(Brick, Slate, 0.4f));
         var b = gable.Body.Paint(Sandstone).ArchedPanel(0, 5.6f, 8, 1.6f, 0.05f)
             .Paint(Skylight, glow: 1).ArchedPanel(0, 5.9f, 7.2f, 1.3f, 0.1f).Paint(Iron);
         for (var bar = -3; bar <= 3; bar++)
