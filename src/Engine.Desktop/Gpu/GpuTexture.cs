@@ -13,8 +13,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         this.gl = gl;
         Handle = gl.GenTexture();
         Bind();
+
+        // Naming the order of a window's bytes lets the driver store them so, and then a frame is presented by a plain copy.
         var (stored, given) =
-            depth ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+            depth ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent) : (InternalFormat.Rgba8, PixelFormat.Bgra);
         gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, null);
         Sampling(GLEnum.Linear, GLEnum.ClampToEdge);
         if (depth)

@@ -3,31 +3,38 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop;
 
 /// <summary>Smooths the edges of a finished picture. On a processor, this costs half as much as several samples a pixel.</summary>
-internal sealed class EdgeSmoother
+internal sealed class EdgeSmoother(GL gl)
 {
-    private readonly GL gl;
-    private readonly ShaderProgram program;
-    private readonly int source;
-    private readonly int texel;
+    private readonly Pass mark = new(gl, new ShaderProgram(gl, "Edges", ["MARK"]));
+    private readonly Pass smooth = new(gl, new ShaderProgram(gl, "Edges", []));
 
-    public EdgeSmoother(GL gl)
-    {
-        this.gl = gl;
-        program = new ShaderProgram(gl, "Edges", []);
-        (source, texel) = (program.Uniform("source"), program.Uniform("texel"));
-    }
-
-    /// <summary>Copies an area of one buffer onto an area of another, and then draws the pixels of its edges again.</summary>
+    /// <summary>Copies an area of one buffer onto an area of another that has depth, and draws the pixels of its edges again.</summary>
     public void Copy(FrameBuffer from, PixelArea fromArea, FrameBuffer to, PixelArea toArea)
     {
         from.CopyTo(to, fromArea, toArea);
         to.Bind(toArea);
         from.Texture!.Bind();
-        program.Use();
-        gl.Uniform4(source, (float)fromArea.X, fromArea.Y, fromArea.Width, fromArea.Height);
-        gl.Uniform2(texel, 1f / from.Area.Width, 1f / from.Area.Height);
-        gl.Disable(EnableCap.DepthTest);
-        program.CoverView();
-        gl.Enable(EnableCap.DepthTest);
+
+        gl.ColorMask(false, false, false, false);
+        gl.DepthFunc(DepthFunction.Always);
+        mark.Draw(from, fromArea);
+
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        smooth.Draw(from, fromArea);
+    }
+
+    private sealed class Pass(GL gl, ShaderProgram program)
+    {
+        private readonly int source = program.Uniform("source");
+        private readonly int texel = program.Uniform("texel");
+
+        public void Draw(FrameBuffer from, PixelArea area)
+        {
+            program.Use();
+            gl.Uniform4(source, (float)area.X, area.Y, area.Width, area.Height);
+            gl.Uniform2(texel, 1f / from.Area.Width, 1f / from.Area.Height);
+            program.CoverView();
+        }
     }
 }

@@ -37,7 +37,7 @@ internal sealed class FrameRenderer : IDisposable
         while (StillLife.Waiting.TryDequeue(out var still))
             DrawStillLife(still);
 
-        scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black);
+        scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black, withDepth: false);
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i].target is { } target)
@@ -75,7 +75,7 @@ internal sealed class FrameRenderer : IDisposable
         var area = buffers.Frame.Area.Part(camera.viewport);
         if (!scene.Gather(camera))
         {
-            scene.Clear(buffers.Frame, area, camera.background ?? Color.Black);
+            scene.Clear(buffers.Frame, area, camera.background ?? Color.Black, withDepth: false);
             return;
         }
 

@@ -62,13 +62,13 @@ internal sealed class SceneRenderer(GL gl)
     }
 
     /// <summary>Binds an area of a buffer and wipes it.</summary>
-    public void Clear(FrameBuffer buffer, PixelArea area, Color color)
+    public void Clear(FrameBuffer buffer, PixelArea area, Color color, bool withDepth = true)
     {
         buffer.Bind(area);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0));
         gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -19,7 +19,7 @@ internal static unsafe class NativeHeap
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(TrimThreshold, 64 * Megabyte);
-        setOption(TopPad, 16 * Megabyte);
+        setOption(TrimThreshold, 32 * Megabyte);
+        setOption(TopPad, 8 * Megabyte);
     }
 }

@@ -4,13 +4,34 @@ in vec2 inSource;
 out vec4 pixel;
 
 const vec3 Brightness = vec3(0.3, 0.55, 0.15);
-const float LeastContrast = 0.045;
+const float LeastContrast = 0.05;
 
 float brightnessAt(ivec2 place)
 {
     return dot(texelFetch(picture, place, 0).rgb, Brightness);
 }
 
+// How much brighter the pixels above, below, right and left are.
+vec4 neighbours(ivec2 place, float here)
+{
+    return vec4(
+        brightnessAt(place + ivec2(0, 1)), brightnessAt(max(place - ivec2(0, 1), 0)),
+        brightnessAt(place + ivec2(1, 0)), brightnessAt(max(place - ivec2(1, 0), 0))) - here;
+}
+
+float greatest(vec4 values)
+{
+    return max(max(values.x, values.y), max(values.z, values.w));
+}
+
+#ifdef MARK
+// Leaves a depth that lets the costly pass through only on edges.
+void main()
+{
+    ivec2 place = ivec2(inSource);
+    gl_FragDepth = greatest(abs(neighbours(place, brightnessAt(place)))) < LeastContrast ? 0.0 : 1.0;
+}
+#else
 // How far the mean of the two rows of an edge, some way along it, is from what it is here.
 float change(vec2 place, float mean)
 {
@@ -31,28 +52,23 @@ void main()
 {
     ivec2 place = ivec2(inSource);
     float here = brightnessAt(place);
-    vec4 around = vec4(
-        brightnessAt(place + ivec2(0, 1)), brightnessAt(max(place - ivec2(0, 1), 0)),
-        brightnessAt(place + ivec2(1, 0)), brightnessAt(max(place - ivec2(1, 0), 0))) - here;
+    vec4 around = neighbours(place, here);
     vec4 contrast = abs(around);
-    float most = max(max(contrast.x, contrast.y), max(contrast.z, contrast.w));
-    if (most < LeastContrast)
-        discard;
-
     bool isLevel = contrast.x + contrast.y >= contrast.z + contrast.w;
     vec2 sides = isLevel ? around.xy : around.zw;
     bool isFirst = abs(sides.x) >= abs(sides.y);
-    float step = isFirst ? sides.x : sides.y;
+    float jump = isFirst ? sides.x : sides.y;
     vec2 along = isLevel ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
     vec2 across = isFirst ? along.yx : -along.yx;
 
     vec2 edge = vec2(place) + 0.5 + across * 0.5;
-    vec2 ahead = endOf(edge, along, here + step * 0.5, abs(step) * 0.2);
-    vec2 behind = endOf(edge, -along, here + step * 0.5, abs(step) * 0.2);
+    vec2 ahead = endOf(edge, along, here + jump * 0.5, abs(jump) * 0.2);
+    vec2 behind = endOf(edge, -along, here + jump * 0.5, abs(jump) * 0.2);
     vec2 nearer = ahead.x < behind.x ? ahead : behind;
-    float share = nearer.y * step > 0.0 ? 0.5 - (nearer.x - 0.5) / (ahead.x + behind.x - 1.0) : 0.0;
+    float share = nearer.y * jump > 0.0 ? 0.5 - (nearer.x - 0.5) / (ahead.x + behind.x - 1.0) : 0.0;
 
     // A speck or a corner has no run to measure, and is softened by how far it stands out.
-    float speck = abs(dot(around, vec4(0.25))) / most;
+    float speck = abs(dot(around, vec4(0.25))) / greatest(contrast);
     pixel = textureLod(picture, (inSource + across * max(share, speck * speck * 0.5)) * texel, 0.0);
 }
+#endif
