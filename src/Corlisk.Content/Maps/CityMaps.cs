@@ -109,7 +109,7 @@ public static class CityMaps
     private static RectTransform Token(bool isBoss)
     {
         var size = isBoss ? TokenSize * 1.6f : TokenSize;
-        var element = Group().Named("Token").Add(out MapLevelToken token);
+        var element = Group().Named("Token").Add(out MapLevelToken token).Add(out LevelPathPlacementHelper _);
         return element.With(
             Counter(Palette.Cream, Palette.Ink, TokenSize, "check").As(out token.controlledImage),
             Counter(Palette.Ink, Palette.Cream, size, isBoss ? "boss" : null).As(out token.opponentsImage),

@@ -17,7 +17,8 @@ public static class EndOfLevelScreens
     private static void Results()
     {
         var page = Page("End of level", CanvasOrder.Panel).Add(out EndLevelPanel panel);
-        (panel.titleAppearAudioEvent, panel.countersAppearsAudioEvent) = ("Sfx_UI_Win", "Sfx_UI_Whoosh");
+        panel.titleAppearAudioEvent = "Sfx_UI_Win";
+        panel.countersAppearsAudioEvent = "Sfx_UI_Whoosh";
 
         var backdrop = SunburstBackdrop(0.92f);
         var ribbon = Ribbon("STREET CLEARED").Around(Anchor.Top, 0, -270).As(out Label title);
@@ -53,7 +54,8 @@ public static class EndOfLevelScreens
         var tick = Motion.Named("Bobble").Punch(total, 1.08f, Motion.Quick)
             .At(0, () => AudioManager.PlayAudioEvent("Sfx_UI_Counter", Vector3.Zero));
         stats.moneyCounter = Row(Space.M, total.Animated(tick), Icon("cash", 150)).Tall(210);
-        (stats.moneyFormat, stats.percentageFormat) = ("<val>", "<val>%");
+        stats.moneyFormat = "<val>";
+        stats.percentageFormat = "<val>%";
 
         return block.With(kills, headshots, health, Group(stats.moneyCounter.Around(Anchor.Center)).Sized(ContentWidth, 210)).Animated(
             Motion.Named("Open_MoneyCount").PopIn(stats.moneyCounter, duration: Motion.Quick),
@@ -86,7 +88,8 @@ public static class EndOfLevelScreens
             covered += eighths;
         }
 
-        (roulette.speed, roulette.speedCurve) = (1.1f, Curve.Of(Ease.InOutSine));
+        roulette.speed = 1.1f;
+        roulette.speedCurve = Curve.Of(Ease.InOutSine);
         return bar.With(
             roulette.startingPoint = Gap(0).Around(Anchor.BottomLeft, Space.XS, -Space.M),
             roulette.endingPoint = Gap(0).Around(Anchor.BottomRight, -Space.XS, -Space.M),
@@ -103,10 +106,16 @@ public static class EndOfLevelScreens
     private static void NextWeapon()
     {
         var page = Page("Next weapon", CanvasOrder.Panel).Add(out UnlockWeaponPanel panel);
-        (panel.fillIncreaseAudioEvent, panel.unlockAudioEvent) = ("Sfx_UI_Fill", "Sfx_UI_Unlock");
-        (panel.beforeFirstFill, panel.firstFillTimer, panel.firstFillCurve) = (0.1f, 0.7f, Curve.EaseInOut());
-        (panel.beforeSecondFill, panel.secondFillTimer, panel.secondFillCurve) = (0.35f, 0.7f, Curve.EaseInOut());
-        (panel.afterFillTimer, panel.fillMaskWidth) = (0.6f, 0.02f);
+        panel.fillIncreaseAudioEvent = "Sfx_UI_Fill";
+        panel.unlockAudioEvent = "Sfx_UI_Unlock";
+        panel.beforeFirstFill = 0.1f;
+        panel.firstFillTimer = 0.7f;
+        panel.firstFillCurve = Curve.EaseInOut();
+        panel.beforeSecondFill = 0.35f;
+        panel.secondFillTimer = 0.7f;
+        panel.secondFillCurve = Curve.EaseInOut();
+        panel.afterFillTimer = 0.6f;
+        panel.fillMaskWidth = 0.02f;
 
         var glow = Glow(1300, Palette.Brass.WithAlpha(0.85f)).Scaled(0).Add(out panel.glowAnimator);
         panel.glowAnimator.Graph =
@@ -140,7 +149,9 @@ public static class EndOfLevelScreens
     private static void DistrictReward()
     {
         var page = Page("District reward", CanvasOrder.Panel).Add(out EndChapterRewardPanel panel);
-        (panel.rewardAmount, panel.rewardedMultiplicator, panel.timeBeforeMoneyAnim) = (500, 3, 0.9f);
+        panel.rewardAmount = 500;
+        panel.rewardedMultiplicator = 3;
+        panel.timeBeforeMoneyAnim = 0.9f;
 
         var ribbon = Ribbon("DISTRICT TAKEN").Around(Anchor.Top, 0, -290);
         var loot = Group(Glow(1100, Palette.Brass.WithAlpha(0.6f)), Icon("cash-bag", 560).Pulsing()).Around(Anchor.Center, 0, 250);

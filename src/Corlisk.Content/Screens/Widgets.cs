@@ -26,7 +26,8 @@ public static class Widgets
     {
         var chain = Shape(null).Named("Chain").Tinted(Palette.Ink).Stretched(new Insets(StepSize / 2, StepSize / 2 - 8));
         var element = Row(gap, chain).Named("Steps").Tall(StepSize).Add(out bar);
-        (bar.progressionBarElementsParent, bar.progressionBarElementTemplate) = (element, withIcons ? LevelStep : PlainStep);
+        bar.progressionBarElementsParent = element;
+        bar.progressionBarElementTemplate = withIcons ? LevelStep : PlainStep;
         return element;
     }
 

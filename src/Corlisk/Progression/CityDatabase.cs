@@ -43,6 +43,10 @@ public sealed class CityDatabase : GlobalSettings<CityDatabase>
         return new CityProgression(city, level);
     }
 
+    /// <summary>The way back from <see cref="RetrieveCurrentProgression"/>: a place's level, counted from the game's first.</summary>
+    public int GetLevelIndex(CityProgression progression) =>
+        Enumerable.Range(0, progression.currentCityIndex).Sum(city => LevelsOf(GetCity(city))) + progression.currentLevel;
+
     public Template<CityMap>? GetCity(int index)
     {
         if (cityMaps.Length > 0)
@@ -107,7 +111,9 @@ public sealed class CityDatabase : GlobalSettings<CityDatabase>
     /// <summary>One name for each district, none twice before all have been used. The shared generator is left alone.</summary>
     private static List<string> Deal(string[] source, Template<CityMap>? map, int seed)
     {
-        var (random, pool, dealt) = (new Rng(seed), new List<string>(), new List<string>());
+        var random = new Rng(seed);
+        List<string> pool = [];
+        List<string> dealt = [];
         while (dealt.Count < DistrictsOf(map).Length && source.Length > 0)
         {
             if (pool.Count == 0)

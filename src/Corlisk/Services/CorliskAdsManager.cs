@@ -20,15 +20,12 @@ public sealed class CorliskAdsManager : GameAdsManager
     private readonly CohortVariableFloat interstitialAvailabilityRewardedCooldown = new("IS_Cooldown_After_RV", 300);
     private DateTime lastPlayedRewardedTime;
     private DateTime lastPlayedIntersitialTime;
-    private LoadingPanel? loadingPanel;
 
     public int InterstitialTriggerType => intersititalTriggerType.Get;
 
     public float ElapsedTimeSinceLastRewarded => (float)(Time.Now - lastPlayedRewardedTime).TotalSeconds;
 
     public float ElapsedTimeSinceLastInterstitial => (float)(Time.Now - lastPlayedIntersitialTime).TotalSeconds;
-
-    private LoadingPanel? Panel => loadingPanel ??= Scenes.Find<LoadingPanel>(includeInactive: true);
 
     private bool IsPastFirstLevels => GetCurrentLevelProgression() >= noInterstitialBeforeLevel.Get;
 
@@ -71,7 +68,7 @@ public sealed class CorliskAdsManager : GameAdsManager
             return;
 
         LogIntersitialCurrentState();
-        if (CanPlayInterstitial() && Panel is { } panel)
+        if (CanPlayInterstitial() && LoadingPanel.Panel is { } panel)
             StartRoutine(PlayBehind(panel));
     }
 

@@ -80,4 +80,16 @@ public sealed class CorliskNotifsManager : GameNotifsManager
 
     /// <summary>A notification, and how long after its scheduling it shows.</summary>
     public readonly record struct EditorNotificationField(Notification Notification, int Hours, int Minutes = 0, int Seconds = 0);
+
+    /// <summary>The words of a notification, and its channel.</summary>
+    public readonly record struct NotificationData(string ChannelId, string Title, string Body)
+    {
+        public static NotificationData Default() => new(DefaultChannel, "", "");
+    }
+
+    /// <summary>A duration as an author writes it.</summary>
+    public readonly record struct SerializedTimeSpan(int Hours, int Minutes, int Seconds)
+    {
+        public TimeSpan ToTimeSpan() => new(Hours, Minutes, Seconds);
+    }
 }

@@ -34,6 +34,13 @@ public abstract class Behaviour : Component
     /// <summary>Runs the routine's first step now, and the rest until it ends or the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
+    /// <summary>Stops a routine, if it still runs, and starts another in its place.</summary>
+    public void RestartRoutine(ref Routine? running, IEnumerator<Wait> steps)
+    {
+        running?.Stop();
+        running = StartRoutine(steps);
+    }
+
     public void StopAllRoutines() => Routines.StopAll(this);
 
     /// <summary>Once, when the object first is active in a scene. Other components may not have woken yet.</summary>

@@ -6,6 +6,7 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static PreferenceFile? file;
     private static bool hasChanges;
+    private static int openBatches;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -37,9 +38,12 @@ public static class Preferences
     /// <summary>Writes the changes to disk. Pausing and quitting do so too. A write that fails is tried again next time.</summary>
     public static void Flush()
     {
-        if (hasChanges && file is not null)
+        if (hasChanges && openBatches == 0 && file is not null)
             hasChanges = !file.TryWrite(values);
     }
+
+    /// <summary>Holds back every flush until the batch is disposed, and flushes then: a crash keeps all of its changes or none.</summary>
+    public static IDisposable Together() => new Batch();
 
     internal static void Open(string folder)
     {
@@ -51,5 +55,16 @@ public static class Preferences
     {
         hasChanges |= !value.Equals(Peek(key));
         values[key] = value;
+    }
+
+    private sealed class Batch : IDisposable
+    {
+        public Batch() => openBatches++;
+
+        public void Dispose()
+        {
+            openBatches--;
+            Flush();
+        }
     }
 }

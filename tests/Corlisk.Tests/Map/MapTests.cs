@@ -118,6 +118,8 @@ public class MapTests
             Viewer.DisplayCity(CityDatabase.Instance.LoadCity(place), place);
             Viewer.FocusDistrict(place.CurrentDistrictIndex, 0);
 
+            Assert.Equal(0, Vector2.Distance(Focused.WorldRect.center.XY, Focused.WorldBounds.Center), 0.001f);
+            Assert.Equal(0, Vector2.Distance(Focused.WorldRect.size, Focused.WorldBounds.Size), 0.001f);
             Assert.All(Focused.WorldVertices, vertex => Assert.InRange(Viewer.camera.WorldToViewport(vertex).X, 0, 1));
             Assert.All(Focused.Tokens, token =>
             {
@@ -181,6 +183,22 @@ public class MapTests
         host.RunUntil(() => Viewer.DisplayedProgression is { currentCityIndex: 1, currentLevel: 2 });
 
         AssertCaptured(1);
+    });
+
+    [Fact]
+    public void FigurinesMeetOnEitherSideOfTheLastToken() => Launch.Fresh(host =>
+    {
+        ReturnFromLevel(host, level: 38);
+        var panel = Scenes.Find<MapPanel>()!;
+        panel.playerFigurineTemplate = panel.bossFigurineTemplate = new Template("Piece", () => new SceneObject());
+        panel.SetupFigurines(Viewer.DisplayedProgression, playProgression: true);
+        var (hero, boss) = (Scenes.FindNamed("Generated_FigurinePlayer")!.Transform, Scenes.FindNamed("Generated_FigurineBoss")!.Transform);
+        Assert.Equal(Focused.Tokens[8].Transform.Position, hero.Position);
+        Assert.Equal(38, CityDatabase.Instance.GetLevelIndex(Viewer.DisplayedProgression));
+
+        host.WaitForMenu();
+        Assert.Equal(0, Vector3.Distance(Focused.Tokens[9].Transform.Position, (hero.Position + boss.Position) / 2), 0.001f);
+        Assert.Equal(2 * panel.figurineConfrontationOffsetDistance, Vector3.Distance(hero.Position, boss.Position), 0.001f);
     });
 
     private static void ReturnFromLevel(HeadlessHost host, int level, bool won = true)

@@ -42,6 +42,22 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void An_ad_counter_counts_only_watched_ads_and_tells_the_last() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        var counter = new SceneObject().Add(new RewardedCounter { rewardedId = "Test", rewardedNumber = 2 });
+        List<bool> answers = [];
+        host.RunUntil(GameAdsManager.Instance.IsRewardedReady);
+        foreach (var skip in new[] { false, true, false })
+        {
+            counter.OnRewardedClicked(answers.Add);
+            host.FinishAd(skip);
+        }
+
+        Assert.Equal([false, true], answers);
+    });
+
+    [Fact]
     public void Declining_and_too_little_money_change_nothing() => Launch.Fresh(host =>
     {
         host.BootToMenu(level: 4, Dollars(1000), Gold(0));

@@ -45,6 +45,19 @@ public sealed class ChestRoomTests
     });
 
     [Fact]
+    public void Leaving_while_a_case_shakes_still_brings_its_prize_to_the_wallet() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(6, Keys(3));
+        ChestRoomDatabase.Instance.prizes.items.RemoveAll(entry => entry.item.priceType == ChestRoomPrize.PriceType.HealthKit);
+        host.Click("Keys");
+        host.Click("Suitcase 1");
+        host.Click("Leave");
+        host.Run(3);
+
+        Assert.Equal(Wealth - Player.HealthKitAmount, Scenes.Find<CurrencyPanel>()!.currencies.Sum(counter => counter.DisplayedValue));
+    });
+
+    [Fact]
     public void A_crash_while_a_case_shakes_keeps_the_prize()
     {
         using var data = new TemporaryFolder();

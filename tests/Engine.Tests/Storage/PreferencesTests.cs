@@ -31,6 +31,21 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((4, float.NegativeInfinity, "Fédora \"1\"", -1), read);
     }
 
+    [Fact]
+    public void Changes_made_together_reach_the_disk_together() => Launch.Fresh(_ =>
+    {
+        using (Preferences.Together())
+        {
+            using (Preferences.Together())
+                Preferences.SetInt("keys", 2);
+            Preferences.Flush();
+            Assert.False(File.Exists(Path.Combine(App.DataFolder, "preferences.json")));
+            Preferences.SetInt("prize", 50);
+        }
+
+        Assert.Matches("(?s)keys.*prize", File.ReadAllText(Path.Combine(App.DataFolder, "preferences.json")));
+    });
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"level\": 2")]

@@ -11,7 +11,8 @@ public static class ChestRoomScreen
     public static void Build(MenuShell shell)
     {
         var page = Page("Chest room", CanvasOrder.ChestRoom).Add(out ChestRoomPanel panel);
-        (panel.keysOffers, panel.multipliers) = ([3, 3], [1, 2, 3]);
+        panel.keysOffers = [3, 3];
+        panel.multipliers = [1, 2, 3];
         panel.chestRoomButtons = [.. Enumerable.Range(1, Suitcases).Select(Suitcase)];
 
         var title = Ribbon("THE BACK ROOM", 900).Around(Anchor.Top, 0, -Space.TopBar - 110);
@@ -38,7 +39,8 @@ public static class ChestRoomScreen
     {
         var face = KeyScreens.Slots(out var counter, 64).Sized(250, 92);
         var element = Button.Of(face, out _).Named("Keys").Add(out KeyCounterButton entrance);
-        (entrance.chestRoomPanel, entrance.counter) = (panel, counter);
+        entrance.chestRoomPanel = panel;
+        entrance.counter = counter;
         return element;
     }
 
@@ -56,7 +58,8 @@ public static class ChestRoomScreen
         var keys = KeyScreens.Slots(out var onOffer, 64);
         button.FindInChildren<LineLayout>()!.RectTransform.With(keys);
         onOffer.refreshOnStart = false;
-        (panel.obtainKeysButton.counter, panel.obtainKeysButton.offerCounterDisplay) = (panel.counter, onOffer);
+        panel.obtainKeysButton.counter = panel.counter;
+        panel.obtainKeysButton.offerCounterDisplay = onOffer;
         return Group(button).Named("Offer");
     }
 
@@ -76,7 +79,9 @@ public static class ChestRoomScreen
                 Layer(Sunburst(420, Palette.Brass), Highlight()).As(out SceneObject final),
                 prize).Hidden().As(out chest.openedState));
 
-        (chest.standardGlow, chest.finalGlow, chest.multiplierObjects) = ([standard], [final], [multiplier.Owner]);
+        chest.standardGlow = [standard];
+        chest.finalGlow = [final];
+        chest.multiplierObjects = [multiplier.Owner];
         Button.Of(face, out _).Named($"Suitcase {number}").As(out ControlFeel feel).Animated(
             Motion.Named(chest.shakeAnimationId).Shake(chest.closedState, 10, 0.4f),
             Motion.Named(chest.appearAnimationId).PopIn(prize).Punch(chest.openedState, 1.12f)).As(out chest.mainAnimator).Owner.Add(chest);

@@ -32,7 +32,8 @@ public static class ConquestScreens
 
     private static PopupEndChapter Reward(string title, string icon, PopupEndChapter popup)
     {
-        (popup.timeBeforeMoneyAnim, popup.moneyAnimDuration) = (0.9f, 0.8f);
+        popup.timeBeforeMoneyAnim = 0.9f;
+        popup.moneyAnimDuration = 0.8f;
         var backdrop = SunburstBackdrop(alpha: 0.9f, raysY: 280);
         var ribbon = Ribbon(title).Around(Anchor.Center, 0, 620);
         var prize = Group(Glow(760, Palette.Brass.WithAlpha(0.55f)), Icon(icon, 380)).Around(Anchor.Center, 0, 280);

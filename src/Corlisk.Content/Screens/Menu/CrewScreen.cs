@@ -23,8 +23,11 @@ public static class CrewScreen
             .Animated(Motion.Named(menu.panelAnimationId).PopIn(name, Motion.Quick).FadeIn(outfits, Motion.Quick));
 
         menu.characterMenuSelectButton = shell.Crew.Button;
-        (menu.upgradeAudioEvent, menu.obtainCharacterAudioEvent) = ("Sfx_UI_Upgrade", "Sfx_UI_Unlock");
-        (menu.equipOuffitAudioEvent, menu.equipHatAudioEvent, menu.defaultClickAudioEvent) = ("Sfx_UI_Equip", "Sfx_UI_Equip", "Sfx_UI_Pop");
+        menu.upgradeAudioEvent = "Sfx_UI_Upgrade";
+        menu.obtainCharacterAudioEvent = "Sfx_UI_Unlock";
+        menu.equipOuffitAudioEvent = "Sfx_UI_Equip";
+        menu.equipHatAudioEvent = "Sfx_UI_Equip";
+        menu.defaultClickAudioEvent = "Sfx_UI_Pop";
         AddStage(menu, room);
     }
 
@@ -52,13 +55,16 @@ public static class CrewScreen
 
     private static RectTransform Heroes(CharacterMenu menu)
     {
-        (menu.characterButtonTemplate, menu.characterButtonContainer, menu.characterScrollCurve) = (HeroTile, Row(), Motion.Settle);
+        menu.characterButtonTemplate = HeroTile;
+        menu.characterButtonContainer = Row();
+        menu.characterScrollCurve = Motion.Settle;
         return Scroller(menu.characterButtonContainer, horizontal: true).Sized(988, 220).As(out menu.characterScroll);
     }
 
     private static RectTransform Outfits(CharacterMenu menu)
     {
-        (menu.outfitButtonTemplate, menu.outfitButtonContainer) = (OutfitTile, Column(Space.XS).At(Anchor.Top));
+        menu.outfitButtonTemplate = OutfitTile;
+        menu.outfitButtonContainer = Column(Space.XS).At(Anchor.Top);
         var rack = Group(menu.outfitButtonContainer).Named("Outfits").Sized(TileWidth, RackHeight).At(Anchor.TopLeft, Space.M, RackTop);
         menu.buyOutfitButton = AddTill(rack, "outfit", new BuyOutfitButton());
         return rack;
@@ -66,7 +72,9 @@ public static class CrewScreen
 
     private static RectTransform Hats(CharacterMenu menu)
     {
-        (menu.hatButtonTemplate, menu.hatButtonsContainer, menu.hatScrollCurve) = (HatTile, Column(Space.XS), Motion.Settle);
+        menu.hatButtonTemplate = HatTile;
+        menu.hatButtonsContainer = Column(Space.XS);
+        menu.hatScrollCurve = Motion.Settle;
         var rack = Group(Scroller(menu.hatButtonsContainer).Stretched().As(out menu.hatScroll))
             .Sized(TileWidth, RackHeight + 130).At(Anchor.TopRight, -Space.M, RackTop + 20);
         menu.buyHatButton = AddTill(rack, "hat", new BuyHatButton());
@@ -132,7 +140,8 @@ public static class CrewScreen
     private static RectTransform Footer(params RectTransform[] children)
     {
         var strip = Row(Space.XS, children).On(Shapes.Box(Palette.Night, 20)).Stretched(12);
-        (strip.AnchorMax, strip.OffsetMax) = (Anchor.BottomRight, new Vector2(-12, 56));
+        strip.AnchorMax = Anchor.BottomRight;
+        strip.OffsetMax = new Vector2(-12, 56);
         return strip;
     }
 
@@ -141,7 +150,9 @@ public static class CrewScreen
         var (frame, tick, padlock) = (Highlight(), Tick(), Icon("lock", 44).Around(Anchor.TopRight, -34, -34));
         var picture = Picture(null, pictureSize).Around(Anchor.Top, 0, -pictureSize / 2 - 14).As(out tile.icon);
         var face = Shape(Shapes.Box(Shelf, 32, Palette.Ink), size.X, size.Y).With([picture, padlock, .. extras, frame, tick]);
-        (tile.selectedState, tile.equipedState, tile.lockedState) = ([frame.Owner], [tick.Owner], [padlock.Owner]);
+        tile.selectedState = [frame.Owner];
+        tile.equipedState = [tick.Owner];
+        tile.lockedState = [padlock.Owner];
         Button.Of(face, out _).Owner.Add(tile);
     }
 

@@ -18,7 +18,8 @@ public static class DailyBonusScreen
             Button.Primary("CLAIM", out preview.claimButton).Wide((Width - Space.S) / 2),
             Button.Primary("DONE", out preview.closeButton).Wide((Width - Space.S) / 2),
             Button.Rewarded("DOUBLE", out _).Wide((Width - Space.S) / 2).As(out preview.rewardedButton));
-        (panel.dailyBonusPreview, panel.closeButton) = (claims.Owner.Add(preview), preview.closeButton);
+        panel.dailyBonusPreview = claims.Owner.Add(preview);
+        panel.closeButton = preview.closeButton;
 
         var dialog = Dialog("DAILY BONUS", Width + 2 * Space.L,
             Body("The family looks after its own. Call in every day.", 35).Tinted(Palette.Mist),
@@ -61,7 +62,10 @@ public static class DailyBonusScreen
             Heading("TOMORROW", 40).Tinted(Palette.Brass).Around(Anchor.Top, 0, -96).Turned(6).Hidden().As(out day.timerText),
         ]).Named($"Day {number}").Owner.Add(day);
 
-        (day.dailyBonusId, day.currentImages, day.futureImages, day.claimedImages) = ($"Day{number}", [current], [future], [claimed]);
+        day.dailyBonusId = $"Day{number}";
+        day.currentImages = [current];
+        day.futureImages = [future];
+        day.claimedImages = [claimed];
         day.glowAnimators = [glow.Get<UIAnimator>()];
         return day;
     }

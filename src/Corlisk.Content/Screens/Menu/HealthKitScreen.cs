@@ -19,8 +19,10 @@ public static class HealthKitScreen
         display.textAmount = amount;
 
         var chip = Button.Of(face, out panel.healthPackButton).Named("Health kits").At(Anchor.BottomLeft, shown.X, shown.Y);
-        (panel.healthKitsAnimDestination, panel.templateHealthKitDisplay) = ((RectTransform)face.Children[0], FlyingKit);
-        (panel.mapMenuButton, panel.healthPackItemId) = (shell.Map.Button, "kits_three");
+        panel.healthKitsAnimDestination = (RectTransform)face.Children[0];
+        panel.templateHealthKitDisplay = FlyingKit;
+        panel.mapMenuButton = shell.Map.Button;
+        panel.healthPackItemId = "kits_three";
         page.With(chip).Animated(
             Motion.Named(panel.appearAnimId).MoveTo(chip, shown),
             Motion.Named(panel.appearInstantAnimId).MoveTo(chip, shown, 0),

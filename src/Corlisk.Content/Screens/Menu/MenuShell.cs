@@ -21,7 +21,8 @@ public sealed class MenuShell
     public MenuShell()
     {
         var bar = Backdrop(Palette.Ink).Named("Tab bar").With(buttons);
-        (bar.AnchorMax, bar.OffsetMax) = (Anchor.BottomRight, new Vector2(0, Space.TabBar));
+        bar.AnchorMax = Anchor.BottomRight;
+        bar.OffsetMax = new Vector2(0, Space.TabBar);
         Root = Page("Main menu", CanvasOrder.Menu, pages, bar, SettingsScreen.Opener(SettingsPanel.ButtonLayout.Default));
         Menu = Root.Owner.Add<MainMenu>();
         Page("Wallet", CanvasOrder.Wallet, Widgets.Wallet(out _));
@@ -75,7 +76,8 @@ public sealed class MenuShell
         var select = new MenuSelectionButton { associatedTab = SlidingPage(name, content) };
         var locker = new MenuSelectButtonLocker { unlockLevel = unlockLevel };
         var element = Button.Of(Face(caption, icon, select, locker), out select.button).Named($"{name} button").As(out ControlFeel feel);
-        (feel.sound, feel.greysWhenDisabled) = ("Sfx_UI_Tab", false);
+        feel.sound = "Sfx_UI_Tab";
+        feel.greysWhenDisabled = false;
         element.Owner.Add(select);
         element.Owner.Add(locker);
         buttons.With(element);

@@ -31,8 +31,10 @@ internal static class Outfitting
         gauge.compareNegative = Shape(Shapes.Box(Palette.Red, 0), 0, inner).At(Anchor.Right);
         gauge.currentValue = Shape(Shapes.Gradient(Palette.Brass.Lighter(0.35f), Palette.Brass)).Stretched(new Insets(0, 0, width - 8, 0));
         gauge.gaugeBackground = Layer(gauge.currentValue.With(gauge.comparePositive, gauge.compareNegative)).Stretched(4);
-        (gauge.positiveCompareColor, gauge.negativeCompareColor) = (Palette.Money, Palette.Red.Lighter(0.3f));
-        (gauge.gaugeAnimationCurve, gauge.gaugeAnimationTimer) = (Motion.Settle, 0.45f);
+        gauge.positiveCompareColor = Palette.Money;
+        gauge.negativeCompareColor = Palette.Red.Lighter(0.3f);
+        gauge.gaugeAnimationCurve = Motion.Settle;
+        gauge.gaugeAnimationTimer = 0.45f;
         var element = Column(2,
             Row(Space.XS,
                 Icon(icon, 40),
@@ -68,7 +70,9 @@ internal static class Outfitting
     {
         var pips = Enumerable.Range(0, 5).Select(_ => Icon("star", 44)).ToArray();
         display.upgradeIndicators = Array.ConvertAll(pips, pip => pip.Get<Image>());
-        (display.nextLevelAlphaCurve, display.nextLevelMinAlpha, display.nextLevelMaxAlpha) = (Blink, 0.22f, 0.8f);
+        display.nextLevelAlphaCurve = Blink;
+        display.nextLevelMinAlpha = 0.22f;
+        display.nextLevelMaxAlpha = 0.8f;
         var rank = Layer(
             Row(0, [Heading("", 40).As(out display.upgradeLevelText), Spacer(), .. pips]).Sized(ActionWidth - Space.S, 56).At(Anchor.Top),
             Shape(Shapes.Box(Palette.Shadow, 40), ActionWidth - Space.L, ActionHeight - Space.L).Around(Anchor.Bottom, 0, ActionHeight / 2)

@@ -31,9 +31,13 @@ public static class ShopScreen
             Scroller(shelves).Stretched(new Insets(0, Space.TopBar, 0, Space.TabBar)).As(out menu.scrollRect),
             Shape(Shapes.Box(Palette.Ink, 0), 1080, Space.TopBar).At(Anchor.Top));
 
-        (menu.shopMenuSelectButton, menu.autoScrollCurve, menu.openShopScrollDuration) = (shell.Shop.Button, Motion.Settle, 0.9f);
-        (menu.buyableCurrencyDisplayTemplate, menu.buyableCurrencyLineTemplate) = (CurrencySlot, Line);
-        (menu.buyableInventoryItemDisplayTemplate, menu.buyableInventoryLineTemplate) = (KitSlot, Line);
+        menu.shopMenuSelectButton = shell.Shop.Button;
+        menu.autoScrollCurve = Motion.Settle;
+        menu.openShopScrollDuration = 0.9f;
+        menu.buyableCurrencyDisplayTemplate = CurrencySlot;
+        menu.buyableCurrencyLineTemplate = Line;
+        menu.buyableInventoryItemDisplayTemplate = KitSlot;
+        menu.buyableInventoryLineTemplate = Line;
         BuildConfirmation();
     }
 
@@ -48,9 +52,17 @@ public static class ShopScreen
             Sunburst(520, Palette.Cream.WithAlpha(0.35f)).Around(Anchor.Center, -130, 20),
             Title("THE BIG BUNDLE", 64).Tinted(Palette.Brass).At(Anchor.Top, 0, -Space.M),
             Row(Space.L, contents).Around(Anchor.Center, 0, 26),
+            Countdown(bundle.id).Around(Anchor.BottomRight, -150, 96),
             BuyButton(slot, 420).Glinting().Around(Anchor.Bottom, 0, 96));
         menu.authoredSlots.Add((card.Owner.Add(slot), bundle.id));
         return card;
+    }
+
+    private static RectTransform Countdown(string offerId)
+    {
+        var well = Well(Icon("clock", 44), Heading("", 34).As(out Label time)).Padded(default).Sized(250, 84);
+        well.Owner.Add(new RemainingTimerDisplay { id = offerId, text = time });
+        return well;
     }
 
     private static RectTransform Exhibit(BundleContentItem? content)

@@ -20,8 +20,11 @@ public static class WeaponScreen
         shell.Weapons.Content.With(Spotlight(430), view, name, desk)
             .Animated(Motion.Named(menu.panelAnimationId).PopIn(name, Motion.Quick));
 
-        (menu.weaponMenuSelectButton, menu.shopMenuSelectButton) = (shell.Weapons.Button, shell.Shop.Button);
-        (menu.buyAudioEvent, menu.upgradeAudioEvent, menu.equipAudioEvent) = ("Sfx_UI_Unlock", "Sfx_UI_Upgrade", "Sfx_UI_Equip");
+        menu.weaponMenuSelectButton = shell.Weapons.Button;
+        menu.shopMenuSelectButton = shell.Shop.Button;
+        menu.buyAudioEvent = "Sfx_UI_Unlock";
+        menu.upgradeAudioEvent = "Sfx_UI_Upgrade";
+        menu.equipAudioEvent = "Sfx_UI_Equip";
         menu.modelPreviewController = Preview(shell, room);
         AddFeedback(menu, room, name);
         AddTutorial(shell, new EquipWeaponOnboarding { weaponMenu = menu, equipWeaponButton = menu.equipWeaponButton });
@@ -56,7 +59,9 @@ public static class WeaponScreen
 
     private static RectTransform List(WeaponMenu menu)
     {
-        (menu.weaponButtonTemplate, menu.autoScrollCurve, menu.timeBetweenWeaponButtonAppear) = (WeaponTile, Motion.Settle, 0.04f);
+        menu.weaponButtonTemplate = WeaponTile;
+        menu.autoScrollCurve = Motion.Settle;
+        menu.timeBetweenWeaponButtonAppear = 0.04f;
         menu.weaponButtonParent = Grid(3, TileSize, Space.S).Padded(new Insets(0, Space.XS));
         return Scroller(menu.weaponButtonParent).Sized(992, 560).As(out menu.scrollRect);
     }
@@ -143,8 +148,10 @@ public static class WeaponScreen
 
     private static void AddTutorial(MenuShell shell, MenuTutorial tutorial)
     {
-        (tutorial.mapButton, tutorial.playButton) = (shell.Map.Button.MenuButton, shell.Menu.playButton);
-        (tutorial.weaponMenuSelectButton, tutorial.pointingHandTemplate) = (shell.Weapons.Button, Hand);
+        tutorial.mapButton = shell.Map.Button.MenuButton;
+        tutorial.playButton = shell.Menu.playButton;
+        tutorial.weaponMenuSelectButton = shell.Weapons.Button;
+        tutorial.pointingHandTemplate = Hand;
         tutorial.pointingHandSpawnOffset = new Vector3(90, -70, 0);
         shell.Root.Owner.Add(tutorial);
     }
@@ -153,7 +160,8 @@ public static class WeaponScreen
     private static PointingHand BuildHand()
     {
         Icon("hand", 170).Named("Pointing hand").Around(Anchor.Center).Add(out PointingHand hand).Add(out Canvas canvas);
-        (hand.maxScale, canvas.SortOrder) = (1.25f, CanvasOrder.Menu + 1);
+        hand.maxScale = 1.25f;
+        canvas.SortOrder = CanvasOrder.Menu + 1;
         return hand;
     }
 }

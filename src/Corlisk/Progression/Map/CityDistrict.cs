@@ -1,7 +1,7 @@
 namespace Corlisk;
 
 /// <summary>A district of a map, and how much of it has been captured.</summary>
-public sealed class CityDistrict
+public sealed partial class CityDistrict
 {
     private const float PathFadeSeconds = 0.5f;
 
@@ -44,20 +44,17 @@ public sealed class CityDistrict
     public SceneObject? PathRootObject { get; private set; }
     public IReadOnlyList<MapLevelToken> Tokens => tokens;
 
-    public Image? BoundsImage => Parts?.bounds;
-    public Image? BackgroundImage => Parts?.background;
-    public Image? FillImage => Parts?.fill;
-    public Image? MiddleImage => Parts?.middle;
-    public Label? TextDisplay => Parts?.textDisplay;
+    public Image? BoundsImage => Picture?.bounds;
+    public Image? BackgroundImage => Picture?.background;
+    public Image? FillImage => Picture?.fill;
+    public Image? MiddleImage => Picture?.middle;
+    public Label? TextDisplay => Picture?.textDisplay;
     public Sprite? FillSprite => FillImage?.Sprite;
     public Sprite? BoundsSprite => BoundsImage?.Sprite;
     public Color Color => Shape?.Style.OutlineColor ?? Color.Clear;
-    public Vector3[] WorldVertices => Shape?.WorldVertices ?? [];
+    public CityMap? Map => districtObject?.FindInParents<CityMap>();
 
-    /// <summary>The rectangle around the district, in the map's plane.</summary>
-    public Rect3D WorldRect => Rect3D.FromShape(WorldVertices, -districtObject?.Transform.Forward ?? Vector3.Back);
-
-    private District? Parts => districtObject?.Find<District>();
+    private District? Picture => districtObject?.Find<District>();
     private Polygon? Shape => districtObject?.Find<Polygon>();
     private int OppositeOrigin => FillOrigin == 0 ? 1 : 0;
 
@@ -109,9 +106,7 @@ public sealed class CityDistrict
 
     public void ApplySettings(CityMap.DistrictDisplaySettings look, bool immediate)
     {
-        BackgroundImage?.Color = look.fillColor;
-        FillImage?.Color = look.fillColor2;
-        MiddleImage?.Color = look.progressionColor;
+        SetColors(fill: look.fillColor2, middle: look.progressionColor, background: look.fillColor);
         BoundsImage?.Color = look.outlineColor;
         ShowPath(look.enableLevelPoints, immediate);
         if (Shape is { Enabled: true } shape)
@@ -119,6 +114,13 @@ public sealed class CityDistrict
         look.Apply(TextDisplay);
         look.Apply(subtitleDisplay);
         Refresh(immediate);
+    }
+
+    public void SetColors(Color fill, Color middle, Color background)
+    {
+        FillImage?.Color = fill;
+        MiddleImage?.Color = middle;
+        BackgroundImage?.Color = background;
     }
 
     public SceneObject? RetrieveTokenObject(int index) => tokens.ElementAtOrDefault(index)?.Owner;
@@ -142,14 +144,15 @@ public sealed class CityDistrict
 
     private void Fill(Image? image, int origin, float amount)
     {
-        if (image is not null)
-            (image.FillMethod, image.FillOrigin, image.FillAmount) = (fillMethod, origin, amount);
+        image?.FillMethod = fillMethod;
+        image?.FillOrigin = origin;
+        image?.FillAmount = amount;
     }
 
     private void ShowPath(bool isShown, bool immediate)
     {
         if (isShown && !immediate && PathRootObject is { ActiveSelf: false } path && path.Find<CanvasGroup>() is { } group)
-            Parts?.StartRoutine(Over.Seconds(PathFadeSeconds, share => group.Alpha = share));
+            Picture?.StartRoutine(Over.Seconds(PathFadeSeconds, share => group.Alpha = share));
         PathRootObject?.SetActive(isShown);
     }
 }

@@ -38,8 +38,13 @@ public sealed partial class CityMap
             progressionColor = Color.Lerp(progressionColor, other.progressionColor, value),
         };
 
-        public void SetColors(Color fill, Color fill2, Color middle, Color outlines) =>
-            (fillColor, fillColor2, progressionColor, outlineColor) = (fill, fill2, middle, outlines);
+        public void SetColors(Color fill, Color fill2, Color middle, Color outlines)
+        {
+            fillColor = fill;
+            fillColor2 = fill2;
+            progressionColor = middle;
+            outlineColor = outlines;
+        }
 
         public readonly Color GetMiddleAnimationColor(float time) => blinkAnimation is { curve: { } curve, duration: > 0 and var period }
             ? Color.Lerp(progressionColor, blinkAnimation.color, curve.Evaluate(time % period / period))

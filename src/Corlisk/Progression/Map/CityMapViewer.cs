@@ -43,9 +43,12 @@ public sealed class CityMapViewer : UIBehaviour
 
     private Transform Eye => camera.Transform;
 
-    /// <summary>Draws the rectangle by which a district is framed, as debug lines.</summary>
+    /// <summary>Draws a rectangle at z 0, as debug lines.</summary>
+    public static void DrawBounds(Rect bounds, Color color, float duration, bool depthTest) =>
+        Rect3D.DebugDraw(new Rect3D(bounds.Size, bounds.Center.WithZ(), Vector3.Back), color, duration, depthTest);
+
     public static void DrawDistrictBounds(CityDistrict district, float duration) =>
-        Rect3D.DebugDraw(district.WorldRect, district.Color, duration);
+        DrawBounds(district.WorldBounds, district.Color, duration, depthTest: false);
 
     public void DisplayCity(CityDatabase.City shown, CityProgression progression)
     {
@@ -55,19 +58,30 @@ public sealed class CityMapViewer : UIBehaviour
 
     public void DisplayMap(Template<CityMap>? map, CityProgression? progression)
     {
-        DisplayedMap?.Owner.Destroy();
-        (DisplayedMap, CurrentFocusedDistrict) = (map?.Copy(Transform), null);
-        if (DisplayedMap is null)
+        var copy = map?.Copy(Transform);
+        copy?.Owner.Name = $"Generated_Map{map!.Name}";
+        DisplayMap(copy, progression);
+    }
+
+    /// <summary>Shows a map that is in the scene already. The one shown before is destroyed.</summary>
+    public void DisplayMap(CityMap? map, CityProgression? progression)
+    {
+        if (DisplayedMap != map)
+            DisplayedMap?.Owner.Destroy();
+
+        DisplayedMap = map;
+        CurrentFocusedDistrict = null;
+        if (map is null)
         {
             Journal.Error("Unable to display the map (Instantiation error)");
             return;
         }
 
         DisplayedProgression = progression ?? new CityProgression(0, 0);
-        DisplayedMap.Owner.Name = $"Generated_Map{map!.Name}";
-        DisplayedMap.Initialize(city.Families, city.Districts);
-        DisplayedMap.InitializeProgression(DisplayedProgression);
-        OnMapDisplayed?.Invoke(DisplayedMap);
+        map.Initialize(city.Families, city.Districts);
+        map.RectTransform.Pivot = Anchor.Center;
+        map.InitializeProgression(DisplayedProgression);
+        OnMapDisplayed?.Invoke(map);
     }
 
     /// <summary>Gives a district the look that the shown progression calls for. Below 0 it is the focused one.</summary>
@@ -96,6 +110,14 @@ public sealed class CityMapViewer : UIBehaviour
     public Vector3[] GetCameraPlaneCorners(Vector3 camPosition) => DisplayedMap is null ? []
         : Array.ConvertAll(camera.FrustumCorners(camera.far), corner => OnMap(camPosition, Eye.TransformDirection(corner)));
 
+    public Vector3[] GetCurrentCorners() => GetCameraPlaneCorners(Eye.Position);
+
+    /// <summary>Where the camera stands when a point, so far away, is in the middle of the view.</summary>
+    public Vector3 InverseLookAtPoint(Vector3 point, float distance) => point - Eye.Forward * distance;
+
+    /// <summary>Where the camera stands when a point, so far away, is at the <see cref="focusOffset"/>.</summary>
+    public Vector3 InverseFocusPoint(Vector3 point, float distance) => point - GetCameraFocusRay().Direction * distance;
+
     /// <summary>How far the camera must stand for a rectangle to fit the view. The margin widens it only sideways.</summary>
     public float RetrieveFocusDistance(Rect3D rect, float margins)
     {
@@ -116,7 +138,7 @@ public sealed class CityMapViewer : UIBehaviour
     /// <summary>What is seen of the map from a distance; the width is taken at a share of the view's height.</summary>
     private Vector2 GetCameraPlaneSize(float distance, float focusPoint)
     {
-        var corners = GetCameraPlaneCorners(DisplayedMap!.Transform.Position - Eye.Forward * distance);
+        var corners = GetCameraPlaneCorners(InverseLookAtPoint(DisplayedMap!.Transform.Position, distance));
         var (left, right) = (Vector3.Lerp(corners[0], corners[1], focusPoint), Vector3.Lerp(corners[3], corners[2], focusPoint));
         return new Vector2(MathF.Abs(right.X - left.X), corners[1].Y - corners[0].Y);
     }
@@ -131,7 +153,7 @@ public sealed class CityMapViewer : UIBehaviour
         if (DisplayedMap is null)
             return;
 
-        var target = rect.center - GetCameraFocusRay().Direction * RetrieveFocusDistance(rect, margins);
+        var target = InverseFocusPoint(rect.center, RetrieveFocusDistance(rect, margins));
         CurrentFocusedDistrict = district ?? CurrentFocusedDistrict;
         if (duration > 0)
             StartRoutine(Fly(target, duration, district));

@@ -52,6 +52,10 @@ public sealed class MapCameraController : Behaviour
             ? point
             : mapTransform.Position;
 
+    public void EnableMapControls() => SetControls(true);
+
+    public void DisableMapControls() => SetControls(false);
+
     public float GetDistanceToPlane() => Vector3.Distance(Eye.Position, LookAt);
 
     public Vector2 GetFocusPosOnPlane() => mapTransform.InverseTransformPoint(LookAt).XY;
@@ -76,7 +80,15 @@ public sealed class MapCameraController : Behaviour
 
     private void OnTabSelected(MenuSelectionButton button)
     {
-        controlsEnabled = button == mapMenuButton;
+        if (button == mapMenuButton)
+            EnableMapControls();
+        else
+            DisableMapControls();
+    }
+
+    private void SetControls(bool enabled)
+    {
+        controlsEnabled = enabled;
         Array.Clear(cacheVelocities);
     }
 

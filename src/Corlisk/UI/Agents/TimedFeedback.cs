@@ -28,8 +28,7 @@ public abstract class TimedFeedback : Behaviour
             return;
 
         Animator?.PlayAnimation(feedbackAppearAnimId);
-        countDown?.Stop();
-        countDown = StartRoutine(CountDown());
+        RestartRoutine(ref countDown, CountDown());
     }
 
     private IEnumerator<Wait> CountDown()

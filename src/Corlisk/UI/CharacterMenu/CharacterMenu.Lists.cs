@@ -5,7 +5,7 @@ namespace Corlisk;
 // The three lists, and what picking from them does. A pick previews; what is owned is also put on.
 public sealed partial class CharacterMenu
 {
-    private const float AutoScrollDuration = 0.4f;
+    private const float ScrollDuration = 0.4f;
 
     public Template<CharacterButton> characterButtonTemplate = null!;
     public Template<OutfitButton> outfitButtonTemplate = null!;
@@ -40,16 +40,19 @@ public sealed partial class CharacterMenu
 
     private static void Pick<T>(List<T> buttons, string id) where T : ItemButton => ButtonOf(buttons, id)?.AutoClick();
 
-    private static List<T> Spawn<T>(Template<T> template, RectTransform list, Item[] items, Action<T, bool> select) where T : ItemButton =>
-    [
-        .. items.Select(item =>
+    private static List<T> Spawn<T>(Template<T> template, RectTransform list, Item[] items, Action<T, bool> select) where T : ItemButton
+    {
+        List<T> buttons = [];
+        foreach (var item in items)
         {
             var button = template.Copy(list);
             button.SetInfo(item);
             button.onSelected += autoPick => select(button, autoPick);
-            return button;
-        }),
-    ];
+            buttons.Add(button);
+        }
+
+        return buttons;
+    }
 
     /// <summary>Owned hats first, then those for money, for ads, and those that come with an outfit.</summary>
     private static int ShelfOf(HatButton button) => Crew.Owns(button.Item.id) ? 0 : button.Item.price.type switch
@@ -104,7 +107,8 @@ public sealed partial class CharacterMenu
         var id = button.Item.id;
         var isNew = id != Player.CurrentOutfitId && id != selectedOutfitId;
         var wearable = Crew.Owns(id) && Crew.Owns(selectedCharacterId);
-        avatar.SetOutfit(selectedOutfitId = id);
+        selectedOutfitId = id;
+        avatar.SetOutfit(id);
         if (wearable)
             Player.SetCurrentOutfit(selectedCharacterId, id);
 
@@ -155,12 +159,12 @@ public sealed partial class CharacterMenu
             button.Transform.SiblingIndex = place;
 
         if (ButtonOf(spawnedHatButtons, selectedHatId) is { } hat)
-            this.Replace(ref hatScrolling, Glide.To(hatScroll, hat.RectTransform, AutoScrollDuration, hatScrollCurve));
+            RestartRoutine(ref hatScrolling, AutoScroll.To(hatScroll, hat.RectTransform, ScrollDuration, hatScrollCurve));
     }
 
     private void FocusCharacter()
     {
-        if (ButtonOf(spawnedCharacterButtons, selectedCharacterId) is { } hero)
-            this.Replace(ref characterScrolling, Glide.To(characterScroll, hero.RectTransform, AutoScrollDuration, characterScrollCurve));
+        if (ButtonOf(spawnedCharacterButtons, selectedCharacterId) is { RectTransform: var hero })
+            RestartRoutine(ref characterScrolling, AutoScroll.To(characterScroll, hero, ScrollDuration, characterScrollCurve));
     }
 }

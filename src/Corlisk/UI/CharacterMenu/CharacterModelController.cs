@@ -27,7 +27,7 @@ public sealed class CharacterModelController() : Turntable(smoothing: 4, damping
     {
         StopSpinning();
         var (start, end) = (Model.LocalRotation, Quaternion.Euler(bodyRotation ? bodyCamRotation : hatCamRotation));
-        this.Replace(ref returning, Glide.Over(duration, Even, t => Model.LocalRotation = Quaternion.Lerp(start, end, t)));
+        RestartRoutine(ref returning, Over.Seconds(duration, Even, t => Model.LocalRotation = Quaternion.Lerp(start, end, t)));
     }
 
     protected override void OnWake()

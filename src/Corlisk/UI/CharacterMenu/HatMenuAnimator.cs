@@ -38,6 +38,7 @@ public sealed class HatMenuAnimator : Behaviour
     private void SlideTo(float x, float duration, Curve curve)
     {
         var start = target.AnchoredPosition;
-        this.Replace(ref slide, Glide.Over(duration, curve, t => target.AnchoredPosition = start with { X = float.Lerp(start.X, x, t) }));
+        var end = start with { X = x };
+        RestartRoutine(ref slide, Over.Seconds(duration, curve, t => target.AnchoredPosition = Vector2.Lerp(start, end, t)));
     }
 }

@@ -38,20 +38,20 @@ public abstract class ItemButton : UIBehaviour
 
     public void SelectState(bool selected)
     {
-        Show(selectedState, selected);
-        Show(unselectedState, !selected);
+        Parts.Show(selected, selectedState);
+        Parts.Show(!selected, unselectedState);
     }
 
     public void EquipState(bool equipped)
     {
-        Show(equipedState, equipped);
-        Show(unequipedState, !equipped);
+        Parts.Show(equipped, equipedState);
+        Parts.Show(!equipped, unequipedState);
     }
 
     public virtual void LockState(bool locked)
     {
-        Show(lockedState, locked);
-        Show(ownedState, !locked);
+        Parts.Show(locked, lockedState);
+        Parts.Show(!locked, ownedState);
     }
 
     public void SetButtonState(ButtonState state)
@@ -73,11 +73,5 @@ public abstract class ItemButton : UIBehaviour
             control.Clicked += () => onSelected?.Invoke(false);
         else
             Journal.Error($"No button component found on button {kind}");
-    }
-
-    private static void Show(SceneObject[] parts, bool shown)
-    {
-        foreach (var part in parts)
-            part.SetActive(shown);
     }
 }

@@ -13,7 +13,7 @@ public abstract class DailyBonusDisplay : UIBehaviour
     public SceneObject[] futureImages = [];
 
     /// <summary>Active on the present day only. Each has an animation "Unlock".</summary>
-    public List<UIAnimator> glowAnimators = [];
+    public UIAnimator[] glowAnimators = [];
 
     public enum DisplayMode { Current, Claimed, Locked }
 
@@ -23,19 +23,13 @@ public abstract class DailyBonusDisplay : UIBehaviour
 
     public void SetDisplayMode(DisplayMode mode)
     {
-        Show(claimedImages, mode == DisplayMode.Claimed);
-        Show(futureImages, mode == DisplayMode.Locked);
-        Show(currentImages, mode == DisplayMode.Current);
-        Show(glowAnimators, mode == DisplayMode.Current);
+        Parts.Show(mode == DisplayMode.Claimed, claimedImages);
+        Parts.Show(mode == DisplayMode.Locked, futureImages);
+        Parts.Show(mode == DisplayMode.Current, currentImages);
+        Parts.Show(mode == DisplayMode.Current, glowAnimators);
     }
 
     public void ActivateTimer() => timerText.Owner.SetActive(true);
 
-    public void PlayGlow() => glowAnimators.ForEach(glow => glow.PlayAnimation("Unlock"));
-
-    private static void Show(IEnumerable<SceneItem> items, bool shown)
-    {
-        foreach (var item in items)
-            item.Owner.SetActive(shown);
-    }
+    public void PlayGlow() => Array.ForEach(glowAnimators, glow => glow.PlayAnimation("Unlock"));
 }

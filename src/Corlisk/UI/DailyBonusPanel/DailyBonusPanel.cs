@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corlisk;
 
 /// <summary>The welcome calendar's popup, and the first link of the main menu's chain of popups.</summary>
@@ -37,8 +35,7 @@ public sealed class DailyBonusPanel : Behaviour
         : !PlayerState.Instance.DisplayedBonusCalendar && PlayerState.Instance.CurrentLevelProgression >= minProgression;
 
     /// <summary>An unreadable date means that nothing was ever claimed.</summary>
-    public static DateTime RetrieveLastClaimTime() =>
-        DateTime.TryParse(Preferences.GetString(SaveDateTimeId), out var time) ? time : default;
+    public static DateTime RetrieveLastClaimTime() => StoredDate.Read(SaveDateTimeId);
 
     /// <summary>The number of days claimed so far.</summary>
     public static int RetrieveBonusIndex() => Math.Max(0, Preferences.GetInt(SaveBonusIndexId));
@@ -101,7 +98,7 @@ public sealed class DailyBonusPanel : Behaviour
     private void DailyBonusPreview_OnClaimed()
     {
         currentBonusIndex++;
-        Preferences.SetString(SaveDateTimeId, Time.Now.ToString(CultureInfo.CurrentCulture));
+        StoredDate.Write(SaveDateTimeId, Time.Now);
         Preferences.SetInt(SaveBonusIndexId, currentBonusIndex);
     }
 

@@ -29,7 +29,8 @@ public sealed class DailyBonusPreview : Behaviour
 
     public void InitializeDisplay(DailyBonusDisplay display, int currentBonusIndex)
     {
-        (displayedBonus, bonusDisplay) = (DailyBonusCalendar.Instance.GetCurrentDailyBonus(currentBonusIndex), display);
+        displayedBonus = DailyBonusCalendar.Instance.GetCurrentDailyBonus(currentBonusIndex);
+        bonusDisplay = display;
         SetDisplayState(DisplayState.Unclaimed);
     }
 
@@ -79,6 +80,7 @@ public sealed class DailyBonusPreview : Behaviour
 
     private void Pay(bool isRewarded, DisplayState next)
     {
+        using var saving = Preferences.Together();
         if (isRewarded)
             displayedBonus?.ClaimDailyBonusRewarded();
         else

@@ -17,7 +17,10 @@ public sealed class MainMenu : Behaviour
     {
         lockedState = locked;
         foreach (var button in menuSelectionButtons)
-            (button.MenuButton.Interactable, button.IsRowLocked) = (!locked, locked);
+        {
+            button.MenuButton.Interactable = !locked;
+            button.IsRowLocked = locked;
+        }
     }
 
     public void OnButtonSelected(MenuSelectionButton button)

@@ -86,13 +86,10 @@ public sealed class MenuHealthKitPanel : Behaviour
     private IEnumerator<Wait> Fly(float duration, float delay, RectTransform origin, Action? callback)
     {
         yield return Wait.Seconds(delay);
-        var (start, icon) = (origin.Position, templateHealthKitDisplay.Copy(Transform));
-        for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
-        {
-            var progress = obtainHealthKitMovement.Evaluate(elapsed / duration);
-            icon.Position = Vector3.LerpClamped(start, healthKitsAnimDestination.Position, progress);
-            yield return Wait.Frame;
-        }
+        var start = origin.Position;
+        var icon = templateHealthKitDisplay.Copy(Transform);
+        yield return Wait.For(Over.Seconds(
+            duration, obtainHealthKitMovement, t => icon.Position = Vector3.Lerp(start, healthKitsAnimDestination.Position, t)));
 
         icon.Owner.Destroy();
         if (--kitsInFlight == 0 && !displayed)

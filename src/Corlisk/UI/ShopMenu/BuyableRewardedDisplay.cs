@@ -74,19 +74,13 @@ public class BuyableRewardedDisplay : BuyableSlotDisplay
             SetLayout();
     }
 
-    private static void Show(bool shown, params ReadOnlySpan<RectTransform?> parts)
-    {
-        foreach (var part in parts)
-            part?.Owner.SetActive(shown);
-    }
-
     private void SetLayout()
     {
         var isCoolingDown = IsRewarded && !IsReady;
-        Show(!IsRewarded, buyButtonDefaultLayout, buyButtonDisplay);
-        Show(IsReady, buyButtonRewardedLayout, buyButtonRewardedDisplay);
-        Show(isCoolingDown, cooldownRewardedLayout, cooldownRewardedDisplay);
-        Show(ShowNotification, notificationItem);
+        Parts.Show(!IsRewarded, buyButtonDefaultLayout, buyButtonDisplay);
+        Parts.Show(IsReady, buyButtonRewardedLayout, buyButtonRewardedDisplay);
+        Parts.Show(isCoolingDown, cooldownRewardedLayout, cooldownRewardedDisplay);
+        Parts.Show(ShowNotification, notificationItem);
         if (isCoolingDown && RemainingTimeUntilUnlock() is var left && (long)left.TotalSeconds != secondsShown)
         {
             secondsShown = (long)left.TotalSeconds;

@@ -5,6 +5,8 @@ namespace Corlisk;
 /// <summary>Shows one item of the shop and sells it: for money after a confirmation, or for a rewarded ad.</summary>
 public abstract class BuyableSlotDisplay : UIBehaviour
 {
+    private const float FlightSeconds = 0.5f;
+
     public Label priceText = null!;
     public Image? currencyIcon;
     public Button buyButton = null!;
@@ -57,7 +59,7 @@ public abstract class BuyableSlotDisplay : UIBehaviour
 
     /// <summary>Sends money flying from the buy button to the wallet.</summary>
     protected void FlyToWallet(int amount, Currencies.CurrencyType currency) =>
-        Scenes.Find<CurrencyPanel>()?.PlayIncrementCurrencyAnimation(0.5f, amount, currency, buyButton.RectTransform, -1);
+        Scenes.Find<CurrencyPanel>()?.PlayIncrementCurrencyAnimation(FlightSeconds, amount, currency, buyButton.RectTransform);
 
     private static void Warn(ShopItem item, string reason) => Journal.Warning($"Unable to buy item{item.id} ({reason})");
 
@@ -129,6 +131,7 @@ public abstract class BuyableSlotDisplay : UIBehaviour
 
     private void BuyItem(BuyableShopItem item)
     {
+        using var saving = Preferences.Together();
         item.ItemBoughtCallback();
         OnShopItemPurchased?.Invoke(item);
         OnItemPurchased?.Invoke(item);

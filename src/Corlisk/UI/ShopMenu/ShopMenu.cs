@@ -80,6 +80,13 @@ public sealed class ShopMenu : Behaviour
         return slot;
     }
 
+    /// <summary>Binds a slot that is part of the scene. One whose item is not in the catalogue stays as it was authored.</summary>
+    public void RegisterShopItem(BuyableSlotDisplay slot, ShopItem? item)
+    {
+        if (item is not null)
+            slot.Register(item);
+    }
+
     public void RefreshTabNotification() =>
         shopMenuSelectButton.SetNotification(shopSlotsDisplay.OfType<BuyableRewardedDisplay>().Any(slot => slot.ShowNotification));
 
@@ -96,7 +103,7 @@ public sealed class ShopMenu : Behaviour
     protected override void OnStart()
     {
         foreach (var (slot, itemId) in authoredSlots)
-            slot.Register(Catalog.GetBuyableItem(itemId));
+            RegisterShopItem(slot, Catalog.GetBuyableItem(itemId));
 
         CreateBuyableWeaponDisplays();
         CreateBuyableCurrencyDisplay(CurrencyType.Dollars, buyableDollarDisplayParent);
@@ -178,7 +185,7 @@ public sealed class ShopMenu : Behaviour
     private void Scroll(float duration, float start, float end)
     {
         StopAllRoutines();
-        StartRoutine(Glide.UntilHeld(scrollRect, duration, autoScrollCurve, t => scrollRect.VerticalPosition = float.Lerp(start, end, t)));
+        StartRoutine(AutoScroll.Between(scrollRect, start, end, duration, autoScrollCurve));
     }
 
     /// <summary>Rewarded slots ask for attention only on the day's first visit.</summary>

@@ -27,7 +27,8 @@ public abstract class RankDisplay : Behaviour
         foreach (var (index, pip) in upgradeIndicators.Index())
             pip.Alpha = isMaxLevel || index < level % PipCount ? 1 : nextLevelMinAlpha;
 
-        (blinking, blinkTime) = (isMaxLevel ? null : upgradeIndicators[level % PipCount], 0);
+        blinking = isMaxLevel ? null : upgradeIndicators[level % PipCount];
+        blinkTime = 0;
     }
 
     protected override void OnFrame()

@@ -32,13 +32,13 @@ public abstract class StatGauge : Behaviour
     public void SetCurrentValue(float value)
     {
         var (start, end) = (-currentValue.OffsetMax.X, Width - LengthOf(value));
-        this.Replace(ref fillAnimation, Animate(t => currentValue.SetRight(float.Lerp(start, end, t))));
+        RestartRoutine(ref fillAnimation, Animate(t => currentValue.SetRight(float.Lerp(start, end, t))));
     }
 
     public void SetDeltaValue(RectTransform bar, float deltaValue, bool isPositive)
     {
         var (start, end) = (bar.SizeDelta.X, LengthOf(deltaValue));
-        this.Replace(ref deltaAnimation, Animate(t => Resize(bar, float.Lerp(start, end, t), isPositive)));
+        RestartRoutine(ref deltaAnimation, Animate(t => Resize(bar, float.Lerp(start, end, t), isPositive)));
     }
 
     /// <summary>A difference in the fractions alone is not worth a second number.</summary>
@@ -74,5 +74,5 @@ public abstract class StatGauge : Behaviour
 
     private float LengthOf(float value) => value / maxValue * Width;
 
-    private IEnumerator<Wait> Animate(Action<float> apply) => Glide.Over(gaugeAnimationTimer, gaugeAnimationCurve, apply);
+    private IEnumerator<Wait> Animate(Action<float> apply) => Over.Seconds(gaugeAnimationTimer, gaugeAnimationCurve, apply);
 }

@@ -51,7 +51,8 @@ public abstract class Turntable : Behaviour
 
     protected void StopSpinning()
     {
-        (IsDragged, glideSpeed) = (false, 0);
+        IsDragged = false;
+        glideSpeed = 0;
         Array.Clear(smoothedSpeeds);
     }
 

@@ -116,7 +116,7 @@ public sealed class ModelPreviewController() : Turntable(smoothing: 5, damping: 
     private void Run(IEnumerator<Wait> steps)
     {
         inSpin = false;
-        this.Replace(ref motion, steps);
+        RestartRoutine(ref motion, steps);
     }
 
     /// <summary>From inside the sway's range to its farther end, from outside to the nearer one.</summary>
@@ -133,7 +133,8 @@ public sealed class ModelPreviewController() : Turntable(smoothing: 5, damping: 
         yield return Turn(start, end, duration, curve);
         while (true)
         {
-            (start, end) = (end, end == maxAngle ? minAngle : maxAngle);
+            start = end;
+            end = end == maxAngle ? minAngle : maxAngle;
             yield return Turn(start, end, pingPongDuration, pingPongCurve);
         }
     }
@@ -149,5 +150,5 @@ public sealed class ModelPreviewController() : Turntable(smoothing: 5, damping: 
     }
 
     private Wait Turn(float start, float end, float duration, Curve curve) =>
-        Wait.For(Glide.Over(duration, curve, t => Yaw = float.Lerp(start, end, t)));
+        Wait.For(Over.Seconds(duration, curve, t => Yaw = float.Lerp(start, end, t)));
 }

@@ -45,7 +45,8 @@ public sealed class WeaponButtonDisplay : UIBehaviour
 
     public void InitializeDisplay(string weaponName, int price, Sprite? weaponSprite, bool shopWeapon)
     {
-        (WeaponName, this.shopWeapon) = (weaponName, shopWeapon);
+        WeaponName = weaponName;
+        this.shopWeapon = shopWeapon;
         Owner.Name = button.Owner.Name = weaponName;
         weaponImage.Sprite = weaponSprite;
         if (shopWeapon)

@@ -3,7 +3,7 @@ namespace Corlisk;
 // The list of weapon buttons: which weapons have one, in what order, and how the list appears and scrolls.
 public sealed partial class WeaponMenu
 {
-    private const float AutoScrollDuration = 0.5f;
+    private const float ScrollDuration = 0.5f;
 
     public Template<WeaponButtonDisplay> weaponButtonTemplate = null!;
     public RectTransform weaponButtonParent = null!;
@@ -22,7 +22,7 @@ public sealed partial class WeaponMenu
     public void FocusEquippedWeaponButton()
     {
         if (GetWeaponButton(EquippedWeaponName) is { } button)
-            this.Replace(ref scrolling, Glide.To(scrollRect, button.RectTransform, AutoScrollDuration, autoScrollCurve, Vector2.Zero));
+            RestartRoutine(ref scrolling, AutoScroll.To(scrollRect, button.RectTransform, ScrollDuration, autoScrollCurve, Vector2.Zero));
     }
 
     public void UpdateWeaponButtonDisplays()

@@ -64,7 +64,7 @@ public sealed partial class WeaponMenu : Behaviour
 
     public void Initialize()
     {
-        this.Replace(ref appearing, Appear());
+        RestartRoutine(ref appearing, Appear());
         triggerAnalyticsEvents = false;
         SelectEquippedWeapon();
         triggerAnalyticsEvents = true;

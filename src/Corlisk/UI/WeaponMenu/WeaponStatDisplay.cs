@@ -22,7 +22,8 @@ public sealed class WeaponStatDisplay : StatGauge
         ShowNumbers(current, compare);
         SetCurrentValue(current);
         ShowDifference(current, compare);
-        (cacheCurrentWeaponName, cacheCompareWeaponName) = (currentWeaponName, compareWeaponName);
+        cacheCurrentWeaponName = currentWeaponName;
+        cacheCompareWeaponName = compareWeaponName;
     }
 
     /// <summary>Compares both weapons at one level. A bar moves only when its weapon has changed.</summary>
@@ -36,7 +37,8 @@ public sealed class WeaponStatDisplay : StatGauge
         if (compareWeaponName != cacheCompareWeaponName)
             ShowDifference(current, compare);
 
-        (cacheCurrentWeaponName, cacheCompareWeaponName) = (currentWeaponName, compareWeaponName);
+        cacheCurrentWeaponName = currentWeaponName;
+        cacheCompareWeaponName = compareWeaponName;
     }
 
     private float Stat(string weaponName, int level) => statType switch

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corlisk;
 
 /// <summary>The countdown of a timed offer, which starts over before it runs out.</summary>
@@ -23,7 +21,7 @@ public sealed class RemainingTimerDisplay : Behaviour
     private DateTime offerStartDate;
     private long shownSeconds = -1;
 
-    public static string SerializeDateTime(DateTime date) => date.ToString(CultureInfo.CurrentCulture);
+    public static string SerializeDateTime(DateTime date) => StoredDate.Serialize(date);
 
     public static string ConvertSpanToString(TimeSpan span) => span.ToString(@"hh\:mm\:ss");
 
@@ -42,7 +40,8 @@ public sealed class RemainingTimerDisplay : Behaviour
     /// <summary>Takes the offer's stored start. Without a readable one, the offer starts now.</summary>
     public void RetrieveDateTime(string offerId)
     {
-        if (KeyOf(offerId) is { } key && DateTime.TryParse(Preferences.GetString(key), out offerStartDate))
+        offerStartDate = KeyOf(offerId) is { } key ? StoredDate.Read(key) : DateTime.MinValue;
+        if (offerStartDate != DateTime.MinValue)
             return;
 
         offerStartDate = Time.Now;
@@ -54,7 +53,7 @@ public sealed class RemainingTimerDisplay : Behaviour
         if (KeyOf(offerId) is not { } key)
             return;
 
-        Preferences.SetString(key, SerializeDateTime(offerStartDate));
+        StoredDate.Write(key, offerStartDate);
         Preferences.Flush();
     }
 

@@ -59,13 +59,8 @@ public sealed class ViewportUnfold : UIBehaviour
     private IEnumerator<Wait> Resize(float height, float duration, Curve curve)
     {
         var start = RectTransform.SizeDelta;
-        for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
-        {
-            RectTransform.SizeDelta = start with { Y = Maths.Lerp(start.Y, height, curve.Evaluate(elapsed / duration)) };
-            yield return Wait.Frame;
-        }
-
-        RectTransform.SizeDelta = start with { Y = height };
+        var end = start with { Y = height };
+        yield return Wait.For(Over.Seconds(duration, curve, t => RectTransform.SizeDelta = Vector2.Lerp(start, end, t)));
         if (!isExpanded && resetScrollPositionWhenFolded)
             scrollRect.VerticalPosition = 1;
     }

@@ -19,6 +19,7 @@ public sealed class ChestRoomButton : UIBehaviour
     public Label multiplierText = null!;
 
     private bool isFinalPrize;
+    private Action? onRevealed;
 
     public event Action<ChestRoomButton>? OnClick;
 
@@ -29,15 +30,28 @@ public sealed class ChestRoomButton : UIBehaviour
     {
         Opened = true;
         Get<Button>().Interactable = false;
-        mainAnimator.PlayAnimationQueud(shakeAnimationId, () => OpenSuitCase(callback));
+        onRevealed = callback;
+        mainAnimator.PlayAnimationQueud(shakeAnimationId, OpenSuitCase);
     }
 
-    public void SetPrizeDisplay(ChestRoomDatabase.ChestRoomPrize prize, int amount) =>
-        (prizeIcon.Sprite, prizeAmount.Text, isFinalPrize) = (prize.icon, $"+{amount}", false);
+    /// <summary>Calls back now, if that is still to come. A room that closes hides its cases, whose animations then never end.</summary>
+    public void HandOverPrize()
+    {
+        onRevealed?.Invoke();
+        onRevealed = null;
+    }
+
+    public void SetPrizeDisplay(ChestRoomDatabase.ChestRoomPrize prize, int amount)
+    {
+        prizeIcon.Sprite = prize.icon;
+        prizeAmount.Text = $"+{amount}";
+        isFinalPrize = false;
+    }
 
     public void SetBigPrizeDisplay(Sprite? icon)
     {
-        (prizeIcon.Sprite, isFinalPrize) = (icon, true);
+        prizeIcon.Sprite = icon;
+        isFinalPrize = true;
         prizeAmount.Transform.Parent!.Owner.SetActive(false);
     }
 
@@ -49,11 +63,11 @@ public sealed class ChestRoomButton : UIBehaviour
 
     protected override void OnStart() => Get<Button>().Clicked += () => OnClick?.Invoke(this);
 
-    private void OpenSuitCase(Action? callback)
+    private void OpenSuitCase()
     {
         closedState.Owner.SetActive(false);
         openedState.Owner.SetActive(true);
-        mainAnimator.PlayAnimationQueud(appearAnimationId, callback);
+        mainAnimator.PlayAnimationQueud(appearAnimationId, HandOverPrize);
         finalGlow.ForEach(glow => glow.SetActive(isFinalPrize));
         standardGlow.ForEach(glow => glow.SetActive(!isFinalPrize));
     }

@@ -72,17 +72,19 @@ public sealed class ChestRoomPanel : Behaviour
         OnClose?.Invoke();
         OnFinishedDisplay?.Invoke();
         healthKitPanel.Appear();
+        chestRoomButtons.ForEach(chest => chest.HandOverPrize());
     }
 
     /// <summary>The prize is granted together with the key's use, so leaving during the animation loses nothing.</summary>
     public void OnChestClicked(ChestRoomButton chest)
     {
+        using var saving = Preferences.Together();
         if (!Player.ConsumeChestRoomKeys(1))
             return;
 
         openedChests++;
         SaveValue(CooldownType.ChestOpen, Player.CurrentLevelProgression - 1, triggerSave: true);
-        AudioManager.PlayAudioEvent(openChestAudioEvent, Transform);
+        Sfx.PlayOn(openChestAudioEvent, Transform);
         if (openedChests == chestRoomButtons.Count && hatPrize is not null)
             ProvidePrize(chest, hatPrize);
         else
@@ -144,7 +146,7 @@ public sealed class ChestRoomPanel : Behaviour
         SaveManager.TriggerSave(SaveManager.SaveFlags.CustomizationProgression);
         chest.SetBigPrizeDisplay(hat.icon);
         chest.Open(null);
-        AudioManager.PlayAudioEvent(obtainBigPrizeAudioEvent, Transform);
+        Sfx.PlayOn(obtainBigPrizeAudioEvent, Transform);
     }
 
     private void ProvidePrize(ChestRoomButton chest, ChestRoomPrize prize)
@@ -163,7 +165,7 @@ public sealed class ChestRoomPanel : Behaviour
             chest.Open(() => currencyPanel.PlayIncrementCurrencyAnimation(FlightSeconds, amount, currency, chest.RectTransform));
         }
 
-        AudioManager.PlayAudioEvent(obtainBasicPrizeAudioEvent, Transform);
+        Sfx.PlayOn(obtainBasicPrizeAudioEvent, Transform);
     }
 
     private void OfferMoreKeys()

@@ -80,7 +80,8 @@ public sealed class KeyObtainingPanel : Behaviour
         }
 
         Tween.StopAll(keyReward);
-        (keyReward.AnchoredPosition, keyGlow.LocalScale) = (Vector2.Zero, Vector3.One);
+        keyReward.AnchoredPosition = Vector2.Zero;
+        keyGlow.LocalScale = Vector3.One;
         keyReward.Owner.SetActive(true);
         keyRotationSettings.Turn(keyReward).OnComplete(() => keyRotationSettings.Reversed.Turn(keyReward));
         keyScaleUpSettings.Scale(keyReward).OnComplete(WaitBeforeTravel);

@@ -17,7 +17,8 @@ public sealed class ObtainKeysButton : Behaviour
     /// <param name="index">0 for the first offer.</param>
     public void RefreshOffer(int keyAmount, int index)
     {
-        (proposedKeysAmount, currentProposedIndex) = (keyAmount, index + 1);
+        proposedKeysAmount = keyAmount;
+        currentProposedIndex = index + 1;
         offerCounterDisplay.SetAmount(keyAmount);
     }
 
@@ -29,7 +30,7 @@ public sealed class ObtainKeysButton : Behaviour
     {
         var offer = Transform.Parent!;
         PlayerState.Instance.AddChestRoomKeys(proposedKeysAmount);
-        AudioManager.PlayAudioEvent(obtainKeysAudioEvent, offer.Parent!);
+        Sfx.PlayOn(obtainKeysAudioEvent, offer.Parent!);
         counter.RefreshDisplay();
         offer.Owner.SetActive(false);
     }

@@ -142,8 +142,10 @@ public sealed class EndLevelPanel : Behaviour
     {
         while (roulette.IsActive)
         {
-            rewardMoneyCount?.Text = $"{roulette.Value * levelStatsDisplay.GlobalMoneyCounter}";
-            yield return Wait.Frame;
+            var shown = roulette.Value;
+            rewardMoneyCount?.Text = $"{shown * levelStatsDisplay.GlobalMoneyCounter}";
+            while (roulette.IsActive && roulette.Value == shown)
+                yield return Wait.Frame;
         }
     }
 

@@ -44,11 +44,13 @@ public sealed class LevelStatsInterfaceDisplay : Behaviour
 
     public IEnumerator<Wait> Count(LevelStats stats)
     {
-        var (killFormat, headshots, health) = ($"<val> / {stats.OpponentsCount}", stats.RetrieveHeadshotsCount(), HealthPercent(stats));
+        var killFormat = $"<val> / {stats.OpponentsCount}";
+        var levelMoney = (int)LevelMetaDatabase.Instance.MoneyPerLevel;
+        var headshots = stats.RetrieveHeadshotsCount();
+        var health = HealthPercent(stats);
         Row[] rows =
         [
-            new("Open_Kill", killCountText, stats.OpponentsCount, killFormat, killCountMoney,
-                (int)LevelMetaDatabase.Instance.MoneyPerLevel),
+            new("Open_Kill", killCountText, stats.OpponentsCount, killFormat, killCountMoney, levelMoney),
             new("Open_Headshot", headshotCountText, headshots, killFormat, headshotCountMoney, headshots * MoneyPerHeadshot),
             new("Open_Health", lifepointCountText, health, percentageFormat, lifepointCountMoney, health),
         ];
@@ -74,8 +76,9 @@ public sealed class LevelStatsInterfaceDisplay : Behaviour
     /// <summary>The total changes at once; only its label takes the time.</summary>
     public void MultiplyTotalMoney(int multiplier, float duration)
     {
-        var (from, to) = (GlobalMoneyCounter, GlobalMoneyCounter *= multiplier);
-        Tween.Run(this, duration, t => SetCount(Maths.CeilToInt(float.Lerp(from, to, t)), totalMoneyCount, moneyFormat)).Eased(Ease.Linear);
+        var (from, to) = (GlobalMoneyCounter, GlobalMoneyCounter * multiplier);
+        GlobalMoneyCounter = to;
+        StartRoutine(Over.Seconds(duration, t => SetCount(Maths.CeilToInt(float.Lerp(from, to, t)), totalMoneyCount, moneyFormat)));
     }
 
     public void IncrementMoneyCounter(int value, int increment, Label label, string? format)
@@ -98,16 +101,16 @@ public sealed class LevelStatsInterfaceDisplay : Behaviour
         label.Find<UIAnimator>()?.PlayAnimation("Bobble");
     }
 
-    private Tween CountUp(Row row)
+    private IEnumerator<Wait> CountUp(Row row)
     {
         var counted = 0;
-        return Tween.Run(this, countAnimationDuration, t =>
+        return Over.Seconds(countAnimationDuration, t =>
         {
             var money = Maths.RoundToInt(t * row.Money);
             SetCount(Maths.RoundToInt(t * row.Count), row.CountLabel, row.CountFormat);
             IncrementMoneyCounter(money, money - counted, row.MoneyLabel, moneyFormat);
             counted = money;
-        }).Eased(Ease.Linear);
+        });
     }
 
     private sealed record Row(string Animation, Label CountLabel, int Count, string CountFormat, Label MoneyLabel, int Money);

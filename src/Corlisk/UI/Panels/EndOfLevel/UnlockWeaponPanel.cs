@@ -60,8 +60,10 @@ public sealed class UnlockWeaponPanel : Behaviour
         content.SetActive(true);
 
         var lastUnlock = int.Max(0, Weapons.GetLastUnlockedLevel());
-        var (won, needed) = (PlayerState.Instance.CurrentLevelProgression - lastUnlock, Weapons.GetUnlockLevel(weaponName) - lastUnlock);
-        var (from, to) = ((float)int.Max(0, won - 1) / needed, (float)won / needed);
+        var won = PlayerState.Instance.CurrentLevelProgression - lastUnlock;
+        var needed = Weapons.GetUnlockLevel(weaponName) - lastUnlock;
+        var from = (float)int.Max(0, won - 1) / needed;
+        var to = (float)won / needed;
         StartRoutine(FillMask(from, to));
         StartRoutine(FillPicture(from, to, unlocks: won == needed));
     }
@@ -71,24 +73,24 @@ public sealed class UnlockWeaponPanel : Behaviour
     public void ActivateUnlockArea()
     {
         textVerticalLayout.SetActive(false);
-        Show(true, weaponNameText);
+        Parts.Show(true, weaponNameText);
         if (IsFirstUnlock)
         {
-            Show(true, continueButton_FirstUnlock);
+            Parts.Show(true, continueButton_FirstUnlock);
             UnlockWeapon(equipArea: false);
         }
         else
         {
-            Show(true, loseItButton, rewardedUnlockButton);
+            Parts.Show(true, loseItButton, rewardedUnlockButton);
             RewardedAd.Suggest($"UnlockWeapon:{weaponName}");
         }
     }
 
-    public void DesactivateUnlockArea() => Show(false, loseItButton, rewardedUnlockButton);
+    public void DesactivateUnlockArea() => Parts.Show(false, loseItButton, rewardedUnlockButton);
 
-    public void ActivateEquipArea() => Show(true, equipButton, continueButton);
+    public void ActivateEquipArea() => Parts.Show(true, equipButton, continueButton);
 
-    public void DesactivateEquipArea() => Show(false, equipButton, continueButton);
+    public void DesactivateEquipArea() => Parts.Show(false, equipButton, continueButton);
 
     public void UnlockWeapon(bool equipArea)
     {
@@ -121,7 +123,7 @@ public sealed class UnlockWeaponPanel : Behaviour
         EndLevelPanel.OnClosePanel += Open;
         DesactivateEquipArea();
         DesactivateUnlockArea();
-        Show(false, weaponNameText, continueButton_FirstUnlock);
+        Parts.Show(false, weaponNameText, continueButton_FirstUnlock);
 
         rewardedUnlockButton.Clicked += UnlockRewarded;
         equipButton.Clicked += EquipWeapon;
@@ -131,12 +133,6 @@ public sealed class UnlockWeaponPanel : Behaviour
     }
 
     protected override void OnDestroy() => EndLevelPanel.OnClosePanel -= Open;
-
-    private static void Show(bool isShown, params ReadOnlySpan<Component> parts)
-    {
-        foreach (var part in parts)
-            part.Owner.SetActive(isShown);
-    }
 
     private IEnumerator<Wait> FillMask(float from, float to)
     {
@@ -165,8 +161,8 @@ public sealed class UnlockWeaponPanel : Behaviour
             ExitPanel();
     }
 
-    private Wait Fill(float from, float to, float seconds, Curve curve, Action<float> show) =>
-        Wait.For(Tween.Run(this, seconds, t => show(t < 1 ? Maths.Lerp(from, to, curve.Evaluate(t)) : to)).Eased(Ease.Linear));
+    private static Wait Fill(float from, float to, float seconds, Curve curve, Action<float> show) =>
+        Wait.For(Over.Seconds(seconds, curve, t => show(float.Lerp(from, to, t))));
 
     private void ShowProgress(float progress, float lead)
     {

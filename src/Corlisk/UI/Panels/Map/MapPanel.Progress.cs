@@ -19,17 +19,25 @@ public sealed partial class MapPanel
         var isCapture = Shown.IncrementProgression().ChangeDistrict;
         if (Shown.IsCityFinished(Map))
             SetPlayButtonState(ButtonState.Hidden);
-        if (!isCapture)
+        if (isCapture)
+            FellBoss();
+        else
             chapterProgressionBar?.SetProgressionDisplay(Shown.CurrentDistrictProgression, null, playAnimation: true);
 
         Sfx.PlayOn(fillSoundId, Transform);
         yield return Wait.For(Focused.SwallowBand(StepDuration, captured => UpdateDistrictProgressionText(won, captured * 100)));
-        yield return Wait.For(isCapture ? CaptureAndMoveOn(won) : Focused.GrowBand(StepDuration));
+        yield return Wait.For(isCapture ? CaptureAndMoveOn(won) : MoveToNextLevel());
 
         UpdateDistrictProgressionText(Shown);
         viewer.RefreshDisplayDistrict(immediate: true);
         if (isCapture)
             chapterProgressionBar?.SetProgressionDisplay(0, null, playAnimation: true);
+    }
+
+    private IEnumerator<Wait> MoveToNextLevel()
+    {
+        WalkHeroOn();
+        return Focused.GrowBand(StepDuration);
     }
 
     private IEnumerator<Wait> CaptureAndMoveOn(CityProgression won)
@@ -45,7 +53,8 @@ public sealed partial class MapPanel
     {
         var before = Map.GetDistrictDisplaySettings(won, won.CurrentDistrictIndex);
         var after = Map.GetDistrictDisplaySettings(Shown, won.CurrentDistrictIndex);
-        var (flash, color) = (after, incrementAnimation.captureDistrictAnimationColor);
+        var color = incrementAnimation.captureDistrictAnimationColor;
+        var flash = after;
         flash.SetColors(color, color, color, color);
         var path = before.enableLevelPoints && !after.enableLevelPoints ? Focused.PathRootObject?.Find<CanvasGroup>() : null;
         var half = incrementAnimation.captureDistrictAnimationDuration / 2;
@@ -69,6 +78,7 @@ public sealed partial class MapPanel
         viewer.FocusDistrict(Shown.CurrentDistrictIndex, incrementAnimation.nextDistrictFocusDuration);
         yield return Wait.Seconds(incrementAnimation.nextDistrictFocusDuration);
         viewer.RefreshDisplayDistrict(immediate: false);
+        GrowFigurines();
         yield return Wait.For(Focused.GrowBand(StepDuration));
     }
 

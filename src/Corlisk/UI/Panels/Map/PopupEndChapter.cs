@@ -57,6 +57,7 @@ public sealed class PopupEndChapter : Behaviour
     {
         rewardedButton.Clicked += RewardedButton_OnClick;
         continueButton.Clicked += ClosePanel;
+        rewardedButton.Find<Label>()?.Text = $"X{rewardedMultiplicator}";
         content.SetActive(false);
     }
 

@@ -33,6 +33,10 @@ public sealed class PopupNewCity : Behaviour
         content.SetActive(false);
     }
 
+    public void ClearOnCloseEvents() => OnClosed = null;
+
+    public void SetCloseButtonEnabled(bool enabled) => closeButton.Owner.SetActive(enabled);
+
     protected override void OnWake()
     {
         closeButton.Clicked += ClosePanel;
@@ -41,9 +45,9 @@ public sealed class PopupNewCity : Behaviour
 
     private IEnumerator<Wait> ShowCloseButtonLater()
     {
-        closeButton.Owner.SetActive(false);
+        SetCloseButtonEnabled(false);
         if (showCloseButtonTiming > 0)
             yield return Wait.Seconds(showCloseButtonTiming);
-        closeButton.Owner.SetActive(true);
+        SetCloseButtonEnabled(true);
     }
 }

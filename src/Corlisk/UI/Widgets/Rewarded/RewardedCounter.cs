@@ -11,9 +11,12 @@ public sealed class RewardedCounter : Behaviour
     /// <summary>Shows how many ads are left.</summary>
     public Label? rewardedCounterText;
 
-    private int currentRewardedNumber;
+    private int currentRewardedNumber = RetrieveCurrentRewardedNumber();
 
     public int RewardedNumber => rewardedNumber;
+
+    /// <summary>The count to start from. Counts are not saved, so it is always 0.</summary>
+    public static int RetrieveCurrentRewardedNumber() => 0;
 
     /// <summary>Plays an ad. If it is watched, the callback hears whether it was the last one needed.</summary>
     public void OnRewardedClicked(Action<bool>? callBack) => LaunchRewarded(() =>

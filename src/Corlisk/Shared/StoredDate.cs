@@ -9,5 +9,7 @@ internal static class StoredDate
     public static DateTime Read(string key) =>
         DateTime.TryParse(Preferences.GetString(key), CultureInfo.CurrentCulture, out var date) ? date : DateTime.MinValue;
 
-    public static void Write(string key, DateTime date) => Preferences.SetString(key, date.ToString(CultureInfo.CurrentCulture));
+    public static void Write(string key, DateTime date) => Preferences.SetString(key, Serialize(date));
+
+    public static string Serialize(DateTime date) => date.ToString(CultureInfo.CurrentCulture);
 }

@@ -12,6 +12,13 @@ public sealed partial class CurrencyPanel : UIBehaviour
     /// <summary>The last part of a flight, during which the counter counts up.</summary>
     private const float CountingFraction = 0.15f;
 
+    // A coin appears near the start, waits a little, bursts outward and flies in. Times are fractions of the flight.
+    private const float SpawnRadius = 25;
+    private const float BurstRadius = 150;
+    private const float LongestWait = 0.15f;
+    private const float BurstTime = 0.2f;
+    private const float FlyInTime = 0.65f;
+
     public CurrencyField[] currencies = [];
     public int maxAnimatedCurrencyIcons = 30;
     public bool useUnitFormatOverflow = true;
@@ -113,12 +120,7 @@ public sealed partial class CurrencyPanel : UIBehaviour
     {
         counter.BeginCount();
         var start = counter.DisplayedValue;
-        for (var elapsed = 0f; elapsed < SpendSeconds; elapsed += Time.Delta)
-        {
-            Set(counter, Between(start, value, elapsed / SpendSeconds));
-            yield return Wait.Frame;
-        }
-
+        yield return Wait.For(Over.Seconds(SpendSeconds, share => Set(counter, Between(start, value, share))));
         EndCount(counter, value);
     }
 
@@ -151,11 +153,11 @@ public sealed partial class CurrencyPanel : UIBehaviour
     private (RectTransform Coin, AnimationData Path) Launch(CurrencyField counter, Vector2 start)
     {
         var scatter = Rng.Shared.InsideUnitCircle();
-        var from = start + 25 * scatter;
+        var from = start + SpawnRadius * scatter;
         var path = new AnimationData(from);
-        path.AddKey(new(Rng.Shared.Range(0, 0.15f), from, InterpolationType.Linear));
-        path.AddKey(new(0.2f, from + 150 * scatter, InterpolationType.OutBack));
-        path.AddKey(new(0.65f, RetrieveCenterPositionFromRect(counter.icon!.RectTransform), InterpolationType.Linear));
+        path.AddKey(new(Rng.Shared.Range(0, LongestWait), from, InterpolationType.Linear));
+        path.AddKey(new(BurstTime, from + BurstRadius * scatter, InterpolationType.OutBack));
+        path.AddKey(new(FlyInTime, RetrieveCenterPositionFromRect(counter.icon!.RectTransform), InterpolationType.Linear));
         return (GenerateIconItem(RetrieveIconSprite(counter.currencyType), from), path);
     }
 }

@@ -1,0 +1,70 @@
+using Lumora;
+using static Corlisk.Tests.Shopping;
+using static Corlisk.Tests.TestGame;
+
+namespace Corlisk.Tests;
+
+public sealed class ServiceGlueTests
+{
+    [Theory]
+    [InlineData(CorliskAdsManager.OnLevelLoad, true, "1 1 1")]
+    [InlineData(CorliskAdsManager.OnEndPanel, true, "0 1 1")]
+    [InlineData(CorliskAdsManager.OnMenuLoad, true, "0 0 1")]
+    [InlineData(CorliskAdsManager.OnMenuLoad, false, "0 0 0")]
+    public void An_interstitial_comes_only_at_the_chosen_moment(int trigger, bool wins, string expected) => Launch.Fresh(host =>
+    {
+        var shown = 0;
+        host.BootToMenu(level: 5);
+        LMRemoteConfig.OverrideDefaultValue("IS_Trigger", trigger);
+        GameAdsManager.OnInterstitialEnd += _ => shown++;
+        host.RunUntil(GameAdsManager.Instance.IsInterstitialReady);
+
+        Flow.LoadLevel(0);
+        host.WaitForScene();
+        var atStart = shown;
+        if (wins)
+        {
+            LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);
+            host.RunUntil(() => Scenes.Find<EndLevelPanel>()!.roulette.IsActive);
+        }
+
+        var atEnd = shown;
+        if (wins)
+            Flow.LoadMainMenu();
+        else
+            Flow.CloseCurrentLevelAndGoToMainMenu();
+        host.WaitForScene();
+
+        Assert.Equal(expected, $"{atStart} {atEnd} {shown}");
+    });
+
+    [Theory]
+    [InlineData(2, "level3")]
+    [InlineData(3, "")]
+    public void A_win_that_reaches_a_listed_count_is_attributed(int level, string token) => Launch.Fresh(host =>
+    {
+        host.BootToLevel(level);
+        LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);
+        host.Step();
+
+        Assert.Equal(token, string.Join(' ', Matches("attribution", @"level\d+")));
+        Assert.True(Vendors.CrashReporter.ReportUncaughtExceptionsAsFatal);
+    });
+
+    [Fact]
+    public void An_upgrade_offer_counts_once_for_each_opening_of_its_tab() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 4, Dollars(0));
+        host.OpenTab("Weapons");
+        host.OpenTab("Crew");
+        Player.AddCurrency(1, Currencies.CurrencyType.Dollars);
+        host.OpenTab("Weapons");
+
+        string weapon = $"UpgradeWeapon:{EquippedWeapon}", hero = $"UpgradeCharacter:{Player.CurrentCharacterId}";
+        Assert.Equal([weapon, hero, weapon], Matches("analytics", @"(?<=RV_Suggested:)[\w:]+"));
+    });
+
+    private static IEnumerable<string> Matches(string record, string pattern) =>
+        System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(Path.Combine(App.DataFolder, "services", $"{record}.jsonl")), pattern)
+            .Select(match => match.Value);
+}
