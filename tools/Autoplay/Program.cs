@@ -25,7 +25,11 @@ monkey.SetAction(options => OnData(options, folder =>
     Monkey.Run(options.GetValue(frames), folder, options.GetValue(seed), options.GetValue(level))));
 
 var bench = new Command("bench", "Measure the busiest fight, drawn at 540x960.") { level };
-bench.SetAction(options => InSession(options, Bench.Run, Bench.BusiestLevel));
+bench.SetAction(options =>
+{
+    Boot.WarmUp();
+    return InSession(options, Bench.Run, Bench.BusiestLevel);
+});
 
 return new RootCommand("Plays Corlisk through the pointer alone.") { data, seed, play, tour, monkey, bench }.Parse(args).Invoke();
 

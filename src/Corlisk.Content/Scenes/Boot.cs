@@ -3,6 +3,10 @@ namespace Corlisk.Content;
 /// <summary>The first scene. It stays loaded under every other, and holds the managers, the loading screen and the dialogs.</summary>
 public static class Boot
 {
+    /// <summary>For a process that runs one game: the sooner it is called, the shorter the start.</summary>
+    public static void WarmUp() =>
+        Warmup.Start(typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(Log).Assembly, typeof(Lumora.LMModuleCallbacks).Assembly);
+
     public static void Start()
     {
         Log.LoadDebugSetup();

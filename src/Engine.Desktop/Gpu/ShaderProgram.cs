@@ -36,7 +36,6 @@ internal sealed class ShaderProgram
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices ??= gl.GenVertexArray());
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        Graphics.CountDraw(1, 3);
     }
 
     private static string Source(string file)

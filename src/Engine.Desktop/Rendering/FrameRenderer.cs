@@ -26,6 +26,7 @@ internal sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(gl);
         smoother = window.IsSoftware ? new EdgeSmoother(gl) : null;
         targets = new(target => new TargetStore(gl, skia, target.Width, target.Height));
+        StillLife.Painter = DrawStillLife;
     }
 
     /// <summary>Draws the game as it stands, at the screen's size, and gives the buffer that holds the picture.</summary>
@@ -34,9 +35,6 @@ internal sealed class FrameRenderer : IDisposable
         Graphics.ResetCounters();
         var buffers = FitScreen();
         scene.Reset();
-        while (StillLife.Waiting.TryDequeue(out var still))
-            DrawStillLife(still);
-
         scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black, withDepth: false);
         for (var i = 0; i < Camera.All.Count; i++)
         {
@@ -56,6 +54,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Lets go of Skia. What the device holds goes with the window's context.</summary>
     public void Dispose()
     {
+        StillLife.Painter = null;
         screen?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
@@ -100,11 +99,14 @@ internal sealed class FrameRenderer : IDisposable
         Keep(buffer, target);
     }
 
-    private void DrawStillLife(StillLife still)
+    /// <summary>Called in the midst of the UI's painting, which Skia only records until it is flushed.</summary>
+    private void DrawStillLife(StillLife still, RenderTexture target)
     {
-        var buffer = ScratchFor(still.Target);
+        using var buffer = FrameBuffer.Multisampled(gl, target.Width, target.Height);
+        scene.Reset();
         scene.Draw(still, buffer);
-        Keep(buffer, still.Target);
+        Keep(buffer, target);
+        skia.ResetContext();
     }
 
     private void Keep(FrameBuffer drawn, RenderTexture target)

@@ -57,7 +57,8 @@ internal sealed class SceneRenderer(GL gl)
     public void Draw(StillLife still, FrameBuffer buffer)
     {
         Clear(buffer, buffer.Area, default);
-        painter.SetView(new ViewBlock(still.Framing(), new Viewpoint(Vector3.Zero, Quaternion.Identity)));
+        var aspect = (float)buffer.Area.Width / buffer.Area.Height;
+        painter.SetView(new ViewBlock(still.Framing(aspect), new Viewpoint(Vector3.Zero, Quaternion.Identity)));
         painter.Draw(still.Mesh, Matrix4x4.CreateFromQuaternion(still.Turn), Shading.Plain);
     }
 

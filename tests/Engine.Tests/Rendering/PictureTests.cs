@@ -121,7 +121,8 @@ public sealed class PictureTests
     [Fact]
     public void A_still_life_fills_its_picture_wherever_its_mesh_lies() => Launch.Fresh(host =>
     {
-        var picture = StillLife.Of(Mesh.Merge([(Square(Color.Red), Matrix4x4.CreateTranslation(9, 9, 9))]), Quaternion.Identity, 64, 32);
+        var picture =
+            StillLife.Of(() => Mesh.Merge([(Square(Color.Red), Matrix4x4.CreateTranslation(9, 9, 9))]), Quaternion.Identity, 64, 32);
         host.Capture();
 
         var pixels = picture.Read();
