@@ -13,7 +13,7 @@ public class RemoteConfigTests
     private const string Test = """{"type":"ABTEST","name":"late ads","id":"17","param_name":"First_IS_Level","param_value":"12"}""";
     private const string Answer = $"[{Configs},{Test}]";
 
-    private static readonly DateTimeOffset Installed = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset installed = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
 
     private static (int, int, bool) Values =>
         (LMRemoteConfig.GetIntValue("IS_Trigger"), LMRemoteConfig.GetIntValue("First_IS_Level"),
@@ -61,14 +61,14 @@ public class RemoteConfigTests
     public void AReturningPlayerKeepsTheirTestUntilItEndsAndJoinsNoOther(int daysLater, string answer, int firstLevel)
     {
         using var data = new TemporaryFolder();
-        Launch.Fresh(host => Fetch(host, Answer), data.Path, now: Installed);
+        Launch.Fresh(host => Fetch(host, Answer), data.Path, now: installed);
 
         Launch.Fresh(host =>
         {
             Fetch(host, answer);
             Assert.Equal(firstLevel, LMRemoteConfig.GetIntValue("First_IS_Level"));
             Assert.Equal(firstLevel == 12, Cache.IsVariableCached("late ads"));
-        }, data.Path, now: Installed.AddDays(daysLater));
+        }, data.Path, now: installed.AddDays(daysLater));
     }
 
     [Theory]

@@ -3,12 +3,12 @@ namespace Corlisk.Content;
 /// <summary>The opponents, by the names that levels call them. Each has an archetype of the same name.</summary>
 public static class OpponentTemplates
 {
-    private static readonly Dictionary<string, Template<AgentCharacter>> Templates =
+    private static readonly Dictionary<string, Template<AgentCharacter>> templates =
         AgentKind.Opponents.ToDictionary(kind => kind.Name, kind => new Template<AgentCharacter>(kind.Name, () => Walker(kind)));
 
-    public static IEnumerable<Template<AgentCharacter>> All => Templates.Values;
+    public static IEnumerable<Template<AgentCharacter>> All => templates.Values;
 
-    public static Template<AgentCharacter> Named(string kind) => Templates[AgentKind.Named(kind).Name];
+    public static Template<AgentCharacter> Named(string kind) => templates[AgentKind.Named(kind).Name];
 
     /// <summary>A template whose meshes and clips are made now, while the level loads, and not when its first wave runs in.</summary>
     public static Template<AgentCharacter> Prepared(string kind)

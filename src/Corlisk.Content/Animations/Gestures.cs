@@ -3,7 +3,7 @@ namespace Corlisk.Content;
 /// <summary>Motions that run once from start to end, as postures over their progress.</summary>
 internal static class Gestures
 {
-    private static readonly Vector3 Belt = new(-0.27f, -0.34f, 0.13f);
+    private static readonly Vector3 belt = new(-0.27f, -0.34f, 0.13f);
 
     /// <summary>Out with the old magazine, to the belt for a new one, a slap and a rack: in step with <see cref="GunClips"/>.</summary>
     public static Func<float, Posture> Reload(GunHold hold, Posture stand)
@@ -19,7 +19,7 @@ internal static class Gestures
                 (new Placement(0.17f, -0.17f, 0.29f, -14, -52, -14), new Vector3(0, -0.06f, -0.1f), new Vector3(0, 0.18f, -0.14f)),
             _ => (new Placement(0.17f, -0.08f, 0.29f, -32, -42, -24), new Vector3(0, -0.09f, -0.11f), new Vector3(0, 0.17f, -0.15f)),
         };
-        var held = stand with { Gun = gun, Gaze = new Vector3(20, 0, 0), Freedom = 0, FreeHand = Belt };
+        var held = stand with { Gun = gun, Gaze = new Vector3(20, 0, 0), Freedom = 0, FreeHand = belt };
         var pulled = held with { Slide = magazine - Vector3.UnitY * GunClips.MagazineDrop };
         return Posture.Through(
             (0, held),
@@ -129,12 +129,12 @@ internal static class Gestures
     public static Func<float, Posture> Slump(Posture seated) => Posture.Through(
         (0, seated),
         (0.25f, Flung(seated) with { Torso = new Vector3(-22, 0, 0) }),
-        (0.8f, seated with { Torso = new Vector3(48, 0, 14), Gaze = new Vector3(60, 20, 20), FreeHand = Belt }));
+        (0.8f, seated with { Torso = new Vector3(48, 0, 14), Gaze = new Vector3(60, 20, 20), FreeHand = belt }));
 
     private static Func<float, Posture> WorkBolt(Posture stand)
     {
         var held = stand with { Gun = new Placement(0.13f, -0.1f, 0.3f, -20, -48, 14), Gaze = new Vector3(20, 4, 0) };
-        var closed = held with { Slide = new Vector3(0.07f, 0.12f, 0.07f), FreeHand = Belt * new Vector3(-1, 1, 1) };
+        var closed = held with { Slide = new Vector3(0.07f, 0.12f, 0.07f), FreeHand = belt * new Vector3(-1, 1, 1) };
         var open = closed with { Slide = new Vector3(0.07f, 0.15f, -0.04f) };
         return Posture.Through(
             (0, held),

@@ -8,7 +8,7 @@ public sealed class HumanClips
 
     private const int SamplesPerSecond = 30;
 
-    private static readonly Dictionary<GunHold, HumanClips> ByHold = [];
+    private static readonly Dictionary<GunHold, HumanClips> byHold = [];
 
     private readonly Dictionary<string, AnimationClip> clips = [];
     private readonly GunHold hold;
@@ -16,7 +16,7 @@ public sealed class HumanClips
 
     private HumanClips(GunHold hold) => (this.hold, postures) = (hold, new Postures(hold));
 
-    public static HumanClips For(GunHold hold) => ByHold.TryGetValue(hold, out var clips) ? clips : ByHold[hold] = new HumanClips(hold);
+    public static HumanClips For(GunHold hold) => byHold.TryGetValue(hold, out var clips) ? clips : byHold[hold] = new HumanClips(hold);
 
     /// <summary>A clip, made on first use.</summary>
     public AnimationClip Named(string name) => clips.TryGetValue(name, out var clip) ? clip : clips[name] = Make(name);

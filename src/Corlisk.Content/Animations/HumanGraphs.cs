@@ -11,16 +11,16 @@ public static class HumanGraphs
     /// <summary>The hero's "MoveSpeed" at one metre a second.</summary>
     private const float HeroSpeedUnit = 0.05f;
 
-    private static readonly string[] Deaths = ["Die Backward", "Die Forward", "Die Spin", "Die Blast"];
+    private static readonly string[] deaths = ["Die Backward", "Die Forward", "Die Spin", "Die Blast"];
 
-    private static readonly HashSet<string> ArmsAndHead =
+    private static readonly HashSet<string> armsAndHead =
     [
         AnimationClip.Self,
         .. Skeleton.Names.Where(bone => bone.Key is HumanBone.Head or (>= HumanBone.LeftUpperArm and <= HumanBone.RightHand))
             .Select(bone => bone.Value),
     ];
 
-    private static readonly Dictionary<GunHold, AnimatorGraph> Agents = [];
+    private static readonly Dictionary<GunHold, AnimatorGraph> agents = [];
 
     /// <summary>Made with the rifle's clips, which each weapon overrides by name.</summary>
     public static AnimatorGraph Hero => field ??= Armed(HeroBody(HumanClips.For(GunHold.Rifle)), HumanClips.For(GunHold.Rifle), HeroMirror);
@@ -30,9 +30,9 @@ public static class HumanGraphs
         new AnimatorLayer([.. States(HumanClips.For(GunHold.Pistol), "Drive", "Slump")]).Go(["Drive"], "Slump", 0.1f, Fired("Death")));
 
     /// <summary>An opponent or an ally, whose gun hangs by its grip from the hand on the side of the cover.</summary>
-    public static AnimatorGraph Agent(GunHold hold) => Agents.TryGetValue(hold, out var graph)
+    public static AnimatorGraph Agent(GunHold hold) => agents.TryGetValue(hold, out var graph)
         ? graph
-        : Agents[hold] = Armed(AgentBody(HeldByGrip(hold)), HeldByGrip(hold), AgentMirror);
+        : agents[hold] = Armed(AgentBody(HeldByGrip(hold)), HeldByGrip(hold), AgentMirror);
 
     /// <summary>Stands to be looked at, a gun in the right hand, with the triggers "Cheer" and "Death".</summary>
     public static AnimatorGraph Showcase(GunHold hold) => Graph(
@@ -53,7 +53,7 @@ public static class HumanGraphs
             [
                 new AnimatorState("Move", "Speed", [.. Upright(clips, Squared), (Squared(Gait.Sprint), clips.Named("MoveStandSprint"))]),
                 new AnimatorState("MoveCrouch", "Speed", Stooped(clips, Squared)),
-                .. Mirrored(clips, AgentMirror, [.. alive[2..], "Take Damage", "Cheer", .. Deaths]),
+                .. Mirrored(clips, AgentMirror, [.. alive[2..], "Take Damage", "Cheer", .. deaths]),
             ])
             .Go(alive, "Cheer", 0.15f, Fired("Cheer"))
             .Go(["Take Damage", "Cheer"], "Move", 0.2f, Played(0.9f))
@@ -79,7 +79,7 @@ public static class HumanGraphs
                 new AnimatorState("MoveCrouch", "MoveSpeed", Stooped(clips, Scaled)) { MirrorParameter = HeroMirror },
                 new AnimatorState("AimFromStand", clips.Named("Aim")) { MirrorParameter = HeroMirror },
                 new AnimatorState("AimFromCrouch", clips.Named("Aim")) { MirrorParameter = HeroMirror },
-                .. Mirrored(clips, HeroMirror, ["CoverStand", "CoverCrouch", .. Deaths]),
+                .. Mirrored(clips, HeroMirror, ["CoverStand", "CoverCrouch", .. deaths]),
             ])
             .Go(alive, "MoveStand", 0, Fired("MoveStand"), Is("InstantStateSwitch"))
             .Go(alive, "MoveCrouch", 0, Fired("MoveCrouch"), Is("InstantStateSwitch"))
@@ -98,7 +98,7 @@ public static class HumanGraphs
     /// <summary>Lays the reload, the aim's pitch and the recoil over a body.</summary>
     private static AnimatorGraph Armed(AnimatorLayer body, HumanClips clips, string mirror) => Graph(
         body,
-        OneShot(new AnimatorLayer(new AnimatorState("Rest"), Timed(clips, "Reload", mirror)) { Mask = ArmsAndHead }, "Reload", 0.15f)
+        OneShot(new AnimatorLayer(new AnimatorState("Rest"), Timed(clips, "Reload", mirror)) { Mask = armsAndHead }, "Reload", 0.15f)
             .Go(["Reload"], "Rest", 0.08f, Fired("Shoot")),
         new AnimatorLayer(new AnimatorState("Rest"), Pitch(clips)) { Additive = true }
             .Go(["Rest"], "Pitch", 0.1f, Is("Aiming"))

@@ -5,8 +5,8 @@ namespace Corlisk.Content;
 /// <summary>Works out every bone of the <see cref="Skeleton"/> from a <see cref="Posture"/>.</summary>
 internal sealed class PoseSolver
 {
-    private static readonly Placement Palm = new(Skeleton.Palm, Skeleton.PalmRotation);
-    private static readonly Placement WristFromPalm = Palm.Within(new Placement(0, 0, 0));
+    private static readonly Placement palm = new(Skeleton.Palm, Skeleton.PalmRotation);
+    private static readonly Placement wristFromPalm = palm.Within(new Placement(0, 0, 0));
 
     private readonly Dictionary<HumanBone, Placement> bones = [];
     private readonly Posture posture;
@@ -35,9 +35,9 @@ internal sealed class PoseSolver
         var support = new Placement(hold.Support, Quaternion.Euler(hold.SupportAngles));
         var (steady, working) = hold == GunHold.BoltAction ? (LeftHand, RightHand) : (RightHand, LeftHand);
         var (steadyHold, workingHold) = steady == LeftHand ? (support, new Placement(0, 0, 0)) : (new Placement(0, 0, 0), support);
-        PlaceArm(steady, gun.Then(steadyHold).Then(WristFromPalm));
+        PlaceArm(steady, gun.Then(steadyHold).Then(wristFromPalm));
 
-        var atGun = gun.Then(workingHold with { Position = workingHold.Position + posture.Slide }).Then(WristFromPalm);
+        var atGun = gun.Then(workingHold with { Position = workingHold.Position + posture.Slide }).Then(wristFromPalm);
         PlaceArm(working, atGun with { Position = Vector3.Lerp(atGun.Position, Chest.Point(posture.FreeHand), posture.Freedom) });
         Attach(working, Quaternion.Slerp(LocalRotation(working), Quaternion.Identity, posture.Freedom));
         return this;

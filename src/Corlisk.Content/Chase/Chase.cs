@@ -6,7 +6,7 @@ public sealed class Chase
     /// <summary>Metres at which the fog hides everything.</summary>
     public const float Sight = 100;
 
-    private static readonly Vector3 Tail = new(0, Motorcars.Floor, -3.5f);
+    private static readonly Vector3 tail = new(0, Motorcars.Floor, -3.5f);
 
     private readonly ChaseRoad road;
 
@@ -28,7 +28,7 @@ public sealed class Chase
         road = generator.Owner.Add(new ChaseRoad { generator = generator, truck = ChaseCars.Truck() });
         road.Owner.Add(new OpponentVehicleSpawner { opponentVehiclePrefab = ChaseCars.Straggler });
 
-        bed = road.truck.Owner.Child("Bed", Tail).Transform;
+        bed = road.truck.Owner.Child("Bed", tail).Transform;
         bed.LocalEuler = new Vector3(0, 180, 0);
     }
 

@@ -12,23 +12,23 @@ public static class ChaseCars
     /// <summary>Cars roll and somersault about this height.</summary>
     private const float Middle = 0.7f;
 
-    private static readonly Color[] Liveries = [Dye.Soot, Dye.Wine, Dye.Navy, Paints.Bottle];
-    private static readonly Dictionary<Color, Prop> Roadsters = [];
+    private static readonly Color[] liveries = [Dye.Soot, Dye.Wine, Dye.Navy, Paints.Bottle];
+    private static readonly Dictionary<Color, Prop> roadsters = [];
 
-    private static readonly AnimationClip Rumble = new AnimationClip(nameof(Rumble), 1.3f, loops: true)
+    private static readonly AnimationClip rumble = new AnimationClip("Rumble", 1.3f, loops: true)
         .Move(Body, t => Vector3.Up * (Middle + 0.018f * MathF.Sin(4 * MathF.Tau * t)))
         .Turn(Body, t => new Vector3(0.5f * MathF.Sin(3 * MathF.Tau * t), 0, 0.7f * MathF.Sin(MathF.Tau * t)));
 
-    private static readonly AnimationClip[] Crashes =
+    private static readonly AnimationClip[] crashes =
     [
         Crash("Somersault", leap: 1.9f, new Vector3(-180, 25, 0), rest: 0.55f),
         Crash("RollLeft", leap: 1.3f, new Vector3(0, -60, 270), rest: 0.9f),
         Crash("RollRight", leap: 1.3f, new Vector3(0, 60, -270), rest: 0.9f),
     ];
 
-    private static readonly AnimatorGraph Graph = new(Crashes.Aggregate(
-        new AnimatorLayer([.. Crashes.Prepend(Rumble).Select(clip => new AnimatorState(clip.Name, clip))]),
-        (layer, crash) => layer.Go([Rumble.Name], crash.Name, 0.05f, When.Fired(crash.Name))));
+    private static readonly AnimatorGraph graph = new(crashes.Aggregate(
+        new AnimatorLayer([.. crashes.Prepend(rumble).Select(clip => new AnimatorState(clip.Name, clip))]),
+        (layer, crash) => layer.Go([rumble.Name], crash.Name, 0.05f, When.Fired(crash.Name))));
 
     /// <summary>A driver alone, who pulls out of a side street and tails the others for a while.</summary>
     public static Template<OpponentVehicle> Straggler { get; } = new(nameof(Straggler), () =>
@@ -50,7 +50,7 @@ public static class ChaseCars
     /// <summary>A car with its riders, inactive until its wave is sent.</summary>
     public static Pursuit Pursuer(CarPlan plan, int number)
     {
-        var car = Roadster($"Pursuer {number}", Liveries[number % Liveries.Length]);
+        var car = Roadster($"Pursuer {number}", liveries[number % liveries.Length]);
         (car.lane, car.gap) = (-plan.at.X, plan.at.Y + 4.5f);
         var body = car.Transform.FindNamed(Body)!.Owner;
         car.vehicle.passengers = [.. plan.riders.Select((archetype, seat) => Rider(body, archetype, seat))];
@@ -64,12 +64,12 @@ public static class ChaseCars
         var lane = car.Child("Lane");
         var body = lane.Child(Body, Vector3.Up * Middle);
         var model = body.Child("Model", Vector3.Down * Middle);
-        (Roadsters.GetValueOrDefault(livery) ?? (Roadsters[livery] = Motorcars.Roadster(livery))).AddTo(model);
+        (roadsters.GetValueOrDefault(livery) ?? (roadsters[livery] = Motorcars.Roadster(livery))).AddTo(model);
 
         // It stops bullets, but those who are thrown from it fall clear.
         model.Add(new Body { IsKinematic = true, isDebris = true });
 
-        var animator = lane.Add(new Animator { Graph = Graph });
+        var animator = lane.Add(new Animator { Graph = graph });
         animator.ClipEventRaised += _ => Burn(body.Transform);
         var vehicle = car.Add(new OpponentVehicle
         {
@@ -78,7 +78,7 @@ public static class ChaseCars
             driver = Driver(model),
             vehicleRoot = lane.Transform,
             animator = animator,
-            crashAnimationTriggers = [.. Crashes.Select(crash => crash.Name)],
+            crashAnimationTriggers = [.. crashes.Select(crash => crash.Name)],
         });
         return car.Add(new Pursuit { vehicle = vehicle });
     }

@@ -17,7 +17,7 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
     /// <summary>Metres from the middle of the road to the end of a side street.</summary>
     private const float SideStreetEnd = 22;
 
-    private static readonly int[] BothSides = [-1, 1];
+    private static readonly int[] bothSides = [-1, 1];
 
     private readonly Quarter quarter = Quarter.Of(setting, light, seed);
     private int spans;
@@ -75,7 +75,7 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
         for (var along = LotWidth / 2; along < Length; along += LotWidth)
         {
             var isJunction = MathF.Abs(along - Length / 2) < Street.HalfWidth;
-            foreach (var side in BothSides.Except(isJunction ? sideStreets : []))
+            foreach (var side in bothSides.Except(isJunction ? sideStreets : []))
                 PlaceLot(scenery, arc, side, along);
         }
 
@@ -102,7 +102,7 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
         // Raised a little, to lie over the main road's pavement.
         scenery.Place(quarter.Ground(SideStreetEnd - Kerb), junction + way * new Vector3(0, 0.08f, Kerb), turn);
         scenery.Place(quarter.Lot(2 * Street.HalfWidth, 1), junction + way * new Vector3(0, 0, SideStreetEnd), turn);
-        foreach (var side in BothSides)
+        foreach (var side in bothSides)
         {
             var place = new Vector3(side * Street.HalfWidth, 0, (CornerHouse + SideStreetEnd) / 2);
             scenery.Place(quarter.Lot(SideStreetEnd - CornerHouse, 1), junction + way * place, turn + side * 90);

@@ -12,10 +12,10 @@ public static partial class ContentCheck
     private const float CameraRoom = 0.5f;
 
     /// <summary>The heights of the chest and the head of an opponent who has risen to fire.</summary>
-    private static readonly float[] TargetHeights = [1.3f, 1.65f];
+    private static readonly float[] targetHeights = [1.3f, 1.65f];
 
     /// <summary>Metres behind the hero's shoulder at which the camera, or its view of him, needs room.</summary>
-    private static readonly float[] CameraSwing = [2, 3, 4, 5];
+    private static readonly float[] cameraSwing = [2, 3, 4, 5];
 
     private static int Scenery => Layers.Mask(Layers.Static);
 
@@ -61,7 +61,7 @@ public static partial class ContentCheck
     private static IEnumerable<string> Post(Encounter encounter, AgentCoverPoint post)
     {
         var feet = post.GetAimingPosition(post.CoverOrientation);
-        var obstacle = TargetHeights.Select(height => ObstacleToAim(encounter, feet + Vector3.Up * height))
+        var obstacle = targetHeights.Select(height => ObstacleToAim(encounter, feet + Vector3.Up * height))
             .OfType<string>().FirstOrDefault();
         return
         [
@@ -94,7 +94,7 @@ public static partial class ContentCheck
         if (Vector3.Distance(pivot, target) > ShootLine.Range)
             return "out of his own tracers' range";
 
-        if (CameraSwing.Any(behind => Physics.OverlapSphere(sight.PointAt(-behind), CameraRoom, new Collider[1], Scenery) > 0))
+        if (cameraSwing.Any(behind => Physics.OverlapSphere(sight.PointAt(-behind), CameraRoom, new Collider[1], Scenery) > 0))
             return "seen with the camera inside the scenery";
 
         var eye = sight.PointAt(-aim.zoomedIn.CameraDistance);

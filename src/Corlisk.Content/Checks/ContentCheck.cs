@@ -3,7 +3,7 @@ namespace Corlisk.Content;
 /// <summary>Finds broken content before a player does. To extend it, write another rule and list it here.</summary>
 public static partial class ContentCheck
 {
-    private static readonly (string File, Func<IEnumerable<string>> Rule)[] Rules =
+    private static readonly (string File, Func<IEnumerable<string>> Rule)[] rules =
     [
         (Catalogue<WeaponList>(), Weapons),
         (Catalogue<WeaponList>(), WeaponSchedule),
@@ -21,7 +21,7 @@ public static partial class ContentCheck
     /// <summary>Every mistake in the settings and in the scenes that are loaded, as "file: what is wrong".</summary>
     public static List<string> Run() =>
     [
-        .. Rules.SelectMany(entry => Apply(entry.File, entry.Rule)).Distinct(),
+        .. rules.SelectMany(entry => Apply(entry.File, entry.Rule)).Distinct(),
         .. Scenes.Loaded.Append(Scenes.Persistent).SelectMany(scene => Apply($"scene {scene.Name}", () => scene.Roots.SelectMany(Wiring))),
     ];
 

@@ -5,12 +5,12 @@ namespace Corlisk.Content;
 /// <summary>The game's particle effects. A template's copy plays at once, throws along its z axis, and destroys itself.</summary>
 public static class Effects
 {
-    private static readonly Color Grit = Color.Hex("#D8CBB8");
-    private static readonly Color Scarlet = Color.Hex("#F0483E");
-    private static readonly Color[] Smoke = [Color.Hex("#5E5668"), Color.Hex("#7A7282"), Color.Hex("#9C939E")];
-    private static readonly Color[] Party = [Gold, Scarlet, Cotton, Color.Hex("#4CC552"), Color.Hex("#3AA0F4"), Color.Hex("#B06CF0")];
+    private static readonly Color grit = Color.Hex("#D8CBB8");
+    private static readonly Color scarlet = Color.Hex("#F0483E");
+    private static readonly Color[] smoke = [Color.Hex("#5E5668"), Color.Hex("#7A7282"), Color.Hex("#9C939E")];
+    private static readonly Color[] party = [Gold, scarlet, Cotton, Color.Hex("#4CC552"), Color.Hex("#3AA0F4"), Color.Hex("#B06CF0")];
 
-    private static readonly Emitter[] Blaze =
+    private static readonly Emitter[] blaze =
     [
         .. new[]
         {
@@ -37,17 +37,17 @@ public static class Effects
 
     /// <summary>A hit by one bullet of many.</summary>
     public static Template<ParticleSystem> HitPuffSmall { get; } =
-        Once(nameof(HitPuffSmall), Star(0.7f, Flash, 0.09f), Puffs(3, 0.65f, Cotton, Scarlet), Streaks(3, 0.8f));
+        Once(nameof(HitPuffSmall), Star(0.7f, Flash, 0.09f), Puffs(3, 0.65f, Cotton, scarlet), Streaks(3, 0.8f));
 
     public static Template<ParticleSystem> HitPuff { get; } =
-        Once(nameof(HitPuff), Star(1.1f, Gold), Star(0.7f, Flash), Puffs(6, 0.8f, Cotton, Cotton, Scarlet), Streaks(6, 1));
+        Once(nameof(HitPuff), Star(1.1f, Gold), Star(0.7f, Flash), Puffs(6, 0.8f, Cotton, Cotton, scarlet), Streaks(6, 1));
 
     public static Template<ParticleSystem> KillPuff { get; } = Once(
         nameof(KillPuff),
-        Star(1.6f, Scarlet, 0.16f),
+        Star(1.6f, scarlet, 0.16f),
         Star(1.1f, Flash, 0.16f),
         Shockwave(2, 0.25f),
-        Puffs(9, 1.05f, Cotton, Cotton, Scarlet),
+        Puffs(9, 1.05f, Cotton, Cotton, scarlet),
         Streaks(10, 1.3f));
 
     /// <summary>Seen from close by and in slow motion, so it is fine, quick and leaves the victim in sight.</summary>
@@ -56,15 +56,15 @@ public static class Effects
         Star(0.8f, Gold, 0.07f) with { Radius = 0 },
         Star(0.5f, Flash, 0.07f) with { Radius = 0 },
         Shockwave(2, 0.14f) with { Radius = 0 },
-        Puffs(12, 0.42f, Cotton, Cotton, Scarlet) with { Cone = 180, Radius = 0.16f, Speed = (3, 7) },
+        Puffs(12, 0.42f, Cotton, Cotton, scarlet) with { Cone = 180, Radius = 0.16f, Speed = (3, 7) },
         Streaks(22, 0.8f) with { Cone = 180, Radius = 0.25f });
 
     /// <summary>A bullet on stone, wood or iron.</summary>
     public static Template<ParticleSystem> Sparks { get; } =
-        Once(nameof(Sparks), Star(0.45f, Flash, 0.07f), Streaks(5, 0.7f), Puffs(3, 0.5f, Grit), Chips(3, 0.8f, Grit, Smoke[2]));
+        Once(nameof(Sparks), Star(0.45f, Flash, 0.07f), Streaks(5, 0.7f), Puffs(3, 0.5f, grit), Chips(3, 0.8f, grit, smoke[2]));
 
     /// <summary>Kicked up all round by something that lands or breaks.</summary>
-    public static Template<ParticleSystem> Dust { get; } = Once(nameof(Dust), Puffs(8, 1, Grit, Cotton) with { Cone = 180 });
+    public static Template<ParticleSystem> Dust { get; } = Once(nameof(Dust), Puffs(8, 1, grit, Cotton) with { Cone = 180 });
 
     /// <summary>About five metres across, and upward whichever way it is turned about y.</summary>
     public static Template<ParticleSystem> Explosion { get; } = Once(
@@ -74,12 +74,12 @@ public static class Effects
         Glare(11, Ember, 0.4f),
         Shockwave(10, 0.35f),
         Upward(Puffs(18, 4.8f, Flash, Gold, Gold, Ember)) with { Material = new() { Glow = 0.85f }, Fade = new(1, 0.45f, 0.2f) },
-        Upward(Puffs(12, 4.2f, Smoke)) with { Delay = 0.12f, Life = (0.8f, 1.5f), Cone = 60, Gravity = -8 },
+        Upward(Puffs(12, 4.2f, smoke)) with { Delay = 0.12f, Life = (0.8f, 1.5f), Cone = 60, Gravity = -8 },
         Upward(Streaks(18, 2.4f)) with { Life = (0.4f, 0.8f) },
-        Upward(Chips(12, 2.4f, Scarlet, Smoke[0])) with { Life = (0.9f, 1.3f) });
+        Upward(Chips(12, 2.4f, scarlet, smoke[0])) with { Life = (0.9f, 1.3f) });
 
     /// <summary>Thrown upward, to flutter down.</summary>
-    public static Template<ParticleSystem> Confetti { get; } = Once(nameof(Confetti), Upward(Chips(70, 1, Party)) with
+    public static Template<ParticleSystem> Confetti { get; } = Once(nameof(Confetti), Upward(Chips(70, 1, party)) with
     {
         Mesh = Motes.Slip,
         Material = new Material { Glow = 0.7f },
@@ -96,7 +96,7 @@ public static class Effects
 
     /// <summary>Adds a flash, to be played for each shot, to an object that faces out of a muzzle.</summary>
     public static ParticleSystem MuzzleFlash(SceneObject muzzle) =>
-        muzzle.Add(new ParticleSystem { emitters = Blaze, playOnEnable = false });
+        muzzle.Add(new ParticleSystem { emitters = blaze, playOnEnable = false });
 
     /// <summary>Adds the streak of a shot, from the object to its tip along z.</summary>
     public static LineRenderer Tracer(SceneObject shot, float length) => shot.Add(new LineRenderer

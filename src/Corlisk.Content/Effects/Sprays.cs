@@ -8,13 +8,13 @@ public static class Sprays
     public static readonly Color Ember = Color.Hex("#FF7A1F");
     public static readonly Color Cotton = Color.Hex("#FFF8EC");
 
-    private static readonly Material SelfLit = new() { Glow = 0.55f };
-    private static readonly Color Gone = Color.White.WithAlpha(0);
+    private static readonly Material selfLit = new() { Glow = 0.55f };
+    private static readonly Color gone = Color.White.WithAlpha(0);
 
     /// <summary>Round puffs that swell at once and then shrink away.</summary>
     public static Emitter Puffs(int count, float scale, params Color[] colors) => new(Motes.Puff)
     {
-        Material = SelfLit,
+        Material = selfLit,
         Burst = count,
         Colors = colors,
         Life = (0.35f, 0.6f),
@@ -69,17 +69,17 @@ public static class Sprays
     };
 
     public static Emitter Glare(float size, Color color, float life) =>
-        Star(size, color, life) with { Mesh = Motes.Halo, Material = Material.Additive, Growth = _ => 1, Fade = Gone };
+        Star(size, color, life) with { Mesh = Motes.Halo, Material = Material.Additive, Growth = _ => 1, Fade = gone };
 
     public static Emitter Shockwave(float size, float life) =>
-        Star(size, Flash, life) with { Mesh = Motes.Ring, Growth = age => 1 - 0.85f * MathF.Pow(1 - age, 3), Fade = Gone };
+        Star(size, Flash, life) with { Mesh = Motes.Ring, Growth = age => 1 - 0.85f * MathF.Pow(1 - age, 3), Fade = gone };
 
     /// <summary>Thin smoke that spreads as it fades.</summary>
     public static Emitter Wisps(float scale, Color color) => new(Motes.Halo)
     {
         Material = Material.Transparent,
         Colors = [color],
-        Fade = Gone,
+        Fade = gone,
         Life = (0.5f, 0.9f),
         Size = (0.7f * scale, scale),
         Growth = age => 0.35f + age,

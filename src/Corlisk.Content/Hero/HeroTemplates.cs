@@ -8,9 +8,9 @@ public static class HeroTemplates
 {
     private const float TracerLength = 2.2f;
 
-    private static readonly Template<ShootLine> Tracer = new(nameof(Tracer), () =>
+    private static readonly Template<ShootLine> tracer = new("Tracer", () =>
     {
-        var tracer = new SceneObject(nameof(Tracer));
+        var tracer = new SceneObject("Tracer");
         Effects.Tracer(tracer, TracerLength);
         return tracer.Add(new ShootLine { lineSize = TracerLength, speed = 42, impactFx = Effects.Sparks });
     });
@@ -34,7 +34,7 @@ public static class HeroTemplates
         hero.Add(new PlayerAiming { aimTolerancyOffset = 0.09f });
         hero.Add<PlayerHealth>();
         hero.Add<PlayerSpotted>();
-        hero.Add(new OpponentShoot { shootLinePrefab = Tracer });
+        hero.Add(new OpponentShoot { shootLinePrefab = tracer });
         return hero.Add<PlayerCharacter>();
     }
 

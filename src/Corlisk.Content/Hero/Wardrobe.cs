@@ -3,12 +3,12 @@ namespace Corlisk.Content;
 /// <summary>The templates of what the player can own: hats, and outfits and guns as the menus show them.</summary>
 public static class Wardrobe
 {
-    private static readonly Dictionary<string, Template<Hat>> HatTemplates =
+    private static readonly Dictionary<string, Template<Hat>> hatTemplates =
         Hats.Ids.Union([Hats.Bare]).ToDictionary(id => id, id => new Template<Hat>($"hats/{id}", () => BuildHat(id)));
 
     public static IEnumerable<Template> All =>
     [
-        .. HatTemplates.Values,
+        .. hatTemplates.Values,
         .. Looks.OutfitIds.Select(id => new Template<Outfit>($"outfits/{id}", () => BuildOutfit(id))),
         .. Guns.Ids.Select(id => new Template<WeaponModelPreview>($"previews/{id}", () => BuildPreview(id))),
     ];
@@ -25,7 +25,7 @@ public static class Wardrobe
         {
             characterModelId = id.Split('_')[0],
             hatSocket = figure.HatSocket,
-            defaultHat = HatTemplates[look.Hat],
+            defaultHat = hatTemplates[look.Hat],
         });
     }
 

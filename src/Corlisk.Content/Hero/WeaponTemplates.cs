@@ -7,7 +7,7 @@ namespace Corlisk.Content;
 /// <summary>The hero's guns: how each one handles, sounds and kicks. What they do to opponents is in the weapon list.</summary>
 public static class WeaponTemplates
 {
-    private static readonly Design[] Designs =
+    private static readonly Design[] designs =
     [
         new("Pistol", "Bulldog", Mode.Single, Reload: 1.3f, Kick: 0.05f, Sound: "Pistol"),
         new("TommyGun", "Typewriter", Mode.Automatic, Reload: 1.7f, Kick: 0.022f, Sound: "TommyGun"),
@@ -21,7 +21,7 @@ public static class WeaponTemplates
     ];
 
     public static IReadOnlyList<Template<PlayerWeapon>> All { get; } =
-        [.. Designs.Select(design => new Template<PlayerWeapon>($"weapons/{design.Gun}", () => Build(design)))];
+        [.. designs.Select(design => new Template<PlayerWeapon>($"weapons/{design.Gun}", () => Build(design)))];
 
     private static PlayerWeapon Build(Design design)
     {

@@ -11,10 +11,10 @@ public static class CoverRig
     private const float ShoulderOffset = 0.58f;
     private const float YawLimit = 42;
 
-    private static readonly Lens Street = new(Resting: new(54, 5), Aiming: new(38, 4.3f), RestingGain: 0.7f, AimingGain: 0.55f);
+    private static readonly Lens street = new(Resting: new(54, 5), Aiming: new(38, 4.3f), RestingGain: 0.7f, AimingGain: 0.55f);
 
     /// <summary>The scope lies ahead of the hero's face.</summary>
-    private static readonly Lens Scope = new(Resting: new(52, 4.7f), Aiming: new(17, -0.9f), RestingGain: 0.55f, AimingGain: 0.3f);
+    private static readonly Lens scope = new(Resting: new(52, 4.7f), Aiming: new(17, -0.9f), RestingGain: 0.55f, AimingGain: 0.3f);
 
     /// <summary>Makes an object, which faces the fight, into an encounter's cover. The aim starts on a point in the world.</summary>
     public static Encounter Build(SceneObject root, CoverPlan cover, Vector3 focus, bool sniper = false)
@@ -22,7 +22,7 @@ public static class CoverRig
         // He steps out from behind a tall prop, and only rises behind a low one.
         var stance = root.Child("Stance", new Vector3(cover.Sign * (cover.IsStanding ? 0.55f : 0.1f), 0, -0.1f));
         var aimTarget = root.Child("Aim", stance.Transform.LocalPosition + Vector3.Up * EyeHeight);
-        var lens = sniper ? Scope : Street;
+        var lens = sniper ? scope : street;
         var camera = root.Child("Camera").Add(new VirtualCamera
         {
             Follow = aimTarget.Transform,

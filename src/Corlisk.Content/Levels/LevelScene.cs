@@ -4,7 +4,7 @@ namespace Corlisk.Content;
 public static class LevelScene
 {
     /// <summary>From the first cover to where the hero waits for the level to begin.</summary>
-    private static readonly Vector3 RunUp = new(0, 0, -6);
+    private static readonly Vector3 runUp = new(0, 0, -6);
 
     public static void Build(LevelPlan plan)
     {
@@ -41,7 +41,7 @@ public static class LevelScene
     private static List<LevelSequence> Steps(LevelPlan plan, List<Encounter> encounters, PlayerCharacter hero)
     {
         var steps = new List<LevelSequence>();
-        hero.Transform.Position = plan.encounters[0].cover.Position + (plan.IsSniper ? Vector3.Back : RunUp);
+        hero.Transform.Position = plan.encounters[0].cover.Position + (plan.IsSniper ? Vector3.Back : runUp);
         Vector3[] departure = [hero.Transform.Position];
         foreach (var (fight, encounter) in plan.encounters.Zip(encounters))
         {

@@ -14,9 +14,9 @@ internal static class Cartographer
     private const float Street = 13;
     private const float Avenue = 34;
 
-    private static readonly Vector2 Block = new(92, 66);
-    private static readonly Color Sandstone = Color.Hex(0xE2C290);
-    private static readonly Color Timber = Color.Hex(0xB9793F);
+    private static readonly Vector2 block = new(92, 66);
+    private static readonly Color sandstone = Color.Hex(0xE2C290);
+    private static readonly Color timber = Color.Hex(0xB9793F);
 
     public static DrawnSprite Wave { get; } = new((canvas, size) =>
     {
@@ -28,7 +28,7 @@ internal static class Cartographer
 
     public static DrawnSprite Bridge { get; } = new((canvas, size) =>
     {
-        Slab(canvas, SKRect.Create(3, 3, size.Width - 6, size.Height - 6), 8, Sandstone, Palette.Ink);
+        Slab(canvas, SKRect.Create(3, 3, size.Width - 6, size.Height - 6), 8, sandstone, Palette.Ink);
         Slab(canvas, SKRect.Create(15, 6, size.Width - 30, size.Height - 12), 0, Palette.Grey);
         for (var y = 16f; y < size.Height - 20; y += 26)
             Slab(canvas, SKRect.Create(size.Width / 2 - 2, y, 4, 14), 2, Palette.Cream);
@@ -36,9 +36,9 @@ internal static class Cartographer
 
     public static DrawnSprite Pier { get; } = new((canvas, size) =>
     {
-        Slab(canvas, SKRect.Create(3, 3, size.Width - 6, size.Height - 6), 4, Timber, Palette.Ink);
+        Slab(canvas, SKRect.Create(3, 3, size.Width - 6, size.Height - 6), 4, timber, Palette.Ink);
         for (var y = 18f; y < size.Height - 10; y += 16)
-            Slab(canvas, SKRect.Create(6, y, size.Width - 12, 3), 0, Timber.Darker(0.35f));
+            Slab(canvas, SKRect.Create(6, y, size.Width - 12, 3), 0, timber.Darker(0.35f));
     });
 
     /// <summary>A stretch of the level path, dotted along its length.</summary>
@@ -64,7 +64,7 @@ internal static class Cartographer
     {
         var random = new Rng(land.Shore.Length + (int)streetAngle);
         Paint(canvas, shore, Grey(0.97f));
-        foreach (var center in Lattice(land, Block, streetAngle).Where(center => land.Holds(center, 34)))
+        foreach (var center in Lattice(land, block, streetAngle).Where(center => land.Holds(center, 34)))
         {
             canvas.Save();
             canvas.Translate(center.X, center.Y);
@@ -94,7 +94,7 @@ internal static class Cartographer
         var random = new Rng((int)land.Bounds.X);
         DrawBank(canvas, shore);
         Paint(canvas, shore, plan.meadow);
-        Trace(canvas, shore, Sandstone.Lighter(0.3f), OutlineWidth);
+        Trace(canvas, shore, sandstone.Lighter(0.3f), OutlineWidth);
         foreach (var center in Lattice(land, new Vector2(58), 20).Where(center => land.Holds(center, 44)).OrderBy(center => -center.Y))
         {
             var spot = center + random.InsideUnitCircle() * 16;
@@ -148,7 +148,7 @@ internal static class Cartographer
 
     private static void DrawBlock(SKCanvas canvas, Rng random)
     {
-        var plot = SKRect.Create((Street - Block.X) / 2, (Street - Block.Y) / 2, Block.X - Street, Block.Y - Street);
+        var plot = SKRect.Create((Street - block.X) / 2, (Street - block.Y) / 2, block.X - Street, block.Y - Street);
         Slab(canvas, plot, 8, Grey(0.86f));
         if (random.Chance(0.12f))
         {

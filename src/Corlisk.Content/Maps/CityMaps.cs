@@ -11,22 +11,22 @@ public static class CityMaps
 
     private const float TokenSize = 78;
 
-    private static readonly Color Ours = Color.Hex(0x58A96B);
+    private static readonly Color ours = Color.Hex(0x58A96B);
 
-    private static readonly DistrictLook Contested = new()
+    private static readonly DistrictLook contested = new()
     {
         outlineColor = Palette.Cream,
         fillColor = Color.Hex(0xD84A42),
-        fillColor2 = Ours,
+        fillColor2 = ours,
         progressionColor = Palette.Brass,
         blinkAnimation = new() { duration = 1.4f, color = Palette.Brass.Lighter(0.35f), curve = Motion.Swell },
         textColor = Palette.Cream,
         enableLevelPoints = true,
     };
 
-    private static readonly DistrictLook Captured = Contested with { fillColor = Ours, enableLevelPoints = false };
+    private static readonly DistrictLook captured = contested with { fillColor = ours, enableLevelPoints = false };
 
-    private static readonly DistrictLook Unreached = Captured with
+    private static readonly DistrictLook unreached = captured with
     {
         outlineColor = Palette.Mist,
         fillColor = Color.Hex(0x7A7D99),
@@ -44,9 +44,9 @@ public static class CityMaps
         var map = new CityMap
         {
             districts = [.. plan.districts.Zip(town, Quarter)],
-            currentDistrictSettings = Contested,
-            previousDistrictSettings = Captured,
-            nextDistrictSettings = Unreached,
+            currentDistrictSettings = contested,
+            previousDistrictSettings = captured,
+            nextDistrictSettings = unreached,
         };
 
         return Group(

@@ -7,8 +7,8 @@ internal static class BreakableModels
 {
     public static readonly Vector3 LanternMiddle = new(0, 1.75f, 0);
 
-    private static readonly Color Glaze = Color.Hex("#2F9BE8");
-    private static readonly Color Paper = Color.Hex("#FF6B3D");
+    private static readonly Color glaze = Color.Hex("#2F9BE8");
+    private static readonly Color paper = Color.Hex("#FF6B3D");
 
     public static Mesh Drum => field ??= Make(mesh =>
     {
@@ -56,7 +56,7 @@ internal static class BreakableModels
 
     public static Mesh Jug => field ??= Make(mesh =>
     {
-        mesh.Paint(Glaze, glow: 0.2f)
+        mesh.Paint(glaze, glow: 0.2f)
             .Lathe(10, (0, 0), (0.16f, 0), (0.29f, 0.22f), (0.27f, 0.38f), (0.12f, 0.52f), (0.16f, 0.62f), (0, 0.58f));
         mesh.Paint(Brass, glow: 0.3f).Lathe(10, (0.295f, 0.23f), (0.287f, 0.32f));
         mesh.BothSides(side => side
@@ -65,7 +65,7 @@ internal static class BreakableModels
     });
 
     public static Mesh Shard => field ??= Make(mesh =>
-        mesh.Paint(Glaze, glow: 0.2f).Extrude(0.04f, 0, (-0.13f, -0.09f), (0.1f, -0.12f), (0.14f, 0.04f), (-0.03f, 0.13f)));
+        mesh.Paint(glaze, glow: 0.2f).Extrude(0.04f, 0, (-0.13f, -0.09f), (0.1f, -0.12f), (0.14f, 0.04f), (-0.03f, 0.13f)));
 
     public static Mesh Key => field ??= Make(mesh =>
     {
@@ -81,7 +81,7 @@ internal static class BreakableModels
     {
         mesh.Paint(Cream).BothSides(side => side.Rod(new(0.3f, 0.54f, 0), new(0.18f, 1.3f, 0), 0.012f, 3));
         using var middle = mesh.At(LanternMiddle);
-        mesh.Paint(Paper, glow: 0.55f).Lathe(10, (0.22f, -0.43f), (0.46f, -0.26f), (0.55f, 0), (0.46f, 0.26f), (0.22f, 0.43f));
+        mesh.Paint(paper, glow: 0.55f).Lathe(10, (0.22f, -0.43f), (0.46f, -0.26f), (0.55f, 0), (0.46f, 0.26f), (0.22f, 0.43f));
         mesh.Paint(Brass, glow: 0.7f).Lathe(10, (0.545f, -0.06f), (0.565f, 0), (0.545f, 0.06f));
         mesh.Paint(Wine).Rod(new(0, -0.5f, 0), new(0, -0.42f, 0), 0.24f, 10).Rod(new(0, 0.42f, 0), new(0, 0.5f, 0), 0.24f, 10);
     });

@@ -8,8 +8,8 @@ public static class Widgets
     private const float StepSize = 70;
     private const float CurrentStepScale = 1.28f;
 
-    private static readonly Template<ProgressionBarElement> LevelStep = new("Level step", () => Step(withIcons: true));
-    private static readonly Template<ProgressionBarElement> PlainStep = new("Step", () => Step(withIcons: false));
+    private static readonly Template<ProgressionBarElement> levelStep = new("Level step", () => Step(withIcons: true));
+    private static readonly Template<ProgressionBarElement> plainStep = new("Step", () => Step(withIcons: false));
 
     /// <summary>The dollars and gold at the top right of a page.</summary>
     public static RectTransform Wallet(out CurrencyPanel panel)
@@ -27,7 +27,7 @@ public static class Widgets
         var chain = Shape(null).Named("Chain").Tinted(Palette.Ink).Stretched(new Insets(StepSize / 2, StepSize / 2 - 8));
         var element = Row(gap, chain).Named("Steps").Tall(StepSize).Add(out bar);
         bar.progressionBarElementsParent = element;
-        bar.progressionBarElementTemplate = withIcons ? LevelStep : PlainStep;
+        bar.progressionBarElementTemplate = withIcons ? levelStep : plainStep;
         return element;
     }
 

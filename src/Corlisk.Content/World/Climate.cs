@@ -3,7 +3,7 @@ namespace Corlisk.Content;
 /// <summary>The colours of one hour of the day.</summary>
 public sealed record Climate
 {
-    private static readonly Climate Day = new()
+    private static readonly Climate day = new()
     {
         Sun = Color.Hex("#FFE2A2"),
         SunStrength = 1.12f,
@@ -18,7 +18,7 @@ public sealed record Climate
         LitWindows = 0.18f,
     };
 
-    private static readonly Climate Sunset = new()
+    private static readonly Climate sunset = new()
     {
         Sun = Color.Hex("#FFC273"),
         SunStrength = 1.3f,
@@ -35,7 +35,7 @@ public sealed record Climate
         Foreground = new(1.02f, 1.1f, 1.1f),
     };
 
-    private static readonly Climate Night = new()
+    private static readonly Climate night = new()
     {
         Sun = Color.Hex("#D6D4F4"),
         SunStrength = 0.85f,
@@ -85,9 +85,9 @@ public sealed record Climate
 
     public static Climate Of(Daylight light) => light switch
     {
-        Daylight.Sunset => Sunset,
-        Daylight.Night => Night,
-        _ => Day,
+        Daylight.Sunset => sunset,
+        Daylight.Night => night,
+        _ => day,
     };
 
     /// <summary>Chooses the paint of a window, lit or dark as the hour has it.</summary>

@@ -5,7 +5,7 @@ public static class Props
 {
     private const int Variants = 6;
 
-    private static readonly Dictionary<string, Recipe> Recipes = new()
+    private static readonly Dictionary<string, Recipe> recipes = new()
     {
         ["crate"] = (variant, _) => Cargo.Crate(variant),
         ["crates"] = (variant, _) => Cargo.Crates(variant),
@@ -29,22 +29,22 @@ public static class Props
         ["rooftop"] = (_, height) => Decks.Rooftop(height ?? 10),
     };
 
-    private static readonly Dictionary<(string, int, float), Prop> Built = [];
+    private static readonly Dictionary<(string, int, float), Prop> built = [];
 
     private delegate Prop Recipe(int variant, float? height);
 
-    public static IReadOnlyCollection<string> Names => Recipes.Keys;
+    public static IReadOnlyCollection<string> Names => recipes.Keys;
 
     /// <param name="variant">Any number: it picks the colours.</param>
     /// <param name="height">That of a deck's floor; 0 keeps its usual one.</param>
     /// <exception cref="ArgumentException">There is no such prop.</exception>
     public static Prop Named(string name, int variant = 0, float height = 0)
     {
-        if (!Recipes.TryGetValue(name, out var recipe))
+        if (!recipes.TryGetValue(name, out var recipe))
             throw new ArgumentException($"There is no prop '{name}'. There are: {string.Join(", ", Names)}.");
 
         variant = (int)((uint)variant % Variants);
         var key = (name, variant, height);
-        return Built.TryGetValue(key, out var prop) ? prop : Built[key] = recipe(variant, height > 0 ? height : null);
+        return built.TryGetValue(key, out var prop) ? prop : built[key] = recipe(variant, height > 0 ? height : null);
     }
 }

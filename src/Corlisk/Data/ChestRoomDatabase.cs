@@ -8,7 +8,7 @@ public sealed class ChestRoomDatabase : GlobalSettings<ChestRoomDatabase>
 
     private const SaveManager.ValueType NoFlag = (SaveManager.ValueType)(-1);
 
-    private static readonly CohortVariableBool ChestRoomEnabled = new("ChestRoomEnabled", false);
+    private static readonly CohortVariableBool chestRoomEnabled = new("ChestRoomEnabled", false);
 
     /// <summary>The ids of the hats offered as the big prize, in order of preference.</summary>
     public List<string> prizeHats = [];
@@ -21,7 +21,7 @@ public sealed class ChestRoomDatabase : GlobalSettings<ChestRoomDatabase>
 
     public enum CooldownType { KeySeen, KeyTaken, ChestOpen }
 
-    public static bool IsChestRoomEnabled => ChestRoomEnabled.Get;
+    public static bool IsChestRoomEnabled => chestRoomEnabled.Get;
 
     public int ChestRoomMinLevel => chestRoomMinLevel.Get;
     public int CooldownKeySeen => cooldownKeySeen.Get;

@@ -9,7 +9,7 @@ internal sealed class FaceGroups
     public const int Count = 7;
 
     /// <summary>The last group takes the slanting triangles, which any eye may see.</summary>
-    private static readonly Vector3[] Ways =
+    private static readonly Vector3[] ways =
         [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back, default];
 
     private readonly int[] starts = new int[Count + 1];
@@ -17,14 +17,14 @@ internal sealed class FaceGroups
 
     public FaceGroups(Mesh mesh)
     {
-        var groups = Array.ConvertAll(Ways, _ => new List<int>());
+        var groups = Array.ConvertAll(ways, _ => new List<int>());
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var triangle = mesh.Indices.Slice(i, 3);
             var corner = mesh.Vertices[triangle[0]].Position;
             var group = GroupOf(Vector3.Cross(mesh.Vertices[triangle[1]].Position - corner, mesh.Vertices[triangle[2]].Position - corner));
             groups[group].AddRange(triangle);
-            rearmost[group] = MathF.Min(rearmost[group], Vector3.Dot(corner, Ways[group]));
+            rearmost[group] = MathF.Min(rearmost[group], Vector3.Dot(corner, ways[group]));
         }
 
         Indices = [.. groups.SelectMany(group => group)];
@@ -37,12 +37,12 @@ internal sealed class FaceGroups
 
     /// <summary>A group's place in <see cref="Indices"/>; of no length when an eye, in the mesh's space, is behind all of it.</summary>
     public (int Start, int Length) SeenFrom(Vector3 eye, int group) =>
-        (starts[group], Vector3.Dot(eye, Ways[group]) >= rearmost[group] ? starts[group + 1] - starts[group] : 0);
+        (starts[group], Vector3.Dot(eye, ways[group]) >= rearmost[group] ? starts[group + 1] - starts[group] : 0);
 
     private static int GroupOf(Vector3 normal)
     {
         var group = 0;
-        while (group < Count - 1 && Vector3.Dot(normal, Ways[group]) < 0.99999f * normal.Length())
+        while (group < Count - 1 && Vector3.Dot(normal, ways[group]) < 0.99999f * normal.Length())
             group++;
 
         return group;

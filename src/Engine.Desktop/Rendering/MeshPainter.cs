@@ -5,7 +5,7 @@ namespace Engine.Desktop;
 /// <summary>Draws single meshes into whatever is bound, and keeps the device's copies of them.</summary>
 internal sealed class MeshPainter(GL gl)
 {
-    private static readonly SurfaceShader.Paint Unpainted = new(Color.White);
+    private static readonly SurfaceShader.Paint unpainted = new(Color.White);
 
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
@@ -54,13 +54,13 @@ internal sealed class MeshPainter(GL gl)
     /// <summary>Scenery casts from both sides, since the walls that nobody sees are left out of it.</summary>
     public void DrawDepth(MeshRenderer renderer)
     {
-        Place(renderer, Shading.Depth, Unpainted, renderer.isStatic || renderer.material.TwoSided);
+        Place(renderer, Shading.Depth, unpainted, renderer.isStatic || renderer.material.TwoSided);
         (IsScenery(renderer) ? scenery : meshes)[renderer.mesh!].Draw(inView: false);
     }
 
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
     {
-        Use(shading, [matrix], Unpainted, twoSided: false);
+        Use(shading, [matrix], unpainted, twoSided: false);
         meshes[mesh].Draw();
     }
 
@@ -69,7 +69,7 @@ internal sealed class MeshPainter(GL gl)
         if (batch[blend].IsEmpty)
             return;
 
-        Use(ShadingOf(blend), [Matrix4x4.Identity], Unpainted, twoSided: blend != Blend.Opaque);
+        Use(ShadingOf(blend), [Matrix4x4.Identity], unpainted, twoSided: blend != Blend.Opaque);
         stream.Stream(batch[blend]);
         stream.Draw();
     }

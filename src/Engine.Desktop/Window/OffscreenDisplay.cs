@@ -7,14 +7,14 @@ namespace Engine.Desktop;
 internal sealed unsafe class OffscreenDisplay : IDisposable
 {
     // Launches that run side by side each have their own statics, but they share the native library and this type.
-    private static readonly Type NativeGate = typeof(SDL3);
+    private static readonly Type nativeGate = typeof(SDL3);
 
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
 
     public OffscreenDisplay()
     {
-        lock (NativeGate)
+        lock (nativeGate)
         {
             StartVideo();
             window = new GlWindow("", Screen.Width, Screen.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -39,7 +39,7 @@ internal sealed unsafe class OffscreenDisplay : IDisposable
 
     public void Dispose()
     {
-        lock (NativeGate)
+        lock (nativeGate)
         {
             renderer.Dispose();
             window.Dispose();

@@ -3,11 +3,11 @@ namespace Engine;
 /// <summary>Poses its object's tree from an <see cref="AnimatorGraph"/>, afresh in every frame, before the late updates.</summary>
 public sealed class Animator : Behaviour
 {
-    private static readonly Dictionary<string, int> Ids = [];
-    private static readonly List<Animator> Running = [];
+    private static readonly Dictionary<string, int> ids = [];
+    private static readonly List<Animator> running = [];
 
     /// <summary>A copy of the running animators, since a clip event may start or stop one.</summary>
-    private static readonly List<Animator> Stepping = [];
+    private static readonly List<Animator> stepping = [];
 
     private readonly AnimatorParameters parameters = new();
     private readonly Dictionary<string, AnimationClip> overrides = [];
@@ -39,7 +39,7 @@ public sealed class Animator : Behaviour
     private PoseMixer Mixer => mixer ??= new PoseMixer(Transform);
 
     /// <summary>The number that stands for a parameter's name in every animator.</summary>
-    public static int Id(string parameter) => Ids.TryGetValue(parameter, out var id) ? id : Ids[parameter] = Ids.Count;
+    public static int Id(string parameter) => ids.TryGetValue(parameter, out var id) ? id : ids[parameter] = ids.Count;
 
     public float GetFloat(string parameter) => parameters[Id(parameter)];
 
@@ -131,15 +131,15 @@ public sealed class Animator : Behaviour
 
     internal void Raise(ClipEvent clipEvent) => ClipEventRaised?.Invoke(clipEvent);
 
-    protected override void OnEnable() => Running.Add(this);
+    protected override void OnEnable() => running.Add(this);
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable() => running.Remove(this);
 
     private static void StepAll()
     {
-        Stepping.Clear();
-        Stepping.AddRange(Running);
-        foreach (var animator in Stepping)
+        stepping.Clear();
+        stepping.AddRange(running);
+        foreach (var animator in stepping)
         {
             try
             {

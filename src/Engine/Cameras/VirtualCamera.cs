@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>A viewpoint that the <see cref="CameraBrain"/> shows while it has the highest priority.</summary>
 public sealed class VirtualCamera : Behaviour
 {
-    private static readonly List<VirtualCamera> Candidates = [];
+    private static readonly List<VirtualCamera> candidates = [];
 
     public int Priority { get; set; }
 
@@ -33,11 +33,11 @@ public sealed class VirtualCamera : Behaviour
 
     public float NoiseGain { get; set; } = 1;
 
-    internal static List<VirtualCamera> All => Candidates;
+    internal static List<VirtualCamera> All => candidates;
 
-    protected override void OnEnable() => Candidates.Add(this);
+    protected override void OnEnable() => candidates.Add(this);
 
-    protected override void OnDisable() => Candidates.Remove(this);
+    protected override void OnDisable() => candidates.Remove(this);
 
     /// <summary>Moves the camera's object after its targets.</summary>
     internal void Track()

@@ -5,10 +5,10 @@ namespace Engine;
 /// <summary>Streams a package into the cache. The file gets its name only once it has been checked against the catalogue.</summary>
 public sealed class PackageDownload : PackageHandle
 {
-    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan longestSilence = TimeSpan.FromSeconds(20);
 
     private readonly PackageEntry entry;
-    private readonly CancellationTokenSource stop = new(LongestSilence, App.Host.Clock);
+    private readonly CancellationTokenSource stop = new(longestSilence, App.Host.Clock);
     private long downloadedBytes;
 
     internal PackageDownload(PackageEntry entry, Uri address, string destination)
@@ -60,7 +60,7 @@ public sealed class PackageDownload : PackageHandle
         {
             await file.WriteAsync(buffer.AsMemory(0, count), stop.Token);
             Interlocked.Add(ref downloadedBytes, count);
-            stop.CancelAfter(LongestSilence);
+            stop.CancelAfter(longestSilence);
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class Atmosphere : Behaviour
     /// <summary>The sky material's value by which the backdrop is turned, in degrees.</summary>
     public const string Rotation = "_Rotation";
 
-    private static readonly List<Atmosphere> Present = [];
+    private static readonly List<Atmosphere> present = [];
 
     public Material sky = SkyOf(new Color(0.45f, 0.68f, 0.9f), new Color(0.8f, 0.87f, 0.9f));
 
@@ -29,7 +29,7 @@ public sealed class Atmosphere : Behaviour
     public float fogStart = 25, fogEnd = 160;
 
     /// <summary>The one enabled last.</summary>
-    public static Atmosphere? Current => Present.Count > 0 ? Present[^1] : null;
+    public static Atmosphere? Current => present.Count > 0 ? present[^1] : null;
 
     public static Material SkyOf(Color zenith, Color horizon)
     {
@@ -39,7 +39,7 @@ public sealed class Atmosphere : Behaviour
         return material;
     }
 
-    protected override void OnEnable() => Present.Add(this);
+    protected override void OnEnable() => present.Add(this);
 
-    protected override void OnDisable() => Present.Remove(this);
+    protected override void OnDisable() => present.Remove(this);
 }

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Draws what lies along its object's forward axis, on the screen or into a <see cref="RenderTexture"/>.</summary>
 public sealed class Camera : Behaviour
 {
-    private static readonly List<Camera> Filming = [];
+    private static readonly List<Camera> filming = [];
 
     /// <summary>Degrees, from the bottom of the view to the top.</summary>
     public float fieldOfView = 60;
@@ -30,7 +30,7 @@ public sealed class Camera : Behaviour
     public int order;
 
     /// <summary>The first camera that draws on the screen.</summary>
-    public static Camera? Main => Filming.Find(camera => camera.target is null);
+    public static Camera? Main => filming.Find(camera => camera.target is null);
 
     /// <summary>Where it draws, in pixels of the screen or of its target.</summary>
     public Rect PixelRect => target is null
@@ -50,7 +50,7 @@ public sealed class Camera : Behaviour
 
     public Matrix4x4 ViewProjection => View * Projection;
 
-    internal static IReadOnlyList<Camera> All => Filming;
+    internal static IReadOnlyList<Camera> All => filming;
 
     private bool IsOrthographic => orthographicSize > 0;
 
@@ -99,9 +99,9 @@ public sealed class Camera : Behaviour
 
     public bool Sees(SceneObject thing) => (layers & Layers.Mask(thing.Layer)) != 0;
 
-    protected override void OnEnable() => Filming.Insert(Filming.FindLastIndex(other => other.order <= order) + 1, this);
+    protected override void OnEnable() => filming.Insert(filming.FindLastIndex(other => other.order <= order) + 1, this);
 
-    protected override void OnDisable() => Filming.Remove(this);
+    protected override void OnDisable() => filming.Remove(this);
 
     private Vector2 ScreenToViewport(Vector2 pixel)
     {

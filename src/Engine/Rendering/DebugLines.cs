@@ -5,12 +5,12 @@ public static class DebugLines
 {
     private const float WidthPerMetre = 0.003f;
 
-    private static readonly List<Line> Pending = [];
+    private static readonly List<Line> pending = [];
 
     /// <summary>While this is off, as it is in a player's game, lines are dropped as they come.</summary>
     public static bool Visible { get; set; }
 
-    public static IReadOnlyList<Line> Lines => Pending;
+    public static IReadOnlyList<Line> Lines => pending;
 
     /// <summary>Shows a line for some real seconds, and for one frame at least.</summary>
     public static void Draw(Vector3 start, Vector3 end, Color color, float duration = 0, bool depthTest = true)
@@ -19,13 +19,13 @@ public static class DebugLines
             return;
 
         DropExpired();
-        Pending.Add(new Line(start, end, color, depthTest, Time.FrameCount, Time.PreciseUnscaledElapsed + duration));
+        pending.Add(new Line(start, end, color, depthTest, Time.FrameCount, Time.PreciseUnscaledElapsed + duration));
     }
 
     internal static void Emit(ShapeBatch batch, in Viewpoint viewpoint, bool depthTest)
     {
         DropExpired();
-        foreach (var line in Pending)
+        foreach (var line in pending)
         {
             if (line.DepthTest == depthTest)
                 batch.AddStrip(Blend.Alpha, EdgeAt(line, line.Start, viewpoint), EdgeAt(line, line.End, viewpoint));
@@ -33,7 +33,7 @@ public static class DebugLines
     }
 
     private static void DropExpired() =>
-        Pending.RemoveAll(line => line.Frame < Time.FrameCount && line.Until <= Time.PreciseUnscaledElapsed);
+        pending.RemoveAll(line => line.Frame < Time.FrameCount && line.Until <= Time.PreciseUnscaledElapsed);
 
     private static ShapeBatch.Edge EdgeAt(in Line line, Vector3 point, in Viewpoint viewpoint) =>
         ShapeBatch.Edge.Facing(viewpoint, point, line.End - line.Start, (point - viewpoint.Position).Length() * WidthPerMetre, line.Color);

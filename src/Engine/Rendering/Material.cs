@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>How a surface is shaded. Shared by reference: <see cref="Copy"/> one before changing it for a single user.</summary>
 public sealed class Material
 {
-    private static readonly Dictionary<string, Color> GlobalColors = [];
+    private static readonly Dictionary<string, Color> globalColors = [];
 
     private Dictionary<string, float> floats = [];
     private Dictionary<string, Color> colors = [];
@@ -41,10 +41,10 @@ public sealed class Material
 
     internal Color FinalColor => GlobalColor is null ? Color : Color * GetGlobalColor(GlobalColor);
 
-    public static void SetGlobalColor(string name, Color color) => GlobalColors[name] = color;
+    public static void SetGlobalColor(string name, Color color) => globalColors[name] = color;
 
     /// <summary>White until it is set.</summary>
-    public static Color GetGlobalColor(string name) => GlobalColors.GetValueOrDefault(name, Color.White);
+    public static Color GetGlobalColor(string name) => globalColors.GetValueOrDefault(name, Color.White);
 
     public bool HasFloat(string name) => floats.ContainsKey(name);
 

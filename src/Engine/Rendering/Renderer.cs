@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>Something that cameras draw while it is enabled.</summary>
 public abstract class Renderer : Behaviour
 {
-    private static readonly List<Renderer> Enrolled = [];
+    private static readonly List<Renderer> enrolled = [];
 
     public Material material = Material.Default;
 
@@ -14,19 +14,19 @@ public abstract class Renderer : Behaviour
 
     private int slot = -1;
 
-    internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Enrolled);
+    internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(enrolled);
 
     protected override void OnEnable()
     {
-        slot = Enrolled.Count;
-        Enrolled.Add(this);
+        slot = enrolled.Count;
+        enrolled.Add(this);
     }
 
     protected override void OnDisable()
     {
-        var last = Enrolled[^1];
-        Enrolled[slot] = last;
+        var last = enrolled[^1];
+        enrolled[slot] = last;
         last.slot = slot;
-        Enrolled.RemoveAt(Enrolled.Count - 1);
+        enrolled.RemoveAt(enrolled.Count - 1);
     }
 }

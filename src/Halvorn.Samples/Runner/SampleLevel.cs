@@ -8,7 +8,7 @@ public sealed class SampleLevel : Behaviour
     private const float GroundHeight = -0.5f;
     private const float EndingSeconds = 0.8f;
 
-    private static readonly Color[] Walls = [Color.Hex(0xB5573F), Color.Hex(0x4F8A84), Color.Hex(0x747789)];
+    private static readonly Color[] walls = [Color.Hex(0xB5573F), Color.Hex(0x4F8A84), Color.Hex(0x747789)];
 
     public bool playEndingAnimation = true;
     public Color[] levelColors = [Color.White, Color.Red, Color.Blue, Color.Green, Color.Yellow, Color.Cyan];
@@ -94,7 +94,7 @@ public sealed class SampleLevel : Behaviour
         {
             var (x, z, height) = (rng.Range(0, levelWidth), rng.Range(buildingStartZOffset, levelWinDistance + 25), rng.Range(2.5f, 8));
             var position = new Vector3(index % 2 == 1 ? x : -x, GroundHeight + height / 2, z);
-            var building = Stage.Thing($"Building_{index:000}", Stage.Cube, Walls[index % Walls.Length], position, environment);
+            var building = Stage.Thing($"Building_{index:000}", Stage.Cube, walls[index % walls.Length], position, environment);
             building.Transform.LocalScale = new(1, height, 1);
             building.Add(new BoxCollider { isTrigger = true });
         }

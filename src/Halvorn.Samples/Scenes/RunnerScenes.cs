@@ -6,7 +6,7 @@ namespace Halvorn.Samples;
 /// <summary>The runner's two scenes, and its menus on their own.</summary>
 internal static class RunnerScenes
 {
-    private static readonly Color[] Grounds =
+    private static readonly Color[] grounds =
         [Stage.Grass, Color.Hex(0xE2C290), Color.Hex(0x4F8A84), Color.Hex(0x8E7CC3), Color.Hex(0xD98C5F)];
 
     public static void Game()
@@ -36,6 +36,6 @@ internal static class RunnerScenes
         player.Add<BoxCollider>();
         player.Add<SampleSteering>();
         player.Add<SamplePlayerController>();
-        new SceneObject("Level").Add(new SampleLevel { levelColors = Grounds });
+        new SceneObject("Level").Add(new SampleLevel { levelColors = grounds });
     }
 }

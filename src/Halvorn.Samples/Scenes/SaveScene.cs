@@ -8,7 +8,7 @@ internal static class SaveScene
 {
     private const int Rows = 4;
 
-    private static readonly Template Projectile = new("Projectile", () =>
+    private static readonly Template projectile = new("Projectile", () =>
     {
         var ball = Stage.Thing("Projectile", Stage.Ball, Palette.Night, Vector3.Zero);
         ball.Transform.LocalScale = new(0.5f);
@@ -22,7 +22,7 @@ internal static class SaveScene
         Stage.Ground(0);
         Pyramid();
         var player = Stage.View(new(0, 3.5f, -11), new(0, 1.5f, 0))
-            .Owner.Add(new PlayerController { projectilePrefab = Projectile, shootForce = 30 });
+            .Owner.Add(new PlayerController { projectilePrefab = projectile, shootForce = 30 });
         var game = new SceneObject("Game").Add<SaveGameManager>();
         var saves = new SceneObject("Saves").Add(new SaveManager { saveOperationType = SaveManager.OperationType.Async });
 

@@ -3,7 +3,7 @@ namespace Halvorn;
 /// <summary>Runs actions queued from any thread at a chosen step of the frame.</summary>
 public sealed class MainThreadDispatcher : SingletonBehaviour<MainThreadDispatcher>
 {
-    private static readonly Queue<Action> ExecutionQueue = [];
+    private static readonly Queue<Action> executionQueue = [];
 
     public EExecutionTime executionTime;
 
@@ -16,8 +16,8 @@ public sealed class MainThreadDispatcher : SingletonBehaviour<MainThreadDispatch
 
     public void EnqueueAction(Action action)
     {
-        lock (ExecutionQueue)
-            ExecutionQueue.Enqueue(action);
+        lock (executionQueue)
+            executionQueue.Enqueue(action);
     }
 
     public void EnqueueAction<T>(Action<T> action, T param) => EnqueueAction(() => action(param));
@@ -58,9 +58,9 @@ public sealed class MainThreadDispatcher : SingletonBehaviour<MainThreadDispatch
         if (now != executionTime)
             return;
 
-        lock (ExecutionQueue)
+        lock (executionQueue)
         {
-            while (ExecutionQueue.TryDequeue(out var action))
+            while (executionQueue.TryDequeue(out var action))
                 action();
         }
     }

@@ -3,7 +3,7 @@ namespace Halvorn;
 /// <summary>Finds a service manager's handler among the program's classes by the provider each one declares.</summary>
 public static class ManagerModules
 {
-    private static readonly ModuleType[] PreferenceOrder =
+    private static readonly ModuleType[] preferenceOrder =
     [
         ModuleType.Device, ModuleType.Lumora, ModuleType.PublisherKitA, ModuleType.MediationKit, ModuleType.AnalyticsKit, ModuleType.None,
     ];
@@ -52,7 +52,7 @@ public static class ManagerModules
             return null;
 
         var candidates = Assemblies.CreateAllSubclassOfType<ManagerHandler>(handlerType);
-        var wanted = type == ModuleType.Default ? PreferenceOrder : [type];
+        var wanted = type == ModuleType.Default ? preferenceOrder : [type];
         return wanted.SelectMany(kind => candidates.Where(handler => handler.HandlerType == kind)).FirstOrDefault();
     }
 

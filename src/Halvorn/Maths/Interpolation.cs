@@ -7,7 +7,7 @@ public static class Interpolation
     private const float InOutBackOvershoot = BackOvershoot * 1.525f;
     private const float ElasticPeriod = 0.3f;
 
-    private static readonly InterpolateFunction[] Functions =
+    private static readonly InterpolateFunction[] functions =
     [
         EaseInQuad, EaseOutQuad, EaseInOutQuad,
         EaseInCubic, EaseOutCubic, EaseInOutCubic,
@@ -24,7 +24,7 @@ public static class Interpolation
 
     public delegate float InterpolateFunction(float start, float end, float value);
 
-    public static float Interpolate(float start, float end, float value, InterpolationType type) => Functions[(int)type](start, end, value);
+    public static float Interpolate(float start, float end, float value, InterpolationType type) => functions[(int)type](start, end, value);
 
     public static Vector2 Interpolate(Vector2 start, Vector2 end, float value, InterpolationType type) =>
         start + (end - start) * Interpolate(0, 1, value, type);

@@ -3,19 +3,19 @@ namespace Halvorn;
 /// <summary>The registry that ties each preference name to the one variable that owns it.</summary>
 public static partial class PrefsData
 {
-    private static readonly OrderedDictionary<string, IPrefsVar> Variables = [];
+    private static readonly OrderedDictionary<string, IPrefsVar> variables = [];
 
     /// <summary>Writes every registered variable and flushes the store.</summary>
     public static void SaveAll()
     {
-        foreach (var variable in Variables.Values)
+        foreach (var variable in variables.Values)
             variable.Apply();
         Preferences.Flush();
     }
 
     private static bool RegisterVariable(IPrefsVar variable)
     {
-        if (Variables.TryAdd(variable.VarName, variable))
+        if (variables.TryAdd(variable.VarName, variable))
             return true;
 
         Log.LogMsg(Log.MsgType.Error, nameof(PrefsData), $"There is already a variable named {variable.VarName}");
@@ -26,10 +26,10 @@ public static partial class PrefsData
     private static void UnbindVariable(IPrefsVar variable)
     {
         if (IsRegistered(variable))
-            Variables.Remove(variable.VarName);
+            variables.Remove(variable.VarName);
         else
             Log.LogMsg(Log.MsgType.Error, nameof(PrefsData), $"Unable to release the variable {variable.VarName}[NotBinded]");
     }
 
-    private static bool IsRegistered(IPrefsVar variable) => Variables.GetValueOrDefault(variable.VarName) == variable;
+    private static bool IsRegistered(IPrefsVar variable) => variables.GetValueOrDefault(variable.VarName) == variable;
 }

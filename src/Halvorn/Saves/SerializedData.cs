@@ -7,7 +7,7 @@ namespace Halvorn;
 /// <summary>The JSON text of a record, and where it came from.</summary>
 public sealed class SerializedData
 {
-    private static readonly JsonSerializerOptions Json = new()
+    private static readonly JsonSerializerOptions json = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
@@ -19,7 +19,7 @@ public sealed class SerializedData
 
     public SerializedData(SaveData saveData)
     {
-        serializedData = JsonSerializer.Serialize(saveData, saveData.GetType(), Json);
+        serializedData = JsonSerializer.Serialize(saveData, saveData.GetType(), json);
         source = "FromSaveData";
     }
 
@@ -68,7 +68,7 @@ public sealed class SerializedData
     {
         try
         {
-            var record = JsonSerializer.Deserialize<T>(serializedData, Json);
+            var record = JsonSerializer.Deserialize<T>(serializedData, json);
             record?.OnPostLoad();
             return record;
         }

@@ -12,8 +12,8 @@ public sealed class LMCore : LMModuleAbstract<LMCore, LMCoreCallbacks, LMMainSet
     private const string PP_DATE_LAST_CO = "dateLastCo";
     private const string PP_CURRENT_SESSION_NUMBER = "CurrentSessionNumber";
 
-    private static readonly LMAdType[] AllFormats = Enum.GetValues<LMAdType>();
-    private static readonly Dictionary<LMAdType, string> NoAdsKeys = AllFormats.ToDictionary(type => type, type => PP_NO_ADS + type);
+    private static readonly LMAdType[] allFormats = Enum.GetValues<LMAdType>();
+    private static readonly Dictionary<LMAdType, string> noAdsKeys = allFormats.ToDictionary(type => type, type => PP_NO_ADS + type);
 
     public Template<LMDebugConsoleBuilder>? DebugConsoleBuilder;
     public Template<LMNoInternetPopup>? NoInternetPopup;
@@ -43,13 +43,13 @@ public sealed class LMCore : LMModuleAbstract<LMCore, LMCoreCallbacks, LMMainSet
     public static List<LMModule> GetAllModulesRecursively(LMModule module) =>
         [module, .. module.SubModules.SelectMany(GetAllModulesRecursively)];
 
-    public void RemoveAllAds() => RemoveAds(AllFormats);
+    public void RemoveAllAds() => RemoveAds(allFormats);
 
     public void RemoveAds(params LMAdType[] types)
     {
-        foreach (var type in types.Length > 0 ? types : AllFormats)
+        foreach (var type in types.Length > 0 ? types : allFormats)
         {
-            Preferences.SetInt(NoAdsKeys[type], 1);
+            Preferences.SetInt(noAdsKeys[type], 1);
             noAds.Add(type);
             Log("Ad removed : " + type);
         }
@@ -64,13 +64,13 @@ public sealed class LMCore : LMModuleAbstract<LMCore, LMCoreCallbacks, LMMainSet
         foreach (var type in types)
             Log("Ad removed for this session: " + type);
 
-        noAds.UnionWith(types.Length > 0 ? types : AllFormats);
+        noAds.UnionWith(types.Length > 0 ? types : allFormats);
         Callbacks.RaiseAdsRemoved();
     }
 
     public void RestoreAds()
     {
-        foreach (var key in NoAdsKeys.Values)
+        foreach (var key in noAdsKeys.Values)
             Preferences.Delete(key);
     }
 
@@ -126,7 +126,7 @@ public sealed class LMCore : LMModuleAbstract<LMCore, LMCoreCallbacks, LMMainSet
 
     private void ReloadRemovedFormats()
     {
-        foreach (var (type, key) in NoAdsKeys)
+        foreach (var (type, key) in noAdsKeys)
         {
             if (Preferences.Has(key))
                 noAds.Add(type);

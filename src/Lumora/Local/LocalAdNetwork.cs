@@ -6,7 +6,7 @@ public sealed class LocalAdNetwork : IAdNetwork
     /// <summary>Seconds that a full-screen ad lasts.</summary>
     public const float AdSeconds = 3;
 
-    private static readonly MediatedNetwork House = new("Simulated", nameof(LocalAdNetwork), "1.0", "1.0");
+    private static readonly MediatedNetwork house = new("Simulated", nameof(LocalAdNetwork), "1.0", "1.0");
 
     private readonly HashSet<string> loaded = [];
     private bool isScreenTaken;
@@ -19,7 +19,7 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public bool IsInitialized { get; private set; }
 
-    public IReadOnlyList<MediatedNetwork> MediatedNetworks => [House];
+    public IReadOnlyList<MediatedNetwork> MediatedNetworks => [house];
 
     /// <summary>Null until the game has said.</summary>
     public bool? HasUserConsent { get; private set; }
@@ -63,7 +63,7 @@ public sealed class LocalAdNetwork : IAdNetwork
     public void Load(LMAdType format, string unitId)
     {
         var error = HasFill(unitId) ? null : new AdError("NoFill", "There is no ad for this unit.");
-        var response = new NetworkResponse(House, error is null ? "Loaded" : "Failed", IsBidding: false, 0, [], error);
+        var response = new NetworkResponse(house, error is null ? "Loaded" : "Failed", IsBidding: false, 0, [], error);
         var waterfall = new Waterfall("Default", "", (long)(Delay * 1000), [response]);
         var ad = Describe(format, unitId, "") with { LatencyMillis = waterfall.LatencyMillis, Waterfall = waterfall };
         After(Delay, () =>
@@ -110,7 +110,7 @@ public sealed class LocalAdNetwork : IAdNetwork
     }
 
     private NetworkAd Describe(LMAdType format, string unitId, string placement) =>
-        new(unitId, format.ToString(), House.Name, Placement: placement, Revenue: Revenue, RevenuePrecision: "exact");
+        new(unitId, format.ToString(), house.Name, Placement: placement, Revenue: Revenue, RevenuePrecision: "exact");
 
     private void ShowView(LMAdType format, NetworkAd ad)
     {

@@ -3,7 +3,7 @@ namespace Lumora;
 /// <summary>Has no form, and finds that consent is not required.</summary>
 public sealed class LocalConsentForms : IConsentForms
 {
-    private static readonly ConsentError NoForm = new(1, "There is no form.");
+    private static readonly ConsentError noForm = new(1, "There is no form.");
 
     public ConsentStatus Status => ConsentStatus.NotRequired;
 
@@ -14,7 +14,7 @@ public sealed class LocalConsentForms : IConsentForms
     public void UpdateInformation(string testDeviceId, bool isUnderAge, Action<ConsentError?> answered) =>
         MainThread.Post(() => answered(null));
 
-    public void LoadForm(Action<ConsentError?> loaded) => MainThread.Post(() => loaded(NoForm));
+    public void LoadForm(Action<ConsentError?> loaded) => MainThread.Post(() => loaded(noForm));
 
-    public void ShowForm(Action<ConsentError?> dismissed) => MainThread.Post(() => dismissed(NoForm));
+    public void ShowForm(Action<ConsentError?> dismissed) => MainThread.Post(() => dismissed(noForm));
 }

@@ -9,7 +9,7 @@ public sealed class LocalRecord(string name)
 {
     public const int LargestFile = 256 * 1024;
 
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions options = new()
     {
         Converters = { new JsonStringEnumConverter() },
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
@@ -23,7 +23,7 @@ public sealed class LocalRecord(string name)
 
     public void Append(string name, object? data = null)
     {
-        var line = JsonSerializer.Serialize(new { time = Time.UtcNow, name, data }, Options) + "\n";
+        var line = JsonSerializer.Serialize(new { time = Time.UtcNow, name, data }, options) + "\n";
         lock (gate)
         {
             try

@@ -6,7 +6,7 @@ namespace Lumora;
 /// <summary>A record kept as a JSON file in the data folder.</summary>
 public sealed class CacheFile<T>(string fileName) where T : class
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions options = new() { IncludeFields = true };
 
     private T? data;
 
@@ -17,7 +17,7 @@ public sealed class CacheFile<T>(string fileName) where T : class
     public T? Read()
     {
         if (File.Exists(Path))
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(Path), Options);
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(Path), options);
 
         Journal.Warning(Path + "doesn't exist !");
         return null;
@@ -33,7 +33,7 @@ public sealed class CacheFile<T>(string fileName) where T : class
 
     public void Update(T newData)
     {
-        SafeFile.Write(Path, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(newData, Options)));
+        SafeFile.Write(Path, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(newData, options)));
         data = newData;
     }
 }

@@ -3,11 +3,11 @@ namespace Lumora;
 /// <summary>What kind of build this is.</summary>
 public sealed class LMBuildInfo
 {
-    private static readonly Lazy<LMBuildInfo> Loaded = new(Load);
+    private static readonly Lazy<LMBuildInfo> loaded = new(Load);
 
     public bool testEnvironment;
 
-    public static LMBuildInfo Instance => Loaded.Value;
+    public static LMBuildInfo Instance => loaded.Value;
 
     public static bool IsTestEnvironment() => Vendors.Device.Platform switch
     {

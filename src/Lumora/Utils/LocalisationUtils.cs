@@ -8,18 +8,18 @@ public static class LocalisationUtils
 {
     private const int MaxAnswerLength = 16 * 1024;
 
-    private static readonly string[] GdprCountries =
+    private static readonly string[] gdprCountries =
     [
         "AT", "BE", "BG", "HR", "CY", "CZ", "DK", "EE", "FI", "FR", "DE", "GR", "HU", "IE",
         "IT", "LV", "LT", "LU", "MT", "NL", "PL", "PT", "RO", "SK", "SI", "ES", "SE", "GB",
     ];
 
-    public static IReadOnlyList<string> GetCountryCodesGDPR() => GdprCountries;
+    public static IReadOnlyList<string> GetCountryCodesGDPR() => gdprCountries;
 
-    public static bool isGDPRApplied(Location location) => GdprCountries.Contains(location.countryCode) || location is ("US", "CA");
+    public static bool isGDPRApplied(Location location) => gdprCountries.Contains(location.countryCode) || location is ("US", "CA");
 
     public static bool isEEA(Location location) =>
-        location.countryCode is "LI" or "NO" or "IS" or "CH" || GdprCountries.Contains(location.countryCode);
+        location.countryCode is "LI" or "NO" or "IS" or "CH" || gdprCountries.Contains(location.countryCode);
 
     /// <summary>Always answers, on a later frame: with an empty location when the lookup fails.</summary>
     public static void GetLocalisationCode(Action<Location> callback)

@@ -3,7 +3,7 @@ namespace Lumora;
 /// <summary>A plain object of which there is one, created at its first use on any thread.</summary>
 public abstract class Singleton<T> where T : new()
 {
-    private static readonly Lazy<T> Created = new(() => new T());
+    private static readonly Lazy<T> created = new(() => new T());
 
-    public static T Instance => Created.Value;
+    public static T Instance => created.Value;
 }

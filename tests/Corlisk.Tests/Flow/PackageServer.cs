@@ -9,7 +9,7 @@ namespace Corlisk.Tests;
 /// <summary>Serves empty levels as packages over loopback HTTP, and misbehaves when told to.</summary>
 public sealed class PackageServer : IDisposable
 {
-    private static readonly byte[] Package = Encoding.UTF8.GetBytes(new string('#', 100_000));
+    private static readonly byte[] package = Encoding.UTF8.GetBytes(new string('#', 100_000));
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly TaskCompletionSource resumed = new();
@@ -20,8 +20,8 @@ public sealed class PackageServer : IDisposable
         listener.Start();
         Packages.Settings.source = $"http://{listener.LocalEndpoint}/levels";
         Packages.Settings.catalogue = Path.Combine(App.DataFolder, "catalogue.txt");
-        var hash = Convert.ToHexString(SHA256.HashData(Package));
-        File.WriteAllLines(Packages.Settings.catalogue, levels.Select(level => $"{hash} {Package.Length} {level}.yaml"));
+        var hash = Convert.ToHexString(SHA256.HashData(package));
+        File.WriteAllLines(Packages.Settings.catalogue, levels.Select(level => $"{hash} {package.Length} {level}.yaml"));
         Task.Run(Listen);
     }
 
@@ -57,10 +57,10 @@ public sealed class PackageServer : IDisposable
 
         byte[] body = fault switch
         {
-            Fault.Truncated => Package[..^1],
-            Fault.Tampered => [.. Package[..^1], 0],
-            Fault.Overlong => [.. Package, .. Package],
-            _ => Package,
+            Fault.Truncated => package[..^1],
+            Fault.Tampered => [.. package[..^1], 0],
+            Fault.Overlong => [.. package, .. package],
+            _ => package,
         };
         var status = fault == Fault.Missing ? "404 Not Found" : "200 OK";
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";

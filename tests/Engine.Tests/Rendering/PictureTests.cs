@@ -5,18 +5,18 @@ namespace Engine.Tests;
 /// <summary>Draws small scenes and looks at their pixels. The camera is at the origin, and looks along +z.</summary>
 public sealed class PictureTests
 {
-    private static readonly Vector3 Ahead = new(0, 0, 5);
+    private static readonly Vector3 ahead = new(0, 0, 5);
 
     [Fact]
     public void Nearer_surfaces_hide_farther_ones_and_back_faces_are_not_drawn() => Launch.Fresh(host =>
     {
         AddCamera();
-        AddSquare(Ahead, Color.Red);
+        AddSquare(ahead, Color.Red);
         AddSquare(new(0, 1, 6), Color.Green);
         AddSquare(new(0, 0, 4), Color.White).Transform.Euler = new(0, 180, 0);
         AddSquare(new(0, 0, -5), Color.White);
 
-        AssertSeen(host, Ahead, Color.Red);
+        AssertSeen(host, ahead, Color.Red);
         AssertSeen(host, new(0, 1.3f, 6), Color.Green);
         AssertSeen(host, new(0, -1.3f, 6), Color.Black);
         Assert.Equal(3, Graphics.DrawCalls);
@@ -29,9 +29,9 @@ public sealed class PictureTests
     {
         AddCamera();
         AddSquare(new(0, 0, 4), Color.Blue.WithAlpha(0.5f)).material = new Material { Blend = blend, Glow = 1 };
-        AddSquare(Ahead, Color.Red);
+        AddSquare(ahead, Color.Red);
 
-        AssertSeen(host, Ahead, new Color(redLeft, 0, 0.5f));
+        AssertSeen(host, ahead, new Color(redLeft, 0, 0.5f));
     });
 
     [Theory]
@@ -41,15 +41,15 @@ public sealed class PictureTests
     {
         AddCamera();
         new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
-        AddSquare(Ahead, Color.Grey).material = Material.Default;
-        var lit = Seen(host, Ahead);
+        AddSquare(ahead, Color.Grey).material = Material.Default;
+        var lit = Seen(host, ahead);
 
         var caster = AddSquare(new(0, 1.5f, 3.5f), Color.White);
         caster.isStatic = isStatic;
-        Assert.True(Seen(host, Ahead).R < lit.R * 0.75f);
+        Assert.True(Seen(host, ahead).R < lit.R * 0.75f);
 
         caster.DestroyNow();
-        AssertSeen(host, Ahead, lit);
+        AssertSeen(host, ahead, lit);
     });
 
     [Fact]
@@ -62,9 +62,9 @@ public sealed class PictureTests
         var bulging = Square(Color.Red).Vertices.ToArray().Select(vertex => vertex with { Normal = vertex.Position.Normalized });
         body.Add(new SkinnedMeshRenderer { mesh = new Mesh([.. bulging], [0, 1, 2, 0, 2, 3]), material = Material.Unlit }).Bind([bone]);
         var outline = body.Add(new Outline { color = Color.Yellow, width = 0.4f });
-        bone.Position = Ahead + Vector3.Up;
+        bone.Position = ahead + Vector3.Up;
 
-        AssertSeen(host, Ahead, Color.Red);
+        AssertSeen(host, ahead, Color.Red);
         AssertSeen(host, new(0.6f, 0, 5), Color.Yellow);
         outline.Enabled = false;
         AssertSeen(host, new(0.6f, 0, 5), Color.Black);
@@ -74,19 +74,19 @@ public sealed class PictureTests
     public void Scenery_sends_only_the_sides_that_may_face_the_camera_and_fades_out_with_distance() => Launch.Fresh(host =>
     {
         var camera = AddCamera();
-        var wall = AddSquare(Ahead, Color.Red);
+        var wall = AddSquare(ahead, Color.Red);
         wall.mesh = Mesh.Merge([(Square(Color.Red), Matrix4x4.Identity), (Square(Color.Green), Matrix4x4.CreateRotationY(MathF.PI))]);
         (wall.isStatic, wall.drawDistance) = (true, 10);
-        AssertSeen(host, Ahead, Color.Red);
+        AssertSeen(host, ahead, Color.Red);
         Assert.Equal(2, Graphics.Triangles);
 
         camera.Transform.SetPose(new(0, 0, 10), Quaternion.Euler(0, 180, 0));
-        AssertSeen(host, Ahead, Color.Green);
+        AssertSeen(host, ahead, Color.Green);
         camera.Transform.Position = new(0, 0, 17);
         host.Run(0.2f);
-        AssertSeen(host, Ahead, new Color(0, 0.5f, 0));
+        AssertSeen(host, ahead, new Color(0, 0.5f, 0));
         host.Run(0.3f);
-        AssertSeen(host, Ahead, Color.Black);
+        AssertSeen(host, ahead, Color.Black);
     });
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class PictureTests
         Graphics.RenderScale = 0.4f;
 
         AssertSeen(host, new(1, 1, 5), Color.Red);
-        AssertSeen(host, Ahead, Color.Black);
+        AssertSeen(host, ahead, Color.Black);
     });
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Engine.Tests;
 
 public sealed class PointerTests
 {
-    private static readonly Vector2 Middle = new(270, 480);
+    private static readonly Vector2 middle = new(270, 480);
 
     [Theory]
     [InlineData("plain", true)]
@@ -30,7 +30,7 @@ public sealed class PointerTests
         var clicked = false;
         button.Clicked += () => clicked = true;
 
-        host.Pointer.Click(Middle);
+        host.Pointer.Click(middle);
 
         Assert.Equal(expected, clicked);
         Assert.Equal(expected, OnScreen.CanPress(button));
@@ -47,7 +47,7 @@ public sealed class PointerTests
         trigger.Released += _ => heard.Add("release");
         trigger.Clicked += _ => heard.Add("click");
 
-        host.Pointer.Press(Middle);
+        host.Pointer.Press(middle);
         Assert.True(PointerRouter.IsOverUI);
         trigger.Owner.SetActive(false);
         host.Pointer.Release();
@@ -66,7 +66,7 @@ public sealed class PointerTests
         scroll.VerticalPosition = 1;
         Time.Scale = 0;
 
-        host.Pointer.Drag(Middle, Middle + new Vector2(0, 120));
+        host.Pointer.Drag(middle, middle + new Vector2(0, 120));
         var released = scroll.VerticalPosition;
         Assert.InRange(released, 0.88f, 0.9f);
         host.Run(2);
@@ -76,7 +76,7 @@ public sealed class PointerTests
         host.Pointer.Scroll(50);
         host.Run(2);
         Assert.Equal(1, scroll.VerticalPosition, 0.001f);
-        host.Pointer.Click(Middle);
+        host.Pointer.Click(middle);
         Assert.Equal(1, clicks);
     });
 
@@ -96,7 +96,7 @@ public sealed class PointerTests
         host.Pointer.Click(toggle.RectTransform.ScreenCenter);
         host.Pointer.Click(text.ScreenCenter);
         host.Pointer.Click(text.ScreenCenter + new Vector2(-190, 0));
-        host.Pointer.Drag(Middle, Middle + new Vector2(50, 200));
+        host.Pointer.Drag(middle, middle + new Vector2(50, 200));
 
         Assert.Equal([false, "terms"], heard);
         Assert.Equal(7.5f, slider.Value, 0.01f);

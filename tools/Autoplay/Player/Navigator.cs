@@ -6,7 +6,7 @@ public sealed class Navigator(Session session, Hand hand, Habits habits)
     public const string Play = "PLAY";
 
     /// <summary>The ways on, by name or text, in the order in which he would take them.</summary>
-    private static readonly string[] WaysOn =
+    private static readonly string[] waysOn =
     [
         "I AGREE", "CONFIRM", "Decline", "Accept", "Skip ad", "CLAIM", "DONE", "TRY AGAIN", "FIGHT!", "LET'S GO", "EQUIP", "CONTINUE",
         "Continue", "No thanks", "Not now", "Lose it", "Leave", "Close", Play, "Map button",
@@ -35,7 +35,7 @@ public sealed class Navigator(Session session, Hand hand, Habits habits)
         if (hand.Click(PointedAt) || hand.Click(ClosedSuitcase) || (IsAtMenu && habits.Shops && shopper.Shop()))
             return;
 
-        hand.Click(WaysOn.Select(OnScreen.Find).FirstOrDefault(control => control is not null && !IsAdOffer(control)));
+        hand.Click(waysOn.Select(OnScreen.Find).FirstOrDefault(control => control is not null && !IsAdOffer(control)));
     }
 
     public static bool IsAdOffer(Control control) =>

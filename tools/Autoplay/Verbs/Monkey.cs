@@ -8,7 +8,7 @@ public static class Monkey
     private const int ShortestLaunch = 200;
     private const int LongestLaunch = 16_000;
 
-    private static readonly string[] Cultures = ["en-US", "de-DE", "tr-TR"];
+    private static readonly string[] cultures = ["en-US", "de-DE", "tr-TR"];
 
     public static Result Run(int frames, string data, int seed, int? level = null)
     {
@@ -19,7 +19,7 @@ public static class Monkey
         while (total.Frames < frames)
         {
             var length = int.Min(frames - total.Frames, dice.Range(ShortestLaunch, LongestLaunch));
-            var (culture, startLevel) = (dice.Pick(Cultures), total.Launches == 0 ? level : null);
+            var (culture, startLevel) = (dice.Pick(cultures), total.Launches == 0 ? level : null);
             var (ran, stuck, errors) = Launch.Fresh(
                 host => RunLaunch(host, length, culture, startLevel, owned), data, dice.Range(0, int.MaxValue), now);
             total = new Result(total.Frames + ran, total.Stuck + stuck, total.Launches + 1) { Errors = total.Errors + errors };

@@ -5,7 +5,7 @@ public static class Tour
 {
     private const float Linger = 2;
 
-    private static readonly Habits Tourist = new() { Browsing = Linger, Recklessness = 0 };
+    private static readonly Habits tourist = new() { Browsing = Linger, Recklessness = 0 };
 
     public static Result Run(string folder, int seed)
     {
@@ -25,7 +25,7 @@ public static class Tour
         {
             var session = Session.Start(host, level);
             session.FrameEnded += new Photographer(host, folder, taken).Look;
-            if (!route(session, new FairPlayer(session, Tourist)))
+            if (!route(session, new FairPlayer(session, tourist)))
                 Report.DescribeScreen();
 
             var errors = Report.CountErrors(host);

@@ -5,9 +5,9 @@ namespace Corlisk.Content;
 /// <summary>The armoury. Guns are drawn a size too large, like the hands that hold them.</summary>
 public static class Guns
 {
-    private static readonly Color Olive = Color.Hex("#5E6B45");
+    private static readonly Color olive = Color.Hex("#5E6B45");
 
-    private static readonly Dictionary<string, GunDesign> Designs = new()
+    private static readonly Dictionary<string, GunDesign> designs = new()
     {
         ["Pistol"] = new(GunHold.Pistol, 0.26f, Pistol),
         ["Revolver"] = new(GunHold.Pistol, 0.38f, Revolver),
@@ -20,9 +20,9 @@ public static class Guns
         ["SniperRifle"] = new(GunHold.BoltAction, 0.88f, SniperRifle),
     };
 
-    public static IEnumerable<string> Ids => Designs.Keys;
+    public static IEnumerable<string> Ids => designs.Keys;
 
-    public static GunDesign Named(string id) => Designs[id];
+    public static GunDesign Named(string id) => designs[id];
 
     private static void Pistol(Gunsmith gun) => gun
         .Grip(Walnut, Blued)
@@ -105,12 +105,12 @@ public static class Guns
     private static void MachineGun(Gunsmith gun) => gun
         .Grip(Walnut, Blued).Stock(Blued, Steel)
         .Block(Blued, 0.085f, (-0.08f, 0.25f), (0.045f, 0.16f))
-        .Tube(Olive, 0.06f, 0.25f, 0.66f).Tube(Brass, 0.06f, 0.66f, 0.72f, endRadius: 0.032f).Barrel(Blued, 0.028f, 0.71f, 0.8f)
+        .Tube(olive, 0.06f, 0.25f, 0.66f).Tube(Brass, 0.06f, 0.66f, 0.72f, endRadius: 0.032f).Barrel(Blued, 0.028f, 0.71f, 0.8f)
         .Rings(Brass, 0.065f, 0.25f, 0.2f, 2).Slots(Soot, 0.118f, new(0.026f, 0.02f), 0.5f, 0.05f, 3).Sight(Blued, 0.64f, 0.16f)
         .Block(Walnut, 0.05f, (0.275f, 0.33f), (-0.075f, 0.05f))
         .Fine(g => g.Slab(Steel, 0.022f, (0.02f, 0.16f), (0.05f, 0.225f), (0.2f, 0.225f), (0.22f, 0.16f), (0.195f, 0.16f), (0.185f, 0.2f),
             (0.065f, 0.2f), (0.048f, 0.16f)))
-        .Magazine().Block(Olive, 0.13f, (0.115f, 0.245f), (-0.1f, 0.045f))
+        .Magazine().Block(olive, 0.13f, (0.115f, 0.245f), (-0.1f, 0.045f))
         .Slots(Brass, 0.136f, new(0.014f, 0.06f), 0.14f, 0.026f, 4, -0.005f)
         .Action().Knob(Nickel, new(0, 0.12f, 0.12f), new(0.068f, 0.12f, 0.12f));
 

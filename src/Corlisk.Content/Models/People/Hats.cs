@@ -7,7 +7,7 @@ public static class Hats
 {
     public const string Bare = "Bare";
 
-    private static readonly Dictionary<string, (Color Felt, Color Band, Action<Hatter> Shape)> Designs = new()
+    private static readonly Dictionary<string, (Color Felt, Color Band, Action<Hatter> Shape)> designs = new()
     {
         [Bare] = (Soot, Soot, _ => { }
         ),
@@ -28,16 +28,16 @@ public static class Hats
         ["Crown"] = (Wine, Brass, hat => hat.Dome(0.19f).Points(Scarlet)),
     };
 
-    private static readonly Dictionary<string, Mesh> Made = [];
+    private static readonly Dictionary<string, Mesh> made = [];
 
-    public static IEnumerable<string> Ids => Designs.Keys;
+    public static IEnumerable<string> Ids => designs.Keys;
 
     /// <summary>A hat in its usual colours. A bare head's has no triangles.</summary>
-    public static Mesh Mesh(string id) => Made.TryGetValue(id, out var mesh) ? mesh : Made[id] = Make(id, null, coarse: false);
+    public static Mesh Mesh(string id) => made.TryGetValue(id, out var mesh) ? mesh : made[id] = Make(id, null, coarse: false);
 
     internal static Mesh Make(string id, (Color Felt, Color Band)? dyes, bool coarse)
     {
-        var (felt, band, shape) = Designs[id];
+        var (felt, band, shape) = designs[id];
         var mesh = new MeshBuilder { Coarse = coarse };
 
         // Pushed back a little, to let the light at the eyes.

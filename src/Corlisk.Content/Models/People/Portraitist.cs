@@ -8,7 +8,7 @@ internal sealed class Portraitist(MeshBuilder mesh, Face face, float jaw)
 
     public const float EyeHeight = 1.672f, EyeSpacing = 0.056f, MouthHeight = 1.562f;
 
-    private static readonly Vector2[] Skull =
+    private static readonly Vector2[] skull =
         [new(1, -0.45f), new(1, 0.42f), new(0.66f, 1), new(-0.66f, 1), new(-1, 0.42f), new(-1, -0.45f), new(-0.5f, -1), new(0.5f, -1)];
 
     public void Model()
@@ -20,7 +20,7 @@ internal sealed class Portraitist(MeshBuilder mesh, Face face, float jaw)
             Face.Whiskers.Beard => face.Hair,
             _ => face.Skin,
         };
-        mesh.Loft(Skull,
+        mesh.Loft(skull,
             new(1.485f, 0.085f * jaw, 0.1f, Z: 0.03f) { Color = chin },
             new(1.53f, 0.125f * jaw, 0.13f, Z: Front - 0.13f),
             new(1.61f, 0.147f * MathF.Sqrt(jaw), Front) { Color = face.Skin },
@@ -38,14 +38,14 @@ internal sealed class Portraitist(MeshBuilder mesh, Face face, float jaw)
         mesh.Paint(face.Hair);
         if (face.Style == Face.Hairstyle.Bald)
         {
-            mesh.Loft(Skull, new(1.62f, 0.14f, 0.07f, Z: -0.088f), new(1.72f, 0.16f, 0.085f, Z: -0.08f));
+            mesh.Loft(skull, new(1.62f, 0.14f, 0.07f, Z: -0.088f), new(1.72f, 0.16f, 0.085f, Z: -0.08f));
             return;
         }
 
         Ring[] sides = face.Style == Face.Hairstyle.Bob
             ? [new(1.53f, 0.165f, 0.12f, Z: -0.04f), new(1.59f, 0.195f, 0.15f, Z: -0.04f), new(1.735f, 0.17f, 0.145f, Z: -0.03f)]
             : [new(1.575f, 0.135f, 0.06f, Z: -0.097f), new(1.68f, 0.168f, 0.1f, Z: -0.072f), new(1.745f, 0.159f, 0.135f, Z: -0.03f)];
-        mesh.Loft(Skull, [.. sides, new(1.772f, 0.151f, 0.156f), new(1.83f, 0.12f, 0.128f), new(1.86f, 0.062f, 0.072f)]);
+        mesh.Loft(skull, [.. sides, new(1.772f, 0.151f, 0.156f), new(1.83f, 0.12f, 0.128f), new(1.86f, 0.062f, 0.072f)]);
     }
 
     private void Nose()

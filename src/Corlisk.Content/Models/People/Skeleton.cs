@@ -14,7 +14,7 @@ public static class Skeleton
     /// <summary>The middle of a hat's opening, from the head's joint.</summary>
     public static readonly Vector3 HatSeat = new(0, 0.28f, 0);
 
-    private static readonly (HumanBone Bone, string Name, HumanBone? Parent, Vector3 Position)[] Joints =
+    private static readonly (HumanBone Bone, string Name, HumanBone? Parent, Vector3 Position)[] joints =
     [
         (Hips, "hips", null, new(0, 0.88f, 0)),
         (Spine, "spine_01", Hips, new(0, 0.98f, 0)),
@@ -35,35 +35,35 @@ public static class Skeleton
         (RightFoot, "foot_r", RightLowerLeg, new(0.115f, 0.09f, 0)),
     ];
 
-    private static readonly Dictionary<HumanBone, byte> Indices =
-        Joints.Index().ToDictionary(joint => joint.Item.Bone, joint => (byte)joint.Index);
+    private static readonly Dictionary<HumanBone, byte> indices =
+        joints.Index().ToDictionary(joint => joint.Item.Bone, joint => (byte)joint.Index);
 
-    public static IReadOnlyDictionary<HumanBone, string> Names { get; } = Joints.ToDictionary(joint => joint.Bone, joint => joint.Name);
+    public static IReadOnlyDictionary<HumanBone, string> Names { get; } = joints.ToDictionary(joint => joint.Bone, joint => joint.Name);
 
     /// <summary>In the model's frame, for an average build.</summary>
-    public static Vector3 RestPosition(HumanBone bone) => Joints[Indices[bone]].Position;
+    public static Vector3 RestPosition(HumanBone bone) => joints[indices[bone]].Position;
 
-    internal static HumanBone? Parent(HumanBone bone) => Joints[Indices[bone]].Parent;
+    internal static HumanBone? Parent(HumanBone bone) => joints[indices[bone]].Parent;
 
     internal static Vector3 Offset(HumanBone bone) => RestPosition(bone) - (Parent(bone) is { } parent ? RestPosition(parent) : default);
 
-    internal static Skin On(HumanBone bone) => new(Indices[bone]);
+    internal static Skin On(HumanBone bone) => new(indices[bone]);
 
     /// <summary>Shared between a bone and its parent, as the cloth over a joint is.</summary>
     internal static Skin Across(HumanBone bone, float parentWeight = 0.5f) =>
-        new(Indices[bone], Indices[Parent(bone)!.Value], parentWeight);
+        new(indices[bone], indices[Parent(bone)!.Value], parentWeight);
 
     /// <summary>Adds the bones to a model, in the order that skins count them, with the arms that far from the middle.</summary>
     internal static Transform[] Build(SceneObject model, float shoulder)
     {
-        var bones = new Transform[Joints.Length];
-        foreach (var (bone, name, parent, _) in Joints)
+        var bones = new Transform[joints.Length];
+        foreach (var (bone, name, parent, _) in joints)
         {
             var offset = Offset(bone);
             if (bone is LeftUpperArm or RightUpperArm)
                 offset.X = MathF.CopySign(shoulder, offset.X);
 
-            bones[Indices[bone]] = (parent is null ? model : bones[Indices[parent.Value]].Owner).Child(name, offset).Transform;
+            bones[indices[bone]] = (parent is null ? model : bones[indices[parent.Value]].Owner).Child(name, offset).Transform;
         }
 
         return bones;

@@ -9,7 +9,7 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
     /// <summary>Between these heights the breast and the back are flat, so that lapels and straps lie on them.</summary>
     private const float Ribs = 1.1f, Collarbone = 1.4f;
 
-    private static readonly Vector2[] Trunk = Section.Chamfered(0.6f);
+    private static readonly Vector2[] trunk = Section.Chamfered(0.6f);
 
     private readonly Vector2[] limb = mesh.Coarse ? Section.Round(6) : Section.Round(8);
     private readonly bool sleeved = clothes.Garment is Garment.Jacket or Garment.LongCoat;
@@ -72,7 +72,7 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
                 Slice(0.92f, build.Waist + 0.008f, build.Belly, On(Hips), Dye.Leather),
                 Slice(0.97f, build.Waist, build.Belly, Across(Spine), top),
             ];
-        mesh.Loft(Trunk,
+        mesh.Loft(trunk,
         [
             .. lower,
             Slice(Ribs, float.Lerp(build.Waist, build.Shoulder, 0.3f), RibDepth(build), Across(UpperChest, 0.25f)),
@@ -216,7 +216,7 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
         var half = MathF.Max(build.Waist + 0.03f, 0.15f + 0.095f * build.Limbs) / 2;
         var top = Slice(0.84f, half, build.Belly, On(Hips)) with { X = half - 0.015f };
         var hem = new Ring(0.45f, half + 0.03f, top.HalfDepth + 0.03f, half + 0.03f, top.Z) { Skin = Across(thigh, 0.06f) };
-        mesh.Paint(clothes.Cloth).Loft(Trunk, hem, top);
+        mesh.Paint(clothes.Cloth).Loft(trunk, hem, top);
     }
 
     /// <summary>A ring that a coarse body goes without.</summary>

@@ -5,23 +5,23 @@ namespace Corlisk.Content;
 /// <summary>The small things that finish a look.</summary>
 internal static class Trimmings
 {
-    private static readonly Skin Head = Skeleton.On(HumanBone.Head);
-    private static readonly Skin Chest = Skeleton.On(HumanBone.UpperChest);
+    private static readonly Skin head = Skeleton.On(HumanBone.Head);
+    private static readonly Skin chest = Skeleton.On(HumanBone.UpperChest);
 
     public static void Cigar(MeshBuilder mesh, Physique build)
     {
         Vector3 lips = new(0.03f, MouthHeight, Front), tip = lips + new Vector3(0.06f, -0.012f, 0.1f);
-        mesh.On(Head).Paint(Dye.Leather).Rod(lips, tip, 0.015f, 5);
+        mesh.On(head).Paint(Dye.Leather).Rod(lips, tip, 0.015f, 5);
         mesh.Paint(Color.Hex("#FF7A2E"), glow: 1).Box(tip, new Vector3(0.024f));
     }
 
-    public static void Shades(MeshBuilder mesh, Physique build) => mesh.On(Head).Paint(Dye.Soot)
+    public static void Shades(MeshBuilder mesh, Physique build) => mesh.On(head).Paint(Dye.Soot)
         .BothSides(m => Lens(m, 0.042f))
         .Box(new(0, EyeHeight + 0.012f, Front + 0.012f), new(0.22f, 0.01f, 0.012f));
 
     public static void Monocle(MeshBuilder mesh, Physique build)
     {
-        Lens(mesh.On(Head).Paint(Dye.Brass), 0.045f);
+        Lens(mesh.On(head).Paint(Dye.Brass), 0.045f);
         mesh.Rod(new(0.098f, EyeHeight, Front + 0.01f), new(0.115f, 1.5f, Front - 0.01f), 0.004f, 3);
         using (mesh.At(new Vector3(0, 0, 0.002f)))
             Lens(mesh.Paint(Dye.Glass, glow: 0.3f), 0.034f);
@@ -29,12 +29,12 @@ internal static class Trimmings
 
     public static void EyePatch(MeshBuilder mesh, Physique build)
     {
-        Lens(mesh.On(Head).Paint(Dye.Soot), 0.042f);
+        Lens(mesh.On(head).Paint(Dye.Soot), 0.042f);
         mesh.Rod(new(0.105f, 1.645f, Front), new(-0.08f, 1.765f, Front), 0.009f, 4);
     }
 
     /// <summary>A kerchief over the nose and mouth.</summary>
-    public static Trimming Mask(Color color) => (mesh, build) => mesh.On(Head).Paint(color).Loft(Section.Chamfered(0.55f),
+    public static Trimming Mask(Color color) => (mesh, build) => mesh.On(head).Paint(color).Loft(Section.Chamfered(0.55f),
         new(1.42f, 0.01f, 0.01f, Z: Front + 0.02f),
         new(1.53f, 0.15f * build.Jaw, 0.15f, Z: 0.03f),
         new(1.635f, 0.158f, 0.155f, Z: 0.045f));
@@ -54,19 +54,19 @@ internal static class Trimmings
         }
     }
 
-    public static Trimming FurCollar(Color color) => (mesh, build) => mesh.On(Chest).Paint(color).BothSides(m => m
+    public static Trimming FurCollar(Color color) => (mesh, build) => mesh.On(chest).Paint(color).BothSides(m => m
         .Ball(new(build.Shoulder * 0.62f, 1.46f, -0.04f), new Vector3(0.15f, 0.1f, build.Chest + 0.04f), 6)
         .Ball(new(0.125f, 1.31f, build.Chest + 0.01f), new Vector3(0.075f, 0.19f, 0.075f), 6));
 
     public static Trimming Scarf(Color color) => (mesh, build) =>
     {
-        mesh.On(Chest).Paint(color).Lathe(8, (0.15f, 1.43f), (0.17f, 1.47f), (0.13f, 1.53f));
+        mesh.On(chest).Paint(color).Lathe(8, (0.15f, 1.43f), (0.17f, 1.47f), (0.13f, 1.53f));
         using (Tailor.OnBack(mesh, build))
             mesh.Box(new(0.06f, 0.18f, 0.012f), new(0.1f, 0.4f, 0.03f), taper: 0.7f);
     };
 
     /// <summary>A short cape, which makes a triangle of the shoulders.</summary>
-    public static Trimming Cape(Color color) => (mesh, build) => mesh.On(Chest).Paint(color).Loft(Section.Round(8),
+    public static Trimming Cape(Color color) => (mesh, build) => mesh.On(chest).Paint(color).Loft(Section.Round(8),
         new(1.17f, build.Shoulder + 0.2f, build.Chest + 0.06f, Z: -0.06f),
         new(1.44f, build.Shoulder + 0.1f, build.Chest + 0.03f, Z: -0.02f),
         new(1.53f, 0.12f, 0.11f, Z: -0.02f));

@@ -6,7 +6,7 @@ namespace Corlisk.Content;
 public static class ChestRoomScreen
 {
     private const int Suitcases = 9;
-    private static readonly Vector2 Cell = new(290, 250);
+    private static readonly Vector2 cell = new(290, 250);
 
     public static void Build(MenuShell shell)
     {
@@ -16,7 +16,7 @@ public static class ChestRoomScreen
         panel.chestRoomButtons = [.. Enumerable.Range(1, Suitcases).Select(Suitcase)];
 
         var title = Ribbon("THE BACK ROOM", 900).Around(Anchor.Top, 0, -Space.TopBar - 110);
-        var cases = Grid(3, Cell, Space.S, panel.chestRoomButtons.Select(chest => chest.RectTransform)).Around(Anchor.Center, 0, -80);
+        var cases = Grid(3, cell, Space.S, panel.chestRoomButtons.Select(chest => chest.RectTransform)).Around(Anchor.Center, 0, -80);
         var keys = KeyScreens.Slots(out panel.counter, 130).Around(Anchor.Bottom, 0, 340);
         var offer = Offer(panel).Around(Anchor.Bottom, 0, 340).Hidden();
         var room = Layer(
@@ -54,7 +54,7 @@ public static class ChestRoomScreen
 
     private static RectTransform Offer(ChestRoomPanel panel)
     {
-        var button = Button.Rewarded("MORE KEYS", out _).Wide(Cell.X * 3 + 2 * Space.S).Add(out panel.obtainKeysButton);
+        var button = Button.Rewarded("MORE KEYS", out _).Wide(cell.X * 3 + 2 * Space.S).Add(out panel.obtainKeysButton);
         var keys = KeyScreens.Slots(out var onOffer, 64);
         button.FindInChildren<LineLayout>()!.RectTransform.With(keys);
         onOffer.refreshOnStart = false;
@@ -71,7 +71,7 @@ public static class ChestRoomScreen
         var prize = Layer(
             Picture(null, 140).Around(Anchor.Center, 0, 40).As(out chest.prizeIcon),
             Layer(Heading("", 58).Around(Anchor.Bottom, 0, 48).As(out chest.prizeAmount)));
-        var face = Shape(Shapes.Plate(Palette.Slate, 32), Cell.X, Cell.Y).With(
+        var face = Shape(Shapes.Plate(Palette.Slate, 32), cell.X, cell.Y).With(
             Layer(Icon("suitcase", 210).Around(Anchor.Center, 0, Space.S), multiplier).As(out chest.closedState),
             Layer(
                 Icon("suitcase-open", 210),

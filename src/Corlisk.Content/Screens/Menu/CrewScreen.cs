@@ -8,9 +8,9 @@ public static class CrewScreen
 {
     private const float TileWidth = 184, RackTop = -350, RackHeight = 550;
 
-    private static readonly Template<CharacterButton> HeroTile = new("Character button", BuildHeroTile);
-    private static readonly Template<OutfitButton> OutfitTile = new("Outfit button", () => BuildClothingTile(new OutfitButton()));
-    private static readonly Template<HatButton> HatTile = new("Hat button", BuildHatTile);
+    private static readonly Template<CharacterButton> heroTile = new("Character button", BuildHeroTile);
+    private static readonly Template<OutfitButton> outfitTile = new("Outfit button", () => BuildClothingTile(new OutfitButton()));
+    private static readonly Template<HatButton> hatTile = new("Hat button", BuildHatTile);
 
     public static void Build(MenuShell shell)
     {
@@ -55,7 +55,7 @@ public static class CrewScreen
 
     private static RectTransform Heroes(CharacterMenu menu)
     {
-        menu.characterButtonTemplate = HeroTile;
+        menu.characterButtonTemplate = heroTile;
         menu.characterButtonContainer = Row();
         menu.characterScrollCurve = Motion.Settle;
         return Scroller(menu.characterButtonContainer, horizontal: true).Sized(988, 220).As(out menu.characterScroll);
@@ -63,7 +63,7 @@ public static class CrewScreen
 
     private static RectTransform Outfits(CharacterMenu menu)
     {
-        menu.outfitButtonTemplate = OutfitTile;
+        menu.outfitButtonTemplate = outfitTile;
         menu.outfitButtonContainer = Column(Space.XS).At(Anchor.Top);
         var rack = Group(menu.outfitButtonContainer).Named("Outfits").Sized(TileWidth, RackHeight).At(Anchor.TopLeft, Space.M, RackTop);
         menu.buyOutfitButton = AddTill(rack, "outfit", new BuyOutfitButton());
@@ -72,7 +72,7 @@ public static class CrewScreen
 
     private static RectTransform Hats(CharacterMenu menu)
     {
-        menu.hatButtonTemplate = HatTile;
+        menu.hatButtonTemplate = hatTile;
         menu.hatButtonsContainer = Column(Space.XS);
         menu.hatScrollCurve = Motion.Settle;
         var rack = Group(Scroller(menu.hatButtonsContainer).Stretched().As(out menu.hatScroll))

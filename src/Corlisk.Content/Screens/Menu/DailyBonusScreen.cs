@@ -6,7 +6,7 @@ namespace Corlisk.Content;
 public static class DailyBonusScreen
 {
     private const float Width = 864;
-    private static readonly Vector2 DaySize = new((Width - 2 * Space.S) / 3, 290);
+    private static readonly Vector2 daySize = new((Width - 2 * Space.S) / 3, 290);
 
     public static DailyBonusPanel Build()
     {
@@ -23,7 +23,7 @@ public static class DailyBonusScreen
 
         var dialog = Dialog("DAILY BONUS", Width + 2 * Space.L,
             Body("The family looks after its own. Call in every day.", 35).Tinted(Palette.Mist),
-            Column(Grid(3, DaySize, Space.S, panel.displays[..^1].Select(day => day.RectTransform)), panel.displays[^1].RectTransform),
+            Column(Grid(3, daySize, Space.S, panel.displays[..^1].Select(day => day.RectTransform)), panel.displays[^1].RectTransform),
             claims);
         page.With(Popup(dialog).As(out panel.content));
         return panel;
@@ -32,7 +32,7 @@ public static class DailyBonusScreen
     private static DailyBonusDisplay SmallDay(int number)
     {
         var day = new DailyBonusDisplayStandard();
-        return Day(day, number, DaySize,
+        return Day(day, number, daySize,
             Picture(null, 136).Around(Anchor.Center, 0, 4).As(out day.dailyBonusIcon),
             Row(Space.XS, Picture(null, 56).As(out day.legendIcon), Heading("", 48).As(out day.dailyBonusText))
                 .Around(Anchor.Bottom, 0, 48));

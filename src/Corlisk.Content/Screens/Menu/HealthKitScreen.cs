@@ -7,7 +7,7 @@ public static class HealthKitScreen
 {
     private const float Height = MenuShell.PlayHeight - 38;
 
-    private static readonly Template<RectTransform> FlyingKit = new("Flying kit", () => Icon("medkit", 110));
+    private static readonly Template<RectTransform> flyingKit = new("Flying kit", () => Icon("medkit", 110));
 
     public static void Build(MenuShell shell)
     {
@@ -20,7 +20,7 @@ public static class HealthKitScreen
 
         var chip = Button.Of(face, out panel.healthPackButton).Named("Health kits").At(Anchor.BottomLeft, shown.X, shown.Y);
         panel.healthKitsAnimDestination = (RectTransform)face.Children[0];
-        panel.templateHealthKitDisplay = FlyingKit;
+        panel.templateHealthKitDisplay = flyingKit;
         panel.mapMenuButton = shell.Map.Button;
         panel.healthPackItemId = "kits_three";
         page.With(chip).Animated(

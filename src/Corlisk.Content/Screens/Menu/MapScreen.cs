@@ -13,7 +13,7 @@ public static class MapScreen
     private const float Farthest = 62;
 
     /// <summary>Well away from the stages of the other tabs.</summary>
-    private static readonly Vector3 Place = new(0, 0, -500);
+    private static readonly Vector3 place = new(0, 0, -500);
 
     public static MapPanel Build(MenuShell shell)
     {
@@ -50,12 +50,12 @@ public static class MapScreen
     private static CityMapViewer Viewer(MenuShell.Tab tab)
     {
         var eye = new SceneObject("Map camera");
-        eye.Transform.Position = Place - Vector3.Forward * Farthest;
+        eye.Transform.Position = place - Vector3.Forward * Farthest;
         var camera = eye.Add(new Camera { fieldOfView = FieldOfView, background = Palette.Night, layers = 0 });
         eye.Add(new MapViewerCamera { referenceRect = tab.Page });
 
         var table = RectTransform.Create("City map").Scaled(MapScale);
-        table.Position = Place;
+        table.Position = place;
         table.Owner.Add(new Canvas { Space = CanvasSpace.World, Camera = camera });
         eye.Add(Controls(camera, table, tab));
         return table.Owner.Add(new CityMapViewer

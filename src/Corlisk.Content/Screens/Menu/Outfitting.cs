@@ -12,7 +12,7 @@ internal static class Outfitting
 
     private const float BarHeight = 30;
 
-    private static readonly Curve Blink = Curve.Smooth((0, 0), (0.5f, 1), (1, 0));
+    private static readonly Curve blink = Curve.Smooth((0, 0), (0.5f, 1), (1, 0));
 
     /// <summary>The card at the foot of a tab.</summary>
     public static RectTransform Desk(params IEnumerable<RectTransform> children) => Column(Space.S + Space.XS, children).Named("Desk")
@@ -70,7 +70,7 @@ internal static class Outfitting
     {
         var pips = Enumerable.Range(0, 5).Select(_ => Icon("star", 44)).ToArray();
         display.upgradeIndicators = Array.ConvertAll(pips, pip => pip.Get<Image>());
-        display.nextLevelAlphaCurve = Blink;
+        display.nextLevelAlphaCurve = blink;
         display.nextLevelMinAlpha = 0.22f;
         display.nextLevelMaxAlpha = 0.8f;
         var rank = Layer(

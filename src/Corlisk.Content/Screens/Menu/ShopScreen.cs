@@ -8,9 +8,9 @@ public static class ShopScreen
 {
     private const float Width = 1000, PackWidth = 320, PackHeight = 400;
 
-    private static readonly Template Line = new("Shop row", () => Row(20).Owner);
-    private static readonly Template<BuyableCurrencyDisplay> CurrencySlot = new("Currency slot", BuildCurrencySlot);
-    private static readonly Template<BuyableInventoryItemDisplay> KitSlot = new("Kit slot", BuildKitSlot);
+    private static readonly Template line = new("Shop row", () => Row(20).Owner);
+    private static readonly Template<BuyableCurrencyDisplay> currencySlot = new("Currency slot", BuildCurrencySlot);
+    private static readonly Template<BuyableInventoryItemDisplay> kitSlot = new("Kit slot", BuildKitSlot);
 
     /// <summary>The slot that the catalogue names for a weapon.</summary>
     public static Template<BuyableWeaponDisplay> WeaponSlot { get; } = new("slots/Weapon", BuildWeaponSlot);
@@ -34,10 +34,10 @@ public static class ShopScreen
         menu.shopMenuSelectButton = shell.Shop.Button;
         menu.autoScrollCurve = Motion.Settle;
         menu.openShopScrollDuration = 0.9f;
-        menu.buyableCurrencyDisplayTemplate = CurrencySlot;
-        menu.buyableCurrencyLineTemplate = Line;
-        menu.buyableInventoryItemDisplayTemplate = KitSlot;
-        menu.buyableInventoryLineTemplate = Line;
+        menu.buyableCurrencyDisplayTemplate = currencySlot;
+        menu.buyableCurrencyLineTemplate = line;
+        menu.buyableInventoryItemDisplayTemplate = kitSlot;
+        menu.buyableInventoryLineTemplate = line;
         BuildConfirmation();
     }
 

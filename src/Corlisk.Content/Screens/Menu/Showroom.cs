@@ -5,7 +5,7 @@ namespace Corlisk.Content;
 /// <summary>A lit stage, far from all else, that a tab shows as a picture. It is filmed only while the tab can be seen.</summary>
 public sealed class Showroom : UIBehaviour
 {
-    private static readonly Mesh Plinth = new MeshBuilder()
+    private static readonly Mesh plinth = new MeshBuilder()
         .Paint(Palette.Brass.Darker(0.35f)).Lathe(28, (0.7f, -0.15f), (0.72f, -0.1f))
         .Paint(Palette.Brass).Lathe(28, (0.72f, -0.1f), (0.72f, -0.04f), (0.68f, -0.005f))
         .Paint(Palette.Slate.Lighter(0.1f)).Lathe(28, (0.62f, -0.01f), (0.61f, 0))
@@ -42,7 +42,7 @@ public sealed class Showroom : UIBehaviour
         return element;
     }
 
-    public void AddPlinth() => Stage.Child("Plinth").Add(new MeshRenderer { mesh = Plinth, castsShadows = false });
+    public void AddPlinth() => Stage.Child("Plinth").Add(new MeshRenderer { mesh = plinth, castsShadows = false });
 
     /// <summary>A burst of stars that plays each time it is activated.</summary>
     public ParticleSystem AddBurst(Vector3 position, float scale, params Color[] colors)

@@ -7,9 +7,9 @@ namespace Corlisk.Content;
 /// <summary>The weapon tab, and the two tutorials that lead through it.</summary>
 public static class WeaponScreen
 {
-    private static readonly Vector2 TileSize = new(318, 206);
-    private static readonly Template<WeaponButtonDisplay> WeaponTile = new("Weapon button", BuildTile);
-    private static readonly Template<PointingHand> Hand = new("Pointing hand", BuildHand);
+    private static readonly Vector2 tileSize = new(318, 206);
+    private static readonly Template<WeaponButtonDisplay> weaponTile = new("Weapon button", BuildTile);
+    private static readonly Template<PointingHand> hand = new("Pointing hand", BuildHand);
 
     public static void Build(MenuShell shell)
     {
@@ -59,10 +59,10 @@ public static class WeaponScreen
 
     private static RectTransform List(WeaponMenu menu)
     {
-        menu.weaponButtonTemplate = WeaponTile;
+        menu.weaponButtonTemplate = weaponTile;
         menu.autoScrollCurve = Motion.Settle;
         menu.timeBetweenWeaponButtonAppear = 0.04f;
-        menu.weaponButtonParent = Grid(3, TileSize, Space.S).Padded(new Insets(0, Space.XS));
+        menu.weaponButtonParent = Grid(3, tileSize, Space.S).Padded(new Insets(0, Space.XS));
         return Scroller(menu.weaponButtonParent).Sized(992, 560).As(out menu.scrollRect);
     }
 
@@ -89,13 +89,13 @@ public static class WeaponScreen
             UpgradeArrow().As(out tile.upgradeNotificationArrow),
             Tick().Hidden().As(out tile.equipedTextObject),
             Badge().Around(Anchor.TopRight, -36, -36).As(out tile.notificationObject));
-        var element = Button.Of(face.Sized(TileSize.X, TileSize.Y), out tile.button);
+        var element = Button.Of(face.Sized(tileSize.X, tileSize.Y), out tile.button);
         return element.Animated(Motion.Named("Appear").PopIn(element)).Owner.Add(tile);
 
         static RectTransform Ground(Color color) => Shape(Shapes.Box(color, 32, Palette.Ink)).Stretched();
 
         static RectTransform Strip(Color color, params RectTransform[] children) =>
-            Row(Space.XS, children).On(Shapes.Box(Color.White, 22)).Tinted(color).Sized(TileSize.X - 36, 48).At(Anchor.Bottom, 0, 16);
+            Row(Space.XS, children).On(Shapes.Box(Color.White, 22)).Tinted(color).Sized(tileSize.X - 36, 48).At(Anchor.Bottom, 0, 16);
     }
 
     private static ModelPreviewController Preview(MenuShell shell, Showroom room)
@@ -151,7 +151,7 @@ public static class WeaponScreen
         tutorial.mapButton = shell.Map.Button.MenuButton;
         tutorial.playButton = shell.Menu.playButton;
         tutorial.weaponMenuSelectButton = shell.Weapons.Button;
-        tutorial.pointingHandTemplate = Hand;
+        tutorial.pointingHandTemplate = hand;
         tutorial.pointingHandSpawnOffset = new Vector3(90, -70, 0);
         shell.Root.Owner.Add(tutorial);
     }

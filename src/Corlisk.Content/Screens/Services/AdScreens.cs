@@ -8,7 +8,7 @@ public static class AdScreens
     private const string Disclaimer = "SIMULATED AD";
     private const float PosterWidth = 960;
 
-    private static readonly Goods[] Wares =
+    private static readonly Goods[] wares =
     [
         new("tonic", "DR. QUILLBY'S", "FIZZ TONIC", "Steadies the hand. Sharpens the eye.", "5¢", Color.Hex(0x2F6F6A)),
         new("hats", "OTTERBY & PELL", "FINE HATS", "Stays on when all else flies off.", "$3", Color.Hex(0xA8432F)),
@@ -38,7 +38,7 @@ public static class AdScreens
         return Layer(
             Backdrop(Palette.Ink),
             Row(Icon("film", 76), Heading(Disclaimer, 46)).At(Anchor.TopLeft, 60, -60),
-            Rotation(firstPoster, Wares.Select(Poster)),
+            Rotation(firstPoster, wares.Select(Poster)),
             Column(track, Caption(hint, 38)).At(Anchor.Bottom, 0, 70),
             App.IsDev ? tester : tester.Hidden()).Hidden();
     }
@@ -58,7 +58,7 @@ public static class AdScreens
     private static RectTransform Price(string price) =>
         Shape(Shapes.Disc(Palette.Brass, Palette.Ink, 8), 190, 190).With(Title(price, 76).Stretched(Space.M)).Turned(10);
 
-    private static RectTransform Banner() => Rotation(2, Wares.Select(goods =>
+    private static RectTransform Banner() => Rotation(2, wares.Select(goods =>
         Row(Space.M,
             Picture(goods.Art, 104),
             Column(0, Heading($"{goods.Maker} {goods.Name}", 36), Body(goods.Slogan, 26)).Aligned(Anchor.Left),

@@ -6,7 +6,7 @@ namespace Corlisk.Content;
 /// <summary>Crates, barrels and sacks.</summary>
 internal static class Cargo
 {
-    private static readonly string[] Stencils = ["GIN", "TEA", "RYE", "OIL", "RUM", "FIGS"];
+    private static readonly string[] stencils = ["GIN", "TEA", "RYE", "OIL", "RUM", "FIGS"];
 
     /// <summary>A metre each way, with few triangles: for heaps that nobody comes near.</summary>
     public static Mesh[] RoughCrates { get; } = [.. new[] { Pine, Pine.Shade(0.85f), Teal, Burlap }.Select(RoughCrate)];
@@ -65,7 +65,7 @@ internal static class Cargo
         const float Frame = 0.11f;
         var wood = variant % 2 == 0 ? Pine : Pine.Shade(0.88f);
         b.Paint(Oak).Block(0, 0, 0, size.X, size.Y, size.Z, bevel: 0.03f);
-        b.FrontAndBack(size.Z, _ => Side(size.X, variant % 2 == 0 ? null : Stencils[variant % Stencils.Length]))
+        b.FrontAndBack(size.Z, _ => Side(size.X, variant % 2 == 0 ? null : stencils[variant % stencils.Length]))
             .Flanks(size.X, _ => Side(size.Z, null));
         using (b.At(new(0, size.Y, -size.Z / 2), new Vector3(90, 0, 0)))
             Planks(size.X, size.Z);

@@ -5,7 +5,7 @@ namespace Corlisk.Content;
 /// <summary>What stands along the edge of a lane. It has no colliders, so it is in nobody's way.</summary>
 internal static class Furnishings
 {
-    private static readonly Mesh Nothing = new MeshBuilder().Build();
+    private static readonly Mesh nothing = new MeshBuilder().Build();
 
     public static Prop StreetLamp { get; } = Lit(new(0, 4.1f, 0), new MeshBuilder()
         .Paint(Iron).Lathe(5, (0.2f, 0), (0.16f, 0.7f), (0.07f, 0.9f), (0.05f, 3.7f), (0.17f, 3.85f))
@@ -54,7 +54,7 @@ internal static class Furnishings
 
     private static Prop Lit(Vector3 lamp, MeshBuilder post) => post.ToProp() with { Gleams = Shine(lamp) };
 
-    private static Prop Small(MeshBuilder thing) => new(Nothing) { Trim = thing.ToProp().Mesh };
+    private static Prop Small(MeshBuilder thing) => new(nothing) { Trim = thing.ToProp().Mesh };
 
     private static Prop BuildPalm()
     {

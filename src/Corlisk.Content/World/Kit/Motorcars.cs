@@ -11,12 +11,12 @@ public static class Motorcars
     private const float WheelRadius = 0.4f;
     private const float Axle = 1.35f;
 
-    private static readonly Color Pane = Color.Hex("#A5D2E6");
-    private static readonly Color Tyre = Color.Hex("#2A2834");
-    private static readonly string[] Firms = ["MILK", "BREAD", "ICE", "COAL", "FISH", "SODA"];
-    private static readonly Bounds Hull = Prop.Solid(1.7f, 1.1f, 4.1f);
+    private static readonly Color pane = Color.Hex("#A5D2E6");
+    private static readonly Color tyre = Color.Hex("#2A2834");
+    private static readonly string[] firms = ["MILK", "BREAD", "ICE", "COAL", "FISH", "SODA"];
+    private static readonly Bounds hull = Prop.Solid(1.7f, 1.1f, 4.1f);
 
-    public static Prop Sedan(Color color) => Saloon(color, Iron).ToProp(Hull, Prop.Solid(1.45f, 1.85f, 2.2f, new(0, 0, -0.6f)));
+    public static Prop Sedan(Color color) => Saloon(color, Iron).ToProp(hull, Prop.Solid(1.45f, 1.85f, 2.2f, new(0, 0, -0.6f)));
 
     public static Prop Taxi() => Liveried(Ochre, Iron, Iron, "TAXI", Lamplight);
 
@@ -30,13 +30,13 @@ public static class Motorcars
             .Paint(Burlap).Block(0, 1.02f, -1.85f, 1.5f, 0.18f, 0.3f, bevel: 0.07f);
         car.Paint(Chrome).Beam(new(-0.68f, 1.45f, 0.5f), new(0.68f, 1.45f, 0.5f), 0.04f)
             .BothSides(b => b.Beam(new(0.68f, 1, 0.6f), new(0.68f, 1.45f, 0.5f), 0.05f));
-        return car.Paint(Tyre).Rod(new(-0.35f, 1.12f, 0.34f), new(-0.35f, 1.1f, 0.37f), 0.18f, 8).ToProp(Prop.Solid(1.7f, 1, 4.1f));
+        return car.Paint(tyre).Rod(new(-0.35f, 1.12f, 0.34f), new(-0.35f, 1.1f, 0.37f), 0.18f, 8).ToProp(Prop.Solid(1.7f, 1, 4.1f));
     }
 
     public static Prop Pickup(Color color)
     {
         var car = Cabin(Chassis(color, -Axle), color, Iron, back: -0.45f);
-        return Tub(car, Oak, front: -0.5f, back: -2.05f, height: 0.5f).ToProp(Hull, Prop.Solid(1.45f, 1.85f, 1, new(0, 0, 0.05f)));
+        return Tub(car, Oak, front: -0.5f, back: -2.05f, height: 0.5f).ToProp(hull, Prop.Solid(1.45f, 1.85f, 1, new(0, 0, 0.05f)));
     }
 
     /// <summary>A long, open truck with a load of crates across its tail, 4.4 m behind its middle.</summary>
@@ -53,11 +53,11 @@ public static class Motorcars
         truck.Paint(Cream).Block(0, 0.85f, -1.75f, 1.95f, 1.6f, 2.6f, bevel: 0.06f)
             .Paint(color).Block(0, 2.42f, -1.72f, 2.05f, 0.16f, 2.8f, bevel: 0.07f);
         truck.Put(new(0, 0, -1.75f), 0, _ => truck.Flanks(1.95f, b => Livery(b, 2.45f)).FrontAndBack(2.6f, b => Livery(b, 1.8f)));
-        return truck.ToProp(Hull, Prop.Solid(1.45f, 1.85f, 1, new(0, 0, 0.05f)), Prop.Solid(1.95f, 2.55f, 2.6f, new(0, 0, -1.75f)));
+        return truck.ToProp(hull, Prop.Solid(1.45f, 1.85f, 1, new(0, 0, 0.05f)), Prop.Solid(1.95f, 2.55f, 2.6f, new(0, 0, -1.75f)));
 
         void Livery(MeshBuilder b, float width) =>
             b.Paint(color.Shade(0.8f)).Panel(0, 0.95f, width, 0.36f, 0.01f)
-                .Write(Firms[firm % Firms.Length], 0, 1.85f, 0.5f, width * 0.85f, 0.01f);
+                .Write(firms[firm % firms.Length], 0, 1.85f, 0.5f, width * 0.85f, 0.01f);
     }
 
     private static Prop Liveried(Color color, Color roof, Color ink, string word, Color beacon)
@@ -114,7 +114,7 @@ public static class Motorcars
     /// <summary>Its outer face is toward +x.</summary>
     private static void Wheel(MeshBuilder b)
     {
-        b.Paint(Tyre).Rod(new(-0.11f, WheelRadius, 0), new(0.11f, WheelRadius, 0), WheelRadius, 10);
+        b.Paint(tyre).Rod(new(-0.11f, WheelRadius, 0), new(0.11f, WheelRadius, 0), WheelRadius, 10);
         b.Put(new(0.11f, 0, 0), -90, _ => b.Paint(Cream).Disc(0, WheelRadius, 0.28f, 0.005f)
             .Paint(Rust).Disc(0, WheelRadius, 0.19f, 0.012f, 8)
             .Paint(Chrome).Disc(0, WheelRadius, 0.08f, 0.02f, 6));
@@ -138,8 +138,8 @@ public static class Motorcars
         var middles = Joinery.Spaced(width, pitch);
         foreach (var x in middles)
         {
-            b.Paint(Pane, glow: 0.25f).Panel(x, 1.24f, width / middles.Length - 0.12f, 0.42f, 0.006f);
-            b.Paint(Color.Lerp(Pane, Color.White, 0.5f), glow: 0.25f).Stroke(new(x - 0.14f, 1.32f), new(x + 0.04f, 1.58f), 0.07f, 0.012f);
+            b.Paint(pane, glow: 0.25f).Panel(x, 1.24f, width / middles.Length - 0.12f, 0.42f, 0.006f);
+            b.Paint(Color.Lerp(pane, Color.White, 0.5f), glow: 0.25f).Stroke(new(x - 0.14f, 1.32f), new(x + 0.04f, 1.58f), 0.07f, 0.012f);
         }
     }
 

@@ -8,7 +8,7 @@ internal static class SignWriting
     private const float Weight = 0.16f;
 
     // Each letter is a few runs through a grid of three columns and five rows, named a to o from the top left.
-    private static readonly string[] Letters =
+    private static readonly string[] letters =
     [
         "mdbfo jl", "hfbamnlhg", "cbdjno", "amnlfba", "camo gh", "cam gh", "cbdjnoih", "am co gi", "ac bn mo", "clnj",
         "am cgo", "amo", "mahco", "maoc", "bdjnlfb", "mabfhg", "bdjnlfb ko", "mabfhg ho", "cbdlnm",
@@ -37,7 +37,7 @@ internal static class SignWriting
 
     private static void Letter(MeshBuilder b, char letter, Vector2 middle, float height, float proud)
     {
-        var runs = char.IsAsciiLetterUpper(letter) ? Letters[letter - 'A'] : "";
+        var runs = char.IsAsciiLetterUpper(letter) ? letters[letter - 'A'] : "";
         for (var i = 1; i < runs.Length; i++)
         {
             if (runs[i - 1] != ' ' && runs[i] != ' ')

@@ -5,8 +5,8 @@ namespace Corlisk.Content;
 /// <summary>What traders and the council put in the street, and people take cover behind.</summary>
 internal static class Stands
 {
-    private static readonly Color[] Fruit = [Color.Hex("#E9902E"), Color.Hex("#8DBB4A"), Color.Hex("#D0483F"), Color.Hex("#EFCB4C")];
-    private static readonly string[] Bills = ["JAZZ", "VOTE", "SOAP", "BOX", "NEWS", "SHOW"];
+    private static readonly Color[] fruit = [Color.Hex("#E9902E"), Color.Hex("#8DBB4A"), Color.Hex("#D0483F"), Color.Hex("#EFCB4C")];
+    private static readonly string[] bills = ["JAZZ", "VOTE", "SOAP", "BOX", "NEWS", "SHOW"];
 
     /// <summary>A counter with trays of fruit and no roof, so that it hides nobody's head.</summary>
     public static Prop Stall(int variant)
@@ -42,7 +42,7 @@ internal static class Stands
         foreach (var x in Joinery.Spaced(1.7f, 0.42f))
         {
             planter.Paint(Leaf.Shade(0.9f + 0.1f * MathF.Sin(x * 7))).Ball(new(x, 0.74f, 0), new Vector3(0.36f, 0.29f, 0.4f), 6);
-            planter.Paint(Fruit[variant % 2 * 2]).Ball(new(x + 0.08f, 0.92f, -0.22f), 0.07f, 4).Ball(new(x - 0.1f, 0.92f, 0.22f), 0.07f, 4);
+            planter.Paint(fruit[variant % 2 * 2]).Ball(new(x + 0.08f, 0.92f, -0.22f), 0.07f, 4).Ball(new(x - 0.1f, 0.92f, 0.22f), 0.07f, 4);
         }
 
         return planter.ToProp(Prop.Solid(1.9f, 1, 0.9f));
@@ -92,14 +92,14 @@ internal static class Stands
         var ink = Cloths[variant % Cloths.Length];
         b.Paint(Cream).Panel(0, 0.55f, width, 1.3f, 0.01f)
             .Paint(ink).Disc(0, 1.4f, width * 0.32f, 0.02f).Panel(0, 0.64f, width * 0.7f, 0.05f, 0.02f);
-        b.Paint(Iron).Write(Bills[variant % Bills.Length], 0, 0.9f, 0.22f, width * 0.85f, 0.02f);
+        b.Paint(Iron).Write(bills[variant % bills.Length], 0, 0.9f, 0.22f, width * 0.85f, 0.02f);
     }
 
     private static MeshBuilder Trays(MeshBuilder b, float y, float width, int variant)
     {
         foreach (var x in Joinery.Spaced(width, 0.55f))
         {
-            b.Paint(Oak).Block(x, y, 0, 0.5f, 0.09f, 0.66f, taper: 1.06f).Paint(Fruit[variant++ % Fruit.Length]);
+            b.Paint(Oak).Block(x, y, 0, 0.5f, 0.09f, 0.66f, taper: 1.06f).Paint(fruit[variant++ % fruit.Length]);
             for (var i = 0; i < 6; i++)
                 b.Ball(new(x + (i % 2 - 0.5f) * 0.22f, y + 0.11f, (i / 2 - 1) * 0.2f), new Vector3(0.13f, 0.1f, 0.13f), 5);
         }

@@ -5,11 +5,11 @@ namespace Corlisk.Content;
 /// <summary>A plank wharf with storehouses on its left, cargo and ships on its right, and cranes above.</summary>
 internal sealed class Docks : Quarter
 {
-    private static readonly Color Planks = Color.Hex("#958C84");
-    private static readonly Color Water = Color.Hex("#3C86A3");
-    private static readonly Color[] Boards = [Color.Hex("#5C8A96"), Brick, Color.Hex("#C8B896"), Color.Hex("#56708F")];
-    private static readonly string[] Firms = ["FISH", "ROPES", "IMPORTS", "SALT", "CUSTOMS", "COFFEE"];
-    private static readonly string[] Piers = ["EAST PIER", "LONG WHARF", "COAL QUAY"];
+    private static readonly Color planks = Color.Hex("#958C84");
+    private static readonly Color water = Color.Hex("#3C86A3");
+    private static readonly Color[] boards = [Color.Hex("#5C8A96"), Brick, Color.Hex("#C8B896"), Color.Hex("#56708F")];
+    private static readonly string[] firms = ["FISH", "ROPES", "IMPORTS", "SALT", "CUSTOMS", "COFFEE"];
+    private static readonly string[] piers = ["EAST PIER", "LONG WHARF", "COAL QUAY"];
 
     public override float LotWidth => 8.5f;
 
@@ -22,7 +22,7 @@ internal sealed class Docks : Quarter
         {
             float[] joints = [-GroundWidth / 2, Rng.Range(-5f, -1), Rng.Range(1f, 5), GroundWidth / 2];
             for (var i = 1; i < joints.Length; i++)
-                deck.Paint(Planks.Shade(Rng.Range(0.9f, 1.08f)))
+                deck.Paint(planks.Shade(Rng.Range(0.9f, 1.08f)))
                     .Tile((joints[i - 1] + joints[i]) / 2, length / 2 + z, joints[i] - joints[i - 1] - 0.03f, 0.47f, 0);
         }
 
@@ -57,13 +57,13 @@ internal sealed class Docks : Quarter
 
     public override void Surround(Scenery scenery, float from, float to)
     {
-        Plain(scenery, Water, from, to, y: -1.2f);
+        Plain(scenery, water, from, to, y: -1.2f);
         scenery.Place(new MeshBuilder().Paint(Pavement).Block(-74, -1.6f, 0, 120, 1.55f, to - from + 40).ToProp(), 0, (from + to) / 2);
         Blocks(scenery, -1, from, to - 12);
         for (var z = from + 22; z < to - 12; z += 52)
-            scenery.Place(new Prop(Ships.Steamer(Deal(Boards).Shade(0.6f), Deal(Cloths))) { CastsShadows = false }, 21, z, 90);
+            scenery.Place(new Prop(Ships.Steamer(Deal(boards).Shade(0.6f), Deal(Cloths))) { CastsShadows = false }, 21, z, 90);
 
-        var ripples = new MeshBuilder().Paint(Color.Lerp(Water, Cream, 0.3f));
+        var ripples = new MeshBuilder().Paint(Color.Lerp(water, Cream, 0.3f));
         for (var i = 0; i < 70; i++)
             ripples.Tile(Rng.Range(-10f, 70), Rng.Range(from - 30, to + 60), Rng.Range(1.5f, 5), 0.3f, -1.15f);
 
@@ -72,7 +72,7 @@ internal sealed class Docks : Quarter
 
     private Prop Storehouse(float width)
     {
-        var store = House(width, Rng.Range(6.5f, 8), Deal(Boards)).Piers(Cream);
+        var store = House(width, Rng.Range(6.5f, 8), Deal(boards)).Piers(Cream);
         var b = Roofs.Gable(store.Body, width, store.Height, width * 0.32f, Building.Depth, store.Wall, Rng.Chance(0.5f) ? Slate : Rust);
         for (var y = 0.6f; y < store.Height; y += 0.75f)
             store.Trim.Paint(store.Wall.Shade(0.86f)).Panel(0, y, width, 0.07f, 0.015f);
@@ -83,7 +83,7 @@ internal sealed class Docks : Quarter
         b.Paint(Cream).Ledge(0, 0, 3.4f, 3.4f, 0.1f).Paint(Timber).Panel(0, 0, 3, 3.2f, 0.13f)
             .Paint(Iron).Ledge(0, store.Height + 0.6f, 0.22f, 0.26f, 2);
         store.Trim.Paint(Cream).BothSides(t => t.Stroke(new(0.1f, 0.2f), new(1.35f, 3), 0.12f, 0.16f))
-            .Write(Deal(Firms), 0, 4.1f, 0.65f, width - 1.4f, 0.04f);
+            .Write(Deal(firms), 0, 4.1f, 0.65f, width - 1.4f, 0.04f);
         store.Trim.Paint(Burlap).Beam(new(0, store.Height + 0.6f, -1.8f), new(0, 5.2f, -1.8f), 0.05f)
             .Put(Cargo.RoughBarrel, new(0, 4.2f, -1.8f));
         foreach (var x in Joinery.Spaced(width - 1, 2.2f))
@@ -144,7 +144,7 @@ internal sealed class Docks : Quarter
             .Beam(new(7.6f, 0, -1.6f), new(7.4f, Top, 0), 0.45f).Beam(new(7.6f, 0, 1.6f), new(7.4f, Top, 0), 0.45f)
             .Beam(new(7.4f, Top - 2.2f, 0), new(5, Top, 0), 0.25f));
         Overheads.Girder(gantry, new(-9, Top, 0), new(12, Top, 0), 1.6f, 0.32f);
-        Overheads.Board(gantry, Deal(Piers), Top + 0.1f, new(7, 1.4f), Denim.Shade(0.7f), Cream, glow: 0.6f);
+        Overheads.Board(gantry, Deal(piers), Top + 0.1f, new(7, 1.4f), Denim.Shade(0.7f), Cream, glow: 0.6f);
         return Load(gantry, new(Rng.Range(-4.5f, -3.5f), Top, 0), Rng.Pick(Cargo.RoughCrates)).ToProp();
     }
 }

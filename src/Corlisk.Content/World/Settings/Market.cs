@@ -5,9 +5,9 @@ namespace Corlisk.Content;
 /// <summary>Shops under striped awnings, bunting, and an elevated railway.</summary>
 internal sealed class Market : Quarter
 {
-    private static readonly string[] Shops = ["BAKERY", "BARBER", "GROCER", "TAILOR", "DINER", "BOOKS", "BUTCHER", "FLOWERS", "LAUNDRY"];
-    private static readonly string[] Signs = ["HOTEL", "CAFE", "HATS", "LOANS", "PIES", "ROOMS"];
-    private static readonly string[] Names = ["OLD MARKET", "APPLE COURT", "CORN STREET", "MILL ROW"];
+    private static readonly string[] shops = ["BAKERY", "BARBER", "GROCER", "TAILOR", "DINER", "BOOKS", "BUTCHER", "FLOWERS", "LAUNDRY"];
+    private static readonly string[] signs = ["HOTEL", "CAFE", "HATS", "LOANS", "PIES", "ROOMS"];
+    private static readonly string[] names = ["OLD MARKET", "APPLE COURT", "CORN STREET", "MILL ROW"];
 
     public override Prop Ground(float length)
     {
@@ -56,9 +56,9 @@ internal sealed class Market : Quarter
             return house;
 
         var color = Deal(Cloths);
-        house.Shop(Deal(Shops), color).Awning(color);
+        house.Shop(Deal(shops), color).Awning(color);
         return Rng.Chance(0.55f)
-            ? house.BladeSign(Deal(Signs), width / 2 - 0.25f, Deal(Cloths).Shade(0.8f), Cream, glow: 0.6f)
+            ? house.BladeSign(Deal(signs), width / 2 - 0.25f, Deal(Cloths).Shade(0.8f), Cream, glow: 0.6f)
             : house.FireEscape(0);
     }
 
@@ -98,7 +98,7 @@ internal sealed class Market : Quarter
         var b = new MeshBuilder().Paint(Iron).Block(0, Deck, 0, 17, 0.3f, 3).FrontAndBack(3, side => side.Paint(Bottle)
             .BothSides(_ => side.Block(7.3f, 0, 0, 0.45f, Deck, 0.45f).Beam(new(7.3f, Deck - 1.8f, 0), new(5.5f, Deck, 0), 0.22f)));
         Overheads.Girder(b.Paint(Bottle), new(-8.5f, Deck, -1.5f), new(8.5f, Deck, -1.5f), 1.3f, 0.24f);
-        b.Put(new(0, 0, -1.6f), 0, _ => Overheads.Board(b, Deal(Names), Deck + 0.1f, new(6, 1.05f), Poppy.Shade(0.8f), Cream, glow: 0.6f));
+        b.Put(new(0, 0, -1.6f), 0, _ => Overheads.Board(b, Deal(names), Deck + 0.1f, new(6, 1.05f), Poppy.Shade(0.8f), Cream, glow: 0.6f));
         return b.Put(RollingStock.Coach(Ochre), new(Rng.Range(-3f, 3), Deck + 0.3f, 0)).ToProp() with { CastsShadows = false };
     }
 }

@@ -8,9 +8,9 @@ internal sealed class RailYard : Quarter
 {
     private const float Siding = 1.5f;
 
-    private static readonly Color Ballast = Color.Hex("#A3927E");
-    private static readonly Color[] Liveries = [Rust, Denim, Ochre.Shade(0.9f), Bottle, Brick];
-    private static readonly string[] Lines = ["FREIGHT", "GRAIN", "NORTHERN", "CATTLE", "MAIL"];
+    private static readonly Color ballast = Color.Hex("#A3927E");
+    private static readonly Color[] liveries = [Rust, Denim, Ochre.Shade(0.9f), Bottle, Brick];
+    private static readonly string[] lines = ["FREIGHT", "GRAIN", "NORTHERN", "CATTLE", "MAIL"];
 
     public override float LotWidth => 9.5f;
 
@@ -18,11 +18,11 @@ internal sealed class RailYard : Quarter
 
     public override Prop Ground(float length)
     {
-        var (ground, ties) = (new MeshBuilder().Paint(Ballast).Tile(0, length / 2, GroundWidth, length, 0), new MeshBuilder());
-        Mottle(ground, Ballast, 7.5f, length, 44, new(0.3f, 0.2f));
+        var (ground, ties) = (new MeshBuilder().Paint(ballast).Tile(0, length / 2, GroundWidth, length, 0), new MeshBuilder());
+        Mottle(ground, ballast, 7.5f, length, 44, new(0.3f, 0.2f));
         foreach (var x in (float[])[-Street.HalfWidth - Siding, -2.7f, 2.7f, Street.HalfWidth + Siding])
         {
-            ground.Paint(Ballast.Shade(0.82f)).Tile(x, length / 2, 2.9f, length, 0.012f);
+            ground.Paint(ballast.Shade(0.82f)).Tile(x, length / 2, 2.9f, length, 0.012f);
             foreach (var z in Spaced(length, 0.85f))
                 (MathF.Abs(x) < Street.HalfWidth ? ground : ties)
                     .Paint(Timber.Shade(Rng.Range(0.95f, 1.25f))).Tile(x, length / 2 + z, 2.3f, 0.32f, 0.022f);
@@ -42,7 +42,7 @@ internal sealed class RailYard : Quarter
         var (length, lot) = (width - 0.3f, new MeshBuilder());
         var wagon = length < 4.5f ? RollingStock.Sleepers(length)
             : Rng.Chance(0.3f) ? RollingStock.Tanker(length, Rng.Chance(0.5f) ? Slate : Cream)
-            : RollingStock.Boxcar(length, Deal(Liveries), Deal(Lines));
+            : RollingStock.Boxcar(length, Deal(liveries), Deal(lines));
         lot.Put(wagon, new(0, 0, Siding)).Put(new(0, 0, Alley.Depth), 0, b => Fence(b, width));
         return lot.ToProp(Prop.Solid(width, 3.8f, 3, new(0, 0, Siding)), Prop.Solid(width, 2.6f, 0.3f, new(0, 0, Alley.Depth)));
     }
@@ -64,7 +64,7 @@ internal sealed class RailYard : Quarter
 
         Overheads.Clock(b, 10.3f, 1.1f).Paint(Cream).Write("ENGINE WORKS", 0, 7.4f, 0.75f, 12, 0.05f);
         var end = new MeshBuilder().Put(shed.Finish().Mesh, new(0, 0, Setback)).Put(RollingStock.Engine(), new(2.7f, 0, 4.2f));
-        end.Paint(Ballast.Shade(0.9f)).Tile(0, Setback / 2, GroundWidth, Setback, -0.02f);
+        end.Paint(ballast.Shade(0.9f)).Tile(0, Setback / 2, GroundWidth, Setback, -0.02f);
         return end.ToProp(Prop.Solid(GroundWidth, 9, 1, new(0, 0, Setback)), Prop.Solid(2.6f, 3.5f, Setback, new(2.7f, 0, Setback / 2)),
             Prop.Solid(GroundWidth, 1, Setback, new(0, -1, Setback / 2)));
     }
@@ -81,7 +81,7 @@ internal sealed class RailYard : Quarter
 
     public override void Surround(Scenery scenery, float from, float to)
     {
-        Plain(scenery, Ballast.Shade(0.9f), from, to);
+        Plain(scenery, ballast.Shade(0.9f), from, to);
         for (var (z, side) = (from + 4, 1); z < to + 30; (z, side) = (z + 11, -side))
             scenery.Place(Works() with { Solids = [], CastsShadows = false }, side * Rng.Range(16f, 19), z, side * 90);
 

@@ -10,9 +10,9 @@ internal sealed class Warehouse : Quarter
     private const float Ridge = 12.5f;
     private const float Wall = Street.HalfWidth + Alley.Depth;
 
-    private static readonly Color Concrete = Color.Hex("#98968F");
-    private static readonly Color Copper = Color.Hex("#CF7B45");
-    private static readonly string[] Notices = ["NO SMOKING", "OLIVE OIL", "KEEP OUT", "COUGH SYRUP"];
+    private static readonly Color concrete = Color.Hex("#98968F");
+    private static readonly Color copper = Color.Hex("#CF7B45");
+    private static readonly string[] notices = ["NO SMOKING", "OLIVE OIL", "KEEP OUT", "COUGH SYRUP"];
 
     public override float LotWidth => 6.5f;
 
@@ -22,15 +22,15 @@ internal sealed class Warehouse : Quarter
 
     public override Prop Ground(float length)
     {
-        var floor = new MeshBuilder().Paint(Concrete.Shade(0.8f)).Tile(0, length / 2, GroundWidth, length, -0.01f);
+        var floor = new MeshBuilder().Paint(concrete.Shade(0.8f)).Tile(0, length / 2, GroundWidth, length, -0.01f);
         foreach (var z in Spaced(length, 2.8f))
         {
             foreach (var x in Spaced(16.8f, 2.79f))
-                floor.Paint(Concrete.Shade(Rng.Range(0.94f, 1.06f))).Tile(x, length / 2 + z, 2.75f, 2.75f, 0);
+                floor.Paint(concrete.Shade(Rng.Range(0.94f, 1.06f))).Tile(x, length / 2 + z, 2.75f, 2.75f, 0);
         }
 
-        Mottle(floor, Concrete.Shade(0.94f), 5, length, 12, new(0.6f, 0.25f));
-        floor.Paint(Concrete.Shade(0.8f)).Spot(Rng.Range(-4f, 4), Rng.Range(1, length - 1), Rng.Range(0.4f, 0.8f), 0.012f, 7);
+        Mottle(floor, concrete.Shade(0.94f), 5, length, 12, new(0.6f, 0.25f));
+        floor.Paint(concrete.Shade(0.8f)).Spot(Rng.Range(-4f, 4), Rng.Range(1, length - 1), Rng.Range(0.4f, 0.8f), 0.012f, 7);
         return floor.Paint(Ochre).BothSides(b => b.Tile(4.6f, length / 2, 0.2f, length, 0.015f)).ToProp();
     }
 
@@ -72,7 +72,7 @@ internal sealed class Warehouse : Quarter
         truss.BothSides(b => b.Paint(Iron).Beam(new(3.4f, Eaves, 0), new(3.4f, Street.Headroom + 0.4f, 0), 0.04f)
             .Put(new(3.4f, Street.Headroom + 0.1f, 0), 0, Furnishings.Shade));
         if (index % 3 == 1)
-            Overheads.Board(truss, Deal(Notices), Eaves - 1.2f, new(5, 1.05f), Cream, Rust);
+            Overheads.Board(truss, Deal(notices), Eaves - 1.2f, new(5, 1.05f), Cream, Rust);
 
         Gleam[] lamps = [.. Furnishings.Shine(new(-3.4f, Street.Headroom, 0)), .. Furnishings.Shine(new(3.4f, Street.Headroom, 0))];
         return truss.ToProp() with { Gleams = lamps };
@@ -110,9 +110,9 @@ internal sealed class Warehouse : Quarter
 
     private static void Still(MeshBuilder b) => b.Loft(
         Section.Round(10),
-        Hoop(0, 2.1f, Brick), Hoop(1, 2.1f, Copper), Hoop(2.2f, 2.3f, Ochre), Hoop(2.4f, 2.3f, Copper), Hoop(3.6f, 1.6f, Copper),
-        Hoop(4.3f, 0.55f, Copper), Hoop(6.6f, 0.3f, Copper))
-        .Paint(Copper).Rod(new(0, 6.5f, 0), new(2.6f, 5.2f, -1.2f), 0.22f).Rod(new(2.6f, 5.3f, -1.2f), new(2.6f, 0, -1.2f), 0.2f);
+        Hoop(0, 2.1f, Brick), Hoop(1, 2.1f, copper), Hoop(2.2f, 2.3f, Ochre), Hoop(2.4f, 2.3f, copper), Hoop(3.6f, 1.6f, copper),
+        Hoop(4.3f, 0.55f, copper), Hoop(6.6f, 0.3f, copper))
+        .Paint(copper).Rod(new(0, 6.5f, 0), new(2.6f, 5.2f, -1.2f), 0.22f).Rod(new(2.6f, 5.3f, -1.2f), new(2.6f, 0, -1.2f), 0.2f);
 
     /// <summary>The underside of the roof between two distances from the ridge.</summary>
     private void Slope(MeshBuilder b, float from, float to) => b.Face(

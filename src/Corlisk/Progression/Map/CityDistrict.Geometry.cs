@@ -3,7 +3,7 @@ namespace Corlisk;
 // Where the district lies: in its shape's space, in the map's, and in the world.
 public sealed partial class CityDistrict
 {
-    private static readonly Rect ShapelessBounds = new(-50, -50, 100, 100);
+    private static readonly Rect shapelessBounds = new(-50, -50, 100, 100);
 
     /// <summary>The polygon's corners from the middle of its rectangle.</summary>
     public Vector2[] LocalVertices =>
@@ -26,7 +26,7 @@ public sealed partial class CityDistrict
     public Rect GetBounds(Vector3 scale)
     {
         if (districtObject is null || LocalVertices is not [_, ..] vertices)
-            return ShapelessBounds;
+            return shapelessBounds;
 
         var corners = Array.ConvertAll(vertices, vertex => (vertex + districtObject.Transform.LocalPosition.XY) * scale.XY);
         return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
@@ -35,5 +35,5 @@ public sealed partial class CityDistrict
     /// <summary>A rectangle of the size of <see cref="GetBounds"/>, around the shape's own position.</summary>
     public Rect3D GetPlane(Vector3 scale) => districtObject is { Transform: var shape }
         ? new Rect3D(GetBounds(scale).Size, shape.Position, shape.Forward)
-        : new Rect3D(ShapelessBounds.Size, Vector3.Zero, Vector3.Forward);
+        : new Rect3D(shapelessBounds.Size, Vector3.Zero, Vector3.Forward);
 }

@@ -5,7 +5,7 @@ public sealed class CharacterModelController() : Turntable(smoothing: 4, damping
 {
     private const float DragThreshold = 0.001f;
 
-    private static readonly Curve Even = Curve.Linear();
+    private static readonly Curve even = Curve.Linear();
 
     public Transform characterModel = null!;
     public MenuSelectionButton customizationTabButton = null!;
@@ -27,7 +27,7 @@ public sealed class CharacterModelController() : Turntable(smoothing: 4, damping
     {
         StopSpinning();
         var (start, end) = (Model.LocalRotation, Quaternion.Euler(bodyRotation ? bodyCamRotation : hatCamRotation));
-        RestartRoutine(ref returning, Over.Seconds(duration, Even, t => Model.LocalRotation = Quaternion.Lerp(start, end, t)));
+        RestartRoutine(ref returning, Over.Seconds(duration, even, t => Model.LocalRotation = Quaternion.Lerp(start, end, t)));
     }
 
     protected override void OnWake()

@@ -6,7 +6,7 @@ namespace Engine;
 public sealed class ParticleSystem : ShapeRenderer
 {
     // Looks only: drawing from the game's generator would let an effect change what happens.
-    private static readonly Rng Dice = new(1);
+    private static readonly Rng dice = new(1);
 
     public Emitter[] emitters = [];
     public bool playOnEnable = true;
@@ -87,12 +87,12 @@ public sealed class ParticleSystem : ShapeRenderer
             Finish();
     }
 
-    private static float Draw(Spread spread) => spread.At(Dice.Value());
+    private static float Draw(Spread spread) => spread.At(dice.Value());
 
     private static Vector3 Within(float degrees, Vector3 direction)
     {
-        var z = float.Lerp(1, MathF.Cos(float.DegreesToRadians(degrees)), Dice.Value());
-        return Quaternion.LookRotation(direction) * new Vector3(Dice.OnUnitCircle() * MathF.Sqrt(1 - z * z), z);
+        var z = float.Lerp(1, MathF.Cos(float.DegreesToRadians(degrees)), dice.Value());
+        return Quaternion.LookRotation(direction) * new Vector3(dice.OnUnitCircle() * MathF.Sqrt(1 - z * z), z);
     }
 
     private Quaternion TurnOf(in Particle particle, in Viewpoint viewpoint) => particle.Emitter.Facing switch
@@ -136,10 +136,10 @@ public sealed class ParticleSystem : ShapeRenderer
             Emitter = emitter,
             Position = way * Draw(emitter.Radius) + (emitter.Attached ? Vector3.Zero : Transform.Position),
             Velocity = way * Draw(emitter.Speed),
-            Axis = Dice.OnUnitSphere(),
-            Color = Dice.Pick(emitter.Colors),
+            Axis = dice.OnUnitSphere(),
+            Color = dice.Pick(emitter.Colors),
             Size = scale * Draw(emitter.Size),
-            Angle = Dice.Value() * MathF.Tau,
+            Angle = dice.Value() * MathF.Tau,
             Spin = float.DegreesToRadians(Draw(emitter.Spin)),
             Life = Draw(emitter.Life),
         };

@@ -7,8 +7,8 @@ internal sealed class Brush
 {
     private const int LargestBitmap = 2048;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint paint = new();
     private SKMatrix toDevice;
@@ -58,12 +58,12 @@ internal sealed class Brush
         if (IsUpright && MathF.Abs(device.Width - bitmap.Width) <= 0.51f && MathF.Abs(device.Height - bitmap.Height) <= 0.51f)
         {
             Canvas.ResetMatrix();
-            Canvas.DrawImage(bitmap, MathF.Round(device.Left), MathF.Round(device.Top), Exact, paint);
+            Canvas.DrawImage(bitmap, MathF.Round(device.Left), MathF.Round(device.Top), exact, paint);
             Canvas.SetMatrix(in toDevice);
         }
         else
         {
-            Canvas.DrawImage(bitmap, area, Smooth, paint);
+            Canvas.DrawImage(bitmap, area, smooth, paint);
         }
     }
 

@@ -8,7 +8,7 @@ internal static class ColorFilters
     private const int Capacity = 512;
     private const float Steps = 63;
 
-    private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
+    private static readonly Vector3 luminance = new(0.3f, 0.59f, 0.11f);
     private static readonly Dictionary<(SKColor Tint, int Brightness, int Greyness), SKColorFilter> filters = [];
 
     public static SKColorFilter? For(Color tint, float brightness, float greyness)
@@ -28,7 +28,7 @@ internal static class ColorFilters
 
     private static SKColorFilter Create(Vector3 tint, float brightness, float greyness)
     {
-        Vector3 Row(Vector3 channel) => Vector3.Lerp(channel, Luminance, greyness) * tint * (1 + brightness);
+        Vector3 Row(Vector3 channel) => Vector3.Lerp(channel, luminance, greyness) * tint * (1 + brightness);
         var (r, g, b) = (Row(Vector3.UnitX), Row(Vector3.UnitY), Row(Vector3.UnitZ));
 
         // Squared, so that a slight brightening leaves dark outlines dark and a full one is white.

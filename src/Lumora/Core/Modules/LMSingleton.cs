@@ -5,14 +5,14 @@ namespace Lumora;
 /// <summary>A scene singleton of the SDK, which is found or else created at its first use.</summary>
 public abstract class LMSingleton<T> : Behaviour where T : LMSingleton<T>, new()
 {
-    private static readonly Lock Gate = new();
+    private static readonly Lock gate = new();
     private static T? instance;
 
     public static T Instance
     {
         get
         {
-            lock (Gate)
+            lock (gate)
             {
                 // Modules unhook from each other as they are destroyed, which must not bring the dead ones back.
                 if (instance is null || (!instance.IsAlive() && !App.IsQuitting))

@@ -5,14 +5,14 @@ namespace Lumora;
 /// <summary>A module's settings, of which there is one asset: "Lumora/" and the name of the class.</summary>
 public abstract class LMModuleSettingsAbstract<T> : LMModuleSettings where T : LMModuleSettingsAbstract<T>, new()
 {
-    private static readonly Lock Gate = new();
+    private static readonly Lock gate = new();
 
     /// <summary>The asset, or null while it is missing.</summary>
     public static T? settings
     {
         get
         {
-            lock (Gate)
+            lock (gate)
                 return field ??= LoadResources();
         }
     }

@@ -5,7 +5,7 @@ public static class LMCMPReader
 {
     private const string PurposeConsents = "IABTCF_PurposeConsents";
 
-    private static readonly string[] Details =
+    private static readonly string[] details =
     [
         "IABTCF_VendorConsents", "IABTCF_VendorLegitimateInterests",
         PurposeConsents, "IABTCF_PurposeLegitimateInterests",
@@ -27,7 +27,7 @@ public static class LMCMPReader
     /// <summary>The consent string. The details are read first, so that the log shows them.</summary>
     public static string GetTCFString()
     {
-        Array.ForEach(Details, key => GetString(key));
+        Array.ForEach(details, key => GetString(key));
         return GetString("IABTCF_TCString");
     }
 

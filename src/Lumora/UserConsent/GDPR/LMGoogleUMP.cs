@@ -5,8 +5,8 @@ public sealed class LMGoogleUMP : LMGdprTcfAbstract<LMGoogleUMP, LMGoogleUMPSett
 {
     private const float RequestSeconds = 10;
 
-    private static readonly ConsentError NoAnswer = new(-1, "The consent library did not answer.");
-    private static readonly ConsentError NoForm = new(-2, "Consent is needed and there is no form to ask with.");
+    private static readonly ConsentError noAnswer = new(-1, "The consent library did not answer.");
+    private static readonly ConsentError noForm = new(-2, "Consent is needed and there is no form to ask with.");
 
     private bool isFormLoaded;
     private int requestNumber;
@@ -89,7 +89,7 @@ public sealed class LMGoogleUMP : LMGdprTcfAbstract<LMGoogleUMP, LMGoogleUMPSett
                 ConcludeUnasked(accepted: true);
                 break;
             default:
-                HandleError(NoForm);
+                HandleError(noForm);
                 break;
         }
     }
@@ -123,7 +123,7 @@ public sealed class LMGoogleUMP : LMGdprTcfAbstract<LMGoogleUMP, LMGoogleUMPSett
         {
             yield return Wait.RealSeconds(RequestSeconds);
             if (request == requestNumber)
-                HandleError(NoAnswer);
+                HandleError(noAnswer);
         }
     }
 }

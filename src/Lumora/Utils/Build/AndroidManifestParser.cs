@@ -7,7 +7,7 @@ public sealed class AndroidManifestParser(string projectFolder) : Singleton<Andr
 {
     private const string PermissionElement = "uses-permission";
 
-    private static readonly string[] Permissions =
+    private static readonly string[] permissions =
     [
         "android.permission.INTERNET",
         "com.google.android.finsky.permission.BIND_GET_INSTALL_REFERRER_SERVICE",
@@ -23,7 +23,7 @@ public sealed class AndroidManifestParser(string projectFolder) : Singleton<Andr
 
     public XElement? Manifest => field ??= File.Exists(path) ? XElement.Load(path) : null;
 
-    public void AddAllPermissions() => Array.ForEach(Permissions, permission => AddPermission(permission));
+    public void AddAllPermissions() => Array.ForEach(permissions, permission => AddPermission(permission));
 
     /// <summary>False when there is no manifest, or it has the permission already.</summary>
     public bool AddPermission(string name)
