@@ -5,7 +5,8 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
 {
     private const float HealBelow = 0.4f;
     private const float ReloadBelow = 0.3f;
-    private const float JugRange = 35;
+    private const float JugRange = 28;
+    private const float JugAngle = 35;
 
     /// <summary>Seconds in which the hand closes most of the gap to its target.</summary>
     private const float HandLag = 0.09f;
@@ -92,15 +93,14 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
         return target?.VisiblePoint(Eye);
     }
 
-    /// <summary>A key jug that is on the screen and that he has not yet had a go at.</summary>
+    /// <summary>A key jug that is near and in front of him, and that he has not yet had a go at.</summary>
     private Target? SpotJug()
     {
-        var jug = untriedJugs.Find(each => each.IsAlive() && IsNearAndOnScreen(each.Transform.Position)
+        var jug = untriedJugs.Find(each => each.IsAlive() && IsAhead(each.Transform.Position - Eye.Transform.Position)
             && Target.Of(each).VisiblePoint(Eye) is not null);
         return jug is not null && untriedJugs.Remove(jug) ? Target.Of(jug) : null;
 
-        static bool IsNearAndOnScreen(Vector3 point) =>
-            Eye.WorldToScreen(point) is { Z: > 0 and < JugRange } pixel && Screen.Rect.Contains(pixel.XY);
+        static bool IsAhead(Vector3 offset) => offset.Length() < JugRange && Vector3.Angle(Eye.Transform.Forward, offset) < JugAngle;
     }
 
     /// <summary>Drags the view most of the way to a point; false when it will not come that far.</summary>

@@ -7,7 +7,7 @@ internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Se
 {
     public static Subject[] All =>
     [
-        new("loading", view => view.SaysAnything(text => text.Contains("Connecting")), 0.4f),
+        new("loading", _ => LoadingPanel.Panel is { Owner.IsActive: true }, 0.4f),
         new("onboarding", view => view.Says("HOLD AND DRAG TO AIM"), 0),
         new("onboarding-aim", view => view.Says("RELEASE TO SHOOT") && view.IsOnTarget, 0),
         new("run", view => view.Fights(LevelType.Normal) && view is { IsRunning: true, Kills: > 0, LevelsWon: > 0 }),
@@ -27,7 +27,7 @@ internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Se
         new("restart", view => view.Says("MISSION FAILED")),
         new("end-of-level", view => view.Offers("End of level", "CONTINUE"), 0.1f),
         new("next-weapon", view => view.Offers("Next weapon"), 0.1f),
-        new("district-reward", view => view.Offers("District reward", "Continue"), 0),
+        new("district-reward", view => view.Offers("District reward", "CONTINUE"), 0),
         new("interstitial", view => view.Says("Back to business in a moment")),
         new("rewarded-ad", view => view.Says("Watch to the end for your reward")),
         new("daily-bonus", view => view.Offers("Daily bonus")),
@@ -43,6 +43,7 @@ internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Se
         new("crew", view => view.IsOnTab("Crew"), 1.5f),
         new("shop", view => view.IsOnTab("Shop"), 1.5f),
         new("shop-confirmation", view => view.Offers("Shop confirmation")),
+        new("notice", view => view.SaysAnything(text => text.StartsWith("Not enough", StringComparison.OrdinalIgnoreCase)), 0.5f),
         new("settings", view => view.Says("SETTINGS") && view.Offers("Settings panel")),
     ];
 }

@@ -10,8 +10,7 @@ public static class Tour
     public static Result Run(string folder, int seed)
     {
         var taken = new HashSet<string>();
-        var errors = Leg(null, (_, player) => player.Win(9))
-            + Leg(10, (_, player) => player.Win(1))
+        var errors = Leg(null, (_, player) => player.Win(17))
             + Leg(30, (_, player) => player.Win(1))
             + Leg(14, BrowseMenu)
             + Leg(6, Lose);
@@ -33,9 +32,24 @@ public static class Tour
             return errors;
         }, seed: seed);
 
-    private static bool BrowseMenu(Session session, FairPlayer player) => player.PlayUntil(() => Navigator.IsAtMenu)
-        && Press(session, player, "Settings", "CONTINUE")
-        && Press(session, player, "Weapons button", "Crew button", "Shop button", "Buy", "Decline");
+    private static bool BrowseMenu(Session session, FairPlayer player)
+    {
+        // The keys that the levels before this one would have given.
+        Preferences.SetInt(SaveManager.ConsumableKeyId["Keys"], 3);
+        return player.PlayUntil(() => Navigator.IsAtMenu)
+            && Press(session, player, "Settings", "CONTINUE", "Weapons button", "Crew button", "Shop button", "Buy")
+            && Press(session, player, "Map button", "Health kits")
+            && AskForAnything(session, player);
+    }
+
+    /// <summary>Tries each price in view until one that he can afford asks to be confirmed.</summary>
+    private static bool AskForAnything(Session session, FairPlayer player)
+    {
+        session.Wait(Linger);
+        foreach (var price in OnScreen.Controls.Where(control => control.Owner.Name == "Buy").ToList())
+            player.Hand.Click(price);
+        return Press(session, player, "Decline");
+    }
 
     private static bool Lose(Session session, FairPlayer player)
     {
