@@ -10,7 +10,7 @@ public sealed record AgentKind(string Name, Look Look, string Gun, string ShotSo
     public static AgentKind Gunner { get; } = new(nameof(Gunner), Looks.Gunner, "TommyGun", "Sfx_Opponent_Auto_Shoot");
 
     public static AgentKind Heavy { get; } =
-        new(nameof(Heavy), Looks.Heavy, "MachineGun", "Sfx_Opponent_Heavy_Shoot") { Size = 1.1f, Flinch = 12, Stun = 0.3f };
+        new(nameof(Heavy), Looks.Heavy, "MachineGun", "Sfx_Opponent_Heavy_Shoot") { Size = 1.1f, Flinch = 12, Stun = 0 };
 
     public static AgentKind Marksman { get; } = new(nameof(Marksman), Looks.Marksman, "SniperRifle", "Sfx_Opponent_Rifle_Shoot");
 
@@ -33,7 +33,7 @@ public sealed record AgentKind(string Name, Look Look, string Gun, string ShotSo
     public float Flinch { get; init; } = 24;
 
     /// <summary>Seconds for which a hit stops him.</summary>
-    public float Stun { get; init; } = 0.7f;
+    public float Stun { get; init; } = 0.35f;
 
     public static AgentKind Named(string name) =>
         Opponents.FirstOrDefault(kind => kind.Name == name) ?? throw new ArgumentException($"There is no kind of opponent '{name}'.");

@@ -12,7 +12,7 @@ public static class LevelCameras
         root.Add<CameraManager>();
         root.Add(new DeadlyBulletSpawner { deadlyBulletPrefab = new(nameof(Bullet), () => Bullet(plan.IsSniper)) });
 
-        var follow = Trailing(root.Child("Follow camera"), new Vector3(0.3f, 1.9f, 0), distance: 5.2f, fieldOfView: 60);
+        var follow = Trailing(root.Child("Follow camera"), new Vector3(0.3f, 1.9f, 0), distance: 4.9f, fieldOfView: 60);
         follow.Owner.Add<DefaultFollowCam>();
         (opening ?? follow).Priority = 1;
 

@@ -8,7 +8,7 @@ public sealed class LevelPlan : Asset
     public Daylight light;
 
     /// <summary>Seconds the hero may stay out of cover before he is warned.</summary>
-    public float exposure = 4;
+    public float exposure = 2;
 
     public KillCamera killCamera;
 

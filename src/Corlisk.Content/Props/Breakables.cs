@@ -34,6 +34,11 @@ public static class Breakables
         barrel.Owner.Add(new OnBoardingBarrel { targetObject = marker, encounter = encounter, explosiveProp = barrel, maxAlpha = 1 });
     }
 
+    /// <summary>It keeps pace with the opponents' life: a blast fells a heavy at any difficulty, but never a don.</summary>
+    private static float BlastDamage =>
+        75 * LevelsDifficultyDatabase.Instance.RetrieveOpponentDifficulty(PlayerState.Existing?.CurrentLevelProgression ?? 0)
+            .lifepointMultiplier;
+
     private static ExplosiveProps Barrel(string name, bool chains)
     {
         var barrel = Target(name, BreakableModels.Drum.Bounds);
@@ -41,7 +46,7 @@ public static class Breakables
         return barrel.Add(new ExplosiveProps
         {
             explosionRange = 3.8f,
-            explosionDamage = 150,
+            explosionDamage = BlastDamage,
             applyDamageDelay = 0.08f,
             propLife = 1,
             takeDamageFromBulletsOnly = !chains,

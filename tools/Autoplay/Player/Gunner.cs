@@ -134,7 +134,7 @@ public sealed class Gunner(Session session, Hand hand, Habits habits, Rng dice)
                 if (!Track(point) || (Session.Now > readyTime && CanReleaseShot()))
                     break;
             }
-            else if (finishesTarget || !SwitchTarget())
+            else if (finishesTarget || (!SwitchTarget() && habits.Ducks))
             {
                 break;
             }

@@ -3,6 +3,9 @@ namespace Corlisk.Autoplay;
 /// <summary>Spends the player's dollars in the menu: on a stronger weapon when one is in reach, else on the cheaper upgrade.</summary>
 public sealed class Shopper(Session session, Hand hand, Habits habits)
 {
+    /// <summary>Seconds from one aimed shot to the next, however fast the weapon could fire.</summary>
+    private const float SingleShotPace = 0.7f;
+
     private static PlayerState Profile => PlayerState.Instance;
 
     private static WeaponProgression Weapons => Profile.CurrentWeaponProgression;
@@ -35,8 +38,9 @@ public sealed class Shopper(Session session, Hand hand, Habits habits)
     /// <summary>Damage a second, reloads included.</summary>
     private static float Strength(string weapon)
     {
-        var (rounds, reload) = (Profile.GetMagSize(weapon), WeaponList.Instance.GetWeaponData(weapon)!.weaponPrefab.Prototype.reloadTimer);
-        return Profile.GetDamage(weapon) * rounds / (rounds * Profile.GetFiringInterval(weapon) + reload);
+        var (rounds, design) = (Profile.GetMagSize(weapon), WeaponList.Instance.GetWeaponData(weapon)!.weaponPrefab.Prototype);
+        var interval = design.FiringMode == PlayerWeapon.WeaponFiringMode.Single ? SingleShotPace : Profile.GetFiringInterval(weapon);
+        return Profile.GetDamage(weapon) * rounds / (rounds * interval + design.reloadTimer);
     }
 
     private static bool CanPay(int dollars) => Profile.CanPay(dollars, Currencies.CurrencyType.Dollars);

@@ -20,7 +20,7 @@ public sealed class Target(Collider[] parts, Func<bool> isWorthShooting)
     public static Target Of(AgentCharacter opponent, bool headFirst)
     {
         var favourite = headFirst ? AgentCharacterBodyPart.PartType.Head : AgentCharacterBodyPart.PartType.Chest;
-        var parts = opponent.BodyParts.OrderBy(part => part.Type != favourite).ThenByDescending(part => part.Type);
+        var parts = opponent.BodyParts.Reverse().OrderBy(part => part.Type != favourite).ThenByDescending(part => part.Type);
         var colliders = parts.Select(part => part.Find<Collider>()).OfType<Collider>();
         return new Target([.. colliders], () => opponent.IsAlive() && !opponent.IsDead);
     }
