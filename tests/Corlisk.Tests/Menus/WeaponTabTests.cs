@@ -15,7 +15,7 @@ public sealed class WeaponTabTests
         using var data = new TemporaryFolder();
         var (last, dollars) = Launch.Fresh(host =>
         {
-            host.BootToMenu(level: 41, Dollars(100_000));
+            host.BootToMenu(level: 61, Dollars(100_000));
             host.OpenTab("Weapons");
             foreach (var name in Weapons.Progressions.Select(record => record.weaponName).Where(WeaponList.Instance.IsEarnedByPlaying))
             {

@@ -173,7 +173,7 @@ public class ProfileTests
     [Fact]
     public void OnlyOwnedAffordableWeaponsBelowTheirLastLevelAreUpgradable() => Launch.Fresh(host =>
     {
-        var player = host.LoadProfile((LevelProgressionId, 1), (DollarsKey, 2500), ("Bulldog", 10), ("Typewriter", 2), ("Jackhammer", 9));
+        var player = host.LoadProfile((LevelProgressionId, 1), (DollarsKey, 1000), ("Bulldog", 10), ("Typewriter", 2), ("Jackhammer", 9));
         Assert.Equal(["Typewriter"], player.CurrentWeaponProgression.GetUpgradableWeaponNames());
     });
 
