@@ -3,7 +3,7 @@ namespace Corlisk.Autoplay;
 /// <summary>One launch of the game, and the frames that pass in it.</summary>
 public sealed class Session(HeadlessHost host)
 {
-    private const int DollarsPerSkippedLevel = 300;
+    private const int DollarsPerSkippedLevel = 400;
 
     /// <summary>Raised after each frame, for whoever takes pictures or measurements.</summary>
     public event Action? FrameEnded;
