@@ -4,7 +4,7 @@ namespace Corlisk.Content;
 public static class LevelScene
 {
     /// <summary>From the first cover to where the hero waits for the level to begin.</summary>
-    private static readonly Vector3 runUp = new(0, 0, -6);
+    private static readonly Vector3 runUp = new(0, 0, -5);
 
     public static void Build(LevelPlan plan)
     {
