@@ -8,6 +8,9 @@ public sealed class HumanClips
 
     private const int SamplesPerSecond = 30;
 
+    /// <summary>Heard only from a figure that listens to its clips: the hero.</summary>
+    private const string Footstep = "Sfx_Player_Footstep";
+
     private static readonly Dictionary<GunHold, HumanClips> byHold = [];
 
     private readonly Dictionary<string, AnimationClip> clips = [];
@@ -56,7 +59,8 @@ public sealed class HumanClips
     }
 
     private AnimationClip Moving(string name, Gait gait) =>
-        Bake(name, gait.Period, phase => gait.At(phase % 1, postures.Hurrying), loops: true);
+        Bake(name, gait.Period, phase => gait.At(phase % 1, postures.Hurrying), loops: true)
+            .Mark(0, Footstep).Mark(gait.Period / 2, Footstep);
 
     /// <summary>Two breaths and one look about.</summary>
     private AnimationClip Breathing(string name, Posture still, float glance)

@@ -8,11 +8,14 @@ public static class HeroTemplates
 {
     private const float TracerLength = 2.2f;
 
+    private static readonly Template nearMiss = new("Near miss", () =>
+        Effects.Sparks.Copy().Owner.Add(new EntrySound { sound = "Sfx_NearMiss" }).Owner);
+
     private static readonly Template<ShootLine> tracer = new("Tracer", () =>
     {
         var tracer = new SceneObject("Tracer");
         Effects.Tracer(tracer, TracerLength);
-        return tracer.Add(new ShootLine { lineSize = TracerLength, speed = 42, impactFx = Effects.Sparks });
+        return tracer.Add(new ShootLine { lineSize = TracerLength, speed = 42, impactFx = nearMiss });
     });
 
     public static IReadOnlyList<Template<PlayerGameplayModel>> Models { get; } =
@@ -43,6 +46,7 @@ public static class HeroTemplates
         var root = new SceneObject("Model");
         var figure = Figure.Build(root.Child("Figure"), look, HumanGraphs.Hero);
         figure.Owner.Add<SoftFollow>();
+        figure.Animator.Owner.Add<AnimListenerAudioEvent>();
         var ragdoll = HumanRagdoll.Add(root, figure, look);
 
         // The aim passes through this layer, so he never stands in the way of his own shot.

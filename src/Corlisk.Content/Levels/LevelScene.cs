@@ -18,7 +18,13 @@ public static class LevelScene
 
         // The level itself comes last: it starts once all else is ready, and outlives all that has registered with it.
         var level = new SceneObject("Level");
-        OpponentTemplates.AddArchetypes(level);
+        var archetypes = OpponentTemplates.AddArchetypes(level);
+        if (plan.tutorial)
+        {
+            var sturdier = archetypes.RetrieveArchetypeData("OnboardingThug")!;
+            level.Add(new OnboardingHealthOverride { data = sturdier, spawnedOpponents = [FirstOpponent(steps)] });
+        }
+
         level.Add(new LevelAudio { ambianceId = "SFX_Ambient", musicId = "Music_Fight" });
         level.Add(new LevelSequencer { player = hero, levelSequences = [.. steps] });
         level.Add(new LevelInstance { playerSpottingTimerDuration = plan.exposure });

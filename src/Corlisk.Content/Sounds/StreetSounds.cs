@@ -17,6 +17,7 @@ public static class StreetSounds
         Cry("CryOh", seconds: 0.42f, pitch: 135, mouth: 520, tongue: 880),
         Cry("CryEh", seconds: 0.36f, pitch: 205, mouth: 600, tongue: 1750),
         Cry("CryOof", seconds: 0.28f, pitch: 120, mouth: 380, tongue: 800),
+        Clips.OneShot("Step", 0.12f, sound => sound.Add(Thump(0.08f, 130)).Add(Hiss(0.1f).BandPass(1700).Decay(0.014f), gain: 0.9f)),
         Clips.OneShot("Hurt", 0.35f, sound => sound.Add(Thump(0.3f, 85)).Add(Vowel(0.22f, 150, 620, 1150), 0.03f, 0.7f).Drive(1.5f)),
         Clips.OneShot("Heal", 0.9f, sound => sound.Add(Whoosh(0.4f, 600, 3500)).Add(Chime(0.07f, 72, 76, 79, 84), 0.05f, 0.5f)),
         Clips.OneShot("Warning", 0.35f, sound => sound.Add(Bell(88, 0.2f)).Add(Bell(88, 0.2f), 0.11f)),

@@ -140,13 +140,16 @@ public class AgentCharacter : Behaviour, IDamageable, IAliveObject
             return;
         }
 
-        (CoverType, CoverOrientation, CoverLeanDistance) = (type, orientation, leanDistance);
+        CoverType = type;
+        CoverOrientation = orientation;
+        CoverLeanDistance = leanDistance;
         OnEnterCover?.Invoke(type, orientation);
     }
 
     public void ExitCoverStance()
     {
-        (CoverType, CoverOrientation) = (CoverStance.None, Orientation.None);
+        CoverType = CoverStance.None;
+        CoverOrientation = Orientation.None;
         OnExitCover?.Invoke();
     }
 

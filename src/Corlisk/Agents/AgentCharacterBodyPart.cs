@@ -40,7 +40,12 @@ public sealed class AgentCharacterBodyPart : Component, IDamageable, IShootable
         _ => PartType.Unknown,
     };
 
-    public void RegisterBodyPart(AgentCharacter character, PartType type) => (Character, Type, Body) = (character, type, Find<Body>());
+    public void RegisterBodyPart(AgentCharacter character, PartType type)
+    {
+        Character = character;
+        Type = type;
+        Body = Find<Body>();
+    }
 
     public void RegisterBodyPart(AgentCharacter character, MuscleGroup group) => RegisterBodyPart(character, Convert(group));
 

@@ -17,6 +17,9 @@ public struct AxisState(
 
     public const float Epsilon = 0.0001f;
 
+    /// <summary>What the first update takes the one before it to have lasted.</summary>
+    private const float AssumedDeltaTime = 1 / 60f;
+
     /// <summary>Degrees.</summary>
     public float Value = (minValue + maxValue) / 2;
 
@@ -33,6 +36,7 @@ public struct AxisState(
     public float m_MinValue = minValue;
     public float m_MaxValue = maxValue;
     public bool m_Wrap = wrap;
+    public Recentering m_Recentering = new(Enabled: false, WaitTime: 1, RecenteringTime: 2);
 
     private int? m_LastUpdateFrame;
     private IInputAxisProvider? m_InputAxisProvider;
@@ -45,6 +49,8 @@ public struct AxisState(
     }
 
     public bool ValueRangeLocked { get; set; } = rangeLocked;
+
+    public bool HasRecentering { get; set; }
 
     /// <summary>Degrees a second.</summary>
     public float CurrentSpeed { get; private set; }
@@ -126,15 +132,21 @@ public struct AxisState(
 
         float overshoot = Value - Math.Clamp(Value, m_MinValue, m_MaxValue);
         if (overshoot != 0 && m_Wrap)
+        {
             Value -= Sign(overshoot) * Range;
+        }
         else if (overshoot != 0)
-            (Value, CurrentSpeed) = (overshoot > 0 ? m_MaxValue : m_MinValue, 0);
+        {
+            Value = overshoot > 0 ? m_MaxValue : m_MinValue;
+            CurrentSpeed = 0;
+        }
+
         return MathF.Abs(input) > Epsilon;
     }
 
     private void ApproachSpeed(float target, float deltaTime)
     {
-        float currentRate = CurrentSpeed / (previousDeltaTime == 0 ? 1 / 60f : previousDeltaTime);
+        float currentRate = CurrentSpeed / (previousDeltaTime == 0 ? AssumedDeltaTime : previousDeltaTime);
         float targetRate = target / deltaTime;
         float gap = MathF.Abs(targetRate - currentRate) * deltaTime;
 
@@ -158,4 +170,7 @@ public struct AxisState(
         float room = CurrentSpeed > 0 ? m_MaxValue - Value : Value - m_MinValue;
         return m_MaxSpeed * Clamp01(room / (Range / 10));
     }
+
+    /// <summary>The seconds after which, and over which, an idle axis should return to its middle. Only carried: none does.</summary>
+    public readonly record struct Recentering(bool Enabled, float WaitTime, float RecenteringTime);
 }

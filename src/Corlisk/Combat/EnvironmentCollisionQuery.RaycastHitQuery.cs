@@ -13,10 +13,10 @@ public static partial class EnvironmentCollisionQuery
         public RaycastHitQuery(Ray ray, float maxDistance = DefaultDistance, int layerMask = DefaultLayerMask)
         {
             this.ray = ray;
-            if (Physics.Raycast(ray, out var hit, maxDistance, layerMask))
-                (hitPoint, surfaceNormal, hitObject) = (hit.Point, hit.Normal, hit.Collider.Owner);
-            else
-                (hitPoint, surfaceNormal) = (ray.Origin + ray.Direction * maxDistance, Vector3.Up);
+            var touches = Physics.Raycast(ray, out var hit, maxDistance, layerMask);
+            hitPoint = touches ? hit.Point : ray.Origin + ray.Direction * maxDistance;
+            surfaceNormal = touches ? hit.Normal : Vector3.Up;
+            hitObject = touches ? hit.Collider.Owner : null;
         }
 
         public Vector3 Direction => ray.Direction;

@@ -18,14 +18,12 @@ public static partial class EnvironmentCollisionQuery
             Vector3 center, float radius, bool checkDirectCollisions = false, int layerMask = DefaultLayerMask,
             int directCollisionMask = DefaultLayerMask)
         {
-            (this.center, this.radius) = (center, radius);
-            hitCollisions =
-            [
-                .. QueryColliders.Take(Physics.OverlapSphere(center, radius, QueryColliders, layerMask))
-                    .Select(
-                        collider => checkDirectCollisions ? Probe(collider, center, radius, directCollisionMask) : Touch(collider, center))
-                    .Where(collision => collision.IsValid()),
-            ];
+            this.center = center;
+            this.radius = radius;
+            var touched = QueryColliders.Take(Physics.OverlapSphere(center, radius, QueryColliders, layerMask));
+            hitCollisions = checkDirectCollisions
+                ? [.. touched.Select(collider => Probe(collider, center, radius, directCollisionMask)).Where(hit => hit.IsValid())]
+                : [.. touched.Select(collider => Touch(collider, center))];
             Array.Clear(QueryColliders);
         }
 

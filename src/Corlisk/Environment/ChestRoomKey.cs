@@ -52,7 +52,8 @@ public sealed class ChestRoomKey : BreakableTarget, IContactListener
             return;
 
         // Marked first: a listener may blow up the lantern, which would break the jug again.
-        (Consumed, CurrentHealth) = (true, 0);
+        Consumed = true;
+        CurrentHealth = 0;
         Find<Collider>()?.Enabled = false;
         Find<Body>()?.IsKinematic = true;
         if (reactionWhenShot == ReactionWhenShot.Explode)

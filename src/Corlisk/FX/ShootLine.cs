@@ -19,14 +19,22 @@ public sealed class ShootLine : Behaviour
     /// <summary>Metres within which a tracer finds what it hits.</summary>
     public const float Range = 50;
 
+    private const int MaxWidenings = 10;
+    private const float Widening = 1.2f;
+
     private float aliveTime;
     private float distanceLeft;
     private float currentSpeed;
     private bool shotAtPlayer;
 
-    /// <summary>What a tracer fired along this line would meet.</summary>
-    public static bool Cast(Vector3 origin, Vector3 direction, out RayHit hit) =>
-        Physics.Raycast(new Ray(origin, direction), out hit, Range, hitTriggers: false);
+    /// <summary>Pushes a line's end aside, by <paramref name="miss"/> at first, then further while it hits what it must spare.</summary>
+    public static Vector3 BendAway(Vector3 origin, Vector3 line, float miss, Predicate<Collider> isSpared)
+    {
+        var offset = miss * Vector3.Cross(Rng.Shared.InsideUnitSphere(), line).Normalized;
+        for (int i = 0; i < MaxWidenings && Cast(origin, line + offset, out var hit) && isSpared(hit.Collider); i++)
+            offset *= Widening;
+        return line + offset;
+    }
 
     public void SetShotAtPlayer(bool value) => shotAtPlayer = value;
 
@@ -48,4 +56,7 @@ public sealed class ShootLine : Behaviour
         if (distanceLeft < 0 || aliveTime > lifetime)
             Owner.Destroy();
     }
+
+    private static bool Cast(Vector3 origin, Vector3 direction, out RayHit hit) =>
+        Physics.Raycast(new Ray(origin, direction), out hit, Range, hitTriggers: false);
 }

@@ -5,6 +5,9 @@ public sealed class DynamicResolutionManager : SingletonBehaviour<DynamicResolut
 {
     private const int OverEverything = 10_000;
 
+    /// <summary>Scale a second, for each whole budget by which a frame is too long.</summary>
+    private const float DecreaseSpeed = 2;
+
     public Vector2 minMaxResolutionScale = new(0.4f, 1);
 
     /// <summary>How many frames are averaged.</summary>
@@ -95,19 +98,28 @@ public sealed class DynamicResolutionManager : SingletonBehaviour<DynamicResolut
             sum += seconds;
 
         var average = sum / gpuTiming.Count;
-        (gpuFrameDelta, gpuFrameTiming) = (average - gpuFrameTiming, average);
+        gpuFrameDelta = average - gpuFrameTiming;
+        gpuFrameTiming = average;
     }
 
     private void ChooseScale()
     {
         var headroom = (frameTimeBudget - gpuFrameTiming) / frameTimeBudget;
-        var speed = headroom < 0 ? 2 * (float)headroom
-            : gpuFrameDelta < 0 ? increaseSpeedResolutionFast
-            : headroom > headroomThreshold && gpuFrameDelta < frameTimeBudget * deltaThreshold ? increaseSpeedResolutionSlow
-            : 0;
-        currentScaleFactor = Bounded(currentScaleFactor + speed * Time.UnscaledDelta);
+        currentScaleFactor = Bounded(currentScaleFactor + ScaleSpeed(headroom) * Time.UnscaledDelta);
         if (headroom < 0 || currentScaleFactor >= currentActiveScale)
             SetScale(currentScaleFactor);
+    }
+
+    /// <summary>Scale a second, given the share of the budget that is free.</summary>
+    private float ScaleSpeed(double headroom)
+    {
+        if (headroom < 0)
+            return DecreaseSpeed * (float)headroom;
+        if (gpuFrameDelta < 0)
+            return increaseSpeedResolutionFast;
+
+        var isSteady = gpuFrameDelta < frameTimeBudget * deltaThreshold;
+        return isSteady && headroom > headroomThreshold ? increaseSpeedResolutionSlow : 0;
     }
 
     private Label CreateOverlay()
@@ -115,10 +127,14 @@ public sealed class DynamicResolutionManager : SingletonBehaviour<DynamicResolut
         var canvas = Canvas.Create(nameof(DynamicResolutionManager), OverEverything);
         canvas.Owner.MoveTo(Owner.Scene!);
         var box = RectTransform.Create("Box", canvas.RectTransform);
-        (box.AnchorMin, box.AnchorMax, box.SizeDelta) = (new(0, 0.39f), new(0.8f, 0.61f), Vector2.Zero);
+        box.AnchorMin = new(0, 0.39f);
+        box.AnchorMax = new(0.8f, 0.61f);
+        box.SizeDelta = Vector2.Zero;
         box.Owner.Add(new Image { Color = Color.Black.WithAlpha(0.6f) });
         var text = RectTransform.Create("Text", box);
-        (text.AnchorMin, text.AnchorMax, text.SizeDelta) = (Vector2.Zero, Vector2.One, new(-debugStyle.Size, 0));
+        text.AnchorMin = Vector2.Zero;
+        text.AnchorMax = Vector2.One;
+        text.SizeDelta = new(-debugStyle.Size, 0);
         return text.Owner.Add(new Label { Style = debugStyle, Alignment = Anchor.Left });
     }
 

@@ -69,10 +69,7 @@ public sealed partial class GameManager
             return;
 
         if (LevelInstance.Existing is { IsFinished: false } level)
-        {
-            var failure = AnalyticsEvents.ProgressionEvent(AnalyticsEvents.ProgressionStatus.Fail, $"Level {level.CurrentLevelIndex}");
-            GameAnalyticsManager.Existing?.CustomEvent(failure);
-        }
+            level.ReportProgression(AnalyticsEvents.ProgressionStatus.Fail);
 
         SetStateData(new SpecificStateData { unfinishedLevel = true });
         LoadMainMenu();

@@ -36,7 +36,8 @@ public sealed partial class GameManager
         }
 
         Journal.Warning($"Scene: {scene.Name} already loaded, we skip the loading for now (Use ForceLoadScene to reload the scene)");
-        (currentLoadedLevel, Scenes.Active) = (level, scene);
+        currentLoadedLevel = level;
+        Scenes.Active = scene;
     }
 
     /// <summary>Replaces the content scene, even with itself.</summary>
@@ -62,10 +63,12 @@ public sealed partial class GameManager
     {
         TimescaleManager.ResetTimescale();
         UnloadLevel(currentLoadedLevel);
-        (request, currentLoadedLevel, loadingOperation) = (load, LevelResource.InvalidLevel(), null);
+        request = load;
+        currentLoadedLevel = LevelResource.InvalidLevel();
+        loadingOperation = null;
 
         var name = load.Level.LevelName;
-        if (SceneConcernedByDownload(name, downloadingOperation) && downloadingOperation is { IsRunning: true } or { Succeeded: true })
+        if (SceneConcernedByDownload(name, downloadingOperation) && downloadingOperation is ({ IsRunning: true } or { Succeeded: true }))
         {
             Journal.Info($"Starting loading operation :{name} with downloading operation");
             StartAfterDownload(load);
@@ -121,7 +124,8 @@ public sealed partial class GameManager
             return;
         }
 
-        (request, currentLoadedLevel) = (null, load.Level);
+        request = null;
+        currentLoadedLevel = load.Level;
         MakeActive(load.Level.LevelName);
         load.Loaded?.Invoke(operation);
         OnSceneLoaded?.Invoke(operation);
@@ -130,11 +134,14 @@ public sealed partial class GameManager
     /// <summary>Done before the scene's components start, so that what they create goes away with the scene.</summary>
     private static void MakeActive(string name)
     {
-        var loaded = string.Join(", ", Scenes.Loaded);
         if (Scenes.FindLoaded(name) is { } scene)
+        {
             Scenes.Active = scene;
-        else
-            Journal.Error($"Unable to set active scene {name} :NotValid - Trying to load:{name} - LoadedScenes:{loaded}");
+            return;
+        }
+
+        var loaded = string.Join(", ", Scenes.Loaded);
+        Journal.Error($"Unable to set active scene {name} :NotValid - Trying to load:{name} - LoadedScenes:{loaded}");
     }
 
     private static IEnumerator<Wait> ReportNoInternet()
@@ -147,12 +154,13 @@ public sealed partial class GameManager
     {
         downloadingOperation?.Release();
         downloadingOperation = null;
-        if (currentLoadedLevel.IsValid && CurrentState is State.Level or State.OnBoarding)
+        if (currentLoadedLevel.IsValid && CurrentState is (State.Level or State.OnBoarding))
             return;
 
         var staysInMenu = CurrentState == State.MainMenu;
         (loadingOperation as IReleaseable)?.Release();
-        (request, loadingOperation) = (null, null);
+        request = null;
+        loadingOperation = null;
         CloseCurrentLevelAndGoToMainMenu();
         if (staysInMenu)
             ClearPreviousStateData();

@@ -90,6 +90,9 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
     public int GetRemainingOpponents(bool checkUnspawned) =>
         checkUnspawned ? TotalOpponentsCount - DeadOpponentsCount : AliveOpponentsCount;
 
+    /// <summary>This agent's death would win the level.</summary>
+    public bool IsLastOpponent(AgentCharacter agent) => !IsAlly(agent) && GetRemainingOpponents(checkUnspawned: true) == 1;
+
     public bool CanChangeState(LevelState newState) => newState != CurrentState && CurrentState != LevelState.Initialize && !lockState;
 
     public bool RequestState(LevelState state)
@@ -131,6 +134,7 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
         AgentCharacter.Global_OnAgentDie += OnAgentDie;
         OpponentSpawner.OnSlotSkipped += OnSlotSkipped;
         LevelSequencer.OnLevelSequenceStart += OnSequenceStart;
+        PlayerHealth.OnPlayerRevive += FinishWhenAllAreDead;
         RegisterStateEvent(LevelState.Playing, StartLevel);
     }
 
@@ -147,6 +151,7 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
         AgentCharacter.Global_OnAgentDie -= OnAgentDie;
         OpponentSpawner.OnSlotSkipped -= OnSlotSkipped;
         LevelSequencer.OnLevelSequenceStart -= OnSequenceStart;
+        PlayerHealth.OnPlayerRevive -= FinishWhenAllAreDead;
         GameAdsManager.Existing?.SetBannerEnabled(false);
         stateEvents = null;
     }
@@ -242,6 +247,10 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
 
     private void FinishWhenAllAreDead()
     {
+        // A blast can kill the last opponent just after the hero fell. Only a revival turns that loss into a win.
+        if (Player is { IsDead: true })
+            return;
+
         if (DeadOpponentsCount == TotalOpponentsCount && CurrentState == LevelState.Playing && !lockState)
             RequestStateDelayed(LevelState.Finished, endLevelDetectionDuration, useUnscaledTime: false);
     }

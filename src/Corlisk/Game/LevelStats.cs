@@ -27,7 +27,6 @@ public sealed class LevelStats(int opponentsCount)
 
     public readonly record struct AgentDeathStats(Damage Damage, bool IsHeadshot)
     {
-        public static AgentDeathStats Generate(AgentCharacterBodyPart? part, Damage from) =>
-            new(from, from.Type == Damage.DamageType.Bullet && part?.Type == AgentCharacterBodyPart.PartType.Head);
+        public static AgentDeathStats Generate(AgentCharacterBodyPart? part, Damage from) => new(from, part?.IsHeadshot(from) == true);
     }
 }

@@ -85,7 +85,8 @@ public sealed class TimescaleManager : SingletonBehaviour<TimescaleManager>
             Apply(speed);
         else
             Apply(cachedPauseTimeScale);
-        (cachedPauseTimeScale, refusedReturn) = (NotPaused, null);
+        cachedPauseTimeScale = NotPaused;
+        refusedReturn = null;
     }
 
     private readonly record struct Speed(float Scale, bool CameraIgnoresIt, bool ScalesPhysicsStep);

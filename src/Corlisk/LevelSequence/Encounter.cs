@@ -74,6 +74,11 @@ public sealed partial class Encounter : Behaviour
     private IEnumerator<Wait> LeaveCover(Action callback)
     {
         yield return delayBeforeExit > 0 ? Wait.Seconds(delayBeforeExit) : Wait.Frame;
+
+        // A hero who fell with his last opponent lies where he is until he is revived.
+        while (playerCharacter.Get<PlayerHealth>().IsDead)
+            yield return Wait.Frame;
+
         playerCharacter.ExitCover();
         CoverAimBehavior.OnExit();
         callback();

@@ -5,8 +5,8 @@ public sealed class OpponentShoot : Behaviour
 {
     public Template<ShootLine> shootLinePrefab = null!;
 
-    private const int Widenings = 10;
-    private const float Widening = 1.2f;
+    /// <summary>Metres by which a near miss passes the hero, at least.</summary>
+    private const float Miss = 1;
 
     private Transform opponentShootTarget = null!;
     private PlayerSpotted playerSpotted = null!;
@@ -32,7 +32,7 @@ public sealed class OpponentShoot : Behaviour
         }
 
         var line = opponentShootTarget.Position - data.ShotFrom;
-        GetShootingLineInstance(data.ShotFrom, hits ? line : BendAway(data.ShotFrom, line), hits);
+        GetShootingLineInstance(data.ShotFrom, hits ? line : ShootLine.BendAway(data.ShotFrom, line, Miss, IsHero), hits);
     }
 
     public ShootLine GetShootingLineInstance(Vector3 spawnPosition, Vector3 direction, bool touchTarget)
@@ -59,16 +59,7 @@ public sealed class OpponentShoot : Behaviour
         PlayerHealth.OnPlayerRevive -= ReceiveShots;
     }
 
-    private static Vector3 BendAway(Vector3 origin, Vector3 line)
-    {
-        var offset = Vector3.Cross(Rng.Shared.InsideUnitSphere(), line).Normalized;
-        for (int i = 0; i < Widenings && PlayerInLine(origin, line + offset); i++)
-            offset *= Widening;
-        return line + offset;
-    }
-
-    private static bool PlayerInLine(Vector3 origin, Vector3 direction) =>
-        ShootLine.Cast(origin, direction, out var hit) && hit.Collider.FindInParents<PlayerCharacter>() is not null;
+    private static bool IsHero(Collider collider) => collider.FindInParents<PlayerCharacter>() is not null;
 
     private void IgnoreShots() => Enabled = false;
 

@@ -19,6 +19,7 @@ public sealed class PlayerAiming : Behaviour
     public float reloadDelay = 0.2f;
 
     private PlayerWeaponHandler weaponHandler = null!;
+    private PlayerHealth health = null!;
     private AimButton? aimButton;
     private ReloadButton? reloadButton;
     private EnvironmentCollisionQuery.RaycastHitQuery rayHitQuery;
@@ -28,7 +29,6 @@ public sealed class PlayerAiming : Behaviour
     private bool effectiveAim;
     private bool aimDamageable;
     private bool retookControl;
-    private bool dead;
 
     public static event Action<bool>? AimToggleEvent;
 
@@ -53,7 +53,7 @@ public sealed class PlayerAiming : Behaviour
     /// <summary>The aim button went down or up. Going up fires a single-shot weapon.</summary>
     public void SetAiming(bool aiming)
     {
-        if (LevelInstance.IsPastPlaying || dead)
+        if (LevelInstance.IsPastPlaying || health.IsDead)
             return;
 
         if (aiming)
@@ -99,6 +99,7 @@ public sealed class PlayerAiming : Behaviour
     protected override void OnWake()
     {
         weaponHandler = Get<PlayerWeaponHandler>();
+        health = Get<PlayerHealth>();
         aimButton = Scenes.Find<AimButton>();
         reloadButton = Scenes.Find<ReloadButton>();
         ReloadDelay = reloadDelay;
@@ -106,7 +107,6 @@ public sealed class PlayerAiming : Behaviour
         aimButton?.onAimToggle += SetAiming;
         LevelSequencer.OnLevelSequenceStart += LevelSequenceStart;
         PlayerHealth.OnPlayerDeath += OnDeath;
-        PlayerHealth.OnPlayerRevive += OnRevive;
         LevelInstance.RegisterStateEvent(LevelInstance.LevelState.SlowMotion, DisableComponent);
     }
 
@@ -130,7 +130,6 @@ public sealed class PlayerAiming : Behaviour
         reloadButton?.onReload -= ReloadInterrupt;
         LevelSequencer.OnLevelSequenceStart -= LevelSequenceStart;
         PlayerHealth.OnPlayerDeath -= OnDeath;
-        PlayerHealth.OnPlayerRevive -= OnRevive;
         LevelInstance.UnregisterStateEvent(LevelInstance.LevelState.SlowMotion, DisableComponent);
     }
 
@@ -231,7 +230,6 @@ public sealed class PlayerAiming : Behaviour
 
     private void OnDeath()
     {
-        dead = true;
         effectiveAim = false;
         StopAllRoutines();
         StartRoutine(LeaveAimOnNextFrame());
@@ -242,8 +240,6 @@ public sealed class PlayerAiming : Behaviour
         yield return Wait.Frame;
         LeaveAim();
     }
-
-    private void OnRevive() => dead = false;
 
     private void DisableComponent() => Enabled = false;
 }

@@ -19,16 +19,18 @@ public sealed class PlayerHealth : Behaviour
 
     public int CurrentHealth { get; private set; }
 
+    public bool IsDead => CurrentHealth == 0;
+
     private static int MaxHealth => PlayerState.Instance.GetPlayerMaxHealth();
 
     public void TakeDamage(int damage)
     {
         HapticsManager.TriggerFeedback(HapticsManager.EHapticFeedback.ImpactHeavy);
         CurrentHealth = Math.Max(0, CurrentHealth - damage);
-        if (CurrentHealth > 0)
-            OnDamageTaken?.Invoke();
-        else
+        if (IsDead)
             Die();
+        else
+            OnDamageTaken?.Invoke();
     }
 
     public void Heal(int heal)

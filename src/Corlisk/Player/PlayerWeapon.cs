@@ -160,7 +160,9 @@ public sealed class PlayerWeapon : Behaviour
     }
 
     private static bool KillsLastOpponent(RaycastHitQuery hit, Damage damage) =>
-        LevelInstance.Existing?.GetRemainingOpponents(checkUnspawned: true) == 1 && IsDeadlyDamages(hit, damage);
+        RetrieveCharacterPartFromRay(hit) is { Character: { } victim } part
+        && victim.IsDeadlyDamage(part, damage)
+        && LevelInstance.Existing?.IsLastOpponent(victim) == true;
 
     private void StartKillCamera(RaycastHitQuery hit, Damage damage)
     {

@@ -95,4 +95,24 @@ public sealed class DamageTests
         host.Run(5.1f);
         Assert.False(display.IsAlive());
     });
+
+    [Fact]
+    public void A_flinch_does_not_wind_up_during_a_pause() => Launch.Fresh(host =>
+    {
+        Open();
+        var agent = Dummy(health: 100);
+        var spine = agent.Get<AgentAnimator>().TargetAnimator.Bone(HumanBone.Spine)!;
+        host.Step(2);
+        var upright = spine.Up;
+        agent.Hit(PartType.Chest, Bullet(1));
+        host.Step(5);
+
+        TimescaleManager.SetPauseEnabled(true);
+        host.Step(2);
+        var bent = spine.Up;
+        host.Step(7);
+
+        Assert.True(Vector3.Distance(upright, bent) > 0.1f);
+        Assert.Equal(bent, spine.Up);
+    });
 }

@@ -105,6 +105,33 @@ public sealed class OpponentTests
     });
 
     [Fact]
+    public void The_difficulty_scales_shared_data_once_for_each_opponent() => Launch.Fresh(host =>
+    {
+        host.LoadProfile((SaveManager.LevelProgressionId, 20));
+        Open();
+        var shared = new OpponentData { lifepoints = 10 };
+        var scaled = 10 * LevelsDifficultyDatabase.Instance.RetrieveOpponentDifficulty(20).lifepointMultiplier;
+
+        Spawner([Slot(0, data: shared), Slot(2, data: shared)]).StartSpawn();
+
+        Assert.True(scaled > 10);
+        Assert.Equal([scaled, scaled], Scenes.FindAll<AgentCharacter>().Select(opponent => opponent.MaxHealth));
+    });
+
+    [Fact]
+    public void An_opponent_with_no_cover_fights_from_where_he_stands() => Launch.Fresh(host =>
+    {
+        Open();
+        var shots = 0;
+        Opponents.OnOpponentShot += _ => shots++;
+        var opponent = Spawn(cover: null, new OpponentData { offsetCycle = 1 });
+
+        host.RunUntil(() => shots == 1, seconds: 2.2f);
+
+        Assert.Equal((new Vector3(5, 0, 15), false), (opponent.Transform.Position, opponent.IsCovering));
+    });
+
+    [Fact]
     public void Allies_wait_for_their_cues_and_hurt_nobody() => Launch.Fresh(host =>
     {
         Open();
@@ -144,7 +171,7 @@ public sealed class OpponentTests
         waves = [.. waves.Select(slots => new OpponentSpawner.WaveSequence(slots))],
     });
 
-    private static AgentCharacter Spawn(AgentCoverPoint cover, OpponentData data)
+    private static AgentCharacter Spawn(AgentCoverPoint? cover, OpponentData data)
     {
         var slot = Slot(5, data: data);
         slot.coverPoint = cover;

@@ -162,4 +162,59 @@ public sealed class HeroTests
 
         Assert.Equal(0, Hero.FindInChildren<Animator>()!.GetFloat("MoveSpeed"));
     });
+
+    [Fact]
+    public void A_zoom_that_is_let_go_halfway_turns_back_without_a_jump() => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Brawl).Frozen();
+        var cover = Hero.CurrentEncounter!.CoverAimBehavior;
+        Aiming.SetAiming(true);
+        host.Run(cover.aimZoomInDuration / 2);
+        var halfway = cover.coverCamera.FieldOfView;
+        Assert.InRange(halfway, cover.zoomedIn.Fov + 3, cover.zoomedOut.Fov - 3);
+
+        Aiming.SetAiming(false);
+        Assert.InRange(cover.coverCamera.FieldOfView, halfway, halfway + 2);
+        host.Run(cover.aimZoomOutDuration);
+        Assert.Equal(cover.zoomedOut.Fov, cover.coverCamera.FieldOfView);
+    });
+
+    [Fact]
+    public void A_kit_is_spent_only_when_it_heals() => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Duel).Frozen();
+        var (player, full) = (TestGame.Player, Health.CurrentHealth);
+        player.ConsumeHealthKits(player.HealthKitAmount);
+        player.AddHealthKits(1);
+
+        foreach (var (wound, health, kits) in new[] { (0, full, 1), (30, full, 0), (30, full - 30, 0) })
+        {
+            Health.TakeDamage(wound);
+            host.Click("Heal");
+            Assert.Equal((health, kits), (Health.CurrentHealth, player.HealthKitAmount));
+        }
+    });
+
+    [Fact]
+    public void A_left_cover_takes_the_gun_into_the_left_hand_with_the_rounds_it_has() => Launch.Fresh(host =>
+    {
+        const string Covers = "[{ placed: [{ at: [0.5, 12] }] }, { cover: { at: [0, 18], side: Left }, waves: [[{ at: [0, 12] }]] }]";
+        new Skirmish(host, Covers).Frozen().ShootInTheHead(Living[0]);
+        var model = Hero.FindInChildren<PlayerGameplayModel>()!;
+        Assert.Same(model.rightHand, Weapon.Transform.Parent);
+
+        host.RunUntil(() => Hero.CurrentEncounter?.coverOrientation == Encounter.Orientation.Left);
+        Assert.Equal((model.leftHand, Magazine - 1), (Weapon.Transform.Parent, Weapon.CurrentAmmoCount));
+    });
+
+    [Fact]
+    public void A_gun_whose_kick_can_never_pass_its_filter_still_fires() => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Brawl).Frozen();
+        Weapon.shakeXAxisFilter = 0;
+
+        fight.ShootInTheHead(Living[0]);
+
+        Assert.Equal(Magazine - 1, Weapon.CurrentAmmoCount);
+    });
 }

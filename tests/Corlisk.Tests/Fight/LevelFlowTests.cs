@@ -48,17 +48,64 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
-    public void An_ally_is_neither_counted_nor_does_his_death_win_the_level() => Launch.Fresh(host =>
+    public void An_ally_is_neither_counted_nor_does_shooting_him_win_the_level() => Launch.Fresh(host =>
     {
-        _ = new Skirmish(host, Duel);
-        var ally = AllyTemplates.Ally.Copy(new Vector3(-3, 0, 4), Quaternion.Identity).Get<AgentCharacter>();
+        var fight = new Skirmish(host, Duel).Frozen();
+        var ally = AllyTemplates.Ally.Copy(new Vector3(-2, 0, 9), Quaternion.Identity).Get<AgentCharacter>();
         ally.isInvincible = false;
+        foreach (var limb in ally.FindAllInChildren<Collider>())
+            limb.Enabled = true;
         host.Step(2);
         Assert.Equal(1, Level.AliveOpponentsCount);
 
-        Kill(ally);
-        host.Run(3);
-        Assert.Equal((Playing, 0), (Level.CurrentState, Level.DeadOpponentsCount));
+        fight.ShootInTheHead(ally);
+        host.Run(5);
+        Assert.Equal((true, Playing, 0), (ally.IsDead, Level.CurrentState, Level.DeadOpponentsCount));
+    });
+
+    [Theory]
+    [InlineData(Duel)]
+    [InlineData(Brawl)]
+    public void A_hero_who_falls_with_his_opponents_neither_wins_nor_moves_on_until_he_is_revived(string level) => Launch.Fresh(host =>
+    {
+        _ = new Skirmish(host, level);
+        var cover = Hero.CurrentEncounter;
+        Health.TakeDamage(10_000);
+        Living.ForEach(Kill);
+        host.Run(8);
+        Assert.Equal((Playing, cover), (Level.CurrentState, Hero.CurrentEncounter));
+
+        host.Click("REVIVE");
+        host.Run(2.6f);
+        Assert.NotSame(cover, Hero.CurrentEncounter);
+        Assert.Equal(level == Duel, Level.IsFinished);
+    });
+
+    [Fact]
+    public void A_slot_that_cannot_spawn_is_taken_off_the_total_and_the_level_still_ends() => Launch.Fresh(host =>
+    {
+        _ = new Skirmish(host, "[{ waves: [[{ at: [0, 12] }], [{ at: [2, 12] }]] }]");
+        Scenes.Find<OpponentSpawner>()!.waves[1].Spawners[0].spawnPoint.Transform.Position = new Vector3(500, 0, 0);
+
+        Kill(Living[0]);
+        host.Run(2.6f);
+
+        host.ExpectError("Not on the navmesh");
+        Assert.Equal((Finished, 1), (Level.CurrentState, Level.TotalOpponentsCount));
+    });
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 18)]
+    public void The_key_that_skips_a_fight_works_only_for_developers(bool isDev, float coverZ) => Launch.Fresh(host =>
+    {
+        _ = new Skirmish(host, Brawl);
+        App.Host.IsDev = isDev;
+
+        host.Tap(Key.P);
+        host.Run(7);
+
+        Assert.Equal(coverZ, Hero.CurrentEncounter!.Transform.Position.Z);
     });
 
     [Fact]
@@ -89,5 +136,31 @@ public sealed class LevelFlowTests
 
         Assert.Same(Scenes.Find<DeadlyBulletCamera>()!.postCamera, CameraManager.Instance.GetActiveCamera());
         Assert.Equal(1, Level.LevelStats.RetrieveHeadshotsCount());
+    });
+
+    [Fact]
+    public void The_side_camera_steps_toward_the_open_side_and_closes_in_on_the_victim() => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, "[{ cover: { side: Left }, placed: [{ at: [-1, 12] }] }], killCamera: Side").Frozen();
+        var victim = Living[0];
+        fight.ShootInTheHead(victim);
+        host.Step();
+
+        var (side, cover) = (CameraManager.Instance.GetActiveCamera()!, Hero.CurrentEncounter!.coverCamera);
+        Assert.NotNull(side.Find<DeadlyBulletCameraGeneric>());
+        Assert.True(side.Transform.Position.X < cover.Transform.Position.X && side.FieldOfView < cover.FieldOfView);
+        Assert.True(Vector3.Dot(side.Transform.Forward, (Head(victim) - side.Transform.Position).Normalized) > 0.999f);
+    });
+
+    [Fact]
+    public void A_death_cuts_to_its_camera_in_slow_time_and_a_revival_cuts_back() => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Duel).Frozen();
+        Health.TakeDamage(10_000);
+        host.Run(1.9f);
+        Assert.Equal((0.15f, true), (Time.Scale, CameraManager.Instance.GetActiveCamera()!.Find<DeathCamera>() is not null));
+
+        host.Click("REVIVE");
+        Assert.Same(Hero.CurrentEncounter!.coverCamera, CameraManager.Instance.GetActiveCamera());
     });
 }

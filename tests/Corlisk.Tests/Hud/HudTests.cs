@@ -94,4 +94,87 @@ public class HudTests
 
         Assert.Equal((LevelInstance.LevelState.Playing, watches), (Level.CurrentState, Player.HaveLevelBonus));
     });
+
+    [Fact]
+    public void The_warning_comes_when_the_exposure_bar_is_full_and_goes_with_a_hit_or_a_duck() => Launch.Fresh(host =>
+    {
+        const string Warning = "TAKE COVER!";
+        new Skirmish(host, Duel).Frozen().Raise();
+        var bar = Scenes.Find<PlayerSpottedDisplay>()!.spottedImage;
+        Assert.Equal(0.3f, bar.FillAmount, 0.05f);
+        Assert.DoesNotContain(Warning, OnScreen.Texts);
+
+        host.Run(1.3f);
+        Assert.Contains(Warning, OnScreen.Texts);
+        FireAtHero(1);
+        Assert.DoesNotContain(Warning, OnScreen.Texts);
+
+        host.RunUntil(() => OnScreen.Texts.Contains(Warning), seconds: 1.6f);
+        Aiming.LeaveAim();
+        host.Step(2);
+        Assert.Equal((false, 0), (OnScreen.Texts.Contains(Warning), bar.FillAmount));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorial_follows_the_aim_and_suits_the_weapon(bool automatic) => Launch.Fresh(host =>
+    {
+        if (automatic)
+            Store((SaveManager.LevelProgressionId, 0), ("Typewriter", 1), ("WEAPON_EQUIPPED", "Typewriter"));
+        var fight = new Skirmish(host, $"{Brawl}, tutorial: true").Frozen();
+        var panel = Scenes.Find<OnboardingPanel>()!;
+        Assert.Equal((true, true, false), Hints());
+        Assert.Equal(automatic ? 40 : 20, panel.firstOpponent.MaxHealth);
+
+        fight.Raise();
+        Assert.Equal((false, false, !automatic), Hints());
+
+        Living.ForEach(Kill);
+        host.RunUntil(() => Hero.CurrentEncounter is null);
+        Assert.Equal((false, false, false), Hints());
+        host.RunUntil(() => Hero.CurrentEncounter is not null);
+        Assert.Equal((true, false), (Hints().Hand, panel.opponentTarget!.Owner.IsActive));
+
+        (bool Hand, bool Aim, bool Shoot) Hints() => (panel.hand.IsActive, panel.textAim.IsActive, panel.textShoot.IsActive);
+    });
+
+    [Fact]
+    public void A_sniper_gets_his_banner_and_a_scope_that_stays_through_the_long_hold_but_not_through_a_death() => Launch.Fresh(host =>
+    {
+        host.BootToLevel(3);
+        host.RunUntil(() => OnScreen.Texts.Contains("SNIPER MISSION"), seconds: 2);
+        AgentBehaviour.agentPaused = true;
+        var scope = Scenes.Find<SniperInterface>(includeInactive: true)!;
+        var aim = OnScreen.Find("Aim")!.RectTransform.ScreenCenter;
+
+        host.Pointer.Press(aim);
+        host.Run(2);
+        host.Pointer.Release();
+        host.Run(1);
+        Assert.Equal((1, 0), Sights());
+        host.Run(1);
+        Assert.Equal((0, 1), Sights());
+
+        host.Pointer.Press(aim);
+        host.Run(0.5f);
+        Health.TakeDamage(10_000);
+        host.Pointer.Release();
+        host.Click("REVIVE");
+        host.RunUntil(() => !Health.IsDead);
+        Assert.Equal((0, 1), Sights());
+
+        (float Scope, float Reticle) Sights() => (scope.Get<CanvasGroup>().Alpha, scope.classicReticleDisplay.Alpha);
+    });
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void Only_the_last_level_of_a_district_announces_its_don(int level, bool announces) => Launch.Fresh(host =>
+    {
+        host.BootToLevel(level);
+        host.Run(1.5f);
+
+        Assert.Equal(announces, OnScreen.Texts.Contains($"DON {CityDatabase.Instance.GetLevelFamilyName(level)}"));
+    });
 }

@@ -143,6 +143,10 @@ public static partial class Kit
         (slide.toggle, slide.handle, slide.background, slide.animationDuration) = (toggle, knob, track, 0.14f);
         slide.colors.enableBackgroundColor = true;
         (slide.colors.backgroundDisabledColor, slide.colors.backgroundEnabledColor) = (Palette.Grey, Palette.Green);
+
+        // It sounds where it ends up, in place of the click that other controls make.
+        element.Get<ControlFeel>().sound = "";
+        element.Owner.Add(new ToggleAudio { onEnableAudioEvent = "Sfx_UI_ToggleOn", onDisableAudioEvent = "Sfx_UI_ToggleOff" });
         return element;
     }
 

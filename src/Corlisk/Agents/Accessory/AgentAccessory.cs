@@ -35,7 +35,11 @@ public class AgentAccessory : Behaviour
     {
         public static SocketTransform Default() => new(Vector3.Zero, Quaternion.Identity);
 
-        public void Apply(Transform transform) =>
-            (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (Position, Rotation, Scale ?? transform.LocalScale);
+        public void Apply(Transform transform)
+        {
+            transform.LocalPosition = Position;
+            transform.LocalRotation = Rotation;
+            transform.LocalScale = Scale ?? transform.LocalScale;
+        }
     }
 }

@@ -30,8 +30,8 @@ public class AgentWeapon : AgentAccessory
 
     protected override void OnAttached()
     {
-        if (Body is not null)
-            (Body.IsKinematic, Body.smoothing) = (true, BodySmoothing.None);
+        Body?.IsKinematic = true;
+        Body?.smoothing = BodySmoothing.None;
     }
 
     protected override void OnDetached()
@@ -40,7 +40,8 @@ public class AgentWeapon : AgentAccessory
             return;
 
         Transform.SetParent(Manager.Transform);
-        (Body.IsKinematic, Body.smoothing) = (false, BodySmoothing.Extrapolate);
+        Body.IsKinematic = false;
+        Body.smoothing = BodySmoothing.Extrapolate;
         Body.AngularVelocity = Transform.Forward * TumbleSpeed;
     }
 }

@@ -41,7 +41,7 @@ public sealed class DetachableGear : AgentAccessory
 
         Transform.SetParent(null);
         if (HeadSocket is { } head)
-            (Transform.Position, Transform.Rotation) = (head.Position + detachOffset, head.Rotation);
+            Transform.SetPose(head.Position + detachOffset, head.Rotation);
         Owner.SetActive(true);
 
         if (retrieveMaterialFromRenderer && worn is not null)

@@ -4,8 +4,9 @@ namespace Corlisk;
 public sealed class AllyAttackState : FiringState
 {
     private const float AimHeight = 2;
-    private const float LineLength = 50;
-    private const int MaxWidenings = 10;
+
+    /// <summary>Metres by which a bullet strays for each metre it flies, at least.</summary>
+    private const float Scatter = 0.1f;
 
     private static OpponentShoot? opponentShoot;
 
@@ -20,14 +21,8 @@ public sealed class AllyAttackState : FiringState
     {
         Character.Shoot();
         var direction = (Character.AimingTarget - Muzzle).Normalized;
-        var offset = 0.1f * Vector3.Cross(Rng.Shared.InsideUnitSphere(), direction).Normalized;
-        for (var widenings = 0; widenings < MaxWidenings && HitsAgent(direction + offset); widenings++)
-            offset *= 1.2f;
-
-        ShotLines?.GetShootingLineInstance(Muzzle, direction + offset, touchTarget: false);
+        ShotLines?.GetShootingLineInstance(Muzzle, ShootLine.BendAway(Muzzle, direction, Scatter, IsAgent), touchTarget: false);
     }
 
-    private bool HitsAgent(Vector3 direction) =>
-        Physics.Raycast(new Ray(Muzzle, direction), out var hit, LineLength, hitTriggers: false)
-        && hit.Collider.Find<AgentCharacterBodyPart>() is not null;
+    private static bool IsAgent(Collider collider) => collider.Find<AgentCharacterBodyPart>() is not null;
 }

@@ -6,6 +6,9 @@ public class AgentAnimator : Behaviour
     public const float ExplosionForceMultiplier = 30000;
     public const float BulletForceMultiplier = 5000;
 
+    /// <summary>Metres above the feet from which the agent aims.</summary>
+    private const float StandingAimHeight = 1.5f, CrouchedAimHeight = 0.8f;
+
     public bool bodyMotionForCovers = true;
 
     /// <summary>Degrees a second.</summary>
@@ -62,8 +65,9 @@ public class AgentAnimator : Behaviour
 
     private Transform Model => TargetAnimator.Transform;
 
-    private Vector3 AimDirection =>
-        (Character.AimingTarget - Model.Position - Vector3.Up * (Character.IsCrouched ? 0.8f : 1.5f)).Normalized;
+    private Vector3 AimOrigin => Model.Position + Vector3.Up * (Character.IsCrouched ? CrouchedAimHeight : StandingAimHeight);
+
+    private Vector3 AimDirection => (Character.AimingTarget - AimOrigin).Normalized;
 
     public static Transform? GetRoot(AgentCharacter? character) => character?.CharacterRoot;
 
@@ -80,16 +84,26 @@ public class AgentAnimator : Behaviour
         accessories = owner.Find<AgentAccessories>();
         owner.OnDeathDetailed += Die;
         owner.OnTakeDamage += Character_OnTakeDamage;
-        owner.OnReload += () => TargetAnimator.SetTrigger(reloadVariableName);
+        owner.OnReload += () => SetTrigger(reloadVariableName);
         owner.OnShoot += Shoot;
         owner.RegisterInitializationCallback(() => boneDamageApplication = TargetAnimator.Bone(HumanBone.Spine));
     }
+
+    public void SetFloat(string name, float value) => TargetAnimator.SetFloat(name, value);
+
+    public void SetBool(string name, bool value) => TargetAnimator.SetBool(name, value);
+
+    public void SetInt(string name, int value) => TargetAnimator.SetInt(name, value);
+
+    public void SetTrigger(string name) => TargetAnimator.SetTrigger(name);
+
+    public void ResetTrigger(string name) => TargetAnimator.ResetTrigger(name);
 
     /// <summary>Speeds the reload clip up or down so that it lasts <paramref name="duration"/> seconds.</summary>
     public void SetReloadDuration(float duration)
     {
         if (TargetAnimator.Graph.Clips.FirstOrDefault(clip => clip.Name.Contains(reloadAnimationClipName)) is { } reload)
-            TargetAnimator.SetFloat(reloadAnimationSpeed, reload.Length / MathF.Max(duration, 0.001f));
+            SetFloat(reloadAnimationSpeed, reload.Length / MathF.Max(duration, 0.001f));
         else
             Journal.Warning("Unable to find the reload clip (Speed will not be changed)");
     }
@@ -136,14 +150,14 @@ public class AgentAnimator : Behaviour
     protected virtual void UpdateAnimator(float deltaTime)
     {
         var isCovering = Character.IsCovering;
-        TargetAnimator.SetBool(aimingVariableName, Character.IsAiming && !GameCheat.opponentsAreNotAiming);
-        TargetAnimator.SetBool(orientationVariableName, isCovering && Character.CoverOrientation == Orientation.Left);
-        TargetAnimator.SetInt(coverTypeVariableName, (int)Character.CoverType);
+        SetBool(aimingVariableName, Character.IsAiming && !GameCheat.opponentsAreNotAiming);
+        SetBool(orientationVariableName, isCovering && Character.CoverOrientation == Orientation.Left);
+        SetInt(coverTypeVariableName, (int)Character.CoverType);
 
         // The graph's thresholds are in the square of the speed.
-        TargetAnimator.SetFloat(speedVariableName, isCovering || Agent is null ? 0 : Agent.Velocity.LengthSquared());
+        SetFloat(speedVariableName, isCovering || Agent is null ? 0 : Agent.Velocity.LengthSquared());
         if (!isCovering)
-            TargetAnimator.SetBool(crouchedVariableName, Character.IsCrouched);
+            SetBool(crouchedVariableName, Character.IsCrouched);
         UpdateAimingStance(deltaTime);
     }
 
@@ -176,7 +190,7 @@ public class AgentAnimator : Behaviour
 
     private void Shoot()
     {
-        TargetAnimator.SetTrigger(shootVariableName);
+        SetTrigger(shootVariableName);
         GetAgentWeapon()?.Shoot();
     }
 
@@ -192,8 +206,7 @@ public class AgentAnimator : Behaviour
         currentAimAngle = Maths.MoveTowards(currentAimAngle, target, aimSpeed * 10 * deltaTime);
         if (clampAimAngleForNormalization)
             currentAimAngle = Math.Clamp(currentAimAngle, -minMaxAimAnglePitch, minMaxAimAnglePitch);
-        TargetAnimator.SetFloat(
-            aimAngleVariableName, minMaxAimAnglePitch == 0 ? -1 : Math.Clamp(currentAimAngle / minMaxAimAnglePitch, -1, 1));
+        SetFloat(aimAngleVariableName, minMaxAimAnglePitch == 0 ? -1 : Math.Clamp(currentAimAngle / minMaxAimAnglePitch, -1, 1));
     }
 
     private void UpdateBodyMotion(float deltaTime)

@@ -93,7 +93,9 @@ public static partial class DeathAnimation
     {
         SetUpperLayers(animator, false);
         animator.CrossFade(animation.stateName, animation.blendStateDuration);
-        (ragdoll.Mode, ragdoll.PinWeight, ragdoll.MuscleWeight) = (RagdollMode.Active, PhysicsAnimatedDrivenMusclePin, 1);
+        ragdoll.Mode = RagdollMode.Active;
+        ragdoll.PinWeight = PhysicsAnimatedDrivenMusclePin;
+        ragdoll.MuscleWeight = 1;
         yield return Wait.Frame;
 
         push?.Invoke();
@@ -103,7 +105,9 @@ public static partial class DeathAnimation
         for (var elapsed = 0f; !fall.IsDone && elapsed < timeLimit; elapsed += Time.Delta)
             yield return Wait.Frame;
 
-        (ragdoll.PinWeight, ragdoll.State, ragdoll.MuscleWeight) = (0, RagdollState.Dead, animation.deadMuscleWeight);
+        ragdoll.PinWeight = 0;
+        ragdoll.State = RagdollState.Dead;
+        ragdoll.MuscleWeight = animation.deadMuscleWeight;
         UnregisterDeathAnimation(owner);
     }
 

@@ -92,20 +92,26 @@ public sealed class RagdollManager : SingletonBehaviour<RagdollManager>
             body.Disable(GetBodyManagement(body));
     }
 
-    private BodyManagement GetBodyManagement(RagdollBody body) =>
-        disabledBodyManagement != BodyManagement.Adaptative ? disabledBodyManagement
-        : !body.IsMoving() && body.NullVelocityDuration >= 0.1f ? BodyManagement.Freeze
-        : BodyManagement.Hide;
+    private BodyManagement GetBodyManagement(RagdollBody body) => disabledBodyManagement switch
+    {
+        BodyManagement.Adaptative => body.HasSettled ? BodyManagement.Freeze : BodyManagement.Hide,
+        var fixedChoice => fixedChoice,
+    };
 
     private sealed class RagdollBody(SceneObject root, Body? mainBody, Ragdoll? ragdoll)
     {
+        private const float StillSpeedSquared = 0.001f;
+        private const float SecondsToSettle = 0.1f;
+
         private readonly Body[] bodies = [.. root.FindAllInChildren<Body>()];
 
         public float NullVelocityDuration { get; private set; }
 
+        public bool HasSettled => !IsMoving() && NullVelocityDuration >= SecondsToSettle;
+
         public bool IsValid() => root.IsAlive();
 
-        public bool IsMoving() => (mainBody ?? bodies.FirstOrDefault())?.Velocity.LengthSquared() >= 0.001f;
+        public bool IsMoving() => (mainBody ?? bodies.FirstOrDefault())?.Velocity.LengthSquared() >= StillSpeedSquared;
 
         /// <summary>Returns for how long the body has now been still.</summary>
         public float CountStillness(float elapsed) => NullVelocityDuration = IsMoving() ? 0 : NullVelocityDuration + elapsed;

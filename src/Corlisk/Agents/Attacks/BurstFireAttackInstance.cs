@@ -37,8 +37,13 @@ public sealed class BurstFireAttackInstance(float rateOfFire, int burstBulletCou
     private void Recover(float deltaTime)
     {
         if (burstRemaining == 1)
+        {
             burstRemaining = 0;
+        }
         else if (burstRecoveryTimer.Update(deltaTime))
-            (currentBurstBullet, burstRemaining) = (burstBulletCount, burstRemaining - 1);
+        {
+            currentBurstBullet = burstBulletCount;
+            burstRemaining--;
+        }
     }
 }

@@ -134,7 +134,10 @@ public abstract class AgentBehaviour : Behaviour
     private IEnumerator<Wait> Freeze(float duration)
     {
         if (freezes++ == 0 && Agent is not null)
-            (speedBeforeFreeze, Agent.speed) = (Agent.speed, 0);
+        {
+            speedBeforeFreeze = Agent.speed;
+            Agent.speed = 0;
+        }
 
         yield return Wait.Seconds(duration);
 

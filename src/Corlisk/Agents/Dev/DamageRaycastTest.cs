@@ -32,7 +32,8 @@ public sealed class DamageRaycastTest : Behaviour
 
     private IEnumerator<Wait> RideBullet(Transform camera, RaycastHitQuery shot, Damage damage)
     {
-        (active, Time.Scale) = (false, 0.01f);
+        active = false;
+        Time.Scale = 0.01f;
         var bullet = (bulletPrefab?.Copy() ?? new SceneObject("Bullet")).Transform;
         var (position, rotation) = (camera.Position, camera.Rotation);
         var seed = Rng.Shared.Range(0f, 1000f);
@@ -47,6 +48,7 @@ public sealed class DamageRaycastTest : Behaviour
         ImmediateDamagesRay(shot, damage);
         camera.SetPose(position, rotation);
         bullet.Owner.Destroy();
-        (active, Time.Scale) = (true, 1);
+        active = true;
+        Time.Scale = 1;
     }
 }

@@ -14,13 +14,18 @@ public static partial class ResourceManager
 
         public LoadingSceneOperation(string reference, SceneMode mode, bool activateOnLoad)
         {
-            (asset, this.mode, AllowSceneActivation) = (reference, mode, activateOnLoad);
+            asset = reference;
+            this.mode = mode;
+            AllowSceneActivation = activateOnLoad;
             StartLoading();
         }
 
         public LoadingSceneOperation(ResourceDownloadOperation download, SceneMode mode, bool activateOnLoad)
         {
-            (asset, this.mode, AllowSceneActivation, DownloadOperation) = (download.Asset ?? "", mode, activateOnLoad, download);
+            asset = download.Asset ?? "";
+            this.mode = mode;
+            AllowSceneActivation = activateOnLoad;
+            DownloadOperation = download;
             if (download.IsRunning)
                 download.OnDownloadFinished += _ => NextFrame(ContinueAfterDownload);
             else

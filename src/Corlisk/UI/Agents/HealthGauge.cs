@@ -22,7 +22,12 @@ public sealed class HealthGauge : TrailingBars
     {
         target = (IAliveObject?)obj;
         if (obj is not null)
-            (currentHealth, transformTarget, offset) = (target!.CurrentHealth, obj.Transform, upOffset);
+        {
+            currentHealth = target!.CurrentHealth;
+            transformTarget = obj.Transform;
+            offset = upOffset;
+        }
+
         SetDisplayEnabled(!ShouldHide(), force: true);
     }
 

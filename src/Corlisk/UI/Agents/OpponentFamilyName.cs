@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corlisk;
 
 /// <summary>Writes the name of the family that holds a level.</summary>
@@ -20,8 +18,8 @@ public sealed class OpponentFamilyName : Behaviour
 
     public static string FromStyle(string text, TextStyle style) => style switch
     {
-        TextStyle.Uppercase => text.ToUpper(CultureInfo.CurrentCulture),
-        TextStyle.Lowercase => text.ToLower(CultureInfo.CurrentCulture),
+        TextStyle.Uppercase => text.ToUpperInvariant(),
+        TextStyle.Lowercase => text.ToLowerInvariant(),
         _ => text,
     };
 

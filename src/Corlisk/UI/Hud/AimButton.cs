@@ -33,7 +33,9 @@ public sealed class AimButton : Behaviour, IPressHandler
 
     protected override void OnWake()
     {
-        (uiButton, buttonImage, playerAiming) = (Get<Button>(), Get<Image>(), Scenes.Find<PlayerAiming>());
+        uiButton = Get<Button>();
+        buttonImage = Get<Image>();
+        playerAiming = Scenes.Find<PlayerAiming>();
         DisableButton();
         LevelSequencer.OnLevelSequenceStart += LevelSequenceStart;
         PlayerAiming.AimToggleEvent += SetEnable;

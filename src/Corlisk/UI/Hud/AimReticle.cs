@@ -20,7 +20,8 @@ public sealed class AimReticle : Behaviour
 
     protected override void OnWake()
     {
-        (levelSequencer, weaponHandler) = (Scenes.Find<LevelSequencer>(), Scenes.Find<PlayerWeaponHandler>());
+        levelSequencer = Scenes.Find<LevelSequencer>();
+        weaponHandler = Scenes.Find<PlayerWeaponHandler>();
         PlayerAiming.AimDamageableEvent += OnAimDamageable;
         PlayerWeapon.WeaponFire += CrossHairBloom;
         PlayerWeapon.ReloadStart += OnReloadStart;

@@ -95,7 +95,11 @@ public sealed class OutOfViewFollowerDisplay : SingletonBehaviour<OutOfViewFollo
             return point.Z > 0 ? offset : new Vector2(Maths.Sign(-offset.X) * Screen.Width, -offset.Y);
         }
 
-        private static void Place(Transform marker, Vector2 position, float angle, Vector3 scale) =>
-            (marker.Position, marker.LocalEuler, marker.LocalScale) = (position.WithZ(), new Vector3(0, 0, angle), scale);
+        private static void Place(Transform marker, Vector2 position, float angle, Vector3 scale)
+        {
+            marker.Position = position.WithZ();
+            marker.LocalEuler = new Vector3(0, 0, angle);
+            marker.LocalScale = scale;
+        }
     }
 }

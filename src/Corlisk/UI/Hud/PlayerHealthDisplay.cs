@@ -63,7 +63,9 @@ public sealed class PlayerHealthDisplay : Behaviour
         if (!useGauges)
             return;
 
-        (healthGauge.Value, damageGauge.Value, healGauge.Value) = (health, before, 0);
+        healthGauge.Value = health;
+        damageGauge.Value = before;
+        healGauge.Value = 0;
         StartRoutine(CatchUp(damageGauge, health));
     }
 

@@ -28,5 +28,9 @@ public sealed class SniperInterface : Behaviour
         }
     }
 
-    private void SetScopeAlpha(float alpha) => (AlphaCanvasGroup.Alpha, classicReticleDisplay.Alpha) = (alpha, 1 - alpha);
+    private void SetScopeAlpha(float alpha)
+    {
+        AlphaCanvasGroup.Alpha = alpha;
+        classicReticleDisplay.Alpha = 1 - alpha;
+    }
 }

@@ -9,6 +9,8 @@ public sealed class CoverState : AgentState
     /// <summary>The stay that follows a run; a negative one is drawn at random, so that a wave does not fire in step.</summary>
     public const string Param_OffsetCycle = "OffsetCycleDuration";
 
+    private const float ShortestRandomStay = 0.5f, LongestRandomStay = 6;
+
     private readonly Timer coverTimer = new(loop: false);
     private readonly Timer reloadTimer = new(loop: false);
     private AgentCoverPoint cover = null!;
@@ -62,6 +64,6 @@ public sealed class CoverState : AgentState
     {
         reloadTimer.SetRemaining(0);
         var seconds = SharedData.GetValue(Param_OffsetCycle, 1);
-        return seconds < 0 ? Rng.Shared.Range(0.5f, 6f) : seconds;
+        return seconds < 0 ? Rng.Shared.Range(ShortestRandomStay, LongestRandomStay) : seconds;
     }
 }
