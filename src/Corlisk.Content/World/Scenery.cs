@@ -13,6 +13,7 @@ public sealed class Scenery(Daylight light)
     {
         Body,
         Shadowless,
+        Trim,
         Gleam,
     }
 
@@ -25,10 +26,9 @@ public sealed class Scenery(Daylight light)
     {
         var rotation = Quaternion.Euler(0, turn, 0);
         var matrix = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
-        var kind = prop.CastsShadows ? Kind.Body : Kind.Shadowless;
-        Add(kind, prop.DrawDistance, prop.Mesh, matrix);
+        Add(prop.CastsShadows ? Kind.Body : Kind.Shadowless, prop.DrawDistance, prop.Mesh, matrix);
         if (prop.Trim is { } trim)
-            Add(kind, TrimDistance, trim, matrix);
+            Add(Kind.Trim, TrimDistance, trim, matrix);
 
         if (prop.Solids.Length > 0)
             solids.Add((prop, position, rotation));
@@ -50,7 +50,7 @@ public sealed class Scenery(Daylight light)
                 isStatic = true,
                 material = patch.Kind == Kind.Gleam ? Material.Additive : Material.Default,
                 castsShadows = patch.Kind == Kind.Body,
-                receivesShadows = patch.Kind == Kind.Body,
+                receivesShadows = patch.Kind is Kind.Body or Kind.Trim,
                 drawDistance = patch.DrawDistance,
             });
         }

@@ -7,6 +7,8 @@ namespace Engine.Desktop;
 /// <summary>Draws a whole frame: the pictures that the UI shows, the cameras on the screen, and the UI over them.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    private const int BitmapCacheBytes = 32 << 20;
+
     private readonly GL gl;
     private readonly GRContext skia;
     private readonly SceneRenderer scene;
@@ -23,10 +25,12 @@ internal sealed class FrameRenderer : IDisposable
         using var functions =
             GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot paint the interface.");
+        skia.SetResourceCacheLimit(BitmapCacheBytes);
         scene = new SceneRenderer(gl);
         smoother = window.IsSoftware ? new EdgeSmoother(gl) : null;
         targets = new(target => new TargetStore(gl, skia, target.Width, target.Height));
         StillLife.Painter = DrawStillLife;
+        Scenes.SceneLoaded += Tidy;
     }
 
     /// <summary>Draws the game as it stands, at the screen's size, and gives the buffer that holds the picture.</summary>
@@ -55,9 +59,18 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         StillLife.Painter = null;
+        Scenes.SceneLoaded -= Tidy;
         screen?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
+    }
+
+    /// <summary>Drops the device's copies of the last scene's bitmaps.</summary>
+    private void Tidy(Scene loaded)
+    {
+        skia.ResetContext();
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.Trim();
     }
 
     private ScreenBuffers FitScreen()

@@ -15,6 +15,9 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
 
     private const float SoftWithin = 6;
 
+    /// <summary>A far hat or gun has no shadow that anyone would miss.</summary>
+    private const float LeastSizePerMetre = 0.06f;
+
     private readonly FrameBuffer scenery = FrameBuffer.Depth(gl, Size);
     private readonly FrameBuffer whole = FrameBuffer.Depth(gl, Size);
     private Key drawn;
@@ -95,7 +98,9 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
             if (renderer is not MeshRenderer caster || caster.isStatic != isStatic || !Casts(caster, camera))
                 continue;
 
-            if (near.Touches(caster.Bounds.Grown(margin)))
+            var box = caster.Bounds;
+            var isSpeck = box.Size.Length() < Vector3.Distance(box.Center, camera.Transform.Position) * LeastSizePerMetre;
+            if (near.Touches(box.Grown(margin)) && (isStatic || !isSpeck))
                 painter.DrawDepth(caster);
         }
     }

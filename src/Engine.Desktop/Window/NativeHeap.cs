@@ -15,11 +15,21 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (Find("mallopt") is not { } address)
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 32 * Megabyte);
         setOption(TopPad, 8 * Megabyte);
     }
+
+    /// <summary>Hands back what is free now, for a moment when a few faults will not be noticed.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static nint? Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var at) ? at : null;
 }

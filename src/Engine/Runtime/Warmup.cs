@@ -8,22 +8,26 @@ namespace Engine;
 /// <summary>Compiles code on idle processors before it is needed, so that the start is short and no first shot or panel hitches.</summary>
 public static class Warmup
 {
+    /// <summary>With fewer, it would take more from the start than it gives.</summary>
+    private const int LeastProcessors = 3;
+
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
-    /// <summary>Starts on the engine and the given assemblies. None of their code is run, static constructors included.</summary>
+    /// <summary>Starts on the engine and the given assemblies. No code that touches the game's state is run.</summary>
     public static void Start(params Assembly[] game)
     {
-        if (Environment.ProcessorCount == 1)
+        if (Environment.ProcessorCount < LeastProcessors)
             return;
 
         InBackground(ReadADrawing);
-        foreach (var assembly in (Assembly[])[typeof(Warmup).Assembly, .. game, typeof(Jitter2.World).Assembly])
+        InBackground(PhysicsRehearsal.Run);
+        foreach (var assembly in (Assembly[])[typeof(Warmup).Assembly, .. game])
             InBackground(() => Compile(assembly));
     }
 
     private static void InBackground(ThreadStart work) =>
-        new Thread(work) { Name = nameof(Warmup), IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        new Thread(work) { Name = nameof(Warmup), IsBackground = true }.Start();
 
     /// <summary>The icons' library is large and little of it is used, so it is warmed by use.</summary>
     private static void ReadADrawing() => SKSvg.CreateFromSvg(
