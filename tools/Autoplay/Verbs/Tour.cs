@@ -36,7 +36,7 @@ public static class Tour
     {
         // The keys that the levels before this one would have given.
         Preferences.SetInt(SaveManager.ConsumableKeyId["Keys"], 3);
-        return player.PlayUntil(() => Navigator.IsAtMenu)
+        return player.Win(1)
             && Press(session, player, "Settings", "CONTINUE", "Weapons button", "Crew button", "Shop button", "Buy")
             && Press(session, player, "Map button", "Health kits")
             && AskForAnything(session, player);
