@@ -6,6 +6,7 @@ public sealed class LevelPlan : Asset
     public LevelMetaDatabase.LevelType type;
     public Setting setting;
     public Daylight light;
+    public Landmark landmark;
 
     /// <summary>Seconds the hero may stay out of cover before he is warned.</summary>
     public float exposure = 2;

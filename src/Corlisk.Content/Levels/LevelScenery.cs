@@ -26,6 +26,7 @@ public static class LevelScenery
         float length = entrances.Select(entrance => entrance.Z).Append(farthest).Max() + Backdrop;
         return new StreetPlan(level.setting, level.light, length, level.AssetName.Aggregate(0, (seed, letter) => seed * 31 + letter))
         {
+            Landmark = level.landmark,
             Alleys = [.. AlleysFor(entrances)],
             Props = [.. level.encounters.SelectMany(PropsOf).Distinct()],
         };

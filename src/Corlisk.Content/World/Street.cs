@@ -14,6 +14,9 @@ public static class Street
     private const float PropDistance = 34;
     private const float SpanDistance = 56;
 
+    /// <summary>Metres before the far end in which nothing crosses the lane, so that the last fight has its landmark in view.</summary>
+    private const float Forecourt = 26;
+
     /// <summary>Nothing that crosses the lane hangs lower, so it hides nobody but from a deck higher than this.</summary>
     internal const float Headroom = 6.4f;
 
@@ -26,7 +29,7 @@ public static class Street
         foreach (var side in (int[])[-1, 1])
             LineSide(scenery, quarter, plan, side);
 
-        scenery.Place(quarter.End(), 0, plan.Length);
+        scenery.Place(quarter.End(plan.Landmark), 0, plan.Length);
         scenery.Place(quarter.End() with { CastsShadows = false }, 0, Start, 180);
         quarter.Surround(scenery, Start, plan.Length);
         if (!isSeenFromAbove || quarter.IsIndoors)
@@ -101,7 +104,8 @@ public static class Street
     {
         var rng = new Rng(plan.Seed);
         var index = rng.Range(0, 12);
-        for (var z = Start + quarter.SpanSpacing * rng.Range(0.2f, 1); z < plan.Length - 9; z += quarter.SpanSpacing)
+        var last = plan.Length - (quarter.IsIndoors ? quarter.SpanSpacing : Forecourt);
+        for (var z = Start + quarter.SpanSpacing * rng.Range(0.2f, 1); z < last; z += quarter.SpanSpacing)
             scenery.Place(quarter.Span(index++) with { DrawDistance = SpanDistance }, 0, z);
     }
 }

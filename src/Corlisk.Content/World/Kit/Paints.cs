@@ -17,6 +17,8 @@ internal static class Paints
     public static readonly Color Poppy = Color.Hex("#CC4A42");
     public static readonly Color Denim = Color.Hex("#4A6C9B");
     public static readonly Color Plum = Color.Hex("#76587F");
+    public static readonly Color Midnight = Color.Hex("#27223F");
+    public static readonly Color Velvet = Color.Hex("#A02843");
     public static readonly Color Pine = Color.Hex("#CF9A58");
     public static readonly Color Oak = Color.Hex("#96602F");
     public static readonly Color Timber = Color.Hex("#6A4630");

@@ -26,6 +26,28 @@ internal static class Ships
             .Paint(Iron).Beam(new(-20, 5.2f, 0), new(-12.6f, 16, 0), 0.06f).Beam(new(-12.6f, 16, 0), new(15.4f, 14, 0), 0.06f).Build();
     }
 
+    /// <summary>Twenty metres long and under sail, with her bow toward -x.</summary>
+    public static Mesh Schooner()
+    {
+        var ship = new MeshBuilder();
+        using (ship.At(default, scale: new Vector3(0.5f, 1, 0.6f)))
+        {
+            ship.Paint(Bottle).Hull([Level(-1.5f, 0.8f), Level(1.6f, 0.97f)]).Paint(Ochre).Hull([Level(1.6f, 0.97f), Level(2.1f, 1)])
+                .Paint(Oak).Block(13, 2.1f, 0, 9, 1.5f, 6);
+        }
+
+        foreach (var (x, top) in new[] { (-3.5f, 13f), (2.5f, 15f) })
+        {
+            ship.Paint(Oak).Beam(new(x, 2, 0), new(x, top, 0), 0.3f).Beam(new(x, 4.2f, 0), new(x + 5.4f, 4.2f, 0), 0.2f)
+                .Paint(Cream, glow: 0.35f).Sheet(new(x, 4.4f, 0), new(x, top - 3, 0), new(x + 3.8f, top - 1, 0), new(x + 5.2f, 4.4f, 0))
+                .Paint(Poppy, glow: 0.3f).Sheet(new(x, top - 0.8f, 0), new(x, top, 0), new(x + 1.8f, top - 0.4f, 0))
+                .Paint(Lamplight, glow: 1).Ball(new(x, 3.4f, -0.4f), 0.25f, 5);
+        }
+
+        return ship.Paint(Oak).Beam(new(-9, 2, 0), new(-13, 3.2f, 0), 0.25f)
+            .Paint(Burlap, glow: 0.35f).Sheet(new(-12.5f, 3.4f, 0), new(-3.8f, 12, 0), new(-4.4f, 3.8f, 0)).Build();
+    }
+
     private static Vector3[] Level(float y, float scale)
     {
         Vector2[] plan = [new(19, -2), new(19, 2), new(15, 4), new(-12, 4), new(-21, 0), new(-12, -4), new(15, -4)];

@@ -6,8 +6,6 @@ namespace Corlisk.Content;
 internal sealed class ClubRow : Quarter
 {
     private static readonly Color road = Color.Hex("#5F5B7A");
-    private static readonly Color night = Color.Hex("#27223F");
-    private static readonly Color carpet = Color.Hex("#A82B45");
     private static readonly Color[] stone =
         [Color.Hex("#6A4A86"), Color.Hex("#3F5C8C"), Color.Hex("#8C4060"), Color.Hex("#C9AE92"), Color.Hex("#3D7078")];
     private static readonly string[] signs = ["JAZZ", "CLUB", "DANCE", "BAR", "SWING", "REVUE", "DICE"];
@@ -42,8 +40,8 @@ internal sealed class ClubRow : Quarter
                 .Stroke(new Vector2(0, 9.2f) + way * 1.6f, new Vector2(0, 9.2f) + way * 5.2f, 0.2f, 0.5f);
         }
 
-        b.Paint(night).Arch(0, 9, 5.7f, 0.45f).Paint(Neon[2], glow: 1).Arch(0, 9, 1.3f, 0.5f);
-        b.Put(new(0, 0, -0.6f), 0, _ => Overheads.Board(b, "PARADISE", 6.9f, new(10, 2.1f), night, Neon[1], glow: 1));
+        b.Paint(Midnight).Arch(0, 9, 5.7f, 0.45f).Paint(Neon[2], glow: 1).Arch(0, 9, 1.3f, 0.5f);
+        b.Put(new(0, 0, -0.6f), 0, _ => Overheads.Board(b, "PARADISE", 6.9f, new(10, 2.1f), Midnight, Neon[1], glow: 1));
         palace.Gleams.Add(new Gleam(new(0, 10, -1.2f), 20, Neon[0].WithAlpha(0.5f)));
         return Row((Club(9, 10).Finish(), -10.5f), (palace.Finish(), 0), (Club(9, 11).Finish(), 10.5f));
     }
@@ -57,15 +55,15 @@ internal sealed class ClubRow : Quarter
     {
         var neon = Deal(Neon);
         var club = Hall(width, height, neon);
-        return width < 6 ? club : Marquee(club, Deal(Neon)).BladeSign(Deal(signs), 0, night, neon, glow: 1, size: 1.6f);
+        return width < 6 ? club : Marquee(club, Deal(Neon)).BladeSign(Deal(signs), 0, Midnight, neon, glow: 1, size: 1.6f);
     }
 
     private Building Hall(float width, float height, Color neon)
     {
         var club = House(width, height, Deal(stone));
-        club.Piers(night).Body.Paint(club.Wall).Block(0, height, 2, width * 0.66f, 1.2f, 4)
+        club.Piers(Midnight).Body.Paint(club.Wall).Block(0, height, 2, width * 0.66f, 1.2f, 4)
             .Block(0, height + 1.2f, 1.5f, width * 0.33f, 1.1f, 3);
-        club.Body.Paint(neon, glow: 1).Ledge(0, height - 0.3f, width, 0.12f, 0.2f).Paint(night).Panel(0, 0, width, 3.2f, 0.03f);
+        club.Body.Paint(neon, glow: 1).Ledge(0, height - 0.3f, width, 0.12f, 0.2f).Paint(Midnight).Panel(0, 0, width, 3.2f, 0.03f);
         foreach (var x in width > 2 ? Joinery.Spaced(width - 1, 1.9f) : [])
         {
             for (var y = 4.8f; y + 2.4f < height; y += 2.4f)
@@ -83,7 +81,7 @@ internal sealed class ClubRow : Quarter
         const float Wide = 4.6f, Reach = 2.3f, Under = 3;
         var bill = Deal(bills);
         club.Body.Paint(Ochre).ArchedPanel(0, 0, 2.4f, 1.7f, 0.06f).Paint(Lamplight, glow: 1).ArchedPanel(0, 0, 2, 1.7f, 0.09f)
-            .Paint(carpet).Tile(0, -1.1f, 2.2f, 2.2f, 0.07f);
+            .Paint(Velvet).Tile(0, -1.1f, 2.2f, 2.2f, 0.07f);
         club.Body.Put(new(0, Under, -Reach / 2), 0, b => b.Paint(neon, glow: 1).Block(0, 0, 0, Wide, 1, Reach)
             .FrontAndBack(Reach, _ => Band(b, Wide)).Flanks(Wide, _ => Band(b, Reach)));
         club.Trim.Put(new(0, Under, -Reach / 2), 0, b => b.Put(new(0, 0, -Reach / 2), 0, _ => Words(b, Wide))
@@ -95,7 +93,7 @@ internal sealed class ClubRow : Quarter
 
         static void Band(MeshBuilder b, float width) => b.Paint(Cream, glow: 1).Panel(0, 0.16f, width - 0.16f, 0.68f, 0.02f);
 
-        void Words(MeshBuilder b, float width) => b.Paint(night).Write(bill, 0, 0.5f, 0.36f, width - 0.4f, 0.04f);
+        void Words(MeshBuilder b, float width) => b.Paint(Midnight).Write(bill, 0, 0.5f, 0.36f, width - 0.4f, 0.04f);
     }
 
     private Prop Bulbs()
@@ -115,10 +113,10 @@ internal sealed class ClubRow : Quarter
         const float Foot = Street.Headroom + 0.3f;
         var (arch, neon) = (new MeshBuilder(), Deal(Neon));
         Overheads.Girder(arch.Paint(Iron), new(-8, Foot + 0.4f, 0), new(8, Foot + 0.4f, 0), 1, 0.14f);
-        Overheads.Board(arch, Deal(names), Foot, new(8.5f, 1.8f), night, neon, glow: 1).FrontAndBack(0.3f, b =>
+        Overheads.Board(arch, Deal(names), Foot, new(8.5f, 1.8f), Midnight, neon, glow: 1).FrontAndBack(0.3f, b =>
         {
             var proud = 0f;
-            foreach (var (radius, color) in new[] { (2.1f, Neon[2]), (1.95f, night), (1.4f, neon), (1.25f, night), (0.7f, Neon[2]) })
+            foreach (var (radius, color) in new[] { (2.1f, Neon[2]), (1.95f, Midnight), (1.4f, neon), (1.25f, Midnight), (0.7f, Neon[2]) })
                 b.Paint(color, glow: 1).Arch(0, Foot + 1.8f, radius, proud += 0.02f);
         });
         Gleam[] gleams = [new(new(0, Foot + 1.3f, -0.5f), 12, neon.WithAlpha(0.45f)), Gleam.Pool(0, -1, 11, neon.WithAlpha(0.35f))];

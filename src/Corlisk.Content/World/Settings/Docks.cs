@@ -34,16 +34,8 @@ internal sealed class Docks : Quarter
     public override Prop DeadEnd(float width) => Heap(width, rows: 1);
 
     /// <summary>A liner, moored across the head of the wharf.</summary>
-    public override Prop End()
-    {
-        var head = new MeshBuilder().Put(Ships.Steamer(Denim.Shade(0.6f), Poppy), new(2, 0, 12), 0, 1.15f)
-            .Paint(Timber).Block(0, -1.6f, 0.8f, GroundWidth, 1.9f, 1.6f);
-        foreach (var x in Joinery.Spaced(GroundWidth, 3))
-            head.Put(new(x, 0, 0.4f), 0, b => b.Paint(Timber).Lathe(6, (0.28f, 0), (0.26f, 1.3f))
-                .Paint(Burlap).Beam(new(0, 1, 0), new(3, 1, 0), 0.08f));
-
-        return head.ToProp(Prop.Solid(GroundWidth, 1.3f, 1.6f, new(0, 0, 0.8f)), Prop.Solid(GroundWidth, 7, 4, new(0, 0, 9)));
-    }
+    public override Prop End() => EndAround(new MeshBuilder().Put(Ships.Steamer(Denim.Shade(0.6f), Poppy), new(2, 0, 12), 0, 1.15f)
+        .ToProp(Prop.Solid(GroundWidth, 7, 4, new(0, 0, 9))));
 
     public override Prop Span(int index) => index % 2 == 0 ? Gantry() : Crane();
 
@@ -68,6 +60,16 @@ internal sealed class Docks : Quarter
             ripples.Tile(Rng.Range(-10f, 70), Rng.Range(from - 30, to + 60), Rng.Range(1.5f, 5), 0.3f, -1.15f);
 
         scenery.Place(ripples.ToProp(), 0, 0);
+    }
+
+    protected override Prop EndAround(Prop landmark)
+    {
+        var head = new MeshBuilder().Paint(Timber).Block(0, -1.6f, 0.8f, GroundWidth, 1.9f, 1.6f);
+        foreach (var x in Joinery.Spaced(GroundWidth, 3))
+            head.Put(new(x, 0, 0.4f), 0, b => b.Paint(Timber).Lathe(6, (0.28f, 0), (0.26f, 1.3f))
+                .Paint(Burlap).Beam(new(0, 1, 0), new(3, 1, 0), 0.08f));
+
+        return Row((head.ToProp(Prop.Solid(GroundWidth, 1.3f, 1.6f, new(0, 0, 0.8f))), 0), (landmark, 0));
     }
 
     private Prop Storehouse(float width)

@@ -47,6 +47,9 @@ public abstract class Quarter
     /// <summary>What closes an end of the lane: solid, and with its front at z = 0.</summary>
     public abstract Prop End();
 
+    /// <summary>The far end of the lane, with a landmark in the middle of it.</summary>
+    public Prop End(Landmark landmark) => landmark == Landmark.Usual ? End() : EndAround(new Landmarks(Climate, Rng).Build(landmark));
+
     /// <summary>The nth thing that crosses over the lane.</summary>
     public abstract Prop Span(int index);
 
@@ -75,6 +78,13 @@ public abstract class Quarter
         var plain = new MeshBuilder().Paint(color).BothSides(b => b.Tile(Inner + Horizon / 2, to, Horizon, 2 * Horizon, y));
         plain.Tile(0, to + Horizon / 2 - 1, 2 * Inner, Horizon, y).Tile(0, from - Horizon / 2, 2 * Inner, Horizon, y);
         scenery.Place(plain.ToProp() with { CastsShadows = false }, 0, 0);
+    }
+
+    /// <summary>Closes the rest of the lane's end.</summary>
+    protected virtual Prop EndAround(Prop landmark)
+    {
+        const float Wing = (GroundWidth - Landmarks.Width) / 2, Middle = (Landmarks.Width + Wing) / 2;
+        return Row((Lot(Wing, -1), -Middle), (landmark, 0), (Lot(Wing, 1), Middle));
     }
 
     /// <summary>Takes the items of a list in turn, from a random one on, so that neighbours differ.</summary>

@@ -11,7 +11,6 @@ internal sealed class Warehouse : Quarter
     private const float Wall = Street.HalfWidth + Alley.Depth;
 
     private static readonly Color concrete = Color.Hex("#98968F");
-    private static readonly Color copper = Color.Hex("#CF7B45");
     private static readonly string[] notices = ["NO SMOKING", "OLIVE OIL", "KEEP OUT", "COUGH SYRUP"];
 
     public override float LotWidth => 6.5f;
@@ -38,7 +37,7 @@ internal sealed class Warehouse : Quarter
     {
         var lot = new MeshBuilder();
         if (width > 5 && Rng.Chance(0.35f))
-            lot.Put(new(0, 0, 2.2f), 0, Rng.Chance(0.5f) ? Vat : Still);
+            lot.Put(new(0, 0, 2.2f), 0, Rng.Chance(0.5f) ? Brewing.Vat : Brewing.Still);
         else
             Rack(lot, width);
 
@@ -99,20 +98,11 @@ internal sealed class Warehouse : Quarter
         }
     }
 
+    protected override Prop EndAround(Prop landmark) => Row((House(GroundWidth, Ridge + 1, Brick).Finish(), 0), (landmark, 0));
+
     private Color Skylight => Color.Lerp(Climate.Horizon, Climate.Fog, 0.5f);
 
     private static float RoofAt(float x) => float.Lerp(Ridge, Eaves, x / Wall);
-
-    private static void Vat(MeshBuilder b) => b.Loft(
-        Section.Round(10),
-        Hoop(0, 2.2f, Oak), Hoop(0.9f, 2.3f, Iron), Hoop(1.15f, 2.3f, Oak), Hoop(3.6f, 2.2f, Iron), Hoop(3.85f, 2.18f, Oak),
-        Hoop(4.8f, 2.05f, Timber));
-
-    private static void Still(MeshBuilder b) => b.Loft(
-        Section.Round(10),
-        Hoop(0, 2.1f, Brick), Hoop(1, 2.1f, copper), Hoop(2.2f, 2.3f, Ochre), Hoop(2.4f, 2.3f, copper), Hoop(3.6f, 1.6f, copper),
-        Hoop(4.3f, 0.55f, copper), Hoop(6.6f, 0.3f, copper))
-        .Paint(copper).Rod(new(0, 6.5f, 0), new(2.6f, 5.2f, -1.2f), 0.22f).Rod(new(2.6f, 5.3f, -1.2f), new(2.6f, 0, -1.2f), 0.2f);
 
     /// <summary>The underside of the roof between two distances from the ridge.</summary>
     private void Slope(MeshBuilder b, float from, float to) => b.Face(
