@@ -52,9 +52,11 @@ public sealed class StreetTests
         [
             ("crates", 1), ("barrels", 1), ("sandbags", 1), ("stall", 1), ("cart", 1), ("planter", 1),
             ("crateStack", 2.3f), ("kiosk", 2.3f), ("pillar", 2.3f), ("platform", 2.5f), ("balcony", 4), ("rooftop", 9),
+            ("trunks", 1), ("spools", 1), ("bales", 1), ("barricade", 1), ("table", 1), ("piano", 1),
+            ("casks", 2.3f), ("cases", 2.6f), ("wagon", 4.2f), ("tram", 3.4f),
         ];
         PlacedProp[] props = [.. tops.Select((top, i) => new PlacedProp(top.Name, new(0, 0, i * 7), Turn: 30, top.Height))];
-        Street.Build(null, new StreetPlan(Setting.Market, Daylight.Day, Length, Seed: -4) { Props = props });
+        Street.Build(null, new StreetPlan(Setting.Market, Daylight.Day, tops.Length * 7, Seed: -4) { Props = props });
         host.Step();
 
         foreach (var prop in props)

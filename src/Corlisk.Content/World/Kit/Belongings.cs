@@ -25,9 +25,10 @@ internal static class Belongings
     public static Prop Bales()
     {
         var heap = new MeshBuilder();
-        foreach (var (at, turn) in new (Vector3, float)[] { (new(-0.48f, 0, 0), 2), (new(0.48f, 0, 0), -3), (new(-0.42f, 0.5f, 0), -6), (new(0.5f, 0.5f, 0), 5) })
+        foreach (var (x, y, turn) in new[] { (-0.48f, 0, 2f), (0.48f, 0, -3f), (-0.42f, 0.5f, -6f), (0.5f, 0.5f, 5f) })
         {
-            heap.Put(at, turn, b => b.Paint(Color.Lerp(Ochre, Burlap, 0.4f + turn / 20)).Block(0, 0, 0, 0.94f, 0.5f, 0.8f, bevel: 0.07f)
+            heap.Put(new(x, y, 0), turn, b => b
+                .Paint(Color.Lerp(Ochre, Burlap, 0.4f + turn / 20)).Block(0, 0, 0, 0.94f, 0.5f, 0.8f, bevel: 0.07f)
                 .Paint(Oak).BothSides(_ => b.Block(0.22f, 0, 0, 0.04f, 0.51f, 0.82f)));
         }
 
@@ -35,7 +36,8 @@ internal static class Belongings
     }
 
     public static Prop Barricade() => new MeshBuilder()
-        .Paint(Timber).BothSides(b => b.Put(new(0.8f, 0, 0), 0, _ => b.Profile(0.12f, 0, (-0.42f, 0), (-0.06f, 0.98f), (0.06f, 0.98f), (0.42f, 0))))
+        .Paint(Timber).BothSides(b => b.Put(new(0.8f, 0, 0), 0, _ => b
+            .Profile(0.12f, 0, (-0.42f, 0), (-0.06f, 0.98f), (0.06f, 0.98f), (0.42f, 0))))
         .Paint(Denim).Block(0, 0.56f, 0, 1.9f, 0.44f, 0.4f, bevel: 0.02f).Paint(Cream).Block(0, 0.12f, 0, 1.9f, 0.38f, 0.72f, bevel: 0.02f)
         .FrontAndBack(0.4f, b => b.Paint(Cream).Write("POLICE", 0, 0.78f, 0.26f, 1.6f, 0.01f))
         .FrontAndBack(0.72f, b =>
@@ -88,16 +90,20 @@ internal static class Belongings
         var drum = new MeshBuilder().Loft(Section.Round(8), Hoop(0, 0.3f, Iron), Hoop(0.35f, 0.33f, Rust), Hoop(0.85f, 0.38f, Iron));
         drum.Paint(LampHaze, glow: 1).Lathe(5, (0.3f, 0.85f), (0.33f, 1), (0, 1.5f))
             .Paint(Lamplight, glow: 1).Put(new(0.08f, 0, -0.16f), 30, b => b.Lathe(4, (0.18f, 0.85f), (0.2f, 0.98f), (0, 1.3f)));
-        return drum.ToProp(Prop.Solid(0.7f, 0.85f, 0.7f)) with { Gleams = [new(new(0, 1.1f, -0.3f), 3, LampHaze), Gleam.Pool(0, 0, 9, LampHaze)] };
+        return drum.ToProp(Prop.Solid(0.7f, 0.85f, 0.7f))
+            with { Gleams = [new(new(0, 1.1f, -0.3f), 3, LampHaze), Gleam.Pool(0, 0, 9, LampHaze)] };
     }
 
     public static Prop Fountain()
     {
         var water = Color.Hex("#7CC4DC");
         return new MeshBuilder()
-            .Loft(Section.Round(10), Hoop(0, 2, Pavement), Hoop(0.55f, 2.1f, Cream), Hoop(0.7f, 2.1f, Cream), Hoop(0.7f, 1.8f, water), Hoop(0.6f, 1.8f, water))
+            .Loft(
+                Section.Round(10),
+                Hoop(0, 2, Pavement), Hoop(0.55f, 2.1f, Cream), Hoop(0.7f, 2.1f, Cream), Hoop(0.7f, 1.8f, water), Hoop(0.6f, 1.8f, water))
             .Paint(Cream).Lathe(8, (0.5f, 0.6f), (0.25f, 1.5f), (1.15f, 1.95f), (0.2f, 2), (0.16f, 2.7f), (0.6f, 2.95f))
-            .Paint(water, glow: 0.5f).Lathe(8, (0.62f, 2.9f), (0.45f, 3.3f), (0.1f, 3.2f), (0, 3.9f)).Lathe(8, (1.2f, 1.7f), (1.17f, 1.97f), (0.2f, 2.05f))
+            .Paint(water, glow: 0.5f).Lathe(8, (0.62f, 2.9f), (0.45f, 3.3f), (0.1f, 3.2f), (0, 3.9f))
+            .Lathe(8, (1.2f, 1.7f), (1.17f, 1.97f), (0.2f, 2.05f))
             .ToProp(Prop.Solid(3.6f, 0.7f, 3.6f), Prop.Solid(0.6f, 3, 0.6f));
     }
 
@@ -106,7 +112,8 @@ internal static class Belongings
     {
         Vector2[] plan = [new(0.8f, -1.8f), new(0.9f, 0.4f), new(0, 2.2f), new(-0.9f, 0.4f), new(-0.8f, -1.8f)];
         return new MeshBuilder().Paint(Timber).FrontAndBack(2, b => b.Block(0, 0, 0, 1.5f, 0.3f, 0.25f))
-            .Paint(Cloths[variant]).Hull([Strake(0.25f, 0.6f), Strake(0.8f, 0.93f)]).Paint(Cream).Hull([Strake(0.8f, 0.93f), Strake(1.05f, 1)])
+            .Paint(Cloths[variant]).Hull([Strake(0.25f, 0.6f), Strake(0.8f, 0.93f)])
+            .Paint(Cream).Hull([Strake(0.8f, 0.93f), Strake(1.05f, 1)])
             .Paint(Oak).Hull([Strake(1.05f, 0.88f), Strake(1.07f, 0.88f)]).Paint(Pine).Beam(new(0, 1, 0.4f), new(0, 4, 0.4f), 0.1f)
             .Paint(Burlap).Rod(new(0, 1.5f, 0.4f), new(0, 1.5f, -1.7f), 0.14f, 5)
             .ToProp(Prop.Solid(1.7f, 1.05f, 3.8f));

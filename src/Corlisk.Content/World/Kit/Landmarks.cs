@@ -43,7 +43,9 @@ internal sealed class Landmarks(Climate climate, Rng rng)
         .Lathe(8, (0.48f, 0.5f), (0.38f, height - 0.4f)).Block(0, height - 0.4f, 0, 0.9f, 0.4f, 0.9f, taper: 1.3f);
 
     private static MeshBuilder Doorway(MeshBuilder b, Color frame, Color leaves) => b.Paint(frame).ArchedPanel(0, 0, 3.2f, 2.8f, 0.06f)
-        .Paint(Lamplight, glow: 1).Arch(0, 2.8f, 1.25f, 0.1f).Paint(leaves).BothSides(_ => b.Panel(0.64f, 0, 1.22f, 2.7f, 0.1f));
+        .Paint(Lamplight, glow: 1).Arch(0, 2.8f, 1.25f, 0.1f)
+        .BothSides(_ => b.Paint(leaves).Panel(0.64f, 0, 1.22f, 2.7f, 0.1f)
+            .Paint(leaves.Shade(0.8f)).Panel(0.64f, 0.25f, 0.8f, 0.9f, 0.13f).Panel(0.64f, 1.45f, 0.8f, 1, 0.13f));
 
     private Building House(float height, Color wall) => new(climate, rng, Width, height, wall);
 
@@ -57,9 +59,11 @@ internal sealed class Landmarks(Climate climate, Rng rng)
             bank.Glaze().ArchedPanel(x, 1.6f, 1.1f, 3.2f, 0.05f);
 
         b.Paint(Cream).Block(0, 6.6f, -0.7f, Width, 1.5f, 1.8f).Paint(Bottle).Write("SAVINGS BANK", 0, 7.35f, 0.85f, 11, 1.63f);
-        b.Put(new(0, 0, -1.5f), 0, _ => Roofs.Gable(b, Width, 8.1f, 3, 3, Sandstone, Cream).Paint(Ochre, glow: 0.4f).Disc(0, 9.3f, 0.8f, 0.05f));
+        b.Put(new(0, 0, -1.5f), 0, _ => Roofs.Gable(b, Width, 8.1f, 3, 3, Sandstone, Cream)
+            .Paint(Ochre, glow: 0.4f).Disc(0, 9.3f, 0.8f, 0.05f));
         b.Put(new(0, 9, 4), 0, _ => b.Loft(
-            Section.Round(10), Hoop(0, 3.2f, Cream), Hoop(3, 3.2f, Teal), Hoop(4.8f, 2.6f, Teal), Hoop(6, 1.2f, Ochre), Hoop(7.4f, 0, Ochre)));
+            Section.Round(10),
+            Hoop(0, 3.2f, Cream), Hoop(3, 3.2f, Teal), Hoop(4.8f, 2.6f, Teal), Hoop(6, 1.2f, Ochre), Hoop(7.4f, 0, Ochre)));
         return bank.Finish();
     }
 
@@ -85,7 +89,7 @@ internal sealed class Landmarks(Climate climate, Rng rng)
         for (var bar = -2; bar <= 2; bar++)
             b.Stroke(new(0, 7), new Vector2(0, 7) + Toward(bar * 30) * 5.9f, 0.2f, 0.05f);
         foreach (var x in Spaced(12, 4))
-            b.Paint(Brick).ArchedPanel(x, 0, 3.4f, 2.6f, 0.05f).Paint(Lamplight, glow: 0.7f).ArchedPanel(x, 0, 2.8f, 2.6f, 0.1f);
+            b.Put(new(x, 0, 0), 0, _ => Doorway(b, Brick, Bottle));
 
         Overheads.Board(Overheads.Clock(b, 8.6f, 1.3f), "TERMINUS", 5.1f, new(10, 1.7f), Bottle, Cream, glow: 0.7f);
         station.Gleams.Add(Gleam.Pool(0, -2, 14, LampHaze.WithAlpha(0.5f)));
@@ -99,7 +103,8 @@ internal sealed class Landmarks(Climate climate, Rng rng)
         foreach (var x in Spaced(Width, 4.6f))
         {
             b.Put(new(x, 0, 3.2f), 0, _ => b.Loft(
-                Section.Round(10), Hoop(4, 2.3f, Cream), Hoop(8.2f, 2.3f, Poppy), Hoop(9.2f, 2.3f, Cream), Hoop(11, 2.3f, Slate), Hoop(12.2f, 0.9f, Slate)));
+                Section.Round(10),
+                Hoop(4, 2.3f, Cream), Hoop(8.2f, 2.3f, Poppy), Hoop(9.2f, 2.3f, Cream), Hoop(11, 2.3f, Slate), Hoop(12.2f, 0.9f, Slate)));
         }
 
         b.Paint(Rust).Block(0, 12, 3.2f, 12, 1.8f, 2.4f).Paint(Slate).Block(0, 13.8f, 3.2f, 12.6f, 0.8f, 3, taper: 0.8f);
@@ -149,10 +154,12 @@ internal sealed class Landmarks(Climate climate, Rng rng)
     private Prop Mansion()
     {
         var mansion = House(9.6f, Cream).Windows(Ochre).Cornice(Sandstone).Piers(Sandstone);
-        var b = Doorway(mansion.Body, Ochre, Velvet).Paint(Slate).Block(0, 9.8f, Building.Depth / 2, Width, 2.8f, Building.Depth, taper: 0.7f);
-        b.Put(new(0, 0, -1.5f), 0, _ => Roofs.Gable(b, 6.4f, 8.6f, 2.2f, 3, Sandstone, Slate).Paint(Ochre, glow: 0.5f).Disc(0, 9.4f, 0.6f, 0.05f));
+        var b = Doorway(mansion.Body, Ochre, Velvet)
+            .Paint(Slate).Block(0, 9.8f, Building.Depth / 2, Width, 2.8f, Building.Depth, taper: 0.7f);
+        b.Put(new(0, 0, -1.5f), 0, _ => Roofs.Gable(b, 6.4f, 8.6f, 2.2f, 3, Sandstone, Slate)
+            .Paint(Ochre, glow: 0.5f).Disc(0, 9.4f, 0.6f, 0.05f));
         b.BothSides(_ => b.Put(new(2.6f, 0, -1), 0, porch => Column(porch, 8.6f)).Put(new(3.8f, 12.4f, 3), 0, Roofs.Chimney)
-            .Paint(Velvet, glow: 0.3f).Face(new(4.4f, 3.4f, -0.5f), new(4.4f, 8.8f, -0.5f), new(5.8f, 8.8f, -0.5f), new(5.8f, 3.4f, -0.5f), new(5.1f, 2.6f, -0.5f))
+            .Paint(Velvet, glow: 0.3f).Panel(5.1f, 3.4f, 1.4f, 5.4f, 0.5f).Disc(5.1f, 3.4f, 0.7f, 0.5f, 4)
             .Paint(Ochre, glow: 0.6f).Disc(5.1f, 6.6f, 0.5f, 0.55f, 4).Paint(Leaf).Block(4.9f, 0, -0.8f, 3.2f, 1.4f, 1, bevel: 0.25f));
         mansion.Gleams.Add(Gleam.Pool(0, -2, 12, LampHaze.WithAlpha(0.5f)));
         return mansion.Finish();
@@ -161,14 +168,15 @@ internal sealed class Landmarks(Climate climate, Rng rng)
     private static Prop Lighthouse()
     {
         var (foot, rock) = (new Vector3(1.5f, 0, 16), new MeshBuilder());
-        rock.Put(foot, 0, b => b.Paint(Slate.Shade(1.3f)).Ball(new(0, -0.5f, 0), new Vector3(6, 2.6f, 4.5f), 7).Ball(new(-5, -0.8f, -1), 2.2f, 5)
+        rock.Put(foot, 0, b => b.Paint(Slate.Shade(1.3f)).Ball(new(0, -0.5f, 0), new Vector3(6, 2.6f, 4.5f), 7)
+            .Ball(new(-5, -0.8f, -1), 2.2f, 5)
             .Loft(
                 Section.Round(10),
                 Hoop(1, 2.3f, Cream), Hoop(4, 2.05f, Poppy), Hoop(6.5f, 1.85f, Cream), Hoop(9, 1.65f, Poppy), Hoop(11.5f, 1.45f, Iron),
                 Hoop(12, 2.2f, Iron), Hoop(12.3f, 2.2f, Iron))
             .Paint(Lamplight, glow: 1).Lathe(8, (1.15f, 12.3f), (1.15f, 14)).Paint(Poppy).Lathe(8, (1.7f, 14), (0, 15.6f)));
-        rock.Put(foot + new Vector3(-3.4f, 1, -2), 0, b => Roofs.Gable(b.Paint(Cream).Block(0, 0, 1.5f, 3.4f, 2.6f, 3), 3.4f, 2.6f, 1.3f, 3, Cream, Teal)
-            .Paint(Lamplight, glow: 1).Panel(0, 1.2f, 0.9f, 1, 0.04f));
+        rock.Put(foot + new Vector3(-3.4f, 1, -2), 0, b => Roofs.Gable(b, 3.4f, 2.6f, 1.3f, 3, Cream, Teal)
+            .Paint(Cream).Block(0, 0, 1.5f, 3.4f, 2.6f, 3).Paint(Lamplight, glow: 1).Panel(0, 1.2f, 0.9f, 1, 0.04f));
         return rock.ToProp() with { Gleams = [new(foot + new Vector3(0, 13.1f, -2), 16, LampHaze)] };
     }
 
@@ -189,14 +197,16 @@ internal sealed class Landmarks(Climate climate, Rng rng)
         var stage = new MeshBuilder().Paint(Timber).Block(0, 0, -1.5f, 12, Boards, 3);
         var folds = Spaced(11, 0.55f);
         for (var i = 0; i < folds.Length; i++)
-            stage.Paint(Denim.Shade(i % 2 == 0 ? 0.75f : 0.95f), glow: 0.5f).Panel(folds[i], Boards, 11f / folds.Length, Top - Boards, 0.1f);
+            stage.Paint(Denim.Shade(i % 2 == 0 ? 0.75f : 0.95f), glow: 0.5f)
+                .Panel(folds[i], Boards, 11f / folds.Length, Top - Boards, 0.1f);
         foreach (var x in Spaced(11, 1))
             stage.Paint(Lamplight, glow: 1).Ball(new(x, Boards + 0.1f, -2.9f), 0.14f, 4);
 
         stage.Paint(Lamplight, glow: 1).Disc(0, 4, 1.5f, 0.15f, 16).Put(Belongings.Piano().Mesh, new(-2.2f, Boards, -1.2f), 15, 1.2f)
             .Paint(Poppy).Rod(new(2, 1.7f, -1.6f), new(2, 1.7f, -1), 0.7f, 10).Paint(Cream).Disc(2, 1.7f, 0.58f, 1.62f);
         stage.BothSides(b => b.Paint(Ochre).Block(5.8f, 0, -2.6f, 0.6f, Top, 0.6f)
-            .Paint(Velvet, glow: 0.4f).Face(new(4.9f, Boards, -2.5f), new(2.6f, Top, -2.5f), new(5.6f, Top, -2.5f), new(5.6f, Boards, -2.5f)));
+            .Paint(Velvet, glow: 0.4f)
+            .Face(new(4.9f, Boards, -2.5f), new(2.6f, Top, -2.5f), new(5.6f, Top, -2.5f), new(5.6f, Boards, -2.5f)));
         stage.Put(new(0, 0, -2.7f), 0, b => Overheads.Board(b, "MEMBERS ONLY", Top - 0.6f, new(12.2f, 1.4f), Velvet, Neon[2], glow: 1));
         return stage.ToProp(Prop.Solid(12, Boards, 3, new(0, 0, -1.5f))) with { Gleams = [Gleam.Pool(0, -4.5f, 12, LampHaze)] };
     }
