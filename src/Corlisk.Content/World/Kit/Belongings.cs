@@ -91,7 +91,8 @@ internal static class Belongings
         drum.Paint(LampHaze, glow: 1).Lathe(5, (0.3f, 0.85f), (0.33f, 1), (0, 1.5f))
             .Paint(Lamplight, glow: 1).Put(new(0.08f, 0, -0.16f), 30, b => b.Lathe(4, (0.18f, 0.85f), (0.2f, 0.98f), (0, 1.3f)));
         return drum.ToProp(Prop.Solid(0.7f, 0.85f, 0.7f))
-            with { Gleams = [new(new(0, 1.1f, -0.3f), 3, LampHaze), Gleam.Pool(0, 0, 9, LampHaze)] };
+            with
+        { Gleams = [new(new(0, 1.1f, -0.3f), 3, LampHaze), Gleam.Pool(0, 0, 9, LampHaze)] };
     }
 
     public static Prop Fountain()
