@@ -86,6 +86,10 @@ public sealed class CoverAimBehavior : Behaviour
         exiting = false;
         playerInput.PanCallback += OnPan;
         PlayerAiming.AimToggleEvent += ToggleCameraZoom;
+
+        // With no run between two fights, as in a chase, the hero can arrive with his gun still raised.
+        if (playerAiming.IsAiming)
+            ToggleCameraZoom(true);
     }
 
     protected override void OnLateFrame()

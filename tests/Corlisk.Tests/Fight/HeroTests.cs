@@ -180,6 +180,20 @@ public sealed class HeroTests
     });
 
     [Fact]
+    public void An_aim_held_from_one_fight_of_a_chase_into_the_next_stays_zoomed_in() => Launch.Fresh(host =>
+    {
+        const string Fight = "{ cars: [[{ at: [2, 10], riders: [Thug] }]] }";
+        new Skirmish(host, $"[{Fight}, {Fight}], type: Carchase").Frozen().Raise();
+        var first = Hero.CurrentEncounter;
+        Living.ForEach(Kill);
+        host.Run(2);
+
+        var cover = Hero.CurrentEncounter!.CoverAimBehavior;
+        Assert.NotSame(first, Hero.CurrentEncounter);
+        Assert.Equal((true, cover.zoomedIn.Fov), (Aiming.IsAiming, cover.coverCamera.FieldOfView));
+    });
+
+    [Fact]
     public void A_kit_is_spent_only_when_it_heals() => Launch.Fresh(host =>
     {
         new Skirmish(host, Duel).Frozen();
