@@ -63,9 +63,6 @@ public static class Effects
     public static Template<ParticleSystem> Sparks { get; } =
         Once(nameof(Sparks), Star(0.45f, Flash, 0.07f), Streaks(5, 0.7f), Puffs(3, 0.5f, grit), Chips(3, 0.8f, grit, smoke[2]));
 
-    /// <summary>Kicked up all round by something that lands or breaks.</summary>
-    public static Template<ParticleSystem> Dust { get; } = Once(nameof(Dust), Puffs(8, 1, grit, Cotton) with { Cone = 180 });
-
     /// <summary>About five metres across, and upward whichever way it is turned about y.</summary>
     public static Template<ParticleSystem> Explosion { get; } = Once(
         nameof(Explosion),
@@ -107,17 +104,6 @@ public static class Effects
         endWidth = 0.07f,
         startColor = Ember.WithAlpha(0.1f),
         endColor = Flash,
-    });
-
-    /// <summary>Adds a ribbon of smoke whose points are for its owner to give, newest first.</summary>
-    public static LineRenderer SmokeRibbon(SceneObject muzzle) => muzzle.Add(new LineRenderer
-    {
-        material = Material.Transparent,
-        worldSpace = true,
-        startWidth = 0.015f,
-        endWidth = 0.09f,
-        startColor = Cotton.WithAlpha(0.45f),
-        endColor = Cotton.WithAlpha(0),
     });
 
     /// <summary>Adds the rings of air that a bullet in slow motion leaves behind it.</summary>

@@ -4,7 +4,7 @@ namespace Corlisk.Content;
 public static class Boot
 {
     /// <summary>For a process that runs one game: the sooner it is called, the shorter the start.</summary>
-    public static void WarmUp() => Warmup.Start(typeof(Boot).Assembly, typeof(GameManager).Assembly);
+    public static void WarmUp() => Warmup.Start([typeof(Boot).Assembly, typeof(GameManager).Assembly], Street.Rehearse);
 
     public static void Start()
     {

@@ -40,6 +40,17 @@ public static class Street
         return street;
     }
 
+    /// <summary>Makes a few pieces and throws them away, so that the first street is built by warm code. Safe on any thread.</summary>
+    public static void Rehearse()
+    {
+        var (scenery, quarter) = (new Scenery(Daylight.Night), Quarter.Of(Setting.Market, Daylight.Night, seed: 0));
+        LayGround(scenery, quarter, StretchLength);
+        Line(scenery, quarter, 1, 0, StretchLength);
+        scenery.Place(Motorcars.Taxi(), 0, 0);
+        scenery.Place(quarter.Furniture(0), 0, 0);
+        SkyBackdrop.Build(Climate.Of(Daylight.Night), new Rng(0));
+    }
+
     /// <summary>Lines one side from one z to another with whole lots.</summary>
     public static void Line(Scenery scenery, Quarter quarter, int side, float from, float to)
     {

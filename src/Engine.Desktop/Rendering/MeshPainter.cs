@@ -38,7 +38,7 @@ internal sealed class MeshPainter(GL gl)
         }
 
         var tint = material.FinalColor * renderer.tint * light;
-        Place(renderer, shading, new(tint, renderer.overlay, material.Glow, Tiling: material.Tiling), material.TwoSided);
+        Place(renderer, shading, new(tint, material.Glow, Tiling: material.Tiling), material.TwoSided);
         if (IsScenery(renderer) && eye is { } point)
             scenery[renderer.mesh!].DrawFacing(renderer.Transform.InverseTransformPoint(point));
         else

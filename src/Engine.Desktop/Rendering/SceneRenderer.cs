@@ -9,6 +9,7 @@ internal sealed class SceneRenderer(GL gl)
     private readonly VisibleSet visible = new();
     private ShadowMap? shadows;
     private ShaderProgram? sky;
+    private bool isPrimed;
 
     /// <summary>Undoes whatever state Skia left behind: any call into it may change some.</summary>
     public void Reset()
@@ -40,7 +41,10 @@ internal sealed class SceneRenderer(GL gl)
         var view = new ViewBlock(camera.ViewProjection, ViewpointOf(camera));
         var atmosphere = AtmosphereOf(camera);
         if (atmosphere is not null)
+        {
             view.Take(atmosphere);
+            PrimeShapes();
+        }
 
         var shadowMap = Shine(camera, ref view);
         Clear(buffer, area, camera.background ?? view.FogColor.WithAlpha(1));
@@ -76,6 +80,18 @@ internal sealed class SceneRenderer(GL gl)
     private static Viewpoint ViewpointOf(Camera camera) => new(camera.Transform.Position, camera.Transform.Rotation);
 
     private static Atmosphere? AtmosphereOf(Camera camera) => camera.background is null ? Atmosphere.Current : null;
+
+    /// <summary>A driver finishes a shader when it first draws with it: better as a level opens than at its first shot.</summary>
+    private void PrimeShapes()
+    {
+        if (isPrimed)
+            return;
+
+        isPrimed = true;
+        var nothing = new Mesh([new Vertex(default, Vector3.Up, default)], [0, 0, 0]);
+        foreach (var material in (Material[])[Material.Default, Material.Transparent, Material.Additive])
+            visible.Shapes.AddMesh(nothing, Matrix4x4.Identity, default, material);
+    }
 
     private ShadowMap? Shine(Camera camera, ref ViewBlock view)
     {

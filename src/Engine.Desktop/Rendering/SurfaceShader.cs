@@ -12,7 +12,6 @@ internal sealed class SurfaceShader
     private readonly ShaderProgram program;
     private readonly int model;
     private readonly int tint;
-    private readonly int overlay;
     private readonly int options;
 
     public SurfaceShader(GL gl, Shading shading)
@@ -20,8 +19,7 @@ internal sealed class SurfaceShader
         this.gl = gl;
         var switches = Enum.GetValues<Shading>().Where(flag => shading.HasFlag(flag)).Select(flag => flag.ToString().ToUpperInvariant());
         program = new ShaderProgram(gl, "Surface", switches.Append($"SHADOW_SIZE {ShadowMap.Size}.0"));
-        (model, tint) = (program.Uniform("model"), program.Uniform("tint"));
-        (overlay, options) = (program.Uniform("overlay"), program.Uniform("options"));
+        (model, tint, options) = (program.Uniform("model"), program.Uniform("tint"), program.Uniform("options"));
         program.Use();
         gl.Uniform1(program.Uniform("shadowMap"), ShadowUnit - TextureUnit.Texture0);
     }
@@ -32,11 +30,9 @@ internal sealed class SurfaceShader
         program.Use();
         gl.UniformMatrix4(model, (uint)matrices.Length, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices));
         gl.Uniform4(tint, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
-        gl.Uniform4(overlay, paint.Overlay.R, paint.Overlay.G, paint.Overlay.B, paint.Overlay.A);
         gl.Uniform4(options, paint.Glow, paint.OutlineWidth, paint.Tiling.X, paint.Tiling.Y);
     }
 
     /// <summary>What one object adds to its vertices' own colours.</summary>
-    public readonly record struct Paint(
-        Color Tint, Color Overlay = default, float Glow = 0, float OutlineWidth = 0, Vector2 Tiling = default);
+    public readonly record struct Paint(Color Tint, float Glow = 0, float OutlineWidth = 0, Vector2 Tiling = default);
 }

@@ -17,9 +17,6 @@ public class MeshRenderer : Renderer
     /// <summary>It fades away once all of it is this far from the camera. A zoomed-in camera counts as nearer.</summary>
     public float drawDistance = float.PositiveInfinity;
 
-    /// <summary>Painted over the lit surface by its alpha: a flash when hit, or a silhouette.</summary>
-    public Color overlay;
-
     private float presence;
     private double lastSeen = double.NegativeInfinity;
 

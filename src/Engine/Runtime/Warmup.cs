@@ -14,12 +14,14 @@ public static class Warmup
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
-    /// <summary>Starts on the engine and the given assemblies. No code that touches the game's state is run.</summary>
-    public static void Start(params Assembly[] game)
+    /// <summary>Starts on the engine and the given assemblies. None of their code is run.</summary>
+    /// <param name="rehearsal">Work like the game's own, for what only running can compile. It must share no state with the game.</param>
+    public static void Start(Assembly[] game, ThreadStart rehearsal)
     {
         if (Environment.ProcessorCount < LeastProcessors)
             return;
 
+        InBackground(rehearsal);
         InBackground(ReadADrawing);
         InBackground(PhysicsRehearsal.Run);
         foreach (var assembly in (Assembly[])[typeof(Warmup).Assembly, .. game])

@@ -9,7 +9,6 @@ uniform mat4 model[32];
 uniform mat4 model[1];
 #endif
 uniform vec4 tint;
-uniform vec4 overlay;
 uniform vec4 options; // x: least glow, y: outline width, zw: tiling
 
 // Faces are flat, so all the lighting is done here and a pixel only chooses between sun and shade.
@@ -66,8 +65,8 @@ void main()
     float sun = dot(facing, toSun.xyz);
     sun = clamp(sun * 6.0, 0.0, 1.0) * (0.35 + 0.65 * sun);
     float fog = (gl_Position.w - fogRange.x) * fogRange.y * (1.0 - FogOnGlow * glow);
-    inShade = vec4(mix(paint.rgb * mix(ambient, vec3(1.0), glow), overlay.rgb, overlay.a), paint.a);
-    fromSun = vec4(paint.rgb * sunColor.rgb * (sun * (1.0 - glow) * (1.0 - overlay.a)), fog);
+    inShade = vec4(paint.rgb * mix(ambient, vec3(1.0), glow), paint.a);
+    fromSun = vec4(paint.rgb * sunColor.rgb * (sun * (1.0 - glow)), fog);
 #endif
 #ifdef SHADOWED
     inShadowMap = (toShadow * vec4(world + facing * (toSun.w * 2.0), 1.0)).xyz;
