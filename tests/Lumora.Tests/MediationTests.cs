@@ -89,6 +89,17 @@ public class MediationTests
     });
 
     [Fact]
+    public void AWonBidReachesTheNetworkBeforeItsUnitLoads() => Launch.Fresh(host =>
+    {
+        var bidAtLoad = new Dictionary<string, object?>();
+        App.Host.Provide<IBiddingService>(new WinningBids());
+        Sdk.Network.HasFill = unit => bidAtLoad.TryAdd(unit, Sdk.Network.ExtraParameters.GetValueOrDefault((unit, "amazon_ad_response")));
+        Sdk.Start(host);
+
+        Assert.All(["banner", "interstitial", "rewarded", "mrec"], unit => Assert.Equal(unit + "-slot", bidAtLoad[unit]));
+    });
+
+    [Fact]
     public void ARepeatedUnitIdFailsTheModule() => Launch.Fresh(host =>
     {
         LMApplovinMaxSettings.settings!.AdditionalUnitIds.Add(new() { unitId = " banner ", platform = LMPlatform.Android });
@@ -107,5 +118,17 @@ public class MediationTests
         App.SetPaused(false);
         host.Step(5);
         return LMMediationImpressionCounter.GetTotalCount(LMAdType.AppOpen);
+    }
+
+    private sealed class WinningBids : IBiddingService
+    {
+        private readonly LocalBidding local = new();
+
+        public bool IsInitialized => true;
+
+        public void Initialize(string appId, string mediationName, bool useGeoLocation, bool testing, bool logging) { }
+
+        public IDisposable Request(BidRequest request, Action<object> onBid, Action<object> onError) =>
+            local.Request(request, onBid, onError: _ => onBid(request.SlotId));
     }
 }

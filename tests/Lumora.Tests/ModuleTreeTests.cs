@@ -71,6 +71,21 @@ public class ModuleTreeTests
     });
 
     [Fact]
+    public void AModuleHeldBackStartsWhenItIsForced() => Launch.Fresh(host =>
+    {
+        var initializer = new LMModuleInitializer();
+        Sdk.Wake();
+        initializer.AddModule(LMAnalyticsKit.Instance);
+        host.Run(10);
+        Assert.Equal((false, false), (Sdk.IsComplete, LMAnalyticsKit.Instance.IsInitialized));
+
+        initializer.ForceInit();
+        LMAnalytics.NewDesignEvent("once");
+        Assert.True(Sdk.IsComplete);
+        Assert.Single(Sdk.Recorded("analytics"), line => $"{line.Data["eventId"]}" == "once");
+    });
+
+    [Fact]
     public void TheRemoteLogLevelOverridesTheSettings() => Launch.Fresh(host =>
     {
         Sdk.Wake();

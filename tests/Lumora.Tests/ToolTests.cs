@@ -40,6 +40,25 @@ public class ToolTests
     });
 
     [Theory]
+    [InlineData(true, "request,granted,launch,completed")]
+    [InlineData(false, "request,granted,launch,failed")]
+    public void AReviewThatTheStoreGrantsIsLaunched(bool ends, string steps) => Launch.Fresh(host =>
+    {
+        var heard = new List<string>();
+        App.Host.Provide<IStoreReview>(new WillingStore(ends));
+        Sdk.Start(host);
+        LMInAppReview.Callbacks.InAppReviewRequestEvent += () => heard.Add("request");
+        LMInAppReview.Callbacks.InAppReviewRequestCompletedEvent += () => heard.Add("granted");
+        LMInAppReview.Callbacks.InAppReviewLaunchEvent += () => heard.Add("launch");
+        LMInAppReview.Callbacks.InAppReviewLaunchFailedEvent += () => heard.Add("failed");
+        LMInAppReview.Callbacks.InAppReviewCompletedEvent += () => heard.Add("completed");
+
+        LMInAppReview.RequestInAppReview();
+        host.Step(3);
+        Assert.Equal(steps, string.Join(',', heard));
+    });
+
+    [Theory]
     [InlineData(200, "new")]
     [InlineData(404, "old")]
     public void ADownloadReplacesItsFileOnlyOnSuccess(int status, string content) => Launch.Fresh(host =>
@@ -87,5 +106,12 @@ public class ToolTests
 
         CustomThreadUtils.ExecuteAsync(() => outcomes.Add(null), processes);
         Assert.Equal([true, false, null], outcomes);
+    }
+
+    private sealed class WillingStore(bool ends) : IStoreReview
+    {
+        public void Request(Action<object?> answered) => MainThread.Post(() => answered("ticket"));
+
+        public void Launch(object ticket, Action<bool> ended) => MainThread.Post(() => ended(ends));
     }
 }

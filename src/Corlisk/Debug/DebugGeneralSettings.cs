@@ -20,7 +20,8 @@ public sealed class DebugGeneralSettings : Behaviour
 
     protected override void OnFrame()
     {
-        invincibleOpponents ^= Input.WasKeyPressed(Key.I);
+        if (Input.WasKeyPressed(Key.I))
+            invincibleOpponents = !invincibleOpponents;
         if (invincibleOpponents == invincibleOpponentsBuffer)
             return;
 

@@ -52,7 +52,9 @@ public sealed class DebugInputPlot : UIBehaviour
             return;
 
         var area = RectTransform.Create("Plot", Transform);
-        (area.AnchorMin, area.AnchorMax, area.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        area.AnchorMin = Vector2.Zero;
+        area.AnchorMax = Vector2.One;
+        area.SizeDelta = Vector2.Zero;
         plots.Add(new(new float[DataPoints], sample, area.Owner.Add(new Polyline { Color = color })));
     }
 

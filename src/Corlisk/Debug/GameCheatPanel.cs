@@ -112,6 +112,13 @@ public sealed class GameCheatPanel : Behaviour
             text.Text = authored;
     }
 
+    /// <summary>Adds a line to the panel's log alone.</summary>
+    public void LogMessage(string message)
+    {
+        logCache.Add(message);
+        ShowLog();
+    }
+
     protected override void OnStart()
     {
         CaptureLog();

@@ -8,7 +8,7 @@ public sealed class Rect3Debug : Behaviour
     protected override void OnFrame()
     {
         rect.forward = Transform.Up;
-        Rect3D.DrawGizmos(rect);
+        Rect3D.DebugDraw(rect, Color.Red);
         DebugLines.Draw(rect.center, rect.center + rect.forward, Color.Red);
     }
 }

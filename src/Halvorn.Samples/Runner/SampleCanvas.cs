@@ -15,15 +15,17 @@ public sealed class SampleCanvas : Behaviour
     /// <summary>Seconds in which the bar fills.</summary>
     public float updateDuration = 1;
 
+    /// <summary>The scene's own when left out.</summary>
+    public DefaultLevelPanel? levelPanel;
+
+    /// <inheritdoc cref="levelPanel"/>
+    public DefaultLevelNumberPanel? levelNumberPanel;
+
     private readonly GlobalEventSubscriptions events = new();
 
     public enum ECurrentState { eWaiting, ePlaying, eLose, eWin, eFinished, eFinal }
 
     public ECurrentState CurrentState { get; private set; }
-
-    private DefaultLevelPanel? LevelPanel => field ??= Scenes.Find<DefaultLevelPanel>(includeInactive: true);
-
-    private DefaultLevelNumberPanel? LevelNumberPanel => field ??= Scenes.Find<DefaultLevelNumberPanel>(includeInactive: true);
 
     protected override void OnWake()
     {
@@ -32,7 +34,7 @@ public sealed class SampleCanvas : Behaviour
         events.Add(LevelRestart, Event_Final);
     }
 
-    protected override void OnStart() => LevelNumberPanel?.SetLevelNumber(currentLevelNumber);
+    protected override void OnStart() => InitializeLevelNumberPanel();
 
     protected override void OnFrame()
     {
@@ -57,6 +59,18 @@ public sealed class SampleCanvas : Behaviour
 
     protected override void OnDestroy() => events.Clear();
 
+    private void InitializeLevelPanel()
+    {
+        levelPanel ??= Scenes.Find<DefaultLevelPanel>(includeInactive: true);
+        levelPanel?.SetLevelNumber(currentLevelNumber);
+    }
+
+    private void InitializeLevelNumberPanel()
+    {
+        levelNumberPanel ??= Scenes.Find<DefaultLevelNumberPanel>(includeInactive: true);
+        levelNumberPanel?.SetLevelNumber(currentLevelNumber);
+    }
+
     private void Enter(ECurrentState state, GlobalEventStruct announcement)
     {
         CurrentState = state;
@@ -65,16 +79,16 @@ public sealed class SampleCanvas : Behaviour
 
     private void Reset()
     {
-        LevelPanel?.ForceClosePanel();
+        levelPanel?.ForceClosePanel();
         Scenes.Find<DefaultStartMenuPanel>(includeInactive: true)?.Open();
-        LevelNumberPanel?.SetLevelNumber(currentLevelNumber);
+        InitializeLevelNumberPanel();
         CurrentState = ECurrentState.eWaiting;
     }
 
     private void Event_OnStartLevel()
     {
         CurrentState = ECurrentState.ePlaying;
-        LevelPanel?.SetLevelNumber(currentLevelNumber);
+        InitializeLevelPanel();
         if (updateSlider)
             StartRoutine(FillSlider());
     }
@@ -85,7 +99,8 @@ public sealed class SampleCanvas : Behaviour
     {
         for (var value = 0f; value < 1;)
         {
-            LevelPanel?.UpdateSlider(value += Time.Delta / updateDuration);
+            value += Time.Delta / updateDuration;
+            levelPanel?.UpdateSlider(value);
             yield return Wait.Frame;
         }
     }

@@ -6,6 +6,7 @@ namespace Halvorn.Samples;
 public sealed class SampleLevel : Behaviour
 {
     private const float GroundHeight = -0.5f;
+    private const float StreetPastFinish = 25;
     private const float EndingSeconds = 0.8f;
 
     private static readonly Color[] walls = [Color.Hex(0xB5573F), Color.Hex(0x4F8A84), Color.Hex(0x747789)];
@@ -57,12 +58,12 @@ public sealed class SampleLevel : Behaviour
 
     protected override void OnFrame()
     {
-        if (CurrentLevelState != LevelState.ePlaying || defaultLevelPanel is null)
+        if (CurrentLevelState != LevelState.ePlaying)
             return;
 
         playerController.SetPlayerActive(true);
         var progression = GetCurrentProgression();
-        defaultLevelPanel.UpdateSlider(progression);
+        defaultLevelPanel?.UpdateSlider(progression);
         if (progression > 1)
             Win();
     }
@@ -82,7 +83,7 @@ public sealed class SampleLevel : Behaviour
     {
         var levelSeed = new Rng(currentLevelNumber).Range(0, int.MaxValue);
         var environment = new SceneObject("Environment").Transform;
-        Stage.Thing("Ground", Stage.Plane, currentLevelColor, Vector3.Up * GroundHeight, environment).Transform.LocalScale = new(100);
+        Stage.Lawn(currentLevelColor, GroundHeight, scale: 100, environment);
         RaiseBuildings(new Rng(levelSeed), environment);
         PlacePlayer();
         RaiseFinish();
@@ -92,7 +93,9 @@ public sealed class SampleLevel : Behaviour
     {
         for (var index = 0; index < buildingCount; index++)
         {
-            var (x, z, height) = (rng.Range(0, levelWidth), rng.Range(buildingStartZOffset, levelWinDistance + 25), rng.Range(2.5f, 8));
+            var x = rng.Range(0, levelWidth);
+            var z = rng.Range(buildingStartZOffset, levelWinDistance + StreetPastFinish);
+            var height = rng.Range(2.5f, 8);
             var position = new Vector3(index % 2 == 1 ? x : -x, GroundHeight + height / 2, z);
             var building = Stage.Thing($"Building_{index:000}", Stage.Cube, walls[index % walls.Length], position, environment);
             building.Transform.LocalScale = new(1, height, 1);
@@ -118,7 +121,9 @@ public sealed class SampleLevel : Behaviour
         finish.Transform.LocalEuler = new(-90, 0, 0);
 
         var material = Material.Transparent.Copy();
-        (material.Color, material.Texture, material.Tiling) = (Color.White.WithAlpha(0.5f), Checks(128), new(0.1f));
+        material.Color = Color.White.WithAlpha(0.5f);
+        material.Texture = Checks(128);
+        material.Tiling = new(0.1f);
         var renderer = finish.Get<MeshRenderer>();
         (renderer.material, renderer.castsShadows) = (material, false);
     }

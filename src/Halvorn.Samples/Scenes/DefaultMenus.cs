@@ -15,7 +15,9 @@ internal static class DefaultMenus
     private static RectTransform Start()
     {
         var layer = Layer().Named("Start menu").Add(out DefaultStartMenuPanel panel).Add(out PanelTransitionPosition slide);
-        (slide.animationDuration, slide.closedPos, slide.lerpType) = (Seconds, new(-1200, 0), ELerpType.eInBack);
+        slide.animationDuration = Seconds;
+        slide.closedPos = new(-1200, 0);
+        slide.lerpType = ELerpType.eInBack;
         layer.With(
             Title("CUBE RUN", 150).Around(Anchor.Center, 0, 420).As(out panel.logoObject),
             Button.Primary("START", out panel.startLevelButton).Around(Anchor.Center, 0, 40));
@@ -29,7 +31,9 @@ internal static class DefaultMenus
         var fill = Shape(Shapes.Bar(Palette.Brass, 40)).Stretched();
         var track = Shape(Shapes.Box(Palette.Ink, 26), 560, 52).With(Layer(fill).Stretched(Shapes.Line)).Add(out bar.slider);
         bar.slider.Fill = fill;
-        (panel.enableOnStart, panel.closeWindowEvent, panel.levelSlider) = (false, DefaultLevelPanel.ECloseEvent.eOnFinish, bar);
+        panel.enableOnStart = false;
+        panel.closeWindowEvent = DefaultLevelPanel.ECloseEvent.eOnFinish;
+        panel.levelSlider = bar;
         return row.With(Heading("").Wide(90).As(out bar.currentLevelNumber), track, Heading("").Wide(90).As(out bar.nextLevelNumber));
     }
 

@@ -37,11 +37,19 @@ internal static class Stage
         return camera;
     }
 
+    /// <summary>A wide plane. It casts no shadow, for past the edge of the sun's map it would darken itself.</summary>
+    public static SceneObject Lawn(Color color, float height, float scale, Transform? parent = null)
+    {
+        var lawn = Thing("Ground", Plane, color, Vector3.Up * height, parent);
+        lawn.Transform.LocalScale = new(scale, 1, scale);
+        lawn.Get<MeshRenderer>().castsShadows = false;
+        return lawn;
+    }
+
     /// <summary>Solid ground at a height.</summary>
     public static void Ground(float height)
     {
-        var ground = Thing("Ground", Plane, Grass, Vector3.Up * height);
-        ground.Transform.LocalScale = new(40, 1, 40);
+        var ground = Lawn(Grass, height, scale: 40);
         ground.Add(new BoxCollider { center = -Vector3.Up, size = new(10, 2, 10) });
     }
 

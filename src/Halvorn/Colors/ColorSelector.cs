@@ -17,6 +17,10 @@ public sealed class ColorSelector : Behaviour
 
     private Material? ownMaterial;
 
+    public string ColorName => colorName;
+
+    public bool ForceRandomColor => forceSelectRandomColor;
+
     public void ApplyColor(Color color)
     {
         var target = targettedObject ?? Owner;
@@ -29,8 +33,13 @@ public sealed class ColorSelector : Behaviour
 
     protected override void OnDestroy() => ColorSetupManager.UnregisterSelector(this);
 
-    private Material OwnMaterialOf(Renderer renderer) =>
-        renderer.material == ownMaterial ? renderer.material : renderer.material = ownMaterial = renderer.material.Copy();
+    /// <summary>Materials are shared, so the renderer first gets one of its own.</summary>
+    private Material OwnMaterialOf(Renderer renderer)
+    {
+        if (renderer.material != ownMaterial)
+            renderer.material = ownMaterial = renderer.material.Copy();
+        return renderer.material;
+    }
 
     private void Paint(Material material, Color color)
     {

@@ -52,9 +52,9 @@ public static class ColorSetupManager
 
     public static void SelectColor(ColorSelector selector)
     {
-        if (FindColorByName(selector.colorName) is { } palette)
-            selector.ApplyColor(palette.GetColor(selector.forceSelectRandomColor));
+        if (FindColorByName(selector.ColorName) is { } palette)
+            selector.ApplyColor(palette.GetColor(selector.ForceRandomColor));
         else
-            Log.LogMsg(Log.MsgType.Error, nameof(ColorSetupManager), $"Unable to find the color \"{selector.colorName}\"");
+            Log.LogMsg(Log.MsgType.Error, nameof(ColorSetupManager), $"Unable to find the color \"{selector.ColorName}\"");
     }
 }

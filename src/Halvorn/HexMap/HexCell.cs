@@ -15,7 +15,7 @@ public class HexCell : Behaviour
 
     public HexGrid Grid { get; private set; } = null!;
 
-    public float WorldSize => Grid.cellSize;
+    public float WorldSize => Grid.CellsWorldSize;
 
     public float WorldInnderSize => HexMetrics.GetInnerRadius(WorldSize);
 
@@ -40,7 +40,8 @@ public class HexCell : Behaviour
     public void GenerateCell(HexGrid grid, int i, int j, float cellSize, float cellDepth)
     {
         (Grid, Coordinate) = (grid, new(i, j));
-        if (generateMesh && this.GetOrAddBehaviour<MeshRenderer>() is var display && !HexGridUtils.ContainsMesh(display))
+        var display = generateMesh ? this.GetOrAddBehaviour<MeshRenderer>() : null;
+        if (display is not null && !HexGridUtils.ContainsMesh(display))
             display.mesh = GetCellMesh(cellSize, cellDepth);
         if (!generateCollider)
             return;

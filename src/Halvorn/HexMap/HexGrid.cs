@@ -45,6 +45,12 @@ public sealed partial class HexGrid : Behaviour
 
     public bool Inversed => inversed;
 
+    public bool AutomaticGeneration => automaticGeneration;
+
+    public float CellsWorldSize => cellSize;
+
+    public float CellsWorldOffset => cellOffset;
+
     /// <summary>Row after row; empty until the grid is generated.</summary>
     public IReadOnlyList<HexCell> Cells => cells;
 
@@ -140,9 +146,12 @@ public sealed partial class HexGrid : Behaviour
             GenerateGrid();
     }
 
+    private HexCell InstantiateCell() => cellPrefab?.Copy(Transform) ?? new SceneObject("", Transform).Add<HexCell>();
+
     private void CreateCell(int i, int j)
     {
-        var cell = cells[GetIndex(i, j)] = cellPrefab?.Copy(Transform) ?? new SceneObject("", Transform).Add<HexCell>();
+        var cell = InstantiateCell();
+        cells[GetIndex(i, j)] = cell;
         cell.Owner.Name = $"Generated{cellPrefab?.Name ?? "Cell"}_{i}:{j}";
         cell.Transform.LocalPosition = GetCellLocalPosition(i, j);
         cell.GenerateCell(this, i, j, cellSize, cellsDepth);

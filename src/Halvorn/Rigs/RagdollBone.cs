@@ -12,8 +12,12 @@ public sealed class RagdollBone(Transform animatedBone, Transform targettedBone,
     /// <summary>Brings the copy back from where it is now, over so many seconds.</summary>
     public void StartLerp(float timeToLerp)
     {
-        if (riggedBodyPart is not null && timeToLerp > 0)
-            (lerpStart, lerpValue, lerpTime) = (LocalPose.Of(targettedBone), 0, timeToLerp);
+        if (riggedBodyPart is null || timeToLerp <= 0)
+            return;
+
+        lerpStart = LocalPose.Of(targettedBone);
+        lerpValue = 0;
+        lerpTime = timeToLerp;
     }
 
     public void UpdateBone(float deltaTime)
@@ -23,7 +27,11 @@ public sealed class RagdollBone(Transform animatedBone, Transform targettedBone,
 
         var pose = LocalPose.Of(animatedBone);
         if (lerpValue < 1)
-            pose = lerpStart.Towards(pose, lerpValue += deltaTime / lerpTime);
+        {
+            lerpValue += deltaTime / lerpTime;
+            pose = lerpStart.Towards(pose, lerpValue);
+        }
+
         pose.ApplyTo(targettedBone);
     }
 }

@@ -21,6 +21,8 @@ public class RiggedCharacter : Behaviour
 
     public IReadOnlyList<RiggedBodyPart> BodyParts => characterBodyParts;
 
+    public int GetChildrenCount => characterBodyParts.Count;
+
     public Animator? Animator => characterAnimator;
 
     public bool IsRagdoll { get; private set; }

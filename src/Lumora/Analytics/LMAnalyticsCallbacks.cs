@@ -18,8 +18,12 @@ public sealed class LMAnalyticsCallbacks : LMModuleCallbacks
     public override void Clear()
     {
         base.Clear();
-        (OnSendProgressionEvent01, OnSendProgressionEvent02, OnSendProgressionEvent03) = (null, null, null);
-        (OnSendDesignEventSimple, OnSendDesignEventDictio, OnSendAdEvent) = (null, null, null);
+        OnSendProgressionEvent01 = null;
+        OnSendProgressionEvent02 = null;
+        OnSendProgressionEvent03 = null;
+        OnSendDesignEventSimple = null;
+        OnSendDesignEventDictio = null;
+        OnSendAdEvent = null;
     }
 
     internal void RaiseProgression(LevelStatus status, string[] levels, int score)

@@ -35,8 +35,12 @@ public sealed class LMInAppReviewCallbacks : LMModuleCallbacks
     public override void Clear()
     {
         Journal.Info("Clear in Callback was called");
-        (InAppReviewRequestEvent, InAppReviewRequestFailedEvent, triggerReview) = (null, null, null);
-        (InAppReviewLaunchEvent, InAppReviewLaunchFailedEvent, InAppReviewCompletedEvent) = (null, null, null);
+        InAppReviewRequestEvent = null;
+        InAppReviewRequestFailedEvent = null;
+        triggerReview = null;
+        InAppReviewLaunchEvent = null;
+        InAppReviewLaunchFailedEvent = null;
+        InAppReviewCompletedEvent = null;
     }
 
     internal bool RaiseTrigger()

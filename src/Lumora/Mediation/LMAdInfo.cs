@@ -31,9 +31,14 @@ public sealed class LMAdInfo(
 
     public void Set(LMAdInfo other)
     {
-        (AdUnitIdentifier, AdFormat, Placement) = (other.AdUnitIdentifier, other.AdFormat, other.Placement);
-        (NetworkName, NetworkPlacement, CreativeIdentifier) = (other.NetworkName, other.NetworkPlacement, other.CreativeIdentifier);
-        (Revenue, RevenuePrecision) = (other.Revenue, other.RevenuePrecision);
+        AdUnitIdentifier = other.AdUnitIdentifier;
+        AdFormat = other.AdFormat;
+        Placement = other.Placement;
+        NetworkName = other.NetworkName;
+        NetworkPlacement = other.NetworkPlacement;
+        CreativeIdentifier = other.CreativeIdentifier;
+        Revenue = other.Revenue;
+        RevenuePrecision = other.RevenuePrecision;
     }
 
     public override string ToString() =>

@@ -80,7 +80,10 @@ public sealed class LMMediationCallbacks : LMModuleCallbacks
     public override void Clear()
     {
         base.Clear();
-        (formats, initializeAds, ShowRequested, HideRequested) = (NewFormats(), null, null, null);
+        formats = NewFormats();
+        initializeAds = null;
+        ShowRequested = null;
+        HideRequested = null;
     }
 
     internal FormatNotices Of(LMAdType type) => formats[(int)type];

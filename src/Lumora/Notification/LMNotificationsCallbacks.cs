@@ -31,7 +31,10 @@ public sealed class LMNotificationsCallbacks : LMModuleCallbacks
     public override void Clear()
     {
         base.Clear();
-        (RemoveAllNotifs, GetNotifUserOpenAppWith, removeNotifById, timeIntervalNotifs) = (null, null, null, null);
+        RemoveAllNotifs = null;
+        GetNotifUserOpenAppWith = null;
+        removeNotifById = null;
+        timeIntervalNotifs = null;
     }
 
     internal void RaiseTimeInterval(string title, string text, string channelId, int id, int hours, int minutes, int seconds) =>

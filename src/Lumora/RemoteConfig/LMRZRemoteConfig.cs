@@ -17,6 +17,15 @@ public sealed class LMRZRemoteConfig : LMModuleAbstract<LMRZRemoteConfig, LMModu
     /// <summary>The address of this game's configuration; empty while the API has none.</summary>
     public static string RemoteConfigApiPath => LMAPIHelpers.Address("/v1/abtests/" + App.Identifier);
 
+    /// <summary>The nodes whose values are in force, each under its name.</summary>
+    public JsonObject CurrentCache => ByName(cache ?? []);
+
+    /// <summary>The configurations of the answer; none before it has come.</summary>
+    public IReadOnlyList<JsonObject> ResponseConfigs { get; private set; } = [];
+
+    /// <summary>The test that the answer offered, whether or not the player joined it.</summary>
+    public JsonObject? ResponseAbtest { get; private set; }
+
     protected override LMModule Parent => Store;
 
     protected override string EventName => "RZ RemoteConfig";
@@ -127,19 +136,28 @@ public sealed class LMRZRemoteConfig : LMModuleAbstract<LMRZRemoteConfig, LMModu
 
     private void Accept(List<ConfigNode> configs, ConfigNode? offeredTest)
     {
+        ResponseConfigs = configs.ConvertAll(config => config.Json);
+        ResponseAbtest = offeredTest?.Json;
         var cachedTest = cache!.FindLast(node => node.IsTest);
         var isNewUser = LumoraSDK.CurrentSessionNumber == 1;
         var test = isNewUser ? Join(offeredTest) ?? cachedTest : KeepIfRunning(cachedTest, offeredTest);
 
-        var root = new JsonObject();
-        foreach (var node in configs.Append(test).OfType<ConfigNode>())
-            root[node.Name] = node.Json.DeepClone();
+        var root = ByName(configs.Append(test).OfType<ConfigNode>());
 
         // A test that ends here is still reported for the rest of the run.
         cache = ConfigNode.ListIn(root);
         Apply(cache, test ?? cachedTest);
         Cache.SaveCache(root);
         configs.ForEach(config => Log(config.Json.ToJsonString()));
+    }
+
+    /// <summary>A later node replaces an earlier one of the same name.</summary>
+    private static JsonObject ByName(IEnumerable<ConfigNode> nodes)
+    {
+        var root = new JsonObject();
+        foreach (var node in nodes)
+            root[node.Name] = node.Json.DeepClone();
+        return root;
     }
 
     private ConfigNode? Join(ConfigNode? test)

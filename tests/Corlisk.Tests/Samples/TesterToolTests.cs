@@ -70,6 +70,11 @@ public class TesterToolTests
         host.Run(1.6f);
         Assert.Equal(1, Time.Scale);
 
+        var rifle = WeaponList.Instance.WeaponDatas[^1].weaponPrefab;
+        new SceneObject().Add(new DebugGeneralSettings { overridePlayerWeapon = true, playerWeapon = rifle });
+        host.Step(2);
+        Assert.Equal(rifle.Prototype.Owner.Name, Scenes.Find<PlayerWeaponHandler>()!.CurrentWeapon.Owner.Name);
+
         var level = LevelInstance.Instance;
         host.ClickOn("Open cheats", "Reload level");
         host.WaitForScene();

@@ -78,6 +78,39 @@ public class PanelTests
     });
 
     [Fact]
+    public void AColourBlendsInHalfWayAndSnapsBackAfterAClose() => Launch.Fresh(host =>
+    {
+        var image = RectTransform.Create("Swatch").Owner.Add<Image>();
+        var blend = new PanelTransitionColor { images = [null, image], closedColor = Color.Black, opennedColor = Color.Red };
+        var (panel, _, _) = Fading(new Panel(), blend);
+        panel.Open();
+        host.Run(0.5f);
+        Assert.Equal(0.5f, image.Color.R, 0.04f);
+
+        panel.ForceClosePanel();
+        host.Run(2);
+        Assert.Equal((Panel.EPanelState.eClosed, Color.Red), (panel.CurrentState, image.Color));
+    });
+
+    [Fact]
+    public void AnImageToggleShowsItsStateAndTellsOfClicksOnly() => Launch.Fresh(host =>
+    {
+        var (on, off) = (new Texture(1, 1), new Texture(1, 1));
+        var image = RectTransform.Create("Toggle").Owner.Add<Image>();
+        var button = image.Owner.Add<Button>();
+        var toggle = image.Owner.Add(new ImageToggleButton { enabledTexture = on, disabledTexture = off });
+        var heard = new List<bool>();
+        toggle.OnSwitch += heard.Add;
+        host.Step();
+
+        button.Click();
+        Assert.Same(on, image.Sprite);
+        toggle.ForceState(false, callEvents: false);
+        Assert.Same(off, image.Sprite);
+        Assert.Equal([true], heard);
+    });
+
+    [Fact]
     public void ACheckboxSetWithoutEventsRaisesNone() => Launch.Fresh(host =>
     {
         var heard = new List<bool>();

@@ -83,6 +83,34 @@ public class ServiceHandlerTests
         Assert.Equal((-4, -5), (handler.GetIntValue("extra", -4), handler.GetIntValue("on", -5)));
     });
 
+    [Fact]
+    public void TheCohortPanelStepsWithinTheVariantsAndItsChoiceServesTheNextStart() => Launch.Fresh(host =>
+    {
+        Button[] buttons = [.. Enumerable.Range(0, 3).Select(_ => RectTransform.Create("Button").Owner.Add<Button>())];
+        var (open, next, select) = (buttons[0], buttons[1], buttons[2]);
+        var label = RectTransform.Create("Label").Owner.Add<Label>();
+        new SceneObject().Add(new DebugCohortPanel
+        {
+            openButton = open,
+            addCohortIndexButton = next,
+            selectCohortButton = select,
+            cohortIndexText = label,
+            cohortOutputText = label,
+        });
+        open.Click();
+        Assert.Equal("No cohort profile or no Value Set", label.Text);
+
+        CohortValueSet.CohortValueDictionary fast = new() { variables = [new() { key = "speed", value = "2" }] };
+        CohortProfileData.LoadInstance(new() { cohortValueIndex = 1, valueSet = new() { cohorts = [new(), fast] } });
+        open.Click();
+        Assert.Equal("Cohort A", label.Text);
+
+        Array.ForEach([next, next, select], button => button.Click());
+        var handler = new DefaultCohortHandler();
+        handler.Initialize();
+        Assert.Equal(("Cohort B", 2), (label.Text, handler.GetIntValue("speed", 0)));
+    });
+
     [Theory]
     [InlineData(false, 0.1f)]
     [InlineData(null, 3.2f)]

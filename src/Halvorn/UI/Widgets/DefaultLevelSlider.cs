@@ -35,9 +35,16 @@ public sealed class DefaultLevelSlider : Behaviour
     protected override void OnWake()
     {
         if (slider is null)
+        {
             Log.LogMsg(Log.MsgType.Error, "LevelSlider", "Unable to Initialize, missing slider reference", Owner);
+        }
         else
-            (slider.Min, slider.Max, slider.Value, slider.Interactable) = (0, 1, 0, false);
+        {
+            slider.Min = 0;
+            slider.Max = 1;
+            slider.Value = 0;
+            slider.Interactable = false;
+        }
         SetLevelNumber(currentLevel);
     }
 

@@ -17,6 +17,9 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings>
             LMDebug.Log(FormatLog(lines), LMModuleSettingsAbstract<TSettings>.settings?.Color ?? Color.White);
     }
 
+    /// <summary>The settings alone decide what is shown, whatever the line's own level.</summary>
+    public void Log(string message, LogLevel level) => Log(message);
+
     /// <summary>A line in red; it is not an error of the engine's log, as <see cref="LogCritical"/> is.</summary>
     public void LogError(params string[] lines)
     {

@@ -17,6 +17,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
     private bool initAlreadyFailed;
     private bool useCheckInit = true;
     private bool initLock;
+    private bool isAwake;
     private float maxInitTime = 5;
     private float startTime;
 
@@ -51,9 +52,10 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
     /// <summary>The remote value that switches the module on and off.</summary>
     protected abstract string RemoteConfigKey { get; }
 
+    /// <summary>Acts once: a module that is held back after it has woken must not subscribe again when it is forced.</summary>
     public void Wake()
     {
-        if (initLock)
+        if (initLock || isAwake)
             return;
 
         if (LMModuleSettingsAbstract<TSettings>.settings is null)
@@ -62,6 +64,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
             return;
         }
 
+        isAwake = true;
         Guard("during Awake ", () =>
         {
             Parent?.AddChild(this);

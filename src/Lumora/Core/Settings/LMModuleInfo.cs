@@ -15,8 +15,14 @@ public sealed class LMModuleInfo
 
     public void Set(LMModuleInfo other)
     {
-        (Id, Name, Version, LogColor, PackageUrl) = (other.Id, other.Name, other.Version, other.LogColor, other.PackageUrl);
-        (HasIssue, IsDeprecated, IsBeta) = (other.HasIssue, other.IsDeprecated, other.IsBeta);
+        Id = other.Id;
+        Name = other.Name;
+        Version = other.Version;
+        LogColor = other.LogColor;
+        PackageUrl = other.PackageUrl;
+        HasIssue = other.HasIssue;
+        IsDeprecated = other.IsDeprecated;
+        IsBeta = other.IsBeta;
         Dependencies = [.. other.Dependencies];
     }
 }

@@ -6,6 +6,7 @@ namespace Lumora;
 public sealed class AndroidManifestParser(string projectFolder) : Singleton<AndroidManifestParser>
 {
     private const string PermissionElement = "uses-permission";
+    private const string AndroidNamespace = "http://schemas.android.com/apk/res/android";
 
     private static readonly string[] permissions =
     [
@@ -28,18 +29,20 @@ public sealed class AndroidManifestParser(string projectFolder) : Singleton<Andr
     /// <summary>False when there is no manifest, or it has the permission already.</summary>
     public bool AddPermission(string name)
     {
-        if (Manifest?.GetNamespaceOfPrefix("android") is not { } android)
+        if (Manifest is null)
         {
             Journal.Warning("No Android Manifest found at this location : " + path);
             return false;
         }
 
+        var android = Manifest.GetNamespaceOfPrefix("android") ?? AndroidNamespace;
         if (Manifest.Elements(PermissionElement).Any(element => element.Attribute(android + "name")?.Value == name))
         {
             Journal.Info($"[AndroidManifest]: Your app's AndroidManifest.xml file already contains {name} permission.");
             return false;
         }
 
+        Manifest.SetAttributeValue(XNamespace.Xmlns + "android", android);
         Manifest.Add(new XElement(PermissionElement, new XAttribute(android + "name", name)));
         Journal.Info($"[AndroidManifest]: {name} permission successfully added to your app's AndroidManifest.xml file.");
         return true;

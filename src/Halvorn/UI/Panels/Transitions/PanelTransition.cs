@@ -60,7 +60,10 @@ public abstract class PanelTransition : Behaviour
 
     protected sealed override void OnFrame()
     {
-        if (Executing)
-            Executing = Execute(currentTransition, executingTime += Time.Delta);
+        if (!Executing)
+            return;
+
+        executingTime += Time.Delta;
+        Executing = Execute(currentTransition, executingTime);
     }
 }

@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Fades images, leaving their colours as they are.</summary>
-public sealed class PanelTransitionAlphaBlending : PanelValueTransition
+public sealed class PanelTransitionAlphaBlending : PanelTwoWayTransition
 {
     public Graphic?[] images = [];
     public float closedAlpha;

@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Blends the colour of images.</summary>
-public sealed class PanelTransitionColor : PanelValueTransition
+public sealed class PanelTransitionColor : PanelTwoWayTransition
 {
     public Graphic?[] images = [];
     public Color closedColor = Color.White;

@@ -3,19 +3,14 @@ namespace Halvorn;
 /// <summary>Eases up to four numbers between a closed and an open value. It ends on the open one, even after a close.</summary>
 public abstract class PanelValueTransition : PanelTransition
 {
-    /// <summary>Seconds.</summary>
-    public float animationDuration = 1;
-
-    public TransitionUtils.ELerpType lerpType = TransitionUtils.ELerpType.eLinear;
-
     protected abstract Vector4 OpenValue { get; }
 
-    public override float GetDuration(ETransitionType type) => animationDuration;
+    public abstract override float GetDuration(ETransitionType type);
 
     /// <summary>Where an opening starts, or a close ends.</summary>
     protected abstract Vector4 ClosedValue(ETransitionType type);
 
-    protected virtual TransitionUtils.ELerpType Curve(ETransitionType type) => lerpType;
+    protected abstract TransitionUtils.ELerpType Curve(ETransitionType type);
 
     protected abstract void Show(Vector4 value);
 

@@ -1,0 +1,4 @@
+namespace Lumora;
+
+/// <summary>The place for the paths that build tools share. They have none at present.</summary>
+public static class LMPath;
