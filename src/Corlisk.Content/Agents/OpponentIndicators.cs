@@ -55,7 +55,7 @@ public static class OpponentIndicators
     {
         var sign = Row(
             Space.XS,
-            Title("0", 76).Tinted(Palette.Brass).As(out Label amount),
+            Title("0", 76).Tinted(Palette.Flare).As(out Label amount),
             Heading("x2").Tinted(Palette.Red).As(out Label bonus)).Named("Damage").Add(out numbers);
         (numbers.damageText, numbers.specialDamageText) = (amount, bonus);
         return Popping(sign);

@@ -17,6 +17,9 @@ public sealed class CoverPlan
 
     public Vector3 Position => new(at.X, up, at.Y);
 
+    /// <summary>From the cover to where he hides. He crouches well in from its edge, which also keeps him clear of the aim button.</summary>
+    public Vector3 Tuck => Vector3.Left * Sign * (IsStanding ? 0 : 0.28f);
+
     public bool IsStanding => up == 0 && LevelScenery.IsTall(behind);
 
     /// <summary>1 for the right side, -1 for the left.</summary>

@@ -41,7 +41,7 @@ public static class CoverRig
         return root.Add(new Encounter
         {
             coverCamera = camera,
-            coverPoint = root.Transform,
+            coverPoint = root.Child("Hiding place", cover.Tuck).Transform,
             aimTarget = aimTarget.Transform,
             aimingPosition = stance.Child("Aiming position").Transform,
             coverOrientation = cover.side,

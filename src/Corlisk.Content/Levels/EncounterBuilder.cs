@@ -13,7 +13,8 @@ public static class EncounterBuilder
         var root = new SceneObject("Encounter");
         var posts = plan.Opponents.Select(opponent => plan.Locate(opponent.at, opponent.Height + ChestHeight)).ToList();
         var middle = posts.Aggregate(Vector3.Add) / posts.Count;
-        var encounter = CoverRig.Build(root.Child("Cover", plan.cover.Position), plan.cover, middle, level.IsSniper);
+        var focus = middle + Vector3.Right * plan.aimOff;
+        var encounter = CoverRig.Build(root.Child("Cover", plan.cover.Position), plan.cover, focus, level.IsSniper);
 
         encounter.battle.opponents = [.. plan.placed.Select(opponent => Place(root, plan, opponent))];
         if (plan.waves.Length > 0)

@@ -8,6 +8,9 @@ public sealed class EncounterPlan
     /// <summary>How the hero runs here.</summary>
     public SequenceTransition.Stance run;
 
+    /// <summary>Metres to the right of the opponents at which the aim starts.</summary>
+    public float aimOff;
+
     public PropPlan[] props = [];
 
     /// <summary>Opponents who are there from the level's start. They fire at once, so only the first encounter can have them.</summary>

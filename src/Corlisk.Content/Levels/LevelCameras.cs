@@ -30,7 +30,7 @@ public static class LevelCameras
         var bullet = new SceneObject(nameof(Bullet));
         var (model, trail) = (bullet.Child("Model"), bullet.Child("Trail"));
         model.Add(new MeshRenderer { mesh = Effects.Bullet, castsShadows = false });
-        model.Transform.LocalScale = new Vector3(1, 1, 1.8f);
+        model.Transform.LocalScale = new Vector3(1.3f, 1.3f, 2.6f);
         Effects.BulletTrail(trail);
         return bullet.Add(new DeadlyBullet
         {
@@ -50,7 +50,7 @@ public static class LevelCameras
     {
         var fall = root.Child("Fall camera").Add(new VirtualCamera { FieldOfView = 50, LookAtOffset = new Vector3(0, -0.25f, 0) });
         var travel = root.Child("Bullet camera");
-        travel.Add(new VirtualCamera { FieldOfView = 56, Shoulder = new Vector3(0.12f, 0.16f, 0), Distance = 0.75f });
+        travel.Add(new VirtualCamera { FieldOfView = 56, Shoulder = new Vector3(0.11f, 0.15f, 0), Distance = 0.85f });
         travel.Add(new DeadlyBulletCamera
         {
             postCamera = fall,

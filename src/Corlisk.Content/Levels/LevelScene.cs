@@ -14,6 +14,7 @@ public static class LevelScene
         Hud.Build(plan.Bosses.Any(), plan.IsSniper, plan.tutorial ? FirstOpponent(steps) : null);
         EndOfLevelScreens.Build();
         KeyScreens.Obtaining();
+        Curtain.Raise();
         TesterTools.AddToLevel(plan.light);
 
         // The level itself comes last: it starts once all else is ready, and outlives all that has registered with it.
@@ -55,7 +56,7 @@ public static class LevelScene
             if (!plan.IsSniper)
                 steps.Add(new LevelSequenceTransition(RunRoute.Build(departure, cover.Position, fight.run)));
             steps.Add(new LevelSequenceGameplay(encounter));
-            departure = [cover.Position, cover.Position + new Vector3(cover.Sign * 1.5f, 0, 0.9f)];
+            departure = [cover.Position + cover.Tuck, cover.Position + new Vector3(cover.Sign * 1.5f, 0, 0.9f)];
         }
 
         return steps;

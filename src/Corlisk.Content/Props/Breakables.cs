@@ -28,10 +28,11 @@ public static class Breakables
     /// <summary>Puts the pulsing marker of the first levels on a barrel.</summary>
     public static void PointOut(ExplosiveProps barrel, Encounter encounter)
     {
-        var holder = barrel.Owner.Child("Marker", new Vector3(0, 0.55f, 0)).Transform;
+        var holder = barrel.Owner.Child("Marker", new Vector3(0, 1.55f, 0)).Transform;
         holder.Forward = encounter.coverPoint.Position - holder.Position;
-        OpponentIndicators.AddSheet(holder, Kit.Icon("crosshair", 230).As(out Image marker).Hidden());
-        barrel.Owner.Add(new OnBoardingBarrel { targetObject = marker, encounter = encounter, explosiveProp = barrel, maxAlpha = 1 });
+        OpponentIndicators.AddSheet(holder, Kit.Icon("blast", 210).As(out Image marker).Hidden());
+        var lesson = new OnBoardingBarrel { targetObject = marker, encounter = encounter, explosiveProp = barrel, maxAlpha = 1 };
+        encounter.battle.OnBattleOver += barrel.Owner.Add(lesson).DesactivateTarget;
     }
 
     /// <summary>It keeps pace with the opponents' life: a blast fells a heavy at any difficulty, but never a don.</summary>

@@ -18,6 +18,7 @@ public static class MainMenuScene
         DailyBonusScreen.Build();
         ChestRoomScreen.Build(shell);
         SocialScreen.Build();
+        Curtain.Raise();
         TesterTools.AddToMenu();
     }
 }

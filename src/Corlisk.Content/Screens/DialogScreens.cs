@@ -30,7 +30,7 @@ public static class DialogScreens
         var page = Page("Notice", CanvasOrder.Notice).Add(out GlobalMessagePopup popup);
         var notice = Row(Space.M, Icon("warning", 92), Heading("", 52).Wrapped(700).As(out popup.globalMessageText))
             .Padded(new Insets(Space.L, Space.M + Space.S)).On(Shapes.Box(Palette.Ink.WithAlpha(0.94f), 44, Palette.Brass))
-            .Around(Anchor.Center, 0, 260).Hidden();
+            .Around(Anchor.Top, 0, -Space.TopBar - 150).Hidden();
         var show = Motion.Named("ScaleUp").FadeIn(notice).PopIn(notice)
             .FadeOut(notice, NoticeSeconds).Hide(notice, NoticeSeconds + Motion.Pop);
         page.With(notice.Animated(show).As(out popup.popMessageAnimator));

@@ -153,11 +153,11 @@ public static class EndOfLevelScreens
         panel.rewardedMultiplicator = 3;
         panel.timeBeforeMoneyAnim = 0.9f;
 
-        var ribbon = Ribbon("DISTRICT TAKEN").Around(Anchor.Top, 0, -290);
+        var ribbon = Ribbon("THE DON IS DOWN").Around(Anchor.Top, 0, -290);
         var loot = Group(Glow(1100, Palette.Brass.WithAlpha(0.6f)), Icon("cash-bag", 560).Pulsing()).Around(Anchor.Center, 0, 250);
         var amount = Column(
             Row(Space.M, Title("", 150).Tinted(Palette.Money).As(out panel.rewardAmountText), Icon("cash", 150)),
-            Caption("The don's takings are yours", 44)).Around(Anchor.Center, 0, -210);
+            Caption("His takings are yours", 44)).Around(Anchor.Center, 0, -210);
         var leave = WayOut(Button.Secondary("CONTINUE", out panel.continueButton).Sized(480, 124));
 
         page.With(Layer(

@@ -38,17 +38,18 @@ public static class Hud
         var element = Group().Named("Exposure").Sized(440, Height).Around(Anchor.Top, 0, -210).Add(out PlayerSpottedDisplay display);
         var warning = Row(Icon("warning", 88), Title("TAKE COVER!", 72)).Padded(new Insets(Space.L, Space.S))
             .On(Shapes.Box(Palette.Red, 36, Palette.Ink)).Around(Anchor.Center, 0, -120);
-        return element.With(
+        return element.Add(out ExposureDressing dressing).With(
             Shape(Track(Height)).Stretched().As(out display.spottedImageBackround),
-            Shape(Shapes.Bar(Palette.Brass, Height - 2 * Shapes.Line)).Stretched(Shapes.Line)
+            Shape(Shapes.Bar(Color.White, Height - 2 * Shapes.Line)).Stretched(Shapes.Line)
                 .Filled(FillMethod.Horizontal, 0).As(out display.spottedImage),
+            Layer(Icon("eye", 92).Around(Anchor.Left, -Space.M), Icon("skull", 72).Around(Anchor.Right, Space.S)).As(out dressing.signs),
             warning.Pulsing(1.12f, 0.35f).Sounding("Sfx_Player_Warning").Hidden().As(out display.dangerTextObject));
     }
 
     private static RectTransform Health(out PlayerHealthDisplay display)
     {
         display = new PlayerHealthDisplay { useGauges = true, damageDisplayDuration = 0.7f };
-        return Shape(Track(HealthBarHeight), 560, HealthBarHeight).Named("Health").With(
+        return Shape(Track(HealthBarHeight), 520, HealthBarHeight).Named("Health").With(
             HealthLayer(Palette.Cream, out display.damageGauge),
             HealthLayer(Palette.Green.Lighter(0.6f), out display.healGauge),
             HealthLayer(Palette.Green, out display.healthGauge),

@@ -5,25 +5,28 @@ namespace Corlisk.Content;
 /// <summary>The first level's hand, its two hints and the ring round the first opponent.</summary>
 internal static class OnboardingScreen
 {
-    private const float HintY = ShootingScreen.AimButtonY + ShootingScreen.AimButtonSize / 2 + Space.XL;
-    private const float ChestHeight = 1.25f;
+    /// <summary>Between the danger warning and the opponents' heads.</summary>
+    private const float HintY = -500;
+
+    private const float WaistHeight = 0.95f;
 
     public static RectTransform Build(AgentCharacter firstOpponent)
     {
         var element = Layer().Named("Onboarding").Add(out OnboardingPanel panel);
         (panel.firstOpponent, panel.validTargetColor, panel.invalidTargetColor) = (firstOpponent, Palette.Money, Palette.Brass);
-        var ring = Shape(Shapes.Disc(Color.White.WithAlpha(0.12f), Color.White, 10), 220, 220).Pulsing(1.15f, 0.9f);
-        ring.Owner.Add(new WorldPin { target = firstOpponent.Transform, offset = Vector3.Up * ChestHeight });
+        var ring = Shape(Shapes.Disc(default, Color.White, 12), 380, 380).Pulsing(1.08f, 0.9f);
+        ring.Owner.Add(new WorldPin { target = firstOpponent.Transform, offset = Vector3.Up * WaistHeight });
         panel.opponentTarget = ring.Get<Image>();
         return element.With(
             ring,
-            Hint("HOLD AND DRAG TO AIM").As(out panel.textAim),
-            Hint("RELEASE TO SHOOT").As(out panel.textShoot),
+            Hint("HOLD AND DRAG TO AIM", "Keep the round button pressed").As(out panel.textAim),
+            Hint("RELEASE TO SHOOT", "Let go before the bar above fills").As(out panel.textShoot),
             Hand(out panel.handAnimator).Around(Anchor.Bottom, 0, ShootingScreen.AimButtonY).As(out panel.hand));
     }
 
-    private static RectTransform Hint(string text) => Row(Heading(text, 60)).Padded(new Insets(Space.L, Space.S))
-        .On(Shapes.Box(Palette.Shadow, 50)).Around(Anchor.Bottom, 0, HintY).Pulsing(1.04f);
+    private static RectTransform Hint(string order, string remark) => Column(0, Heading(order, 62), Body(remark, 40).Tinted(Palette.Brass))
+        .Padded(new Insets(Space.L, Space.S + Space.XS)).On(Shapes.Box(Palette.Ink.WithAlpha(0.82f), 44))
+        .Around(Anchor.Top, 0, HintY).Pulsing(1.03f);
 
     /// <summary>Presses, drags to either side and lifts, over and over. The group's middle is the fingertip.</summary>
     private static RectTransform Hand(out UIAnimator animator)

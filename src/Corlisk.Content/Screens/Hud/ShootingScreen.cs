@@ -5,13 +5,12 @@ namespace Corlisk.Content;
 /// <summary>The sights in the middle of the screen, and the three buttons under the player's thumb.</summary>
 internal static class ShootingScreen
 {
-    public const float AimButtonSize = 330;
-
     /// <summary>The height of the aim button's middle above the bottom of the screen.</summary>
     public const float AimButtonY = Space.Banner + 300;
 
-    private const float SideButtonX = 370;
-    private const float SideButtonY = AimButtonY - 50;
+    private const float AimButtonSize = 330;
+    private const float SideButtonX = 430;
+    private const float SideButtonY = Space.Banner + 100;
 
     public static RectTransform Build(bool withScope)
     {
@@ -48,7 +47,7 @@ internal static class ShootingScreen
             reticle.crossHairImages.Add(arm);
         }
 
-        ammo = Group().Named("Ammunition").Sized(150, 60).Around(Anchor.Center, 165, -105).Add(out reticle.ammoCount);
+        ammo = Group().Named("Ammunition").Sized(150, 60).Around(Anchor.Center, 150, -200).Add(out reticle.ammoCount);
         ammo.With(
             Icon("bullet", 54).At(Anchor.Left).As(out reticle.ammoCount.icon),
             Heading("", 48).Aligned(Anchor.Left).Stretched(new Insets(54, 0, 0, 0)).As(out reticle.ammoCount.ammoCountText));
@@ -69,7 +68,7 @@ internal static class ShootingScreen
 
     private static RectTransform Aim(out Image[] images)
     {
-        var disc = Shape(Shapes.Disc(Palette.Ink.WithAlpha(0.4f), Palette.Cream, 8)).Stretched().As(out Image background);
+        var disc = Shape(Shapes.Disc(Palette.Ink.WithAlpha(0.32f), Palette.Cream, 8)).Stretched().As(out Image background);
         var face = Shape(Sights.AimButtonFace).Named("Aim").Stretched().As(out Image sign).Add(out Button _).Add(out AimButton button);
         button.buttonBackground = background;
         images = [background, sign];
@@ -79,7 +78,7 @@ internal static class ShootingScreen
     private static RectTransform Heal()
     {
         var element = Button.Round("medkit", out _).Named("Heal").Add(out HealButton _).Add(out HealthKitDisplay kits);
-        return element.With(Heading("").Around(Anchor.BottomRight, -Space.S, Space.S).As(out kits.textAmount));
+        return element.With(Heading("").Around(Anchor.TopRight, -Space.S, -Space.S).As(out kits.textAmount));
     }
 
     /// <summary>A round lens in a dark field wide enough to cover the screen while it swings up.</summary>

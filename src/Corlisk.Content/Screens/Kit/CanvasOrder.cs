@@ -17,6 +17,7 @@ public static class CanvasOrder
 
     public const int Settings = 40;
     public const int Notice = 50;
+    public const int Curtain = 55;
     public const int Loading = 60;
     public const int Dialog = 70;
     public const int Developer = 80;

@@ -23,6 +23,9 @@ public static class Palette
     public static readonly Color Grey = Color.Hex(0x747789);
     public static readonly Color Money = Color.Hex(0x7EDB6F);
 
+    /// <summary>Brighter than brass, for small figures over a sunlit street.</summary>
+    public static readonly Color Flare = Color.Hex(0xFFE23F);
+
     /// <summary>Darkens whatever lies behind a readout.</summary>
     public static readonly Color Shadow = Ink with { A = 0.62f };
 

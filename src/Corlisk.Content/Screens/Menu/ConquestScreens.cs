@@ -16,14 +16,14 @@ public static class ConquestScreens
         var popup = new PopupNewCity
         {
             showCloseButtonTiming = 0.5f,
-            firstCityBriefing = "Three families have carved up <city>.\nTake it back, street by street.",
-            defaultCityBriefing = "New city, new life.\nConquer all three districts of <city>.",
+            firstCityBriefing = "Three families have carved it up.\nTake it back, street by street.",
+            defaultCityBriefing = "New city, new life.\nConquer all three of its districts.",
         };
         var backdrop = Backdrop(Palette.Ink.WithAlpha(0.25f));
         var dialog = Dialog("WELCOME TO", 940,
             Title("", 100).Tinted(Palette.Brass).Sized(840, 120).As(out popup.cityTitle),
             Body("", 42).Wrapped(840).As(out popup.cityBriefing),
-            Group(Button.Primary("LET'S GO", out popup.closeButton)).Sized(580, 160)).Around(Anchor.Bottom, 0, Space.TabBar + 140);
+            Group(Button.Primary("LET'S GO", out popup.closeButton)).Sized(580, 160)).Around(Anchor.Bottom, 0, Space.TabBar + 320);
 
         Page("New city", CanvasOrder.Panel, Layer(backdrop, dialog).As(out popup.content))
             .Animated(Motion.Named(Appear).FadeIn(backdrop).PopIn(dialog)).Owner.Add(popup);
@@ -34,14 +34,14 @@ public static class ConquestScreens
     {
         popup.timeBeforeMoneyAnim = 0.9f;
         popup.moneyAnimDuration = 0.8f;
-        var backdrop = SunburstBackdrop(alpha: 0.9f, raysY: 280);
+        var backdrop = SunburstBackdrop(alpha: 0.96f, raysY: 280);
         var ribbon = Ribbon(title).Around(Anchor.Center, 0, 620);
         var prize = Group(Glow(760, Palette.Brass.WithAlpha(0.55f)), Icon(icon, 380)).Around(Anchor.Center, 0, 280);
         var name = Title("", 92).Sized(960, 120).Around(Anchor.Center, 0, -10).As(out popup.districtNameText);
         var money = Row(
             Icon("cash-stack", 150).As(out popup.moneySpawn),
             Title("", 130).Tinted(Palette.Money).As(out popup.rewardAmountText)).Around(Anchor.Center, 0, -180);
-        var more = Button.Ad("x2", out popup.rewardedButton).As(out popup.multiplicatorText).Around(Anchor.Center, 0, -410);
+        var more = Button.Ad("x2", out popup.rewardedButton).As(out popup.multiplicatorText).Wide(400).Around(Anchor.Center, 0, -410);
         var onward = Button.Primary("CONTINUE", out popup.continueButton).Around(Anchor.Center, 0, -600);
         onward.Animated(Motion.Named(Appear).PopIn(onward));
 

@@ -35,7 +35,7 @@ public sealed class MenuShell
         selected = Menu.menuSelectionButtons.IndexOf(Map.Button);
 
         var play = Button.Colored(Palette.Green, "PLAY", out Menu.playButton, textSize: 104).Sized(520, 180);
-        Map.Page.With(play.Glinting().Around(Anchor.Bottom, 0, PlayHeight));
+        Map.Page.With(play.Glinting().Entering(Motion.Named("Enter").PopIn(play)).Around(Anchor.Bottom, 0, PlayHeight));
     }
 
     /// <summary>The menu's canvas, in front of the tabs.</summary>
@@ -61,7 +61,7 @@ public sealed class MenuShell
             Layer(picture, caption, Heading(name, 40).Around(Anchor.Bottom, 0, 46).As(out select.text)).As(out locker.unlockedGraphic),
             Layer(Icon("lock", 76).Around(Anchor.Center, 0, 26), Caption("", 30).Around(Anchor.Bottom, 0, 40).As(out locker.lockedText))
                 .As(out locker.lockedGraphic),
-            Badge().Hidden().As(out select.notificationObject));
+            Badge().Around(Anchor.TopRight, -Space.M, -Space.S).Hidden().As(out select.notificationObject));
 
         return face.Animated(
             Motion.Named(select.selectButtonAnimId).Show(plate).Hide(caption)

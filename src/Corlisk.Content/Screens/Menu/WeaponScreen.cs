@@ -152,14 +152,14 @@ public static class WeaponScreen
         tutorial.playButton = shell.Menu.playButton;
         tutorial.weaponMenuSelectButton = shell.Weapons.Button;
         tutorial.pointingHandTemplate = hand;
-        tutorial.pointingHandSpawnOffset = new Vector3(90, -70, 0);
+        tutorial.pointingHandSpawnOffset = new Vector3(84, 104, 0);
         shell.Root.Owner.Add(tutorial);
     }
 
-    /// <summary>On a canvas of its own, so that no list clips it and no neighbour covers it.</summary>
+    /// <summary>On a canvas of its own, so that no list clips it. It points down, for the tabs lie on the screen's edge.</summary>
     private static PointingHand BuildHand()
     {
-        Icon("hand", 170).Named("Pointing hand").Around(Anchor.Center).Add(out PointingHand hand).Add(out Canvas canvas);
+        Icon("hand", 170).Named("Pointing hand").Around(Anchor.Center).Turned(150).Add(out PointingHand hand).Add(out Canvas canvas);
         hand.maxScale = 1.25f;
         canvas.SortOrder = CanvasOrder.Menu + 1;
         return hand;

@@ -95,7 +95,7 @@ internal sealed class Market : Quarter
     private Prop Railway()
     {
         const float Deck = Street.Headroom + 0.2f;
-        var b = new MeshBuilder().Paint(Iron).Block(0, Deck, 0, 17, 0.3f, 3).FrontAndBack(3, side => side.Paint(Bottle)
+        var b = new MeshBuilder().Paint(Bottle, glow: 0.3f).Block(0, Deck, 0, 17, 0.3f, 3).FrontAndBack(3, side => side.Paint(Bottle)
             .BothSides(_ => side.Block(7.3f, 0, 0, 0.45f, Deck, 0.45f).Beam(new(7.3f, Deck - 1.8f, 0), new(5.5f, Deck, 0), 0.22f)));
         Overheads.Girder(b.Paint(Bottle), new(-8.5f, Deck, -1.5f), new(8.5f, Deck, -1.5f), 1.3f, 0.24f);
         b.Put(new(0, 0, -1.6f), 0, _ => Overheads.Board(b, Deal(names), Deck + 0.1f, new(6, 1.05f), Poppy.Shade(0.8f), Cream, glow: 0.6f));
