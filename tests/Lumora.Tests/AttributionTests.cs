@@ -79,4 +79,39 @@ public class AttributionTests
     private static string Revenue(string source) => string.Join('|', Sdk.Recorded("attribution")
         .Where(line => (string?)line.Data["source"] == source)
         .Select(line => $"{line.Data["amount"]} {line.Data["placement"]}"));
+
+    [Fact]
+    public void ACampaignAndADeepLinkReachTheGame() => Launch.Fresh(host =>
+    {
+        var heard = new List<string>();
+        App.Host.Provide<IAttributionService>(new ClaimedInstall());
+        Sdk.Wake();
+        LMMMP.Callbacks.OnAttributionChanged += info => heard.Add(info.campaign);
+        LMMMP.Callbacks.OnDeferredDeepLink += heard.Add;
+        host.Step(15);
+
+        Assert.Equal(["Spring", "corlisk://shop"], heard);
+        Assert.Single(Sdk.RecordedNames("events", "DesignEvent_NetworkAttribution_Posters"));
+    });
+
+    private sealed class ClaimedInstall : IAttributionService
+    {
+        public string DeviceId => "";
+
+        public void Start(AttributionConfig config) => MainThread.Post(() =>
+        {
+            config.AttributionChanged(new LMAttributionInfo.Builder().SetNetwork("Posters").SetCampaign("Spring").Build());
+            config.DeferredDeepLink("corlisk://shop");
+        });
+
+        public void AddSessionParameter(string key, string value) { }
+
+        public void TrackEvent(string token) { }
+
+        public void TrackAdRevenue(AdRevenue revenue) { }
+
+        public void TrackMeasurementConsent(bool consented) { }
+
+        public void TrackPartnerSharing(bool enabled, string partner, EventFields options) { }
+    }
 }

@@ -89,6 +89,28 @@ public class MediationTests
     });
 
     [Fact]
+    public void ARequestByIdShowsThatUnitOrElseAReadyOneOfItsFormat() => Launch.Fresh(host =>
+    {
+        var shown = new List<string>();
+        Sdk.Start(host);
+        LMMediation.Callbacks.AddImpressionListener((unit, ad) => shown.Add($"{unit} at {ad.Placement}"), Enum.GetValues<LMAdType>());
+        Action[] requests =
+        [
+            () => LMMediation.ShowInterstitialWithId("interstitial-high-value", "a"),
+            () => LMMediation.ShowRewardedWithId("unknown", null, "b"),
+            () => LMMediation.ShowBannerWithId("banner", "c"),
+            () => LMMediation.ShowMrecWithId("mrec", "d"),
+        ];
+        foreach (var request in requests)
+        {
+            request();
+            host.Step(5);
+        }
+
+        Assert.Equal(["interstitial-high-value at a", "rewarded at b", "banner at c", "mrec at d"], shown);
+    });
+
+    [Fact]
     public void AWonBidReachesTheNetworkBeforeItsUnitLoads() => Launch.Fresh(host =>
     {
         var bidAtLoad = new Dictionary<string, object?>();

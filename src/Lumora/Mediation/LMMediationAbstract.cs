@@ -1,7 +1,7 @@
 namespace Lumora;
 
 /// <summary>A module over one mediation library: loads its units once consent allows, and picks the unit for each request.</summary>
-public abstract class LMMediationAbstract<TModule, TSettings>
+public abstract partial class LMMediationAbstract<TModule, TSettings>
     : LMModuleAbstract<TModule, LMMediationCallbacks, TSettings>, ILMMediationModule
     where TModule : LMMediationAbstract<TModule, TSettings>, new()
     where TSettings : LMModuleSettingsAbstract<TSettings>, new()
@@ -38,8 +38,7 @@ public abstract class LMMediationAbstract<TModule, TSettings>
         Callbacks.OnInitialized += OnOwnCompletion;
         LMUserConsent.OnComplete += InitializeAds;
         Manager.Callbacks.InitializeAds += LoadAds;
-        Manager.Callbacks.ShowRequested += ShowAd;
-        Manager.Callbacks.HideRequested += HideAds;
+        ListenToRequests(Manager.Callbacks);
     }
 
     protected override void ClearInitialization()
@@ -48,8 +47,7 @@ public abstract class LMMediationAbstract<TModule, TSettings>
         Callbacks.OnInitialized -= OnOwnCompletion;
         LMUserConsent.OnComplete -= InitializeAds;
         Manager.Callbacks.InitializeAds -= LoadAds;
-        Manager.Callbacks.ShowRequested -= ShowAd;
-        Manager.Callbacks.HideRequested -= HideAds;
+        IgnoreRequests(Manager.Callbacks);
     }
 
     private void OnOwnCompletion(bool success) => InitializeAds();
@@ -64,9 +62,8 @@ public abstract class LMMediationAbstract<TModule, TSettings>
     }
 
     /// <summary>Shows the requested unit, or another of its format when only that one is ready.</summary>
-    private void ShowAd(AdRequest request)
+    private void ShowAd(LMAdType type, string? unitId, string placement, Action<bool>? callback)
     {
-        var (type, placement, callback, unitId) = request;
         unitId ??= DefaultUnit(type)?.AdUnitId;
         if (unitId is null)
         {

@@ -6,6 +6,10 @@ public sealed class LMMediationCallbacks : LMModuleCallbacks
     private FormatNotices[] formats = NewFormats();
     private Action? initializeAds;
 
+    public delegate void ShowRequest(Action<bool>? callback, string placement);
+
+    public delegate void ShowUnitRequest(Action<bool>? callback, string placement, string unitId);
+
     /// <summary>The step that loads the ads. It has one handler: a new one replaces it.</summary>
     public event Action? InitializeAds
     {
@@ -13,9 +17,21 @@ public sealed class LMMediationCallbacks : LMModuleCallbacks
         remove => initializeAds -= value;
     }
 
-    public event Action<AdRequest>? ShowRequested;
+    public event ShowRequest? ShowInterstitial;
+    public event ShowUnitRequest? ShowSpecificInterstitial;
+    public event ShowRequest? ShowRewarded;
+    public event ShowUnitRequest? ShowSpecificRewarded;
+    public event ShowRequest? ShowAppOpen;
+    public event ShowUnitRequest? ShowSpecificAppOpen;
+    public event ShowRequest? ShowMrec;
+    public event ShowUnitRequest? ShowSpecificMrec;
+    public event Action? HideMrec;
+    public event Action<string>? ShowBanner;
 
-    public event Action<LMAdType>? HideRequested;
+    /// <summary>The placement, then the unit id.</summary>
+    public event Action<string, string>? ShowSpecificBanner;
+
+    public event Action? HideBanner;
 
     public ref Action<LMAdInfo>? OnBannerAdLoaded => ref Banner.Loaded;
     public ref Action<LMAdInfo>? OnBannerAdDisplayed => ref Banner.Loaded;
@@ -82,8 +98,11 @@ public sealed class LMMediationCallbacks : LMModuleCallbacks
         base.Clear();
         formats = NewFormats();
         initializeAds = null;
-        ShowRequested = null;
-        HideRequested = null;
+        ShowInterstitial = ShowRewarded = ShowAppOpen = ShowMrec = null;
+        ShowSpecificInterstitial = ShowSpecificRewarded = ShowSpecificAppOpen = ShowSpecificMrec = null;
+        ShowBanner = null;
+        ShowSpecificBanner = null;
+        HideBanner = HideMrec = null;
     }
 
     internal FormatNotices Of(LMAdType type) => formats[(int)type];
@@ -91,14 +110,41 @@ public sealed class LMMediationCallbacks : LMModuleCallbacks
     internal void RaiseInitializeAds() => initializeAds?.Invoke();
 
     /// <summary>False when nobody listens.</summary>
-    internal bool RaiseShow(AdRequest request)
+    internal bool RaiseShow(AdRequest request) => request.Format switch
     {
-        var listeners = ShowRequested;
-        listeners?.Invoke(request);
-        return listeners is not null;
+        LMAdType.Interstitial => Raise(ShowInterstitial, ShowSpecificInterstitial, request),
+        LMAdType.Rewarded => Raise(ShowRewarded, ShowSpecificRewarded, request),
+        LMAdType.AppOpen => Raise(ShowAppOpen, ShowSpecificAppOpen, request),
+        LMAdType.MREC => Raise(ShowMrec, ShowSpecificMrec, request),
+        LMAdType.Banner => RaiseShowBanner(request),
+        _ => false,
+    };
+
+    internal void RaiseHide(LMAdType type) => (type == LMAdType.Banner ? HideBanner : HideMrec)?.Invoke();
+
+    private static bool Raise(ShowRequest? show, ShowUnitRequest? showUnit, AdRequest request)
+    {
+        if (request.UnitId is null)
+        {
+            show?.Invoke(request.Callback, request.Placement);
+            return show is not null;
+        }
+
+        showUnit?.Invoke(request.Callback, request.Placement, request.UnitId);
+        return showUnit is not null;
     }
 
-    internal void RaiseHide(LMAdType type) => HideRequested?.Invoke(type);
+    private bool RaiseShowBanner(AdRequest request)
+    {
+        if (request.UnitId is null)
+        {
+            ShowBanner?.Invoke(request.Placement);
+            return ShowBanner is not null;
+        }
+
+        ShowSpecificBanner?.Invoke(request.Placement, request.UnitId);
+        return ShowSpecificBanner is not null;
+    }
 
     private static FormatNotices[] NewFormats() => Array.ConvertAll(Enum.GetValues<LMAdType>(), _ => new FormatNotices());
 }

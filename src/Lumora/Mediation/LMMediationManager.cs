@@ -51,7 +51,7 @@ public sealed class LMMediationManager : LMModuleAbstract<LMMediationManager, LM
         }
     }
 
-    public void Hide(LMAdType type) => Guard($"while Closing {type} Ad ", () => Callbacks.RaiseHide(type));
+    internal void Hide(LMAdType type) => Guard($"while Closing {type} Ad ", () => Callbacks.RaiseHide(type));
 
     internal void Register(ILMMediationAd unit) =>
         units = [.. units.Append(unit).OrderBy(each => each.adType switch { LMAdType.AppOpen => 0, LMAdType.Banner => 1, _ => 2 })];
