@@ -6,7 +6,7 @@ namespace Corlisk.Autoplay;
 public static class Monkey
 {
     private const int ShortestLaunch = 200;
-    private const int LongestLaunch = 16_000;
+    private const int LongestLaunch = 25_000;
 
     private static readonly string[] cultures = ["en-US", "de-DE", "tr-TR"];
 
@@ -35,7 +35,7 @@ public static class Monkey
         CultureInfo.CurrentCulture = new CultureInfo(culture);
         var session = Session.Start(host, level);
         session.FrameEnded += new Ledger(owned).Check;
-        var isStuck = !new Mischief(session).RunUntil(frames);
+        var isStuck = !new Mischief(session, frames).Run();
         if (isStuck)
             Report.DescribeScreen();
         if (host.Errors.Count > 0 || isStuck)
