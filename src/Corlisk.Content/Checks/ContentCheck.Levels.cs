@@ -9,7 +9,8 @@ public static partial class ContentCheck
     /// <summary>Metres that two opponents of one wave keep between them.</summary>
     private const float ElbowRoom = 0.9f;
 
-    private const float CameraRoom = 0.5f;
+    private const float CameraRoom = 0.4f;
+    private const int SwingSteps = 12;
 
     /// <summary>The heights of the chest and the head of an opponent who has risen to fire.</summary>
     private static readonly float[] targetHeights = [1.3f, 1.65f];
@@ -54,6 +55,7 @@ public static partial class ContentCheck
             .. Require(isFirst || placed.Count == 0, "its placed opponents would fire through the walls from the start"),
             .. placed.Concat(slots.Select(slot => slot.coverPoint!)).SelectMany(post => Post(encounter, post)),
             .. slots.SelectMany(Entrance),
+            .. CameraObstacles(encounter).Take(1).Select(place => $"the camera swings into the scenery at {place:0.#}"),
             .. waves.SelectMany((wave, index) => Crowding([.. wave.Select(slot => slot.coverPoint!), .. index == 0 ? placed : []])),
         ];
     }
@@ -79,6 +81,17 @@ public static partial class ContentCheck
         where posts.Any(other => other != post && Vector3.Distance(other.Transform.Position, post.Transform.Position) < ElbowRoom)
         select $"the post at {Describe(post)} is too near another";
 
+    /// <summary>The places behind the hero, over the whole turn of his aim, at which the camera has no room.</summary>
+    private static IEnumerable<Vector3> CameraObstacles(Encounter encounter) =>
+        from step in Enumerable.Range(0, SwingSteps + 1)
+        let axis = encounter.CoverAimBehavior.xAxis
+        let yaw = float.Lerp(axis.m_MinValue, axis.m_MaxValue, step / (float)SwingSteps)
+        let turn = encounter.Transform.Rotation * Quaternion.Euler(0, yaw, 0)
+        from behind in cameraSwing
+        let place = encounter.aimTarget.Position + turn * (encounter.coverCamera.Shoulder + Vector3.Back * behind)
+        where Physics.OverlapSphere(place, CameraRoom, new Collider[1], Scenery) > 0
+        select place;
+
     private static bool HasFooting(NavMeshObject place) => Navigation.FindNearest(place.Transform.Position, FootingTolerance, out _);
 
     /// <summary>What keeps the reticle off a point while the hero aims from this cover; null when nothing does.</summary>
@@ -93,9 +106,6 @@ public static partial class ContentCheck
             return "beyond the limits of the aim";
         if (Vector3.Distance(pivot, target) > ShootLine.Range)
             return "out of his own tracers' range";
-
-        if (cameraSwing.Any(behind => Physics.OverlapSphere(sight.PointAt(-behind), CameraRoom, new Collider[1], Scenery) > 0))
-            return "seen with the camera inside the scenery";
 
         var eye = sight.PointAt(-aim.zoomedIn.CameraDistance);
         return Physics.Raycast(new Ray(eye, sight.Direction), out var hit, Vector3.Distance(eye, target), Scenery)

@@ -17,7 +17,7 @@ public sealed class LevelContentTests
     [InlineData("{ props: [{ name: truck, at: [0.5, 7] }], waves: [[{ at: [0.5, 14] }]] }", "hidden by the scenery")]
     [InlineData("{ props: [{ name: kiosk, at: [2, 12] }], placed: [{ at: [2, 12] }] }", "not on walkable ground")]
     [InlineData("{ waves: [[{ at: [4, 14], on: platform, from: [0, 14] }]] }", "there is no way")]
-    [InlineData("{ props: [{ name: kiosk, at: [1.6, -5] }], waves: [[{ at: [0, 12] }]] }", "camera inside the scenery")]
+    [InlineData("{ props: [{ name: kiosk, at: [1.6, -5] }], waves: [[{ at: [0, 12] }]] }", "camera swings into the scenery")]
     [InlineData("{ waves: [[{ at: [5, 2] }]] }", "beyond the limits of the aim")]
     [InlineData("{ waves: [[{ at: [0, 12], archetype: Boss }]] }", "its boss is not the one")]
     public void The_check_finds_a_level_that_cannot_be_played(string encounter, string problem) => Launch.Fresh(host =>
