@@ -26,14 +26,6 @@ public static class OpponentTemplates
         return holder.Add(new OpponentsLevelArchetypes { archetypes = [.. rows] });
     }
 
-    /// <summary>Outlines an opponent, so that he can be found from a rooftop.</summary>
-    public static void Highlight(AgentCharacter opponent)
-    {
-        var model = opponent.GetCharacterRoot().Owner;
-        model.Add(new Outline { color = Palette.Cream, width = 0.07f });
-        model.Add(new OutlineWidthManager { minimalWidth = 0.015f });
-    }
-
     /// <summary>An opponent who stays where he is put, as one on a car does.</summary>
     public static AgentCharacter Rider(AgentKind kind, Transform? parent = null)
     {

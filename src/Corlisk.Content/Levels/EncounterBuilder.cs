@@ -19,6 +19,7 @@ public static class EncounterBuilder
         encounter.battle.opponents = [.. plan.placed.Select(opponent => Place(root, plan, opponent))];
         if (plan.waves.Length > 0)
             encounter.battle.opponentSpawners = [Spawner(root.Child("Waves"), plan, street)];
+        root.Add<BodyClearing>();
         if (level.IsSniper)
             root.Add<SniperOutlines>();
         if (plan.allies.Length > 0)

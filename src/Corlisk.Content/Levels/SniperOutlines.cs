@@ -1,17 +1,13 @@
 namespace Corlisk.Content;
 
-/// <summary>Outlines the opponents below it, those to come too, so that they can be found from a rooftop.</summary>
-public sealed class SniperOutlines : Behaviour
+/// <summary>Outlines the opponents below it while they live, so that they can be found from a rooftop.</summary>
+public sealed class SniperOutlines : OpponentWatcher
 {
-    protected override void OnWake() => OpponentSpawner.OnSpawnOpponent += Highlight;
-
-    protected override void OnStart() => FindAllInChildren<AgentCharacter>().ForEach(Highlight);
-
-    protected override void OnDestroy() => OpponentSpawner.OnSpawnOpponent -= Highlight;
-
-    private void Highlight(AgentCharacter opponent)
+    protected override void Meet(AgentCharacter opponent)
     {
-        if (opponent.Transform.IsUnder(Transform))
-            OpponentTemplates.Highlight(opponent);
+        var model = opponent.GetCharacterRoot().Owner;
+        var outline = model.Add(new Outline { color = Palette.Cream, width = 0.07f });
+        model.Add(new OutlineWidthManager { minimalWidth = 0.015f });
+        opponent.OnDeath += _ => outline.Enabled = false;
     }
 }

@@ -17,6 +17,25 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
+    public void A_long_fight_keeps_only_its_latest_bodies_and_still_counts_them_all() => Launch.Fresh(host =>
+    {
+        const string Wave = "[{ at: [-2, 12] }, { at: [0, 12] }, { at: [2, 12] }]";
+        _ = new Skirmish(host, $"[{{ waves: [{Wave}, {Wave}, {Wave}] }}]");
+        var fallen = new List<AgentCharacter>();
+        for (var wave = 0; wave < 2; wave++)
+        {
+            host.RunUntil(() => Living.Count == 3);
+            fallen.AddRange(Living);
+            Living.ForEach(Kill);
+        }
+
+        Assert.All(fallen, body => Assert.True(body.Owner.IsActive));
+        host.Run(3);
+        Assert.Equal([false, false, true, true, true, true], fallen.Select(body => body.Owner.IsActive));
+        Assert.Equal((6, 3), (Level.DeadOpponentsCount, Level.GetRemainingOpponents(checkUnspawned: true)));
+    });
+
+    [Fact]
     public void The_hero_runs_on_and_a_last_death_without_a_bullet_ends_the_level_after_a_locked_delay() => Launch.Fresh(host =>
     {
         _ = new Skirmish(host, Brawl);

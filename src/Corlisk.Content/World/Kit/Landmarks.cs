@@ -118,7 +118,7 @@ internal sealed class Landmarks(Climate climate, Rng rng)
 
     private Prop Casino()
     {
-        var casino = House(12, Bottle).Piers(Ochre);
+        var casino = House(12, Denim.Shade(0.8f)).Piers(Ochre);
         var b = Doorway(casino.Body, Ochre, Velvet).Paint(Neon[2], glow: 1).Disc(0, 10, 3.5f, 0.3f, 16);
         Wheel(b, 10, 3.2f, 0.35f, Poppy, Midnight).Paint(Bottle, glow: 0.8f).Disc(0, 10, 1.7f, 0.4f, 16)
             .Paint(Neon[2], glow: 1).Disc(0, 10, 0.5f, 0.45f);
