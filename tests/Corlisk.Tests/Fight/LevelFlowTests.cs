@@ -27,6 +27,7 @@ public sealed class LevelFlowTests
             host.RunUntil(() => Living.Count == 3);
             fallen.AddRange(Living);
             Living.ForEach(Kill);
+            host.Step();
         }
 
         Assert.All(fallen, body => Assert.True(body.Owner.IsActive));
@@ -44,7 +45,8 @@ public sealed class LevelFlowTests
 
         host.RunUntil(() => Hero.CurrentEncounter is { } cover && cover != first);
         host.Run(1);
-        Assert.True(Vector3.Distance(new Vector3(0, 0, 18), Hero.PositioningComponent.PlayerModel.Position) < 0.01f);
+        var hidingPlace = new Vector3(0, 0, 18) + new CoverPlan().Tuck;
+        Assert.True(Vector3.Distance(hidingPlace, Hero.PositioningComponent.PlayerModel.Position) < 0.01f);
         Assert.Same(Hero.CurrentEncounter!.coverCamera, CameraManager.Instance.GetActiveCamera());
         Assert.False(first.CoverAimBehavior.Enabled);
 

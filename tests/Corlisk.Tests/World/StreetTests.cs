@@ -46,6 +46,28 @@ public sealed class StreetTests
     });
 
     [Fact]
+    public void Every_landmark_closes_the_whole_end_of_its_street() => Launch.Fresh(host =>
+    {
+        foreach (var landmark in Enum.GetValues<Landmark>())
+        {
+            var setting = landmark switch
+            {
+                Landmark.Lighthouse or Landmark.Schooner => Setting.Docks,
+                Landmark.Distillery or Landmark.Speakeasy => Setting.Warehouse,
+                _ => Setting.RailYard,
+            };
+            var street = Street.Build(null, new StreetPlan(setting, Daylight.Day, Length: 10, Seed: 1) { Landmark = landmark });
+            host.Step();
+
+            for (var x = -7.75f; x < Street.HalfWidth; x += 0.5f)
+                Assert.True(Physics.Raycast(new Ray(new(x, 0.8f, 0), Vector3.Forward), out _, 20), $"{landmark} is open at {x}");
+
+            street.Destroy();
+            host.Step();
+        }
+    });
+
+    [Fact]
     public void Covers_are_as_high_as_their_stances_and_decks_are_floors_at_the_height_asked() => Launch.Fresh(host =>
     {
         (string Name, float Height)[] tops =

@@ -84,7 +84,7 @@ internal static class Decks
         var wagon = new MeshBuilder();
         using (wagon.At(new(0, 0, Middle), scale: new Vector3(0.9f, height / Roof, 1)))
         {
-            wagon.Put(RollingStock.Boxcar(Long, Cloths[variant].Shade(0.9f), "GOODS"), default, variant % 2 == 0 ? 90 : -90)
+            wagon.Put(RollingStock.Boxcar(Long, variant < 3 ? Ochre : Denim, "GOODS"), default, variant % 2 == 0 ? 90 : -90)
                 .FrontAndBack(Long + 0.3f, b => b.BothSides(_ => b.Paint(Chrome).Disc(0.9f, 0.9f, 0.22f, 0.05f, 8)));
         }
 
