@@ -78,6 +78,10 @@ internal sealed class FrameRenderer : IDisposable
         if (screen?.Frame.Area == new PixelArea(0, 0, Screen.Width, Screen.Height))
             return screen;
 
+        // Pictures follow the screen's size, so dragging the window's edge would leave a buffer behind for every size on the way.
+        foreach (var buffer in scratch.Values)
+            buffer.Dispose();
+        scratch.Clear();
         screen?.Dispose();
         return screen = new ScreenBuffers(gl, skia, Screen.Width, Screen.Height, multisampled: smoother is null);
     }

@@ -11,7 +11,7 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     public string Name => name;
 
     /// <summary>Seconds.</summary>
-    public float Length => length;
+    public float Length { get; } = length > 0 ? length : throw new ArgumentOutOfRangeException(nameof(length));
 
     public bool Loops => loops;
 

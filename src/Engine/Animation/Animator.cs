@@ -141,15 +141,8 @@ public sealed class Animator : Behaviour
         stepping.AddRange(running);
         foreach (var animator in stepping)
         {
-            try
-            {
-                if (animator.IsRunning)
-                    animator.Step(animator.UnscaledTime ? Time.UnscaledDelta : Time.Delta);
-            }
-            catch (Exception exception)
-            {
-                Journal.Exception(exception, animator);
-            }
+            if (animator.IsRunning)
+                Journal.Guard(static due => due.Step(due.UnscaledTime ? Time.UnscaledDelta : Time.Delta), animator, animator);
         }
     }
 

@@ -7,6 +7,7 @@ public static class Assets
     private const string Extension = ".yaml";
 
     private static readonly Dictionary<string, object> loaded = [];
+    private static readonly HashSet<string> reading = [];
     private static readonly Dictionary<string, List<object>> named = [];
     private static readonly List<(Type Type, Func<string, object?> Resolve)> resolvers = [];
 
@@ -81,7 +82,17 @@ public static class Assets
         if (loaded.TryGetValue(path, out var asset) || !Paths.Contains(path))
             return asset;
 
-        asset = Yaml.Parse(type, File.ReadAllText(Path.Combine(Folder, path + Extension)), $"settings/{path}{Extension}");
-        return loaded[path] = asset;
+        var file = $"settings/{path}{Extension}";
+        if (!reading.Add(path))
+            throw new ContentException(file, 1, "The file names another that leads back to it.");
+
+        try
+        {
+            return loaded[path] = Yaml.Parse(type, File.ReadAllText(Path.Combine(Folder, path + Extension)), file);
+        }
+        finally
+        {
+            reading.Remove(path);
+        }
     }
 }

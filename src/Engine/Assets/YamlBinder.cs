@@ -41,6 +41,13 @@ internal sealed class YamlBinder(string file)
         .Where(member => member is FieldInfo or PropertyInfo { SetMethod.IsPublic: true })
         .MaxBy(member => member.Name == key);
 
+    private static bool MayBeNull(MemberInfo member)
+    {
+        var context = new NullabilityInfoContext();
+        var declared = member is FieldInfo field ? context.Create(field) : context.Create((PropertyInfo)member);
+        return declared.WriteState != NullabilityState.NotNull;
+    }
+
     private object ReadScalar(Type type, string text, YamlNode node)
     {
         if (type == typeof(string))
@@ -115,21 +122,27 @@ internal sealed class YamlBinder(string file)
 
         var target = Activator.CreateInstance(type)!;
         foreach (var (key, value) in entries)
-        {
-            switch (MemberOf(type, key.ToString()))
-            {
-                case FieldInfo field:
-                    field.SetValue(target, Read(field.FieldType, value));
-                    break;
-                case PropertyInfo property:
-                    property.SetValue(target, Read(property.PropertyType, value));
-                    break;
-                default:
-                    throw Error(key, $"{type.Name} has no '{key}'.");
-            }
-        }
-
+            Set(target, MemberOf(type, key.ToString()) ?? throw Error(key, $"{type.Name} has no '{key}'."), value);
         return target;
+    }
+
+    private void Set(object target, MemberInfo member, YamlNode node)
+    {
+        var (field, property) = (member as FieldInfo, member as PropertyInfo);
+        var type = field?.FieldType ?? property!.PropertyType;
+        var value = Read(type, node);
+        if (value is null && !MayBeNull(member))
+            throw Mismatch(type, node);
+
+        try
+        {
+            field?.SetValue(target, value);
+            property?.SetValue(target, value);
+        }
+        catch (TargetInvocationException refusal) when (refusal.InnerException is ArgumentException reason)
+        {
+            throw Error(node, reason.Message);
+        }
     }
 
     private IDictionary ReadDictionary(Type type, OrderedDictionary<YamlNode, YamlNode> entries)
@@ -144,6 +157,7 @@ internal sealed class YamlBinder(string file)
     private OrderedDictionary<YamlNode, YamlNode> EntriesOf(YamlMappingNode node)
     {
         var entries = !node.Children.TryGetValue(InheritKey, out var parent) ? []
+            : ReferenceEquals(parent, node) ? throw Error(node, "A mapping cannot inherit from itself.")
             : EntriesOf(parent as YamlMappingNode ?? throw Error(parent, "Only a mapping can be inherited."));
         foreach (var (key, value) in node.Children.Where(entry => entry.Key.ToString() != InheritKey))
             entries[key] = value;

@@ -16,7 +16,12 @@ internal sealed class Voice(AudioClip clip, float delay)
 
     public AudioClip Clip => clip;
 
-    public void Steer(Vector2 leftAndRight, float speed, bool loop) => (wantedGain, pitch, loops) = (leftAndRight, speed, loop);
+    /// <summary>Passes over values that are no numbers, which would spread through the limiter to every other sound.</summary>
+    public void Steer(Vector2 leftAndRight, float speed, bool loop)
+    {
+        if (float.IsFinite(leftAndRight.X + leftAndRight.Y + speed))
+            (wantedGain, pitch, loops) = (leftAndRight, speed, loop);
+    }
 
     /// <summary>Fades the voice out and ends it.</summary>
     public void Release() => isReleased = true;

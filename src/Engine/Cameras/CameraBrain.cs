@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>Drives the rendering camera on its object: it shows the leading virtual camera, blending when the lead changes.</summary>
 public sealed class CameraBrain : Behaviour
 {
+    private static readonly List<CameraBrain> brains = [];
+
     private readonly List<Impulse> impulses = [];
     private Camera lens = null!;
     private CameraPose shown;
@@ -25,17 +27,14 @@ public sealed class CameraBrain : Behaviour
 
     public bool IsBlending => blendElapsed < blendLength;
 
-    internal static CameraBrain? Current { get; private set; }
+    /// <summary>The one enabled last.</summary>
+    internal static CameraBrain? Current => brains is [.., var newest] ? newest : null;
 
     protected override void OnWake() => lens = Get<Camera>();
 
-    protected override void OnEnable() => Current = this;
+    protected override void OnEnable() => brains.Add(this);
 
-    protected override void OnDisable()
-    {
-        if (Current == this)
-            Current = null;
-    }
+    protected override void OnDisable() => brains.Remove(this);
 
     internal void AddImpulse(Vector3 jolt, float duration, Curve shape) => impulses.Add(new Impulse(jolt, Time.Elapsed, duration, shape));
 

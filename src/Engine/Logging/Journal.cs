@@ -20,16 +20,27 @@ public static class Journal
         Written?.Invoke(new(Severity.Error, $"{exception.GetType().Name}: {exception.Message}{place}", exception));
     }
 
-    /// <summary>Runs somebody else's code, so that its exception is logged and ends only that call.</summary>
+    /// <summary>Runs somebody else's code: an exception is logged, and ends only the call of that one listener.</summary>
     public static void Guard(Action? action)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
+            Guard(static run => run(), listener);
+    }
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    /// <param name="source">What the log names as the place of an exception.</param>
+    public static void Guard<T>(Action<T>? action, T argument, object? source = null)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
         {
-            action?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Exception(exception);
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Exception(exception, source);
+            }
         }
     }
 

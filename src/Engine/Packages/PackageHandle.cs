@@ -25,6 +25,6 @@ public abstract class PackageHandle
             return;
 
         (Status, Error) = (error is null ? PackageStatus.Succeeded : PackageStatus.Failed, error);
-        Completed?.Invoke();
+        Journal.Guard(Completed);
     }
 }

@@ -15,8 +15,9 @@ public sealed class PackageHandle<T> : PackageHandle
             Result = work();
             return null;
         }
-        catch (Exception error) when (error is InvalidDataException or ContentException || SafeFile.IsFileError(error))
+        catch (Exception error)
         {
+            // Whatever went wrong, the request must end: a loading screen waits for it.
             return error;
         }
     }

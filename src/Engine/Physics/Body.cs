@@ -53,14 +53,14 @@ public sealed class Body : Behaviour
     public Vector3 Velocity
     {
         get => isKinematic || solver is null ? Vector3.Zero : solver.Velocity;
-        set => Moving?.Velocity = value;
+        set => Moving?.Velocity = Finite(value);
     }
 
     /// <summary>Radians a second; zero while kinematic.</summary>
     public Vector3 AngularVelocity
     {
         get => isKinematic || solver is null ? Vector3.Zero : solver.AngularVelocity;
-        set => Moving?.AngularVelocity = value;
+        set => Moving?.AngularVelocity = Finite(value);
     }
 
     /// <summary>The ragdoll that shares the blows this body takes.</summary>
@@ -87,7 +87,7 @@ public sealed class Body : Behaviour
     /// <summary>Gives a blow in newton seconds through the centre of mass.</summary>
     public void AddImpulse(Vector3 impulse) => Moving?.ApplyImpulse(OwnShare(impulse));
 
-    public void AddImpulse(Vector3 impulse, Vector3 point) => Moving?.ApplyImpulse(OwnShare(impulse), point);
+    public void AddImpulse(Vector3 impulse, Vector3 point) => Moving?.ApplyImpulse(OwnShare(impulse), Finite(point));
 
     /// <summary>
     /// Throws the body away from a blast that fades out at <paramref name="radius"/> and seems to lie <paramref name="lift"/> lower.
@@ -150,11 +150,23 @@ public sealed class Body : Behaviour
         shown = Placement.Of(Transform);
     }
 
-    protected override void OnEnable() => Physics.World.Add(this);
+    protected override void OnEnable()
+    {
+        Physics.World.Add(this);
+        RegroupColliders();
+    }
 
     protected override void OnDisable() => Physics.World.Remove(this);
 
-    private Vector3 OwnShare(Vector3 impulse) => Ragdoll?.Spread(this, impulse) ?? impulse;
+    protected override void OnDestroy() => RegroupColliders();
+
+    /// <summary>What is no number would spread through the solver to all that the body touches.</summary>
+    private static Vector3 Finite(Vector3 value) =>
+        float.IsFinite(Vector3.Sum(value)) ? value : throw new ArgumentException($"A body cannot take {value}.", nameof(value));
+
+    private void RegroupColliders() => FindAllInChildren<Collider>().ForEach(collider => collider.FindBody());
+
+    private Vector3 OwnShare(Vector3 impulse) => Ragdoll?.Spread(this, Finite(impulse)) ?? Finite(impulse);
 
     private Placement Rewound(RigidBody body, float seconds)
     {

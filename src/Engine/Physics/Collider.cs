@@ -109,17 +109,31 @@ public abstract class Collider : Behaviour
         return false;
     }
 
-    internal void FindBody() => Body = FindInParents<Body>();
+    /// <summary>Goes over to another body, or to the scenery, if the nearest one is no longer its own.</summary>
+    internal void FindBody()
+    {
+        var nearest = NearestBody();
+        if (nearest == Body || IsEnding)
+            return;
+
+        if (IsRunning)
+            Physics.World.Remove(this);
+        Body = nearest;
+        if (IsRunning)
+            Physics.World.Add(this);
+    }
 
     private protected abstract RigidBodyShape[] BuildShapes(Vector3 scale);
 
     protected override void OnEnable()
     {
-        FindBody();
+        Body = NearestBody();
         Physics.World.Add(this);
     }
 
     protected override void OnDisable() => Physics.World.Remove(this);
+
+    private Body? NearestBody() => FindAllInParents<Body>().Find(body => !body.IsEnding);
 
     private bool IsNear(Vector3 point, float distance)
     {

@@ -45,16 +45,7 @@ internal sealed class ContactNotices
             return;
 
         foreach (var listener in receiver.FindAll<TListener>())
-        {
-            try
-            {
-                notice(listener, other);
-            }
-            catch (Exception exception)
-            {
-                Journal.Exception(exception);
-            }
-        }
+            Journal.Guard(static call => call.notice(call.listener, call.other), (notice, listener, other), listener);
     }
 
     private void FindVisitors(List<Collider> colliders)

@@ -48,15 +48,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         Reshaped(collider);
     }
 
-    public void Add(Body body)
-    {
-        bodies.Add(body);
-        foreach (var collider in body.FindAllInChildren<Collider>().Where(collider => collider.Body != body))
-        {
-            Reshaped(collider);
-            collider.FindBody();
-        }
-    }
+    public void Add(Body body) => bodies.Add(body);
 
     public void Remove(Body body)
     {

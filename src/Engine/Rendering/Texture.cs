@@ -71,6 +71,7 @@ public sealed class Texture : Picture
 
     public void Apply()
     {
+        image?.Dispose();
         image = null;
         Version++;
     }

@@ -60,7 +60,7 @@ public static class App
 
         IsPaused = paused;
         Notify(Hook.Pause);
-        Journal.Guard(() => PauseChanged?.Invoke(paused));
+        Journal.Guard(PauseChanged, paused);
         if (paused)
             Preferences.Flush();
     }
@@ -74,7 +74,7 @@ public static class App
         if (!focused)
             Input.ReleaseAll();
         Notify(Hook.Focus);
-        Journal.Guard(() => FocusChanged?.Invoke(focused));
+        Journal.Guard(FocusChanged, focused);
     }
 
     /// <summary>Asks for the game to close after this frame.</summary>
@@ -88,7 +88,7 @@ public static class App
 
         IsQuitting = true;
         Notify(Hook.Quit);
-        Journal.Guard(() => Quitting?.Invoke());
+        Journal.Guard(Quitting);
         Scenes.UnloadAll();
         Scenes.Persistent.DestroyAll();
         Preferences.Flush();

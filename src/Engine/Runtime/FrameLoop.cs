@@ -43,9 +43,5 @@ public static class FrameLoop
         Graveyard.Sweep();
     }
 
-    private static void Run(FramePhase phase)
-    {
-        foreach (var system in Delegate.EnumerateInvocationList(phases[(int)phase]))
-            Journal.Guard(system);
-    }
+    private static void Run(FramePhase phase) => Journal.Guard(phases[(int)phase]);
 }

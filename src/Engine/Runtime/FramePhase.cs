@@ -15,7 +15,7 @@ public enum FramePhase
     /// <summary>Animators pose. Late updates follow.</summary>
     Poses,
 
-    /// <summary>Ragdolls and bone colliders meet the final pose.</summary>
+    /// <summary>After the late updates: ragdolls and bone colliders meet the final pose.</summary>
     Bodies,
 
     Cameras,

@@ -26,6 +26,6 @@ public static class Screen
             return;
 
         (Width, Height) = (width, height);
-        Resized?.Invoke();
+        Journal.Guard(Resized);
     }
 }

@@ -15,10 +15,10 @@ public static class Time
     public static float UnscaledDelta { get; private set; }
 
     /// <summary>How fast game time runs, from the next frame on. Frames go on at 0.</summary>
-    public static float Scale { get; set => field = MathF.Max(0, value); } = 1;
+    public static float Scale { get; set => field = AtLeast(0, value); } = 1;
 
     /// <summary>Game time between physics steps.</summary>
-    public static float FixedStep { get; set => field = MathF.Max(1e-4f, value); } = 0.02f;
+    public static float FixedStep { get; set => field = AtLeast(1e-4f, value); } = 0.02f;
 
     /// <summary>How far this frame lies past the last physics step, as a fraction of a step.</summary>
     public static float FixedStepFraction => Maths.Clamp01((float)(owedToPhysics / FixedStep));
@@ -58,4 +58,8 @@ public static class Time
         Delta = isDue ? FixedStep : frameDelta;
         return isDue;
     }
+
+    /// <summary>The clock only ever adds, so a single value that is no number would spoil it for good.</summary>
+    private static float AtLeast(float least, float value) =>
+        float.IsFinite(value) ? MathF.Max(least, value) : throw new ArgumentOutOfRangeException(nameof(value));
 }

@@ -31,6 +31,8 @@ public abstract class Behaviour : Component
 
     internal bool IsAwake => isAwake;
 
+    internal bool IsEnding => isEnding;
+
     /// <summary>Runs the routine's first step now, and the rest until it ends or the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 

@@ -61,6 +61,9 @@ public sealed class SceneObject : SceneItem
     /// <summary>Active, in a scene, and not being destroyed.</summary>
     internal bool IsLive => isAttached && IsActive && !isEnding;
 
+    /// <summary>Being destroyed, or destroyed.</summary>
+    internal bool IsEnding => isEnding;
+
     /// <summary>Counts deactivations, so that a routine can tell that it has been through one.</summary>
     internal int Naps { get; private set; }
 
@@ -75,6 +78,7 @@ public sealed class SceneObject : SceneItem
     {
         component.Bind(this);
         components.Add(component);
+        component.IsDestroyed = IsDestroyed;
         (component as Behaviour)?.Refresh();
         return component;
     }
@@ -96,7 +100,8 @@ public sealed class SceneObject : SceneItem
     public void MoveTo(Scene scene)
     {
         Transform.SetParent(null);
-        BecomeRootOf(scene);
+        if (!isEnding)
+            BecomeRootOf(scene);
     }
 
     public override void DestroyNow()
@@ -137,7 +142,7 @@ public sealed class SceneObject : SceneItem
 
     internal void OnReparented(Scene? formerScene)
     {
-        BecomeRootOf(Transform.Parent is null && isAttached && !isEnding ? formerScene ?? Scenes.Active : null);
+        BecomeRootOf(Transform.Parent is null && isAttached ? formerScene ?? Scenes.Active : null);
         RefreshActivity();
     }
 

@@ -43,6 +43,6 @@ public sealed class SceneOperation
         }
 
         (Progress, IsDone) = (1, true);
-        Journal.Guard(() => Completed?.Invoke(this));
+        Journal.Guard(Completed, this);
     }
 }

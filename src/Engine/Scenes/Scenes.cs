@@ -49,7 +49,7 @@ public static class Scenes
             Active = scene;
 
         Construction.Release(made, scene);
-        Journal.Guard(() => SceneLoaded?.Invoke(scene));
+        Journal.Guard(SceneLoaded, scene);
         return scene;
     }
 
@@ -66,7 +66,7 @@ public static class Scenes
         scene.DestroyAll();
         scene.IsLoaded = false;
         loaded.Remove(scene);
-        Journal.Guard(() => SceneUnloaded?.Invoke(scene));
+        Journal.Guard(SceneUnloaded, scene);
         return scene;
     }
 

@@ -31,7 +31,6 @@ public class Transform : Component
 
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.OnChildrenChanged();
         }
     }
 
@@ -118,12 +117,10 @@ public class Transform : Component
         }
     }
 
-    /// <summary>Changes whenever the world pose may have changed since it was last read.</summary>
-    public int Version { get; private set; }
-
+    /// <summary>A destroyed object stays where it is, and one that is put under a destroyed object goes at the end of the frame.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || Owner.IsEnding)
             return;
         if (parent is not null && parent.IsUnder(this))
             throw new InvalidOperationException($"'{Owner.Path}' cannot be put under itself.");
@@ -135,7 +132,6 @@ public class Transform : Component
         parent?.children.Add(this);
         Invalidate();
         OnParentChanged();
-        parent?.OnChildrenChanged();
 
         if (keepWorldPose)
         {
@@ -144,6 +140,8 @@ public class Transform : Component
         }
 
         Owner.OnReparented(scene);
+        if (parent is { IsDestroyed: true })
+            Owner.Destroy();
     }
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
@@ -188,7 +186,6 @@ public class Transform : Component
     internal void Unlink()
     {
         Parent?.children.Remove(this);
-        Parent?.OnChildrenChanged();
         Parent = null;
     }
 
@@ -200,16 +197,11 @@ public class Transform : Component
             return;
 
         isStale = true;
-        Version++;
         foreach (var child in children)
             child.Invalidate();
     }
 
     protected virtual void OnParentChanged()
-    {
-    }
-
-    protected virtual void OnChildrenChanged()
     {
     }
 

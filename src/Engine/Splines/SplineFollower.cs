@@ -51,7 +51,11 @@ public sealed class SplineFollower : Behaviour
         float overshoot = Distance - point.Distance;
 
         // Announced first, because a listener may lay the next piece of road and connect it to this very point.
+        var place = (Spline, Distance);
         PointReached?.Invoke(point);
+        if (place != (Spline, Distance))
+            return;
+
         if (point.FollowUp.IsAlive())
             Cross(point.FollowUp, overshoot);
         else if (point == point.Spline.Points[^1])

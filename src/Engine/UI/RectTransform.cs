@@ -64,8 +64,6 @@ public sealed class RectTransform : Transform
 
     internal LayoutItem? LayoutItem { get => InUse(field); private set; }
 
-    internal PointerTarget? PointerTarget { get => InUse(field); private set; }
-
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
 
     private Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);
@@ -100,7 +98,6 @@ public sealed class RectTransform : Transform
             case Mask mask: Mask = mask; break;
             case Layout layout: Layout = layout; break;
             case LayoutItem item: LayoutItem = item; break;
-            case PointerTarget target: PointerTarget ??= target; break;
         }
     }
 

@@ -33,8 +33,12 @@ public static class Http
             return;
         }
 
-        var request = new HttpRequestMessage(method, uri);
-        prepare?.Invoke(request);
+        if (Compose(method, uri, prepare) is not { } request)
+        {
+            MainThread.Post(() => answered(HttpAnswer.Failure("Bad request")));
+            return;
+        }
+
         var (client, deadline) = (Client, new CancellationTokenSource(TimeSpan.FromSeconds(timeLimit), App.Host.Clock));
         Task.Run(async () =>
         {
@@ -45,6 +49,22 @@ public static class Http
                 MainThread.Post(() => answered(answer));
             }
         });
+    }
+
+    /// <summary>Null when a header will not do, as one that comes from a setting may not.</summary>
+    private static HttpRequestMessage? Compose(HttpMethod method, Uri uri, Action<HttpRequestMessage>? prepare)
+    {
+        var request = new HttpRequestMessage(method, uri);
+        try
+        {
+            prepare?.Invoke(request);
+            return request;
+        }
+        catch (FormatException)
+        {
+            request.Dispose();
+            return null;
+        }
     }
 
     private static async Task<HttpAnswer> Exchange(HttpClient client, HttpRequestMessage request, CancellationToken deadline)

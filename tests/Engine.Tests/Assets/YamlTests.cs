@@ -29,6 +29,9 @@ public sealed class YamlTests
     [InlineData("{ kind: Barrel, at: [1] }", "Expected Vector2")]
     [InlineData("{ kind: Barrel, ease: 3 }", "'3' is no Ease")]
     [InlineData("{ kind: Barrel, model: Piano }", "no Template named 'Piano'")]
+    [InlineData("{ kind: Barrel, hoops: }", "Expected List")]
+    [InlineData("{ kind: Barrel, brand: Acme }", "No such brand")]
+    [InlineData("&loop { <<: *loop }", "itself")]
     [InlineData("{ kind: Yard }", "no kind of Prop")]
     [InlineData("{ at: [1, 2] }", "needs a 'kind'")]
     [InlineData("{ at: ] }", "")]
@@ -39,8 +42,21 @@ public sealed class YamlTests
         Assert.Contains(problem, error.Message);
     });
 
+    [Fact]
+    public void Files_name_each_other_but_not_in_a_circle() => Launch.Fresh(_ =>
+    {
+        App.Host.ContentFolder = App.DataFolder;
+        var settings = Directory.CreateDirectory(Path.Combine(App.DataFolder, "settings")).FullName;
+        foreach (var (name, neighbour) in new[] { ("North", "South"), ("South", "~"), ("East", "West"), ("West", "East") })
+            File.WriteAllText(Path.Combine(settings, name + ".yaml"), $"neighbour: {neighbour}");
+
+        Assert.Same(Assets.Load<Yard>("North")!.neighbour, Assets.Load<Yard>("South"));
+        Assert.Contains("East.yaml:1", Assert.Throws<ContentException>(() => Assets.Load<Yard>("East")).Message);
+    });
+
     public sealed class Yard
     {
+        public Yard? neighbour;
         public Color colour;
         public List<Prop> props = [];
     }
@@ -55,5 +71,11 @@ public sealed class YamlTests
     {
         public int litres = 200;
         public Ease ease;
+        public List<int> hoops = [];
+
+        public string Brand
+        {
+            set => throw new ArgumentException($"No such brand as {value}.");
+        }
     }
 }

@@ -65,6 +65,16 @@ public sealed class CameraBrainTests
         Assert.True(Vector3.Distance(rest, brain.Transform.Position) < 0.001f);
     });
 
+    [Fact]
+    public void A_brain_takes_over_again_when_a_newer_one_goes() => Launch.Fresh(host =>
+    {
+        var (brain, _, far) = Stage(host);
+        new SceneObject().Add<Camera>().Owner.Add<CameraBrain>().Destroy();
+        far.Priority = 2;
+        host.Step(2);
+        Assert.Equal(10, brain.Transform.Position.X);
+    });
+
     private static (CameraBrain Brain, VirtualCamera Near, VirtualCamera Far) Stage(HeadlessHost host)
     {
         var brain = new SceneObject().Add<Camera>().Owner.Add<CameraBrain>();

@@ -107,6 +107,27 @@ public sealed class PhysicsTests
         Assert.True(ball.Transform.Position.X > 4.5f);
     });
 
+    [Fact]
+    public void A_blow_that_is_no_number_is_refused_and_spoils_nothing() => Launch.Fresh(host =>
+    {
+        Ground();
+        var ball = Ball(new(0, 1, 0));
+        Assert.Throws<ArgumentException>(() => ball.AddImpulse(Vector3.NaN));
+        Assert.Throws<ArgumentException>(() => ball.AddImpulse(Vector3.Up, Vector3.NaN));
+        Assert.Throws<ArgumentException>(() => ball.Velocity = Vector3.PositiveInfinity);
+        host.Run(2);
+        AssertNear(new(0, 0.25f, 0), ball.Transform.Position);
+    });
+
+    [Fact]
+    public void A_collider_whose_body_is_destroyed_becomes_scenery() => Launch.Fresh(host =>
+    {
+        var ball = Ball(new(0, 3, 0));
+        Block(new(0, 1, 0), Vector3.One).Owner.Add<Body>().DestroyNow();
+        host.Run(2);
+        AssertNear(new(0, 1.75f, 0), ball.Transform.Position);
+    });
+
     /// <summary>One triangle that faces +x, half a metre out.</summary>
     private static Mesh Pane()
     {

@@ -36,7 +36,8 @@ public sealed class LifeCycleTests
 
         host.Step();
         Assert.Equal(
-            "Input, Physics, fixed, a frame, routine, Motion, Poses, Bodies, a late, Cameras, Effects, Layout, Draw, end of frame, a disable, a destroy",
+            "Input, Physics, fixed, a frame, routine, Motion, Poses, a late, Bodies, Cameras, Effects, Layout, Draw, "
+            + "end of frame, a disable, a destroy",
             Heard());
 
         Time.Scale = 0;
@@ -168,6 +169,86 @@ public sealed class LifeCycleTests
         Assert.Contains("Out of oil", failure.Message);
     }
 
+    [Fact]
+    public void A_mistake_outside_a_hook_ends_neither_the_frame_nor_the_other_listeners() => Launch.Fresh(host =>
+    {
+        var probe = new SceneObject("a").Add(new Probe { Enabled = false });
+        probe.Transform.Destroy();
+        probe.Destroy();
+        host.Step();
+        host.ExpectError("only with its object");
+
+        Screen.Resized += () => throw new InvalidOperationException("jammed");
+        Screen.Resized += () => heard.Add("resized");
+        App.PauseChanged += _ => throw new InvalidOperationException("jammed");
+        App.PauseChanged += _ => heard.Add("paused");
+        Screen.Resize(270, 480);
+        App.SetPaused(true);
+        Assert.Equal(2, host.ExpectError("jammed"));
+        Assert.Equal("a wake, a destroy, resized, paused", Heard());
+    });
+
+    [Fact]
+    public void Nothing_lives_on_under_a_destroyed_object_and_nothing_dead_joins_a_living_one() => Launch.Fresh(host =>
+    {
+        var (wreck, yard) = (new SceneObject("wreck"), new SceneObject("yard"));
+        var wheel = wreck.Child("wheel");
+        wreck.DestroyNow();
+
+        var straggler = wreck.Child("straggler").Add<Probe>();
+        wheel.Transform.SetParent(yard.Transform);
+        wheel.MakePersistent();
+        host.Step();
+
+        Assert.False(straggler.IsAlive());
+        Assert.False(wreck.Add<Probe>().IsAlive());
+        Assert.Equal(0, yard.Transform.Children.Length);
+        Assert.Empty(Scenes.Persistent.Roots);
+    });
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_time_scale_that_would_spoil_the_clock_is_refused(float scale) => Launch.Fresh(_ =>
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => Time.Scale = scale);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Time.FixedStep = scale);
+    });
+
+    [Fact]
+    public void An_additive_scene_comes_and_goes_beside_the_active_one_and_a_failed_load_still_completes() => Launch.Fresh(host =>
+    {
+        var first = Scenes.Load("First", () => { });
+        var broken = Scenes.LoadAsync("Broken", () => throw new InvalidOperationException("jammed"), SceneMode.Additive);
+        var load = Scenes.LoadAsync("Second", () => new SceneObject("a").Add(new Probe { Enabled = false }), SceneMode.Additive);
+        host.Step();
+        host.ExpectError("jammed");
+        Assert.True(broken is { IsDone: true, Scene: null, Error: not null });
+        Assert.Equal([first, load.Scene!], Scenes.Loaded);
+        Assert.Same(first, new SceneObject().Scene);
+
+        Scenes.UnloadAsync(load.Scene!);
+        Assert.Equal("a wake", Heard());
+        host.Step();
+        Assert.Equal("a destroy", Heard());
+        Assert.Equal([first], Scenes.Loaded);
+    });
+
+    [Fact]
+    public void Notices_come_once_each_and_quitting_flushes_what_the_last_destroy_saves()
+    {
+        using var data = new TemporaryFolder();
+        Launch.Fresh(_ =>
+        {
+            new SceneObject().Add<Diarist>().Owner.MakePersistent();
+            App.SetFocus(false);
+            App.SetPaused(true);
+            App.SetPaused(true);
+        }, data);
+
+        Assert.Equal("focus False, pause True, quit, destroy", Launch.Fresh(_ => Preferences.GetString("diary"), data));
+    }
+
     private static IEnumerator<Wait> Note(string line, Wait after)
     {
         yield return after;
@@ -212,6 +293,17 @@ public sealed class LifeCycleTests
     private sealed class Thrower : Behaviour
     {
         protected override void OnFrame() => throw new InvalidOperationException("jammed");
+    }
+
+    private sealed class Diarist : Behaviour
+    {
+        protected override void OnFocus(bool focused) => heard.Add($"focus {focused}");
+
+        protected override void OnPause(bool paused) => heard.Add($"pause {paused}");
+
+        protected override void OnQuit() => heard.Add("quit");
+
+        protected override void OnDestroy() => Preferences.SetString("diary", $"{Heard()}, destroy");
     }
 
     private sealed class Spinner : Behaviour

@@ -44,6 +44,25 @@ public sealed class SplineFollowerTests
         Assert.Equal(14, follower.Transform.Position.Z, 0.01f);
     });
 
+    [Fact]
+    public void A_listener_may_put_the_follower_somewhere_else() => Launch.Fresh(host =>
+    {
+        var detour = Through(new(9, 0, 0), new(9, 0, 5), new(9, 0, 10));
+        var follower = Follow(Through(new(0, 0, 0), new(0, 0, 2)), speed: 6);
+        var reached = new List<SplinePoint>();
+        follower.PointReached += point =>
+        {
+            if (point.Spline == detour)
+                reached.Add(point);
+            else
+                follower.PlaceOn(detour);
+        };
+
+        host.Run(3);
+
+        Assert.Equal(detour.Points.Skip(1), reached);
+    });
+
     private static Spline Through(params Vector3[] points)
     {
         var spline = new SceneObject().Add<Spline>();

@@ -62,6 +62,63 @@ public sealed class PainterTests
         Assert.Equal(1, draws);
     });
 
+    [Fact]
+    public void A_graphic_that_throws_spoils_neither_the_others_nor_the_next_frame() => Launch.Fresh(host =>
+    {
+        var root = Root();
+        Box(root).With(new Image { Sprite = new DrawnSprite((_, _) => throw new InvalidOperationException("jammed")) });
+        Box(root).With(new Image { FillAmount = 0.5f });
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+
+        UIPainter.Paint(canvas);
+
+        host.ExpectError("jammed");
+        Assert.Equal((1, true), (canvas.SaveCount, canvas.TotalMatrix.IsIdentity));
+        Assert.Equal("X.X.", Quarters());
+        host.ExpectError("jammed");
+    });
+
+    [Theory]
+    [InlineData(PolygonFill.Solid, "XX..")]
+    [InlineData(PolygonFill.Gradient, "XX..")]
+    [InlineData(PolygonFill.Stripes, "XX..")]
+    [InlineData(PolygonFill.None, "....")]
+    public void A_polygon_paints_and_masks_what_its_corners_enclose(PolygonFill fill, string quarters) => Launch.Fresh(_ =>
+    {
+        Vector2[] upperHalf = [new(-0.5f, 0), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0)];
+        var polygon = Box(Root()).With(new Polygon { Vertices = upperHalf, Style = new() { Fill = fill, OutlineWidth = 4 } });
+        Assert.Equal(quarters, Quarters());
+
+        polygon.RectTransform.With(new Mask { ShowsGraphic = false });
+        Box(polygon.Transform, 900, 900).With(new Image());
+        Assert.Equal("XX..", Quarters());
+    });
+
+    [Fact]
+    public void A_mask_can_follow_the_pixels_of_its_sprite() => Launch.Fresh(_ =>
+    {
+        using var ink = Drawing.Fill(Color.White);
+        var stencil = Box(Root());
+        stencil.With(new Image { Sprite = new DrawnSprite((canvas, _) => canvas.DrawRect(0, 0, 100, 100, ink)) });
+        stencil.With(new Mask { ShowsGraphic = false, FollowsPixels = true });
+        Box(stencil, 900, 900).With(new Image());
+        Assert.Equal("X...", Quarters());
+    });
+
+    [Fact]
+    public void A_typewriter_counts_letters_and_not_tags_while_time_stands_still() => Launch.Fresh(host =>
+    {
+        Time.Scale = 0;
+        var label = Box(Root()).With(new Label { Text = "<color=red>Four</color>" });
+        var typewriter = label.RectTransform.With(new Typewriter { charactersPerSecond = 10 });
+        typewriter.Restart();
+        host.Run(0.25f);
+        Assert.Equal(2, label.VisibleCharacters);
+        host.Run(0.2f);
+        Assert.False(typewriter.IsTyping);
+    });
+
     /// <summary>Which quarters of the middle of the screen are painted: top left, top right, bottom left, bottom right.</summary>
     private static string Quarters()
     {

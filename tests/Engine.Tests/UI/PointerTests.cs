@@ -115,4 +115,14 @@ public sealed class PointerTests
         Assert.Same(button.RectTransform, HitTest.At(seenAt));
         Assert.Null(HitTest.At(seenAt + new Vector2(40, 0)));
     });
+
+    [Fact]
+    public void An_element_catches_the_pointer_while_any_of_its_targets_is_enabled() => Launch.Fresh(host =>
+    {
+        var (element, clicks) = (Box(Root()), 0);
+        element.With(new PointerTrigger { Enabled = false });
+        element.With(new Button()).Clicked += () => clicks++;
+        host.Pointer.Click(element.ScreenCenter);
+        Assert.Equal(1, clicks);
+    });
 }

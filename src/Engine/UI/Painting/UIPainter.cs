@@ -62,8 +62,15 @@ public static class UIPainter
 
     private static void PaintGraphic(Graphic graphic, Shade shade)
     {
-        var area = Flipped(graphic.RectTransform.Rect);
+        var depth = brush.Canvas.SaveCount;
         brush.Shade = shade with { Brightness = shade.Brightness + (graphic.Material?[UIMaterial.Flash] ?? 0) };
+        Journal.Guard(PaintFace, graphic, graphic);
+        brush.Canvas.RestoreToCount(depth);
+    }
+
+    private static void PaintFace(Graphic graphic)
+    {
+        var area = Flipped(graphic.RectTransform.Rect);
         graphic.Paint(brush, area);
         if (graphic.Material?[UIMaterial.Shine] is > 0 and < 1 and { } progress)
             PaintShine(graphic, area, progress);
@@ -99,8 +106,7 @@ public static class UIPainter
             PaintChildren(element, shade);
             canvas.SaveLayer(keepInside);
             MoveTo(element);
-            brush.Shade = Shade.None;
-            stencil.Paint(brush, area);
+            PaintGraphic(stencil, Shade.None);
         }
         else if (!canvas.IsClipEmpty)
         {

@@ -31,8 +31,18 @@ public static class HitTest
                 return hit;
         }
 
-        var catches = element.PointerTarget is not null || element.Graphic is { CatchesPointer: true };
-        return catches && Covers(element, projection, point) ? element : null;
+        return Catches(element) && Covers(element, projection, point) ? element : null;
+    }
+
+    private static bool Catches(RectTransform element)
+    {
+        foreach (var component in element.Owner.Components)
+        {
+            if (component is PointerTarget { Enabled: true } or Graphic { Enabled: true, CatchesPointer: true })
+                return true;
+        }
+
+        return false;
     }
 
     private static bool Covers(RectTransform element, in Matrix4x4 projection, Vector2 point) =>

@@ -108,17 +108,8 @@ public static class PointerRouter
         // By index, because a handler may add or destroy components.
         for (var i = 0; element.IsAlive() && i < element.Owner.Components.Length; i++)
         {
-            if (element.Owner.Components[i] is not (T handler and Behaviour behaviour) || !(evenIfHidden || behaviour.IsRunning))
-                continue;
-
-            try
-            {
-                message(handler);
-            }
-            catch (Exception exception)
-            {
-                Journal.Exception(exception, behaviour);
-            }
+            if (element.Owner.Components[i] is T handler and Behaviour behaviour && (evenIfHidden || behaviour.IsRunning))
+                Journal.Guard(message, handler, behaviour);
         }
     }
 }

@@ -1,0 +1,43 @@
+namespace Engine.Tests;
+
+public sealed class AudioOutputTests
+{
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(1, float.NaN)]
+    [InlineData(1, float.PositiveInfinity)]
+    public void A_source_set_to_no_number_does_not_silence_the_others(float volume, float pitch) => Launch.Fresh(_ =>
+    {
+        Hum(new AudioSource { volume = volume, pitch = pitch });
+        Hum(new AudioSource());
+        Assert.InRange(Listen().X, 0.25f, 0.5f);
+    });
+
+    [Fact]
+    public void A_placed_sound_comes_from_its_side_and_fades_with_distance() => Launch.Fresh(host =>
+    {
+        new SceneObject().Add<Camera>();
+        Hum(new AudioSource { spatialize = true, spatialBlend = 1 }).Transform.Position = new Vector3(4, 0, 0);
+        host.Step();
+        var heard = Listen();
+        Assert.Equal(0, heard.X, 0.001f);
+        Assert.Equal(0.25f / 4, heard.Y, 0.001f);
+    });
+
+    private static AudioSource Hum(AudioSource source)
+    {
+        AudioOutput.IsConnected = true;
+        source.clip = new AudioClip("Hum", 1, () => [0.25f, 0.25f]);
+        source.loop = source.playOnEnable = true;
+        return new SceneObject().Add(source);
+    }
+
+    /// <summary>The left and the right sample after a while.</summary>
+    private static Vector2 Listen()
+    {
+        var stereo = new float[4096];
+        AudioOutput.Synthesis.Wait();
+        AudioOutput.Mix(stereo);
+        return new Vector2(stereo[^2], stereo[^1]);
+    }
+}
