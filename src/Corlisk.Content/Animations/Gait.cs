@@ -44,7 +44,7 @@ internal sealed record Gait(float Speed, float Period, float Contact, float Lift
 
         var t = (phase - Contact) / (1 - Contact);
         var height = 0.09f * (1 - t) + Lift * float.SinPi(MathF.Pow(t, 0.8f)) * (1 - 0.35f * t);
-        var travel = t * t * (3 - 2 * t) - 0.45f * Lift * float.SinPi(2 * t);
+        var travel = Maths.SmoothStep(0, 1, t) - 0.45f * Lift * float.SinPi(2 * t);
         return Ankle(height, stride * (travel - 0.55f), pushOff * (1 - t) + 110 * Lift * float.SinPi(2 * t));
 
         Placement Ankle(float y, float z, float pitch) => new(side * 0.11f, Postures.AnkleHeight + y, z, pitch, side * 5);

@@ -3,9 +3,6 @@ namespace Corlisk.Content;
 /// <summary>Builds a car chase: the endless road, the truck on whose tail the hero fights, and the cars that come after it.</summary>
 public sealed class Chase
 {
-    /// <summary>Metres at which the fog hides everything.</summary>
-    public const float Sight = 100;
-
     private static readonly Vector3 tail = new(0, Motorcars.Floor, -3.5f);
 
     private readonly ChaseRoad road;
@@ -18,7 +15,7 @@ public sealed class Chase
     private Chase(LevelPlan level)
     {
         var seed = level.AssetName.Sum(letter => letter);
-        Climate.Of(level.light).Build(parent: null, seed).Get<Atmosphere>().fogEnd = Sight;
+        Climate.Of(level.light).Build(parent: null, seed).Get<Atmosphere>().fogEnd = ChaseRoad.Sight;
 
         var generator = new SceneObject("Road").Add<InfiniteEnvironmentGenerator>();
         generator.avalaibleChunks = [.. new RoadPieces(level.setting, level.light, seed).All];
@@ -39,7 +36,7 @@ public sealed class Chase
         var encounters = level.encounters.Select(chase.BuildEncounter).ToList();
         hero.Transform.SetParent(chase.bed, keepWorldPose: false);
         LevelCameras.Build(level, opening: encounters[0].coverCamera, chase.bed);
-        chase.bed.FindInChildren<Camera>()!.far = Sight;
+        chase.bed.FindInChildren<Camera>()!.far = ChaseRoad.Sight;
         return [.. encounters.Select(encounter => new LevelSequenceGameplay(encounter))];
     }
 

@@ -5,9 +5,6 @@ namespace Corlisk.Content;
 /// <summary>The pieces of a chase's road, built from one quarter's houses: two straights, a bend each way and a crossing.</summary>
 public sealed class RoadPieces(Setting setting, Daylight light, int seed)
 {
-    /// <summary>The child of a piece that holds all that is seen of it.</summary>
-    public const string Houses = "Scenery";
-
     private const float LotWidth = 8;
     private const float Length = 8 * LotWidth;
 
@@ -50,7 +47,7 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
         return new Template<Chunk>(type.ToString(), () =>
         {
             var piece = new SceneObject(type.ToString()) { Layer = Layers.Static };
-            scenery.Build(piece.Transform);
+            scenery.Build(piece.Transform).Name = ChaseRoad.Houses;
             piece.Add(
                 new BoxCollider { center = arc.Place(0, Length / 2) + Vector3.Down, size = new Vector3(Length, 2, Length + LotWidth) });
 

@@ -8,6 +8,9 @@ public static class EncounterBuilder
     /// <summary>Metres above an opponent's feet at which the aim starts.</summary>
     private const float ChestHeight = 1.3f;
 
+    /// <summary>Metres behind the hero's cover at which allies appear, out of the camera's sight.</summary>
+    private const float AllyEntrance = 4;
+
     public static Encounter Build(LevelPlan level, EncounterPlan plan, StreetPlan street)
     {
         var root = new SceneObject("Encounter");
@@ -23,7 +26,7 @@ public static class EncounterBuilder
         if (level.IsSniper)
             root.Add<SniperOutlines>();
         if (plan.allies.Length > 0)
-            AllyCues.Build(root, plan, encounter);
+            root.Add(new AllyCues { encounter = encounter, allies = [.. plan.allies.Select(ally => Place(root, plan, ally))] });
         AddBreakables(root, plan, encounter);
         return encounter;
     }
@@ -44,6 +47,17 @@ public static class EncounterBuilder
         agent.Get<DefaultOpponentBehaviour>().coverPoint = post;
         agent.Owner.Add(new OpponentArchetypeSelector { archetype = opponent.archetype });
         return agent;
+    }
+
+    /// <summary>He stays inactive until his battle, because a cue reaches every active ally.</summary>
+    private static CinematicAllyBehaviour Place(SceneObject root, EncounterPlan encounter, AllyPlan plan)
+    {
+        var ally = AllyTemplates.Ally.Copy(encounter.Locate(plan.at with { Y = -AllyEntrance }), Quaternion.Identity, root.Transform);
+        ally.coverPoint = root.Child("Ally's post", encounter.Locate(plan.at)).Add<AgentCoverPoint>();
+        ally.coverPoint.SetDirection(Vector3.Forward);
+        ally.coverPoint.coverOrientation = plan.at.X < encounter.cover.at.X ? Orientation.Right : Orientation.Left;
+        ally.Owner.SetActive(false);
+        return ally;
     }
 
     private static OpponentSpawner Spawner(SceneObject root, EncounterPlan encounter, StreetPlan street)

@@ -54,11 +54,24 @@ public static class LevelScene
         {
             var cover = fight.cover;
             if (!plan.IsSniper)
-                steps.Add(new LevelSequenceTransition(RunRoute.Build(departure, cover.Position, fight.run)));
+                steps.Add(new LevelSequenceTransition(Run(departure, cover.Position, fight.run)));
             steps.Add(new LevelSequenceGameplay(encounter));
             departure = [cover.Position + cover.Tuck, cover.Position + new Vector3(cover.Sign * 1.5f, 0, 0.9f)];
         }
 
         return steps;
+    }
+
+    private static SequenceTransition Run(Vector3[] departure, Vector3 cover, SequenceTransition.Stance stance)
+    {
+        var run = new SceneObject("Run");
+        run.Add(new RunRoute { departure = departure, cover = cover });
+        return run.Add(new SequenceTransition
+        {
+            splineController = run.Child("Runner").Add<SplineFollower>(),
+            stance = stance,
+            movementSpeed = stance == SequenceTransition.Stance.Crouching ? 4.2f : 5.6f,
+            entryCameraBlendDuration = 0.9f,
+        });
     }
 }

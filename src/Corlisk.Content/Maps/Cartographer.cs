@@ -50,8 +50,6 @@ internal static class Cartographer
             canvas.DrawCircle(size.Width / 2, size.Height * i / dots, size.Width / 2, paint);
     });
 
-    public static Rect Grown(Rect area, float margin) => Rect.FromCorners(area.Min - new Vector2(margin), area.Max + new Vector2(margin));
-
     /// <summary>The shallows and the cliff under a district. It covers the land's bounds grown by <see cref="Shallows"/>.</summary>
     public static DrawnSprite Bank(Land land) => Sheet(land, Shallows, DrawBank);
 
@@ -109,7 +107,7 @@ internal static class Cartographer
     /// <summary>A sprite that is drawn in the map's own coordinates.</summary>
     private static DrawnSprite Sheet(Land land, float margin, Action<SKCanvas, SKPath> draw)
     {
-        var area = Grown(land.Bounds, margin);
+        var area = land.Bounds.Grown(margin);
         return new DrawnSprite((canvas, size) =>
         {
             canvas.Scale(size.Width / area.Width, -size.Height / area.Height);
@@ -123,7 +121,7 @@ internal static class Cartographer
     /// <summary>The points of a turned grid that covers the land.</summary>
     private static IEnumerable<Vector2> Lattice(Land land, Vector2 cell, float degrees)
     {
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        var turn = Matrix3x2.CreateRotation(degrees * Maths.DegToRad);
         var reach = (int)(land.Bounds.Size.Length() / 2 / MathF.Min(cell.X, cell.Y));
         var steps = Enumerable.Range(-reach, 2 * reach + 1);
         return steps.SelectMany(_ => steps, (x, y) => land.Bounds.Center + Vector2.Transform(new Vector2(x, y) * cell, turn))

@@ -141,7 +141,7 @@ public static class CityMaps
         return from row in Enumerable.Range(-9, 19)
                from column in Enumerable.Range(-4, 9)
                let spot = new Vector2(column + row % 2 / 2f, row * 0.8f) * 430 + random.InsideUnitCircle() * 110
-               where !lands.Any(land => Cartographer.Grown(land.Bounds, 50).Contains(spot))
+               where !lands.Any(land => land.Bounds.Grown(50).Contains(spot))
                select Put(Shape(Cartographer.Wave, 110, 22).Named("Wave").Tinted(Color.White.WithAlpha(0.22f)), spot);
     }
 

@@ -22,8 +22,11 @@ public static class Breakables
 
     public static IEnumerable<Template> All => [ExplosiveBarrel, ChainBarrel, LooseCrate, Dustbin, MilkChurn, KeyJug, KeyLantern];
 
+    /// <summary>What levels call them.</summary>
+    public static IEnumerable<string> Names => All.Select(NameOf);
+
     /// <summary>The breakable that a level means by a prop's name, if it means one.</summary>
-    public static Template? Named(string name) => All.FirstOrDefault(prop => prop.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public static Template? Named(string name) => All.FirstOrDefault(prop => NameOf(prop) == name);
 
     /// <summary>Puts the pulsing marker of the first levels on a barrel.</summary>
     public static void PointOut(ExplosiveProps barrel, Encounter encounter)
@@ -39,6 +42,8 @@ public static class Breakables
     private static float BlastDamage =>
         75 * LevelsDifficultyDatabase.Instance.RetrieveOpponentDifficulty(PlayerState.Existing?.CurrentLevelProgression ?? 0)
             .lifepointMultiplier;
+
+    private static string NameOf(Template prop) => char.ToLowerInvariant(prop.Name[0]) + prop.Name[1..];
 
     private static ExplosiveProps Barrel(string name, bool chains)
     {

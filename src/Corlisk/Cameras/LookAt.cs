@@ -30,6 +30,6 @@ public sealed class LookAt : Behaviour
             freezeXRotation ? current.X : wanted.X,
             freezeYRotation ? current.Y : wanted.Y,
             freezeZRotation ? current.Z : wanted.Z);
-        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, goal, float.RadiansToDegrees(speed * Time.Delta));
+        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, goal, speed * Time.Delta * Maths.RadToDeg);
     }
 }

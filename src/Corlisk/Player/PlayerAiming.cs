@@ -48,7 +48,7 @@ public sealed class PlayerAiming : Behaviour
     private PlayerWeapon Weapon => weaponHandler.CurrentWeapon;
 
     public static Vector3 RotatePointAroundAxis(Vector3 point, Vector3 axis, float angle) =>
-        Vector3.Transform(point, Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(angle)));
+        Vector3.Transform(point, Quaternion.CreateFromAxisAngle(axis, angle * Maths.DegToRad));
 
     /// <summary>The aim button went down or up. Going up fires a single-shot weapon.</summary>
     public void SetAiming(bool aiming)

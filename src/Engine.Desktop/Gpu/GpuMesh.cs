@@ -104,6 +104,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         public readonly Vector3 Normal = vertex.Normal;
         public readonly Color32 Color = new(vertex.Color);
         public readonly Color32 Extras =
-            new(vertex.Bone, vertex.SecondBone, Color32.ToByte(vertex.SecondWeight), Color32.ToByte(vertex.Glow));
+            new(vertex.Bone, vertex.SecondBone, Engine.Color.ToByte(vertex.SecondWeight), Engine.Color.ToByte(vertex.Glow));
     }
 }

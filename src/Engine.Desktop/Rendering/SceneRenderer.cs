@@ -129,7 +129,7 @@ internal sealed class SceneRenderer(GL gl)
         gl.Disable(EnableCap.ClipDistance0);
 
         SetBlended(true);
-        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(atmosphere.sky.GetFloat(Atmosphere.Rotation)));
+        var turn = Matrix4x4.CreateRotationY(atmosphere.sky.GetFloat(Atmosphere.Rotation) * Maths.DegToRad);
         var frustum = new Frustum(turn * Matrix4x4.CreateTranslation(camera.Transform.Position) * camera.ViewProjection);
         foreach (var piece in atmosphere.backdrop)
         {

@@ -22,7 +22,7 @@ internal struct ViewBlock
         ViewProjection = viewProjection;
         Matrix4x4.Invert(viewProjection, out ClipToWorld);
         Eye = new Vector4(viewpoint.Position, 1);
-        ToSun = new Vector4(Vector3.Transform(Vector3.Normalize(new Vector3(-0.5f, 0.65f, -0.6f)), viewpoint.Rotation), 0);
+        ToSun = new Vector4(viewpoint.Rotation * Vector3.Normalize(new Vector3(-0.5f, 0.65f, -0.6f)), 0);
         SunColor = new Color(0.5f, 0.46f, 0.38f);
         (SkyAmbient, GroundAmbient) = Ambient.Studio;
     }

@@ -20,7 +20,7 @@ public static class Keys
             return keys[Math.Max(0, next - 1)].Value;
 
         var t = (progress - keys[next - 1].At) / (keys[next].At - keys[next - 1].At);
-        return blend(keys[next - 1].Value, keys[next].Value, t * t * (3 - 2 * t));
+        return blend(keys[next - 1].Value, keys[next].Value, Maths.SmoothStep(0, 1, t));
     };
 
     /// <summary>Runs straight through two or more samples spread evenly from 0 to 1.</summary>

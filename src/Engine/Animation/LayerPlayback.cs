@@ -78,7 +78,7 @@ internal sealed class LayerPlayback
         for (var i = runs.Count - 1; i >= 0 && Weight > 0; i--)
         {
             var run = runs[i];
-            var share = remaining * run.Presence * run.Presence * (3 - 2 * run.Presence);
+            var share = Maths.SmoothStep(0, remaining, run.Presence);
             remaining -= share;
             if (BlendOf(run.State) is var (first, second, t))
             {

@@ -7,7 +7,7 @@ namespace Engine;
 /// <remarks>
 /// Enums go by name; vectors, rectangles and rotations (Euler angles) are lists of numbers; a colour is "#RRGGBB"; a curve is an
 /// ease's name or a list of [time, value]; <c>kind:</c> picks a subclass; <c>&lt;&lt;: *anchor</c> inherits; and a plain name where
-/// an object is expected is looked up in <see cref="Assets"/>. A setter refuses a value by throwing an <see cref="ArgumentException"/>.
+/// an object is expected is looked up in <see cref="Assets"/>. Only what is declared nullable may be left empty.
 /// </remarks>
 public static class Yaml
 {

@@ -134,15 +134,17 @@ internal sealed class YamlBinder(string file)
         if (value is null && !MayBeNull(member))
             throw Mismatch(type, node);
 
-        try
-        {
-            field?.SetValue(target, value);
-            property?.SetValue(target, value);
-        }
-        catch (TargetInvocationException refusal) when (refusal.InnerException is ArgumentException reason)
-        {
-            throw Error(node, reason.Message);
-        }
+        if (value is not null && member.GetCustomAttribute<OneOfAttribute>() is { } choice)
+            CheckNames(node, choice.Names);
+
+        field?.SetValue(target, value);
+        property?.SetValue(target, value);
+    }
+
+    private void CheckNames(YamlNode node, IEnumerable<string> names)
+    {
+        if (node.AllNodes.OfType<YamlScalarNode>().FirstOrDefault(name => !names.Contains(name.Value)) is { } unknown)
+            throw Error(unknown, $"'{unknown}' is unknown; use one of {string.Join(", ", names)}.");
     }
 
     private IDictionary ReadDictionary(Type type, OrderedDictionary<YamlNode, YamlNode> entries)

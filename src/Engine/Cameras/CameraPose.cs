@@ -9,5 +9,5 @@ public readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, 
         float.Lerp(from.FieldOfView, to.FieldOfView, t));
 
     /// <summary>The pose moved along its own axes.</summary>
-    public CameraPose Shifted(Vector3 offset) => this with { Position = Position + Vector3.Transform(offset, Rotation) };
+    public CameraPose Shifted(Vector3 offset) => this with { Position = Position + Rotation * offset };
 }

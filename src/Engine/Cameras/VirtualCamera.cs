@@ -3,8 +3,6 @@ namespace Engine;
 /// <summary>A viewpoint that the <see cref="CameraBrain"/> shows while it has the highest priority.</summary>
 public sealed class VirtualCamera : Behaviour
 {
-    private static readonly List<VirtualCamera> candidates = [];
-
     public int Priority { get; set; }
 
     /// <summary>Vertical, in degrees.</summary>
@@ -33,11 +31,11 @@ public sealed class VirtualCamera : Behaviour
 
     public float NoiseGain { get; set; } = 1;
 
-    internal static List<VirtualCamera> All => candidates;
+    internal static List<VirtualCamera> All { get; } = [];
 
-    protected override void OnEnable() => candidates.Add(this);
+    protected override void OnEnable() => All.Add(this);
 
-    protected override void OnDisable() => candidates.Remove(this);
+    protected override void OnDisable() => All.Remove(this);
 
     /// <summary>Moves the camera's object after its targets.</summary>
     internal void Track()

@@ -50,6 +50,9 @@ public record struct Color(float R, float G, float B, float A = 1)
         return new(mix.X, mix.Y, mix.Z, mix.W);
     }
 
+    /// <summary>A channel as a byte.</summary>
+    internal static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Darker below 1 and brighter above, at the same opacity.</summary>
@@ -60,6 +63,4 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>"RRGGBB", or "RRGGBBAA".</summary>
     public readonly string ToHex(bool withAlpha = false) =>
         $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(withAlpha ? $"{ToByte(A):X2}" : "")}";
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
 }

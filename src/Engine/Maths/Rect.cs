@@ -22,6 +22,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
 
+    public readonly Rect Grown(float margin) => FromCorners(Min - new Vector2(margin), Max + new Vector2(margin));
+
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
     public readonly bool Overlaps(Rect other) => other.Right > X && other.X < Right && other.Top > Y && other.Y < Top;

@@ -59,12 +59,17 @@ public static class Rotations
             return AngleAxis(180, Vector3.ProjectOnPlane(MathF.Abs(a.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX, a));
         }
 
-        /// <summary>Degrees between two rotations.</summary>
-        public static float Angle(Quaternion a, Quaternion b)
+        /// <summary>The shortest turn from one rotation to another, as its axis times its radians.</summary>
+        public static Vector3 Turn(Quaternion from, Quaternion to)
         {
-            var turn = Quaternion.Conjugate(a) * b;
-            return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadToDeg;
+            var turn = to * Quaternion.Conjugate(from);
+            var axis = new Vector3(turn.X, turn.Y, turn.Z) * Maths.Sign(turn.W);
+            var sine = axis.Length();
+            return sine < 1e-6f ? Vector3.Zero : axis * (2 * MathF.Atan2(sine, MathF.Abs(turn.W)) / sine);
         }
+
+        /// <summary>Degrees between two rotations.</summary>
+        public static float Angle(Quaternion a, Quaternion b) => Turn(a, b).Length() * Maths.RadToDeg;
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
             Angle(from, to) is var angle && angle > maxDegrees ? Quaternion.Slerp(from, to, maxDegrees / angle) : to;

@@ -74,7 +74,7 @@ public sealed class Body : Behaviour
     internal Placement Simulated
     {
         get => new((Vector3)Solver.Position - Vector3.Transform(centerOfMass, Solver.Orientation), Solver.Orientation);
-        set => (Solver.Position, Solver.Orientation) = (value.Place(centerOfMass), value.Rotation);
+        set => (Solver.Position, Solver.Orientation) = (value.Point(centerOfMass), value.Rotation);
     }
 
     private RigidBody? Moving => IsRunning && !isKinematic ? Solver : null;
@@ -172,13 +172,13 @@ public sealed class Body : Behaviour
     {
         var spin = (Vector3)body.AngularVelocity * (-0.5f * seconds);
         var rotation = Quaternion.Normalize(new Quaternion(spin, 1) * (Quaternion)body.Orientation);
-        return new Placement((Vector3)(body.Position - body.Velocity * seconds) - Vector3.Transform(centerOfMass, rotation), rotation);
+        return new Placement((Vector3)(body.Position - body.Velocity * seconds) - rotation * centerOfMass, rotation);
     }
 
     private void Follow(RigidBody body, Placement pose, float step)
     {
-        var velocity = (pose.Place(centerOfMass) - (Vector3)body.Position) / step;
-        var spin = Placement.Turn(body.Orientation, pose.Rotation) / step;
+        var velocity = (pose.Point(centerOfMass) - (Vector3)body.Position) / step;
+        var spin = Quaternion.Turn(body.Orientation, pose.Rotation) / step;
         if (velocity.Length() > 2 * MaxSpeed || spin.Length() > 2 * MaxSpin)
             (Simulated, velocity, spin) = (pose, Vector3.Zero, Vector3.Zero);
 
@@ -192,7 +192,7 @@ public sealed class Body : Behaviour
         var pose = previous = shown = Placement.Of(Transform);
         var middle =
             colliders.Count == 0 ? pose.Position : colliders.Aggregate(Vector3.Zero, (sum, c) => sum + c.WorldCenter) / colliders.Count;
-        centerOfMass = pose.Locate(middle);
+        centerOfMass = pose.Within(middle);
 
         var body = Physics.World.CreateSolverBody(colliders, new Placement(middle, pose.Rotation));
         body.Tag = this;

@@ -81,7 +81,7 @@ public sealed class Joint : Behaviour
 
     private void Limit(Jitter2.World world, RigidBody parent, RigidBody child, Quaternion atRest)
     {
-        var line = Vector3.Transform(Vector3.Normalize(axis), atRest);
+        var line = atRest * Vector3.Normalize(axis);
         var turning = AngularLimit.FromDegree(twist.Min, twist.Max);
         if (swing <= 0)
         {
@@ -89,7 +89,7 @@ public sealed class Joint : Behaviour
             return;
         }
 
-        var middle = Vector3.Transform(Vector3.Normalize(swingCenter ?? axis), atRest);
+        var middle = atRest * Vector3.Normalize(swingCenter ?? axis);
         world.CreateConstraint<ConeLimit>(parent, child).Initialize(middle, line, AngularLimit.FromDegree(0, swing));
         world.CreateConstraint<TwistAngle>(parent, child).Initialize(line, line, turning);
     }

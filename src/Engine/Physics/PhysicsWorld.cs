@@ -84,7 +84,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         {
             var turn = JMatrix.CreateFromQuaternion(Quaternion.Conjugate(placement.Rotation) * collider.WorldRotation);
             foreach (var shape in collider.Shapes)
-                body.AddShape(new Piece(collider, shape, placement.Locate(collider.WorldCenter), turn), MassInertiaUpdateMode.Preserve);
+                body.AddShape(new Piece(collider, shape, placement.Within(collider.WorldCenter), turn), MassInertiaUpdateMode.Preserve);
         }
 
         body.BeginCollide += arbiter => notices.Touch(ColliderOf(body), ColliderOf(arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1));

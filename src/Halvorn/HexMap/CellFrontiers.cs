@@ -5,7 +5,7 @@ namespace Halvorn;
 /// <summary>Sets of a cell's edges.</summary>
 public static class CellFrontiers
 {
-    private static readonly CellFrontier[] Mirrored =
+    private static readonly CellFrontier[] mirrorImages =
     [
         CellFrontier.SouthWest, CellFrontier.SouthEast, CellFrontier.West,
         CellFrontier.NorthEast, CellFrontier.NorthWest, CellFrontier.East,
@@ -20,7 +20,7 @@ public static class CellFrontiers
 
     /// <summary>Swaps north with south and due east with due west, which is not the opposite edge.</summary>
     public static CellFrontier Mirror(CellFrontier edges) =>
-        GetFrontiers(edges).Aggregate(CellFrontier.None, (mirrored, direction) => mirrored | Mirrored[(int)direction]);
+        GetFrontiers(edges).Aggregate(CellFrontier.None, (mirrored, direction) => mirrored | mirrorImages[(int)direction]);
 
     public static void AddFrontier(ref CellFrontier edges, HexDirection direction) => edges |= Convert(direction);
 

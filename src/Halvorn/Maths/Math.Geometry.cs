@@ -28,7 +28,7 @@ public static partial class Math
             var to = second.Flat.Normalized;
             if (from == Vector3.Zero || to == Vector3.Zero)
                 return 0;
-            return float.RadiansToDegrees(MathF.Acos(float.Clamp(Vector3.Dot(from, to), -1, 1)));
+            return MathF.Acos(float.Clamp(Vector3.Dot(from, to), -1, 1)) * Maths.RadToDeg;
         }
 
         /// <summary>Degrees between two vectors seen from above; turning from forward to right is positive.</summary>

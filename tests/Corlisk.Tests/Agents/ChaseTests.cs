@@ -84,7 +84,7 @@ public sealed class ChaseTests
         }
 
         host.RunUntil(() => Skirmish.Level.IsFinished, seconds: 3);
-        Assert.InRange(Scenes.FindAll<Transform>().Count(thing => thing.Owner.Name == RoadPieces.Houses), 3, 4);
+        Assert.InRange(Scenes.FindAll<Transform>().Count(thing => thing.Owner.Name == ChaseRoad.Houses), 3, 4);
     });
 
     private static InfiniteEnvironmentGenerator Generator()

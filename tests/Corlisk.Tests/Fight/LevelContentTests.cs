@@ -26,6 +26,17 @@ public sealed class LevelContentTests
         Assert.Contains(problems, found => found.Contains(problem));
     });
 
+    [Theory]
+    [InlineData("{ cover: { behind: explosiveBarrel } }", "explosiveBarrel")]
+    [InlineData("{ props: [{ name: explosiveBarrel }, { name: lorry }] }", "lorry")]
+    [InlineData("{ waves: [[{ archetype: Thugg }]] }", "Thugg")]
+    [InlineData("{ cars: [[{ riders: [Thug, Goon] }]] }", "Goon")]
+    public void An_unknown_name_is_told_with_its_file_and_line(string encounter, string name) => Launch.Fresh(_ =>
+    {
+        var error = Assert.Throws<ContentException>(() => Yaml.Parse<LevelPlan>($"encounters:\n  - {encounter}", "Level.yaml"));
+        Assert.StartsWith($"Level.yaml:2: '{name}' is unknown", error.Message);
+    });
+
     private static List<string> Check(HeadlessHost host, Func<LevelPlan> read)
     {
         host.LoadProfile();

@@ -30,7 +30,6 @@ public sealed class YamlTests
     [InlineData("{ kind: Barrel, ease: 3 }", "'3' is no Ease")]
     [InlineData("{ kind: Barrel, model: Piano }", "no Template named 'Piano'")]
     [InlineData("{ kind: Barrel, hoops: }", "Expected List")]
-    [InlineData("{ kind: Barrel, brand: Acme }", "No such brand")]
     [InlineData("&loop { <<: *loop }", "itself")]
     [InlineData("{ kind: Yard }", "no kind of Prop")]
     [InlineData("{ at: [1, 2] }", "needs a 'kind'")]
@@ -72,10 +71,5 @@ public sealed class YamlTests
         public int litres = 200;
         public Ease ease;
         public List<int> hoops = [];
-
-        public string Brand
-        {
-            set => throw new ArgumentException($"No such brand as {value}.");
-        }
     }
 }

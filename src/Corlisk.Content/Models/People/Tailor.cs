@@ -17,7 +17,7 @@ internal sealed class Tailor(MeshBuilder mesh, Physique build, Clothes clothes, 
     /// <summary>Builds on the breast, with x across, y up from the ribs and z out of the cloth.</summary>
     public static MeshBuilder.Scope OnBreast(MeshBuilder mesh, Physique build)
     {
-        var slope = float.RadiansToDegrees(MathF.Atan2(build.Chest - RibDepth(build), Collarbone - Ribs));
+        var slope = MathF.Atan2(build.Chest - RibDepth(build), Collarbone - Ribs) * Maths.RadToDeg;
         return mesh.On(On(UpperChest)).At(new Vector3(0, Ribs, RibDepth(build)), new Vector3(slope, 0, 0));
     }
 

@@ -88,5 +88,5 @@ public static class MapScreen
 
     /// <summary>A drag across the screen moves the camera by this much, so the map stays under the pointer.</summary>
     private static float ViewWidth(float distance) =>
-        2 * distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
+        2 * distance * MathF.Tan(FieldOfView / 2 * Maths.DegToRad) * Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
 }

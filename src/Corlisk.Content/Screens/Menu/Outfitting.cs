@@ -12,8 +12,6 @@ internal static class Outfitting
 
     private const float BarHeight = 30;
 
-    private static readonly Curve blink = Curve.Smooth((0, 0), (0.5f, 1), (1, 0));
-
     /// <summary>The card at the foot of a tab.</summary>
     public static RectTransform Desk(params IEnumerable<RectTransform> children) => Column(Space.S + Space.XS, children).Named("Desk")
         .Padded(new Insets(Space.M, Space.M, Space.M, Space.M + Shapes.Lip)).On(Shapes.Plate(Palette.Slate)).Solid()
@@ -70,7 +68,7 @@ internal static class Outfitting
     {
         var pips = Enumerable.Range(0, 5).Select(_ => Icon("star", 44)).ToArray();
         display.upgradeIndicators = Array.ConvertAll(pips, pip => pip.Get<Image>());
-        display.nextLevelAlphaCurve = blink;
+        display.nextLevelAlphaCurve = Motion.Swell;
         display.nextLevelMinAlpha = 0.22f;
         display.nextLevelMaxAlpha = 0.8f;
         var rank = Layer(

@@ -162,7 +162,7 @@ public class AgentAnimator : Behaviour
     }
 
     protected virtual void UpdateAimingStance(float deltaTime) =>
-        UpdateAimAngle(Character.IsAiming ? float.RadiansToDegrees(MathF.Asin(Math.Clamp(AimDirection.Y, -1, 1))) : 0, deltaTime);
+        UpdateAimAngle(Character.IsAiming ? MathF.Asin(Math.Clamp(AimDirection.Y, -1, 1)) * Maths.RadToDeg : 0, deltaTime);
 
     protected virtual void Character_OnTakeDamage(Damage damage)
     {

@@ -135,6 +135,6 @@ public sealed class Ragdoll : Behaviour
         var body = muscle.Body;
         var now = body.Simulated;
         body.Velocity = Vector3.Lerp(body.Velocity, (muscle.Target.Position - now.Position) * PinRate, grip);
-        body.AngularVelocity = Vector3.Lerp(body.AngularVelocity, Placement.Turn(now.Rotation, muscle.Target.Rotation) * PinRate, grip);
+        body.AngularVelocity = Vector3.Lerp(body.AngularVelocity, Quaternion.Turn(now.Rotation, muscle.Target.Rotation) * PinRate, grip);
     }
 }

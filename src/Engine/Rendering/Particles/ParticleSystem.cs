@@ -91,7 +91,7 @@ public sealed class ParticleSystem : ShapeRenderer
 
     private static Vector3 Within(float degrees, Vector3 direction)
     {
-        var z = float.Lerp(1, MathF.Cos(float.DegreesToRadians(degrees)), dice.Value());
+        var z = float.Lerp(1, MathF.Cos(degrees * Maths.DegToRad), dice.Value());
         return Quaternion.LookRotation(direction) * new Vector3(dice.OnUnitCircle() * MathF.Sqrt(1 - z * z), z);
     }
 
@@ -140,7 +140,7 @@ public sealed class ParticleSystem : ShapeRenderer
             Color = dice.Pick(emitter.Colors),
             Size = scale * Draw(emitter.Size),
             Angle = dice.Value() * MathF.Tau,
-            Spin = float.DegreesToRadians(Draw(emitter.Spin)),
+            Spin = Draw(emitter.Spin) * Maths.DegToRad,
             Life = Draw(emitter.Life),
         };
     }

@@ -39,13 +39,13 @@ public sealed class ScrollView : PointerTarget, IDragHandler, IWheelHandler
     private Vector2 Overhang => Content.Size - RectTransform.Size;
 
     /// <summary>How much of the content lies left of and below the view.</summary>
-    private Vector2 Scrolled => RectTransform.Rect.Min - Content.Rect.Min - new Vector2(Content.LocalPosition.X, Content.LocalPosition.Y);
+    private Vector2 Scrolled => RectTransform.Rect.Min - Content.Rect.Min - Content.LocalPosition.XY;
 
     /// <summary>Scrolls so that an element of the content is as near the middle of the view as it can be.</summary>
     public void Reveal(RectTransform element)
     {
         var offset = Transform.InverseTransformPoint(element.WorldCenter);
-        JumpTo(Scrolled + new Vector2(offset.X, offset.Y) - RectTransform.Rect.Center);
+        JumpTo(Scrolled + offset.XY - RectTransform.Rect.Center);
     }
 
     void IDragHandler.OnDragStart(PointerEvent pointer) => isDragging = RectTransform.TryScreenToLocal(pointer.PressPosition, out grip);

@@ -77,7 +77,7 @@ public sealed class Image : Graphic
         points[0] = new SKPoint(area.MidX, area.MidY);
         for (var spoke = 0; spoke < 5; spoke++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(shape.From + shape.Sweep * spoke / 4));
+            var (sin, cos) = MathF.SinCos((shape.From + shape.Sweep * spoke / 4) * Maths.DegToRad);
             points[spoke + 1] = points[0] + new SKPoint(sin * reach, -cos * reach);
         }
 

@@ -97,5 +97,5 @@ internal sealed class Brush
         paint.ColorFilter = ColorFilters.For(tint, Shade.Brightness, Shade.Greyness);
     }
 
-    private byte Opacity(Color color) => (byte)MathF.Round(Math.Clamp(color.A * Shade.Alpha, 0, 1) * 255);
+    private byte Opacity(Color color) => Color.ToByte(color.A * Shade.Alpha);
 }

@@ -5,7 +5,8 @@ namespace Engine.UI;
 /// <summary>Small helpers for code that draws sprites.</summary>
 public static class Drawing
 {
-    public static SKColor ToSkia(this Color color) => new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));
+    public static SKColor ToSkia(this Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
     public static SKPaint Fill(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
 
@@ -35,6 +36,4 @@ public static class Drawing
         draw(surface.Canvas, units);
         return surface.Snapshot();
     }
-
-    private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
 }

@@ -15,7 +15,7 @@ internal static class Fonts
             fonts[style.Weight] = font = Load($"Inter-{style.Weight}.ttf");
 
         font.Size = size;
-        font.SkewX = -MathF.Tan(float.DegreesToRadians(style.Slant));
+        font.SkewX = -MathF.Tan(style.Slant * Maths.DegToRad);
         return font;
     }
 

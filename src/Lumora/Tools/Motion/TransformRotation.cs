@@ -16,7 +16,7 @@ public sealed class TransformRotation : Behaviour
             return;
 
         var axis = Vector3.Normalize(new(x ? 1 : 0, y ? 1 : 0, z ? 1 : 0));
-        var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(RotationSpeed * Time.Delta));
+        var turn = Quaternion.CreateFromAxisAngle(axis, RotationSpeed * Time.Delta * Maths.DegToRad);
         Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * turn);
     }
 }

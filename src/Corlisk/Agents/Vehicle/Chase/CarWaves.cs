@@ -1,4 +1,4 @@
-namespace Corlisk.Content;
+namespace Corlisk;
 
 /// <summary>Sends an encounter's cars after the hero, each wave when the riders of the one before are dead.</summary>
 public sealed class CarWaves : Behaviour

@@ -3,7 +3,9 @@ namespace Corlisk.Content;
 /// <summary>A piece of scenery in an encounter.</summary>
 public sealed class PropPlan
 {
+    [PropName(OrBreakable = true)]
     public string name = "";
+
     public Vector2 at;
 
     /// <summary>Metres above the street.</summary>

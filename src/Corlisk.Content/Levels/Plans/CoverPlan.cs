@@ -10,6 +10,7 @@ public sealed class CoverPlan
     public float up;
 
     /// <summary>The prop he hides behind. He stands behind a tall one and crouches behind any other.</summary>
+    [PropName]
     public string behind = "crates";
 
     /// <summary>The side he aims from.</summary>

@@ -74,7 +74,7 @@ public sealed class Camera : Behaviour
     public Vector3 ViewportToWorld(Vector3 point)
     {
         var across = (point.AsVector2() * 2 - Vector2.One) * HalfSizeAt(point.Z);
-        return Transform.Position + Vector3.Transform(new Vector3(across, point.Z), Transform.Rotation);
+        return Transform.Position + Transform.Rotation * new Vector3(across, point.Z);
     }
 
     /// <summary>The world point at a pixel and at depth z.</summary>
@@ -110,5 +110,5 @@ public sealed class Camera : Behaviour
     }
 
     private Vector2 HalfSizeAt(float depth) =>
-        new Vector2(Aspect, 1) * (IsOrthographic ? orthographicSize : depth * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2));
+        new Vector2(Aspect, 1) * (IsOrthographic ? orthographicSize : depth * MathF.Tan(fieldOfView * Maths.DegToRad / 2));
 }

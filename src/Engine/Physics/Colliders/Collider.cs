@@ -75,8 +75,8 @@ public abstract class Collider : Behaviour
         var skipped = MathF.Max(0, along - reach - 0.1f);
         var rotation = WorldRotation;
         var toLocal = Quaternion.Conjugate(rotation);
-        JVector origin = Vector3.Transform(offset + ray.Direction * skipped, toLocal);
-        JVector direction = Vector3.Transform(ray.Direction, toLocal);
+        JVector origin = toLocal * (offset + ray.Direction * skipped);
+        JVector direction = toLocal * ray.Direction;
         foreach (var piece in pieces)
         {
             if (!piece.LocalRayCast(origin, direction, out var normal, out var distance) || distance <= 0

@@ -1,4 +1,4 @@
-namespace Corlisk.Content;
+namespace Corlisk;
 
 /// <summary>Drives a pursuer: it closes on the hero's truck, weaves at its station, and is wrecked with its driver or its riders.</summary>
 public sealed class Pursuit : Behaviour
@@ -98,7 +98,7 @@ public sealed class Pursuit : Behaviour
 
     private IEnumerator<Wait> Vanish()
     {
-        yield return Wait.Until(() => ToTruck.Length() > Chase.Sight);
+        yield return Wait.Until(() => ToTruck.Length() > ChaseRoad.Sight);
         Owner.Destroy();
     }
 

@@ -1,9 +1,15 @@
-namespace Corlisk.Content;
+namespace Corlisk;
 
 /// <summary>Keeps road ahead of the hero's truck, hides what is far behind it, and stops the truck when the fight stops.</summary>
 [WakeOrder(-1)]
 public sealed class ChaseRoad : Behaviour
 {
+    /// <summary>Metres at which the fog hides everything.</summary>
+    public const float Sight = 100;
+
+    /// <summary>The child of a piece that holds all that is seen of it.</summary>
+    public const string Houses = "Scenery";
+
     /// <summary>Enough to reach into the fog.</summary>
     private const int PiecesBehind = 2;
 
@@ -57,7 +63,7 @@ public sealed class ChaseRoad : Behaviour
             return;
 
         // Its floor stays, for the hats and the dead that lie on it.
-        pieces[current++ - PiecesBehind].Transform.FindNamed(RoadPieces.Houses)!.Owner.SetActive(false);
+        pieces[current++ - PiecesBehind].Transform.FindNamed(Houses)!.Owner.SetActive(false);
         LayAhead();
     }
 

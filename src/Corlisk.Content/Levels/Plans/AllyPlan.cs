@@ -6,5 +6,6 @@ public sealed class AllyPlan
     public Vector2 at;
 
     /// <summary>The low prop that he crouches behind, which is put there for him.</summary>
+    [PropName]
     public string behind = "crates";
 }

@@ -7,5 +7,6 @@ public sealed class CarPlan
     public Vector2 at = new(0, 12);
 
     /// <summary>The archetypes of the one or two who stand in the back.</summary>
+    [Archetype]
     public string[] riders = ["Thug"];
 }

@@ -1,4 +1,4 @@
-namespace Corlisk.Content;
+namespace Corlisk;
 
 /// <summary>Lays the path of a run round whatever stands in the street, once the street is there to be asked.</summary>
 public sealed class RunRoute : Behaviour
@@ -13,19 +13,6 @@ public sealed class RunRoute : Behaviour
     public Vector3[] departure = [];
 
     public Vector3 cover;
-
-    public static SequenceTransition Build(Vector3[] departure, Vector3 cover, SequenceTransition.Stance stance)
-    {
-        var run = new SceneObject("Run");
-        run.Add(new RunRoute { departure = departure, cover = cover });
-        return run.Add(new SequenceTransition
-        {
-            splineController = run.Child("Runner").Add<SplineFollower>(),
-            stance = stance,
-            movementSpeed = stance == SequenceTransition.Stance.Crouching ? 4.2f : 5.6f,
-            entryCameraBlendDuration = 0.9f,
-        });
-    }
 
     protected override void OnStart()
     {
