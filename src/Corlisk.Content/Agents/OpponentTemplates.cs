@@ -6,8 +6,6 @@ public static class OpponentTemplates
     private static readonly Dictionary<string, Template<AgentCharacter>> templates =
         AgentKind.Opponents.ToDictionary(kind => kind.Name, kind => new Template<AgentCharacter>(kind.Name, () => Walker(kind)));
 
-    public static IEnumerable<Template<AgentCharacter>> All => templates.Values;
-
     public static Template<AgentCharacter> Named(string kind) => templates[AgentKind.Named(kind).Name];
 
     /// <summary>A template whose meshes and clips are made now, while the level loads, and not when its first wave runs in.</summary>

@@ -15,8 +15,8 @@ internal static class Cartographer
     private const float Avenue = 34;
 
     private static readonly Vector2 block = new(92, 66);
-    private static readonly Color sandstone = Color.Hex(0xE2C290);
-    private static readonly Color timber = Color.Hex(0xB9793F);
+    private static readonly Color sandstone = Color.Hex("#E2C290");
+    private static readonly Color timber = Color.Hex("#B9793F");
 
     public static DrawnSprite Wave { get; } = new((canvas, size) =>
     {

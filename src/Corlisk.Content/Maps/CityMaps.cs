@@ -11,12 +11,12 @@ public static class CityMaps
 
     private const float TokenSize = 78;
 
-    private static readonly Color ours = Color.Hex(0x58A96B);
+    private static readonly Color ours = Color.Hex("#58A96B");
 
     private static readonly DistrictLook contested = new()
     {
         outlineColor = Palette.Cream,
-        fillColor = Color.Hex(0xD84A42),
+        fillColor = Color.Hex("#D84A42"),
         fillColor2 = ours,
         progressionColor = Palette.Brass,
         blinkAnimation = new() { duration = 1.4f, color = Palette.Brass.Lighter(0.35f), curve = Motion.Swell },
@@ -29,7 +29,7 @@ public static class CityMaps
     private static readonly DistrictLook unreached = captured with
     {
         outlineColor = Palette.Mist,
-        fillColor = Color.Hex(0x7A7D99),
+        fillColor = Color.Hex("#7A7D99"),
         textColor = Palette.Mist,
     };
 

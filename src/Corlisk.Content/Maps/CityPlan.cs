@@ -4,8 +4,8 @@ namespace Corlisk.Content;
 public sealed class CityPlan : Asset
 {
     public Color water;
-    public Color meadow = Color.Hex(0x8FB573);
-    public Color foliage = Color.Hex(0x4E8B57);
+    public Color meadow = Color.Hex("#8FB573");
+    public Color foliage = Color.Hex("#4E8B57");
 
     /// <summary>In the order of play.</summary>
     public DistrictPlan[] districts = [];

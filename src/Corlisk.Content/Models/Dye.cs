@@ -21,6 +21,4 @@ internal static class Dye
     public static readonly Color Glass = Color.Hex("#8FDCF2");
 
     public static Color Darker(Color color, float amount = 0.22f) => Color.Lerp(color, Soot, amount);
-
-    public static Color Lighter(Color color, float amount = 0.22f) => Color.Lerp(color, Linen, amount);
 }

@@ -9,9 +9,9 @@ public sealed class Skyline(Color zenith, Color horizon, Color disc, int seed)
 
     private Rng rng = null!;
 
-    public static Sprite Night { get; } = new DrawnSprite(new Skyline(Palette.Ink, Color.Hex(0x5B5C9A), Color.Hex(0x9FA8DA), 4).Draw);
+    public static Sprite Night { get; } = new DrawnSprite(new Skyline(Palette.Ink, Color.Hex("#5B5C9A"), Color.Hex("#9FA8DA"), 4).Draw);
 
-    public static Sprite Sunset { get; } = new DrawnSprite(new Skyline(Palette.Night, Color.Hex(0xF2864A), Color.Hex(0xE8693F), 9).Draw);
+    public static Sprite Sunset { get; } = new DrawnSprite(new Skyline(Palette.Night, Color.Hex("#F2864A"), Color.Hex("#E8693F"), 9).Draw);
 
     private void Draw(SKCanvas canvas, SKSize size)
     {

@@ -43,8 +43,6 @@ public sealed class Animator : Behaviour
 
     public float GetFloat(string parameter) => parameters[Id(parameter)];
 
-    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
-
     public void SetFloat(int parameter, float value) => parameters[parameter] = float.IsFinite(value) ? value : 0;
 
     public void SetFloat(string parameter, float value) => SetFloat(Id(parameter), value);
@@ -58,16 +56,9 @@ public sealed class Animator : Behaviour
     public void SetBool(string parameter, bool value) => SetBool(Id(parameter), value);
 
     /// <summary>The trigger stays set until a transition uses it.</summary>
-    public void SetTrigger(int trigger) => SetBool(trigger, true);
-
-    /// <inheritdoc cref="SetTrigger(int)"/>
     public void SetTrigger(string trigger) => SetBool(trigger, true);
 
-    public void ResetTrigger(int trigger) => SetBool(trigger, false);
-
     public void ResetTrigger(string trigger) => SetBool(trigger, false);
-
-    public float GetLayerWeight(int layer) => layers[layer].Weight;
 
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = weight;
 

@@ -12,9 +12,6 @@ public sealed class AnimatorGraph(params AnimatorLayer[] layers)
     /// <summary>What the skeleton that the graph is made for calls its bones.</summary>
     public IReadOnlyDictionary<HumanBone, string>? BoneNames { get; init; }
 
-    /// <summary>A graph that plays one clip from the start.</summary>
-    public static AnimatorGraph Playing(AnimationClip clip) => new(new AnimatorLayer(new AnimatorState(clip.Name, clip)));
-
     /// <summary>A graph that rests until the trigger with a clip's name is set, then plays that clip and holds its end.</summary>
     public static AnimatorGraph Triggered(params AnimationClip[] clips)
     {

@@ -27,10 +27,6 @@ public static class Assets
     /// <summary>The asset whose file, in any folder, is named after its class.</summary>
     public static T? Find<T>() where T : class => Named(typeof(T), typeof(T).Name) as T ?? loaded.Values.OfType<T>().FirstOrDefault();
 
-    /// <summary>Every asset in a folder and below it, in order of path.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : class =>
-        [.. Paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Select(Load<T>).OfType<T>()];
-
     /// <summary>Puts an asset made in code at a path, in place of any file there.</summary>
     public static T Put<T>(string path, T asset) where T : class
     {

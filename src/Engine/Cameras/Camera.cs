@@ -77,9 +77,6 @@ public sealed class Camera : Behaviour
         return Transform.Position + Transform.Rotation * new Vector3(across, point.Z);
     }
 
-    /// <summary>The world point at a pixel and at depth z.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(new Vector3(ScreenToViewport(point.AsVector2()), point.Z));
-
     /// <summary>The ray through some fractions of the view, from the near plane.</summary>
     public Ray ViewportRay(Vector2 point)
     {

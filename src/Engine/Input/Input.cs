@@ -7,7 +7,6 @@ public static class Input
     private static readonly Queue<(Key Key, bool IsDown)> keyChanges = [];
     private static readonly HashSet<Key> heldKeys = [];
     private static readonly HashSet<Key> pressedKeys = [];
-    private static readonly HashSet<Key> releasedKeys = [];
     private static Vector2 fedPosition;
     private static bool fedIsDown;
     private static float fedWheel;
@@ -38,8 +37,6 @@ public static class Input
     public static bool IsKeyDown(Key key) => heldKeys.Contains(key);
 
     public static bool WasKeyPressed(Key key) => pressedKeys.Contains(key);
-
-    public static bool WasKeyReleased(Key key) => releasedKeys.Contains(key);
 
     public static void FeedPointer(Vector2 position) => fedPosition = position;
 
@@ -78,11 +75,12 @@ public static class Input
         (Wheel, fedWheel) = (fedWheel, 0);
 
         pressedKeys.Clear();
-        releasedKeys.Clear();
         while (keyChanges.TryDequeue(out var key))
         {
-            if (key.IsDown ? heldKeys.Add(key.Key) : heldKeys.Remove(key.Key))
-                (key.IsDown ? pressedKeys : releasedKeys).Add(key.Key);
+            if (!key.IsDown)
+                heldKeys.Remove(key.Key);
+            else if (heldKeys.Add(key.Key))
+                pressedKeys.Add(key.Key);
         }
     }
 }

@@ -23,12 +23,7 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Cyan => new(0, 1, 1);
 
-    public static Color Magenta => new(1, 0, 1);
-
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
-    /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
 
     /// <summary>From "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
@@ -37,8 +32,11 @@ public record struct Color(float R, float G, float B, float A = 1)
     {
         var digits = text.TrimStart('#');
         var isValid = uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value) && digits.Length is 6 or 8;
-        color = !isValid ? default : digits.Length == 6 ? Hex(value) : Hex(value >> 8, (byte)value / 255f);
+        var rgba = digits.Length == 6 ? value << 8 | 0xFF : value;
+        color = isValid ? new(Channel(24), Channel(16), Channel(8), Channel(0)) : default;
         return isValid;
+
+        float Channel(int shift) => (byte)(rgba >> shift) / 255f;
     }
 
     /// <summary>Clamps <paramref name="t"/> to 0..1.</summary>

@@ -43,25 +43,10 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    /// <summary>Equal but for rounding.</summary>
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-30f);
-
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    /// <summary>A critically damped spring that comes to the target in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)
-    {
-        var stiffness = 2 / MathF.Max(1e-4f, smoothTime);
-        var decay = MathF.Exp(-stiffness * delta);
-        var offset = current - target;
-        var drift = (velocity + stiffness * offset) * delta;
-        velocity = (velocity - stiffness * drift) * decay;
-        return target + (offset + drift) * decay;
-    }
 }

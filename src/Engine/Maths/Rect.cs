@@ -26,7 +26,5 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
-    public readonly bool Overlaps(Rect other) => other.Right > X && other.X < Right && other.Top > Y && other.Y < Top;
-
     public readonly override string ToString() => FormattableString.Invariant($"({X}, {Y}) {Width}x{Height}");
 }

@@ -73,9 +73,6 @@ public static class Rotations
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
             Angle(from, to) is var angle && angle > maxDegrees ? Quaternion.Slerp(from, to, maxDegrees / angle) : to;
-
-        /// <summary><see cref="Quaternion.Slerp"/> with <paramref name="t"/> held to 0..1.</summary>
-        public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Maths.Clamp01(t));
     }
 
     // A hair below zero is rounding, and must not read as 360.

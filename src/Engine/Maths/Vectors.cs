@@ -33,10 +33,6 @@ public static class Vectors
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Maths.RadToDeg;
 
-        /// <summary>Degrees, positive when the turn is clockwise seen from the tip of <paramref name="axis"/>.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
         public static Vector3 Project(Vector3 value, Vector3 onto) => onto.Normalized * Vector3.Dot(value, onto.Normalized);
 
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) => value - Project(value, normal);
@@ -46,12 +42,6 @@ public static class Vectors
 
         /// <summary><see cref="Vector3.Lerp(Vector3, Vector3, float)"/> with <paramref name="t"/> held to 0..1.</summary>
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Maths.Clamp01(t));
-
-        /// <inheritdoc cref="Maths.SmoothDamp"/>
-        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) => new(
-            Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
-            Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
-            Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, delta));
 
         public Vector3 ClampLength(float max) => vector.Length() > max ? vector.Normalized * max : vector;
     }

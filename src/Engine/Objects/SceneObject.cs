@@ -30,9 +30,6 @@ public sealed class SceneObject : SceneItem
 
     public string Name { get; set; }
 
-    /// <summary>A free label that rules can test.</summary>
-    public string Tag { get; set; } = "";
-
     /// <summary>0 to 31: what cameras draw and casts hit is chosen by layer.</summary>
     public int Layer { get; set; }
 

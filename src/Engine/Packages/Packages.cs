@@ -11,9 +11,6 @@ public static class Packages
 
     public static PackageSettings Settings => field ??= Assets.Find<PackageSettings>() ?? new();
 
-    /// <summary>The packages that the catalogue lists: their files' names without the extension.</summary>
-    public static IEnumerable<string> Names => Catalogue.Keys;
-
     private static Dictionary<string, PackageEntry> Catalogue => field ??= ReadCatalogue();
 
     private static Uri? Address => Http.TryParseAddress(Settings.source.TrimEnd('/') + "/", out var address) ? address : null;

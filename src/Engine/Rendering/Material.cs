@@ -46,8 +46,6 @@ public sealed class Material
     /// <summary>White until it is set.</summary>
     public static Color GetGlobalColor(string name) => globalColors.GetValueOrDefault(name, Color.White);
 
-    public bool HasFloat(string name) => floats.ContainsKey(name);
-
     /// <summary>0 until it is set.</summary>
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 

@@ -47,9 +47,6 @@ public readonly struct Wait
     /// <summary>Resumes in the frame in which another routine ends.</summary>
     public static Wait For(Routine routine) => new(Reason.Routine, subject: routine);
 
-    /// <summary>Resumes in the frame after a tween has ended.</summary>
-    public static Wait For(Tween tween) => Until(() => tween.IsDone);
-
     /// <summary>Resumes once the action has called the callback that it is given, which it may do at once.</summary>
     public static Wait ForCallback(Action<Action> begin)
     {

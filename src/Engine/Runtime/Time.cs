@@ -20,9 +20,6 @@ public static class Time
     /// <summary>Game time between physics steps.</summary>
     public static float FixedStep { get; set => field = AtLeast(1e-4f, value); } = 0.02f;
 
-    /// <summary>How far this frame lies past the last physics step, as a fraction of a step.</summary>
-    public static float FixedStepFraction => Maths.Clamp01((float)(owedToPhysics / FixedStep));
-
     /// <summary>Game time since launch, at the start of this frame.</summary>
     public static float Elapsed => (float)PreciseElapsed;
 

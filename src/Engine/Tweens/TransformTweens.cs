@@ -11,12 +11,6 @@ public static class TransformTweens
         public Tween TweenLocalPosition(Vector3 goal, float duration) =>
             Tween.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, goal, duration, Vector3.Lerp);
 
-        public Tween TweenRotation(Quaternion goal, float duration) =>
-            Tween.To(transform, () => transform.Rotation, value => transform.Rotation = value, goal, duration, Quaternion.Slerp);
-
-        public Tween TweenLocalRotation(Quaternion goal, float duration) =>
-            Tween.To(transform, () => transform.LocalRotation, value => transform.LocalRotation = value, goal, duration, Quaternion.Slerp);
-
         public Tween TweenScale(Vector3 goal, float duration) =>
             Tween.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, goal, duration, Vector3.Lerp);
     }

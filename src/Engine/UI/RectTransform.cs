@@ -84,9 +84,6 @@ public sealed class RectTransform : Transform
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => TryScreenToLocal(screenPoint, out var local) && Rect.Contains(local);
 
-    public Tween TweenAnchoredPosition(Vector2 goal, float duration) =>
-        Tween.To(this, () => AnchoredPosition, value => AnchoredPosition = value, goal, duration, Vector2.Lerp);
-
     /// <summary>Keeps the components that every frame's layout, painting and hit test ask for.</summary>
     internal void Register(UIBehaviour behaviour)
     {

@@ -9,7 +9,7 @@ public sealed class SampleLevel : Behaviour
     private const float StreetPastFinish = 25;
     private const float EndingSeconds = 0.8f;
 
-    private static readonly Color[] walls = [Color.Hex(0xB5573F), Color.Hex(0x4F8A84), Color.Hex(0x747789)];
+    private static readonly Color[] walls = [Color.Hex("#B5573F"), Color.Hex("#4F8A84"), Color.Hex("#747789")];
 
     public bool playEndingAnimation = true;
     public Color[] levelColors = [Color.White, Color.Red, Color.Blue, Color.Green, Color.Yellow, Color.Cyan];

@@ -7,7 +7,7 @@ namespace Halvorn.Samples;
 internal static class RunnerScenes
 {
     private static readonly Color[] grounds =
-        [Stage.Grass, Color.Hex(0xE2C290), Color.Hex(0x4F8A84), Color.Hex(0x8E7CC3), Color.Hex(0xD98C5F)];
+        [Stage.Grass, Color.Hex("#E2C290"), Color.Hex("#4F8A84"), Color.Hex("#8E7CC3"), Color.Hex("#D98C5F")];
 
     public static void Game()
     {

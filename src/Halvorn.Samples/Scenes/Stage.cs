@@ -9,7 +9,7 @@ internal static class Stage
     /// <summary>The canvas order of what lies under the legend.</summary>
     public const int BackgroundOrder = CanvasOrder.Hud - 1;
 
-    public static readonly Color Grass = Color.Hex(0x7FB069);
+    public static readonly Color Grass = Color.Hex("#7FB069");
 
     /// <summary>Ten units square, facing up.</summary>
     public static Mesh Plane { get; } =

@@ -18,8 +18,6 @@ public sealed class MeshBuilder
     /// <summary>Leaves out bevels and gives round things six sides at most, for models that are seen from afar.</summary>
     public bool Coarse { get; init; }
 
-    public int TriangleCount => indices.Count / 3;
-
     public Mesh Build() => new([.. vertices], [.. indices]);
 
     public MeshBuilder Paint(Color color, float glow = 0)

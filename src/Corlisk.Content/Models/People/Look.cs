@@ -6,10 +6,6 @@ public sealed class Look(Physique physique, Face face, Clothes clothes, string h
 {
     public Physique Physique => physique;
 
-    public Face Face => face;
-
-    public Clothes Clothes => clothes;
-
     public string Hat => hat;
 
     /// <summary>The hat's felt and band, where they are not its usual ones.</summary>
@@ -17,9 +13,6 @@ public sealed class Look(Physique physique, Face face, Clothes clothes, string h
 
     /// <summary>Seen from afar and by the dozen, so made of fewer triangles.</summary>
     public bool Coarse { get; init; }
-
-    /// <summary>How thick the trunk is, 1 on average.</summary>
-    public float Girth => (physique.Shoulder + physique.Waist) / (Physique.Average.Shoulder + Physique.Average.Waist);
 
     public Mesh BodyMesh => field ??= MakeBody();
 

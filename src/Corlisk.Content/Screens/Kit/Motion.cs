@@ -107,9 +107,6 @@ public static class Motion
         public UIAnimation Shake(RectTransform target, float degrees = 9, float duration = 0.5f, float delay = 0) =>
             animation.Track(new UIAnimRotation { numberOfRotation = degrees / 360 }, target, duration, delay, Wobble);
 
-        public UIAnimation Tint(RectTransform target, Color color, float duration = Quick, float delay = 0) =>
-            animation.Track(new UIAnimColorTint { tint = color }, target, duration, delay);
-
         /// <summary>Activates the target.</summary>
         public UIAnimation Show(RectTransform target, float time = 0) => animation.At(time, () => target.Owner.SetActive(true));
 

@@ -10,9 +10,9 @@ public static class AdScreens
 
     private static readonly Goods[] wares =
     [
-        new("tonic", "DR. QUILLBY'S", "FIZZ TONIC", "Steadies the hand. Sharpens the eye.", "5¢", Color.Hex(0x2F6F6A)),
-        new("hats", "OTTERBY & PELL", "FINE HATS", "Stays on when all else flies off.", "$3", Color.Hex(0xA8432F)),
-        new("wireless", "THE LARKBOX", "WIRELESS", "All the swing in town, in your parlour.", "$49", Color.Hex(0x4B3A7A)),
+        new("tonic", "DR. QUILLBY'S", "FIZZ TONIC", "Steadies the hand. Sharpens the eye.", "5¢", Color.Hex("#2F6F6A")),
+        new("hats", "OTTERBY & PELL", "FINE HATS", "Stays on when all else flies off.", "$3", Color.Hex("#A8432F")),
+        new("wireless", "THE LARKBOX", "WIRELESS", "All the swing in town, in your parlour.", "$49", Color.Hex("#4B3A7A")),
     ];
 
     public static Template<DebugAdsDisplay> Overlay { get; } = new("Ad overlay", () =>

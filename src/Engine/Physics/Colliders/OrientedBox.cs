@@ -4,8 +4,7 @@ namespace Engine;
 internal readonly record struct OrientedBox(Vector3 Center, Vector3 AxisX, Vector3 AxisY, Vector3 AxisZ, Vector3 HalfSize)
 {
     public OrientedBox(Vector3 center, Quaternion rotation, Vector3 halfSize)
-        : this(center, rotation * Vector3.UnitX, rotation * Vector3.Up,
-            rotation * Vector3.UnitZ, halfSize)
+        : this(center, rotation * Vector3.UnitX, rotation * Vector3.UnitY, rotation * Vector3.UnitZ, halfSize)
     {
     }
 

@@ -5,9 +5,6 @@ public sealed class Button : Control, IClickHandler
 {
     public event Action? Clicked;
 
-    /// <summary>Forgets every listener of <see cref="Clicked"/>.</summary>
-    public void RemoveAllListeners() => Clicked = null;
-
     /// <summary>Acts as if the player had clicked; nothing happens while the button is not usable.</summary>
     public void Click()
     {

@@ -6,7 +6,7 @@ public abstract class Control : PointerTarget, IPressHandler, IHoverHandler
     private bool isHovered;
     private bool isPressed;
 
-    /// <summary>Raised when the player operates the control, before its own event. It is for styles, and is never cleared.</summary>
+    /// <summary>Raised when the player operates the control, before its own event. It is for styles.</summary>
     public event Action? Operated;
 
     public bool Interactable { get; set; } = true;

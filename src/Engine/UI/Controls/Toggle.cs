@@ -38,9 +38,6 @@ public sealed class Toggle : Control, IClickHandler
         Checkmark?.Enabled = value;
     }
 
-    /// <summary>Forgets every listener of <see cref="Changed"/>.</summary>
-    public void RemoveAllListeners() => Changed = null;
-
     void IClickHandler.OnClick(PointerEvent pointer)
     {
         if (!IsUsable)
