@@ -16,12 +16,12 @@ public static class LevelCameras
         follow.Owner.Add<DefaultFollowCam>();
         (opening ?? follow).Priority = 1;
 
-        Trailing(root.Child("Death camera"), new Vector3(0.6f, 3, 0), distance: 5, fieldOfView: 52).Owner.Add<DeathCamera>();
+        Trailing(root.Child("Death camera"), new Vector3(0.9f, 1.7f, 0), distance: 4.8f, fieldOfView: 52).Owner.Add<DeathCamera>();
 
         if (plan.killCamera == LevelPlan.KillCamera.Travel)
             AddTravelCamera(root);
         else
-            AddSideCamera(root);
+            AddSideCamera(root, plan.IsSniper);
     }
 
     /// <summary>A sniper's bullet covers three times the ground in the same time, so its camera must pull up sooner.</summary>
@@ -60,10 +60,16 @@ public static class LevelCameras
         });
     }
 
-    private static void AddSideCamera(SceneObject root)
+    private static void AddSideCamera(SceneObject root, bool sniper)
     {
         var side = root.Child("Side camera");
         side.Add<VirtualCamera>();
-        side.Add(new DeadlyBulletCameraGeneric { offsetPositionX = 0.5f, offsetPositionY = 0.5f, offsetFOV = -27, transitionDuration = 2 });
+        side.Add(new DeadlyBulletCameraGeneric
+        {
+            offsetPositionX = 0.5f,
+            offsetPositionY = 0.5f,
+            offsetFOV = sniper ? -9 : -22,
+            transitionDuration = 2,
+        });
     }
 }
