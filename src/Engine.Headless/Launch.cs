@@ -41,7 +41,7 @@ public static class Launch
         });
         thread.Start();
         thread.Join();
-        context.Unload();
+        context.Close();
         failure?.Throw();
         return result;
     }

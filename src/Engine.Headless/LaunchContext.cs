@@ -24,6 +24,13 @@ internal sealed class LaunchContext(Assembly caller) : AssemblyLoadContext(isCol
         : IsOwn(type.Assembly.GetName()) ? (Type)Twin((MemberInfo)type)
         : type;
 
+    /// <summary>The runtime holds a context until its types are unreachable, so the context must let go of its own copies.</summary>
+    public void Close()
+    {
+        copies.Clear();
+        Unload();
+    }
+
     protected override Assembly? Load(AssemblyName name) =>
         IsOwn(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
