@@ -44,12 +44,7 @@ public static class OpponentIndicators
         Bar(Palette.Cream, out bars.damageGauge),
         Bar(Palette.Red, out bars.healthGauge));
 
-    private static RectTransform Bar(Color color, out Gauge gauge)
-    {
-        var bar = Group(Shape(Shapes.Bar(color, 18)).Stretched().As(out RectTransform fill)).Stretched(5).Add(out gauge);
-        gauge.foreground = fill;
-        return bar;
-    }
+    private static RectTransform Bar(Color color, out Gauge gauge) => MeterBar(color, 18, out gauge).Stretched(5);
 
     private static RectTransform Numbers(out DamageNumbers numbers)
     {

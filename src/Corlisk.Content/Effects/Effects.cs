@@ -132,7 +132,8 @@ public static class Effects
             slug.Paint(Dye.Brass.Shade(0.55f)).Lathe(10, (0.017f, -0.05f), (0.019f, -0.046f), (0.019f, -0.01f))
                 .Paint(Dye.Brass, glow: 0.1f).Lathe(10, (0.019f, -0.046f), (0.022f, -0.04f), (0.022f, -0.024f))
                 .Lathe(10, (0.022f, -0.012f), (0.022f, 0.01f));
-            return slug.Paint(Color.Hex("#C4562E"), glow: 0.1f).Lathe(10, (0.021f, 0.01f), (0.018f, 0.034f), (0.01f, 0.055f), (0, 0.064f)).Build();
+            return slug.Paint(Color.Hex("#C4562E"), glow: 0.1f)
+                .Lathe(10, (0.021f, 0.01f), (0.018f, 0.034f), (0.01f, 0.055f), (0, 0.064f)).Build();
         }
     }
 }

@@ -52,7 +52,7 @@ public static class EndOfLevelScreens
         var health = StatisticRow("heart", "Health", out stats.lifepointCountText, out stats.lifepointCountMoney);
         var total = Title("", 150).Tinted(Palette.Money).As(out stats.totalMoneyCount);
         var tick = Motion.Named("Bobble").Punch(total, 1.08f, Motion.Quick)
-            .At(0, () => AudioManager.PlayAudioEvent("Sfx_UI_Counter", Vector3.Zero));
+            .At(0, () => Sfx.PlayAt("Sfx_UI_Counter", Vector3.Zero));
         stats.moneyCounter = Row(Space.M, total.Animated(tick), Icon("cash", 150)).Tall(210);
         stats.moneyFormat = "<val>";
         stats.percentageFormat = "<val>%";
@@ -167,7 +167,7 @@ public static class EndOfLevelScreens
                 Widgets.Wallet(out panel.currencyPanel))
             .Hidden().As(out panel.content));
         page.Animated(Motion.Named(panel.panelAnimationId).PopIn(ribbon).PopIn(loot, delay: 0.1f).PopIn(amount, delay: 0.25f)
-            .At(0, () => AudioManager.PlayAudioEvent("Sfx_UI_ChestRoom_BigPrize", Vector3.Zero)));
+            .At(0, () => Sfx.PlayAt("Sfx_UI_ChestRoom_BigPrize", Vector3.Zero)));
     }
 
     private static RectTransform MainAction(RectTransform button) =>

@@ -59,7 +59,7 @@ public abstract class Behaviour : Component
     {
     }
 
-    /// <summary>Before each physics step.</summary>
+    /// <summary>Once for each <see cref="Time.FixedStep"/> of game time, before the updates.</summary>
     protected virtual void OnFixedStep()
     {
     }

@@ -24,7 +24,7 @@ public readonly struct Wait
     /// <summary>Resumes after drawing.</summary>
     public static Wait EndOfFrame => new(Reason.EndOfFrame);
 
-    /// <summary>Resumes after the next physics step.</summary>
+    /// <summary>Resumes after the next fixed step.</summary>
     public static Wait FixedStep => new(Reason.FixedStep);
 
     internal Reason Why { get; }

@@ -22,7 +22,6 @@ public static class FrameLoop
         while (Time.TryTakeFixedStep())
         {
             HookList.FixedSteps.Run();
-            Run(FramePhase.Physics);
             Routines.Resume(Wait.Reason.FixedStep);
         }
 

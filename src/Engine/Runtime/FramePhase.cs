@@ -6,9 +6,6 @@ public enum FramePhase
     /// <summary>The pointer's new state is known: the UI and gestures answer it.</summary>
     Input,
 
-    /// <summary>Once for each fixed step, after the behaviours' own.</summary>
-    Physics,
-
     /// <summary>After updates and routines: tweens and rigid bodies move.</summary>
     Motion,
 

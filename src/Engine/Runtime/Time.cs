@@ -6,7 +6,7 @@ public static class Time
     /// <summary>A longer frame slows the game down instead of making it leap.</summary>
     public const float LongestDelta = 0.1f;
 
-    private static double owedToPhysics;
+    private static double owedToSteps;
     private static float frameDelta;
 
     /// <summary>Game time since the last frame; inside a fixed step, that step.</summary>
@@ -17,7 +17,7 @@ public static class Time
     /// <summary>How fast game time runs, from the next frame on. Frames go on at 0.</summary>
     public static float Scale { get; set => field = AtLeast(0, value); } = 1;
 
-    /// <summary>Game time between physics steps.</summary>
+    /// <summary>Game time between fixed steps. Rigid bodies keep a clock of their own.</summary>
     public static float FixedStep { get; set => field = AtLeast(1e-4f, value); } = 0.02f;
 
     /// <summary>Game time since launch, at the start of this frame.</summary>
@@ -44,14 +44,14 @@ public static class Time
         Delta = frameDelta = MathF.Min(realSeconds, LongestDelta) * Scale;
         PreciseUnscaledElapsed += realSeconds;
         PreciseElapsed += Delta;
-        owedToPhysics += Delta;
+        owedToSteps += Delta;
     }
 
     internal static bool TryTakeFixedStep()
     {
-        var isDue = owedToPhysics >= FixedStep;
+        var isDue = owedToSteps >= FixedStep;
         if (isDue)
-            owedToPhysics -= FixedStep;
+            owedToSteps -= FixedStep;
         Delta = isDue ? FixedStep : frameDelta;
         return isDue;
     }

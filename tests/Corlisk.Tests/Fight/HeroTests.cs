@@ -149,7 +149,7 @@ public sealed class HeroTests
         Aiming.SetAiming(false);
         host.Run(1);
 
-        Assert.True(Hero.Transform.Position.Length() < 0.01f);
+        Assert.True(Vector3.Distance(Hero.Transform.Position, Hero.CurrentEncounter!.coverPoint.Position) < 0.01f);
     });
 
     [Fact]

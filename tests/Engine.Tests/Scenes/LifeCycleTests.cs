@@ -36,15 +36,15 @@ public sealed class LifeCycleTests
 
         host.Step();
         Assert.Equal(
-            "Input, Physics, fixed, a frame, routine, Motion, Poses, a late, Bodies, Cameras, Effects, Layout, Draw, "
+            "Input, fixed, a frame, routine, Motion, Poses, a late, Bodies, Cameras, Effects, Layout, Draw, "
             + "end of frame, a disable, a destroy",
             Heard());
 
         Time.Scale = 0;
-        new SceneObject("b").Add<Probe>();
+        new SceneObject("b").Add<Probe>().StartRoutine(Note("fixed", Wait.FixedStep));
         host.Step(3);
         Assert.Equal(3, heard.Count(line => line == "b frame"));
-        Assert.DoesNotContain("Physics", heard);
+        Assert.DoesNotContain("fixed", heard);
     });
 
     [Fact]

@@ -77,4 +77,16 @@ public sealed class LayoutTests
         label.ShrinksToFit = true;
         Assert.InRange(label.TextSize.Y, 30, 60);
     });
+
+    [Fact]
+    public void A_layout_follows_a_change_of_its_own_settings() => Launch.Fresh(host =>
+    {
+        var grid = Box(Root()).With(new GridLayout { Columns = 2, HugsWidth = true, HugsHeight = true });
+        Box(grid.Transform);
+        Box(grid.Transform);
+        host.Step();
+        grid.Columns = 1;
+        host.Step();
+        AssertNear(new(100, 200), grid.RectTransform.Size);
+    });
 }

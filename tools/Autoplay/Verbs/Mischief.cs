@@ -3,7 +3,7 @@ namespace Corlisk.Autoplay;
 /// <summary>Random presses, drags and window events, with stretches of real play that prove the game can still be played.</summary>
 internal sealed class Mischief
 {
-    private static readonly float[] FrameRates = [20, 20, 20, 30, 30, 60, 60, 240];
+    private static readonly float[] frameRates = [20, 20, 20, 30, 30, 60, 60, 240];
 
     private readonly Session session;
     private readonly int lastFrame;
@@ -26,7 +26,7 @@ internal sealed class Mischief
         tricks.AddItem(() => Interrupt(away => App.SetPaused(away)), 2);
         tricks.AddItem(() => Interrupt(away => App.SetFocus(!away)), 2);
         tricks.AddItem(() => Screen.Resize(dice.Range(360, 540), dice.Range(960, 1080)), 1);
-        tricks.AddItem(() => session.Host.FrameTime = 1 / dice.Pick(FrameRates), 3);
+        tricks.AddItem(() => session.Host.FrameTime = 1 / dice.Pick(frameRates), 3);
     }
 
     private static bool IsFighting =>

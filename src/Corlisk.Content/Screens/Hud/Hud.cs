@@ -57,13 +57,8 @@ public static class Hud
             Icon("heart", 92).Around(Anchor.Left)).Around(Anchor.Bottom, 0, Space.Banner + Space.L + Space.XS);
     }
 
-    private static RectTransform HealthLayer(Color color, out Gauge gauge)
-    {
-        var fill = Shape(Shapes.Bar(color, HealthBarHeight - 2 * Shapes.Line)).Stretched();
-        var element = Layer(fill).Stretched(Shapes.Line).Add(out gauge);
-        gauge.foreground = fill;
-        return element;
-    }
+    private static RectTransform HealthLayer(Color color, out Gauge gauge) =>
+        MeterBar(color, HealthBarHeight - 2 * Shapes.Line, out gauge).Stretched(Shapes.Line);
 
     private static RectTransform Flashes(PlayerHealthDisplay health)
     {

@@ -134,6 +134,15 @@ public static partial class Kit
         return element;
     }
 
+    /// <summary>A bar with no track of its own, so that several can lie over one another.</summary>
+    public static RectTransform MeterBar(Color color, float height, out Gauge gauge)
+    {
+        var fill = Shape(Shapes.Bar(color, height)).Stretched();
+        var element = Layer(fill).Add(out gauge);
+        gauge.foreground = fill;
+        return element;
+    }
+
     /// <summary>An on and off switch.</summary>
     public static RectTransform Switch(out Toggle toggle)
     {

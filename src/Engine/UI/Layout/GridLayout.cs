@@ -7,6 +7,8 @@ public sealed class GridLayout : Layout
 
     public Vector2 CellSize { get; set; } = new(100);
 
+    protected override int OwnSettings => HashCode.Combine(Columns, CellSize);
+
     private Vector2 Pitch => CellSize + new Vector2(Spacing);
 
     protected override Vector2 Measure(List<RectTransform> items)

@@ -23,6 +23,9 @@ public abstract class Layout : UIBehaviour
     /// <summary>The size inside the padding.</summary>
     protected Vector2 Room => RectTransform.Size - Padding.Size;
 
+    /// <summary>A hash of what else the arrangement depends on.</summary>
+    protected abstract int OwnSettings { get; }
+
     /// <summary>Lays out the children and all below them now, without waiting for the frame's layout phase.</summary>
     public void Rebuild()
     {
@@ -74,7 +77,7 @@ public abstract class Layout : UIBehaviour
 
     private int Fingerprint()
     {
-        var hash = HashCode.Combine(RectTransform.Size, Padding, Spacing, Alignment, HugsWidth, HugsHeight);
+        var hash = HashCode.Combine(RectTransform.Size, Padding, Spacing, Alignment, HugsWidth, HugsHeight, OwnSettings);
         foreach (var item in items)
             hash = HashCode.Combine(hash, item, item.Size, item.LayoutItem?.Flex ?? 0);
         return hash;

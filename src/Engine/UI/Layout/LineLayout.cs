@@ -8,6 +8,8 @@ public sealed class LineLayout : Layout
     /// <summary>Makes every child as tall as the row or as wide as the column.</summary>
     public bool StretchesAcross { get; set; }
 
+    protected override int OwnSettings => HashCode.Combine(IsColumn, StretchesAcross);
+
     protected override Vector2 Measure(List<RectTransform> items)
     {
         var size = new Vector2(Spacing * Math.Max(0, items.Count - 1), 0);
