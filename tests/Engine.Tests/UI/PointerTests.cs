@@ -120,8 +120,9 @@ public sealed class PointerTests
     public void An_element_catches_the_pointer_while_any_of_its_targets_is_enabled() => Launch.Fresh(host =>
     {
         var (element, clicks) = (Box(Root()), 0);
-        element.With(new PointerTrigger { Enabled = false });
+        var trigger = element.With(new PointerTrigger());
         element.With(new Button()).Clicked += () => clicks++;
+        trigger.Enabled = false;
         host.Pointer.Click(element.ScreenCenter);
         Assert.Equal(1, clicks);
     });
