@@ -77,7 +77,7 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
         }
 
         foreach (var along in (float[])[Length * 0.2f, Length * 0.7f])
-            scenery.Place(quarter.Span(spans++), arc.Place(0, along), arc.DegreesAt(along));
+            scenery.Place(quarter.Span(spans++) with { DrawDistance = 70 }, arc.Place(0, along), arc.DegreesAt(along));
         foreach (var side in sideStreets)
             OpenSideStreet(scenery, arc.Place(0, Length / 2), arc.DegreesAt(Length / 2) + side * 90);
         return scenery;
@@ -88,7 +88,7 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
         var (front, turn) = (side * Street.HalfWidth, arc.DegreesAt(along) + side * 90);
         var furniture = quarter.Furniture((int)(along / LotWidth) + side + 1);
         scenery.Place(quarter.Lot(arc.Stretch(front) * LotWidth, side), arc.Place(front, along), turn);
-        scenery.Place(furniture with { Solids = [] }, arc.Place(front - side * 1.35f, along), turn);
+        scenery.Place(furniture with { Solids = [], DrawDistance = 40 }, arc.Place(front - side * 1.35f, along), turn);
     }
 
     private void OpenSideStreet(Scenery scenery, Vector3 junction, float turn)

@@ -41,7 +41,7 @@ public sealed class Scenery(Daylight light)
     public SceneObject Build(Transform? parent)
     {
         var root = new SceneObject("Scenery", parent) { Layer = Layers.Static };
-        merged ??= [.. patches.Select(patch => (patch.Key, Mesh.Merge(patch.Value).Without(IsUnderside)))];
+        merged ??= [.. patches.Select(patch => (patch.Key, Mesh.Merge(patch.Value).Keeping((corner, _, _) => !IsUnderside(corner))))];
         foreach (var (patch, mesh) in merged)
         {
             root.Add(new MeshRenderer

@@ -12,7 +12,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indexBuffer;
     private readonly FaceGroups? groups;
     private int vertexCount;
-    private int indexCount;
+    private readonly int indexCount;
+    private readonly bool isIndexed;
 
     /// <summary>An empty one, to be filled by <see cref="Stream"/>.</summary>
     public GpuMesh(GL gl)
@@ -35,7 +36,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Upload(mesh.Vertices, BufferUsageARB.StaticDraw);
         groups = grouped ? new FaceGroups(mesh) : null;
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
-        indexCount = mesh.Indices.Length;
+        (indexCount, isIndexed) = (mesh.Indices.Length, true);
     }
 
     /// <summary>Replaces its triangles with loose ones, three vertices each.</summary>
@@ -45,12 +46,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(bool inView = true)
     {
         gl.BindVertexArray(array);
-        if (indexCount > 0)
+        if (isIndexed)
             gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
         else
             gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertexCount);
 
-        Graphics.CountDraw(inView ? (indexCount > 0 ? indexCount : vertexCount) / 3 : 0, inView ? vertexCount : 0);
+        Graphics.CountDraw(inView ? (isIndexed ? indexCount : vertexCount) / 3 : 0, inView ? vertexCount : 0);
     }
 
     /// <summary>Draws those of a grouped mesh's triangles that may face an eye, given in the mesh's space.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
@@ -5,6 +6,12 @@ namespace Engine.Desktop;
 /// <summary>Draws single meshes into whatever is bound, and keeps the device's copies of them.</summary>
 internal sealed class MeshPainter(GL gl)
 {
+    /// <summary>Metres: the finest detail of a coarse mesh.</summary>
+    public const float CoarseCell = 0.12f;
+
+    /// <summary>A hat or a gun has few triangles to lose, and would vanish with them.</summary>
+    private const int FewTriangles = 200;
+
     private static readonly SurfaceShader.Paint unpainted = new(Color.White);
 
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
@@ -12,6 +19,7 @@ internal sealed class MeshPainter(GL gl)
     private readonly GpuCache<Mesh, GpuMesh> scenery = new(mesh => new GpuMesh(gl, mesh, grouped: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
+    private readonly ConditionalWeakTable<Mesh, Mesh> coarsened = [];
     private readonly GpuMesh stream = new(gl);
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
@@ -26,7 +34,7 @@ internal sealed class MeshPainter(GL gl)
     }
 
     /// <param name="light">Multiplies its colours; an alpha below 1 fades it.</param>
-    public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light)
+    public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, bool coarse)
     {
         var material = renderer.material;
         var blend = material.Blend == Blend.Opaque && light.A < 1 ? Blend.Alpha : material.Blend;
@@ -42,13 +50,13 @@ internal sealed class MeshPainter(GL gl)
         if (IsScenery(renderer) && eye is { } point)
             scenery[renderer.mesh!].DrawFacing(renderer.Transform.InverseTransformPoint(point));
         else
-            meshes[renderer.mesh!].Draw();
+            meshes[MeshOf(renderer, coarse)].Draw();
     }
 
-    public void DrawOutline(MeshRenderer renderer, Outline outline)
+    public void DrawOutline(MeshRenderer renderer, Outline outline, bool coarse)
     {
         Place(renderer, Shading.Outline, new(outline.color, OutlineWidth: outline.width), twoSided: false);
-        shells[renderer.mesh!].Draw();
+        shells[MeshOf(renderer, coarse)].Draw();
     }
 
     /// <summary>Scenery casts from both sides, since the walls that nobody sees are left out of it.</summary>
@@ -93,6 +101,12 @@ internal sealed class MeshPainter(GL gl)
 
         return new Mesh(vertices, [.. mesh.Indices]);
     }
+
+    /// <summary>Scenery has no coarse form: it leaves out its own small parts.</summary>
+    private Mesh MeshOf(MeshRenderer renderer, bool coarse) =>
+        coarse && renderer is { isStatic: false, mesh.TriangleCount: > FewTriangles }
+            ? coarsened.GetValue(renderer.mesh, static mesh => mesh.Coarsened(CoarseCell))
+            : renderer.mesh!;
 
     private void Place(MeshRenderer renderer, Shading shading, in SurfaceShader.Paint paint, bool twoSided)
     {

@@ -112,9 +112,9 @@ internal sealed class SceneRenderer(GL gl)
         {
             var renderer = entry.Renderer;
             var light = renderer.isStatic || renderer.material.Glow >= 1 ? Color.White : foregroundLight;
-            painter.DrawSurface(renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, light);
+            painter.DrawSurface(renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, light, entry.IsSmall);
             if (renderer.Outline is { IsRunning: true, width: > 0 } outline)
-                painter.DrawOutline(renderer, outline);
+                painter.DrawOutline(renderer, outline, entry.IsSmall);
         }
 
         painter.Draw(visible.Shapes, Blend.Opaque);
@@ -145,7 +145,8 @@ internal sealed class SceneRenderer(GL gl)
         {
             // A solid that fades into the distance still hides its own far side.
             gl.DepthMask(entry.Renderer.material.Blend == Blend.Opaque);
-            painter.DrawSurface(entry.Renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, Color.White.WithAlpha(entry.Presence));
+            var lighting = shadowMap?.ShadingFor(entry) ?? Shading.Plain;
+            painter.DrawSurface(entry.Renderer, lighting, Color.White.WithAlpha(entry.Presence), entry.IsSmall);
         }
 
         gl.DepthMask(false);

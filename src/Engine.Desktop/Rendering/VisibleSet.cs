@@ -8,8 +8,12 @@ internal sealed class VisibleSet
     /// <summary>Degrees. The aiming view is no narrower, so nothing comes and goes as the hero takes aim.</summary>
     private const float UnzoomedView = 28;
 
+    /// <summary>A mesh is drawn coarse once its finest detail would then cover fewer pixels than this.</summary>
+    private const float CoarsePixels = 4.2f;
+
     private readonly List<Entry> opaque = [];
     private readonly List<Entry> blended = [];
+    private float smallBeyond;
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<Entry> Opaque => CollectionsMarshal.AsSpan(opaque);
@@ -27,6 +31,8 @@ internal sealed class VisibleSet
         blended.Clear();
         Shapes.Clear();
         var zoom = MathF.Max(1, UnzoomedView / camera.fieldOfView);
+        var pixelsAtOneMetre = camera.Projection.M22 * camera.PixelRect.Height / 2;
+        smallBeyond = camera.orthographicSize > 0 ? float.MaxValue : pixelsAtOneMetre * MeshPainter.CoarseCell / CoarsePixels;
         var frustum = new Frustum(camera.ViewProjection);
         foreach (var renderer in Renderer.All)
         {
@@ -53,13 +59,14 @@ internal sealed class VisibleSet
 
         var farSide = Vector3.Distance(eye, box.Center) + box.Extents.Length();
         if (renderer.material.Blend == Blend.Opaque && presence == 1)
-            opaque.Add(new Entry(renderer, box, distance, presence, farSide));
+            opaque.Add(new Entry(renderer, box, distance, distance > smallBeyond, presence, farSide));
         else
-            blended.Add(new Entry(renderer, box, distance, presence, -farSide));
+            blended.Add(new Entry(renderer, box, distance, distance > smallBeyond, presence, -farSide));
     }
 
     /// <summary>A presence below 1 is that of something fading into the distance.</summary>
-    public readonly record struct Entry(MeshRenderer Renderer, Bounds Box, float Distance, float Presence, float Rank) : IComparable<Entry>
+    public readonly record struct Entry(
+        MeshRenderer Renderer, Bounds Box, float Distance, bool IsSmall, float Presence, float Rank) : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
     }

@@ -89,6 +89,19 @@ public sealed class PictureTests
         AssertSeen(host, ahead, Color.Black);
     });
 
+    [Theory]
+    [InlineData(5, 302)]
+    [InlineData(40, 2)]
+    public void A_far_mesh_loses_its_specks_and_keeps_its_shape(float distance, int triangles) => Launch.Fresh(host =>
+    {
+        AddCamera();
+        var specks = Enumerable.Repeat((Square(Color.Red), Matrix4x4.CreateScale(0.02f)), 150);
+        AddSquare(new(0, 0, distance), Color.Red).mesh = Mesh.Merge([(Square(Color.Red), Matrix4x4.Identity), .. specks]);
+
+        AssertSeen(host, new(0.3f, 0.3f, distance), Color.Red);
+        Assert.Equal(triangles, Graphics.Triangles);
+    });
+
     [Fact]
     public void A_smaller_render_scale_keeps_the_picture_in_place() => Launch.Fresh(host =>
     {

@@ -54,17 +54,37 @@ public sealed class Mesh
     public Mesh Repainted(Func<Vertex, Color> paint) =>
         new(Array.ConvertAll(vertices, vertex => vertex with { Color = paint(vertex) }), indices);
 
-    /// <summary>The mesh less each triangle whose first vertex is of some kind.</summary>
-    public Mesh Without(Func<Vertex, bool> unwanted)
+    /// <summary>The mesh with only the triangles whose corners pass a test.</summary>
+    public Mesh Keeping(Func<Vertex, Vertex, Vertex, bool> isWanted)
     {
         var kept = new List<int>(indices.Length);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            if (!unwanted(vertices[indices[i]]))
+            if (isWanted(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]))
                 kept.AddRange(indices.AsSpan(i, 3));
         }
 
         return new Mesh(vertices, [.. kept]);
+    }
+
+    /// <summary>The mesh for far away: the vertices of each cell of a grid meet, and triangles that this closes are left out.</summary>
+    public Mesh Coarsened(float cell)
+    {
+        var sums = new Dictionary<(int, int, int, byte), Vector4>();
+        foreach (var vertex in vertices)
+            sums[CellOf(vertex)] = sums.GetValueOrDefault(CellOf(vertex)) + new Vector4(vertex.Position, 1);
+
+        var moved = Array.ConvertAll(vertices, vertex => vertex with { Position = Mean(sums[CellOf(vertex)]) });
+        return new Mesh(moved, indices)
+            .Keeping((a, b, c) => a.Position != b.Position && b.Position != c.Position && c.Position != a.Position);
+
+        static Vector3 Mean(Vector4 sum) => sum.AsVector3() / sum.W;
+
+        (int, int, int, byte) CellOf(Vertex vertex)
+        {
+            var place = Vector3.Round(vertex.Position / cell);
+            return ((int)place.X, (int)place.Y, (int)place.Z, vertex.Bone);
+        }
     }
 
     private static Bounds BoundsOf(Vertex[] vertices)
