@@ -179,7 +179,8 @@ public sealed class LevelFlowTests
         new Skirmish(host, Duel).Frozen();
         Health.TakeDamage(10_000);
         host.Run(1.9f);
-        Assert.Equal((Health.deathTimescale, true), (Time.Scale, CameraManager.Instance.GetActiveCamera()!.Find<DeathCamera>() is not null));
+        Assert.Equal(Health.deathTimescale, Time.Scale);
+        Assert.NotNull(CameraManager.Instance.GetActiveCamera()!.Find<DeathCamera>());
 
         host.Click("REVIVE");
         Assert.Same(Hero.CurrentEncounter!.coverCamera, CameraManager.Instance.GetActiveCamera());
