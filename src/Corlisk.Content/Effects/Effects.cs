@@ -7,6 +7,7 @@ public static class Effects
 {
     private static readonly Color grit = Color.Hex("#D8CBB8");
     private static readonly Color scarlet = Color.Hex("#F0483E");
+    private static readonly Color copper = Color.Hex("#C4562E");
     private static readonly Color[] smoke = [Color.Hex("#5E5668"), Color.Hex("#7A7282"), Color.Hex("#9C939E")];
     private static readonly Color[] party = [Gold, scarlet, Cotton, Color.Hex("#4CC552"), Color.Hex("#3AA0F4"), Color.Hex("#B06CF0")];
 
@@ -132,8 +133,7 @@ public static class Effects
             slug.Paint(Dye.Brass.Shade(0.55f)).Lathe(10, (0.017f, -0.05f), (0.019f, -0.046f), (0.019f, -0.01f))
                 .Paint(Dye.Brass, glow: 0.1f).Lathe(10, (0.019f, -0.046f), (0.022f, -0.04f), (0.022f, -0.024f))
                 .Lathe(10, (0.022f, -0.012f), (0.022f, 0.01f));
-            return slug.Paint(Color.Hex("#C4562E"), glow: 0.1f)
-                .Lathe(10, (0.021f, 0.01f), (0.018f, 0.034f), (0.01f, 0.055f), (0, 0.064f)).Build();
+            return slug.Paint(copper, glow: 0.1f).Lathe(10, (0.021f, 0.01f), (0.018f, 0.034f), (0.01f, 0.055f), (0, 0.064f)).Build();
         }
     }
 }

@@ -35,7 +35,7 @@ public static class HeroTemplates
         // With no margins the aim moves only as the pointer does.
         hero.Add(new PlayerInput { leftRightMargin = 0, topMargin = 0, botMargin = 0 });
         hero.Add(new PlayerAiming { aimTolerancyOffset = 0.09f });
-        hero.Add(new PlayerHealth { deathTimescale = 0.3f });
+        hero.Add(new PlayerHealth { deathTimescale = 0.5f });
         hero.Add<PlayerSpotted>();
         hero.Add(new OpponentShoot { shootLinePrefab = tracer });
         return hero.Add<PlayerCharacter>();

@@ -16,7 +16,7 @@ public static class LevelCameras
         follow.Owner.Add<DefaultFollowCam>();
         (opening ?? follow).Priority = 1;
 
-        Trailing(root.Child("Death camera"), new Vector3(0.9f, 1.7f, 0), distance: 4.8f, fieldOfView: 52).Owner.Add<DeathCamera>();
+        Trailing(root.Child("Death camera"), new Vector3(0.9f, 1.9f, 0), distance: 5.4f, fieldOfView: 52).Owner.Add<DeathCamera>();
 
         if (plan.killCamera == LevelPlan.KillCamera.Travel)
             AddTravelCamera(root);
@@ -38,7 +38,7 @@ public static class LevelCameras
             fx = trail,
             flightSound = "Sfx_KillCam_Whoosh",
             rotationSpeed = 9,
-            transitionPointDistanceFromTarget = sniper ? 12 : 4.5f,
+            transitionPointDistanceFromTarget = sniper ? 12 : 3.2f,
             damageForce = 1.6f,
         });
     }
@@ -54,9 +54,9 @@ public static class LevelCameras
         travel.Add(new DeadlyBulletCamera
         {
             postCamera = fall,
-            postCameraBlendDuration = 0.8f,
-            postCameraDistance = 4,
-            postCameraHeight = 0.8f,
+            postCameraBlendDuration = 0.7f,
+            postCameraDistance = 4.4f,
+            postCameraHeight = 0.5f,
         });
     }
 

@@ -18,6 +18,7 @@ public static class MainMenuScene
         DailyBonusScreen.Build();
         ChestRoomScreen.Build(shell);
         SocialScreen.Build();
+        new SceneObject("Music").Add(new LevelAudio { musicId = "Music" });
         Curtain.Raise();
         TesterTools.AddToMenu();
     }

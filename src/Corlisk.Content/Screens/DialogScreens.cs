@@ -20,7 +20,7 @@ public static class DialogScreens
             Button.Link("NEVER", out window.neverButton).Named("Never")).As(out window.titleText);
 
         page.With(Layer(backdrop, dialog).Hidden().As(out window.content)).Animated(
-            Motion.Named("Open").FadeIn(backdrop).PopIn(dialog),
+            Motion.Named("Open").Sound("Sfx_UI_Pop").FadeIn(backdrop).PopIn(dialog),
             Motion.Named("Close").FadeOut(backdrop).PopOut(dialog));
         return window;
     }
@@ -31,7 +31,7 @@ public static class DialogScreens
         var notice = Row(Space.M, Icon("warning", 92), Heading("", 52).Wrapped(700).As(out popup.globalMessageText))
             .Padded(new Insets(Space.L, Space.M + Space.S)).On(Shapes.Box(Palette.Ink.WithAlpha(0.94f), 44, Palette.Brass))
             .Around(Anchor.Top, 0, -Space.TopBar - 150).Hidden();
-        var show = Motion.Named("ScaleUp").FadeIn(notice).PopIn(notice)
+        var show = Motion.Named("ScaleUp").Sound("Sfx_UI_Denied").FadeIn(notice).PopIn(notice)
             .FadeOut(notice, NoticeSeconds).Hide(notice, NoticeSeconds + Motion.Pop);
         page.With(notice.Animated(show).As(out popup.popMessageAnimator));
         return popup;

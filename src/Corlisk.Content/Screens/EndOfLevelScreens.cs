@@ -17,6 +17,7 @@ public static class EndOfLevelScreens
     private static void Results()
     {
         var page = Page("End of level", CanvasOrder.Panel).Add(out EndLevelPanel panel);
+        panel.mainMenuButtonDelay = 0.4f;
         panel.titleAppearAudioEvent = "Sfx_UI_Win";
         panel.countersAppearsAudioEvent = "Sfx_UI_Whoosh";
 
@@ -51,9 +52,9 @@ public static class EndOfLevelScreens
         var headshots = StatisticRow("headshot", "Headshots", out stats.headshotCountText, out stats.headshotCountMoney);
         var health = StatisticRow("heart", "Health", out stats.lifepointCountText, out stats.lifepointCountMoney);
         var total = Title("", 150).Tinted(Palette.Money).As(out stats.totalMoneyCount);
-        var tick = Motion.Named("Bobble").Punch(total, 1.08f, Motion.Quick)
-            .At(0, () => Sfx.PlayAt("Sfx_UI_Counter", Vector3.Zero));
+        var tick = Motion.Named("Bobble").Punch(total, 1.08f, Motion.Quick).Sound("Sfx_UI_Counter");
         stats.moneyCounter = Row(Space.M, total.Animated(tick), Icon("cash", 150)).Tall(210);
+        stats.countAnimationDuration = 0.3f;
         stats.moneyFormat = "<val>";
         stats.percentageFormat = "<val>%";
 
@@ -158,16 +159,16 @@ public static class EndOfLevelScreens
         var amount = Column(
             Row(Space.M, Title("", 150).Tinted(Palette.Money).As(out panel.rewardAmountText), Icon("cash", 150)),
             Caption("His takings are yours", 44)).Around(Anchor.Center, 0, -210);
-        var leave = WayOut(Button.Secondary("CONTINUE", out panel.continueButton).Sized(480, 124));
+        var leave = WayOut(Button.Primary("CONTINUE", out panel.continueButton));
 
         page.With(Layer(
                 SunburstBackdrop(), loot, amount, ribbon,
-                MainAction(Button.Ad("Multiply", out panel.rewardedButton).As(out panel.rewardedButtonText).Wide(440)),
+                MainAction(Button.Ad("Multiply", out panel.rewardedButton).As(out panel.rewardedButtonText).Wide(400)),
                 leave.Animated(Motion.Named("Appear").PopIn(leave)),
                 Widgets.Wallet(out panel.currencyPanel))
             .Hidden().As(out panel.content));
         page.Animated(Motion.Named(panel.panelAnimationId).PopIn(ribbon).PopIn(loot, delay: 0.1f).PopIn(amount, delay: 0.25f)
-            .At(0, () => Sfx.PlayAt("Sfx_UI_ChestRoom_BigPrize", Vector3.Zero)));
+            .Sound("Sfx_UI_ChestRoom_BigPrize"));
     }
 
     private static RectTransform MainAction(RectTransform button) =>

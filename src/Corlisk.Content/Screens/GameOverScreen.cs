@@ -11,6 +11,7 @@ public static class GameOverScreen
     public static GameOverPanel Build()
     {
         var page = Page("Game over", CanvasOrder.Panel).Add(out GameOverPanel panel);
+        (panel.openDelay, panel.popupOpenAnimationDuration) = (2.2f, 0.45f);
         panel.revivePopupWindow = Dialog("GUNNED DOWN", Width,
             Emblem(Icon("heart", 260).Pulsing(1.12f, 0.9f), Palette.Red),
             Body("Get back on your feet with full health and finish the job.", 46).Wrapped(ButtonWidth),
@@ -23,7 +24,9 @@ public static class GameOverScreen
             Gap(0),
             Button.Primary("TRY AGAIN", out panel.restartButton, "reload").Wide(ButtonWidth),
             Button.Secondary("BACK TO THE CITY", out panel.exitButton, "home").Sized(ButtonWidth, 140));
-        var content = Layer(Backdrop(), panel.revivePopupWindow, panel.restartPopupWindow).Sounding("Sfx_UI_Lose").Hidden();
+        var backdrop = Backdrop();
+        var content = Layer(backdrop, panel.revivePopupWindow, panel.restartPopupWindow).Sounding("Sfx_UI_Lose").Hidden()
+            .Entering(Motion.Named("Enter").FadeIn(backdrop, duration: Motion.Pop));
         page.With(content.As(out panel.content));
         return panel;
     }

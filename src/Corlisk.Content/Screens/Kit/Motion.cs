@@ -113,6 +113,9 @@ public static class Motion
         /// <summary>Deactivates the target.</summary>
         public UIAnimation Hide(RectTransform target, float time = 0) => animation.At(time, () => target.Owner.SetActive(false));
 
+        /// <summary>Plays a sound event.</summary>
+        public UIAnimation Sound(string sound, float time = 0) => animation.At(time, () => Sfx.PlayAt(sound, Vector3.Zero));
+
         /// <summary>Does something so many seconds in; the animation lasts at least that long.</summary>
         public UIAnimation At(float time, Action action)
         {

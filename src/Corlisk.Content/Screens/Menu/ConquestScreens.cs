@@ -26,7 +26,7 @@ public static class ConquestScreens
             Group(Button.Primary("LET'S GO", out popup.closeButton)).Sized(580, 160)).Around(Anchor.Bottom, 0, Space.TabBar + 320);
 
         Page("New city", CanvasOrder.Panel, Layer(backdrop, dialog).As(out popup.content))
-            .Animated(Motion.Named(Appear).FadeIn(backdrop).PopIn(dialog)).Owner.Add(popup);
+            .Animated(Motion.Named(Appear).Sound("Sfx_UI_Banner").FadeIn(backdrop).PopIn(dialog)).Owner.Add(popup);
         return popup;
     }
 
@@ -41,11 +41,11 @@ public static class ConquestScreens
         var money = Row(
             Icon("cash-stack", 150).As(out popup.moneySpawn),
             Title("", 130).Tinted(Palette.Money).As(out popup.rewardAmountText)).Around(Anchor.Center, 0, -180);
-        var more = Button.Ad("x2", out popup.rewardedButton).As(out popup.multiplicatorText).Wide(400).Around(Anchor.Center, 0, -410);
-        var onward = Button.Primary("CONTINUE", out popup.continueButton).Around(Anchor.Center, 0, -600);
+        var more = Button.Ad("x2", out popup.rewardedButton).As(out popup.multiplicatorText).Wide(400).Around(Anchor.Bottom, 0, 420);
+        var onward = Button.Primary("CONTINUE", out popup.continueButton).Around(Anchor.Bottom, 0, 235);
         onward.Animated(Motion.Named(Appear).PopIn(onward));
 
-        var appear = Motion.Named(Appear).FadeIn(backdrop).PopIn(ribbon)
+        var appear = Motion.Named(Appear).Sound("Sfx_UI_Win").FadeIn(backdrop).PopIn(ribbon)
             .PopIn(prize, 0.1f).PopIn(name, 0.2f).PopIn(money, 0.35f).PopIn(more, 0.5f);
         var page = Page(title, CanvasOrder.Panel, Layer(backdrop, prize, ribbon, name, money, more, onward).As(out popup.content));
         popup.animator = page.Animated(appear).Get<UIAnimator>();
