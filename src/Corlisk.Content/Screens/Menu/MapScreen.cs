@@ -38,7 +38,7 @@ public static class MapScreen
             },
         };
 
-        var header = Column(Space.L - 4,
+        var header = Column(Space.L + Space.XS,
                 Heading("", 46).Sized(900, 60).As(out panel.districtProgression.text),
                 Widgets.Steps(out panel.chapterProgressionBar))
             .Padded(new Insets(Space.M, Space.S + Space.XS)).On(Shapes.Box(Palette.Night, 44, Palette.Ink));

@@ -35,7 +35,8 @@ public sealed class MenuShell
         selected = Menu.menuSelectionButtons.IndexOf(Map.Button);
 
         var play = Button.Colored(Palette.Green, "PLAY", out Menu.playButton, textSize: 104).Sized(520, 180);
-        Map.Page.With(play.Glinting().Entering(Motion.Named("Enter").PopIn(play)).Around(Anchor.Bottom, 0, PlayHeight));
+        Map.Page.With(play.Glinting().Entering(Motion.Named("Enter").Scale(play, 0.6f, 1, curve: Motion.Overshoot))
+            .Around(Anchor.Bottom, 0, PlayHeight));
     }
 
     /// <summary>The menu's canvas, in front of the tabs.</summary>
@@ -56,12 +57,13 @@ public sealed class MenuShell
         var plate = Shape(Shapes.Plate(Palette.Brass, 32)).Stretched(new Insets(0, -36, 0, 0)).Hidden();
         var picture = Icon(icon, 92).Around(Anchor.Center, 0, 26);
         var caption = Heading(name, 32).Around(Anchor.Bottom, 0, 40);
+        var badge = Badge().Around(Anchor.TopRight, -Space.M, -Space.S).Hidden().As(out select.notificationObject);
         var face = Shape(Shapes.Plate(Palette.Night, 32), ButtonWidth, ButtonHeight).With(
             plate,
-            Layer(picture, caption, Heading(name, 40).Around(Anchor.Bottom, 0, 46).As(out select.text)).As(out locker.unlockedGraphic),
+            Layer(picture, caption, Heading(name, 40).Around(Anchor.Bottom, 0, 46).As(out select.text), badge)
+                .As(out locker.unlockedGraphic),
             Layer(Icon("lock", 76).Around(Anchor.Center, 0, 26), Caption("", 30).Around(Anchor.Bottom, 0, 40).As(out locker.lockedText))
-                .As(out locker.lockedGraphic),
-            Badge().Around(Anchor.TopRight, -Space.M, -Space.S).Hidden().As(out select.notificationObject));
+                .As(out locker.lockedGraphic));
 
         return face.Animated(
             Motion.Named(select.selectButtonAnimId).Show(plate).Hide(caption)
