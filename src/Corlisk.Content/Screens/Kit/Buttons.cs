@@ -52,7 +52,7 @@ public static class Buttons
         /// <summary>A see-through ring with an icon, for use over the fight; named after the icon.</summary>
         public static RectTransform Round(string icon, out Button button, float size = 160)
         {
-            var face = Shape(Shapes.Disc(Palette.Ink.WithAlpha(0.35f), Palette.Cream), size, size);
+            var face = Shape(Shapes.Disc(Palette.Shadow, Palette.Cream), size, size);
             return Button.Of(face.With(Icon(icon, size * 0.6f)), out button).Named(icon);
         }
 
