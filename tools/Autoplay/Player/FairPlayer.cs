@@ -3,7 +3,7 @@ namespace Corlisk.Autoplay;
 /// <summary>Plays the game as a person would: he reads the scene to decide, and acts only through the pointer.</summary>
 public sealed class FairPlayer
 {
-    /// <summary>Real seconds without a kill, a death or a change of state after which the game counts as stuck.</summary>
+    /// <summary>Real seconds without a hit, a death or a change of the level's state after which the game counts as stuck.</summary>
     private const float Patience = 120;
 
     private const int MostDefeatsInARow = 12;
@@ -26,6 +26,7 @@ public sealed class FairPlayer
         LevelInstance.OnLevelStateChange += OnLevelState;
         PlayerHealth.OnPlayerDeath += () => EndFight(isWon: false);
         AgentCharacter.Global_OnAgentDie += (_, _, _) => NoteProgress();
+        AgentCharacter.Global_OnBodyPartHit += (agent, _, _) => NoteHit(agent);
     }
 
     public event Action<Fight>? FightEnded;
@@ -66,6 +67,13 @@ public sealed class FairPlayer
     }
 
     private void NoteProgress() => lastProgress = Session.Now;
+
+    /// <summary>Wearing a boss down with a weak gun takes longer than his patience, but is not being stuck.</summary>
+    private void NoteHit(AgentCharacter agent)
+    {
+        if (agent is { IsDead: false, isInvincible: false } && !Target.IsAlly(agent))
+            NoteProgress();
+    }
 
     private void OnLevelState(LevelInstance.LevelState state)
     {
