@@ -18,8 +18,8 @@ public sealed class CoverPlan
 
     public Vector3 Position => new(at.X, up, at.Y);
 
-    /// <summary>From the cover to where he hides. He crouches well in from its edge, clear of the aim button.</summary>
-    public Vector3 Tuck => Vector3.Left * Sign * (IsStanding ? 0 : 0.22f);
+    /// <summary>From the cover to where he hides: crouching, clear of the aim button; standing, clear of the edge of the view.</summary>
+    public Vector3 Tuck => Vector3.Left * Sign * (IsStanding ? -0.12f : 0.22f);
 
     public bool IsStanding => up == 0 && LevelScenery.IsTall(behind);
 
