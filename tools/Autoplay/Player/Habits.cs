@@ -18,6 +18,9 @@ public sealed record Habits
     /// <summary>How far the aim strays from where he means it to be, in degrees at a field of view of 40.</summary>
     public float Tremor { get; init; } = 0.7f;
 
+    /// <summary>Whether a panel that opens while he is looking gets a whole look of its own.</summary>
+    public bool Lingers { get; init; }
+
     public bool Ducks { get; init; } = true;
     public bool Shops { get; init; } = true;
 }

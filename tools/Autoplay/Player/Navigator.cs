@@ -17,6 +17,8 @@ public sealed class Navigator(Session session, Hand hand, Habits habits)
     /// <summary>Whether the menu is up, with nothing over its play button and no tutorial pointing elsewhere.</summary>
     public static bool IsAtMenu => OnScreen.Find(Play) is { } play && (PointedAt ?? play) == play && !GameManager.Instance.IsChangingScene;
 
+    private static Control? WayOn => waysOn.Select(OnScreen.Find).FirstOrDefault(control => control is not null && !IsAdOffer(control));
+
     private static Control? PointedAt => Scenes.Find<PointingHand>()?.FindInParents<Control>();
 
     private static Control? ClosedSuitcase => PlayerState.Existing is not { ChestRoomKeysAmount: > 0 } ? null : OnScreen.Controls
@@ -26,16 +28,16 @@ public sealed class Navigator(Session session, Hand hand, Habits habits)
     public void Act()
     {
         hand.Release();
-        var wasAtMenu = IsAtMenu;
+        var (wasAtMenu, seen) = (IsAtMenu, WayOn);
         session.Wait(habits.Browsing);
         // Arriving at the menu ends an action, so that whoever waits for that can stop him there.
-        if (IsAtMenu && !wasAtMenu)
+        if ((IsAtMenu && !wasAtMenu) || (habits.Lingers && WayOn != seen))
             return;
 
         if (hand.Click(PointedAt) || hand.Click(ClosedSuitcase) || (IsAtMenu && habits.Shops && shopper.Shop()))
             return;
 
-        hand.Click(waysOn.Select(OnScreen.Find).FirstOrDefault(control => control is not null && !IsAdOffer(control)));
+        hand.Click(WayOn);
     }
 
     public static bool IsAdOffer(Control control) =>

@@ -9,6 +9,7 @@ internal sealed class Glance
 
     public int LevelsWon => PlayerState.Existing?.CurrentLevelProgression ?? 0;
     public int Kills => LevelInstance.Existing?.DeadOpponentsCount ?? 0;
+    public int OpponentsLeft => LevelInstance.Existing?.GetRemainingOpponents(checkUnspawned: true) ?? 0;
     public bool IsRunning => hero is { CurrentEncounter: null };
     public bool IsOnTarget => hero is { AimingComponent.IsAiming: true } && Target.IsUnderReticle;
     public bool IsFiring => Kills > 0 && IsOnTarget;

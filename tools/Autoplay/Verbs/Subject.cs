@@ -5,9 +5,11 @@ namespace Corlisk.Autoplay;
 /// <summary>Something that the tour pictures, once it has been on the screen for some seconds.</summary>
 internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Seconds = 1)
 {
+    private const string Interstitial = "Back to business in a moment";
+
     public static Subject[] All =>
     [
-        new("loading", _ => LoadingPanel.Panel is { Owner.IsActive: true }, 0.4f),
+        new("loading", view => LoadingPanel.Panel is { Owner.IsActive: true } && !view.Says(Interstitial), 0.15f),
         new("onboarding", view => view.Says("HOLD AND DRAG TO AIM"), 0),
         new("onboarding-aim", view => view.Says("RELEASE TO SHOOT") && view.IsOnTarget, 0),
         new("run", view => view.Fights(LevelType.Normal) && view is { IsRunning: true, Kills: > 0, LevelsWon: > 0 }),
@@ -20,7 +22,7 @@ internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Se
         new("car-chase", view => view.Fights(LevelType.Carchase) && view.IsFiring, 0.1f),
         new("allies", view => view.IsFiring && Scenes.FindAll<AgentCharacter>().Exists(Target.IsAlly), 0.1f),
         new("boss-banner", view => view.SaysAnything(text => text.StartsWith("DON ", StringComparison.Ordinal)), 0.7f),
-        new("boss-fight", view => view is { LevelsWon: 9, IsFiring: true } && LevelInstance.Instance.GetRemainingOpponents(true) == 1, 0.2f),
+        new("boss-fight", view => view is { LevelsWon: 9, OpponentsLeft: 1, IsFiring: true }, 0.2f),
         new("power-bonus", view => view.Offers("Power bonus", "No thanks"), 0.2f),
         new("pause", view => view.Says("PAUSED")),
         new("revive", view => view.Says("GUNNED DOWN")),
@@ -28,7 +30,7 @@ internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Se
         new("end-of-level", view => view.Offers("End of level", "CONTINUE"), 0.1f),
         new("next-weapon", view => view.Offers("Next weapon"), 0.1f),
         new("district-reward", view => view.Offers("District reward", "CONTINUE"), 0),
-        new("interstitial", view => view.Says("Back to business in a moment")),
+        new("interstitial", view => view.Says(Interstitial)),
         new("rewarded-ad", view => view.Says("Watch to the end for your reward")),
         new("daily-bonus", view => view.Offers("Daily bonus")),
         new("chest-room", view => view.Offers("Chest room") && PlayerState.Instance.ChestRoomKeysAmount < 2),

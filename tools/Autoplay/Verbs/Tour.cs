@@ -5,7 +5,7 @@ public static class Tour
 {
     private const float Linger = 2;
 
-    private static readonly Habits tourist = new() { Browsing = Linger, Recklessness = 0 };
+    private static readonly Habits tourist = new() { Browsing = Linger, Lingers = true, Recklessness = 0 };
 
     public static Result Run(string folder, int seed)
     {
@@ -34,8 +34,9 @@ public static class Tour
 
     private static bool BrowseMenu(Session session, FairPlayer player)
     {
-        // The keys that the levels before this one would have given.
+        // The keys and gold that the levels before this one would have given.
         Preferences.SetInt(SaveManager.ConsumableKeyId["Keys"], 3);
+        Preferences.SetInt(Currencies.GetId(Currencies.CurrencyType.Gold), 30);
         return player.Win(1)
             && Press(session, player, "Settings", "CONTINUE", "Weapons button", "Crew button", "Shop button", "Buy")
             && Press(session, player, "Map button", "Health kits")
