@@ -5,6 +5,9 @@ namespace Engine.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 internal sealed class SceneRenderer(GL gl)
 {
+    /// <summary>Handed over in parts, the first triangles are being filled while the next are still being placed.</summary>
+    private const int TrianglesPerFlush = 2000;
+
     private readonly MeshPainter painter = new(gl);
     private readonly VisibleSet visible = new();
     private ShadowMap? shadows;
@@ -108,8 +111,15 @@ internal sealed class SceneRenderer(GL gl)
 
     private void DrawOpaque(ShadowMap? shadowMap, Color foregroundLight)
     {
+        var flushedAt = Graphics.Triangles;
         foreach (var entry in visible.Opaque)
         {
+            if (Graphics.Triangles - flushedAt > TrianglesPerFlush)
+            {
+                gl.Flush();
+                flushedAt = Graphics.Triangles;
+            }
+
             var renderer = entry.Renderer;
             var light = renderer.isStatic || renderer.material.Glow >= 1 ? Color.White : foregroundLight;
             painter.DrawSurface(renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, light, entry.IsSmall);

@@ -6,9 +6,12 @@ namespace Corlisk.Autoplay;
 public sealed class Bench
 {
     /// <summary>The level with the most going on at once.</summary>
-    public const int BusiestLevel = 30;
+    public const int BusiestLevel = 28;
 
     private const int EmptyFrames = 60;
+
+    /// <summary>Forty seconds. With the first gun, a late level would go on for many minutes.</summary>
+    private const int MostFrames = 2400;
 
     private readonly Session session;
     private readonly List<Sample> fight = [];
@@ -33,7 +36,7 @@ public sealed class Bench
         session.FrameEnded += Record;
         // A level is built in one frame, and started and first drawn in the next.
         Scenes.SceneLoaded += _ => (levelLoadMs, loadingFramesLeft) = (0, 2);
-        if (!player.PlayUntil(() => player.Fights.Count > 0))
+        if (!player.PlayUntil(() => player.Fights.Count > 0 || fight.Count >= MostFrames))
             Report.DescribeScreen();
 
         return new Result
