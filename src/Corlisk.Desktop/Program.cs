@@ -15,7 +15,7 @@ var dev = new Option<bool>("--dev") { Description = "Switch on the keyboard, the
 var command = new RootCommand("Corlisk: take the city back, street by street.") { data, dev };
 command.SetAction(options =>
 {
-    Boot.WarmUp();
+    Boot.WarmUp(typeof(DesktopGame).Assembly);
     var host = new Host { DataFolder = options.GetRequiredValue(data), IsDev = options.GetValue(dev) };
     return DesktopGame.Run(Title, icon: "hat", host, Boot.Start);
 });

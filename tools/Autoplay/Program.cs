@@ -27,7 +27,7 @@ monkey.SetAction(options => OnData(options, folder =>
 var bench = new Command("bench", "Measure the busiest fight, drawn at 540x960.") { level };
 bench.SetAction(options =>
 {
-    Boot.WarmUp();
+    Boot.WarmUp(typeof(Engine.Desktop.DesktopGame).Assembly);
     return InSession(options, Bench.Run, Bench.BusiestLevel);
 });
 

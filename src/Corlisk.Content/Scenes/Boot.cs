@@ -1,10 +1,13 @@
+using System.Reflection;
+
 namespace Corlisk.Content;
 
 /// <summary>The first scene. It stays loaded under every other, and holds the managers, the loading screen and the dialogs.</summary>
 public static class Boot
 {
     /// <summary>For a process that runs one game: the sooner it is called, the shorter the start.</summary>
-    public static void WarmUp() => Warmup.Start([typeof(Boot).Assembly, typeof(GameManager).Assembly], Street.Rehearse);
+    public static void WarmUp(Assembly renderer) =>
+        Warmup.Start([typeof(Boot).Assembly, typeof(GameManager).Assembly, renderer], Street.Rehearse);
 
     public static void Start()
     {

@@ -43,12 +43,14 @@ public static class Street
     /// <summary>Makes a few pieces and throws them away, so that the first street is built by warm code. Safe on any thread.</summary>
     public static void Rehearse()
     {
-        var (scenery, quarter) = (new Scenery(Daylight.Night), Quarter.Of(Setting.Market, Daylight.Night, seed: 0));
-        LayGround(scenery, quarter, StretchLength);
-        Line(scenery, quarter, 1, 0, StretchLength);
+        var plan = new StreetPlan(Setting.Market, Daylight.Night, StretchLength, Seed: 0) { Alleys = [new(1, 0), new(1, 8)] };
+        var (scenery, quarter) = (new Scenery(plan.Light), Quarter.Of(plan.Setting, plan.Light, plan.Seed));
+        LayGround(scenery, quarter, plan.Length);
+        LineSide(scenery, quarter, plan, side: 1);
+        Cross(scenery, quarter, plan);
+        scenery.Place(quarter.End(), 0, 0);
         scenery.Place(Motorcars.Taxi(), 0, 0);
-        scenery.Place(quarter.Furniture(0), 0, 0);
-        SkyBackdrop.Build(Climate.Of(Daylight.Night), new Rng(0));
+        SkyBackdrop.Build(Climate.Of(plan.Light), new Rng(plan.Seed));
     }
 
     /// <summary>Lines one side from one z to another with whole lots.</summary>

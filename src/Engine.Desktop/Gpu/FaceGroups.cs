@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Desktop;
 
 /// <summary>
@@ -15,6 +17,7 @@ internal sealed class FaceGroups
     private readonly int[] starts = new int[Count + 1];
     private readonly float[] rearmost = [.. Enumerable.Repeat(float.MaxValue, Count)];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public FaceGroups(Mesh mesh)
     {
         var groups = Array.ConvertAll(ways, _ => new List<int>());

@@ -9,6 +9,9 @@ internal sealed class FrameRenderer : IDisposable
 {
     private const int BitmapCacheBytes = 32 << 20;
 
+    /// <summary>The start has work enough of its own.</summary>
+    private const int FramesToStart = 20;
+
     private readonly GL gl;
     private readonly GRContext skia;
     private readonly SceneRenderer scene;
@@ -16,6 +19,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GpuCache<RenderTexture, TargetStore> targets;
     private readonly Dictionary<PixelArea, FrameBuffer> scratch = [];
     private ScreenBuffers? screen;
+    private long framesDrawn;
 
     public FrameRenderer(GlWindow window)
     {
@@ -36,9 +40,12 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws the game as it stands, at the screen's size, and gives the buffer that holds the picture.</summary>
     public FrameBuffer Draw()
     {
-        Graphics.ResetCounters();
         var buffers = FitScreen();
         scene.Reset();
+        if (++framesDrawn > FramesToStart)
+            scene.PrimeNext(buffers.Scene);
+
+        Graphics.ResetCounters();
         scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black, withDepth: false);
         for (var i = 0; i < Camera.All.Count; i++)
         {

@@ -8,11 +8,21 @@ internal sealed class SceneRenderer(GL gl)
     /// <summary>Handed over in parts, the first triangles are being filled while the next are still being placed.</summary>
     private const int TrianglesPerFlush = 2000;
 
+    /// <summary>The variants that a fight needs, those for its effects first.</summary>
+    private static readonly Shading[] fightShading =
+    [
+        Shading.Transparent, Shading.Additive, Shading.Plain, Shading.Skinned, Shading.Backdrop | Shading.Transparent,
+        Shading.Shadowed, Shading.Shadowed | Shading.Softened, Shading.Skinned | Shading.Shadowed,
+        Shading.Skinned | Shading.Shadowed | Shading.Softened, Shading.Depth, Shading.Skinned | Shading.Depth,
+    ];
+
+    private static readonly Mesh nothing = new([new Vertex(default, Vector3.Up, default)], [0, 0, 0]);
+
     private readonly MeshPainter painter = new(gl);
     private readonly VisibleSet visible = new();
     private ShadowMap? shadows;
     private ShaderProgram? sky;
-    private bool isPrimed;
+    private int primed;
 
     /// <summary>Undoes whatever state Skia left behind: any call into it may change some.</summary>
     public void Reset()
@@ -44,10 +54,7 @@ internal sealed class SceneRenderer(GL gl)
         var view = new ViewBlock(camera.ViewProjection, ViewpointOf(camera));
         var atmosphere = AtmosphereOf(camera);
         if (atmosphere is not null)
-        {
             view.Take(atmosphere);
-            PrimeShapes();
-        }
 
         var shadowMap = Shine(camera, ref view);
         Clear(buffer, area, camera.background ?? view.FogColor.WithAlpha(1));
@@ -69,6 +76,26 @@ internal sealed class SceneRenderer(GL gl)
         painter.Draw(still.Mesh, Matrix4x4.CreateFromQuaternion(still.Turn), Shading.Plain);
     }
 
+    /// <summary>
+    /// Draws nothing with one more of a fight's shaders. A driver finishes a shader when it first draws with it, and one a frame
+    /// goes unnoticed where all at once would hold up a level or its first shot.
+    /// </summary>
+    public void PrimeNext(FrameBuffer buffer)
+    {
+        if (primed == fightShading.Length)
+            return;
+
+        var shading = fightShading[primed++];
+        (shadows ??= new ShadowMap(gl, painter)).Bind(asTarget: shading.HasFlag(Shading.Depth));
+        if (!shading.HasFlag(Shading.Depth))
+            buffer.Bind(buffer.Area);
+
+        painter.SetView(default);
+        SetBlended((shading & (Shading.Transparent | Shading.Additive)) != 0);
+        painter.Draw(nothing, Matrix4x4.Identity, shading);
+        SetBlended(false);
+    }
+
     /// <summary>Binds an area of a buffer and wipes it.</summary>
     public void Clear(FrameBuffer buffer, PixelArea area, Color color, bool withDepth = true)
     {
@@ -83,18 +110,6 @@ internal sealed class SceneRenderer(GL gl)
     private static Viewpoint ViewpointOf(Camera camera) => new(camera.Transform.Position, camera.Transform.Rotation);
 
     private static Atmosphere? AtmosphereOf(Camera camera) => camera.background is null ? Atmosphere.Current : null;
-
-    /// <summary>A driver finishes a shader when it first draws with it: better as a level opens than at its first shot.</summary>
-    private void PrimeShapes()
-    {
-        if (isPrimed)
-            return;
-
-        isPrimed = true;
-        var nothing = new Mesh([new Vertex(default, Vector3.Up, default)], [0, 0, 0]);
-        foreach (var material in (Material[])[Material.Default, Material.Transparent, Material.Additive])
-            visible.Shapes.AddMesh(nothing, Matrix4x4.Identity, default, material);
-    }
 
     private ShadowMap? Shine(Camera camera, ref ViewBlock view)
     {

@@ -39,9 +39,18 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
         DrawMovers(camera);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
-        whole.Texture!.Bind(SurfaceShader.ShadowUnit);
+        Bind(asTarget: false);
         view.ToShadow = sunView * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         view.ToSun.W = 2 * range / Size;
+    }
+
+    /// <summary>Makes the map what is drawn into, or else what shaders read their shadows from.</summary>
+    public void Bind(bool asTarget)
+    {
+        if (asTarget)
+            whole.Bind(whole.Area);
+        else
+            whole.Texture!.Bind(SurfaceShader.ShadowUnit);
     }
 
     /// <summary>The cheapest way to shade something that will do: only close by can a shadow's edge be seen to be soft.</summary>
@@ -86,7 +95,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
     private void DrawMovers(Camera camera)
     {
         scenery.CopyTo(whole, scenery.Area, whole.Area, ClearBufferMask.DepthBufferBit);
-        whole.Bind(whole.Area);
+        Bind(asTarget: true);
         DrawCasters(camera, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>Vertex-coloured triangles. Never changed once made, so any number of renderers can share one.</summary>
@@ -27,6 +29,8 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     /// <summary>Joins meshes into one, each moved by its matrix.</summary>
+    /// <remarks>A level's load runs the loops of this class at length before the runtime would think to optimise them.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Mesh Merge(IReadOnlyCollection<(Mesh Mesh, Matrix4x4 Matrix)> parts)
     {
         var vertices = new Vertex[parts.Sum(part => part.Mesh.vertices.Length)];
@@ -55,6 +59,7 @@ public sealed class Mesh
         new(Array.ConvertAll(vertices, vertex => vertex with { Color = paint(vertex) }), indices);
 
     /// <summary>The mesh with only the triangles whose corners pass a test.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Keeping(Func<Vertex, Vertex, Vertex, bool> isWanted)
     {
         var kept = new List<int>(indices.Length);
@@ -87,6 +92,7 @@ public sealed class Mesh
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds BoundsOf(Vertex[] vertices)
     {
         var bounds = Bounds.Empty;
