@@ -90,7 +90,9 @@ public static class PointerRouter
     private static void Release()
     {
         LetGo();
-        if (clickable == Listener<IClickHandler>(Under))
+
+        // Losing the focus lets go of the button too, and that is no click.
+        if (App.HasFocus && clickable == Listener<IClickHandler>(Under))
             Send<IClickHandler>(clickable, static handler => handler.OnClick(Pointer));
         if (isDragging)
             Send<IDragHandler>(draggable, static handler => handler.OnDragEnd(Pointer), evenIfHidden: true);
