@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Corlisk.Tests;
 
 /// <summary>Starts the real game inside a launch: <c>Launch.Fresh(host => host.BootToMenu(level: 12))</c>.</summary>
-/// <remarks>A save is given as stored keys with their int or string values.</remarks>
+/// <remarks>A save is given as stored keys with their int, float or string values.</remarks>
 public static class TestGame
 {
     public static PlayerState Player => PlayerState.Instance;
@@ -74,6 +74,8 @@ public static class TestGame
         {
             if (value is int number)
                 Preferences.SetInt(key, number);
+            else if (value is float real)
+                Preferences.SetFloat(key, real);
             else
                 Preferences.SetString(key, (string)value);
         }

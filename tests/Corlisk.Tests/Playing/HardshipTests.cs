@@ -38,6 +38,38 @@ public class HardshipTests
     }
 
     [Fact]
+    public void Each_key_garbled_in_turn_costs_nothing_that_another_key_holds()
+    {
+        using var data = new TemporaryFolder();
+        var save = Launch.Fresh(host =>
+        {
+            new FairPlayer(Session.Start(host, level: 8)).Win(1);
+            App.Shutdown();
+            return Stored();
+        }, data);
+
+        // A launch counts itself and stamps dates, whatever was garbled.
+        var lasting = save.Intersect(Relaunch(save)).ToDictionary();
+        Assert.Contains(Dollars, lasting);
+        Assert.All(save.Keys, key =>
+        {
+            var lost = lasting.Except(Relaunch(new(save) { [key] = "x:-1:|;NaN|" })).Select(entry => entry.Key);
+            Assert.Empty(lost.Except([key]));
+        });
+
+        static Dictionary<string, object> Stored() => Preferences.Keys.ToDictionary(key => key, key => Preferences.Peek(key)!);
+
+        static Dictionary<string, object> Relaunch(Dictionary<string, object> stored) => Launch.Fresh(host =>
+        {
+            host.AllowErrors();
+            host.BootGame([.. stored.Select(entry => (entry.Key, entry.Value))]);
+            Assert.DoesNotContain(host.Log, line => line.Exception is not null);
+            App.Shutdown();
+            return Stored();
+        });
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_does_not_stop_the_game()
     {
         using var parent = new TemporaryFolder();
