@@ -1,9 +1,9 @@
 namespace Lumora.Tests;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     [Fact]
-    public void EventsSentBeforeConsentReachBothLibrariesOnceInOrderAndInTheirOwnForms() => Launch.Fresh(host =>
+    public void Events_sent_before_consent_reach_both_libraries_once_in_order_and_in_their_own_forms() => Launch.Fresh(host =>
     {
         Sdk.Wake();
         LMAnalytics.NewProgressionEvent(LevelStatus.Start, "Level 5");
@@ -41,7 +41,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void PooledImpressionsKeepTheirOwnValuesAndAreReplayedAsBothEvents() => Launch.Fresh(host =>
+    public void Pooled_impressions_keep_their_own_values_and_are_replayed_as_both_events() => Launch.Fresh(host =>
     {
         var reused = new LMAdInfo("unit");
         Sdk.Wake();
@@ -58,7 +58,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void AModuleThatFailedKeepsItsEvents() => Launch.Fresh(host =>
+    public void A_module_that_failed_keeps_its_events() => Launch.Fresh(host =>
     {
         App.Host.Provide<IEventAnalytics>(new LocalEventAnalytics { Dependencies = DependencyStatus.Unavailable });
         LMAnalyticsKitSettings.settings!.secretKeyAndroid = " ";
@@ -70,7 +70,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void ARecordStaysBounded() => Launch.Fresh(host =>
+    public void A_record_stays_bounded() => Launch.Fresh(host =>
     {
         var record = new LocalRecord("big");
         for (var line = 0; line < 100; line++)
@@ -84,7 +84,7 @@ public class AnalyticsTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 5)]
-    public void LoadDiagnosticsAreSentOnlyWhenAskedFor(int asked, int eventsPerLoad) => Launch.Fresh(host =>
+    public void Load_diagnostics_are_sent_only_when_asked_for(int asked, int eventsPerLoad) => Launch.Fresh(host =>
     {
         Sdk.Network.HasFill = unit => unit != "banner";
         Sdk.Start(host, ("SendMaxLoadingEvents", asked));

@@ -2,13 +2,13 @@ using System.Text.Json.Nodes;
 
 namespace Lumora.Tests;
 
-public class AttributionTests
+public sealed class AttributionTests
 {
     [Theory]
     [InlineData(1, 1, "0.25 Revive|0.5 Revive|1 Revive")]
     [InlineData(3, 2, "3.5 aggregated")]
     [InlineData(0, 1, "")]
-    public void RevenueIsReportedForEachAdAndAggregatedAsTheRemoteValuesSay(int frequency, int multiplier, string aggregated) =>
+    public void Revenue_is_reported_for_each_ad_and_aggregated_as_the_remote_values_say(int frequency, int multiplier, string aggregated) =>
         Launch.Fresh(host =>
         {
             Sdk.Start(host, ("RevenueEventFrequency", frequency), ("RevenueAmountMultiplier", multiplier));
@@ -20,7 +20,7 @@ public class AttributionTests
         });
 
     [Fact]
-    public void AnImpressionBeforeTheRemoteValuesDoesNotStopAggregation() => Launch.Fresh(host =>
+    public void An_impression_before_the_remote_values_does_not_stop_aggregation() => Launch.Fresh(host =>
     {
         Sdk.Wake();
         LMMax.Instance.CrosspromoImpressionValidated("unit", new LMAdInfo(revenue: 2));
@@ -30,7 +30,7 @@ public class AttributionTests
     });
 
     [Fact]
-    public void CountsAndThresholdsAreReportedAsTheyAreCrossedEvenFromUnreadableTotals() => Launch.Fresh(host =>
+    public void Counts_and_thresholds_are_reported_as_they_are_crossed_even_from_unreadable_totals() => Launch.Fresh(host =>
     {
         Array.ForEach(["lm_ltv", "lm_ltv_ad_impression", "FBStoredRevenue"], key => Preferences.SetString(key, "lots"));
         Sdk.Start(host, ("Adjust_LTV_Threshold", 1));
@@ -46,7 +46,7 @@ public class AttributionTests
     });
 
     [Fact]
-    public void TheSocialModuleSwitchedOffReportsNothing() => Launch.Fresh(host =>
+    public void The_social_module_switched_off_reports_nothing() => Launch.Fresh(host =>
     {
         Sdk.Start(host, ("LMFacebook", 0));
         Sdk.Earn(host, 1);
@@ -56,7 +56,7 @@ public class AttributionTests
     [Theory]
     [InlineData(200)]
     [InlineData(403)]
-    public void VerificationSignsItsBodyAndLogsNoSecret(int status) => Launch.Fresh(host =>
+    public void Verification_signs_its_body_and_logs_no_secret(int status) => Launch.Fresh(host =>
     {
         using var api = new LoopbackServer("no", status);
         bool? accepted = null;
@@ -81,7 +81,7 @@ public class AttributionTests
         .Select(line => $"{line.Data["amount"]} {line.Data["placement"]}"));
 
     [Fact]
-    public void ACampaignAndADeepLinkReachTheGame() => Launch.Fresh(host =>
+    public void A_campaign_and_a_deep_link_reach_the_game() => Launch.Fresh(host =>
     {
         var heard = new List<string>();
         App.Host.Provide<IAttributionService>(new ClaimedInstall());

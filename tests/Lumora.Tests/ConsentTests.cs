@@ -1,6 +1,6 @@
 namespace Lumora.Tests;
 
-public class ConsentTests
+public sealed class ConsentTests
 {
     [Theory]
     [InlineData("", 200, false)]
@@ -8,7 +8,7 @@ public class ConsentTests
     [InlineData("""{"countryCode":"JP"}""", 200, true)]
     [InlineData("""{"countryCode":"US","region":"NY"}""", 200, true)]
     [InlineData("""{"countryCode":"US","region":"CA"}""", 200, false)]
-    public void AStoredRefusalYieldsOnlyToACountryThatNeedsNoConsent(string location, int status, bool consents) => Launch.Fresh(host =>
+    public void A_stored_refusal_yields_only_where_no_consent_is_needed(string location, int status, bool consents) => Launch.Fresh(host =>
     {
         using var lookup = new LoopbackServer(location, status);
         (Sdk.Settings.LocationAddress, Sdk.Settings.LocationKey) = (location == "" ? "" : lookup.Address, "secretkey");
@@ -31,7 +31,7 @@ public class ConsentTests
     [InlineData(ConsentStatus.Required, true, "11111111101", false, true)]
     [InlineData(ConsentStatus.Required, false, "", false, false)]
     [InlineData(ConsentStatus.Unknown, true, "", false, false)]
-    public void TheFormAlwaysEndsTheStep(ConsentStatus status, bool hasForm, string purposes, bool consents, bool succeeds) =>
+    public void The_form_always_ends_the_step(ConsentStatus status, bool hasForm, string purposes, bool consents, bool succeeds) =>
         Launch.Fresh(host =>
         {
             App.Host.Provide<IConsentForms>(new ScriptedForms { Status = status, IsFormAvailable = hasForm, Purposes = purposes });
@@ -42,7 +42,7 @@ public class ConsentTests
         });
 
     [Fact]
-    public void NothingLoadsOrIsToldWhileConsentWaitsAndASilentLibraryIsGivenUp() => Launch.Fresh(host =>
+    public void Nothing_loads_or_is_told_while_consent_waits_and_a_silent_library_is_given_up() => Launch.Fresh(host =>
     {
         App.Host.Provide<IConsentForms>(new ScriptedForms { IsSilent = true });
         Sdk.Wake(("GdprType", 2));

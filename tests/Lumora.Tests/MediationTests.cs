@@ -1,9 +1,9 @@
 namespace Lumora.Tests;
 
-public class MediationTests
+public sealed class MediationTests
 {
     [Fact]
-    public void EveryFormatLoadsAfterItsBidAndShows() => Launch.Fresh(host =>
+    public void Every_format_loads_after_its_bid_and_shows() => Launch.Fresh(host =>
     {
         var answers = new List<bool>();
         Sdk.Start(host, ("AppOpenFrequency", 1), ("AppOpenCoolDown", 0));
@@ -23,7 +23,7 @@ public class MediationTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void FailedLoadsRetryAfterDoublingWaitsAndASuccessResetsThem(bool throws) => Launch.Fresh(host =>
+    public void Failed_loads_retry_after_doubling_waits_and_a_success_resets_them(bool throws) => Launch.Fresh(host =>
     {
         var loads = new List<int>();
         Sdk.Network.HasFill = unit =>
@@ -43,7 +43,7 @@ public class MediationTests
     });
 
     [Fact]
-    public void ARequestThatIsRefusedFailsOrThrowsIsAnsweredOnceWithFalse() => Launch.Fresh(host =>
+    public void A_request_that_is_refused_fails_or_throws_is_answered_once_with_false() => Launch.Fresh(host =>
     {
         var answers = new List<bool>();
         Sdk.Network.HasFill = unit => !unit.StartsWith("rewarded");
@@ -64,7 +64,7 @@ public class MediationTests
     });
 
     [Fact]
-    public void ABannerHiddenDuringItsRetriesStaysHidden() => Launch.Fresh(host =>
+    public void A_banner_hidden_during_its_retries_stays_hidden() => Launch.Fresh(host =>
     {
         Sdk.Network.HasFill = unit => unit != "banner" || Time.Elapsed > 10;
         Sdk.Start(host);
@@ -82,14 +82,14 @@ public class MediationTests
     [InlineData(3, 20, "1112")]
     [InlineData(1, 20, "1234")]
     [InlineData(1, 2, "1111")]
-    public void AppOpenAdsFollowTheirFrequencyAndCoolDown(int frequency, int secondsAway, string totals) => Launch.Fresh(host =>
+    public void App_open_ads_follow_their_frequency_and_cool_down(int frequency, int secondsAway, string totals) => Launch.Fresh(host =>
     {
         Sdk.Start(host, ("AppOpenFrequency", frequency));
         Assert.Equal(totals, string.Concat(Enumerable.Range(0, 4).Select(_ => LeaveFor(host, secondsAway))));
     });
 
     [Fact]
-    public void ARequestByIdShowsThatUnitOrElseAReadyOneOfItsFormat() => Launch.Fresh(host =>
+    public void A_request_by_id_shows_that_unit_or_else_a_ready_one_of_its_format() => Launch.Fresh(host =>
     {
         var shown = new List<string>();
         Sdk.Start(host);
@@ -111,7 +111,7 @@ public class MediationTests
     });
 
     [Fact]
-    public void AWonBidReachesTheNetworkBeforeItsUnitLoads() => Launch.Fresh(host =>
+    public void A_won_bid_reaches_the_network_before_its_unit_loads() => Launch.Fresh(host =>
     {
         var bidAtLoad = new Dictionary<string, object?>();
         App.Host.Provide<IBiddingService>(new WinningBids());
@@ -122,7 +122,7 @@ public class MediationTests
     });
 
     [Fact]
-    public void ARepeatedUnitIdFailsTheModule() => Launch.Fresh(host =>
+    public void A_repeated_unit_id_fails_the_module() => Launch.Fresh(host =>
     {
         LMApplovinMaxSettings.settings!.AdditionalUnitIds.Add(new() { unitId = " banner ", platform = LMPlatform.Android });
         Sdk.Wake();

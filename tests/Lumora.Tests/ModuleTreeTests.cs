@@ -1,9 +1,9 @@
 namespace Lumora.Tests;
 
-public class ModuleTreeTests
+public sealed class ModuleTreeTests
 {
     [Fact]
-    public void OfflineTheTreeCompletesWithinTenFramesButNotInTheFirst() => Launch.Fresh(host =>
+    public void Offline_the_tree_completes_within_ten_frames_but_not_in_the_first() => Launch.Fresh(host =>
     {
         var heard = new List<string>();
         Sdk.Wake();
@@ -36,7 +36,7 @@ public class ModuleTreeTests
     [InlineData("LMAmazonWithMax")]
     [InlineData("LMApplovinMax")]
     [InlineData("LMMediation")]
-    public void AModuleThatIsSwitchedOffStallsNothing(string key) => Launch.Fresh(host =>
+    public void A_module_that_is_switched_off_stalls_nothing(string key) => Launch.Fresh(host =>
     {
         var consents = 0;
         var answers = new List<bool>();
@@ -52,7 +52,7 @@ public class ModuleTreeTests
     });
 
     [Fact]
-    public void TheWatchdogFailsASlowModuleAndALateSuccessStillCounts() => Launch.Fresh(host =>
+    public void The_watchdog_fails_a_slow_module_and_a_late_success_still_counts() => Launch.Fresh(host =>
     {
         var outcomes = new List<bool>();
         Sdk.Network.Delay = 7;
@@ -71,7 +71,7 @@ public class ModuleTreeTests
     });
 
     [Fact]
-    public void AModuleHeldBackStartsWhenItIsForced() => Launch.Fresh(host =>
+    public void A_module_held_back_starts_when_it_is_forced() => Launch.Fresh(host =>
     {
         var initializer = new LMModuleInitializer();
         Sdk.Wake();
@@ -86,7 +86,7 @@ public class ModuleTreeTests
     });
 
     [Fact]
-    public void TheRemoteLogLevelOverridesTheSettings() => Launch.Fresh(host =>
+    public void The_remote_log_level_overrides_the_settings() => Launch.Fresh(host =>
     {
         Sdk.Wake();
         LMCore.Instance.Log("quiet");
@@ -97,7 +97,7 @@ public class ModuleTreeTests
     });
 
     [Fact]
-    public void TheCoreCountsSessionsDaysAndForegroundTimeAndKeepsRemovedAds()
+    public void The_core_counts_sessions_days_and_foreground_time_and_keeps_removed_ads()
     {
         using var data = new TemporaryFolder();
         var first = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);

@@ -1,13 +1,13 @@
 namespace Lumora.Tests;
 
 /// <summary>The branches that the desktop, which counts as an Android phone, never takes.</summary>
-public class PlatformTests
+public sealed class PlatformTests
 {
     [Theory]
     [InlineData(Platform.Android, "Pixel", "rewarded", "rewarded-high-value", "local-app")]
     [InlineData(Platform.Android, "Amazon KFMAWI", "fire-rewarded", "rewarded-high-value", "fire-app")]
     [InlineData(Platform.IOS, "Phone", "ios-rewarded", "ios-high-value", "ios-app")]
-    public void EachStoreLoadsAndPaysWithItsOwnIds(Platform platform, string model, string unit, string highValue, string biddingApp) =>
+    public void Each_store_pays_with_its_own_ids(Platform platform, string model, string unit, string highValue, string biddingApp) =>
         Launch.Fresh(host =>
         {
             var ids = LMApplovinMaxSettings.settings!;
@@ -38,7 +38,7 @@ public class PlatformTests
     [InlineData(Platform.IOS, "Phone", true, false, false, "own")]
     [InlineData(Platform.IOS, "Phone", false, true, true, "own")]
     [InlineData(Platform.Editor, "Desk", false, false, true, "")]
-    public void ThePlatformDecidesWhatIsATestBuildAndWhereConsentIsKept(
+    public void The_platform_decides_what_is_a_test_build_and_where_consent_is_kept(
         Platform platform, string model, bool isTestBuild, bool isDeveloperInstall, bool isTest, string consent) => Launch.Fresh(host =>
     {
         RunOn(platform, model).SharedPreferences["IABTCF_TCString"] = "shared";
@@ -51,7 +51,7 @@ public class PlatformTests
     });
 
     [Fact]
-    public void AnEditorSendsNoEventsAsksForNoBidsAndTakesOnlyATestDevicesValues() => Launch.Fresh(host =>
+    public void An_editor_sends_no_events_asks_for_no_bids_and_takes_only_a_test_devices_values() => Launch.Fresh(host =>
     {
         using var server = new LoopbackServer("""
             [{ "type": "CONFIG", "name": "all", "params": { "IS_Trigger": 0, "First_IS_Level": 1 } },
@@ -72,7 +72,7 @@ public class PlatformTests
     [InlineData(1, 0, true)]
     [InlineData(0, 1, true)]
     [InlineData(0, 0, false)]
-    public void AfterRefusedTrackingGdprIsAskedOnlyIfTheRemoteValuesSaySo(int gdprFirst, int ifRefused, bool isAsked) =>
+    public void After_refused_tracking_gdpr_is_asked_only_if_the_remote_values_say_so(int gdprFirst, int ifRefused, bool isAsked) =>
         Launch.Fresh(host =>
         {
             var asked = false;

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Lumora.Tests;
 
-public class RemoteConfigTests
+public sealed class RemoteConfigTests
 {
     private const string Configs = """
         {"type":"CONFIG","name":"first","params":{"IS_Trigger":1,"First_IS_Level":9,"Unknown":3}},
@@ -20,7 +20,7 @@ public class RemoteConfigTests
             LMRemoteConfig.GetBooleanValue("ChestRoomEnabled"));
 
     [Fact]
-    public void ValuesAndATestArriveSignedAndSurviveAnOfflineRelaunch()
+    public void Values_and_a_test_arrive_signed_and_survive_an_offline_relaunch()
     {
         using var data = new TemporaryFolder();
         Launch.Fresh(host =>
@@ -58,7 +58,7 @@ public class RemoteConfigTests
     [InlineData(1, $$"""[{{Configs}},{"type":"ABTEST","name":"late ads","status":"CANCELED"}]""", 9)]
     [InlineData(1, $$$"""[{{{Configs}}},{"type":"ABTEST","name":"other","params":{"First_IS_Level":30}}]""", 12)]
     [InlineData(8, "[]", 5)]
-    public void AReturningPlayerKeepsTheirTestUntilItEndsAndJoinsNoOther(int daysLater, string answer, int firstLevel)
+    public void A_returning_player_keeps_their_test_until_it_ends_and_joins_no_other(int daysLater, string answer, int firstLevel)
     {
         using var data = new TemporaryFolder();
         Launch.Fresh(host => Fetch(host, Answer), data.Path, now: installed);
@@ -81,7 +81,7 @@ public class RemoteConfigTests
     [InlineData("""[{"type":"CONFIG","name":"\ud800"}]""", 200)]
     [InlineData("""[{"type":"CONFIG","type":"CONFIG"}]""", 200)]
     [InlineData("megabytes", 200)]
-    public void ABadAnswerLeavesTheCachedValuesInForce(string answer, int status) => Launch.Fresh(host =>
+    public void A_bad_answer_leaves_the_cached_values_in_force(string answer, int status) => Launch.Fresh(host =>
     {
         File.WriteAllText(Cache.CachePath, $$"""{"late ads":{{Test}},"c":{"type":"CONFIG","param_name":"IS_Trigger","param_value":0} }""");
         var cached = File.ReadAllText(Cache.CachePath);
@@ -93,7 +93,7 @@ public class RemoteConfigTests
     });
 
     [Fact]
-    public void AServerThatHangsHoldsConsentUpOnlyUntilTheWatchdog() => Launch.Fresh(host =>
+    public void A_server_that_hangs_holds_consent_up_only_until_the_watchdog() => Launch.Fresh(host =>
     {
         using var api = new LoopbackServer(LoopbackServer.Hang);
         Sdk.Settings.ApiAddress = api.Address;
@@ -110,7 +110,7 @@ public class RemoteConfigTests
     [InlineData("{ broken")]
     [InlineData("[1]")]
     [InlineData("""{"t":{"type":"ABTEST","name":"t","startTs":"01/01/2026 00:00:00","maturationTime":"soon"}}""")]
-    public void ACorruptCacheIsRepairedByTheNextFetch(string content) => Launch.Fresh(host =>
+    public void A_corrupt_cache_is_repaired_by_the_next_fetch(string content) => Launch.Fresh(host =>
     {
         Preferences.SetInt("CurrentSessionNumber", 1);
         File.WriteAllText(Cache.CachePath, content);
@@ -120,7 +120,7 @@ public class RemoteConfigTests
     });
 
     [Fact]
-    public void ACachedSwitchReachesTheModulesThatStartWithTheCore() => Launch.Fresh(host =>
+    public void A_cached_switch_reaches_the_modules_that_start_with_the_core() => Launch.Fresh(host =>
     {
         File.WriteAllText(Cache.CachePath, """{"c":{"type":"CONFIG","params":{"LMMediation":false}}}""");
         Sdk.Start(host);
@@ -128,7 +128,7 @@ public class RemoteConfigTests
     });
 
     [Fact]
-    public void ARepeatedDefaultKeepsTheFirstAndTheRestFollow() => Launch.Fresh(host =>
+    public void A_repeated_default_keeps_the_first_and_the_rest_follow() => Launch.Fresh(host =>
     {
         LMRemoteConfigSettings.settings!.CustomDefaultValues.AddRange(new("IS_Trigger", "7"), new("Later", "8"));
         Sdk.Wake();
@@ -146,7 +146,7 @@ public class RemoteConfigTests
     [InlineData("1", 1, 1, true, 0)]
     [InlineData("TRUE", -1, -1, true, 2)]
     [InlineData(null, -1, -1, false, 3)]
-    public void AValueConvertsOrGivesTheNeutralResultWithAnError(object? value, int whole, double real, bool flag, int errors) =>
+    public void A_value_converts_or_gives_the_neutral_result_with_an_error(object? value, int whole, double real, bool flag, int errors) =>
         Launch.Fresh(host =>
         {
             System.Globalization.CultureInfo.CurrentCulture =

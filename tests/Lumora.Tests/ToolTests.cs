@@ -1,19 +1,19 @@
 namespace Lumora.Tests;
 
-public class ToolTests
+public sealed class ToolTests
 {
     [Theory]
     [InlineData("1.10", "1.9", CompareVersionResult.FirstIsGreater)]
     [InlineData("1.2", "1.2.5", CompareVersionResult.SecondIsGreater)]
     [InlineData("1.2.0", "1.2", CompareVersionResult.Equal)]
     [InlineData("1.2", "1.x", CompareVersionResult.Equal)]
-    public void VersionsCompareByNumber(string first, string second, CompareVersionResult expected) =>
+    public void Versions_compare_by_number(string first, string second, CompareVersionResult expected) =>
         Assert.Equal(expected, VersionUtils.CompareVersions(first, second));
 
     [Theory]
     [InlineData("\n")]
     [InlineData("\r\n")]
-    public void ANotificationListSchedulesOneRowOfEachCategory(string lineEnd) => Launch.Fresh(host =>
+    public void A_notification_list_schedules_one_row_of_each_category(string lineEnd) => Launch.Fresh(host =>
     {
         string[] rows = ["id,title,body,h,m,s,category", "1,A,\"a\",1,30,0,day", "1,A,a,1,30,0,day", "short,row", "2,B,b,48,x,0,week", ""];
         Sdk.Start(host);
@@ -26,7 +26,7 @@ public class ToolTests
     });
 
     [Fact]
-    public void AReviewThatTheStoreRefusesIsReportedAndNeverLaunched() => Launch.Fresh(host =>
+    public void A_review_that_the_store_refuses_is_reported_and_never_launched() => Launch.Fresh(host =>
     {
         var heard = new List<string>();
         Sdk.Start(host);
@@ -42,7 +42,7 @@ public class ToolTests
     [Theory]
     [InlineData(true, "request,granted,launch,completed")]
     [InlineData(false, "request,granted,launch,failed")]
-    public void AReviewThatTheStoreGrantsIsLaunched(bool ends, string steps) => Launch.Fresh(host =>
+    public void A_review_that_the_store_grants_is_launched(bool ends, string steps) => Launch.Fresh(host =>
     {
         var heard = new List<string>();
         App.Host.Provide<IStoreReview>(new WillingStore(ends));
@@ -61,7 +61,7 @@ public class ToolTests
     [Theory]
     [InlineData(200, "new")]
     [InlineData(404, "old")]
-    public void ADownloadReplacesItsFileOnlyOnSuccess(int status, string content) => Launch.Fresh(host =>
+    public void A_download_replaces_its_file_only_on_success(int status, string content) => Launch.Fresh(host =>
     {
         using var server = new LoopbackServer("new", status);
         var (path, isReported) = (Path.Combine(App.DataFolder, "file"), false);
@@ -73,7 +73,7 @@ public class ToolTests
     });
 
     [Fact]
-    public void TheLogConsoleKeepsATailWithoutRepeats() => Launch.Fresh(host =>
+    public void The_log_console_keeps_a_tail_without_repeats() => Launch.Fresh(host =>
     {
         var console = LMDebugConsole.Instance;
         console.Init();
@@ -87,7 +87,7 @@ public class ToolTests
     });
 
     [Fact]
-    public void TheLoadingScreenLoadsItsSceneOnce() => Launch.Fresh(host =>
+    public void The_loading_screen_loads_its_scene_once() => Launch.Fresh(host =>
     {
         var loads = 0;
         Scenes.Define("Next", () => loads++);
@@ -98,7 +98,7 @@ public class ToolTests
     });
 
     [Fact]
-    public void ChainedProcessesAllRunAndThenTheAction()
+    public void Chained_processes_all_run_and_then_the_action()
     {
         var outcomes = new List<bool?>();
         GitProcess[] processes = [new("--version", "."), new("version --no-such-option", ".")];

@@ -3,10 +3,10 @@ using System.Threading;
 
 namespace Lumora.Tests;
 
-public class UtilityTests
+public sealed class UtilityTests
 {
     [Fact]
-    public void MotionsStartFromWhereTheirObjectStood() => Launch.Fresh(host =>
+    public void Motions_start_from_where_their_object_stood() => Launch.Fresh(host =>
     {
         var (swinging, still) = (Placed(new Oscillator { period = 4 }), Placed(new Oscillator { period = 0 }));
         var sliding = Placed(new TransformTranslation { movementVector = new(10, 0, 0) });
@@ -28,7 +28,7 @@ public class UtilityTests
     });
 
     [Fact]
-    public void TheLogSaverWritesOnlyWhileEnabled() => Launch.Fresh(host =>
+    public void The_log_saver_writes_only_while_enabled() => Launch.Fresh(host =>
     {
         var saver = new SceneObject().Add<EngineLogSaver>();
         host.Run(61.5f);
@@ -41,7 +41,7 @@ public class UtilityTests
     });
 
     [Fact]
-    public void ACacheFileIsCreatedOnceAndKeepsItsRecord() => Launch.Fresh(host =>
+    public void A_cache_file_is_created_once_and_keeps_its_record() => Launch.Fresh(host =>
     {
         var file = new CacheFile<LMRemoteConfigValue>("record");
         Assert.Null(file.Data);
@@ -56,7 +56,7 @@ public class UtilityTests
     [Theory]
     [InlineData("""<manifest xmlns:android="urn:android"><uses-permission android:name="android.permission.INTERNET"/></manifest>""")]
     [InlineData("<manifest/>")]
-    public void AManifestGetsEachPermissionOnce(string manifest) => Launch.Fresh(host =>
+    public void A_manifest_gets_each_permission_once(string manifest) => Launch.Fresh(host =>
     {
         var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Plugins/Android"));
         File.WriteAllText(Path.Combine(folder.FullName, "AndroidManifest.xml"), manifest);
@@ -69,7 +69,7 @@ public class UtilityTests
     });
 
     [Fact]
-    public void ALoopingThreadRunsUntilItIsStopped()
+    public void A_looping_thread_runs_until_it_is_stopped()
     {
         using var stopped = new ManualResetEventSlim();
         var (runs, worker) = (0, default(Thread));
@@ -92,7 +92,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void JsonIsBuiltFromPlainValuesAndSearchedDepthFirst()
+    public void Json_is_built_from_plain_values_and_searched_depth_first()
     {
         var values = new JsonArray();
         foreach (var value in new object[] { true, "a", 1, 2.5, DateTime.MinValue, new RangeInt(3, 4) })
@@ -103,7 +103,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void ALinkOpensOnlyWhenItIsClicked() => Launch.Fresh(host =>
+    public void A_link_opens_only_when_it_is_clicked() => Launch.Fresh(host =>
     {
         var label = Canvas.Create("Page", order: 0).Owner.Add(new Label { Text = "<link=\"terms.test/a\">Terms of use</link>" });
         label.Owner.Add(new TextHyperlinks { textMessage = label });
@@ -115,7 +115,7 @@ public class UtilityTests
     });
 
     [Fact]
-    public void TheAnalyticsToggleIsRemembered()
+    public void The_analytics_toggle_is_remembered()
     {
         using var data = new TemporaryFolder();
         Launch.Fresh(host =>

@@ -20,7 +20,7 @@ public static class Damper
         int steps = (int)(deltaTime / step);
 
         float withheld = 0;
-        for (int i = 0; i < steps; i++)
+        for (var i = 0; i < steps; i++)
             withheld = decay * (withheld + arriving);
 
         float rest = deltaTime - steps * step;

@@ -54,7 +54,7 @@ public sealed class GunSmokeEffect : Behaviour
             points.RemoveAt(points.Count - 1);
         }
 
-        for (int i = 0; i < points.Count; i++)
+        for (var i = 0; i < points.Count; i++)
             points[i] -= velocity * Time.Delta;
         if (emittingTimer < emittingDuration)
             Emit();

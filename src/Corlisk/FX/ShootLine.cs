@@ -31,7 +31,7 @@ public sealed class ShootLine : Behaviour
     public static Vector3 BendAway(Vector3 origin, Vector3 line, float miss, Predicate<Collider> isSpared)
     {
         var offset = miss * Vector3.Cross(Rng.Shared.InsideUnitSphere(), line).Normalized;
-        for (int i = 0; i < MaxWidenings && Cast(origin, line + offset, out var hit) && isSpared(hit.Collider); i++)
+        for (var i = 0; i < MaxWidenings && Cast(origin, line + offset, out var hit) && isSpared(hit.Collider); i++)
             offset *= Widening;
         return line + offset;
     }

@@ -85,7 +85,7 @@ public sealed class PlayerAiming : Behaviour
             return true;
 
         var side = Vector3.Cross(Vector3.UnitY, ray.Direction) * distanceFromCenter;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var offset = RotatePointAroundAxis(side, ray.Direction, i * 360f / count);
             if (HitsShootable(new Ray(ray.Origin + offset, ray.Direction), EnvironmentCollisionQuery.DefaultLayerMask, out query))

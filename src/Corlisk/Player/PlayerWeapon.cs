@@ -189,7 +189,7 @@ public sealed class PlayerWeapon : Behaviour
 
     private Vector2 DrawKickDirection()
     {
-        for (int attempt = 0; attempt < KickAttempts; attempt++)
+        for (var attempt = 0; attempt < KickAttempts; attempt++)
         {
             var direction = (new Vector2(Rng.Shared.Range(-1f, 1f), Rng.Shared.Value()) * shakeAxisWeights).Normalized;
             if (MathF.Abs(direction.X) < shakeXAxisFilter)

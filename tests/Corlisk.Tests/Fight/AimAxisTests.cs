@@ -43,7 +43,7 @@ public sealed class AimAxisTests
     public void Damping_leaves_about_a_hundredth_after_its_time_at_any_frame_rate(int rate)
     {
         float left = 1;
-        for (int frame = 0; frame < rate; frame++)
+        for (var frame = 0; frame < rate; frame++)
             left -= Damper.Damp(left, dampTime: 1, 1f / rate);
         Assert.InRange(left, 0.008f, 0.11f);
     }

@@ -18,7 +18,7 @@ public sealed class HeroTests
         var before = Camera.Main!.Transform.Euler;
 
         // Out through the edge of the window, where the pointer then rests.
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
             host.Pointer.MoveTo(Input.PointerPosition + new Vector2(-0.06f, 0.02f) * width);
         var turned = Camera.Main.Transform.Euler;
         host.Run(0.5f);

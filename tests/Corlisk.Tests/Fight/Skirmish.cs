@@ -64,7 +64,7 @@ internal sealed class Skirmish
     /// <summary>Drags until the reticle lies on a point.</summary>
     public void DragOnto(Vector3 point)
     {
-        for (int i = 0; i < 12; i++)
+        for (var i = 0; i < 12; i++)
             host.Pointer.MoveTo(Input.PointerPosition + (Camera.Main!.WorldToScreen(point).XY - Screen.Size / 2) * 0.4f);
     }
 

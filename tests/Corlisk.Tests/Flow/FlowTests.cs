@@ -4,10 +4,10 @@ using State = Corlisk.GameManager.State;
 
 namespace Corlisk.Tests;
 
-public class FlowTests
+public sealed class FlowTests
 {
     [Fact]
-    public void SilentServicesAreAwaitedUpToALimitAndTheFirstLevelWakesOnlyAfterTheProfile() => Launch.Fresh(host =>
+    public void Silent_services_are_awaited_up_to_a_limit_and_the_first_level_wakes_only_after_the_profile() => Launch.Fresh(host =>
     {
         Boot.RegisterContent();
         new SceneObject().Add(Assets.Load<PlayerState>(nameof(PlayerState))!);
@@ -25,7 +25,7 @@ public class FlowTests
     });
 
     [Fact]
-    public void PlayLoadsTheNextLevelAndLeavingItMarksItUnfinished() => Launch.Fresh(host =>
+    public void Play_loads_the_next_level_and_leaving_it_marks_it_unfinished() => Launch.Fresh(host =>
     {
         host.BootToMenu(level: 2);
         Assert.True(Time.UnscaledElapsed < 2, "A returning player is not kept waiting.");
@@ -45,7 +45,7 @@ public class FlowTests
     });
 
     [Fact]
-    public void ABadRequestOrAStrayErrorLeavesTheRunningLevelAlone() => Launch.Fresh(host =>
+    public void A_bad_request_or_a_stray_error_leaves_the_running_level_alone() => Launch.Fresh(host =>
     {
         var level = EnterEmptyLevel(host);
 
@@ -61,7 +61,7 @@ public class FlowTests
     });
 
     [Fact]
-    public void ALevelThatCannotBeBuiltEndsInTheMenuWithTheDialog() => Launch.Fresh(host =>
+    public void A_level_that_cannot_be_built_ends_in_the_menu_with_the_dialog() => Launch.Fresh(host =>
     {
         EnterEmptyLevel(host);
         Scenes.Define("Level_A2", () => throw new InvalidDataException("Broken level"));
@@ -77,7 +77,7 @@ public class FlowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void SlowMotionDoesNotOutliveItsLevel(bool paused) => Launch.Fresh(host =>
+    public void Slow_motion_does_not_outlive_its_level(bool paused) => Launch.Fresh(host =>
     {
         EnterEmptyLevel(host);
         new SceneObject().Add<SlowToTheEnd>();
@@ -99,7 +99,7 @@ public class FlowTests
     [Theory]
     [InlineData(0.1f, 0.5f)]
     [InlineData(1f, 1f)]
-    public void APauseRefusesEveryChangeButRemembersAReturnToNormalSpeed(float asked, float resumed) => Launch.Fresh(host =>
+    public void A_pause_refuses_every_change_but_remembers_a_return_to_normal_speed(float asked, float resumed) => Launch.Fresh(host =>
     {
         TimescaleManager.SetTimescale(0.5f, false, false);
         TimescaleManager.SetPauseEnabled(true);
@@ -115,7 +115,7 @@ public class FlowTests
     [Theory]
     [InlineData(LoopHandler.RestartFromBeginning, "X Y A B C A")]
     [InlineData(LoopHandler.ContinueWithIndex, "X Y C A B C")]
-    public void TheFirstLoopIsPlayedOnceAndTheRestInACycle(LoopHandler handler, string order)
+    public void The_first_loop_is_played_once_and_the_rest_in_a_cycle(LoopHandler handler, string order)
     {
         static LevelResource[] Levels(params string[] names) => Array.ConvertAll(names, LevelResource.LocalScene);
         var manager = new GameManager { firstLoopLevels = Levels("X", "Y"), levels = Levels("A", "B", "C") };

@@ -3,7 +3,7 @@ using static Corlisk.Tests.TestGame;
 
 namespace Corlisk.Tests;
 
-public class PackageTests
+public sealed class PackageTests
 {
     private const int B1 = 10;
     private const int B2 = 11;
@@ -19,7 +19,7 @@ public class PackageTests
     [InlineData(Fault.Tampered)]
     [InlineData(Fault.Overlong)]
     [InlineData(Fault.Dropped)]
-    public void ABadDownloadEndsInTheMenuLeavesNothingAndWorksOnTheNextTry(Fault fault) => Launch.Fresh(host =>
+    public void A_bad_download_ends_in_the_menu_leaves_nothing_and_works_on_the_next_try(Fault fault) => Launch.Fresh(host =>
     {
         using var server = Serve(host, fault);
         Flow.LoadLevel(B1);
@@ -33,7 +33,7 @@ public class PackageTests
     });
 
     [Fact]
-    public void ACacheThatCannotBeWrittenIsAnErrorAndADamagedOneIsFetchedAgain() => Launch.Fresh(host =>
+    public void A_cache_that_cannot_be_written_is_an_error_and_a_damaged_one_is_fetched_again() => Launch.Fresh(host =>
     {
         using var server = Serve(host);
         File.WriteAllText(CacheFolder, "A file is in the folder's way.");
@@ -54,7 +54,7 @@ public class PackageTests
     });
 
     [Fact]
-    public void ASilentServerTimesOut() => Launch.Fresh(host =>
+    public void A_silent_server_times_out() => Launch.Fresh(host =>
     {
         using var server = Serve(host, Fault.Stalled);
         Flow.LoadLevel(B1);
@@ -68,7 +68,7 @@ public class PackageTests
     });
 
     [Fact]
-    public void WithoutANetworkThePlayerIsToldSoEvenBetweenLevels() => Launch.Fresh(host =>
+    public void Without_a_network_the_player_is_told_so_even_between_levels() => Launch.Fresh(host =>
     {
         using var server = Serve(host);
         Flow.LoadLevel(1);
@@ -83,7 +83,7 @@ public class PackageTests
     [Theory]
     [InlineData(B1, "/levels/Level_B1.yaml")]
     [InlineData(B2, "/levels/Level_B1.yaml /levels/Level_B2.yaml")]
-    public void ALoadJoinsOrInterruptsTheMenusDownloadAndShowsTrueProgress(int level, string requests) => Launch.Fresh(host =>
+    public void A_load_joins_or_interrupts_the_menus_download_and_shows_true_progress(int level, string requests) => Launch.Fresh(host =>
     {
         using var server = Serve(host, Fault.Stalled, progression: 7);
         Flow.LoadLevel(1);
@@ -107,7 +107,7 @@ public class PackageTests
     [InlineData("Level_B1", "is not the file that the catalogue describes")]
     [InlineData("Level_B2", "no package named Level_B1")]
     [InlineData("../Level_B1", "bad line")]
-    public void AFolderIsTrustedNoMoreThanAServer(string listed, string reason) => Launch.Fresh(host =>
+    public void A_folder_is_trusted_no_more_than_a_server(string listed, string reason) => Launch.Fresh(host =>
     {
         host.BootToMenu();
         new PackageServer(listed).Dispose();
@@ -120,7 +120,7 @@ public class PackageTests
     });
 
     [Fact]
-    public void AShippedPackageLoadsOfflineAndUnloadsAgain() => Launch.Fresh(host =>
+    public void A_shipped_package_loads_offline_and_unloads_again() => Launch.Fresh(host =>
     {
         App.Host.Provide(new Network(() => Reachability.None));
         host.BootToLevel(12);

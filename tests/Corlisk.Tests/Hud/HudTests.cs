@@ -3,7 +3,7 @@ using static Corlisk.Tests.TestGame;
 
 namespace Corlisk.Tests;
 
-public class HudTests
+public sealed class HudTests
 {
     [Fact]
     public void The_aim_button_and_the_count_are_away_during_a_reload_and_a_death_does_not_freeze_its_ring() => Launch.Fresh(host =>

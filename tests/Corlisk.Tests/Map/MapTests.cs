@@ -3,7 +3,7 @@ using static Corlisk.Tests.TestGame;
 
 namespace Corlisk.Tests;
 
-public class MapTests
+public sealed class MapTests
 {
     private static CityMapViewer Viewer => Scenes.Find<CityMapViewer>()!;
 
@@ -14,7 +14,7 @@ public class MapTests
     [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 3)]
-    public void AWinMovesTheBandOnAndALossDoesNot(bool won, int captured) => Launch.Fresh(host =>
+    public void A_win_moves_the_band_on_and_a_loss_does_not(bool won, int captured) => Launch.Fresh(host =>
     {
         var finished = 0;
         ReturnFromLevel(host, level: 3, won);
@@ -32,7 +32,7 @@ public class MapTests
     });
 
     [Fact]
-    public void TheFirstCityIsIntroducedAfterTheOnboardingLevel() => Launch.Fresh(host =>
+    public void The_first_city_is_introduced_after_the_onboarding_level() => Launch.Fresh(host =>
     {
         Store(Veteran(0)[1..]);
         Boot.Start();
@@ -50,7 +50,7 @@ public class MapTests
     });
 
     [Fact]
-    public void ACapturedDistrictPaysAndLeadsToTheNext() => Launch.Fresh(host =>
+    public void A_captured_district_pays_and_leads_to_the_next() => Launch.Fresh(host =>
     {
         ReturnFromLevel(host, level: 9);
         host.See("Rail Yards");
@@ -66,7 +66,7 @@ public class MapTests
     });
 
     [Fact]
-    public void AConqueredCityIsReplacedByTheNext() => Launch.Fresh(host =>
+    public void A_conquered_city_is_replaced_by_the_next() => Launch.Fresh(host =>
     {
         ReturnFromLevel(host, level: 29);
         host.See("Port Calloway");
@@ -86,7 +86,7 @@ public class MapTests
     [InlineData(true, true, 3)]
     [InlineData(false, false, 1)]
     [InlineData(false, true, 1)]
-    public void TheAdMultipliesTheRewardOnceAndAFailedOneLosesNothing(bool watched, bool afterBase, int rewards) => Launch.Fresh(host =>
+    public void The_ad_multiplies_once_and_a_failed_one_loses_nothing(bool watched, bool afterBase, int rewards) => Launch.Fresh(host =>
     {
         host.BootToMenu(level: 10);
         var popup = Scenes.Find<MapPanel>()!.popupEndChapter!;
@@ -109,7 +109,7 @@ public class MapTests
     });
 
     [Fact]
-    public void EveryDistrictIsFramedWithAllItsTokensInTheOpen() => Launch.Fresh(host =>
+    public void Every_district_is_framed_with_all_its_tokens_in_the_open() => Launch.Fresh(host =>
     {
         host.BootToMenu();
         for (var level = 0; level < 90; level += 10)
@@ -130,7 +130,7 @@ public class MapTests
     });
 
     [Fact]
-    public void TheMapFollowsThePointerAndZoomsWithinItsLimits() => Launch.Fresh(host =>
+    public void The_map_follows_the_pointer_and_zooms_within_its_limits() => Launch.Fresh(host =>
     {
         host.BootToMenu(level: 12);
         var (controls, token) = (Scenes.Find<MapCameraController>()!, Focused.Tokens[4].RectTransform);
@@ -162,7 +162,7 @@ public class MapTests
     });
 
     [Fact]
-    public void TheMapStaysPutUnderAButtonAndDuringItsAnimation() => Launch.Fresh(host =>
+    public void The_map_stays_put_under_a_button_and_during_its_animation() => Launch.Fresh(host =>
     {
         ReturnFromLevel(host, level: 3);
         var home = Viewer.camera.Transform.Position;
@@ -176,7 +176,7 @@ public class MapTests
     });
 
     [Fact]
-    public void TheAuthoringTourConquersOneCityAfterAnother() => Launch.Fresh(host =>
+    public void The_authoring_tour_conquers_one_city_after_another() => Launch.Fresh(host =>
     {
         host.BootToMenu();
         new SceneObject().Add(new CityViewerTest { autoIncrementProgression = true, currentProgression = 29 });
@@ -186,7 +186,7 @@ public class MapTests
     });
 
     [Fact]
-    public void FigurinesMeetOnEitherSideOfTheLastToken() => Launch.Fresh(host =>
+    public void Figurines_meet_on_either_side_of_the_last_token() => Launch.Fresh(host =>
     {
         ReturnFromLevel(host, level: 38);
         var panel = Scenes.Find<MapPanel>()!;

@@ -2,7 +2,7 @@ using Corlisk.Autoplay;
 
 namespace Corlisk.Tests;
 
-public class AutoplayTests
+public sealed class AutoplayTests
 {
     [Fact]
     public void A_new_player_wins_his_first_levels_through_the_pointer_and_goes_on_after_a_relaunch()

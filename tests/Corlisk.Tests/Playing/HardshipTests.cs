@@ -2,7 +2,7 @@ using Corlisk.Autoplay;
 
 namespace Corlisk.Tests;
 
-public class HardshipTests
+public sealed class HardshipTests
 {
     private const string Dollars = "CURRENCY_DOLLARS_ID";
 

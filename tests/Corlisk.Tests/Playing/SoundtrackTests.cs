@@ -3,7 +3,7 @@ using Corlisk.Content;
 
 namespace Corlisk.Tests;
 
-public class SoundtrackTests
+public sealed class SoundtrackTests
 {
     [Fact]
     public void The_menu_and_the_fight_each_play_their_own_tune_alone() => Launch.Fresh(host =>

@@ -4,10 +4,10 @@ using static Corlisk.Tests.TestGame;
 
 namespace Corlisk.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     [Fact]
-    public void RemotePricesApplyOnceAndBadElementsAreDropped() => Launch.Fresh(host =>
+    public void Remote_prices_apply_once_and_bad_elements_are_dropped() => Launch.Fresh(host =>
     {
         host.BootToMenu();
         string[] others = ["Ironside", "Thunderclap", "Jackhammer", "Duchess"];
@@ -26,7 +26,7 @@ public class CatalogueTests
     });
 
     [Fact]
-    public void DifficultyRowsApplyAboveTheirIndexAndTakeRemoteChanges() => Launch.Fresh(host =>
+    public void Difficulty_rows_apply_above_their_index_and_take_remote_changes() => Launch.Fresh(host =>
     {
         host.BootToMenu();
         var table = new LevelsDifficultyDatabase { opponentsDifficulty = [Row(10, life: 8), Row(5, life: 4), Row(5, life: 5)] };
@@ -44,7 +44,7 @@ public class CatalogueTests
     });
 
     [Fact]
-    public void OwnedWeaponsTakeTheFirstUnlockLevelsAndTooFewLevelsDoNotThrow() => Launch.Fresh(host =>
+    public void Owned_weapons_take_the_first_unlock_levels_and_too_few_levels_do_not_throw() => Launch.Fresh(host =>
     {
         host.LoadProfile((LevelProgressionId, 6), ("Ironside", 1), ("Duchess", 1));
         var weapons = WeaponList.Instance;
@@ -59,7 +59,7 @@ public class CatalogueTests
     });
 
     [Fact]
-    public void ABundleGrantsAllItsKnownContentsAndThenCountsAsBought() => Launch.Fresh(host =>
+    public void A_bundle_grants_all_its_known_contents_and_then_counts_as_bought() => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((LevelProgressionId, 9));
         var shop = ShopCatalog.Instance;
@@ -78,7 +78,7 @@ public class CatalogueTests
     });
 
     [Fact]
-    public void TheBigPrizeIsTheFirstHatThatCanStillBeWon() => Launch.Fresh(host =>
+    public void The_big_prize_is_the_first_hat_that_can_still_be_won() => Launch.Fresh(host =>
     {
         host.LoadProfile((LevelProgressionId, 9), (CustomizationProgressionId, "Fez:Avalaible:0|"));
         var room = new ChestRoomDatabase { prizeHats = ["Fez", "Gone", "Cloche", "Crown", "TopHat"] };
@@ -93,7 +93,7 @@ public class CatalogueTests
     });
 
     [Fact]
-    public void ALevelTakesTheColourOfTheBossWhoEndsItsDistrict() => Launch.Fresh(host =>
+    public void A_level_takes_the_colour_of_the_boss_who_ends_its_district() => Launch.Fresh(host =>
     {
         host.BootToMenu();
         var colours = Array.ConvertAll([0, 9, 10, 13, 29, 30], LevelMetaDatabase.Instance.RetrieveColorFromCurrentProgression);
@@ -107,14 +107,14 @@ public class CatalogueTests
     [InlineData(60, 2, 0)]
     [InlineData(99, 2, 39)]
     [InlineData(100, 3, 0)]
-    public void ALevelIndexWalksThroughMapsOfAnySize(int index, int city, int level) => Launch.Fresh(_ =>
+    public void A_level_index_walks_through_maps_of_any_size(int index, int city, int level) => Launch.Fresh(_ =>
     {
         var place = new CityDatabase { cityMaps = [MapOf(6), MapOf(0), MapOf(4)] }.RetrieveCurrentProgression(index);
         Assert.Equal((city, level), (place.currentCityIndex, place.currentLevel));
     });
 
     [Fact]
-    public void NamesAreDealtStablyWithoutTouchingTheSharedGenerator() => Launch.Fresh(host =>
+    public void Names_are_dealt_stably_without_touching_the_shared_generator() => Launch.Fresh(host =>
     {
         var cities = new CityDatabase { cityMaps = [MapOf(6)], retrieveDistrictNameFromMap = false };
         var state = Rng.Shared.State;
@@ -130,7 +130,7 @@ public class CatalogueTests
     });
 
     [Fact]
-    public void TheAvatarKeepsItsHatAndFitsItToEachOutfit() => Launch.Fresh(host =>
+    public void The_avatar_keeps_its_hat_and_fits_it_to_each_outfit() => Launch.Fresh(host =>
     {
         host.LoadProfile();
         var stage = new SceneObject();

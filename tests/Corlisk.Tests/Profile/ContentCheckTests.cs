@@ -1,9 +1,9 @@
 namespace Corlisk.Tests;
 
-public class ContentCheckTests
+public sealed class ContentCheckTests
 {
     [Fact]
-    public void TheShippedContentIsSound() => Launch.Fresh(host =>
+    public void The_shipped_content_is_sound() => Launch.Fresh(host =>
     {
         host.BootToMenu();
         var problems = ContentCheck.Run();
@@ -21,7 +21,7 @@ public class ContentCheckTests
     [InlineData("ShopCatalog", "currency: Gold, ", "", "its currency")]
     [InlineData("ChestRoomDatabase", "prizeHats: [", "prizeHats: [Sombrero, ", "'Sombrero'")]
     [InlineData("CityDatabase", "levelCountPerDistrict: 10", "levelCountPerDistrict: 0", "no levels")]
-    public void APlantedMistakeIsReportedWithItsFile(string catalogue, string sound, string planted, string report) => Launch.Fresh(_ =>
+    public void A_planted_mistake_is_told_with_its_file(string catalogue, string sound, string planted, string report) => Launch.Fresh(_ =>
     {
         Boot.RegisterContent();
         using var copy = new TemporaryFolder();
@@ -38,7 +38,7 @@ public class ContentCheckTests
     });
 
     [Fact]
-    public void AnUnknownSoundOrAnimationIdIsReported() => Launch.Fresh(host =>
+    public void An_unknown_sound_or_animation_id_is_reported() => Launch.Fresh(host =>
     {
         host.BootToMenu();
         Scenes.Find<MenuTab>()!.appearAnimationId = "Apear";

@@ -4,12 +4,12 @@ using static Corlisk.Tests.TestGame;
 
 namespace Corlisk.Tests;
 
-public class ProfileTests
+public sealed class ProfileTests
 {
     private const string DollarsKey = "CURRENCY_DOLLARS_ID";
 
     [Fact]
-    public void AProfileSurvivesACrashExactly()
+    public void A_profile_survives_a_crash_exactly()
     {
         using var data = new TemporaryFolder();
         var before = Launch.Fresh(host =>
@@ -40,7 +40,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void ASaveStaysFreshUntilTheLevelCountIsStored() => Launch.Fresh(host =>
+    public void A_save_stays_fresh_until_the_level_count_is_stored() => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((DollarsKey, 7777), ("Longhorn", 3));
 
@@ -53,7 +53,7 @@ public class ProfileTests
     });
 
     [Fact]
-    public void NothingIsSavedBeforeTheProfileHasLoaded() => Launch.Fresh(_ =>
+    public void Nothing_is_saved_before_the_profile_has_loaded() => Launch.Fresh(_ =>
     {
         Store((LevelProgressionId, 12), (DollarsKey, 900));
         new SceneObject().Add<PlayerState>().AddCurrency(5, Dollars);
@@ -69,7 +69,7 @@ public class ProfileTests
     [InlineData("1.6", 4, 2)]
     [InlineData("1.10", 4, 2)]
     [InlineData("1.6b", 4, 2)]
-    public void OnlyAnOldSaveWithTheOldKeyMigrates(string version, int? oldLevel, int expected) => Launch.Fresh(host =>
+    public void Only_an_old_save_with_the_old_key_migrates(string version, int? oldLevel, int expected) => Launch.Fresh(host =>
     {
         if (oldLevel is { } level)
             Store((PlayerCharacterLevelId, level));
@@ -92,7 +92,7 @@ public class ProfileTests
     [InlineData(CharacterDataId, "CH01:-2:Gone:Gone|")]
     [InlineData(CharacterDataId, "CH01:1:CH03_2:Fedora|")]
     [InlineData(CustomizationProgressionId, "Fez:7:3|")]
-    public void AnUnusableValueIsDroppedAloudAndTheRestIsKept(string key, object garbled) => Launch.Fresh(host =>
+    public void An_unusable_value_is_dropped_aloud_and_the_rest_is_kept(string key, object garbled) => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((LevelProgressionId, 0), (DollarsKey, 900), ("Longhorn", 3), (key, garbled));
 
@@ -110,14 +110,14 @@ public class ProfileTests
     [InlineData("Captain:Locked:9", "Captain:Locked:2")]
     [InlineData("Rancher:Avalaible:0", "Rancher:Avalaible:0")]
     [InlineData("Fedora:Locked:3", "Fedora:Avalaible:0")]
-    public void AStoredItemKeepsTheBetterOfItsOldAndNewPrice(string stored, string loaded) => Launch.Fresh(host =>
+    public void A_stored_item_keeps_the_better_of_its_old_and_new_price(string stored, string loaded) => Launch.Fresh(host =>
     {
         var items = host.LoadProfile((LevelProgressionId, 1), (CustomizationProgressionId, stored + "|")).CurrentCustomizationProgression;
         Assert.Contains(loaded, items.Progression.Select(item => item.Serialize()));
     });
 
     [Fact]
-    public void TheWalletNeverGoesBelowZeroAndPayingSavesNothing() => Launch.Fresh(host =>
+    public void The_wallet_never_goes_below_zero_and_paying_saves_nothing() => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((LevelProgressionId, 1), (DollarsKey, 100));
         List<string> heard = [];
@@ -136,7 +136,7 @@ public class ProfileTests
     });
 
     [Fact]
-    public void CombatNumbersFollowLevelsBonusAndDifficulty() => Launch.Fresh(host =>
+    public void Combat_numbers_follow_levels_bonus_and_difficulty() => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((LevelProgressionId, 6), ("Bulldog", 3), (CharacterDataId, "CH01:3|"));
         StatUpgrade[] unsorted = [new() { level = 4, value = 100 }, new() { level = 2, value = 7.9f }];
@@ -154,7 +154,7 @@ public class ProfileTests
     });
 
     [Fact]
-    public void ASniperLevelLendsItsRifleAndABonusLastsThroughARetryUntilTheWin() => Launch.Fresh(host =>
+    public void A_sniper_level_lends_its_rifle_and_a_bonus_lasts_through_a_retry_until_the_win() => Launch.Fresh(host =>
     {
         host.BootToLevel(3);
         Assert.Equal("Nightingale", Player.CurrentWeapon.Prototype.weaponName);
@@ -171,14 +171,14 @@ public class ProfileTests
     });
 
     [Fact]
-    public void OnlyOwnedAffordableWeaponsBelowTheirLastLevelAreUpgradable() => Launch.Fresh(host =>
+    public void Only_owned_affordable_weapons_below_their_last_level_are_upgradable() => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((LevelProgressionId, 1), (DollarsKey, 1000), ("Bulldog", 10), ("Typewriter", 2), ("Jackhammer", 9));
         Assert.Equal(["Typewriter"], player.CurrentWeaponProgression.GetUpgradableWeaponNames());
     });
 
     [Fact]
-    public void TheSniperRifleIsOnlyLentAndTheBonusLastsThroughARetry() => Launch.Fresh(host =>
+    public void The_sniper_rifle_is_only_lent_and_the_bonus_lasts_through_a_retry() => Launch.Fresh(host =>
     {
         host.BootToLevel(3);
         Player.ApplyBonus(new(2, WeaponStats.StatType.Damage));

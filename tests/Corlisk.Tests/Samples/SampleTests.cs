@@ -3,7 +3,7 @@ using Halvorn.Samples;
 
 namespace Corlisk.Tests;
 
-public class SampleTests
+public sealed class SampleTests
 {
     private static SampleLevel Level => Scenes.Find<SampleLevel>()!;
 
@@ -13,7 +13,7 @@ public class SampleTests
         [.. Scenes.FindAll<BoxCollider>().Where(box => box.isTrigger).Select(box => box.Transform.Position)];
 
     [Fact]
-    public void TheRunnerIsLostRestartedOnTheSameStreetWonAndFollowedByAnother() => Launch.Fresh(host =>
+    public void The_runner_is_lost_restarted_on_the_same_street_won_and_followed_by_another() => Launch.Fresh(host =>
     {
         Sample.Named("runner").Start();
         host.ClickOn("gear", "Music", "DONE", "START");
@@ -40,7 +40,7 @@ public class SampleTests
     [Theory]
     [InlineData(Key.W, "CONTINUE")]
     [InlineData(Key.L, "RESTART")]
-    public void TheMenusFollowTheKeysRoundToTheStart(Key outcome, string button) => Launch.Fresh(host =>
+    public void The_menus_follow_the_keys_round_to_the_start(Key outcome, string button) => Launch.Fresh(host =>
     {
         Sample.Named("menus").Start();
         host.ClickOn("START");
@@ -54,7 +54,7 @@ public class SampleTests
     });
 
     [Fact]
-    public void TheSaveSampleRestoresItsCratesAndCountAfterARelaunch()
+    public void The_save_sample_restores_its_crates_and_count_after_a_relaunch()
     {
         using var data = new TemporaryFolder();
         var knockedOver = Launch.Fresh(host =>
@@ -88,7 +88,7 @@ public class SampleTests
     [InlineData(Key.M, Key.L)]
     [InlineData(Key.P, Key.O)]
     [InlineData(Key.I, Key.J)]
-    public void TheAudioSamplePlaysAndStops(Key play, Key stop) => Launch.Fresh(host =>
+    public void The_audio_sample_plays_and_stops(Key play, Key stop) => Launch.Fresh(host =>
     {
         Sample.Named("audio").Start();
         host.Tap(play);
@@ -103,7 +103,7 @@ public class SampleTests
     [InlineData("state-machine", "Q", "Attack")]
     [InlineData("state-machine", "QAA", "Patrol")]
     [InlineData("state-machine", "ZAZ", "Pursuit")]
-    public void ASmallSampleShowsItsResult(string sample, string keys, string shown) => Launch.Fresh(host =>
+    public void A_small_sample_shows_its_result(string sample, string keys, string shown) => Launch.Fresh(host =>
     {
         Sample.Named(sample).Start();
         host.Step();
@@ -113,7 +113,7 @@ public class SampleTests
     });
 
     [Fact]
-    public void TheAsyncSampleReportsItsMapOnTheMainThread() => Launch.Fresh(host =>
+    public void The_async_sample_reports_its_map_on_the_main_thread() => Launch.Fresh(host =>
     {
         Sample.Named("async").Start();
         Scenes.Find<AsyncOperationTest>()!.mapSize = 256;

@@ -2,10 +2,10 @@ using static Corlisk.Tests.TestGame;
 
 namespace Corlisk.Tests;
 
-public class TesterToolTests
+public sealed class TesterToolTests
 {
     [Fact]
-    public void APlayerHasNoCheats() => Launch.Fresh(host =>
+    public void A_player_has_no_cheats() => Launch.Fresh(host =>
     {
         host.BootGame();
         Assert.Null(Scenes.Find<GameCheatPanel>(includeInactive: true));
@@ -13,7 +13,7 @@ public class TesterToolTests
     });
 
     [Fact]
-    public void EveryCommandOfTheCheatPanelDoesItsJob() => Launch.Fresh(host =>
+    public void Every_command_of_the_cheat_panel_does_its_job() => Launch.Fresh(host =>
     {
         App.Host.IsDev = true;
         host.BootToMenu();
@@ -49,7 +49,7 @@ public class TesterToolTests
     });
 
     [Fact]
-    public void ATesterJumpsToALevelAndItsKeysWork() => Launch.Fresh(host =>
+    public void A_tester_jumps_to_a_level_and_its_keys_work() => Launch.Fresh(host =>
     {
         App.Host.IsDev = true;
         host.BootToMenu(level: 1);

@@ -5,14 +5,14 @@ using Lumora;
 namespace Corlisk.Tests;
 
 /// <summary>Ads on their whole road: manager, handler, mediation, stand-in network and overlay.</summary>
-public class AdRoadTests
+public sealed class AdRoadTests
 {
     private static LocalAdNetwork Network => (LocalAdNetwork)Vendors.AdNetwork;
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARewardedAdIsReadyWithinASecondAndPaysOnceUnlessItIsLeft(bool leaves) => Launch.Fresh(host =>
+    public void A_rewarded_ad_is_ready_within_a_second_and_pays_once_unless_it_is_left(bool leaves) => Launch.Fresh(host =>
     {
         var (answers, ends) = (new List<string>(), new List<bool>());
         var ads = Start(host);
@@ -35,7 +35,7 @@ public class AdRoadTests
     });
 
     [Fact]
-    public void TheAdsSwitchIsKeptAndSparesRewardedAds()
+    public void The_ads_switch_is_kept_and_spares_rewarded_ads()
     {
         using var data = new TemporaryFolder();
         Launch.Fresh(host =>
@@ -62,7 +62,7 @@ public class AdRoadTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void UnderRandomFaultsAndDoubleClicksEachRequestGetsOneTrueAnswer(int seed) => Launch.Fresh(host =>
+    public void Under_random_faults_and_double_clicks_each_request_gets_one_true_answer(int seed) => Launch.Fresh(host =>
     {
         var rng = new Rng(seed);
         var (requests, answers, successes, ends) = (0, new List<int>(), 0, 0);

@@ -5,7 +5,7 @@ using Lumora;
 
 namespace Corlisk.Tests;
 
-public class SdkScreenTests
+public sealed class SdkScreenTests
 {
     [Theory]
     [InlineData(0, "I AGREE", true, true)]
@@ -13,7 +13,7 @@ public class SdkScreenTests
     [InlineData(1, "Analytics,CONFIRM", true, false)]
     [InlineData(2, "SETTINGS,Age,Analytics,!CONFIRM,Tailored ads,CONFIRM", true, true)]
     [InlineData(9, "SETTINGS,CONFIRM", true, true)]
-    public void InACountryThatNeedsItThePlayerIsAskedAndTheAnswerSurvivesACrash(int display, string clicks, bool ads, bool analytics)
+    public void Where_consent_is_needed_it_is_asked_and_survives_a_crash(int display, string clicks, bool ads, bool analytics)
     {
         using var data = new TemporaryFolder();
         Launch.Fresh(host =>
@@ -40,7 +40,7 @@ public class SdkScreenTests
     }
 
     [Fact]
-    public void ALaterRefusalIsStoredAndWithdrawsTheIdWithoutCompletingAgain() => Launch.Fresh(host =>
+    public void A_later_refusal_is_stored_and_withdraws_the_id_without_completing_again() => Launch.Fresh(host =>
     {
         var (completions, network) = (0, (LocalAdNetwork)Vendors.AdNetwork);
         LMUserConsent.OnComplete += () => completions++;
@@ -53,7 +53,7 @@ public class SdkScreenTests
     });
 
     [Fact]
-    public void TheNoInternetPopupStaysUntilARetrySucceeds() => Launch.Fresh(host =>
+    public void The_no_internet_popup_stays_until_a_retry_succeeds() => Launch.Fresh(host =>
     {
         Wake(("LMNoInternetPopup", true));
         Click(host, "RETRY");
@@ -69,7 +69,7 @@ public class SdkScreenTests
     [InlineData(".0", 1, false, false)]
     [InlineData(".1", 1, true, false)]
     [InlineData(".1", 0, true, true)]
-    public void TheUpdatePopupAppearsForANewerVersion(string suffix, int closable, bool appears, bool stays) => Launch.Fresh(host =>
+    public void The_update_popup_appears_for_a_newer_version(string suffix, int closable, bool appears, bool stays) => Launch.Fresh(host =>
     {
         Wake(("LMVersionToBeUpdated", App.Version + suffix), ("LMUpdatePopupClosable", closable));
         host.Run(1);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Corlisk.Tests;
 
-public class SharedUtilityTests
+public sealed class SharedUtilityTests
 {
     [Fact]
     public void A_record_round_trips_under_a_decimal_comma() => Launch.Fresh(_ =>

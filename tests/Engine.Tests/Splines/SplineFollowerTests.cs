@@ -12,7 +12,7 @@ public sealed class SplineFollowerTests
         follower.PointReached += reached.Add;
         follower.EndReached += () => ends++;
 
-        for (int frame = 0; frame < spline.Length / 0.1f - 1; frame++)
+        for (var frame = 0; frame < spline.Length / 0.1f - 1; frame++)
         {
             var before = follower.Transform.Position;
             host.Step();

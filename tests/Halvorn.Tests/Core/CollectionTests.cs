@@ -1,6 +1,6 @@
 namespace Halvorn.Tests;
 
-public class CollectionTests
+public sealed class CollectionTests
 {
     [Theory]
     [InlineData(true, 3, "bcd")]

@@ -1,6 +1,6 @@
 namespace Halvorn.Tests;
 
-public class HelperTests
+public sealed class HelperTests
 {
     [Fact]
     public void A_cached_value_is_fetched_once_and_a_null_again()

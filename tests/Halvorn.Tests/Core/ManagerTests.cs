@@ -2,7 +2,7 @@ using static Halvorn.ManagerModules;
 
 namespace Halvorn.Tests;
 
-public class ManagerTests
+public sealed class ManagerTests
 {
     [Theory]
     [InlineData(false, null, "")]

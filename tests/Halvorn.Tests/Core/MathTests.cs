@@ -2,7 +2,7 @@ using static Halvorn.Utils.Math;
 
 namespace Halvorn.Tests;
 
-public class MathTests
+public sealed class MathTests
 {
     [Theory]
     [InlineData(InterpolationType.Linear, 1.5f, 1)]

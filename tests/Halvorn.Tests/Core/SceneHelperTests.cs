@@ -2,7 +2,7 @@ using Halvorn.Profile;
 
 namespace Halvorn.Tests;
 
-public class SceneHelperTests
+public sealed class SceneHelperTests
 {
     [Theory]
     [InlineData("A/B/C", "C")]

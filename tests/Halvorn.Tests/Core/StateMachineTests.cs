@@ -1,6 +1,6 @@
 namespace Halvorn.Tests;
 
-public class StateMachineTests
+public sealed class StateMachineTests
 {
     [Fact]
     public void The_highest_priority_wins_ties_go_to_the_first_and_the_any_state_comes_before_all() => Launch.Fresh(_ =>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Halvorn.Tests;
 
-public class StorageTests
+public sealed class StorageTests
 {
     [Fact]
     public void Variables_are_stored_alike_under_a_decimal_comma_and_read_back_after_a_relaunch()

@@ -2,7 +2,7 @@ using static Halvorn.FunctionHelper;
 
 namespace Halvorn.Tests;
 
-public class TimingTests
+public sealed class TimingTests
 {
     [Fact]
     public void A_one_shot_timer_runs_out_once_and_a_loop_drops_its_overshoot()

@@ -1,11 +1,11 @@
 namespace Halvorn.Tests;
 
-public class HexGridTests
+public sealed class HexGridTests
 {
     [Theory]
     [InlineData(false, 1.7320508f)]
     [InlineData(true, -1.7320508f)]
-    public void PlacesStepsAndDistancesAgreeOnBothSidesOfTheOrigin(bool inversed, float oddRowShift) => Launch.Fresh(host =>
+    public void Places_steps_and_distances_agree_on_both_sides_of_the_origin(bool inversed, float oddRowShift) => Launch.Fresh(host =>
     {
         var grid = new SceneObject().Add(new HexGrid { inversed = inversed });
         grid.Transform.Position = new(5, 0, -7);
@@ -25,7 +25,7 @@ public class HexGridTests
     });
 
     [Fact]
-    public void AGridGeneratesOnceAndChangesOnlyByRegenerating() => Launch.Fresh(host =>
+    public void A_grid_generates_once_and_changes_only_by_regenerating() => Launch.Fresh(host =>
     {
         var created = 0;
         var grid = new SceneObject().Add(new HexGrid { gridWidth = 2, gridHeight = 2 });
@@ -45,7 +45,7 @@ public class HexGridTests
     });
 
     [Fact]
-    public void OnRandomGridsAPathIsAChainAndIsFoundWheneverAFloodFindsOne() => Launch.Fresh(host =>
+    public void On_random_grids_a_path_is_a_chain_and_is_found_whenever_a_flood_finds_one() => Launch.Fresh(host =>
     {
         var rng = Rng.Shared;
         var template =

@@ -1,11 +1,11 @@
 namespace Halvorn.Tests;
 
-public class PanelTests
+public sealed class PanelTests
 {
     [Theory]
     [InlineData(false, "start open,open,start close,close")]
     [InlineData(true, "start open,start close,close")]
-    public void ACloseDuringTheOpeningWaitsOrInterrupts(bool interrupts, string events) => Launch.Fresh(host =>
+    public void A_close_during_the_opening_waits_or_interrupts(bool interrupts, string events) => Launch.Fresh(host =>
     {
         var (panel, image, heard) = Fading(new Panel { interruptOpenningWhenClosed = interrupts });
         panel.Open();
@@ -19,7 +19,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void ACloseRegisteredBeforeThePanelWasDisabledIsForgotten() => Launch.Fresh(host =>
+    public void A_close_registered_before_the_panel_was_disabled_is_forgotten() => Launch.Fresh(host =>
     {
         var (panel, _, _) = Fading(new Panel());
         panel.Open();
@@ -31,7 +31,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void AnOpenIsPassedOnAfterTheTransitionAndWakesASleepingPanelOnce() => Launch.Fresh(host =>
+    public void An_open_is_passed_on_after_the_transition_and_wakes_a_sleeping_panel_once() => Launch.Fresh(host =>
     {
         var callers = new List<Panel?>();
         var sleeping = new SceneObject();
@@ -50,7 +50,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void AThreePointSlideLeavesByItsOwnWayAndInItsOwnTime() => Launch.Fresh(host =>
+    public void A_three_point_slide_leaves_by_its_own_way_and_in_its_own_time() => Launch.Fresh(host =>
     {
         var (panel, image, _) = Fading(new Panel(), new PanelTransitionThreePosition { animationCloseDuration = 2, endPos = new(100, 0) });
         panel.Open();
@@ -63,7 +63,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void AnAnimatorTransitionLastsAsLongAsItsClip() => Launch.Fresh(host =>
+    public void An_animator_transition_lasts_as_long_as_its_clip() => Launch.Fresh(host =>
     {
         var clips = new[] { "Rest", "Open" }.Select(name => new AnimationClip(name, 2).Scale(AnimationClip.Self, _ => 1f)).ToArray();
         var (panel, _, _) = Fading(new Panel(), new PanelTransitionTriggerAnimator
@@ -78,7 +78,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void AColourBlendsInHalfWayAndSnapsBackAfterAClose() => Launch.Fresh(host =>
+    public void A_colour_blends_in_half_way_and_snaps_back_after_a_close() => Launch.Fresh(host =>
     {
         var image = RectTransform.Create("Swatch").Owner.Add<Image>();
         var blend = new PanelTransitionColor { images = [null, image], closedColor = Color.Black, opennedColor = Color.Red };
@@ -93,7 +93,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void AnImageToggleShowsItsStateAndTellsOfClicksOnly() => Launch.Fresh(host =>
+    public void An_image_toggle_shows_its_state_and_tells_of_clicks_only() => Launch.Fresh(host =>
     {
         var (on, off) = (new Texture(1, 1), new Texture(1, 1));
         var image = RectTransform.Create("Toggle").Owner.Add<Image>();
@@ -111,7 +111,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void ACheckboxSetWithoutEventsRaisesNone() => Launch.Fresh(host =>
+    public void A_checkbox_set_without_events_raises_none() => Launch.Fresh(host =>
     {
         var heard = new List<bool>();
         var control = RectTransform.Create("Toggle").Owner.Add<Toggle>();
@@ -126,7 +126,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void TheSafeAreaLeavesAnUnappliedAxisWhole() => Launch.Fresh(host =>
+    public void The_safe_area_leaves_an_unapplied_axis_whole() => Launch.Fresh(host =>
     {
         var element = RectTransform.Create("Safe");
         element.Owner.Add(new SafeArea { applyOnX = false });
@@ -141,7 +141,7 @@ public class PanelTests
     [InlineData(1.5f, 1, 5)]
     [InlineData(1.5f, 2, 10)]
     [InlineData(0.5f, 0.5f, 10)]
-    public void ALegacyTrackEasesItsNamedProperty(float endTime, float time, float value) => Launch.Fresh(host =>
+    public void A_legacy_track_eases_its_named_property(float endTime, float time, float value) => Launch.Fresh(host =>
     {
         var slider = RectTransform.Create("Bar").Owner.Add(new Slider { Max = 10, Value = 3 });
         var track = new AnimProperty { property = ".Slider: value", startTime = 0.5f, endTime = endTime, end = new() { valueFloat = 10 } };
@@ -154,7 +154,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void APaletteColoursItsSelectorsAlikeEvenUnselectedOrShortened() => Launch.Fresh(host =>
+    public void A_palette_colours_its_selectors_alike_even_unselected_or_shortened() => Launch.Fresh(host =>
     {
         new SceneObject().Add(new ColorSettingsComponent { selectColorOnStart = false });
         var renderer = new SceneObject().Add<ColorSelector>().Owner.Add<MeshRenderer>();
@@ -171,7 +171,7 @@ public class PanelTests
     });
 
     [Fact]
-    public void TheRecordingHandKeepsToItsSpeedAndItsAxesAndRemovesItself() => Launch.Fresh(host =>
+    public void The_recording_hand_keeps_to_its_speed_and_its_axes_and_removes_itself() => Launch.Fresh(host =>
     {
         host.Pointer.MoveTo(new(210, 200.5f));
         var hand = new SceneObject().Add(new AutomaticHandIcon { targettedObject = new SceneObject().Transform });

@@ -1,9 +1,9 @@
 namespace Halvorn.Tests;
 
-public class RigTests
+public sealed class RigTests
 {
     [Fact]
-    public void TheWholeBodyFallsAndBlendsBackToItsAnimation() => Launch.Fresh(host =>
+    public void The_whole_body_falls_and_blends_back_to_its_animation() => Launch.Fresh(host =>
     {
         var character = Build(host, new RiggedCharacter());
         var collisions = 0;
@@ -23,7 +23,7 @@ public class RigTests
     });
 
     [Fact]
-    public void ALimbOfTheCopyHangsFromABodyThatKeepsItsPoseAndBlendsBack() => Launch.Fresh(host =>
+    public void A_limb_of_the_copy_hangs_from_a_body_that_keeps_its_pose_and_blends_back() => Launch.Fresh(host =>
     {
         var character = Build(host, new PartialRagdollRiggedCharacter());
         Assert.Empty(character.animatedRootTransform!.FindAllInChildren<Behaviour>());

@@ -2,10 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Halvorn.Tests;
 
-public class AdsManagerTests
+public sealed class AdsManagerTests
 {
     [Fact]
-    public void BeforeItHasAHandlerItRefusesAndHandsTheDataBack() => Launch.Fresh(host =>
+    public void Before_it_has_a_handler_it_refuses_and_hands_the_data_back() => Launch.Fresh(host =>
     {
         (bool, object?)? answer = null;
         new SceneObject().Add<GameAdsManager>().PlayRewarded((earned, data) => answer = (earned, data), "Revive", "data");
@@ -15,7 +15,7 @@ public class AdsManagerTests
     });
 
     [Fact]
-    public void ARememberedRewardedAdOutlivesFailedLoadsAndIsNotPlayedByTheOtherKind() => Launch.Fresh(host =>
+    public void A_remembered_rewarded_ad_outlives_failed_loads_and_is_not_played_by_the_other_kind() => Launch.Fresh(host =>
     {
         var answers = new List<string>();
         var ads = StartWithBothAdsUsedUp();
@@ -32,7 +32,7 @@ public class AdsManagerTests
     });
 
     [Fact]
-    public void ARememberedInterstitialIsAnsweredAndDroppedWhenItsLoadFails() => Launch.Fresh(host =>
+    public void A_remembered_interstitial_is_answered_and_dropped_when_its_load_fails() => Launch.Fresh(host =>
     {
         var answers = new List<bool>();
         var ads = StartWithBothAdsUsedUp();

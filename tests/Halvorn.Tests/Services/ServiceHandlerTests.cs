@@ -4,10 +4,10 @@ using static Halvorn.AnalyticsEvents;
 
 namespace Halvorn.Tests;
 
-public class ServiceHandlerTests
+public sealed class ServiceHandlerTests
 {
     [Fact]
-    public void AnalyticsEventsReachTheSdkInItsOwnTerms() => Launch.Fresh(host =>
+    public void Analytics_events_reach_the_sdk_in_its_own_terms() => Launch.Fresh(host =>
     {
         var sent = new List<string>();
         LumoraTree.Build(new LMCore());
@@ -29,7 +29,7 @@ public class ServiceHandlerTests
     });
 
     [Fact]
-    public void TheDefaultAnalyticsHandlerReplaysItsCacheInOrderOnceItHasStarted() => Launch.Fresh(host =>
+    public void The_default_analytics_handler_replays_its_cache_in_order_once_it_has_started() => Launch.Fresh(host =>
     {
         new SceneObject().Add<GameAnalyticsManager>();
         var handler = new GameAnalyticsManager.DefaultAnalyticsHandler();
@@ -48,7 +48,7 @@ public class ServiceHandlerTests
     });
 
     [Fact]
-    public void ACohortVariableReadsItsDefaultUntilThereIsAHandlerAndThenTheCurrentValue() => Launch.Fresh(host =>
+    public void A_cohort_variable_reads_its_default_until_there_is_a_handler_and_then_the_current_value() => Launch.Fresh(host =>
     {
         var variable = new CohortVariableInt("First_IS_Level", 99);
         Assert.Equal(99, variable.Get);
@@ -67,7 +67,7 @@ public class ServiceHandlerTests
     [InlineData(1, -1, 1)]
     [InlineData(2, 0, 1)]
     [InlineData(0, 7, 1)]
-    public void TheDefaultCohortHandlerServesTheChosenVariantInAnyCulture(int index, int stored, float speed) => Launch.Fresh(host =>
+    public void The_default_cohort_handler_serves_its_variant_in_any_culture(int index, int stored, float speed) => Launch.Fresh(host =>
     {
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         CohortProfileData.LoadInstance(new() { cohortValueIndex = index, valueSet = new() { cohorts = [new(), new()] } });
@@ -84,7 +84,7 @@ public class ServiceHandlerTests
     });
 
     [Fact]
-    public void TheCohortPanelStepsWithinTheVariantsAndItsChoiceServesTheNextStart() => Launch.Fresh(host =>
+    public void The_cohort_panel_steps_within_the_variants_and_its_choice_serves_the_next_start() => Launch.Fresh(host =>
     {
         Button[] buttons = [.. Enumerable.Range(0, 3).Select(_ => RectTransform.Create("Button").Owner.Add<Button>())];
         var (open, next, select) = (buttons[0], buttons[1], buttons[2]);
@@ -114,7 +114,7 @@ public class ServiceHandlerTests
     [Theory]
     [InlineData(false, 0.1f)]
     [InlineData(null, 3.2f)]
-    public void QueuedNotificationsKeepTheirTimeAndCanBeRemoved(bool? answer, float seconds) => Launch.Fresh(host =>
+    public void Queued_notifications_keep_their_time_and_can_be_removed(bool? answer, float seconds) => Launch.Fresh(host =>
     {
         var device = new LocalNotificationCenter { HasPermission = false, PermissionAnswer = answer };
         App.Host.Provide<INotificationCenter>(device);
@@ -131,7 +131,7 @@ public class ServiceHandlerTests
     });
 
     [Fact]
-    public void TheDefaultNotificationHandlerReplacesByIdAndForgetsWhatIsPast() => Launch.Fresh(host =>
+    public void The_default_notification_handler_replaces_by_id_and_forgets_what_is_past() => Launch.Fresh(host =>
     {
         var handler = new DefaultNotifsHandler();
         handler.AddChannel("c", "", "", GameNotifsManager.ChannelImportance.Low);
