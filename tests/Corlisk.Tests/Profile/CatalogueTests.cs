@@ -48,6 +48,8 @@ public sealed class CatalogueTests
     {
         host.LoadProfile((LevelProgressionId, 6), ("Ironside", 1), ("Duchess", 1));
         var weapons = WeaponList.Instance;
+        Assert.Equal((2, 9), (weapons.GetUnlockLevel("Ironside"), weapons.GetUnlockLevel("Typewriter")));
+
         weapons.weaponUnlockLevels = [3, 6, 10, 12];
         weapons.BuildWeaponUnlockList();
 

@@ -16,7 +16,7 @@ public sealed class CollectionTests
     }
 
     [Fact]
-    public void Resizing_to_the_present_storage_still_bounds()
+    public void Resizing_to_the_present_storage_still_bounds_and_unbounding_lifts_it()
     {
         var stack = new Collections.Stack<int>(-1);
         stack.Enqueue(0);
@@ -25,6 +25,10 @@ public sealed class CollectionTests
         for (var i = 1; i <= size; i++)
             stack.Enqueue(i);
         Assert.Equal((size, 1), (stack.CurrentSize, stack.GetHead()));
+
+        stack.Resize(Collections.Queue<int>.Unbounded);
+        stack.Enqueue(-1);
+        Assert.Equal((size + 1, 1), (stack.CurrentSize, stack.GetHead()));
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public sealed class ManagerTests
     [Fact]
     public void A_singleton_outlives_its_scene_and_rejects_a_second() => Launch.Fresh(host =>
     {
-        Assert.Null(Keeper.Existing);
+        Assert.False(Keeper.Instance.IsAlive());
+        Assert.Empty(Scenes.FindAll<Keeper>());
+        Assert.Contains(host.Log, line => line.Message.Contains("non instanciated singleton <Keeper>"));
         Scenes.Define("Home", () => new SceneObject("Keeper", new SceneObject("Parent").Transform).Add<Keeper>());
         Scenes.Load("Home");
         var first = Keeper.Instance;

@@ -155,7 +155,7 @@ public sealed class StorageTests
     });
 
     [Fact]
-    public void Pictures_round_trip_and_damaged_ones_load_as_none() => Launch.Fresh(_ =>
+    public void Pictures_round_trip_and_damaged_or_outside_ones_load_as_none() => Launch.Fresh(host =>
     {
         var texture = new Texture(2, 3);
         GraphicsHelper.ClearTexture(texture, Color.Blue);
@@ -165,6 +165,11 @@ public sealed class StorageTests
         TextureSave.SaveTextureCompressed(texture, "jpeg", 90, SaveFile.WriteProperty.Replace);
         Assert.Equal(texture.GetPixels(), TextureSave.LoadTexture("raw")!.GetPixels());
         Assert.True(TextureSave.LoadTexture("jpeg") is { Width: 2, Height: 3 });
+
+        TextureSave.SaveTextureRaw(texture, "../raw", SaveFile.WriteProperty.Replace);
+        Assert.False(File.Exists(Path.Combine(App.DataFolder, "..", "raw")));
+        Assert.Null(TextureSave.LoadTexture("../raw"));
+        Assert.Equal(2, host.ExpectError("OutsideDataFolder"));
 
         var (raw, jpeg) = (File.ReadAllBytes(SaveFile.GetFullpath("raw")!), File.ReadAllBytes(SaveFile.GetFullpath("jpeg")!));
         byte[] overflowing = [.. raw[..4], 0, 0, 1, 0, 0, 0, 1, 0];

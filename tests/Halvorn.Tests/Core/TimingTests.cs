@@ -36,10 +36,12 @@ public sealed class TimingTests
     });
 
     [Fact]
-    public void The_routine_queue_keeps_to_its_limit_and_survives_a_routine_that_throws() => Launch.Fresh(host =>
+    public void The_routine_queue_keeps_to_its_limit_and_survives_a_routine_that_throws_or_a_disabled_owner() => Launch.Fresh(host =>
     {
         var steps = "";
-        var queue = new RoutineQueue(new SceneObject().Add<Idle>(), maxExecRoutine: 2);
+        var owner = new SceneObject().Add<Idle>();
+        var queue = new RoutineQueue(owner, maxExecRoutine: 2);
+        owner.Enabled = false;
         foreach (var name in "A!C")
             queue.ExecuteRoutine(TwoSteps(name));
         host.Step(5);
