@@ -3,6 +3,9 @@ namespace Corlisk;
 /// <summary>Turns a level count into a city, a district and the family that holds it, and names them.</summary>
 public sealed class CityDatabase : GlobalSettings<CityDatabase>
 {
+    /// <summary>The name of a district that the map lacks.</summary>
+    private const string Unnamed = "UNNAMED";
+
     /// <summary>The maps in the order of the cities. After the last they come round again.</summary>
     public Template<CityMap>[] cityMaps = [];
     public string[] cityNames = ["San Esteban", "New Havre"];
@@ -77,7 +80,7 @@ public sealed class CityDatabase : GlobalSettings<CityDatabase>
     public string GetLevelFamilyName(CityProgression progression) => LoadCity(progression).GetFamilyName(progression.CurrentDistrictIndex);
 
     public List<string> GetDistrictsNames(Template<CityMap>? map, int index) => retrieveDistrictNameFromMap
-        ? [.. DistrictsOf(map).Select(district => district.name)]
+        ? [.. DistrictsOf(map).Select(district => district?.name ?? Unnamed)]
         : Deal(districtNames, map, districtRandomSeed + index);
 
     public string GetDistrictName(int cityIndex, int districtIndex) =>
@@ -90,7 +93,7 @@ public sealed class CityDatabase : GlobalSettings<CityDatabase>
 
     /// <summary>Each district with its area. Names that do not come from the map have none.</summary>
     public List<string> GetDistrictsFullNames(Template<CityMap>? map, int index) =>
-        retrieveDistrictNameFromMap ? [.. DistrictsOf(map).Select(district => district.FullDisplayName)] : GetDistrictsNames(map, index);
+        retrieveDistrictNameFromMap ? [.. DistrictsOf(map).Select(district => district?.FullDisplayName ?? Unnamed)] : GetDistrictsNames(map, index);
 
     public string GetDistrictFullDisplayName(int cityIndex, int districtIndex) =>
         NameAt(GetDistrictsFullNames(GetCity(cityIndex), cityIndex), districtIndex);

@@ -127,6 +127,10 @@ public sealed class CatalogueTests
         Assert.Equal(city.Districts![4], cities.GetDistrictFullDisplayName(7, 4));
         Assert.Equal(state, Rng.Shared.State);
 
+        var gap = MapOf(2);
+        gap.Prototype.districts[1] = null!;
+        Assert.Equal(["", "UNNAMED"], new CityDatabase { cityMaps = [gap] }.GetDistrictsNames(gap, 0));
+
         Assert.Equal(25, new CityDatabase { cityMaps = [MapOf(0)] }.RetrieveCurrentProgression(25).currentLevel);
         host.ExpectError("There is no map to retrieve");
     });
