@@ -63,7 +63,10 @@ public sealed class CustomizationProgression
             Serializer.Unserialize(data, out var read, itemId, ProgressionState, RemainingRewarded);
             var state = (ItemProgressionState)read[1];
             ProgressionState = Enum.IsDefined(state) ? state : SaveManager.Drop($"state of {itemId}", state, ProgressionState);
-            RemainingRewarded = int.Min(RemainingRewarded, (int)read[2]);
+            var count = (int)read[2];
+            RemainingRewarded = count >= 0
+                ? int.Min(RemainingRewarded, count)
+                : SaveManager.Drop($"ads left of {itemId}", count, RemainingRewarded);
         }
 
         public void SetRewardedPrice(int count) => RemainingRewarded = count;
