@@ -63,6 +63,14 @@ public sealed class ManagerTests
         Assert.Equal(expected, RetrieveHandlerType<Handler>(wanted)?.Name);
 
     [Fact]
+    public void The_look_up_lists_abstract_classes_in_declaration_order_but_builds_none()
+    {
+        string[] declared = ["FallbackHandler", "PlainHandler", "SdkHandler", "FirstSdkHandler", "SecondSdkHandler"];
+        Assert.Equal(declared, Assemblies.RetrieveAllSubclassOfType<Handler>().Select(type => type.Name));
+        Assert.Equal([ModuleType.Default, ModuleType.None, ModuleType.Lumora, ModuleType.Lumora], RetrieveAvailableManagersTypes<Handler>());
+    }
+
+    [Fact]
     public void The_classes_of_a_test_suite_stay_out_of_the_programs_look_ups() => Launch.Fresh(host =>
     {
         var manager = new SceneObject().Add<ApplicationManager>();
