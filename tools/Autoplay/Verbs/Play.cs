@@ -13,6 +13,7 @@ public static class Play
         var watch = Stopwatch.StartNew();
         var player = new FairPlayer(session, habits);
         player.FightEnded += Console.WriteLine;
+        Till.Watch();
         if (shots is not null)
             Film(session, shots);
 
