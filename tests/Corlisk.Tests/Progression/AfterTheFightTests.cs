@@ -36,9 +36,12 @@ public sealed class AfterTheFightTests
         var total = Number(panel.levelStatsDisplay.totalMoneyCount);
         Assert.Equal(((int)LevelMetaDatabase.Instance.MoneyPerLevel + 100, total), (total, Dollars));
 
-        // Pressed while the cursor is still growing, and the ad closed early.
+        // Pressed while the cursor is still growing, which freezes it, and the ad closed early, which lets it grow on.
         Press(host, "CLAIM");
+        var frozen = panel.roulette.cursor.LocalScale.X;
         Press(host, "Skip ad");
+        Assert.InRange(frozen, 0.01f, 0.99f);
+        Assert.Equal(frozen, panel.roulette.cursor.LocalScale.X);
         host.Run(1);
         Assert.Equal((total, Vector3.One), (Dollars, panel.roulette.cursor.LocalScale));
 

@@ -19,6 +19,7 @@ public sealed class Roulette : UIBehaviour
     private float elapsedTime;
     private float lerpPos;
     private bool isSweeping;
+    private Tween? appearing;
 
     public event Action<int>? OnReward;
 
@@ -43,7 +44,7 @@ public sealed class Roulette : UIBehaviour
     {
         // On the press, not the click: the player is aiming at a moving cursor.
         button.Owner.Add<PointerTrigger>().Pressed += _ => Button_OnClick();
-        cursor.TweenScale(Vector3.One, cursorAppearDuration).Eased(Ease.Linear);
+        Appear();
         RewardedAd.Suggest("Roulette");
         IsActive = isSweeping = true;
     }
@@ -69,10 +70,21 @@ public sealed class Roulette : UIBehaviour
         cursor.Position = Vector3.LerpClamped(startingPoint.Position, endingPoint.Position, lerpPos);
     }
 
+    /// <summary>Grows the cursor to its full size from wherever its growth was stopped.</summary>
+    private void Appear()
+    {
+        var left = cursorAppearDuration * (1 - Math.Clamp(cursor.LocalScale.X, 0, 1));
+        appearing = cursor.TweenScale(Vector3.One, left).Eased(Ease.Linear);
+    }
+
+    // A press freezes the cursor, half grown if it is still growing; a failed ad lets it go on.
     private void Offer(bool isOpen)
     {
         isSweeping = isOpen;
         button.Owner.SetActive(isOpen);
+        appearing?.Stop();
+        if (isOpen)
+            Appear();
     }
 
     private void Pay()
