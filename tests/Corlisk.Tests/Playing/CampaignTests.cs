@@ -11,6 +11,7 @@ public sealed class CampaignTests
     public void A_fair_player_wins_every_level_of_a_district(char district, int firstLevel) => Launch.Fresh(host =>
     {
         var player = new FairPlayer(Session.Start(host, firstLevel));
+        Till.Watch();
         player.Win(10);
 
         var won = player.Fights.Where(fight => fight.IsWon).Select(fight => fight.Level);

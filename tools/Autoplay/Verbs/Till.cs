@@ -6,7 +6,7 @@ namespace Corlisk.Autoplay;
 /// Logs an error when the panels after a won level paid other than the sums they showed, or when the wallet's counter
 /// shows other than the wallet holds by the time the player leaves them.
 /// </summary>
-internal sealed class Till
+public sealed class Till
 {
     private int? dollarsAtWin;
 
