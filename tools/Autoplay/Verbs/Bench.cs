@@ -2,13 +2,21 @@ using System.Diagnostics;
 
 namespace Corlisk.Autoplay;
 
-/// <summary>Measures the start, a level's load and its fight, with every frame drawn.</summary>
+/// <summary>Measures the start, a level's load and its fight, with every frame drawn; then the making and the mixing of the sounds.</summary>
 public sealed class Bench
 {
     /// <summary>The level with the most going on at once.</summary>
     public const int BusiestLevel = 28;
 
     private const int EmptyFrames = 60;
+
+    /// <summary>More voices than the busiest fight has at once.</summary>
+    private const int Voices = 32;
+
+    /// <summary>Half a minute of sound, in the blocks that the device asks for.</summary>
+    private const int MixBlocks = 2600;
+
+    private const int MixBlockFrames = 512;
 
     /// <summary>Forty seconds. With the first gun, a late level would go on for many minutes.</summary>
     private const int MostFrames = 2400;
@@ -39,7 +47,7 @@ public sealed class Bench
         if (!player.PlayUntil(() => player.Fights.Count > 0 || fight.Count >= MostFrames))
             Report.DescribeScreen();
 
-        return new Result
+        var result = new Result
         {
             Level = Scenes.Active.Name,
             Frames = fight.Count,
@@ -56,6 +64,35 @@ public sealed class Bench
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             Errors = Report.CountErrors(session.Host),
         };
+
+        var (synthesisMs, mixCorePercent, mixAllocBytes) = Listen();
+        return result with { SynthesisMs = synthesisMs, MixCorePercent = mixCorePercent, MixAllocBytes = mixAllocBytes };
+    }
+
+    /// <summary>Synthesises every sound on the background thread, then mixes <see cref="Voices"/> of them as the device would.</summary>
+    /// <returns>The synthesis's time, and the mix's share of one core and its allocations.</returns>
+    private static (double, double, long) Listen()
+    {
+        AudioOutput.IsConnected = true;
+        AudioClip[] clips = [.. Sounds.Database.AudioObjects.Objects.SelectMany(sound => sound.clips).Distinct()];
+        var start = Stopwatch.GetTimestamp();
+        Array.ForEach(clips, clip => clip.Prepare());
+        AudioOutput.Synthesis.Wait();
+        var synthesisMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+        // Loops, so that no voice ends while it is timed, at pitches that fall between samples.
+        for (var i = 0; i < Voices; i++)
+            new SceneObject("Voice").Add(new AudioSource { clip = clips[i % clips.Length], loop = true, pitch = 0.9f + i % 5 * 0.05f }).Play();
+
+        var block = new float[2 * MixBlockFrames];
+        AudioOutput.Mix(block);
+        var (allocated, mixing) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        for (var i = 0; i < MixBlocks; i++)
+            AudioOutput.Mix(block);
+
+        var (mixSeconds, mixBytes) = (Stopwatch.GetElapsedTime(mixing).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var heardSeconds = (double)MixBlocks * MixBlockFrames / AudioClip.SampleRate;
+        return (Math.Round(synthesisMs), Math.Round(100 * mixSeconds / heardSeconds, 2), mixBytes);
     }
 
     private void Record()
@@ -104,6 +141,14 @@ public sealed class Bench
         public double LevelLoadMs { get; init; }
         public double StartMs { get; init; }
         public long PeakMb { get; init; }
+
+        /// <summary>Every sound of the game, made one after another on a thread of its own.</summary>
+        public double SynthesisMs { get; init; }
+
+        /// <summary>The share of one core that the device's thread spends on a mix of 32 voices, and what it allocates for it.</summary>
+        public double MixCorePercent { get; init; }
+
+        public long MixAllocBytes { get; init; }
     }
 
     private readonly record struct Sample(double SimMs, double FrameMs, long Bytes, int Triangles, int DrawCalls);
