@@ -16,6 +16,7 @@ public sealed class SoundTests
             Peak(host, 0.1f);
             Assert.True(Peak(host, 0.05f) == 0, $"{sound.Id} cannot be stopped");
             Assert.NotNull(sound.mixerGroup);
+            Assert.True(!sound.RandomPitch || sound.minMaxPitch is { X: >= 0.5f, Y: <= 2 }, $"{sound.Id} may crawl or squeal");
 
             var samples = sound.clips[0].Samples;
             var usualStep = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Average();

@@ -83,6 +83,29 @@ public sealed class AudioManagerTests
     });
 
     [Fact]
+    public void A_manager_made_again_after_another_is_destroyed_keeps_the_stored_volume() => Launch.Fresh(host =>
+    {
+        Assets.Put("Debug/DebugLogData", new DebugLogData { enabled = true });
+        foreach (var isOn in new[] { false, true })
+        {
+            if (AudioManager.IsValid())
+                AudioManager.Instance.Owner.DestroyNow();
+
+            var mixer = new AudioMixer(new AudioMixerGroup("Music", -6));
+            new SceneObject().Add(new AudioManager
+            {
+                audioMixer = mixer, mixerParameters = [new() { name = "Music", type = AudioManager.MixerParameterType.MusicVolume }]
+            });
+            host.Step();
+
+            Assert.Equal(isOn ? AudioManager.DisabledMixerValue : -6, mixer.Get("Music"));
+            AudioManager.Instance.SetMixerParamEnabled(AudioManager.MixerParameterType.MusicVolume, isOn);
+        }
+
+        Assert.Equal(-6, Preferences.GetFloat("Audio_Mixer_Music"));
+    });
+
+    [Fact]
     public void Recent_clips_are_not_repeated_and_a_repeated_id_keeps_the_first() => Launch.Fresh(host =>
     {
         Install(new AudioObject { id = "Cry", clips = Clips(), noRepeat = NoRepeatMode.NoRepeat, noRepeatBufferCount = 2 },
