@@ -65,20 +65,38 @@ public sealed class Bench
             Errors = Report.CountErrors(session.Host),
         };
 
-        var (synthesisMs, mixCorePercent, mixAllocBytes) = Listen();
-        return result with { SynthesisMs = synthesisMs, MixCorePercent = mixCorePercent, MixAllocBytes = mixAllocBytes };
+        var (synthesisMs, synthesisFrameMsP99, mixCorePercent, mixAllocBytes) = Listen();
+        return result with
+        {
+            SynthesisMs = synthesisMs,
+            SynthesisFrameMsP99 = synthesisFrameMsP99,
+            MixCorePercent = mixCorePercent,
+            MixAllocBytes = mixAllocBytes,
+        };
     }
 
-    /// <summary>Synthesises every sound on the background thread, then mixes <see cref="Voices"/> of them as the device would.</summary>
-    /// <returns>The synthesis's time, and the mix's share of one core and its allocations.</returns>
-    private static (double, double, long) Listen()
+    /// <summary>Synthesises every sound in the background while the fight goes on, then mixes <see cref="Voices"/> of them as the device would.</summary>
+    /// <returns>The synthesis's time and the 99th percentile of the frames meanwhile; the mix's share of one core and its allocations.</returns>
+    private (double, double, double, long) Listen()
     {
-        AudioOutput.IsConnected = true;
+        session.FrameEnded -= Record;
         AudioClip[] clips = [.. Sounds.Database.AudioObjects.Objects.SelectMany(sound => sound.clips).Distinct()];
         var start = Stopwatch.GetTimestamp();
+        AudioOutput.IsConnected = true;
         Array.ForEach(clips, clip => clip.Prepare());
-        AudioOutput.Synthesis.Wait();
+
+        // Disconnected, so that the fight's own sounds are not left over for the mix.
+        AudioOutput.IsConnected = false;
+        var frames = new List<double>();
+        do
+        {
+            session.Step();
+            frames.Add(session.LastFrame.Time.TotalMilliseconds + Draw());
+        }
+        while (!AudioOutput.Synthesis.IsCompleted);
+
         var synthesisMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        AudioOutput.IsConnected = true;
 
         // Loops, so that no voice ends while it is timed, at pitches that fall between samples.
         for (var i = 0; i < Voices; i++)
@@ -92,7 +110,7 @@ public sealed class Bench
 
         var (mixSeconds, mixBytes) = (Stopwatch.GetElapsedTime(mixing).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         var heardSeconds = (double)MixBlocks * MixBlockFrames / AudioClip.SampleRate;
-        return (Math.Round(synthesisMs), Math.Round(100 * mixSeconds / heardSeconds, 2), mixBytes);
+        return (Math.Round(synthesisMs), Percentile(frames, 0.99), Math.Round(100 * mixSeconds / heardSeconds, 2), mixBytes);
     }
 
     private void Record()
@@ -144,6 +162,8 @@ public sealed class Bench
 
         /// <summary>Every sound of the game, made one after another on a thread of its own.</summary>
         public double SynthesisMs { get; init; }
+
+        public double SynthesisFrameMsP99 { get; init; }
 
         /// <summary>The share of one core that the device's thread spends on a mix of 32 voices, and what it allocates for it.</summary>
         public double MixCorePercent { get; init; }
