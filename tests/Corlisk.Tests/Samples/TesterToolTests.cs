@@ -49,6 +49,35 @@ public sealed class TesterToolTests
     });
 
     [Fact]
+    public void The_running_log_and_the_gallery_show_what_they_are_for() => Launch.Fresh(host =>
+    {
+        App.Host.IsDev = true;
+        host.BootToMenu();
+        host.ClickOn("Open cheats", "Running log", "Close cheats");
+        Journal.Warning("look here");
+        host.Step();
+        var ticker = Scenes.Find<DebugInterfacePanel>()!;
+        Assert.Contains("[Warning] look here", ticker.logDisplay.Text);
+        host.ClickOn("Clear");
+        host.Step();
+        Assert.Equal($"[Info] Version {App.Version}\n", ticker.logDisplay.Text);
+
+        host.ClickOn("Open cheats", "Running log", "Gallery", "Close cheats");
+        Assert.False(ticker.Owner.IsActive);
+        Assert.All(ChestRoomDatabase.Instance.GetAllHatPrizes(), hat => Assert.Contains(hat.id, OnScreen.Texts));
+        var bar = Scenes.Find<ChapterProgressionTest>()!.progressionBar!;
+        Assert.Equal(["A", "B", "C", "D", "E"], bar.Steps.Select(step => step.insideText!.Text));
+        Assert.Equal(2, Current(bar));
+        host.Tap(Key.Space);
+        host.Run(1);
+        Assert.Equal(3, Current(bar));
+
+        // The step under way stands out larger than the others.
+        static int Current(ProgressionBar bar) =>
+            bar.Steps.ToList().FindIndex(step => step.FindAllInChildren<RectTransform>().Exists(part => part.LocalScale.X > 1.01f));
+    });
+
+    [Fact]
     public void A_tester_jumps_to_a_level_and_its_keys_work() => Launch.Fresh(host =>
     {
         App.Host.IsDev = true;
@@ -74,6 +103,16 @@ public sealed class TesterToolTests
         new SceneObject().Add(new DebugGeneralSettings { overridePlayerWeapon = true, playerWeapon = rifle });
         host.Step(2);
         Assert.Equal(rifle.Prototype.Owner.Name, Scenes.Find<PlayerWeaponHandler>()!.CurrentWeapon.Owner.Name);
+
+        host.ClickOn("Open cheats", "Input plot", "Close cheats");
+        var lines = Scenes.Find<DebugInputPlot>()!.FindAllInChildren<Polyline>();
+        Assert.All(lines, line => Assert.True(OnScreen.IsVisible(line.RectTransform)));
+        Assert.All(lines, line => Assert.DoesNotContain(line.Points, point => point.Y != 0.5f));
+        host.Pointer.Press(Screen.Size * new Vector2(0.5f, 0.24f));
+        host.Step(20);
+        host.Pointer.Drag(Screen.Size * new Vector2(0.5f, 0.24f), Screen.Size * new Vector2(0.7f, 0.3f));
+        host.Pointer.Release();
+        Assert.All(lines, line => Assert.Contains(line.Points, point => point.Y != 0.5f));
 
         var level = LevelInstance.Instance;
         host.ClickOn("Open cheats", "Reload level");
