@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Engine.Tests;
 
 public sealed class LifeCycleTests
@@ -109,6 +111,30 @@ public sealed class LifeCycleTests
         Assert.False(old.IsAlive());
         Assert.True(kept.IsAlive());
         Assert.Equal("Next", new SceneObject().Scene!.Name);
+    });
+
+    [Fact]
+    public void A_package_scene_is_done_before_it_is_activated_and_wakes_only_then() => Launch.Fresh(host =>
+    {
+        var content = Directory.CreateDirectory(Path.Combine(App.DataFolder, "content")).FullName;
+        var scene = "yard"u8.ToArray();
+        Directory.CreateDirectory(Path.Combine(content, "packages"));
+        File.WriteAllBytes(Path.Combine(content, "packages", "Yard.scene"), scene);
+        File.WriteAllText(Path.Combine(content, "packages.txt"), $"{Convert.ToHexString(SHA256.HashData(scene))} {scene.Length} Yard.scene\n");
+        App.Host.ContentFolder = content;
+        Packages.SceneReader = (_, text) => () => new SceneObject(text).Add<Probe>();
+
+        var read = Packages.LoadScene("Yard");
+        Assert.False(read.IsDone);
+        host.Step(3);
+        Assert.Equal((1, true, ""), (read.Progress, read.IsDone, Heard()));
+        Assert.Null(read.Result!.Scene);
+
+        var activation = read.Result.Activate(SceneMode.Additive);
+        Assert.Equal("", Heard());
+        host.Step();
+        Assert.Equal(("Yard", true), (activation.Scene?.Name, activation.IsDone));
+        Assert.StartsWith("yard wake", Heard());
     });
 
     [Fact]
