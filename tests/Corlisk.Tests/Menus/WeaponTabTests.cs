@@ -54,6 +54,18 @@ public sealed class WeaponTabTests
         Assert.Equal(("Bulldog", 5, true), (EquippedWeapon, Wallet.Dollars, Weapons.IsWeaponLocked("Typewriter")));
     });
 
+    [Fact]
+    public void An_equipped_gun_without_a_button_gives_way_to_an_owned_one() => Launch.Fresh(host =>
+    {
+        // The shop is still closed at the first level, so a gun bought there earlier has no button.
+        host.BootToMenu(level: 1, ("Duchess", 1), (SaveManager.EquippedWeaponId, "Duchess"));
+        Assert.Equal("Duchess", EquippedWeapon);
+
+        host.OpenTab("Weapons");
+        host.ExpectError("No button display");
+        Assert.Equal(("Bulldog", true), (EquippedWeapon, Weapons.IsWeaponLocked(WeaponList.Instance.GetFirstUnlockedWeaponName())));
+    });
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]
