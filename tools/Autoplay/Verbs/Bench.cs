@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Corlisk.Autoplay;
 
-/// <summary>Measures the start, a level's load and its fight, with every frame drawn; then the making and the mixing of the sounds.</summary>
+/// <summary>
+/// Measures the start, a drag over the map, a level's load and its fight, with every frame drawn; then the making and the mixing
+/// of the sounds.
+/// </summary>
 public sealed class Bench
 {
     /// <summary>The level with the most going on at once.</summary>
@@ -18,11 +21,15 @@ public sealed class Bench
 
     private const int MixBlockFrames = 512;
 
+    /// <summary>Three seconds of dragging the map round in circles, zooming in and then out.</summary>
+    private const int MapFrames = 180;
+
     /// <summary>Forty seconds. With the first gun, a late level would go on for many minutes.</summary>
     private const int MostFrames = 2400;
 
     private readonly Session session;
     private readonly List<Sample> fight = [];
+    private List<double>? map;
     private double idleMs;
     private double? startMs;
     private double levelLoadMs;
@@ -44,6 +51,7 @@ public sealed class Bench
         session.FrameEnded += Record;
         // A level is built in one frame, and started and first drawn in the next.
         Scenes.SceneLoaded += _ => (levelLoadMs, loadingFramesLeft) = (0, 2);
+        var mapFrames = player.PlayUntil(() => Navigator.IsAtMenu) ? PanTheMap(player.Hand) : [0];
         if (!player.PlayUntil(() => player.Fights.Count > 0 || fight.Count >= MostFrames))
             Report.DescribeScreen();
 
@@ -59,6 +67,8 @@ public sealed class Bench
             EmptyFrameMs = Percentile(Enumerable.Range(0, EmptyFrames).Select(_ => Draw(empty: true)), 0.5),
             Triangles = fight.Max(frame => frame.Triangles),
             DrawCalls = fight.Max(frame => frame.DrawCalls),
+            MapFrameMsP50 = Percentile(mapFrames, 0.5),
+            MapFrameMsP99 = Percentile(mapFrames, 0.99),
             LevelLoadMs = Math.Round(levelLoadMs),
             StartMs = Math.Round(startMs ?? 0),
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
@@ -120,12 +130,33 @@ public sealed class Bench
         var frameMs = simulation.TotalMilliseconds + Draw();
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        if (loadingFramesLeft-- > 0)
+        if (map is not null)
+            map.Add(frameMs);
+        else if (loadingFramesLeft-- > 0)
             levelLoadMs += frameMs;
         else if (LevelInstance.Existing?.CurrentState is LevelInstance.LevelState.Playing or LevelInstance.LevelState.SlowMotion)
             fight.Add(new Sample(simulation.TotalMilliseconds, frameMs, bytes, Graphics.Triangles, Graphics.DrawCalls));
         if (startMs is null)
             TimeStart(frameMs);
+    }
+
+    private List<double> PanTheMap(Hand hand)
+    {
+        var middle = Screen.Size * new Vector2(0.5f, 0.55f);
+        hand.Press(middle);
+        map = [];
+        for (var frame = 0; frame < MapFrames; frame++)
+        {
+            if (frame % 10 == 0)
+                Input.FeedWheel(frame < MapFrames / 2 ? 1 : -1);
+            var turn = frame * MathF.Tau / 60;
+            hand.Nudge(middle + Screen.Width * 0.15f * new Vector2(MathF.Cos(turn), MathF.Sin(turn)) - hand.Position);
+        }
+
+        hand.Release();
+        var frames = map;
+        map = null;
+        return frames;
     }
 
     /// <summary>Frames run unpaced here, so the time that a window would have idled between them is added.</summary>
@@ -156,6 +187,8 @@ public sealed class Bench
         public double EmptyFrameMs { get; init; }
         public int Triangles { get; init; }
         public int DrawCalls { get; init; }
+        public double MapFrameMsP50 { get; init; }
+        public double MapFrameMsP99 { get; init; }
         public double LevelLoadMs { get; init; }
         public double StartMs { get; init; }
         public long PeakMb { get; init; }
