@@ -23,6 +23,7 @@ internal sealed record Subject(string Name, Func<Glance, bool> IsShown, float Se
         new("allies", view => view.IsFiring && Scenes.FindAll<AgentCharacter>().Exists(Target.IsAlly), 0.1f),
         new("boss-banner", view => view.SaysAnything(text => text.StartsWith("DON ", StringComparison.Ordinal)), 0.7f),
         new("boss-fight", view => view is { LevelsWon: 9, OpponentsLeft: 1, IsFiring: true }, 0.2f),
+        new("key-shot", _ => Scenes.Find<KeyObtainingPanel>() is { keyReward.Owner.ActiveSelf: true }, 0.4f),
         new("power-bonus", view => view.Offers("Power bonus", "No thanks"), 0.2f),
         new("pause", view => view.Says("PAUSED")),
         new("revive", view => view.Says("GUNNED DOWN")),
