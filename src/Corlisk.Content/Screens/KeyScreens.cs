@@ -22,7 +22,9 @@ public static class KeyScreens
     public static KeyObtainingPanel Obtaining()
     {
         var page = Page("Key panel", CanvasOrder.Hud).Add(out KeyObtainingPanel panel);
-        var (away, shown) = (new Vector3(400, -Space.TopBar * 2, 0), new Vector3(-Space.M, -Space.TopBar * 2, 0));
+        // Below the warning to take cover, which may pulse while a key is being shown.
+        const float Top = -Space.TopBar * 2 - Space.XL;
+        var (away, shown) = (new Vector3(400, Top, 0), new Vector3(-Space.M, Top, 0));
         page.With(
             Slots(out _, SlotSize).At(Anchor.TopRight, away.X, away.Y).As(out panel.keyCounterButton),
             Gap(0).As(out panel.animationTargetForKey),

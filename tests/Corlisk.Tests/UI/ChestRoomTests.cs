@@ -131,6 +131,27 @@ public sealed class ChestRoomTests
         }
     });
 
+    [Fact]
+    public void A_key_won_in_a_fight_is_shown_clear_of_the_warning_to_take_cover() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 6);
+        EnterLevelWithJugs(host, 1)[0].React();
+        host.Run(1);
+        var shown = Scenes.Find<PlayerSpottedDisplay>()!.dangerTextObject;
+        shown.SetActive(true);
+        host.Step();
+        var warning = (RectTransform)shown.Transform;
+        var slots = Scenes.Find<KeyObtainingPanel>()!.keyCounterButton;
+        Assert.True(slots.ContainsScreenPoint(slots.ScreenCenter));
+
+        var (warningBottom, slotsTop) = (Corners(warning).Min(corner => corner.Y), Corners(slots).Max(corner => corner.Y));
+        Assert.True(slotsTop < warningBottom, $"The key slots reach {slotsTop}, over the warning's foot at {warningBottom}");
+
+        static IEnumerable<Vector2> Corners(RectTransform element) =>
+            new[] { element.Rect.Min, element.Rect.Max, new Vector2(element.Rect.Min.X, element.Rect.Max.Y), new Vector2(element.Rect.Max.X, element.Rect.Min.Y) }
+                .Select(element.LocalToScreen);
+    });
+
     private static (string, object)[] Keys(int count) => [("CONSUMABLE_KEYS_COUNT", count), ("FLAG_ObtainedKey", 1)];
 
     private static List<ChestRoomKey> EnterLevelWithJugs(HeadlessHost host, int count)
