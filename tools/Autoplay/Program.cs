@@ -9,6 +9,7 @@ var frames = new Option<int>("--frames") { Description = "How many frames to run
 var shots = new Option<string?>("--shots") { Description = "The folder for the pictures." };
 var neverDuck = new Option<bool>("--never-duck") { Description = "Ignore every warning." };
 var neverShop = new Option<bool>("--never-shop") { Description = "Buy and upgrade nothing." };
+var street = new Option<bool>("--street") { Description = "Measure a street with twelve opponents in place of the busiest fight." };
 
 var play = new Command("play", "Win levels as a fair player.") { levels, level, shots, neverDuck, neverShop };
 play.SetAction(options => InSession(options, session =>
@@ -24,10 +25,19 @@ var monkey = new Command("monkey", "Press, drag, pause and relaunch at random, m
 monkey.SetAction(options => OnData(options, folder =>
     Monkey.Run(options.GetValue(frames), folder, options.GetValue(seed), options.GetValue(level))));
 
-var bench = new Command("bench", "Measure the busiest fight, drawn at 540x960.") { level };
+var bench = new Command("bench", "Measure the busiest fight, drawn at 540x960.") { level, street, shots };
 bench.SetAction(options =>
 {
     Boot.WarmUp(typeof(Engine.Desktop.DesktopGame).Assembly);
+    if (options.GetValue(street))
+    {
+        return OnData(options, folder =>
+        {
+            using var host = new HeadlessHost(folder, options.GetValue(seed));
+            return StreetBench.Run(host, options.GetValue(shots));
+        });
+    }
+
     return InSession(options, Bench.Run, Bench.BusiestLevel);
 });
 

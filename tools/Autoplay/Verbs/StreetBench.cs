@@ -1,0 +1,163 @@
+using System.Diagnostics;
+
+namespace Corlisk.Autoplay;
+
+/// <summary>
+/// Measures a street with twelve opponents: building it, spawning them six at a time, their fight, and the fall of ten of them.
+/// </summary>
+public sealed class StreetBench
+{
+    /// <summary>Two waves of six, which the bench sends in together, and the props that they hide behind.</summary>
+    private const string Plan = """
+        {
+          setting: RailYard, landmark: Terminus, light: Sunset, exposure: 3,
+          encounters: [{
+            cover: { at: [0, 0], behind: crates },
+            props: [{ name: car, at: [-4.6, 19], turn: 170 }, { name: explosiveBarrel, at: [2.2, 9] }],
+            waves: [
+              [{ at: [-3, 11], behind: barrels }, { at: [0, 12], archetype: Gunner }, { at: [3, 13], behind: crates },
+               { at: [-1.5, 16], archetype: Heavy }, { at: [1.6, 17], archetype: Marksman }, { at: [4, 19] }],
+              [{ at: [-4, 14], archetype: Gunner }, { at: [-2.4, 20], behind: stall }, { at: [0.6, 22], archetype: Heavy },
+               { at: [2.6, 24] }, { at: [-0.6, 26], archetype: Marksman }, { at: [3.8, 15], archetype: Gunner }]
+            ]
+          }]
+        }
+        """;
+
+    private const int FightFrames = 300;
+    private const int FallFrames = 240;
+    private const int BaselineFrames = 120;
+    private const int StripStep = 10;
+
+    private readonly HeadlessHost host;
+    private readonly string? shots;
+    private int mostRagdolls;
+
+    private StreetBench(HeadlessHost host, string? shots) => (this.host, this.shots) = (host, shots);
+
+    public static Result Run(HeadlessHost host, string? shots) => new StreetBench(host, shots).Measure();
+
+    private static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
+
+    private static double Percentile(IEnumerable<double> values, double share)
+    {
+        double[] sorted = [.. values.Order()];
+        return Math.Round(sorted[(int)(share * (sorted.Length - 1))], 3);
+    }
+
+    private Result Measure()
+    {
+        Boot.RegisterContent();
+        new SceneObject("Profile").Add(Assets.Load<PlayerState>(nameof(PlayerState))!).LoadSavedData();
+        new SceneObject("Bodies").Add(new RagdollManager());
+        var plan = Yaml.Parse<LevelPlan>(Plan, "Level_Bench");
+
+        var start = Stopwatch.GetTimestamp();
+        Scenes.Load(plan.AssetName, Levels.Recipe(plan), SceneMode.Additive);
+        var spawner = Scenes.Find<OpponentSpawner>()!;
+        var waves = spawner.waves;
+        spawner.waves = [waves[0]];
+        var second = spawner.Owner.Add(new OpponentSpawner { waves = [waves[1]] });
+        var level = Scenes.Find<LevelSequencer>()!.levelSequences.OfType<LevelSequenceGameplay>().First();
+        level.Encounter.battle.opponentSpawners = [spawner, second];
+        host.Step();
+        // The grid is baked where it is first asked for: ask along the whole fight.
+        Navigation.FindPath(Vector3.Zero, new Vector3(0, 0, 30), []);
+        var buildMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+        double[] spawnMs = [Time(spawner.StartSpawn), Time(second.StartSpawn)];
+        var opponents = Scenes.FindAll<AgentCharacter>();
+        Frames(60, strip: "run");
+        host.RunUntil(() => Scenes.Find<PlayerCharacter>()!.CurrentEncounter is not null, seconds: 10);
+        Picture("street");
+        host.Run(2);
+
+        var fight = Frames(FightFrames);
+        Picture("fight");
+        foreach (var opponent in opponents.Take(10))
+            opponent.TakeDamage(Damage.BulletDamage(1000, null, "Bench"), DamageData.Default());
+        var fall = Frames(FallFrames, strip: "fall");
+        Picture("fallen");
+        foreach (var opponent in opponents)
+            opponent.Owner.SetActive(false);
+        var empty = Frames(BaselineFrames);
+
+        Frame[] all = [.. fight, .. fall];
+        return new Result
+        {
+            People = opponents.Count,
+            BuildMs = Math.Round(buildMs, 1),
+            WaveSpawnMs = [.. spawnMs.Select(ms => Math.Round(ms, 2))],
+            Triangles = all.Max(frame => frame.Triangles),
+            DrawCalls = all.Max(frame => frame.DrawCalls),
+            FrameMsP50 = Median(all.Select(frame => frame.SimMs + frame.DrawMs)),
+            FrameMsP50Falling = Median(fall.Select(frame => frame.SimMs + frame.DrawMs)),
+            SimMsP50 = Median(all.Select(frame => frame.SimMs)),
+            SimMsP50Falling = Median(fall.Select(frame => frame.SimMs)),
+            SimMsP50Empty = Median(empty.Select(frame => frame.SimMs)),
+            OpponentsMsP50 = Math.Round(Median(fight.Select(frame => frame.SimMs)) - Median(empty.Select(frame => frame.SimMs)), 3),
+            AllocBytesP50 = (long)Median(all.Select(frame => (double)frame.Bytes)),
+            FramesWithoutAlloc = Math.Round(all.Count(frame => frame.Bytes == 0) / (double)all.Length, 2),
+            MostRagdolls = mostRagdolls,
+            RagdollsAtEnd = RagdollManager.Instance.ActiveCount,
+            Errors = Report.CountErrors(host),
+        };
+    }
+
+    private static double Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Runs and draws frames. Allocation counts the simulation alone, as drawing is the renderer's.</summary>
+    /// <param name="strip">Names the pictures of every tenth of the first eighty frames.</param>
+    private List<Frame> Frames(int count, string? strip = null)
+    {
+        var frames = new List<Frame>(count);
+        for (var i = 0; i < count; i++)
+        {
+            // The host's stand-in clock is no part of the game's frame: it is moved on outside the measure.
+            host.Clock.Advance(TimeSpan.FromSeconds(host.FrameTime));
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            FrameLoop.Run(host.FrameTime);
+            var (simMs, bytes) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            var drawMs = Time(() => host.Draw());
+            mostRagdolls = Math.Max(mostRagdolls, RagdollManager.Instance.ActiveCount);
+            frames.Add(new Frame(simMs, drawMs, bytes, Graphics.Triangles, Graphics.DrawCalls));
+            if (strip is not null && i % StripStep == 0 && i < 8 * StripStep)
+                Picture($"{strip}-{i / StripStep}");
+        }
+
+        return frames;
+    }
+
+    private void Picture(string name)
+    {
+        if (shots is not null)
+            host.Screenshot(Path.Combine(shots, name + ".png"));
+    }
+
+    /// <summary>Times are milliseconds, and medians over the frames of the fight and of the fall.</summary>
+    public sealed record Result : Report
+    {
+        public int People { get; init; }
+        public double BuildMs { get; init; }
+        public double[] WaveSpawnMs { get; init; } = [];
+        public int Triangles { get; init; }
+        public int DrawCalls { get; init; }
+        public double FrameMsP50 { get; init; }
+        public double FrameMsP50Falling { get; init; }
+        public double SimMsP50 { get; init; }
+        public double SimMsP50Falling { get; init; }
+        public double SimMsP50Empty { get; init; }
+        public double OpponentsMsP50 { get; init; }
+        public long AllocBytesP50 { get; init; }
+        public double FramesWithoutAlloc { get; init; }
+        public int MostRagdolls { get; init; }
+        public int RagdollsAtEnd { get; init; }
+    }
+
+    private readonly record struct Frame(double SimMs, double DrawMs, long Bytes, int Triangles, int DrawCalls);
+}
