@@ -1,4 +1,5 @@
 using System.Reflection;
+using Halvorn.Profile;
 
 namespace Corlisk.Content;
 
@@ -41,9 +42,21 @@ public static class Boot
         LoadingScreen.Build();
         DialogScreens.Window();
         DialogScreens.Notice();
-        if (App.IsDev)
-            LoadingScreen.DownloadStatus();
+        if (!App.IsDev)
+            return;
+
+        LoadingScreen.DownloadStatus();
+        Add(new GameProfiler { recorders = TesterCounters });
     }
+
+    /// <summary>What the testers' frame-rate panel counts.</summary>
+    private static readonly GameProfiler.Recorder[] TesterCounters =
+    [
+        new(GameProfiler.RecorderCategory.Render, "Draw Calls Count"),
+        new(GameProfiler.RecorderCategory.Render, "Triangles Count"),
+        new(GameProfiler.RecorderCategory.Render, "Vertices Count"),
+        new(GameProfiler.RecorderCategory.Memory, "Used Memory"),
+    ];
 
     private static void AddServices()
     {

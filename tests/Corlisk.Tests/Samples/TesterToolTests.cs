@@ -1,3 +1,4 @@
+using Halvorn.Profile;
 using static Corlisk.Tests.TestGame;
 
 namespace Corlisk.Tests;
@@ -10,6 +11,37 @@ public sealed class TesterToolTests
         host.BootGame();
         Assert.Null(Scenes.Find<GameCheatPanel>(includeInactive: true));
         Assert.Null(Scenes.Find<DebugGeneralSettings>(includeInactive: true));
+        Assert.Null(Scenes.Find<GameProfiler>(includeInactive: true));
+    });
+
+    [Fact]
+    public void The_frame_rate_and_the_counters_come_and_go_in_the_menu_and_in_a_level() => Launch.Fresh(host =>
+    {
+        App.Host.IsDev = true;
+        host.BootToMenu();
+        ShowsRates(false);
+        host.ClickOn("Open cheats", "Frame rate", "Close cheats");
+        host.Step(3);
+        ShowsRates(true);
+        host.ClickOn("Open cheats", "Frame rate", "Close cheats");
+        host.Step();
+        ShowsRates(false);
+
+        host.ClickOn("Open cheats", "Play level");
+        host.WaitForScene();
+        host.ClickOn("Open cheats", "Frame rate", "Close cheats");
+        host.Step(3);
+        ShowsRates(true);
+
+        static void ShowsRates(bool shown)
+        {
+            var rows = Scenes.FindAll<ProfilerEntry>().Where(row => row.Owner.IsActive).ToList();
+            Assert.Equal(shown ? ["Render:Draw Calls Count", "Render:Triangles Count", "Render:Vertices Count", "Memory:Used Memory"] : [],
+                rows.Select(row => row.title.Text));
+            Assert.All(rows, row => Assert.Matches("^[0-9]+$", row.count.Text));
+            Assert.Equal(shown, Scenes.FindAll<Label>().Any(label => label.Owner.IsActive && label.Text.EndsWith(" fps)", StringComparison.Ordinal)));
+            Assert.Equal(shown ? 1 : 0, Scenes.FindAll<FramerateProfiler>().Count(graph => graph.Owner.IsActive));
+        }
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using Halvorn.Profile;
 using static Corlisk.Content.Kit;
 
 namespace Corlisk.Content;
@@ -7,8 +8,11 @@ public static class TesterTools
 {
     public static void AddToMenu()
     {
-        if (App.IsDev)
-            CheatScreen.Build(Gallery(out var toggle), toggle);
+        if (!App.IsDev)
+            return;
+
+        var gallery = Gallery(out var toggle);
+        CheatScreen.Build(Layer(gallery, Performance(out var rates)), toggle, rates);
     }
 
     public static void AddToLevel(Daylight light)
@@ -28,8 +32,9 @@ public static class TesterTools
 
         var plot = Shape(Shapes.Box(Palette.Shadow, Space.S), 300, 300).At(Anchor.Right, -Space.M).Add(out DebugInputPlot _).Hidden();
         CheatScreen.Build(
-            plot,
+            Layer(plot, Performance(out var rates)),
             CheatScreen.Command("Input plot", out var showPlot),
+            rates,
             CheatScreen.Command("Reload level", out _).Add(out ReloadSceneButton _),
             Caption("D: time of day    I: invincible\nSpace: slow motion", 26));
         showPlot.Clicked += () => Flip(plot);
@@ -42,6 +47,26 @@ public static class TesterTools
         var climate = Climate.Of(light);
         return new(light.ToString(), Atmosphere.SkyOf(climate.Zenith, climate.Horizon), 0, climate.Sun, climate.SunStrength, climate.Fog);
     }
+
+    /// <summary>The frame rate and its graph, over everything, and the engine's counters beside the cheats.</summary>
+    private static RectTransform Performance(out RectTransform toggle)
+    {
+        var rows = Column(Space.XS).Wide(440);
+        var counters = Card(Caption("COUNTERS", 28), rows).At(Anchor.Left, Space.XS).Hidden();
+        counters.Owner.Add<FPSCounter>();
+        counters.Owner.Add<FramerateProfiler>();
+        counters.Owner.Add(new GameProfilerInterface { recorderEntriesParent = rows, profilerEntryTemplate = CounterRow });
+        toggle = CheatScreen.Command("Frame rate", out var button);
+        button.Clicked += () => Flip(counters);
+        return counters;
+    }
+
+    private static readonly Template<ProfilerEntry> CounterRow = new("Counter", () =>
+    {
+        var row = Row(Caption("", 24).Aligned(Anchor.Left).Flexible().As(out Label title), Body("", 28).As(out Label count))
+            .Wide(440);
+        return row.Owner.Add(new ProfilerEntry { title = title, count = count });
+    });
 
     /// <summary>The progression bar and the chest room's hats, to be looked at on their own.</summary>
     private static RectTransform Gallery(out RectTransform toggle)
