@@ -8,7 +8,7 @@ public sealed class AutoplayTests
     public void A_new_player_wins_his_first_levels_through_the_pointer_and_goes_on_after_a_relaunch()
     {
         using var data = new TemporaryFolder();
-        Assert.Equal(["Level_Onboarding", "Level_A1", "Level_A2"], Win(3, data));
+        Assert.Equal(["Level_Onboarding", "Level_A1", "Level_A2"], Win(2, data));
         Assert.Equal(["Level_A3"], Win(1, data));
 
         static string[] Win(int levels, string data) => Launch.Fresh(host =>

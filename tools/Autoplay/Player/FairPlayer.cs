@@ -33,11 +33,13 @@ public sealed class FairPlayer
 
     public Hand Hand { get; }
     public List<Fight> Fights { get; } = [];
-    public int Won => Fights.Count(fight => fight.IsWon);
-    public int Lost => Fights.Count - Won;
+    /// <summary>The levels of the cities that he has won: the onboarding is not one of them.</summary>
+    public int Won => Fights.Count(fight => fight.IsWon && fight.Number > 0);
+
+    public int Lost => Fights.Count(fight => !fight.IsWon);
     public bool IsStuck => Session.Now - lastProgress > Patience || defeatsInARow >= MostDefeatsInARow;
 
-    /// <summary>Wins so many more levels and comes back to the menu; false when he got stuck.</summary>
+    /// <summary>Wins so many more levels of the cities and comes back to the menu; false when he got stuck.</summary>
     public bool Win(int levels)
     {
         var goal = Won + levels;
@@ -90,7 +92,7 @@ public sealed class FairPlayer
         var health = (float)level.Player!.CurrentHealth / profile.GetPlayerMaxHealth();
         var dollars = profile.GetCurrencyAmount(Currencies.CurrencyType.Dollars);
         var seconds = Session.Now - fightStart;
-        Fights.Add(new Fight(level.CurrentLevelIndex, level.LevelName, isWon, seconds, health, profile.CurrentWeapon.Name, dollars));
+        Fights.Add(new Fight(level.CurrentLevelIndex, level.LevelName, isWon, seconds, health, profile.CurrentWeapon.Name, dollars, navigator.Purchases));
         defeatsInARow = isWon ? 0 : defeatsInARow + 1;
         NoteProgress();
         FightEnded?.Invoke(Fights[^1]);

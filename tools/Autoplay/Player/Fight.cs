@@ -3,8 +3,9 @@ namespace Corlisk.Autoplay;
 /// <summary>How one attempt at a level went.</summary>
 /// <param name="Number">0 for the onboarding level.</param>
 /// <param name="Health">The share that was left.</param>
-public sealed record Fight(int Number, string Level, bool IsWon, double Seconds, float Health, string Weapon, int Dollars)
+/// <param name="Purchases">How many times he had paid for something by then.</param>
+public sealed record Fight(int Number, string Level, bool IsWon, double Seconds, float Health, string Weapon, int Dollars, int Purchases)
 {
     public override string ToString() =>
-        $"{Number,3} {Level,-18} {(IsWon ? "won " : "LOST")} {Seconds,5:0.0} s  health {Health,4:0%}  {Weapon,-16} ${Dollars}";
+        $"{Number,3} {Level,-18} {(IsWon ? "won " : "LOST")} {Seconds,5:0.0} s  health {Health,4:0%}  {Weapon,-16} ${Dollars,-6} bought {Purchases}";
 }

@@ -17,6 +17,9 @@ public sealed class Navigator(Session session, Hand hand, Habits habits)
     /// <summary>Whether the menu is up, with nothing over its play button and no tutorial pointing elsewhere.</summary>
     public static bool IsAtMenu => OnScreen.Find(Play) is { } play && (PointedAt ?? play) == play && !GameManager.Instance.IsChangingScene;
 
+    /// <summary>How many times he has paid for something in the shop.</summary>
+    public int Purchases => shopper.Purchases;
+
     private static Control? WayOn => waysOn.Select(OnScreen.Find).FirstOrDefault(control => control is not null && !IsAdOffer(control));
 
     private static Control? PointedAt => Scenes.Find<PointingHand>()?.FindInParents<Control>();

@@ -17,6 +17,9 @@ public sealed class Shopper(Session session, Hand hand, Habits habits)
         .Where(name => !Weapons.IsWeaponLocked(name) || IsOnSale(name))
         .MaxBy(name => Strength(name) * (name == Equipped ? 1.05f : 1))!;
 
+    /// <summary>How many times he has paid for something.</summary>
+    public int Purchases { get; private set; }
+
     /// <summary>Makes one purchase, from the map tab and back to it; false when there was nothing to buy.</summary>
     public bool Shop()
     {
@@ -29,7 +32,9 @@ public sealed class Shopper(Session session, Hand hand, Habits habits)
         if (!Navigator.IsAtMenu)
             Press("Map button");
 
-        return before != (Equipped, Profile.GetCurrencyAmount(Currencies.CurrencyType.Dollars));
+        var after = (Equipped, Profile.GetCurrencyAmount(Currencies.CurrencyType.Dollars));
+        Purchases += after.Item2 < before.Item2 ? 1 : 0;
+        return before != after;
     }
 
     private static bool IsOnSale(string weapon) =>

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Corlisk.Autoplay;
 
-/// <summary>Wins levels from the launch, with a line for each fight.</summary>
+/// <summary>Wins levels from the launch, with a line for each fight and the memory that the process holds after it.</summary>
 public static class Play
 {
     private const float SecondsBetweenShots = 2;
@@ -12,7 +12,7 @@ public static class Play
     {
         var watch = Stopwatch.StartNew();
         var player = new FairPlayer(session, habits);
-        player.FightEnded += Console.WriteLine;
+        player.FightEnded += fight => Console.WriteLine($"{fight}  {Environment.WorkingSet >> 20} MB");
         Till.Watch();
         if (shots is not null)
             Film(session, shots);

@@ -10,7 +10,7 @@ public static class Tour
     public static Result Run(string folder, int seed)
     {
         var taken = new HashSet<string>();
-        var errors = Leg(null, (_, player) => player.Win(17))
+        var errors = Leg(null, (_, player) => player.Win(16))
             + Leg(30, (_, player) => player.Win(1))
             + Leg(14, BrowseMenu)
             + Leg(6, Lose);
