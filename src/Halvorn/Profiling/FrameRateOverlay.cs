@@ -44,7 +44,8 @@ public abstract class FrameRateOverlay : Behaviour
     /// <param name="height">Of the letters, as a fraction of the screen's.</param>
     protected Label AddLabel(Vector2 corner, Vector2 alignment, float height)
     {
-        var style = new TextStyle { Size = height * Canvas.ReferenceSize.Y };
+        // Outlined, so that it reads over a bright sky as well as over a dark panel.
+        var style = new TextStyle { Size = height * Canvas.ReferenceSize.Y, Outline = 0.1f };
         return AddGraphic(Root, new Label { Style = style, Alignment = alignment, ShrinksToFit = false }, corner, corner);
     }
 

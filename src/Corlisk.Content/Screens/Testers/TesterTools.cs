@@ -6,6 +6,11 @@ namespace Corlisk.Content;
 /// <summary>What the menu and the levels hold under --dev, and only then.</summary>
 public static class TesterTools
 {
+    /// <summary>How far above the middle the counters sit, so that they clear the frame-rate graph.</summary>
+    private const float GraphClearance = 215;
+
+    private const float CounterWidth = 500;
+
     public static void AddToMenu()
     {
         if (!App.IsDev)
@@ -51,8 +56,9 @@ public static class TesterTools
     /// <summary>The frame rate and its graph, over everything, and the engine's counters beside the cheats.</summary>
     private static RectTransform Performance(out RectTransform toggle)
     {
-        var rows = Column(Space.XS).Wide(440);
-        var counters = Card(Caption("COUNTERS", 28), rows).At(Anchor.Left, Space.XS).Hidden();
+        var rows = Column(Space.XS).Wide(CounterWidth);
+        // Above the graph, which fills the lower half, and clear of the cheats' own button on the left.
+        var counters = Card(Caption("COUNTERS", 28), rows).At(Anchor.Right, -Space.XS, GraphClearance).Hidden();
         counters.Owner.Add<FPSCounter>();
         counters.Owner.Add<FramerateProfiler>();
         counters.Owner.Add(new GameProfilerInterface { recorderEntriesParent = rows, profilerEntryTemplate = CounterRow });
@@ -64,7 +70,7 @@ public static class TesterTools
     private static readonly Template<ProfilerEntry> CounterRow = new("Counter", () =>
     {
         var row = Row(Caption("", 24).Aligned(Anchor.Left).Flexible().As(out Label title), Body("", 28).As(out Label count))
-            .Wide(440);
+            .Wide(CounterWidth);
         return row.Owner.Add(new ProfilerEntry { title = title, count = count });
     });
 
