@@ -31,6 +31,10 @@ public static class StreetSounds
             .Add(Hiss(0.9f).BandPass(1500, 2)).Fade(0.1f, 0.4f)),
         Clips.OneShot("KillCam", 1.8f, sound => sound
             .Add(Whoosh(1.8f, 2600, 220), gain: 3).Add(Sweep(1.8f, 130, 38).Decay(0.6f), gain: 0.7f).Room(0.3f, 1.2f)),
+        Clips.OneShot("GateOpen", 0.9f, sound => sound
+            .Add(Click(900), gain: 0.8f)
+            .Add(Tone(0.75f, t => 380 + 140 * t + 35 * MathF.Sin(t * 23), 1, 0.6f, 0.35f, 0.2f).BandPass(850, 1).Fade(0.06f, 0.35f), 0.05f, 0.25f)),
+        Clips.OneShot("GateShut", 0.7f, sound => sound.Add(Thump(0.25f, 95)).Add(Click(1300), 0.01f, 0.9f).Room(0.2f, 0.5f)),
         Clips.Loop("Engine", 2, Engine),
         Clips.Loop("Town", 12, Town),
     ];

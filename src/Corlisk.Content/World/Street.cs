@@ -36,6 +36,12 @@ public static class Street
             Cross(scenery, quarter, plan);
 
         var street = scenery.Build(parent);
+        if (quarter.HasGates)
+        {
+            foreach (var alley in plan.Alleys)
+                Gates.YardGate.Copy(new Vector3(alley.Side * HalfWidth, 0, alley.Z), Quaternion.Euler(0, alley.Side * 90, 0), street.Transform);
+        }
+
         Climate.Of(plan.Light).Build(street.Transform, plan.Seed, reach: isSeenFromAbove ? 1.7f : 1);
         return street;
     }

@@ -9,9 +9,20 @@ public sealed class DoorAnimation : Behaviour, ITriggerListener
     public AudioClip? OpenSound;
     public AudioClip? CloseSound;
 
-    public void OnTriggerEntered(Collider other) => Swing(onTriggerEnterParameterName, OpenSound);
+    /// <summary>The colliders inside. A man brings a dozen limbs, so the door swings for the first in and the last out.</summary>
+    private int visitors;
 
-    public void OnTriggerLeft(Collider other) => Swing(onTriggerExitParameterName, CloseSound);
+    public void OnTriggerEntered(Collider other)
+    {
+        if (visitors++ == 0)
+            Swing(onTriggerEnterParameterName, OpenSound);
+    }
+
+    public void OnTriggerLeft(Collider other)
+    {
+        if (visitors > 0 && --visitors == 0)
+            Swing(onTriggerExitParameterName, CloseSound);
+    }
 
     protected override void OnStart() => animator ??= Find<Animator>();
 

@@ -11,6 +11,8 @@ internal sealed class Docks : Quarter
     private static readonly string[] firms = ["FISH", "ROPES", "IMPORTS", "SALT", "CUSTOMS", "COFFEE"];
     private static readonly string[] piers = ["EAST PIER", "LONG WHARF", "COAL QUAY"];
 
+    public override bool HasGates => false;
+
     public override float LotWidth => 8.5f;
 
     public override float SpanSpacing => 17;

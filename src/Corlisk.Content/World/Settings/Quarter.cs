@@ -20,6 +20,9 @@ public abstract class Quarter
 
     public virtual bool IsIndoors => false;
 
+    /// <summary>Whether its alleys are shut by yard gates, as between houses; open cargo and trains have none.</summary>
+    public virtual bool HasGates => true;
+
     protected Climate Climate { get; private set; } = null!;
 
     protected Rng Rng { get; private set; } = null!;

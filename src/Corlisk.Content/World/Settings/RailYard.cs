@@ -12,6 +12,8 @@ internal sealed class RailYard : Quarter
     private static readonly Color[] liveries = [Rust, Denim, Ochre.Shade(0.9f), Bottle, Brick];
     private static readonly string[] lines = ["FREIGHT", "GRAIN", "NORTHERN", "CATTLE", "MAIL"];
 
+    public override bool HasGates => false;
+
     public override float LotWidth => 9.5f;
 
     public override float SpanSpacing => 18;
