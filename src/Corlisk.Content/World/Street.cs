@@ -42,6 +42,7 @@ public static class Street
                 Gates.YardGate.Copy(new Vector3(alley.Side * HalfWidth, 0, alley.Z), Quaternion.Euler(0, alley.Side * 90, 0), street.Transform);
         }
 
+        quarter.Launch(street.Transform, Start, plan.Length);
         Climate.Of(plan.Light).Build(street.Transform, plan.Seed, reach: isSeenFromAbove ? 1.7f : 1);
         return street;
     }

@@ -64,6 +64,10 @@ internal sealed class Docks : Quarter
         scenery.Place(ripples.ToProp(), 0, 0);
     }
 
+    /// <summary>Out beyond the head of the wharf, a schooner comes out from behind it and sails away to the right, across the view.</summary>
+    public override void Launch(Transform street, float from, float to) =>
+        Craft.Schooner.Copy(new Vector3(Rng.Range(-6f, 2), 0, to + Rng.Range(40f, 55)), Quaternion.Euler(0, 180, 0), street);
+
     protected override Prop EndAround(Prop landmark)
     {
         var head = new MeshBuilder().Paint(Timber).Block(0, -1.6f, 0.8f, GroundWidth, 1.9f, 1.6f);

@@ -83,6 +83,11 @@ public abstract class Quarter
         scenery.Place(plain.ToProp() with { CastsShadows = false }, 0, 0);
     }
 
+    /// <summary>Sets going what moves out beyond the lots, under the street, for a lane between two values of z. Most quarters have nothing.</summary>
+    public virtual void Launch(Transform street, float from, float to)
+    {
+    }
+
     /// <summary>Closes the rest of the lane's end.</summary>
     protected virtual Prop EndAround(Prop landmark)
     {
