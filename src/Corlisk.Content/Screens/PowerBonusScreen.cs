@@ -13,7 +13,7 @@ public static class PowerBonusScreen
         var emblem = Group(
             Glow(760, Palette.Brass.WithAlpha(0.55f)),
             Picture(null, 420).As(out panel.icon),
-            Title($"x{panel.damageMultiplicator}", 190).Tinted(Palette.Brass).Around(Anchor.Center, 190, -150).Turned(8));
+            Title($"x{panel.damageMultiplicator}", 190).Tinted(Palette.Brass).Around(Anchor.Center, 190, -150).Turned(8).As(out RectTransform factor));
         var obtained = Icon("check", 170).Around(Anchor.Center, -190, 20).Hidden();
         panel.content = Layer(
             SunburstBackdrop(0.9f, raysY: 170),
@@ -26,7 +26,7 @@ public static class PowerBonusScreen
             Button.Link("No thanks", out panel.exitButton).Around(Anchor.Center, 0, ButtonY - 190)).Hidden();
 
         panel.obtainBonusAnimationId = "Obtain";
-        page.With(panel.content).Animated(Motion.Named("Obtain").Punch(emblem, 1.35f, 0.45f).Show(obtained).PopIn(obtained));
+        page.With(panel.content).Animated(Motion.Named("Obtain").Punch(emblem, 1.35f, 0.45f).Spin(emblem, new(0, 2, 0), 0.7f).Flash(factor, Palette.Cream, 0.7f).Show(obtained).PopIn(obtained));
         panel.animator = page.Get<UIAnimator>();
         panel.DisplayBonus(new PowerBonusPanel.PowerBonus("DOUBLE DAMAGE", Icons.Named("flame")));
         return panel;

@@ -107,6 +107,17 @@ public static class Motion
         public UIAnimation Shake(RectTransform target, float degrees = 9, float duration = 0.5f, float delay = 0) =>
             animation.Track(new UIAnimRotation { numberOfRotation = degrees / 360 }, target, duration, delay, Wobble);
 
+        /// <summary>Turns about each axis as many whole times as asked, slowing to a stop where it began.</summary>
+        public UIAnimation Spin(RectTransform target, Vector3 turns, float duration = 0.6f, float delay = 0)
+        {
+            var track = new UIAnimAdvancedRotation { rotationNumber = turns, rotationCurveX = Settle, rotationCurveY = Settle, rotationCurveZ = Settle };
+            return animation.Track(track, target, duration, delay, Curve.Linear());
+        }
+
+        /// <summary>Takes on a colour and gives it up again.</summary>
+        public UIAnimation Flash(RectTransform target, Color color, float duration = Pop, float delay = 0) =>
+            animation.Track(new UIAnimColorTint { tint = color }, target, duration, delay, Swell);
+
         /// <summary>Activates the target.</summary>
         public UIAnimation Show(RectTransform target, float time = 0) => animation.At(time, () => target.Owner.SetActive(true));
 
