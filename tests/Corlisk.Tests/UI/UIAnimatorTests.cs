@@ -59,6 +59,27 @@ public sealed class UIAnimatorTests
     });
 
     [Fact]
+    public void A_spin_and_a_flash_leave_their_target_where_they_found_it() => Launch.Fresh(host =>
+    {
+        var emblem = Kit.Group().Turned(8);
+        var factor = Kit.Title("x2", 190).Tinted(Palette.Brass);
+        var animator = Animate(emblem, Motion.Named("Obtain").Spin(emblem, new(0, 2, 0), 0.5f).Flash(factor, Palette.Cream, 0.5f));
+        host.FrameTime = 0.05f;
+
+        animator.PlayAnimation("Obtain");
+        host.Step(5);
+        var middle = (Turn(emblem.Euler.Y), factor.Get<Label>().Color);
+        host.Run(0.5f);
+
+        Assert.InRange(middle.Item1, 10, 350);
+        Assert.NotEqual(Palette.Brass, middle.Color);
+        Assert.Equal((0f, 8f), (Turn(emblem.Euler.Y), Turn(emblem.Euler.Z)));
+        Assert.Equal(Palette.Brass, factor.Get<Label>().Color);
+
+        static float Turn(float degrees) => MathF.Round((degrees % 360 + 360) % 360, 1) % 360;
+    });
+
+    [Fact]
     public void The_queue_keeps_its_order_and_loses_no_callback() => Launch.Fresh(host =>
     {
         List<string> heard = [];
