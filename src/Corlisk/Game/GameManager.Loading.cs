@@ -56,7 +56,17 @@ public sealed partial class GameManager
     public void UnloadLevel(LevelResource level)
     {
         if (level.IsValid)
-            ResourceManager.UnloadLevelAsync(level).OnCompleted += _ => TimescaleManager.ResetTimescale();
+            ResourceManager.UnloadLevelAsync(level).OnCompleted += _ => OnLevelGone(level);
+    }
+
+    private void OnLevelGone(LevelResource level)
+    {
+        TimescaleManager.ResetTimescale();
+
+        // A level's meshes live as long as the level, so they reach the oldest generation and would lie there, dead, until a
+        // full collection that may not come for many levels. The loading screen hides the pause of collecting them now.
+        if (level.LevelName != mainMenuLevel.LevelName)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void Begin(LoadRequest load)
