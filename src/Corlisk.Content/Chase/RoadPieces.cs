@@ -43,7 +43,8 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
     private Template<Chunk> Piece(ChunkType type, float bend, params int[] sideStreets)
     {
         var arc = new Arc(bend / Length);
-        var scenery = Dress(arc, sideStreets);
+        // Each piece is merged while the next is dressed, and the rest of the level is built.
+        var scenery = Dress(arc, sideStreets).MergeInBackground();
         return new Template<Chunk>(type.ToString(), () =>
         {
             var piece = new SceneObject(type.ToString()) { Layer = Layers.Static };

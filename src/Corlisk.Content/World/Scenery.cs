@@ -7,7 +7,7 @@ public sealed class Scenery(Daylight light)
 
     private readonly Dictionary<Patch, List<(Mesh, Matrix4x4)>> patches = [];
     private readonly List<(Prop Prop, Vector3 Position, Quaternion Rotation)> solids = [];
-    private List<(Patch Patch, Mesh Mesh)>? merged;
+    private Task<List<(Patch Patch, Mesh Mesh)>>? merging;
 
     private enum Kind
     {
@@ -37,12 +37,21 @@ public sealed class Scenery(Daylight light)
             Add(gleam.Transformed(matrix), prop.DrawDistance);
     }
 
+    /// <summary>
+    /// Merges on another thread what has been placed, so that the first <see cref="Build"/> need not wait for it. For scenery that
+    /// is built later, or after other work. Nothing may be placed after this.
+    /// </summary>
+    public Scenery MergeInBackground()
+    {
+        merging ??= Task.Run(Merge);
+        return this;
+    }
+
     /// <summary>Makes the renderers and colliders under a parent. Once all is placed, it may be built any number of times.</summary>
     public SceneObject Build(Transform? parent)
     {
         var root = new SceneObject("Scenery", parent) { Layer = Layers.Static };
-        merged ??= [.. patches.Select(patch => (patch.Key, Mesh.Merge(patch.Value).Keeping((corner, _, _) => !IsUnderside(corner))))];
-        foreach (var (patch, mesh) in merged)
+        foreach (var (patch, mesh) in (merging ??= Task.FromResult(Merge())).GetAwaiter().GetResult())
         {
             root.Add(new MeshRenderer
             {
@@ -65,6 +74,9 @@ public sealed class Scenery(Daylight light)
         return root;
     }
 
+    private List<(Patch Patch, Mesh Mesh)> Merge() =>
+        [.. patches.Select(patch => (patch.Key, Mesh.Merge(patch.Value).Keeping((corner, _, _) => !IsUnderside(corner))))];
+
     private static bool IsUnderside(Vertex vertex) => vertex is { Normal.Y: < -0.99f, Position.Y: < 0.5f };
 
     private void Add(Gleam gleam, float drawDistance)
@@ -82,6 +94,9 @@ public sealed class Scenery(Daylight light)
     {
         if (mesh.TriangleCount == 0)
             return;
+
+        if (merging is not null)
+            throw new InvalidOperationException("The scenery has already been merged.");
 
         var box = mesh.Bounds.Transformed(matrix);
         var (isWide, middle) = (MathF.Max(box.Size.X, box.Size.Z) > 3.2f * PatchSize, box.Center / PatchSize);
