@@ -8,7 +8,7 @@ public static class Boot
 {
     /// <summary>For a process that runs one game: the sooner it is called, the shorter the start.</summary>
     public static void WarmUp(Assembly renderer) =>
-        Warmup.Start([typeof(Boot).Assembly, typeof(GameManager).Assembly, renderer], Street.Rehearse);
+        Warmup.Start([typeof(Boot).Assembly, typeof(GameManager).Assembly, renderer], Rehearse);
 
     public static void Start()
     {
@@ -64,6 +64,13 @@ public static class Boot
         Add(new CrashReportManager());
         Add(Authored<CorliskEventsManager>());
         Add(new RatingPopupWindowManager());
+    }
+
+    /// <summary>What a level does first, in a world of its own: it builds a street, and writes what it reports.</summary>
+    private static void Rehearse()
+    {
+        Street.Rehearse();
+        Lumora.LocalAnalyticsKit.Rehearse();
     }
 
     /// <summary>A manager with the values of the settings file that is named after it.</summary>

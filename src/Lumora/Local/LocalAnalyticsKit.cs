@@ -28,18 +28,41 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
     public void Initialize() => Submit("start", new { builds, reportsHealth, CustomDimension });
 
     public void SendProgression(LevelStatus status, IReadOnlyList<string> levels, int? score) =>
-        Submit("progression", new { status, levels, score });
+        Submit("progression", new Progression(status, levels, score));
 
-    public void SendDesign(string eventId, float value) => Submit("design", new { eventId, value });
+    public void SendDesign(string eventId, float value) => Submit("design", new DesignValue(eventId, value));
 
-    public void SendDesign(string eventId, EventFields fields) => Submit("design", new { eventId, fields });
+    public void SendDesign(string eventId, EventFields fields) => Submit("design", new DesignFields(eventId, fields));
 
     public void SendAd(AdAction action, AdType type, string sdkName, string placement) =>
-        Submit("ad", new { action, type, sdkName, placement });
+        Submit("ad", new AdEvent(action, type, sdkName, placement));
+
+    /// <summary>
+    /// Writes to nowhere a line of each kind that a level sends, so that the first of them in a run costs no more than the rest.
+    /// Safe on any thread: it shares nothing with the game.
+    /// </summary>
+    public static void Rehearse()
+    {
+        object[] samples =
+        [
+            new Progression(LevelStatus.Start, ["Level"], 1), new DesignValue("Event", 1),
+            new DesignFields("Event", new EventFields { ["field"] = "value" }), new AdEvent(AdAction.Show, AdType.Interstitial, "", ""),
+        ];
+        foreach (var sample in samples)
+            LocalRecord.Line(default, nameof(Rehearse), sample);
+    }
 
     private void Submit(string kind, object data)
     {
         if (SubmissionEnabled)
             record.Append(kind, data);
     }
+
+    private readonly record struct Progression(LevelStatus Status, IReadOnlyList<string> Levels, int? Score);
+
+    private readonly record struct DesignValue(string EventId, float Value);
+
+    private readonly record struct DesignFields(string EventId, EventFields Fields);
+
+    private readonly record struct AdEvent(AdAction Action, AdType Type, string SdkName, string Placement);
 }

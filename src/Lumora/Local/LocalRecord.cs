@@ -23,7 +23,7 @@ public sealed class LocalRecord(string name)
 
     public void Append(string name, object? data = null)
     {
-        var line = JsonSerializer.Serialize(new { time = Time.UtcNow, name, data }, options) + "\n";
+        var line = Line(Time.UtcNow, name, data);
         lock (gate)
         {
             try
@@ -39,6 +39,8 @@ public sealed class LocalRecord(string name)
             }
         }
     }
+
+    internal static string Line(DateTime time, string name, object? data) => JsonSerializer.Serialize(new { time, name, data }, options) + "\n";
 
     private void MakeRoom(int bytes)
     {
