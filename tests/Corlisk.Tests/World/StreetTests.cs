@@ -87,4 +87,27 @@ public sealed class StreetTests
             Assert.Equal(prop.Height, hit.Point.Y, 0.02f);
         }
     });
+
+    [Fact]
+    public void Scenery_merged_in_the_background_builds_as_it_would_have_and_takes_nothing_more() => Launch.Fresh(_ =>
+    {
+        var (early, late) = (Placed().MergeInBackground(), Placed());
+        var built = Array.ConvertAll([early.Build(null), late.Build(null), early.Build(null)], Drawn);
+
+        Assert.Equal(built[1], built[0]);
+        Assert.Equal(built[0], built[2]);
+        Assert.Throws<InvalidOperationException>(() => early.Place(Quarter.Of(Setting.Market, Daylight.Day, 1).Lot(8, 1), 0, 0));
+
+        static Scenery Placed()
+        {
+            var (scenery, quarter) = (new Scenery(Daylight.Night), Quarter.Of(Setting.ClubRow, Daylight.Night, 3));
+            for (var z = 0; z < 40; z += 8)
+                scenery.Place(quarter.Lot(8, 1), Street.HalfWidth, z, 90);
+            scenery.Place(quarter.Ground(40), 0, 0);
+            return scenery;
+        }
+
+        static (int, Bounds, bool)[] Drawn(SceneObject root) =>
+            [.. root.FindAllInChildren<MeshRenderer>().Select(renderer => (renderer.mesh!.TriangleCount, renderer.mesh.Bounds, renderer.castsShadows))];
+    });
 }
