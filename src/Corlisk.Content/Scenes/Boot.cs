@@ -7,8 +7,9 @@ namespace Corlisk.Content;
 public static class Boot
 {
     /// <summary>For a process that runs one game: the sooner it is called, the shorter the start.</summary>
-    public static void WarmUp(Assembly renderer) =>
-        Warmup.Start([typeof(Boot).Assembly, typeof(GameManager).Assembly, renderer], Rehearse);
+    public static void WarmUp(Assembly renderer) => Warmup.Start(
+        [typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(StateMachine).Assembly, typeof(Lumora.LMAnalytics).Assembly, renderer],
+        Rehearse);
 
     public static void Start()
     {

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Security;
 using System.Threading;
 using Svg.Skia;
 
@@ -37,14 +38,87 @@ public static class Warmup
         + """<path d="M1 1l4 1q1 1 1 3a2 2 0 0 1-2 2z" fill="#456" transform="rotate(9)"/><circle r="2"/><rect width="2" height="2"/>"""
         + "</g></svg>").Dispose();
 
-    private static void Compile(Assembly assembly)
+    /// <summary>Compiles every method of the assembly, and the generic code that it can stand in for.</summary>
+    internal static void Compile(Assembly assembly)
     {
-        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        var types = assembly.GetTypes();
+        foreach (var type in types.Select(type => Guarded(() => Shared(type))).OfType<Type>().Concat(FieldTypes(types)))
         {
-            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(IsWorthCompiling))
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            var methods = type.GetMembers(Declared).OfType<MethodBase>().Select(method => Guarded(() => Shared(method)));
+            foreach (var method in methods.OfType<MethodBase>().Where(IsWorthCompiling))
+                Guarded(() => RuntimeHelpers.PrepareMethod(method.MethodHandle));
         }
     }
+
+    /// <summary>Generic collections of structs, such as a table of numbers by name, are compiled for each struct: those that fields hold are compiled here.</summary>
+    private static IEnumerable<Type> FieldTypes(Type[] types) => types
+        .SelectMany(type => type.GetFields(Declared))
+        .Select(field => field.FieldType)
+        .Where(type => type is { IsConstructedGenericType: true, ContainsGenericParameters: false })
+        .Distinct();
+
+    /// <summary>
+    /// Generic code over classes is compiled once for all of them, so one instance that fits the constraints stands for every
+    /// other. Code over structs is compiled for each struct, and is left to its first call, as are parameters that one class
+    /// cannot stand for.
+    /// </summary>
+    private static Type? Shared(Type type)
+    {
+        if (!type.IsGenericTypeDefinition)
+            return type;
+
+        var arguments = type.GetGenericArguments().Select(SharedArgument).ToArray();
+        return arguments.All(argument => argument is not null) ? type.MakeGenericType(arguments!) : null;
+    }
+
+    private static MethodBase? Shared(MethodBase method)
+    {
+        if (method is not MethodInfo { IsGenericMethodDefinition: true } generic)
+            return method;
+
+        var arguments = method.GetGenericArguments().Select(SharedArgument).ToArray();
+        return arguments.All(argument => argument is not null) ? generic.MakeGenericMethod(arguments!) : null;
+    }
+
+    /// <summary>The class or interface that a parameter is constrained to, or any class where it is not.</summary>
+    private static Type? SharedArgument(Type parameter)
+    {
+        var attributes = parameter.GenericParameterAttributes;
+        if (attributes.HasFlag(GenericParameterAttributes.NotNullableValueTypeConstraint))
+            return null;
+
+        var constraints = parameter.GetGenericParameterConstraints();
+        var candidate = constraints.FirstOrDefault(constraint => !constraint.IsInterface) ?? constraints.FirstOrDefault() ?? typeof(object);
+        if (attributes.HasFlag(GenericParameterAttributes.DefaultConstructorConstraint) && !IsMadeByDefault(candidate))
+            candidate = parameter.Assembly.GetTypes().FirstOrDefault(type => candidate.IsAssignableFrom(type) && IsMadeByDefault(type));
+
+        return candidate is not null
+            && Array.TrueForAll(constraints, constraint => !constraint.ContainsGenericParameters && constraint.IsAssignableFrom(candidate))
+            ? candidate
+            : null;
+    }
+
+    /// <summary>Code that the runtime refuses to make or compile ahead is left to its first call: the warm-up must never stop the game.</summary>
+    private static T? Guarded<T>(Func<T?> work) where T : class
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or VerificationException)
+        {
+            return null;
+        }
+    }
+
+    private static void Guarded(Action work) => Guarded<object>(() =>
+    {
+        work();
+        return null;
+    });
+
+    private static bool IsMadeByDefault(Type type) =>
+        type is { IsAbstract: false, IsInterface: false, ContainsGenericParameters: false } && type.GetConstructor(Type.EmptyTypes) is not null;
 
     /// <summary>What the compiler writes for every record is much code, and is seldom called.</summary>
     private static bool IsWorthCompiling(MethodBase method) =>

@@ -1,0 +1,51 @@
+using System.Runtime;
+
+namespace Engine.Tests;
+
+public sealed class WarmupTests
+{
+    [Fact]
+    public void Compiling_ahead_covers_generic_code_over_classes_and_passes_over_constraints_that_no_class_meets()
+    {
+        Warmup.Compile(typeof(WarmupTests).Assembly);
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var picked = Shelf<Crate>.Pick([new Crate(), new Crate { Weight = 3 }]);
+        var made = Shelf.Made<Crate>();
+        var compiledOnFirstCall = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+
+        Assert.Equal((3, 1), (picked.Weight, made.Weight));
+        Assert.Equal(0, compiledOnFirstCall);
+    }
+
+    private abstract class Load
+    {
+        public int Weight { get; init; } = 1;
+    }
+
+    private sealed class Crate : Load;
+
+    private static class Shelf<T>
+        where T : Load
+    {
+        public static T Pick(T[] loads)
+        {
+            var heaviest = loads[0];
+            foreach (var load in loads)
+                heaviest = load.Weight > heaviest.Weight ? load : heaviest;
+            return heaviest;
+        }
+    }
+
+    private static class Shelf
+    {
+        public static T Made<T>()
+            where T : Load, new() => new();
+
+        public static int Compare<T>(T one, T other)
+            where T : IComparable<T> => one.CompareTo(other);
+
+        public static T Blank<T>()
+            where T : struct => default;
+    }
+}
