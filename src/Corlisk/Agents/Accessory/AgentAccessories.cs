@@ -35,7 +35,7 @@ public sealed class AgentAccessories : Behaviour
         }
 
         if (accessory is AgentWeaponTwoHands)
-            RetrieveAccessories<AgentWeapon>().ForEach(Remove);
+            accessories.FindAll(static held => held is AgentWeapon).ForEach(Remove);
 
         accessory.AttachTo(Character, this);
         accessories.Add(accessory);
