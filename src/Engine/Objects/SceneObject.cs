@@ -5,6 +5,9 @@ namespace Engine;
 /// <summary>A named node of a scene, which holds a transform and components.</summary>
 public sealed class SceneObject : SceneItem
 {
+    // A destroy notice may destroy other trees, so several lists can be in use at once.
+    private static readonly Stack<List<Component>> spareTrees = [];
+
     private readonly List<Component> components = [];
     private bool isAttached;
     private bool isEnding;
@@ -106,7 +109,7 @@ public sealed class SceneObject : SceneItem
         if (isEnding)
             return;
 
-        var tree = FindAllInChildren<Component>(includeInactive: true);
+        var tree = CollectInChildren(spareTrees.TryPop(out var spare) ? spare : [], includeInactive: true);
         foreach (var component in tree)
             component.Owner.isEnding = true;
         foreach (var component in tree)
@@ -123,6 +126,8 @@ public sealed class SceneObject : SceneItem
 
         Transform.Unlink();
         BecomeRootOf(null);
+        tree.Clear();
+        spareTrees.Push(tree);
     }
 
     public override string ToString() => Name;

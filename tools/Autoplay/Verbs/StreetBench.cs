@@ -32,6 +32,7 @@ public sealed class StreetBench
     private readonly HeadlessHost host;
     private readonly string? shots;
     private int mostRagdolls;
+    private int moves;
 
     private StreetBench(HeadlessHost host, string? shots) => (this.host, this.shots) = (host, shots);
 
@@ -67,6 +68,14 @@ public sealed class StreetBench
 
         double[] spawnMs = [Time(spawner.StartSpawn), Time(second.StartSpawn)];
         var opponents = Scenes.FindAll<AgentCharacter>();
+        foreach (var opponent in opponents)
+        {
+            opponent.OnShoot += () => moves++;
+            opponent.OnReload += () => moves++;
+            opponent.OnEnterCover += (_, _) => moves++;
+            opponent.OnExitCover += () => moves++;
+        }
+
         Frames(60, strip: "run");
         host.RunUntil(() => Scenes.Find<PlayerCharacter>()!.CurrentEncounter is not null, seconds: 10);
         Picture("street");
@@ -83,6 +92,7 @@ public sealed class StreetBench
         var empty = Frames(BaselineFrames);
 
         Frame[] all = [.. fight, .. fall];
+        Frame[] quiet = [.. fight.Where(frame => frame.IsQuiet)];
         return new Result
         {
             People = opponents.Count,
@@ -98,6 +108,9 @@ public sealed class StreetBench
             OpponentsMsP50 = Math.Round(Median(fight.Select(frame => frame.SimMs)) - Median(empty.Select(frame => frame.SimMs)), 3),
             AllocBytesP50 = (long)Median(all.Select(frame => (double)frame.Bytes)),
             FramesWithoutAlloc = Math.Round(all.Count(frame => frame.Bytes == 0) / (double)all.Length, 2),
+            QuietFightFrames = quiet.Length,
+            QuietFramesWithAlloc = quiet.Count(frame => frame.Bytes > 0),
+            QuietAllocBytesMost = quiet.Max(frame => frame.Bytes),
             MostRagdolls = mostRagdolls,
             RagdollsAtEnd = RagdollManager.Instance.ActiveCount,
             Errors = Report.CountErrors(host),
@@ -120,12 +133,14 @@ public sealed class StreetBench
         {
             // The host's stand-in clock is no part of the game's frame: it is moved on outside the measure.
             host.Clock.Advance(TimeSpan.FromSeconds(host.FrameTime));
+            var (movesBefore, tracers) = (moves, Scenes.FindAll<ShootLine>().Count);
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             FrameLoop.Run(host.FrameTime);
             var (simMs, bytes) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
             var drawMs = Time(() => host.Draw());
             mostRagdolls = Math.Max(mostRagdolls, RagdollManager.Instance.ActiveCount);
-            frames.Add(new Frame(simMs, drawMs, bytes, Graphics.Triangles, Graphics.DrawCalls));
+            var isQuiet = moves == movesBefore && Scenes.FindAll<ShootLine>().Count == tracers;
+            frames.Add(new Frame(simMs, drawMs, bytes, Graphics.Triangles, Graphics.DrawCalls, isQuiet));
             if (strip is not null && i % StripStep == 0 && i < 8 * StripStep)
                 Picture($"{strip}-{i / StripStep}");
         }
@@ -155,9 +170,13 @@ public sealed class StreetBench
         public double OpponentsMsP50 { get; init; }
         public long AllocBytesP50 { get; init; }
         public double FramesWithoutAlloc { get; init; }
+        public int QuietFightFrames { get; init; }
+        public int QuietFramesWithAlloc { get; init; }
+        public long QuietAllocBytesMost { get; init; }
         public int MostRagdolls { get; init; }
         public int RagdollsAtEnd { get; init; }
     }
 
-    private readonly record struct Frame(double SimMs, double DrawMs, long Bytes, int Triangles, int DrawCalls);
+    /// <param name="IsQuiet">No opponent shot, reloaded or changed cover, and no tracer came or went.</param>
+    private readonly record struct Frame(double SimMs, double DrawMs, long Bytes, int Triangles, int DrawCalls, bool IsQuiet);
 }
