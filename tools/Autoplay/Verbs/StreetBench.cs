@@ -83,6 +83,9 @@ public sealed class StreetBench
 
         var fight = Frames(FightFrames);
         Picture("fight");
+        if (shots is not null)
+            PictureReload(opponents[0]);
+
         foreach (var opponent in opponents.Take(10))
             opponent.TakeDamage(Damage.BulletDamage(1000, null, "Bench"), DamageData.Default());
         var fall = Frames(FallFrames, strip: "fall");
@@ -146,6 +149,67 @@ public sealed class StreetBench
         }
 
         return frames;
+    }
+
+    /// <summary>Pictures one opponent from near, through a reload, and as he rises from cover to shoot.</summary>
+    private void PictureReload(AgentCharacter opponent)
+    {
+        var (reloads, shoots) = (0, 0);
+        opponent.OnReload += () => reloads++;
+        opponent.OnShoot += () => shoots++;
+        // From his side, as the cover hides his hands from the front while he reloads.
+        using (CloseUp(opponent, offset: new(-2.2f, 1.2f, 0.3f)))
+        {
+            host.RunUntil(() => reloads > 0, seconds: 12);
+            for (var i = 0; i < 8; i++)
+            {
+                Picture($"reload-{i}");
+                host.Run(0.3f);
+            }
+        }
+
+        using (CloseUp(opponent, offset: new(-1.9f, 2.2f, -2.8f), heading: Quaternion.Identity))
+        {
+            host.RunUntil(() => shoots > 0, seconds: 12);
+            for (var i = 0; i < 4; i++)
+            {
+                Picture($"close-up-{i}");
+                host.Step(6);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Shows one opponent from near while the result lasts: from <paramref name="offset"/> in his own axes, or in those of
+    /// <paramref name="heading"/> (the hero is towards -z), looking at his chest. The view cuts to it and back.
+    /// </summary>
+    private IDisposable CloseUp(AgentCharacter opponent, Vector3 offset, Quaternion? heading = null)
+    {
+        var brain = Scenes.Find<CameraBrain>()!;
+        var blend = brain.BlendDuration;
+        brain.BlendDuration = 0;
+        var chest = opponent.FindInChildren<Figure>()!.Bone(HumanBone.Chest);
+        var camera = new SceneObject("Close-up").Add(new VirtualCamera
+        {
+            Priority = int.MaxValue,
+            FieldOfView = 40,
+            Follow = opponent.Transform,
+            Heading = heading,
+            Shoulder = offset with { Z = 0 },
+            Distance = -offset.Z,
+            LookAt = chest,
+        });
+        return new Undo(() =>
+        {
+            camera.Owner.DestroyNow();
+            host.Step();
+            brain.BlendDuration = blend;
+        });
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 
     private void Picture(string name)
