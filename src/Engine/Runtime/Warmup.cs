@@ -15,7 +15,7 @@ public static class Warmup
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
-    /// <summary>Starts on the engine and the given assemblies. None of their code is run.</summary>
+    /// <summary>Starts on the engine, its solver and the given assemblies. None of their code is run.</summary>
     /// <param name="rehearsal">Work like the game's own, for what only running can compile. It must share no state with the game.</param>
     public static void Start(Assembly[] game, ThreadStart rehearsal)
     {
@@ -25,7 +25,7 @@ public static class Warmup
         InBackground(rehearsal);
         InBackground(ReadADrawing);
         InBackground(PhysicsRehearsal.Run);
-        foreach (var assembly in (Assembly[])[typeof(Warmup).Assembly, .. game])
+        foreach (var assembly in (Assembly[])[typeof(Warmup).Assembly, typeof(Jitter2.World).Assembly, .. game])
             InBackground(() => Compile(assembly));
     }
 
@@ -46,8 +46,16 @@ public static class Warmup
         {
             var methods = type.GetMembers(Declared).OfType<MethodBase>().Select(method => Guarded(() => Shared(method)));
             foreach (var method in methods.OfType<MethodBase>().Where(IsWorthCompiling))
-                Guarded(() => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+                Guarded(() => Prepare(method));
         }
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        // A method that implements an interface, such as a routine's step or a press handler, has no entry point until it is
+        // first called or asked for one, and preparing it without one compiles nothing.
+        _ = method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
     /// <summary>Generic collections of structs, such as a table of numbers by name, are compiled for each struct: those that fields hold are compiled here.</summary>
