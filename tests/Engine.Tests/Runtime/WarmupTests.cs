@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Tests;
 
@@ -16,6 +17,42 @@ public sealed class WarmupTests
 
         Assert.Equal((3, 1), (picked.Weight, made.Weight));
         Assert.Equal(0, compiledOnFirstCall);
+    }
+
+    [Fact]
+    public void Compiling_ahead_covers_methods_that_are_only_reached_through_an_interface()
+    {
+        Warmup.Compile(typeof(WarmupTests).Assembly);
+
+        var (bell, rung) = (Bell.Hung(), (IRung)Bell.Hung());
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var heard = (bell.Loudness(2), rung.Strokes(3));
+        var compiledOnFirstCall = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+
+        Assert.Equal((14, 9), heard);
+        Assert.Equal(0, compiledOnFirstCall);
+    }
+
+    private interface ISound
+    {
+        int Loudness(int distance);
+    }
+
+    private interface IRung
+    {
+        int Strokes(int hours);
+    }
+
+    private sealed class Bell : ISound, IRung
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static ISound Hung() => new Bell();
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public int Loudness(int distance) => 7 * distance;
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        int IRung.Strokes(int hours) => hours * hours;
     }
 
     private abstract class Load
