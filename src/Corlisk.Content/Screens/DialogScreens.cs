@@ -28,9 +28,10 @@ public static class DialogScreens
     public static GlobalMessagePopup Notice()
     {
         var page = Page("Notice", CanvasOrder.Notice).Add(out GlobalMessagePopup popup);
+        // Over the top bar, which holds no title or price on any screen; the wallet shows again once it fades.
         var notice = Row(Space.M, Icon("warning", 92), Heading("", 52).Wrapped(700).As(out popup.globalMessageText))
-            .Padded(new Insets(Space.L, Space.M + Space.S)).On(Shapes.Box(Palette.Ink.WithAlpha(0.94f), 44, Palette.Brass))
-            .Around(Anchor.Top, 0, -Space.TopBar - 150).Hidden();
+            .Padded(new Insets(Space.L, Space.M)).On(Shapes.Box(Palette.Ink.WithAlpha(0.94f), 44, Palette.Brass))
+            .Around(Anchor.Top, 0, -Space.TopBar / 2).Hidden();
         var show = Motion.Named("ScaleUp").Sound("Sfx_UI_Denied").FadeIn(notice).PopIn(notice)
             .FadeOut(notice, NoticeSeconds).Hide(notice, NoticeSeconds + Motion.Pop);
         page.With(notice.Animated(show).As(out popup.popMessageAnimator));
