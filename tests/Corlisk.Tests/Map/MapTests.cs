@@ -43,6 +43,8 @@ public sealed class MapTests
         host.See("Port Calloway");
         var wholeCity = Viewer.CurrentDistance;
         host.Click("LET'S GO");
+        host.Run(0.5f);
+        Assert.NotNull(OnScreen.Find("PLAY"));
         host.WaitForMenu();
 
         Assert.True(Viewer.CurrentDistance < wholeCity / 1.5f);

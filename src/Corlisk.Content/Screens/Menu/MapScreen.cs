@@ -33,8 +33,9 @@ public static class MapScreen
                 incrementDistrictProgressionDuration = 0.5f,
                 waitDuringBossDeathAnimation = 0.3f,
                 waitBeforeFocusNextDistrict = 0.3f,
-                waitBeforeZoomIn = 0.2f,
-                zoomInDuration = 1.4f,
+                // Quick, for the play button waits for the end of the zoom after the first level.
+                waitBeforeZoomIn = 0,
+                zoomInDuration = 0.45f,
             },
         };
 
