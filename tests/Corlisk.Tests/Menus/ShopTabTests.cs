@@ -70,6 +70,28 @@ public sealed class ShopTabTests
         Assert.Equal(before, Holdings);
     });
 
+    [Theory]
+    [InlineData("kits_ten")]
+    [InlineData("bundle_maestro")]
+    public void The_notice_of_too_little_money_hides_nothing_on_the_shelves(string item) => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 21, Dollars(0), Gold(0));
+        host.OpenTab("Shop");
+        host.Pick(item);
+        host.See("NOT ENOUGH MONEY");
+        host.Run(0.3f);
+        var notice = GlobalMessagePopup.Instance!.popMessageAnimator.Owner.Get<RectTransform>()!;
+        var shelves = Scenes.Find<ShopMenu>()!.scrollRect;
+        Assert.Empty(shelves.Content.FindAllInChildren<Label>()
+            .Where(label => OnScreen.IsVisible(label.RectTransform))
+            .Where(label => Corners(label.RectTransform).Any(corner => notice.ContainsScreenPoint(corner) && shelves.RectTransform.ContainsScreenPoint(corner)))
+            .Select(label => label.PlainText));
+    });
+
+    private static IEnumerable<Vector2> Corners(RectTransform element) =>
+        new[] { element.Rect.Min, new(element.Rect.X, element.Rect.Top), element.Rect.Max, new(element.Rect.Right, element.Rect.Y) }
+            .Select(element.LocalToScreen);
+
     [Fact]
     public void A_free_pack_counts_down_across_a_relaunch_and_a_skipped_ad_gives_nothing()
     {
