@@ -28,9 +28,11 @@ public static class DialogScreens
     public static GlobalMessagePopup Notice()
     {
         var page = Page("Notice", CanvasOrder.Notice).Add(out GlobalMessagePopup popup);
-        // Over the top bar, which holds no title or price on any screen; the wallet shows again once it fades.
+        // A band over the whole top bar, which holds no title or price on any screen: the gear and the wallet come back once it
+        // fades, rather than peeping out at its ends.
         var notice = Row(Space.M, Icon("warning", 92), Heading("", 52).Wrapped(700).As(out popup.globalMessageText))
-            .Padded(new Insets(Space.L, Space.M)).On(Shapes.Box(Palette.Ink.WithAlpha(0.94f), 44, Palette.Brass))
+            .Sized(1080 - 2 * Space.S, Space.TopBar - Space.S).Aligned(Anchor.Center)
+            .On(Shapes.Box(Palette.Ink.WithAlpha(0.94f), 44, Palette.Brass))
             .Around(Anchor.Top, 0, -Space.TopBar / 2).Hidden();
         var show = Motion.Named("ScaleUp").Sound("Sfx_UI_Denied").FadeIn(notice).PopIn(notice)
             .FadeOut(notice, NoticeSeconds).Hide(notice, NoticeSeconds + Motion.Pop);
