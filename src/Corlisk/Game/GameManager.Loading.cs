@@ -69,6 +69,14 @@ public sealed partial class GameManager
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
+    /// <summary>
+    /// A level's objects are made during its load and live as long as it does. Left young, they would all be copied by the
+    /// first collection of the fight, a stall of several milliseconds wherever it falls, such as in the frame of a wave. The
+    /// loading screen hides the pause of making them old now.
+    /// </summary>
+    /// <remarks>Not compacting, which would double the pause: the collection after a level is unloaded compacts.</remarks>
+    public static void SettleLoadedLevel() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+
     private void Begin(LoadRequest load)
     {
         TimescaleManager.ResetTimescale();
@@ -137,6 +145,8 @@ public sealed partial class GameManager
         request = null;
         currentLoadedLevel = load.Level;
         MakeActive(load.Level.LevelName);
+        if (load.Level.LevelName != mainMenuLevel.LevelName)
+            SettleLoadedLevel();
         load.Loaded?.Invoke(operation);
         OnSceneLoaded?.Invoke(operation);
     }

@@ -105,6 +105,35 @@ public sealed class OpponentTests
     });
 
     [Fact]
+    public void Each_kind_is_rehearsed_once_in_a_process_before_its_first_wave_unseen_and_uncounted() => Launch.Fresh(host =>
+    {
+        Open();
+        var copies = 0;
+        var kind = new Template<AgentCharacter>("Rehearsed", () =>
+        {
+            copies++;
+            return OpponentTemplates.Named("Gunner").Copy();
+        });
+        var started = new List<AgentCharacter>();
+        AgentCharacter.Global_OnAgentSpawned += started.Add;
+        OpponentSpawner.OnSpawnOpponent += started.Add;
+        var first = Spawner([Slot(500), Slot(0, "Heavy")]);
+        first.prefabsOpponent = [kind];
+
+        host.Step(2);
+        Assert.Equal((1, 0, 0), (copies, started.Count, Scenes.FindAll<AgentCharacter>().Count));
+
+        var second = Spawner([Slot(2)]);
+        second.prefabsOpponent = [kind];
+        host.Step();
+        second.StartSpawn();
+        host.Step();
+        Assert.Equal(2, copies);
+        Assert.Equal(started[0], Assert.Single(Scenes.FindAll<AgentCharacter>()));
+        Assert.Equal(2, started.Count);
+    });
+
+    [Fact]
     public void The_difficulty_scales_shared_data_once_for_each_opponent() => Launch.Fresh(host =>
     {
         host.LoadProfile((SaveManager.LevelProgressionId, 20));

@@ -64,6 +64,8 @@ public sealed class StreetBench
         host.Step();
         // The grid is baked where it is first asked for: ask along the whole fight.
         Navigation.FindPath(Vector3.Zero, new Vector3(0, 0, 30), []);
+        // As the game does once a level is loaded.
+        GameManager.SettleLoadedLevel();
         var buildMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
         double[] spawnMs = [Time(spawner.StartSpawn), Time(second.StartSpawn)];

@@ -1,12 +1,15 @@
 namespace Corlisk;
 
 /// <summary>Sends in waves of opponents, each as the last of the one before dies.</summary>
-public sealed class OpponentSpawner : Component
+public sealed class OpponentSpawner : Behaviour
 {
     /// <summary>A slot that names no template gets one of these at random.</summary>
     public Template<AgentCharacter>[] prefabsOpponent = [];
 
     public WaveSequence[] waves = [];
+
+    /// <summary>The kinds of opponent that this process has made already.</summary>
+    private static readonly HashSet<Template<AgentCharacter>> rehearsed = [];
 
     private int currentWaveIndex;
     private int opponentCount;
@@ -41,6 +44,8 @@ public sealed class OpponentSpawner : Component
         DefaultOpponentBehaviour.Initialize(opponent, cover);
         return opponent;
     }
+
+    protected override void OnStart() => RehearseFirstCopies();
 
     public void StartSpawn()
     {
@@ -79,6 +84,36 @@ public sealed class OpponentSpawner : Component
         currentWave.AddOpponent(opponent);
         OnSpawnOpponent?.Invoke(opponent);
     }
+
+    /// <summary>
+    /// The first copy of a kind of opponent runs much code for the first time, which would stall the frame of its wave. So in
+    /// the level's first frame, behind the loading screen, one of each kind that the waves may send is made where it would come
+    /// in, given its numbers and destroyed before it starts: nobody sees, counts or hears it. A level that has sent its first
+    /// wave already has nothing to gain from it.
+    /// </summary>
+    private void RehearseFirstCopies()
+    {
+        if (started)
+            return;
+
+        foreach (var slot in waves.SelectMany(wave => wave.Spawners).Where(slot => slot.spawnPoint.IsValidPosition()))
+        {
+            foreach (var template in slot.character is { } character ? [character] : prefabsOpponent)
+            {
+                if (!rehearsed.Add(template))
+                    continue;
+
+                var opponent = CreateOpponent(template, slot.spawnPoint, slot.coverPoint, Transform, currentWaveIndex, number: 0);
+                var data = slot.data?.Clone() ?? (OpponentsLevelArchetypes.IsValid() ? RehearsalData(slot.Archetype) : null);
+                data?.Apply(opponent);
+                opponent.Owner.DestroyNow();
+            }
+        }
+    }
+
+    /// <summary>Quietly: a missing archetype is reported when the opponent really comes in.</summary>
+    private static AgentData? RehearsalData(string archetype) =>
+        Array.Find(OpponentsLevelArchetypes.Instance.archetypes, row => row.Name == archetype)?.OpponentData.Clone();
 
     private void SpawnCurrentWave()
     {
