@@ -108,7 +108,11 @@ public static class App
         return true;
     }
 
-    internal static void ReleaseDataFolder() => folderLock?.Dispose();
+    internal static void ReleaseDataFolder()
+    {
+        Preferences.Settle();
+        folderLock?.Dispose();
+    }
 
     private static void Notify(Hook hook)
     {

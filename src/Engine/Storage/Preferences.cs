@@ -8,6 +8,11 @@ public static class Preferences
     private static bool hasChanges;
     private static int openBatches;
 
+    /// <summary>The write on its way in the background, if any. Only one is ever on its way, and nothing writes beside it.</summary>
+    private static Task writing = Task.CompletedTask;
+
+    private static volatile bool hasFailedInBackground;
+
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -38,8 +43,29 @@ public static class Preferences
     /// <summary>Writes the changes to disk. Pausing and quitting do so too. A write that fails is tried again next time.</summary>
     public static void Flush()
     {
-        if (hasChanges && openBatches == 0 && file is not null)
-            hasChanges = !file.TryWrite(values);
+        Settle();
+        if (IsWriteDue())
+            hasChanges = !file!.TryWrite(values);
+    }
+
+    /// <summary>
+    /// As <see cref="Flush"/>, but a copy of the values is written on a thread of its own and the call returns at once: for
+    /// saves in the middle of play, where waiting for the disk would stall a frame. While one write is on its way, the call
+    /// leaves the changes to the next.
+    /// </summary>
+    public static void FlushInBackground()
+    {
+        if (!writing.IsCompleted || !IsWriteDue())
+            return;
+
+        var (snapshot, target) = (new Dictionary<string, object>(values), file!);
+        hasChanges = false;
+        writing = Task.Run(() =>
+        {
+            // Failed until it has succeeded, so that a write that throws is tried again too.
+            hasFailedInBackground = true;
+            Journal.Guard(() => hasFailedInBackground = !target.TryWrite(snapshot));
+        });
     }
 
     /// <summary>Holds back every flush until the batch is disposed, and flushes then: a crash keeps all of its changes or none.</summary>
@@ -47,8 +73,20 @@ public static class Preferences
 
     internal static void Open(string folder)
     {
+        Settle();
         file = new(folder);
         values = file.Read();
+    }
+
+    /// <summary>Waits for the write on its way, if any: before the data folder is let go, or another is read.</summary>
+    internal static void Settle() => writing.Wait();
+
+    /// <summary>Only once no write is on its way.</summary>
+    private static bool IsWriteDue()
+    {
+        hasChanges |= hasFailedInBackground;
+        hasFailedInBackground = false;
+        return hasChanges && openBatches == 0 && file is not null;
     }
 
     private static void Set(string key, object value)

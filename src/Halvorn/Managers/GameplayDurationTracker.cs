@@ -92,6 +92,6 @@ public sealed class GameplayDurationTracker : SingletonBehaviour<GameplayDuratio
     private void SaveTotalGameplayDuration()
     {
         ApplyTotalGameplayDuration();
-        Preferences.Flush();
+        Preferences.FlushInBackground();
     }
 }

@@ -32,6 +32,32 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_background_flush_writes_the_values_of_its_call_and_a_failed_one_is_tried_again()
+    {
+        Launch.Fresh(host =>
+        {
+            Preferences.SetInt("level", 3);
+            Preferences.FlushInBackground();
+            Preferences.SetInt("level", 4);
+            host.Crash();
+        }, data);
+        Assert.Equal(3, Launch.Fresh(_ => Preferences.GetInt("level"), data));
+
+        Launch.Fresh(host =>
+        {
+            var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+            Preferences.SetInt("level", 7);
+            Preferences.FlushInBackground();
+            Preferences.Flush();
+            host.ExpectError("Unable to save the preferences");
+            obstacle.Delete();
+            Preferences.FlushInBackground();
+            host.Crash();
+        }, data);
+        Assert.Equal(7, Launch.Fresh(_ => Preferences.GetInt("level"), data));
+    }
+
+    [Fact]
     public void Changes_made_together_reach_the_disk_together() => Launch.Fresh(_ =>
     {
         using (Preferences.Together())
