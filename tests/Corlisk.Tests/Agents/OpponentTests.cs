@@ -119,9 +119,11 @@ public sealed class OpponentTests
         OpponentSpawner.OnSpawnOpponent += started.Add;
         var first = Spawner([Slot(500), Slot(0, "Heavy")]);
         first.prefabsOpponent = [kind];
+        var objects = Scenes.FindAll<Transform>(includeInactive: true).Count;
 
         host.Step(2);
-        Assert.Equal((1, 0, 0), (copies, started.Count, Scenes.FindAll<AgentCharacter>().Count));
+        Assert.Equal((1, 0), (copies, started.Count));
+        Assert.Equal(objects, Scenes.FindAll<Transform>(includeInactive: true).Count);
 
         var second = Spawner([Slot(2)]);
         second.prefabsOpponent = [kind];
