@@ -12,7 +12,10 @@ public sealed class Damage(float count, Damage.DamageType type, Component? sourc
         Flame,
     }
 
-    public int Id { get; } = Guid.NewGuid().ToString().GetHashCode();
+    private static int lastId;
+
+    /// <summary>Counted, so that no two events share one; a copy keeps it.</summary>
+    public int Id { get; } = System.Threading.Interlocked.Increment(ref lastId);
 
     /// <summary>The health that it removes.</summary>
     public float Count { get; private set; } = count;

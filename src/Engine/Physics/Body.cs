@@ -190,8 +190,7 @@ public sealed class Body : Behaviour
     {
         var colliders = Physics.World.SolidsOf(this);
         var pose = previous = shown = Placement.Of(Transform);
-        var middle =
-            colliders.Count == 0 ? pose.Position : colliders.Aggregate(Vector3.Zero, (sum, c) => sum + c.WorldCenter) / colliders.Count;
+        var middle = colliders.Count == 0 ? pose.Position : Middle(colliders);
         centerOfMass = pose.Within(middle);
 
         var body = Physics.World.CreateSolverBody(colliders, new Placement(middle, pose.Rotation));
@@ -207,10 +206,22 @@ public sealed class Body : Behaviour
         return body;
     }
 
+    // Loops rather than queries over numbers and vectors, which the first body of a process would compile in the middle of a
+    // fight, as a hat flies off.
+    private static Vector3 Middle(List<Collider> colliders)
+    {
+        var sum = Vector3.Zero;
+        foreach (var collider in colliders)
+            sum += collider.WorldCenter;
+        return sum / colliders.Count;
+    }
+
     /// <summary>The same about every axis: thin limbs and guns then neither spin wildly nor upset their joints.</summary>
     private JSymmetricMatrix Inertia(List<Collider> colliders)
     {
-        var radius = colliders.Select(collider => collider.Box.HalfSize.Length()).Append(0.1f).Max();
+        var radius = 0.1f;
+        foreach (var collider in colliders)
+            radius = MathF.Max(radius, collider.Box.HalfSize.Length());
         return JSymmetricMatrix.CreateScale(new JVector(0.3f * mass * radius * radius));
     }
 }

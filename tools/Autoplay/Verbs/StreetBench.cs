@@ -84,6 +84,7 @@ public sealed class StreetBench
         host.Run(2);
 
         var fight = Frames(FightFrames);
+        double[] hitMs = [Hit(opponents[1]), Hit(opponents[2])];
         Picture("fight");
         if (shots is not null)
             PictureReload(opponents[0]);
@@ -103,6 +104,7 @@ public sealed class StreetBench
             People = opponents.Count,
             BuildMs = Math.Round(buildMs, 1),
             WaveSpawnMs = [.. spawnMs.Select(ms => Math.Round(ms, 2))],
+            HitMs = [.. hitMs.Select(ms => Math.Round(ms, 2))],
             Triangles = all.Max(frame => frame.Triangles),
             DrawCalls = all.Max(frame => frame.DrawCalls),
             FrameMsP50 = Median(all.Select(frame => frame.SimMs + frame.DrawMs)),
@@ -120,6 +122,19 @@ public sealed class StreetBench
             RagdollsAtEnd = RagdollManager.Instance.ActiveCount,
             Errors = Report.CountErrors(host),
         };
+    }
+
+    /// <summary>A light shot to the head, and the frame that applies it, as a hat may fly off.</summary>
+    private double Hit(AgentCharacter opponent)
+    {
+        var head = opponent.RetrieveBodyPart(AgentCharacterBodyPart.PartType.Head)!;
+        var time = Time(() =>
+        {
+            head.TakeDamage(Damage.BulletDamage(1, null, "Bench"), new DamageData(head.Transform.Position, Vector3.Back));
+            FrameLoop.Run(host.FrameTime);
+        });
+        host.Step();
+        return time;
     }
 
     private static double Time(Action action)
@@ -226,6 +241,9 @@ public sealed class StreetBench
         public int People { get; init; }
         public double BuildMs { get; init; }
         public double[] WaveSpawnMs { get; init; } = [];
+
+        /// <summary>The first hit of the process and the next, each with the frame that applies it.</summary>
+        public double[] HitMs { get; init; } = [];
         public int Triangles { get; init; }
         public int DrawCalls { get; init; }
         public double FrameMsP50 { get; init; }

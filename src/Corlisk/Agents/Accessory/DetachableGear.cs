@@ -17,8 +17,17 @@ public sealed class DetachableGear : AgentAccessory
 
     private Transform? HeadSocket => Manager.Model?.FindSocket(AgentModel.SocketType.Head);
 
-    public override bool ShouldBeDetachedOnDamage(AgentCharacterBodyPart part, Damage damage) =>
-        detachBehaviours.Any(rule => rule.Type == part.Type && Rng.Shared.Range(0f, 1f) < rule.ChanceToDetach + 0.0001f);
+    /// <remarks>A loop, as a query over the rules would be compiled at the first hit of a process.</remarks>
+    public override bool ShouldBeDetachedOnDamage(AgentCharacterBodyPart part, Damage damage)
+    {
+        foreach (var rule in detachBehaviours)
+        {
+            if (rule.Type == part.Type && Rng.Shared.Range(0f, 1f) < rule.ChanceToDetach + 0.0001f)
+                return true;
+        }
+
+        return false;
+    }
 
     protected override void OnAttached()
     {
