@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Corlisk;
 
 /// <summary>One harmful event. All its receivers share it, and its id lets an agent take it once however many parts it touches.</summary>
@@ -15,7 +17,7 @@ public sealed class Damage(float count, Damage.DamageType type, Component? sourc
     private static int lastId;
 
     /// <summary>Counted, so that no two events share one; a copy keeps it.</summary>
-    public int Id { get; } = System.Threading.Interlocked.Increment(ref lastId);
+    public int Id { get; } = Interlocked.Increment(ref lastId);
 
     /// <summary>The health that it removes.</summary>
     public float Count { get; private set; } = count;
