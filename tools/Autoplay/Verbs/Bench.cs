@@ -39,11 +39,7 @@ public sealed class Bench
 
     public static Result Run(Session session) => new Bench(session).Measure();
 
-    private static double Percentile(IEnumerable<double> values, double share)
-    {
-        double[] sorted = [.. values.Order()];
-        return Math.Round(sorted[(int)(share * (sorted.Length - 1))], 2);
-    }
+    private static double Percentile(IEnumerable<double> values, double share) => Report.Percentile(values, share, digits: 2);
 
     private Result Measure()
     {

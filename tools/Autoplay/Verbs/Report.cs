@@ -23,6 +23,13 @@ public abstract record Report
         return host.Errors.Count;
     }
 
+    /// <summary>The value below which the given share of them lies, rounded.</summary>
+    public static double Percentile(IEnumerable<double> values, double share, int digits)
+    {
+        double[] sorted = [.. values.Order()];
+        return Math.Round(sorted[(int)(share * (sorted.Length - 1))], digits);
+    }
+
     /// <summary>Says where the player got stuck.</summary>
     public static void DescribeScreen() => Console.Error.WriteLine(
         $"Stuck in {Scenes.Active} ({LevelInstance.Existing?.CurrentState})." +

@@ -38,13 +38,7 @@ public sealed class StreetBench
 
     public static Result Run(HeadlessHost host, string? shots) => new StreetBench(host, shots).Measure();
 
-    private static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
-
-    private static double Percentile(IEnumerable<double> values, double share)
-    {
-        double[] sorted = [.. values.Order()];
-        return Math.Round(sorted[(int)(share * (sorted.Length - 1))], 3);
-    }
+    private static double Median(IEnumerable<double> values) => Report.Percentile(values, 0.5, digits: 3);
 
     private Result Measure()
     {
