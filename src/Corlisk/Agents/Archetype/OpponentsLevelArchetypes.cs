@@ -24,11 +24,14 @@ public sealed class OpponentsLevelArchetypes : SingletonBehaviour<OpponentsLevel
 
     public AgentData? RetrieveArchetypeData(string name)
     {
-        var data = Array.Find(archetypes, archetype => archetype.Name == name)?.OpponentData;
+        var data = FindArchetypeData(name);
         if (data is null)
             Journal.Error($"Unable to retrieve specific agent data : {name}");
         return data;
     }
+
+    /// <summary>As <see cref="RetrieveArchetypeData"/>, but a missing one is no error.</summary>
+    public AgentData? FindArchetypeData(string name) => Array.Find(archetypes, archetype => archetype.Name == name)?.OpponentData;
 
     public string[] RetrieveArchetypeNames() => [.. archetypes.Select(archetype => archetype.Name)];
 

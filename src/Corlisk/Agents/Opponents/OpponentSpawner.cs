@@ -96,6 +96,7 @@ public sealed class OpponentSpawner : Behaviour
         if (started)
             return;
 
+        var archetypes = OpponentsLevelArchetypes.Existing;
         foreach (var slot in waves.SelectMany(wave => wave.Spawners).Where(slot => slot.spawnPoint.IsValidPosition()))
         {
             foreach (var template in slot.character is { } character ? [character] : prefabsOpponent)
@@ -104,16 +105,12 @@ public sealed class OpponentSpawner : Behaviour
                     continue;
 
                 var opponent = CreateOpponent(template, slot.spawnPoint, slot.coverPoint, Transform, currentWaveIndex, number: 0);
-                var data = slot.data?.Clone() ?? (OpponentsLevelArchetypes.IsValid() ? RehearsalData(slot.Archetype) : null);
-                data?.Apply(opponent);
+                // Quietly: a missing archetype is reported when the opponent really comes in.
+                (slot.data ?? archetypes?.FindArchetypeData(slot.Archetype))?.Clone().Apply(opponent);
                 opponent.Owner.DestroyNow();
             }
         }
     }
-
-    /// <summary>Quietly: a missing archetype is reported when the opponent really comes in.</summary>
-    private static AgentData? RehearsalData(string archetype) =>
-        Array.Find(OpponentsLevelArchetypes.Instance.archetypes, row => row.Name == archetype)?.OpponentData.Clone();
 
     private void SpawnCurrentWave()
     {
