@@ -8,10 +8,13 @@ public static class Preferences
     private static bool hasChanges;
     private static int openBatches;
 
-    /// <summary>The write on its way in the background, if any. Only one is ever on its way, and nothing writes beside it.</summary>
-    private static Task writing = Task.CompletedTask;
+    private static readonly Task<bool> written = Task.FromResult(true);
 
-    private static volatile bool hasFailedInBackground;
+    /// <summary>
+    /// The last write in the background, which tells whether it succeeded. Only one is ever on its way, and nothing writes
+    /// beside it.
+    /// </summary>
+    private static Task<bool> writing = written;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -62,9 +65,10 @@ public static class Preferences
         hasChanges = false;
         writing = Task.Run(() =>
         {
-            // Failed until it has succeeded, so that a write that throws is tried again too.
-            hasFailedInBackground = true;
-            Journal.Guard(() => hasFailedInBackground = !target.TryWrite(snapshot));
+            // A write that throws is logged, and tried again as one that failed.
+            var isWritten = false;
+            Journal.Guard(() => isWritten = target.TryWrite(snapshot));
+            return isWritten;
         });
     }
 
@@ -84,8 +88,8 @@ public static class Preferences
     /// <summary>Only once no write is on its way.</summary>
     private static bool IsWriteDue()
     {
-        hasChanges |= hasFailedInBackground;
-        hasFailedInBackground = false;
+        if (!writing.Result)
+            (hasChanges, writing) = (true, written);
         return hasChanges && openBatches == 0 && file is not null;
     }
 
