@@ -20,7 +20,7 @@ public sealed partial class GameManager
 
     /// <summary>The player is in the menu or on the way there, so no load needs the connection.</summary>
     private bool CanPreDownload =>
-        CurrentState == State.MainMenu && (request is null || request.Level.LevelName == mainMenuLevel.LevelName);
+        CurrentState == State.MainMenu && (request is null || IsMainMenu(request.Level));
 
     public bool SceneConcernedByDownload(string sceneName, Download? operation) =>
         operation is { IsValid: true } && operation.GetMetadata<SceneDownloadingData>().SceneName == sceneName;

@@ -59,13 +59,15 @@ public sealed partial class GameManager
 
     public void LoadMainMenu() => LoadLevel(mainMenuLevel, false, () => SetState(State.MainMenu));
 
+    private bool IsMainMenu(LevelResource level) => level.LevelName == mainMenuLevel.LevelName;
+
     public void ReloadCurrentLevel() =>
         ForceLoadLevel(currentLoadedLevel.IsValid ? currentLoadedLevel : GetLevelByName(currentLevelName), true);
 
     /// <summary>Leaves for the menu, which then knows that the level was not won.</summary>
     public void CloseCurrentLevelAndGoToMainMenu()
     {
-        if (currentLoadedLevel.LevelName == mainMenuLevel.LevelName)
+        if (IsMainMenu(currentLoadedLevel))
             return;
 
         if (LevelInstance.Existing is { IsFinished: false } level)

@@ -65,7 +65,7 @@ public sealed partial class GameManager
 
         // A level's meshes live as long as the level, so they reach the oldest generation and would lie there, dead, until a
         // full collection that may not come for many levels. The loading screen hides the pause of collecting them now.
-        if (level.LevelName != mainMenuLevel.LevelName)
+        if (!IsMainMenu(level))
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
@@ -145,7 +145,7 @@ public sealed partial class GameManager
         request = null;
         currentLoadedLevel = load.Level;
         MakeActive(load.Level.LevelName);
-        if (load.Level.LevelName != mainMenuLevel.LevelName)
+        if (!IsMainMenu(load.Level))
             SettleLoadedLevel();
         load.Loaded?.Invoke(operation);
         OnSceneLoaded?.Invoke(operation);
