@@ -32,7 +32,7 @@ public static class DialogScreens
         // fades, rather than peeping out at its ends.
         var notice = Row(Space.M, Icon("warning", 92), Heading("", 52).Wrapped(700).As(out popup.globalMessageText))
             .Sized(1080 - 2 * Space.S, Space.TopBar - Space.S).Aligned(Anchor.Center)
-            .On(Shapes.Box(Palette.Ink.WithAlpha(0.94f), 44, Palette.Brass))
+            .On(Shapes.Box(Palette.Ink, 44, Palette.Brass))
             .Around(Anchor.Top, 0, -Space.TopBar / 2).Hidden();
         var show = Motion.Named("ScaleUp").Sound("Sfx_UI_Denied").FadeIn(notice).PopIn(notice)
             .FadeOut(notice, NoticeSeconds).Hide(notice, NoticeSeconds + Motion.Pop);
