@@ -11,7 +11,14 @@ public static class DesktopGame
 
     /// <summary>Opens the window, calls <paramref name="boot"/> and runs frames until the end. Gives the process's exit code.</summary>
     /// <param name="icon">The name of one of the content's icons, for the window.</param>
-    public static int Run(string title, string icon, Host host, Action boot)
+    public static int Run(string title, string icon, Host host, Action boot) =>
+        Run(title, () => new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg")), host, boot);
+
+    /// <inheritdoc cref="Run(string, string, Host, Action)"/>
+    /// <param name="icon">Draws the window's icon.</param>
+    public static int Run(string title, DrawnSprite icon, Host host, Action boot) => Run(title, () => icon, host, boot);
+
+    private static int Run(string title, Func<DrawnSprite> icon, Host host, Action boot)
     {
         try
         {
@@ -19,7 +26,7 @@ public static class DesktopGame
             host.LinkOpener ??= GameWindow.OpenLink;
             DebugLines.Visible = host.IsDev;
             using var window = new GameWindow(title);
-            window.SetIcon(new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg")));
+            window.SetIcon(icon());
             App.Start(host);
             using var audio = AudioDevice.Open();
             boot();
