@@ -121,6 +121,23 @@ public sealed class TimingTests
     });
 
     [Fact]
+    public void A_task_that_a_worker_ends_succeeds_only_with_the_check_that_reports_it() => Launch.Fresh(host =>
+    {
+        var ending = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var operation = new AsyncOperation<int>(ending.Task);
+        var reports = new List<bool>();
+        operation.OnCompleted += ended => reports.Add(ended.TaskSucceed);
+        host.Step(2);
+        Task.Run(() => ending.SetResult(7)).Wait();
+
+        Assert.Equal((true, false, 7), (operation.IsFinished, operation.TaskSucceed, operation.Result));
+        Assert.Empty(reports);
+        host.Step();
+        Assert.Equal([true], reports);
+        Assert.True(operation.TaskSucceed);
+    });
+
+    [Fact]
     public void The_dispatcher_runs_a_workers_actions_on_the_main_thread_past_a_failure() => Launch.Fresh(host =>
     {
         var dispatcher = new SceneObject().Add<MainThreadDispatcher>();
