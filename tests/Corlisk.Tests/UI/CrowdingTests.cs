@@ -18,6 +18,14 @@ public sealed class CrowdingTests
         Text(button.Transform, "ITS OWN", 0, 0);
         Text(root, "UNDER IT", 0, -150);
 
+        // A list that hides the part of its button that is scrolled past its lower edge, where a text stands.
+        var list = Box(root, 400, 100, 0, 800);
+        list.Owner.Add<Mask>();
+        var scrolled = Box(list, 300, 200, 0, -100).Owner;
+        scrolled.Add(new Image { Color = Color.Green });
+        scrolled.Add<Button>();
+        Text(root, "BELOW THE LIST", 0, 700);
+
         Text(root, "PAST THE EDGE", -560, 0);
         Text(root, "BEHIND A PANEL", 0, -600);
         Box(root, 700, 200, 0, -600).Owner.Add(new Image { Color = Color.White });

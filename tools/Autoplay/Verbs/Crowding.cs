@@ -84,12 +84,17 @@ public sealed class Crowding
     private static bool IsPanel((Graphic Graphic, float Alpha) painted) =>
         painted is { Graphic: Image { FillAmount: >= 1, PreserveAspect: false }, Alpha: >= Whole };
 
-    /// <summary>Keeps the shapes that are on the screen, inside the masks above the element, and not wholly behind a panel.</summary>
+    /// <summary>
+    /// Keeps the shapes that are on the screen, inside the masks above the element, and not wholly behind a panel, each cut to
+    /// the masks. What runs past the screen is left, to be found.
+    /// </summary>
     private static List<Quad> Unhidden(RectTransform element, IEnumerable<Quad> shapes, IEnumerable<Quad> panels)
     {
         var windows = element.FindAllInParents<Mask>().Where(mask => mask.Enabled)
-            .Select(mask => Quad.Of(mask.RectTransform, mask.RectTransform.Rect)).Append(Quad.Of(Screen.Rect)).ToList();
-        return [.. shapes.Where(shape => windows.TrueForAll(window => window.Crosses(shape, 0)) && !panels.Any(panel => panel.Covers(shape)))];
+            .Select(mask => Quad.Of(mask.RectTransform, mask.RectTransform.Rect)).ToList();
+        var screen = Quad.Of(Screen.Rect);
+        return [.. shapes.Where(shape => windows.Append(screen).All(window => window.Crosses(shape, 0)) && !panels.Any(panel => panel.Covers(shape)))
+            .Select(shape => windows.Aggregate(shape, (cut, window) => cut.Within(window)))];
     }
 
     private static bool Crosses(Seen a, Seen b) => a.Shapes.Exists(shape => b.Shapes.Exists(other => shape.Crosses(other, Slack)));
@@ -102,6 +107,11 @@ public sealed class Crowding
         public static Quad Of(Rect rect) => new([rect.Min, new(rect.X, rect.Top), rect.Max, new(rect.Right, rect.Y)]);
 
         public static Quad Of(RectTransform element, Rect local) => new([.. Of(local).Corners.Select(element.LocalToScreen)]);
+
+        /// <summary>The part of this inside a window, where both are upright; otherwise the whole of this.</summary>
+        public Quad Within(Quad window) => IsUpright && window.IsUpright
+            ? Of(Rect.FromCorners(Vector2.Max(Min, window.Min), Vector2.Max(Vector2.Max(Min, window.Min), Vector2.Min(Max, window.Max))))
+            : this;
 
         /// <summary>Whether the two overlap by more than the slack, measured across the narrowest way through.</summary>
         public bool Crosses(Quad other, float slack)
@@ -119,6 +129,14 @@ public sealed class Crowding
 
         /// <summary>Whether every corner of the other lies inside this one, which is convex, or within the slack of it.</summary>
         public bool Covers(Quad other) => other.Corners.All(Holds);
+
+        private Vector2 Min => Corners.Aggregate(Vector2.Min);
+
+        private Vector2 Max => Corners.Aggregate(Vector2.Max);
+
+        /// <summary>Whether the edges run along the screen's, the corners going bottom left, top left, top right, bottom right.</summary>
+        private bool IsUpright => Corners is [var a, var b, var c, var d]
+            && MathF.Abs(a.X - b.X) + MathF.Abs(c.X - d.X) + MathF.Abs(b.Y - c.Y) + MathF.Abs(d.Y - a.Y) < 0.5f;
 
         private Vector2[] Normals => [Normal(0), Normal(1), Normal(2), Normal(3)];
 
