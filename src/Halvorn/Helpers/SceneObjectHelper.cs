@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Walks and searches object trees, and adds, removes and switches their components.</summary>
 public static class SceneObjectHelper

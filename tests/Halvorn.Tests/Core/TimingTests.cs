@@ -1,4 +1,4 @@
-using static Halvorn.FunctionHelper;
+using static Halvorn.Helper.FunctionHelper;
 
 namespace Halvorn.Tests;
 

@@ -20,7 +20,7 @@ public sealed class MenuShell
 
     public MenuShell()
     {
-        var bar = Backdrop(Palette.Ink).Named("Tab bar").With(buttons);
+        var bar = TabBar = Backdrop(Palette.Ink).Named("Tab bar").With(buttons);
         bar.AnchorMax = Anchor.BottomRight;
         bar.OffsetMax = new Vector2(0, Space.TabBar);
         Root = Page("Main menu", CanvasOrder.Menu, pages, bar, SettingsScreen.Opener(SettingsPanel.ButtonLayout.Default));
@@ -43,6 +43,9 @@ public sealed class MenuShell
     public RectTransform Root { get; }
 
     public MainMenu Menu { get; }
+
+    /// <summary>The strip of tab buttons along the bottom.</summary>
+    public RectTransform TabBar { get; }
 
     public Tab Shop { get; }
 
