@@ -86,21 +86,21 @@ public sealed partial class CityDistrict
             tokens[index].SetState(StateAt((float)index / tokens.Length + Slack), immediate);
     }
 
-    /// <summary>Lets the captured ground take over the band.</summary>
-    /// <param name="stepped">Hears the captured share in every frame.</param>
-    public IEnumerator<Wait> SwallowBand(float duration, Action<float>? stepped = null)
-    {
-        var (from, to) = (Progression, NextProgression);
-        return Over.Seconds(duration, share =>
+    /// <summary>Moves the fill from previous to current and the band's end from current to next, reporting each new fill.</summary>
+    public IEnumerator<Wait> IncrementProgression(float previous, float current, float next, float duration, Action<float>? stepped = null) =>
+        Over.Seconds(duration, share =>
         {
-            SetProgression(float.Lerp(from, to, share), to, immediate: false);
+            SetProgression(float.Lerp(previous, current, share), float.Lerp(current, next, share), immediate: false);
             stepped?.Invoke(Progression);
         });
-    }
+
+    /// <summary>Fills the band of the level just won.</summary>
+    public IEnumerator<Wait> SwallowBand(float duration, Action<float>? stepped = null) =>
+        IncrementProgression(Progression, NextProgression, NextProgression, duration, stepped);
 
     /// <summary>Grows the band of the next level out of the captured ground.</summary>
     public IEnumerator<Wait> GrowBand(float duration) =>
-        Over.Seconds(duration, share => SetProgression(Progression, Progression + share * CityProgression.NormalizeLevelIndex(1), false));
+        IncrementProgression(Progression, Progression, Progression + CityProgression.NormalizeLevelIndex(1), duration);
 
     public void Refresh(bool immediate) => SetProgression(Progression, NextProgression, immediate);
 
