@@ -32,7 +32,7 @@ public static class Preferences
     public static object? Peek(string key) => values.GetValueOrDefault(key);
 
     /// <summary>The stored value of a key, if it is a <typeparamref name="T"/>: an int, a float or a string.</summary>
-    public static bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value) where T : notnull
+    public static bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
     {
         if (Peek(key) is T stored)
         {
