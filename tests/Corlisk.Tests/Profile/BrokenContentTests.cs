@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Corlisk.Tests;
 
-/// <summary>A copy of the shipped content with one file broken, as a designer's slip would break it.</summary>
+/// <summary>The shipped content with one file broken: what the game does with it, and the one line that tells why.</summary>
 public sealed class BrokenContentTests
 {
     private const string Damaged = "THIS LEVEL IS DAMAGED AND CANNOT BE PLAYED.";
@@ -46,7 +46,7 @@ public sealed class BrokenContentTests
     public void Settings_that_the_game_cannot_start_with_stop_it_with_the_file_and_the_line(
         string file, string? sound, string planted, string line) => Launch.Fresh(host =>
     {
-        using var content = BrokenCopy(file, sound, planted);
+        using var content = ContentCopy.Broken(file, sound, planted);
         host.AllowErrors();
 
         var thrown = Record.Exception(() =>
@@ -72,7 +72,7 @@ public sealed class BrokenContentTests
     public void A_broken_level_is_refused_to_the_player_who_stays_in_a_usable_menu(string? sound, string planted, string problem) =>
         Launch.Fresh(host =>
         {
-            using var content = BrokenCopy("levels/Level_A3.yaml", sound, planted);
+            using var content = ContentCopy.Broken("levels/Level_A3.yaml", sound, planted);
             host.BootToMenu(level: 2);
 
             host.Click("PLAY");
@@ -87,30 +87,6 @@ public sealed class BrokenContentTests
             Assert.Equal(GameManager.State.MainMenu, Flow.CurrentState);
             host.RunUntil(() => OnScreen.Find("PLAY") is not null);
         });
-
-    /// <summary>Points the launch at a copy of the content in which one text of one file is replaced; null replaces the whole file.</summary>
-    public static TemporaryFolder BrokenCopy(string file, string? sound, string planted)
-    {
-        var copy = new TemporaryFolder();
-        foreach (var source in Directory.EnumerateFiles(App.Host.ContentFolder, "*", SearchOption.AllDirectories))
-        {
-            var relative = Path.GetRelativePath(App.Host.ContentFolder, source).Replace('\\', '/');
-            var target = Path.Combine(copy, relative);
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            if (relative != file)
-            {
-                File.Copy(source, target);
-                continue;
-            }
-
-            var text = File.ReadAllText(source);
-            Assert.True(sound is null || text.Contains(sound), $"{file} no longer holds '{sound}'.");
-            File.WriteAllText(target, sound is null ? planted : text.Replace(sound, planted));
-        }
-
-        App.Host.ContentFolder = copy;
-        return copy;
-    }
 
     private static GameManager Flow => GameManager.Instance;
 }
