@@ -10,10 +10,19 @@ public static class ContentCopy
     public static TemporaryFolder Broken(string file, string? sound, string? planted)
     {
         var copy = new TemporaryFolder();
-        foreach (var source in Directory.EnumerateFiles(App.Host.ContentFolder, "*", SearchOption.AllDirectories))
+        Write(App.Host.ContentFolder, copy, file, sound, planted);
+        App.Host.ContentFolder = copy;
+        return copy;
+    }
+
+    /// <summary>Copies the content from one folder into another, breaking one file on the way.</summary>
+    /// <inheritdoc cref="Broken" path="/param"/>
+    public static void Write(string from, string to, string file, string? sound, string? planted)
+    {
+        foreach (var source in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
-            var relative = Path.GetRelativePath(App.Host.ContentFolder, source).Replace('\\', '/');
-            var target = Path.Combine(copy, relative);
+            var relative = Path.GetRelativePath(from, source).Replace('\\', '/');
+            var target = Path.Combine(to, relative);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             if (relative != file)
             {
@@ -26,8 +35,5 @@ public static class ContentCopy
             if (planted is not null)
                 File.WriteAllText(target, sound is null ? planted : text.Replace(sound, planted));
         }
-
-        App.Host.ContentFolder = copy;
-        return copy;
     }
 }
