@@ -36,6 +36,7 @@ public static class OpponentIndicators
     {
         var sheet = RectTransform.Create("Sheet", holder).Sized(400).With(signs).Scaled(SheetScale);
         sheet.Owner.Add(new Canvas { Space = CanvasSpace.World });
+        sheet.Owner.Add<KeepOnScreen>();
         sheet.LocalEuler = new Vector3(0, 180, 0);
         return sheet;
     }
