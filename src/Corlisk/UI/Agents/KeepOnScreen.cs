@@ -2,7 +2,8 @@ namespace Corlisk;
 
 /// <summary>
 /// Slides a sheet of signs that hangs in the world along its own plane, just far enough that all of what it shows stays
-/// inside the screen: an opponent at the edge of the view keeps his numbers whole.
+/// inside the screen and out from under the panels marked <see cref="ClearOfSigns"/>: an opponent at the edge of the view
+/// or behind the top of the HUD keeps his numbers whole.
 /// </summary>
 [WakeOrder(1)] // After whatever carries the sheet has put it in place for the frame.
 public sealed class KeepOnScreen : UIBehaviour
@@ -10,9 +11,15 @@ public sealed class KeepOnScreen : UIBehaviour
     /// <summary>Pixels kept free between the signs and the edge of the screen, at the layout's size.</summary>
     public float margin = 16;
 
+    /// <summary>The farthest that a sign moves down to come out from under a panel, at the layout's size.</summary>
+    public float mostDodge = 240;
+
     private Vector3 restingPlace;
+    private List<ClearOfSigns> panels = [];
 
     protected override void OnWake() => restingPlace = Transform.LocalPosition;
+
+    protected override void OnStart() => panels = Scenes.FindAll<ClearOfSigns>();
 
     protected override void OnLateFrame()
     {
@@ -23,6 +30,7 @@ public sealed class KeepOnScreen : UIBehaviour
         var inset = margin * Canvas.ScreenScale;
         var room = Rect.FromCorners(new Vector2(inset), Screen.Size - new Vector2(inset));
         var push = new Vector2(Push(shown.X, shown.Right, room.X, room.Right), Push(shown.Y, shown.Top, room.Y, room.Top));
+        push.Y -= Dodge(shown with { X = shown.X + push.X, Y = shown.Y + push.Y }, inset);
         if (push == Vector2.Zero)
             return;
 
@@ -35,6 +43,20 @@ public sealed class KeepOnScreen : UIBehaviour
 
         var local = new Vector2(push.X * up.Y - push.Y * up.X, across.X * push.Y - across.Y * push.X) / determinant;
         Transform.Position = Transform.TransformPoint(local.WithZ());
+    }
+
+    /// <summary>How far down the signs must go to leave every panel that they lie under, or nothing if that is too far.</summary>
+    private float Dodge(Rect shown, float inset)
+    {
+        var down = 0f;
+        foreach (var panel in panels.Where(panel => panel.IsAlive() && panel.IsShown))
+        {
+            var box = panel.ScreenBox;
+            if (shown.X < box.Right && shown.Right > box.X && shown.Y - down < box.Top && shown.Top - down > box.Y)
+                down = shown.Top - box.Y + inset;
+        }
+
+        return down <= mostDodge * Canvas.ScreenScale && shown.Y - down >= inset ? down : 0;
     }
 
     /// <summary>Whether the sheet hangs in front of the camera and no farther off the screen than a quarter of it.</summary>
