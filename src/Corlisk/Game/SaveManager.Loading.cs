@@ -6,7 +6,7 @@ public static partial class SaveManager
     /// <summary>Far beyond any real play, and low enough that nothing computed from a level overflows.</summary>
     private const int HighestLevel = 1_000_000;
 
-    /// <summary>What a weapon's key holds when it stands for no level at all.</summary>
+    /// <summary>What a weapon's key or the level count holds when it stands for nothing saved.</summary>
     private const int NotSaved = -1;
 
     public static PlayerSavedData LoadSavedData(WeaponList weaponList) => new()
@@ -22,7 +22,7 @@ public static partial class SaveManager
         equipDone = ReadCount(OnBoardingEquip) > 0,
         facebookPopupState = ReadCount(FacebookPopup) > 0,
         weapons = LoadWeapons(weaponList),
-        consumables = ConsumableKeyId.ToDictionary(entry => entry.Key, entry => ReadCount(entry.Value) ?? 0),
+        consumables = LoadConsumables(),
         equippedWeapon = ReadText(EquippedWeaponId) ?? "",
     };
 
@@ -39,6 +39,19 @@ public static partial class SaveManager
         foreach (var (type, _) in wallet.Values)
             wallet.SetValue(type, ReadCount(Currencies.GetId(type)) ?? 0);
         return wallet;
+    }
+
+    /// <summary>Only the consumables that the player has some of; any other counts 0.</summary>
+    private static Dictionary<string, int> LoadConsumables()
+    {
+        var held = new Dictionary<string, int>();
+        foreach (var (name, key) in ConsumableKeyId)
+        {
+            if (ReadCount(key) is { } count && count > 0)
+                held[name] = count;
+        }
+
+        return held;
     }
 
     /// <summary>A weapon whose level cannot be read is still owned, and starts again at level 1.</summary>
