@@ -10,6 +10,10 @@ public static class DesktopGame
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
 
     /// <summary>Opens the window, calls <paramref name="boot"/> and runs frames until the end. Gives the process's exit code.</summary>
+    /// <remarks>
+    /// What keeps the game from starting or going on, a mistake in its content among them, ends it with code 1 and one line on
+    /// the error stream; in development the line is followed by where it was thrown.
+    /// </remarks>
     /// <param name="icon">The name of one of the content's icons, for the window.</param>
     public static int Run(string title, string icon, Host host, Action boot) =>
         Run(title, () => new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg")), host, boot);
@@ -32,12 +36,19 @@ public static class DesktopGame
             boot();
             window.Run();
             App.Shutdown();
-            return 0;
+            return App.Fault is { } mistake ? Tell($"{title} cannot go on.", mistake, host) : 0;
         }
         catch (Exception exception) when (exception is StartupException or ContentException)
         {
-            Console.Error.WriteLine($"{title} cannot start. {exception.Message}");
-            return 1;
+            return Tell($"{title} cannot start.", exception, host);
         }
+    }
+
+    private static int Tell(string outcome, Exception reason, Host host)
+    {
+        Console.Error.WriteLine($"{outcome} {reason.Message}");
+        if (host.IsDev)
+            Console.Error.WriteLine(reason.StackTrace);
+        return 1;
     }
 }

@@ -72,19 +72,13 @@ public static partial class SaveManager
         return [.. stored.list];
     }
 
-    private static int? ReadCount(string key, int highest = int.MaxValue) => Preferences.Peek(key) switch
-    {
-        null => null,
-        int count when count >= 0 && count <= highest => count,
-        var other => Drop<int?>(key, other, null),
-    };
+    private static int? ReadCount(string key, int highest = int.MaxValue) =>
+        Preferences.TryGet(key, out int count) ? (count >= 0 && count <= highest ? count : Drop<int?>(key, count, null)) : ReadNothing<int?>(key);
 
-    private static string? ReadText(string key) => Preferences.Peek(key) switch
-    {
-        null => null,
-        string text => text,
-        var other => Drop<string?>(key, other, null),
-    };
+    private static string? ReadText(string key) => Preferences.TryGet<string>(key, out var text) ? text : ReadNothing<string?>(key);
+
+    /// <summary>A key that holds nothing of the kind asked for: missing, or dropped with a warning.</summary>
+    private static T? ReadNothing<T>(string key) => Preferences.Peek(key) is { } other ? Drop<T?>(key, other, default) : default;
 
     /// <summary>The profile as the store holds it.</summary>
     public sealed class PlayerSavedData

@@ -1,4 +1,5 @@
 using Corlisk.Autoplay;
+using static Corlisk.Tests.TestGame;
 
 namespace Corlisk.Tests;
 
@@ -39,6 +40,38 @@ public sealed class CrowdingTests
         crowding.Read("fixture");
         Assert.Equal((3, 1), (crowding.Overlaps, crowding.Clipped));
     });
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(14)]
+    [InlineData(27)]
+    public void The_map_shows_its_names_whole_and_readable_wherever_the_player_has_reached(int level) => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level);
+        host.Run(1);
+        AssertUncrowded("map");
+
+        var viewer = Scenes.Find<CityMapViewer>()!;
+        viewer.Focus(viewer.DisplayedMap!.CenterWorldBounds, 0);
+        host.Run(0.5f);
+        AssertUncrowded("whole city");
+        var names = viewer.DisplayedMap.FindAllInChildren<Label>().Where(label => label.Style.Size >= 60).ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.True(Height(name) >= 14, $"{name.Text} is {Height(name)} pixels tall"));
+    });
+
+    private static void AssertUncrowded(string screen)
+    {
+        var crowding = new Crowding();
+        crowding.Read(screen);
+        Assert.Equal((0, 0), (crowding.Overlaps, crowding.Clipped));
+    }
+
+    private static float Height(Label label)
+    {
+        var area = label.LetterAreas.First();
+        return label.RectTransform.LocalToScreen(new Vector2(area.X, area.Top)).Y - label.RectTransform.LocalToScreen(area.Min).Y;
+    }
 
     private static RectTransform Box(Transform parent, float width, float height, float x = 0, float y = 0)
     {

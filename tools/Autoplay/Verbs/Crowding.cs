@@ -22,7 +22,7 @@ public sealed class Crowding
     /// <summary>Reads the screen as it stands, and writes each fault found to the error output.</summary>
     public void Read(string screen)
     {
-        var (texts, controls) = Survey();
+        var (texts, controls, panels) = Survey();
         var crowded = new HashSet<Seen>();
         foreach (var (i, text) in texts.Index())
         {
@@ -41,6 +41,13 @@ public sealed class Crowding
                 }
             }
 
+            // A panel painted over part of a text, in the same layer, cuts it.
+            foreach (var panel in panels.Where(panel => panel.Layer == text.Layer && panel.Order > text.Order && Crosses(text, panel)))
+            {
+                Console.Error.WriteLine($"{screen}: \"{text.Name}\" lies partly under \"{panel.Name}\"");
+                crowded.Add(text);
+            }
+
             if (text.Shapes.Exists(shape => shape.Corners.Any(corner => !Screen.Rect.Grown(Slack).Contains(corner))))
             {
                 Console.Error.WriteLine($"{screen}: \"{text.Name}\" runs past the screen");
@@ -51,55 +58,59 @@ public sealed class Crowding
         Overlaps += crowded.Count;
     }
 
-    /// <summary>The texts that can be seen, and the controls, each in the layer that it is painted in.</summary>
-    private static (List<Seen> Texts, List<Seen> Controls) Survey()
+    /// <summary>The texts that can be seen, the controls and the plain panels, each in the layer that it is painted in.</summary>
+    private static (List<Seen> Texts, List<Seen> Controls, List<Seen> Panels) Survey()
     {
-        var (seen, layer, painted) = (new List<Seen>(), 0, OnScreen.Painted);
-        var controlled = new HashSet<Control>();
-        var screen = Quad.Of(Screen.Rect);
+        var (painted, screen, layer, cleared) = (OnScreen.Painted, Quad.Of(Screen.Rect), 0, 0);
+        var layers = new int[painted.Count];
         foreach (var (i, (graphic, alpha)) in painted.Index())
         {
-            var element = graphic.RectTransform;
-            if (graphic is not Label && alpha >= Shade && Quad.Of(element, element.Rect).Covers(screen))
-            {
-                layer++;
-                if (alpha >= Whole)
-                    seen.Clear();
-            }
+            if (graphic is not Label && alpha >= Shade && Quad.Of(graphic.RectTransform, graphic.RectTransform.Rect).Covers(screen))
+                (layer, cleared) = (layer + 1, alpha >= Whole ? i : cleared);
+            layers[i] = layer;
+        }
 
-            var later = painted.Skip(i + 1).Where(IsPanel).Select(panel => Quad.Of(panel.Graphic.RectTransform, panel.Graphic.RectTransform.Rect));
+        var panels = painted.Index().Where(each => IsPanel(each.Item))
+            .Select(each => new Seen(each.Item.Graphic.Owner.Name, each.Item.Graphic.RectTransform, layers[each.Index], [Quad.Of(each.Item.Graphic.RectTransform, each.Item.Graphic.RectTransform.Rect)], each.Index))
+            .ToList();
+        var (texts, controls, controlled) = (new List<Seen>(), new List<Seen>(), new HashSet<Control>());
+        foreach (var (i, (graphic, _)) in painted.Index().Skip(cleared))
+        {
+            var (element, later) = (graphic.RectTransform, panels.Where(panel => panel.Order > i).ToList());
             if (graphic is Label { PlainText: not "", VisibleCharacters: > 0 } label
                 && Unhidden(element, label.LetterAreas.Select(area => Quad.Of(element, area)), later) is { Count: > 0 } lines)
-                seen.Add(new(label.PlainText, element, layer, lines, IsText: true));
+                texts.Add(new(label.PlainText, element, layers[i], lines, i));
 
             if (graphic.FindInParents<Control>() is { } control && controlled.Add(control) && control.RectTransform is var box
                 && !Quad.Of(box, box.Rect).Covers(screen) && Unhidden(box, [Quad.Of(box, box.Rect)], later) is { Count: > 0 } shape)
-                seen.Add(new(control.Owner.Name, box, layer, shape, IsText: false));
+                controls.Add(new(control.Owner.Name, box, layers[i], shape, i));
         }
 
-        return ([.. seen.Where(each => each.IsText)], [.. seen.Where(each => !each.IsText)]);
+        return (texts, controls, [.. panels.Where(panel => panel.Order >= cleared)]);
     }
 
-    /// <summary>A plain panel: it hides what lies wholly behind its rectangle.</summary>
+    /// <summary>A plain panel, opaque and stretched to its rectangle: it hides what lies behind it.</summary>
     private static bool IsPanel((Graphic Graphic, float Alpha) painted) =>
-        painted is { Graphic: Image { FillAmount: >= 1, PreserveAspect: false }, Alpha: >= Whole };
+        painted is { Graphic: Image { FillAmount: >= 1, PreserveAspect: false } image, Alpha: >= Whole }
+        && (image.Sprite is null || image.Sprite is DrawnSprite sliced && sliced.Border != default);
 
     /// <summary>
     /// Keeps the shapes that are on the screen, inside the masks above the element, and not wholly behind a panel, each cut to
     /// the masks. What runs past the screen is left, to be found.
     /// </summary>
-    private static List<Quad> Unhidden(RectTransform element, IEnumerable<Quad> shapes, IEnumerable<Quad> panels)
+    private static List<Quad> Unhidden(RectTransform element, IEnumerable<Quad> shapes, List<Seen> panels)
     {
         var windows = element.FindAllInParents<Mask>().Where(mask => mask.Enabled)
             .Select(mask => Quad.Of(mask.RectTransform, mask.RectTransform.Rect)).ToList();
         var screen = Quad.Of(Screen.Rect);
-        return [.. shapes.Where(shape => windows.Append(screen).All(window => window.Crosses(shape, 0)) && !panels.Any(panel => panel.Covers(shape)))
+        return [.. shapes.Where(shape => windows.Append(screen).All(window => window.Crosses(shape, 0)) && !panels.Exists(panel => panel.Shapes[0].Covers(shape)))
             .Select(shape => windows.Aggregate(shape, (cut, window) => cut.Within(window)))];
     }
 
     private static bool Crosses(Seen a, Seen b) => a.Shapes.Exists(shape => b.Shapes.Exists(other => shape.Crosses(other, Slack)));
 
-    private sealed record Seen(string Name, RectTransform Element, int Layer, List<Quad> Shapes, bool IsText);
+    /// <param name="Order">Its place in the order of painting.</param>
+    private sealed record Seen(string Name, RectTransform Element, int Layer, List<Quad> Shapes, int Order);
 
     /// <summary>Four corners on the screen, in turn round the edge.</summary>
     private readonly record struct Quad(Vector2[] Corners)

@@ -192,17 +192,19 @@ public sealed partial class WeaponMenu : Behaviour
 
     private void OnCurrencyChange(CurrencyType currency, int amount) => UpdateMenuWeaponNotification();
 
-    /// <summary>An equipped weapon without a button gives way to one that the player owns.</summary>
+    /// <summary>An equipped weapon without a button gives way to one that the player owns; when none has a button, none is selected.</summary>
     private void SelectEquippedWeapon()
     {
-        if (GetWeaponButton(EquippedWeaponName) is not { } button)
+        var button = GetWeaponButton(EquippedWeaponName);
+        if (button is null)
         {
             DebugLog.LogError($"Error trying to get {EquippedWeaponName} (No button display)");
             var owned = weaponButtonInstances.FindAll(candidate => !Weapons.IsWeaponLocked(candidate.WeaponName));
-            button = owned.Find(candidate => candidate.WeaponName == WeaponList.Instance.GetFirstUnlockedWeaponName()) ?? owned[0];
+            button = owned.Find(candidate => candidate.WeaponName == WeaponList.Instance.GetFirstUnlockedWeaponName()) ?? owned.FirstOrDefault();
         }
 
-        WeaponButtonClicked(button.WeaponName, button);
+        if (button is not null)
+            WeaponButtonClicked(button.WeaponName, button);
     }
 
     private void GrantUpgrade(string weaponName)

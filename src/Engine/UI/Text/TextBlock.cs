@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -11,6 +12,8 @@ internal sealed partial class TextBlock
 
     /// <summary>How far the tails of g, p and y reach below the line, as a fraction of the size.</summary>
     private const float Descent = 0.24f;
+
+    private static readonly SearchValues<char> Tails = SearchValues.Create("gjpqyQ,;()[]{}/|_@$");
 
     private readonly TextStyle style;
     private readonly float fontSize;
@@ -42,12 +45,12 @@ internal sealed partial class TextBlock
 
     private float LineHeight => fontSize * style.LineHeight;
 
-    /// <summary>Where the letters of each line lie, from the tops of the capitals to the tails below the line.</summary>
+    /// <summary>Where the letters of each line lie, from the tops of the capitals to the line, or to the tails of g, p or y.</summary>
     public IEnumerable<SKRect> LineAreas => lineWidths.Select((width, line) => SKRect.Create(
         (Size.X - width) * alignment,
         (line + 0.5f) * LineHeight - fontSize * CapHeight / 2,
         width,
-        fontSize * (CapHeight + Descent)));
+        fontSize * (CapHeight + (words.Exists(word => word.Line == line && word.Span.Text.AsSpan().IndexOfAny(Tails) >= 0) ? Descent : 0))));
 
     public string? LinkAt(Vector2 point) =>
         words.Find(word => word.Span.Link is not null && AreaOf(word).Contains(point.X, point.Y)).Span.Link;
