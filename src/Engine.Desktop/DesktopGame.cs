@@ -15,7 +15,14 @@ public static class DesktopGame
     /// the error stream; in development the line is followed by where it was thrown.
     /// </remarks>
     /// <param name="icon">The name of one of the content's icons, for the window.</param>
-    public static int Run(string title, string icon, Host host, Action boot)
+    public static int Run(string title, string icon, Host host, Action boot) =>
+        Run(title, () => new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg")), host, boot);
+
+    /// <inheritdoc cref="Run(string, string, Host, Action)"/>
+    /// <param name="icon">Draws the window's icon.</param>
+    public static int Run(string title, DrawnSprite icon, Host host, Action boot) => Run(title, () => icon, host, boot);
+
+    private static int Run(string title, Func<DrawnSprite> icon, Host host, Action boot)
     {
         try
         {
@@ -23,7 +30,7 @@ public static class DesktopGame
             host.LinkOpener ??= GameWindow.OpenLink;
             DebugLines.Visible = host.IsDev;
             using var window = new GameWindow(title);
-            window.SetIcon(new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg")));
+            window.SetIcon(icon());
             App.Start(host);
             using var audio = AudioDevice.Open();
             boot();

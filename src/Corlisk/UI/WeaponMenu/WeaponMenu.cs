@@ -90,10 +90,22 @@ public sealed partial class WeaponMenu : Behaviour
         }
 
         Weapons.SetUnlockNotificationOff(weaponName);
+        UpdateWeaponButtonSelectState(buttonDisplay);
+        RefreshPreview();
+    }
+
+    /// <summary>Marks that button selected and every other one not.</summary>
+    public void UpdateWeaponButtonSelectState(WeaponButtonDisplay buttonDisplay)
+    {
         foreach (var button in weaponButtonInstances)
             button.SetIsSelected(button == buttonDisplay);
+    }
 
-        RefreshPreview();
+    /// <summary>Sets every gauge to the equipped weapon, compared with another weapon or with its own next level.</summary>
+    public void UpdateWeaponStatDisplays(string currentWeaponName, string toEquipName)
+    {
+        foreach (var gauge in statDisplays)
+            gauge.UpdateStatDisplay(currentWeaponName, toEquipName);
     }
 
     public void EquipWeapon(bool menuOpeningEquip)
@@ -234,8 +246,7 @@ public sealed partial class WeaponMenu : Behaviour
         });
 
         var showsNextLevel = CurrentDisplayState is DisplayState.Upgradable or DisplayState.UpgradeReward;
-        foreach (var gauge in statDisplays)
-            gauge.UpdateStatDisplay(EquippedWeaponName, showsNextLevel ? WeaponStatDisplay.NoCompareTarget : selectedWeapon);
+        UpdateWeaponStatDisplays(EquippedWeaponName, showsNextLevel ? WeaponStatDisplay.NoCompareTarget : selectedWeapon);
 
         UpdateWeaponButtonDisplays();
         UpdateMenuWeaponNotification();
