@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Binds buttons, centres scroll views and works out canvas scales.</summary>
 public static class UIHelper

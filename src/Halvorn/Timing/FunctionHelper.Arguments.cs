@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 // The same waits for functions with arguments, which are bound when the routine is built.
 public static partial class FunctionHelper

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Builds routines that wait and then call a function. The caller starts them on a component of its own.</summary>
 public static partial class FunctionHelper
