@@ -111,10 +111,11 @@ public sealed class PopupEndChapter : Behaviour
             Pay(amount);
     }
 
+    /// <summary>The first payment, base or multiplied, is the one that the win owes.</summary>
     private void Pay(int amount)
     {
         isBasePaid = true;
-        PlayerState.Instance.AddCurrency(amount, Dollars);
+        UnpaidWin.PayCapture(() => PlayerState.Instance.AddCurrency(amount, Dollars));
         CurrentCurrencyPanel?.PlayIncrementCurrencyAnimation(moneyAnimDuration, amount, Dollars, moneySpawn);
     }
 
