@@ -1,6 +1,6 @@
 namespace Corlisk.Content;
 
-// The rule for what the hero sees while he aims: nobody whom he must shoot stands behind him or under the HUD.
+// The rule for what the hero sees from his cover: nobody whom he must shoot stands behind him or under the HUD.
 public static partial class ContentCheck
 {
     /// <summary>Near it the hero's box on the screen is no longer a box.</summary>
@@ -15,38 +15,46 @@ public static partial class ContentCheck
     /// </summary>
     private static readonly Bounds aimingHero = new(new Vector3(-0.32f, 0, -0.3f), new Vector3(0.45f, 2, 0.85f));
 
+    /// <summary>The hero in a right cover, in the axes of his hiding place: crouched behind a low prop, or upright behind a tall one.</summary>
+    private static readonly Bounds crouchingHero = new(new Vector3(-0.42f, -0.1f, -0.45f), new Vector3(0.53f, 1.35f, 0.3f)),
+        standingHero = new(new Vector3(-0.33f, 0, -0.46f), new Vector3(0.46f, 2, 0.35f));
+
     /// <summary>What lies over the fight, by name: its readouts and buttons, and the warning to take cover.</summary>
     private static readonly string[] hudParts = ["Settings", "Steps", "Exposure", "Health", "Heal", "Reload", "Ammunition"];
 
     /// <summary>
     /// Aimed at each opponent of a wave in turn, and as it starts for the first wave, the view shows every other opponent of
-    /// the wave whose chest or head lies on the screen clear of the hero and of the HUD.
+    /// the wave whose chest or head lies on the screen clear of the hero and of the HUD; so does the cover's camera as the
+    /// fight starts, before he raises his gun.
     /// </summary>
     private static IEnumerable<string> Framing(Encounter encounter, List<AgentCoverPoint[]> waves, HudView hud)
     {
-        var view = new AimView(encounter, hud.Lens);
+        var (aiming, resting) = (new CoverView(encounter, hud.Lens, isAiming: true), new CoverView(encounter, null, isAiming: false));
         var faults = new Dictionary<AgentCoverPoint, string>();
         foreach (var (wave, index) in waves.Select((wave, index) => (wave, index)))
         {
             // The aim starts where the first wave is, and the next one finds it wherever the last was shot.
+            if (index == 0)
+                Look(resting, hud.AtRest, null, wave, "as he waits in cover");
             foreach (var aimed in index == 0 ? wave.Prepend(null) : wave)
-            {
-                var (pose, hero) = view.Facing(aimed is null ? null : Chest(aimed));
-                foreach (var post in wave.Where(post => post != aimed && !faults.ContainsKey(post)))
-                {
-                    var shown = targetHeights.Select(height => view.Project(pose, Feet(post) + Vector3.Up * height)).OfType<Vector2>();
-                    var where = shown.Any(hero.Contains) ? "behind the hero"
-                        : shown.Any(point => hud.Parts.Any(part => part.Contains(point))) ? "under the HUD"
-                        : null;
-                    if (where is not null)
-                        faults[post] = $"the opponent at {Describe(post)} stands {where} while he aims at {Aimed(aimed)}";
-                }
-            }
+                Look(aiming, hud.Parts, aimed, wave, $"while he aims at {(aimed is null ? "the start" : $"the one at {Describe(aimed)}")}");
         }
 
         return faults.Values;
 
-        static string Aimed(AgentCoverPoint? post) => post is null ? "the start" : $"the one at {Describe(post)}";
+        void Look(CoverView view, Rect[] over, AgentCoverPoint? aimed, AgentCoverPoint[] wave, string when)
+        {
+            var (pose, hero) = view.Facing(aimed is null ? null : Chest(aimed));
+            foreach (var post in wave.Where(post => post != aimed && !faults.ContainsKey(post)))
+            {
+                var shown = targetHeights.Select(height => view.Project(pose, Feet(post) + Vector3.Up * height)).OfType<Vector2>();
+                var where = shown.Any(hero.Contains) ? "behind the hero"
+                    : shown.Any(point => over.Any(part => part.Contains(point))) ? "under the HUD"
+                    : null;
+                if (where is not null)
+                    faults[post] = $"the opponent at {Describe(post)} stands {where} {when}";
+            }
+        }
     }
 
     /// <summary>The parts of the HUD that lie over a fight, the warning to take cover among them, and the lens of a scope.</summary>
@@ -66,11 +74,12 @@ public static partial class ContentCheck
                from graphic in shooting.FindNamed(name)!.Owner.FindAllInChildren<Graphic>()
                select Fraction(graphic.RectTransform),
         ];
+        var aimButton = Scenes.Find<AimButton>(includeInactive: true)!.Get<RectTransform>();
         warning.SetActive(wasShown);
         chimes.ForEach(sound => sound.Enabled = true);
 
         var scope = Scenes.Find<RealisticScopeController>(includeInactive: true)?.Get<RectTransform>();
-        return new HudView(parts, scope is null ? null : (new Vector2(0.5f), scope.Size / Canvas.ReferenceSize / 2));
+        return new HudView(parts, [.. parts, Fraction(aimButton)], scope is null ? null : (new Vector2(0.5f), scope.Size / Canvas.ReferenceSize / 2));
 
         static Rect Fraction(RectTransform element) =>
             Rect.FromCorners(element.LocalToScreen(element.Rect.Min) / Screen.Size, element.LocalToScreen(element.Rect.Max) / Screen.Size);
@@ -80,8 +89,8 @@ public static partial class ContentCheck
 
     private static Vector3 Chest(AgentCoverPoint post) => Feet(post) + Vector3.Up * targetHeights[0];
 
-    /// <summary>A cover's camera, zoomed in, and the hero in front of it.</summary>
-    private sealed class AimView(Encounter encounter, (Vector2 Center, Vector2 Radii)? lens)
+    /// <summary>A cover's camera, zoomed in while the hero aims and out while he hides, and the hero in front of it.</summary>
+    private sealed class CoverView(Encounter encounter, (Vector2 Center, Vector2 Radii)? lens, bool isAiming)
     {
         private readonly CoverAimBehavior aim = encounter.CoverAimBehavior;
         private readonly Transform cover = encounter.Transform;
@@ -89,7 +98,11 @@ public static partial class ContentCheck
 
         private static float Portrait => Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
 
-        private float Slope => MathF.Tan(aim.zoomedIn.Fov * Maths.DegToRad / 2);
+        private CoverAimBehavior.ZoomParam Zoom => isAiming ? aim.zoomedIn : aim.zoomedOut;
+
+        private float Slope => MathF.Tan(Zoom.Fov * Maths.DegToRad / 2);
+
+        private Bounds Body => isAiming ? aimingHero : encounter.coverStance == Encounter.Stance.Standing ? standingHero : crouchingHero;
 
         /// <summary>The camera turned to bring a point under the reticle, or as it starts; and the hero's box on the screen.</summary>
         public (CameraPose Pose, Rect Hero) Facing(Vector3? point)
@@ -104,8 +117,8 @@ public static partial class ContentCheck
             }
 
             var turn = Turn(pitch, yaw);
-            var place = encounter.aimTarget.Position + turn * (encounter.coverCamera.Shoulder + Vector3.Back * aim.zoomedIn.CameraDistance);
-            var pose = new CameraPose(place, turn, aim.zoomedIn.Fov);
+            var place = encounter.aimTarget.Position + turn * (encounter.coverCamera.Shoulder + Vector3.Back * Zoom.CameraDistance);
+            var pose = new CameraPose(place, turn, Zoom.Fov);
             return (pose, Hero(pose, yaw));
         }
 
@@ -133,9 +146,11 @@ public static partial class ContentCheck
         private Rect Hero(in CameraPose pose, float yaw)
         {
             var stance = aim.stanceTransform!;
-            var (feet, facing) = (stance.Parent!.TransformPoint(stance.LocalPosition), cover.Rotation * Quaternion.Euler(0, yaw, 0));
+            var (feet, facing) = isAiming
+                ? (stance.Parent!.TransformPoint(stance.LocalPosition), cover.Rotation * Quaternion.Euler(0, yaw, 0))
+                : (encounter.coverPoint.Position, encounter.coverPoint.Rotation);
             var corners = new List<Vector2>();
-            foreach (var corner in Corners(aimingHero))
+            foreach (var corner in Corners(Body))
             {
                 var local = Quaternion.Conjugate(pose.Rotation) * (feet + facing * (corner with { X = corner.X * side }) - pose.Position);
                 if (local.Z < NearestDepth)
@@ -154,6 +169,7 @@ public static partial class ContentCheck
     }
 
     /// <param name="Parts">Rectangles in fractions of the screen.</param>
-    /// <param name="Lens">The middle and the radii of a scope's lens, beyond which nothing shows.</param>
-    private sealed record HudView(Rect[] Parts, (Vector2 Center, Vector2 Radii)? Lens);
+    /// <param name="AtRest">The same, and the aim button, which shows while the hero hides.</param>
+    /// <param name="Lens">The middle and the radii of a scope's lens, beyond which nothing shows while he aims.</param>
+    private sealed record HudView(Rect[] Parts, Rect[] AtRest, (Vector2 Center, Vector2 Radii)? Lens);
 }
