@@ -32,5 +32,6 @@ public static class Sounds
             ],
         });
         new SceneObject(nameof(HapticsManager), parent).Add<HapticsManager>();
+        new SceneObject(nameof(RewardedAudio), parent).Add(new RewardedAudio { refusedAudioEvent = "Sfx_UI_Denied" });
     }
 }
