@@ -152,7 +152,7 @@ public static class WeaponScreen
         tutorial.playButton = shell.Menu.playButton;
         tutorial.weaponMenuSelectButton = shell.Weapons.Button;
         tutorial.pointingHandTemplate = hand;
-        tutorial.pointingHandSpawnOffset = new Vector3(160, 80, 0);
+        tutorial.pointingHandSpawnOffset = new Vector3(64, 40, 0);
         shell.Root.Owner.Add(tutorial);
     }
 
