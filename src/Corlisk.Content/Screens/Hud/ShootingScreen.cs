@@ -79,6 +79,9 @@ internal static class ShootingScreen
     private static RectTransform Heal()
     {
         var element = Button.Round("medkit", out _).Named("Heal").Add(out HealButton _).Add(out HealthKitDisplay kits);
+        PlayerHealth? health = null;
+        element.Get<ControlFeel>().refuses = () =>
+            (health.IsAlive() ? health : health = Scenes.Find<PlayerHealth>()) is { CanUseHealthPack: false };
         return element.With(Heading("").Around(Anchor.TopRight, -Space.S, -Space.S).As(out kits.textAmount));
     }
 
