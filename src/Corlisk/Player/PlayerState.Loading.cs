@@ -64,8 +64,8 @@ public sealed partial class PlayerState
         CurrentCurrencies = new(saved.currencies);
         HealthKitAmount = saved.GetConsumableCount(SaveManager.HealthKit);
         ChestRoomKeysAmount = saved.GetConsumableCount(SaveManager.Keys);
-        OnBoardingEquipFinished = saved.equipDone;
-        OnBoardingUpgradeFinished = saved.upgradeDone;
+        OnBoardingEquipFinished = saved.tutorialsState.equipDone;
+        OnBoardingUpgradeFinished = saved.tutorialsState.upgradeDone;
         FacebookPopupDisplayed = saved.facebookPopupState;
         RestoreWeapons(saved);
         RestoreCharacters(saved);
@@ -101,7 +101,7 @@ public sealed partial class PlayerState
     private void Migrate(SaveManager.PlayerSavedData saved)
     {
         var age = SaveManager.CompareBuildVersionNumbers(saved.gameVersion, HeroLevelsVersion);
-        if (age == SaveManager.VersionComparisonResult.Anterior && saved.legacyCharacterLevel is > 0 and var level)
+        if (age == SaveManager.VersionComparisonResult.Anterior && saved.characterStats.characterLevel is > 0 and var level)
             CurrentCharactersProgression.GetCharacterProgression(startingCharacterId)!.SetLevel(level);
     }
 }
