@@ -70,7 +70,13 @@ public sealed class BrokenProgramTests
         ContentCopy.Write(Path.Combine(folder, "content"), Path.Combine(program, "content"), file, sound, planted);
 
         // The display server picks a free number itself and tells it, so that displays opened at once never collide.
-        using var display = Process.Start(new ProcessStartInfo(server, ["-displayfd", "1", "-screen", "0", Screen]) { RedirectStandardOutput = true })!;
+        var displayStart = new ProcessStartInfo(server, ["-displayfd", "1", "-screen", "0", Screen])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var display = Process.Start(displayStart)!;
+        _ = display.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         try
         {
             var number = await display.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken);
