@@ -23,7 +23,7 @@ command.SetAction(options =>
         return Check.Run(options.GetValue(name) is { } one ? [Sample.Named(one)] : Sample.All, options.GetValue(seconds));
     if (options.GetValue(name) is { } chosen)
         return DesktopGame.Run(
-            WindowTitle, icon: "gear", new Host { DataFolder = options.GetRequiredValue(data) }, Sample.Named(chosen).Start);
+            WindowTitle, icon: Widgets.GearGlyph, new Host { DataFolder = options.GetRequiredValue(data) }, Sample.Named(chosen).Start);
 
     foreach (var sample in Sample.All)
         Console.WriteLine($"{sample.Name,-16}{sample.Shows}");
