@@ -97,6 +97,27 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void A_steady_scene_is_drawn_without_allocating() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        AddSquare(ahead, Color.Grey).material = Material.Default;
+        AddSquare(new(0, 1.5f, 3.5f), Color.White);
+        var ribbon = new SceneObject().Add<LineRenderer>();
+        ribbon.points = [new(-1, 0, 4), new(0, 0.5f, 4), new(1, 0, 4)];
+        ribbon.worldSpace = true;
+
+        // The first frames finish the shaders of a fight, one a frame.
+        for (var i = 0; i < 40; i++)
+            host.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            host.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    [Fact]
     public void A_skinned_mesh_follows_its_bone_and_an_outline_rings_it() => Launch.Fresh(host =>
     {
         AddCamera();
