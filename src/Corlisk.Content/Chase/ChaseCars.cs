@@ -7,7 +7,7 @@ public static class ChaseCars
     private const string Impact = "Impact";
 
     /// <summary>Metres a second.</summary>
-    private const float CruisingSpeed = 15;
+    internal const float CruisingSpeed = 15;
 
     /// <summary>Cars roll and somersault about this height.</summary>
     private const float Middle = 0.7f;
