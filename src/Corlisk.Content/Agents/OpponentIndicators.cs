@@ -16,11 +16,12 @@ public static class OpponentIndicators
     {
         var display = opponent.Owner.Child("Indicators", new Vector3(0, 2.2f, 0)).Add(new AgentInterfaceDisplay { target = opponent });
         display.damageDisplayDuration = 0.5f;
-        AddSheet(
-            display.Transform,
-            Bars(display).As(out display.healthGaugeObject),
+        // The numbers have a canvas of their own, painted after every bar, so that no neighbour's bar hides them.
+        var signs = Layer(
             Numbers(out display.damageDisplay).Around(Anchor.Center, 60, 70),
-            Headshot(out display.headshotDisplay).Around(Anchor.Center, -70, 70));
+            Headshot(out display.headshotDisplay).Around(Anchor.Center, -70, 70)).Named("Signs");
+        signs.Owner.Add(new Canvas { Space = CanvasSpace.World, SortOrder = 1 });
+        AddSheet(display.Transform, Bars(display).As(out display.healthGaugeObject), signs);
     }
 
     /// <summary>A health bar alone, for a target that is not an agent.</summary>
@@ -36,6 +37,7 @@ public static class OpponentIndicators
     {
         var sheet = RectTransform.Create("Sheet", holder).Sized(400).With(signs).Scaled(SheetScale);
         sheet.Owner.Add(new Canvas { Space = CanvasSpace.World });
+        sheet.Owner.Add<KeepOnScreen>();
         sheet.LocalEuler = new Vector3(0, 180, 0);
         return sheet;
     }

@@ -7,7 +7,7 @@ public static class ChaseCars
     private const string Impact = "Impact";
 
     /// <summary>Metres a second.</summary>
-    private const float CruisingSpeed = 15;
+    internal const float CruisingSpeed = 15;
 
     /// <summary>How much wider than his body a rider's chest and head are to a bullet.</summary>
     private const float RiderReach = 1.3f;

@@ -33,7 +33,7 @@ public static partial class ContentCheck
         ];
     });
 
-    private static IEnumerable<string> Listing(LevelPlan plan)
+    private static IEnumerable<Problem> Listing(LevelPlan plan)
     {
         var table = LevelMetaDatabase.Instance;
         var listed = Flow.firstLoopLevels.Concat(Flow.levels).Append(Flow.onboardingLevel).Select(level => level.LevelName);
@@ -47,7 +47,7 @@ public static partial class ContentCheck
         ];
     }
 
-    private static IEnumerable<string> Fight(Encounter encounter, bool isFirst, HudView hud)
+    private static IEnumerable<Problem> Fight(Encounter encounter, bool isFirst, HudView hud)
     {
         // Those who ride on a car have no legs to walk on, and pass in and out of sight.
         var placed = encounter.battle.opponents.Where(agent => agent.Find<NavAgent>() is not null)
@@ -67,7 +67,7 @@ public static partial class ContentCheck
         ];
     }
 
-    private static IEnumerable<string> Post(Encounter encounter, AgentCoverPoint post)
+    private static IEnumerable<Problem> Post(Encounter encounter, AgentCoverPoint post)
     {
         var feet = post.GetAimingPosition(post.CoverOrientation);
         var obstacle = targetHeights.Select(height => ObstacleToAim(encounter, feet + Vector3.Up * height))
@@ -79,14 +79,14 @@ public static partial class ContentCheck
         ];
     }
 
-    private static IEnumerable<string> Entrance(OpponentSpawner.Spawner slot) => Require(
+    private static IEnumerable<Problem> Entrance(OpponentSpawner.Spawner slot) => Require(
         HasFooting(slot.spawnPoint) && Navigation.FindPath(slot.spawnPoint.SpawnPoint, slot.coverPoint!.GetNavMeshPosition(), []),
         $"there is no way from {Describe(slot.spawnPoint)} to the post at {Describe(slot.coverPoint!)}");
 
-    private static IEnumerable<string> Crowding(AgentCoverPoint[] posts) =>
+    private static IEnumerable<Problem> Crowding(AgentCoverPoint[] posts) =>
         from post in posts
         where posts.Any(other => other != post && Vector3.Distance(other.Transform.Position, post.Transform.Position) < ElbowRoom)
-        select $"the post at {Describe(post)} is too near another";
+        select new Problem($"the post at {Describe(post)} is too near another");
 
     /// <summary>The places behind the hero, over the whole turn of his aim, at which the camera has no room.</summary>
     private static IEnumerable<Vector3> CameraObstacles(Encounter encounter) =>

@@ -26,7 +26,7 @@ public static class KeyScreens
         const float Top = -Space.TopBar * 2 - Space.XL;
         var (away, shown) = (new Vector3(400, Top, 0), new Vector3(-Space.M, Top, 0));
         page.With(
-            Slots(out _, SlotSize).At(Anchor.TopRight, away.X, away.Y).As(out panel.keyCounterButton),
+            Slots(out _, SlotSize).At(Anchor.TopRight, away.X, away.Y).Add(out ClearOfSigns _).As(out panel.keyCounterButton),
             Gap(0).As(out panel.animationTargetForKey),
             Group(Group(Glow(520, Palette.Brass), Shape(Shapes.Sunburst, 760, 760)).As(out panel.keyGlow), Icon("key", 4 * SlotSize))
                 .Named("Key").Hidden().As(out panel.keyReward));

@@ -6,7 +6,7 @@ public static partial class SaveManager
     /// <summary>Far beyond any real play, and low enough that nothing computed from a level overflows.</summary>
     private const int HighestLevel = 1_000_000;
 
-    /// <summary>What a weapon's key holds when it stands for no level at all.</summary>
+    /// <summary>What a weapon's key or the level count holds when it stands for nothing saved.</summary>
     private const int NotSaved = -1;
 
     public static PlayerSavedData LoadSavedData(WeaponList weaponList) => new()
@@ -22,7 +22,7 @@ public static partial class SaveManager
         equipDone = ReadCount(OnBoardingEquip) > 0,
         facebookPopupState = ReadCount(FacebookPopup) > 0,
         weapons = LoadWeapons(weaponList),
-        consumables = ConsumableKeyId.ToDictionary(entry => entry.Key, entry => ReadCount(entry.Value) ?? 0),
+        consumables = LoadConsumables(),
         equippedWeapon = ReadText(EquippedWeaponId) ?? "",
     };
 
@@ -39,6 +39,19 @@ public static partial class SaveManager
         foreach (var (type, _) in wallet.Values)
             wallet.SetValue(type, ReadCount(Currencies.GetId(type)) ?? 0);
         return wallet;
+    }
+
+    /// <summary>Only the consumables that the player has some of; any other counts 0.</summary>
+    private static Dictionary<string, int> LoadConsumables()
+    {
+        var held = new Dictionary<string, int>();
+        foreach (var (name, key) in ConsumableKeyId)
+        {
+            if (ReadCount(key) is { } count && count > 0)
+                held[name] = count;
+        }
+
+        return held;
     }
 
     /// <summary>A weapon whose level cannot be read is still owned, and starts again at level 1.</summary>
@@ -59,19 +72,13 @@ public static partial class SaveManager
         return [.. stored.list];
     }
 
-    private static int? ReadCount(string key, int highest = int.MaxValue) => Preferences.Peek(key) switch
-    {
-        null => null,
-        int count when count >= 0 && count <= highest => count,
-        var other => Drop<int?>(key, other, null),
-    };
+    private static int? ReadCount(string key, int highest = int.MaxValue) =>
+        Preferences.TryGet(key, out int count) ? (count >= 0 && count <= highest ? count : Drop<int?>(key, count, null)) : ReadNothing<int?>(key);
 
-    private static string? ReadText(string key) => Preferences.Peek(key) switch
-    {
-        null => null,
-        string text => text,
-        var other => Drop<string?>(key, other, null),
-    };
+    private static string? ReadText(string key) => Preferences.TryGet<string>(key, out var text) ? text : ReadNothing<string?>(key);
+
+    /// <summary>A key that holds nothing of the kind asked for: missing, or dropped with a warning.</summary>
+    private static T? ReadNothing<T>(string key) => Preferences.Peek(key) is { } other ? Drop<T?>(key, other, default) : default;
 
     /// <summary>The profile as the store holds it.</summary>
     public sealed class PlayerSavedData

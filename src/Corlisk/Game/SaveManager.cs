@@ -45,8 +45,11 @@ public static partial class SaveManager
 
     public enum VersionComparisonResult { Equal, Anterior, Superior }
 
-    /// <summary>True until the first level has been finished, whatever else is stored.</summary>
-    public static bool FreshSave => !Preferences.Has(LevelProgressionId);
+    /// <summary>
+    /// True until the level count has been stored, whatever else is; a count of -1 is no count. A count that is not a number
+    /// is dropped when the profile loads, so that the rest of a save that is not fresh is kept.
+    /// </summary>
+    public static bool FreshSave => Preferences.Peek(LevelProgressionId) is null or NotSaved;
 
     /// <summary>A profile that has not loaded yet holds only zeros, which must never reach the store.</summary>
     private static PlayerState? LoadedProfile => PlayerState.Existing is { IsLoaded: true } player ? player : null;

@@ -55,7 +55,7 @@ internal static class PrefsCodec
 
     /// <summary>An entry of another type is unreadable: taken for zero, it would turn a switch off.</summary>
     private static TEntry Stored<TEntry>(string name) =>
-        Preferences.Peek(name) is TEntry entry ? entry : throw new FormatException($"It is not stored as {typeof(TEntry).Name}.");
+        Preferences.TryGet<TEntry>(name, out var entry) ? entry : throw new FormatException($"It is not stored as {typeof(TEntry).Name}.");
 
     private static string Serialize<T>(T value) => value switch
     {

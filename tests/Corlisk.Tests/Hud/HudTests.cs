@@ -24,6 +24,23 @@ public sealed class HudTests
         Assert.Equal((1, Player.GetPlayerMaxHealth()), (Time.Scale, Health.CurrentHealth));
     });
 
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.99f)]
+    public void An_opponent_at_the_edge_of_the_view_keeps_his_numbers_whole(float across) => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Duel).Frozen();
+        var (opponent, camera) = (Living[0], Camera.Main!);
+        var depth = camera.WorldToScreen(Head(opponent)).Z;
+        opponent.Transform.Position += camera.ViewportToWorld(new Vector3(across, 0.5f, depth)) - Head(opponent);
+        opponent.Hit(AgentCharacterBodyPart.PartType.Chest, FiringRange.Bullet(7.5f));
+        host.Run(0.5f);
+
+        var numbers = opponent.FindInChildren<DamageNumbers>()!.damageText!;
+        var corners = numbers.LetterAreas.SelectMany(area => new[] { area.Min, area.Max }).Select(numbers.RectTransform.LocalToScreen);
+        Assert.All(corners, corner => Assert.True(Screen.Rect.Contains(corner), $"{numbers.Text} reaches {corner}"));
+    });
+
     [Fact]
     public void The_health_gauges_trail_a_hit_and_lead_a_kit() => Launch.Fresh(host =>
     {
@@ -113,6 +130,19 @@ public sealed class HudTests
         Aiming.LeaveAim();
         host.Step(2);
         Assert.Equal((false, 0), (OnScreen.Texts.Contains(Warning), bar.FillAmount));
+    });
+
+    [Fact]
+    public void A_level_that_warns_at_once_keeps_the_exposure_bar_a_number() => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Duel).Frozen();
+        Level.playerSpottingTimerDuration = 0;
+        var bar = Scenes.Find<PlayerSpottedDisplay>()!.spottedImage;
+        host.Step();
+        Assert.Equal(0, bar.FillAmount);
+
+        fight.Raise();
+        Assert.Equal(1, bar.FillAmount);
     });
 
     [Theory]

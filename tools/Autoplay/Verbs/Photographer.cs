@@ -2,7 +2,8 @@ namespace Corlisk.Autoplay;
 
 /// <summary>Watches a launch, and pictures each subject the first time that it shows.</summary>
 /// <param name="taken">The names pictured so far, in this launch and those before it.</param>
-internal sealed class Photographer(HeadlessHost host, string folder, HashSet<string> taken)
+/// <param name="crowding">Reads each picture for texts that cannot be read whole.</param>
+internal sealed class Photographer(HeadlessHost host, string folder, HashSet<string> taken, Crowding crowding)
 {
     private const int FramesBetweenLooks = 5;
 
@@ -27,6 +28,7 @@ internal sealed class Photographer(HeadlessHost host, string folder, HashSet<str
     private void Picture(string name)
     {
         host.Screenshot(Path.Combine(folder, name + ".png"));
+        crowding.Read(name);
         taken.Add(name);
     }
 }

@@ -10,26 +10,34 @@ public static class Tour
     public static Result Run(string folder, int seed)
     {
         var taken = new HashSet<string>();
-        var errors = Leg(null, (_, player) => player.Win(16))
-            + Leg(30, (_, player) => player.Win(1))
-            + Leg(14, BrowseMenu)
-            + Leg(6, Lose);
-        return new Result(taken.Count, [.. Subject.All.Select(subject => subject.Name).Except(taken)]) { Errors = errors };
+        (int Errors, int Overlaps, int Clipped)[] legs =
+        [
+            Leg(null, (_, player) => player.Win(16)),
+            Leg(30, (_, player) => player.Win(1)),
+            Leg(14, BrowseMenu),
+            Leg(6, Lose),
+        ];
+        var missing = Subject.All.Select(subject => subject.Name).Except(taken);
+        return new Result(taken.Count, [.. missing], legs.Sum(leg => leg.Overlaps), legs.Sum(leg => leg.Clipped))
+        {
+            Errors = legs.Sum(leg => leg.Errors),
+        };
 
-        int Leg(int? level, Func<Session, FairPlayer, bool> route) => RunLeg(folder, taken, seed, level, route);
+        (int, int, int) Leg(int? level, Func<Session, FairPlayer, bool> route) => RunLeg(folder, taken, seed, level, route);
     }
 
-    private static int RunLeg(string folder, HashSet<string> taken, int seed, int? level, Func<Session, FairPlayer, bool> route) =>
+    private static (int Errors, int Overlaps, int Clipped) RunLeg(
+        string folder, HashSet<string> taken, int seed, int? level, Func<Session, FairPlayer, bool> route) =>
         Launch.Fresh(host =>
         {
-            var session = Session.Start(host, level);
-            session.FrameEnded += new Photographer(host, folder, taken).Look;
+            var (session, crowding) = (Session.Start(host, level), new Crowding());
+            session.FrameEnded += new Photographer(host, folder, taken, crowding).Look;
             if (!route(session, new FairPlayer(session, tourist)))
                 Report.DescribeScreen();
 
             var errors = Report.CountErrors(host);
             host.AllowErrors();
-            return errors;
+            return (errors, crowding.Overlaps, crowding.Clipped);
         }, seed: seed);
 
     private static bool BrowseMenu(Session session, FairPlayer player)
@@ -79,8 +87,10 @@ public static class Tour
     });
 
     /// <param name="Missing">The subjects that never showed.</param>
-    public sealed record Result(int Shots, string[] Missing) : Report
+    /// <param name="Overlaps">The texts, over all the pictures, that lay over another text or over a control not their own.</param>
+    /// <param name="Clipped">The texts, over all the pictures, that ran past the screen.</param>
+    public sealed record Result(int Shots, string[] Missing, int Overlaps, int Clipped) : Report
     {
-        protected override bool IsComplete() => Missing is [];
+        protected override bool IsComplete() => Missing is [] && Overlaps == 0 && Clipped == 0;
     }
 }

@@ -35,9 +35,10 @@ public static class Hud
     private static RectTransform Exposure()
     {
         const float Height = 40;
-        var element = Group().Named("Exposure").Sized(440, Height).Around(Anchor.Top, 0, -210).Add(out PlayerSpottedDisplay display);
+        var element = Group().Named("Exposure").Sized(440, Height).Around(Anchor.Top, 0, -210).Add(out PlayerSpottedDisplay display)
+            .Add(out ClearOfSigns _);
         var warning = Row(Icon("warning", 88), Title("TAKE COVER!", 72)).Padded(new Insets(Space.L, Space.S))
-            .On(Shapes.Box(Palette.Red, 36, Palette.Ink)).Around(Anchor.Center, 0, -120);
+            .On(Shapes.Box(Palette.Red, 36, Palette.Ink)).Around(Anchor.Center, 0, -120).Add(out ClearOfSigns _);
         return element.Add(out ExposureDressing dressing).With(
             Shape(Track(Height)).Stretched().As(out display.spottedImageBackround),
             Shape(Shapes.Bar(Color.White, Height - 2 * Shapes.Line)).Stretched(Shapes.Line)

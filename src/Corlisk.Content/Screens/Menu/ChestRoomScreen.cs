@@ -6,7 +6,7 @@ namespace Corlisk.Content;
 public static class ChestRoomScreen
 {
     private const int Suitcases = 9;
-    private static readonly Vector2 cell = new(290, 250);
+    private static readonly Vector2 cell = new(290, 240);
 
     public static void Build(MenuShell shell)
     {
@@ -15,18 +15,19 @@ public static class ChestRoomScreen
         panel.multipliers = [1, 2, 3];
         panel.chestRoomButtons = [.. Enumerable.Range(1, Suitcases).Select(Suitcase)];
 
+        // The prize waits below the cases, out of the way of the coins that burst from them and fly up to the wallet.
         var title = Ribbon("THE BACK ROOM", 900).Around(Anchor.Top, 0, -Space.TopBar - 110);
-        var cases = Grid(3, cell, Space.S, panel.chestRoomButtons.Select(chest => chest.RectTransform)).Around(Anchor.Center, 0, -80);
-        var keys = KeyScreens.Slots(out panel.counter, 130).Around(Anchor.Bottom, 0, 340);
-        var offer = Offer(panel).Around(Anchor.Bottom, 0, 340).Hidden();
+        var cases = Grid(3, cell, Space.S, panel.chestRoomButtons.Select(chest => chest.RectTransform)).Around(Anchor.Center, 0, 144);
+        var keys = KeyScreens.Slots(out panel.counter, 130).Around(Anchor.Bottom, 0, 310);
+        var offer = Offer(panel).Around(Anchor.Bottom, 0, 310).Hidden();
         var room = Layer(
             SunburstBackdrop(),
             title,
-            BestPrize(panel).Around(Anchor.Center, Space.XL, 450),
+            BestPrize(panel).Around(Anchor.Center, Space.XL, -432),
             cases,
             keys,
             offer,
-            Button.Link("Leave", out panel.exitButton).Around(Anchor.Bottom, 0, 160)).Hidden();
+            Button.Link("Leave", out panel.exitButton).Around(Anchor.Bottom, 0, 150)).Hidden();
 
         page.With(room).Animated(
             Motion.Named("Open").Show(room).FadeIn(room).PopIn(title).PopIn(cases, 0.08f),

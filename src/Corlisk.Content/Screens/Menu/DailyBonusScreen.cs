@@ -51,16 +51,19 @@ public static class DailyBonusScreen
         var rays = Layer(Glow(size.Y * 1.3f, Palette.Brass.WithAlpha(0.6f)), Sunburst(size.Y * 1.3f, Palette.Cream.WithAlpha(0.45f)));
         var stamp = Done();
         var glow = Layer(stamp.Hidden()).Animated(Motion.Named("Unlock").Show(stamp).FadeIn(stamp).Punch(stamp, 1.08f));
+
+        // Tomorrow's tile says so in place of its number, and leaves its gift in view.
+        var heading = Heading($"DAY {number}", 38).Around(Anchor.Top, 0, -42);
         Tile(size.X, size.Y,
         [
             Layer(rays.Stretched(Space.XS).Add(out Mask _), Highlight()).As(out SceneObject current),
-            Heading($"DAY {number}", 38).Around(Anchor.Top, 0, -42),
+            heading,
             .. gift,
             Icon("lock", 44).Around(Anchor.TopRight, -36, -40).As(out SceneObject future),
             Done().As(out SceneObject claimed),
             glow,
-            Heading("TOMORROW", 40).Tinted(Palette.Brass).Around(Anchor.Top, 0, -96).Turned(6).Hidden().As(out day.timerText),
-        ]).Named($"Day {number}").Owner.Add(day);
+            Heading("TOMORROW", 38).Tinted(Palette.Brass).Around(Anchor.Top, 0, -42).Hidden().As(out day.timerText),
+        ]).Named($"Day {number}").Owner.Add(day).Owner.Add(new GivesWayTo { standIn = day.timerText.Owner, shown = heading.Owner });
 
         day.dailyBonusId = $"Day{number}";
         day.currentImages = [current];

@@ -44,6 +44,7 @@ public static class MapScreen
                 Widgets.Steps(out panel.chapterProgressionBar))
             .Padded(new Insets(Space.M, Space.S + Space.XS)).On(Shapes.Box(Palette.Night, 44, Palette.Ink));
         shell.Map.Content.With(header.At(Anchor.Top, 0, Space.S - Space.TopBar)).Owner.Add(panel);
+        shell.Map.Content.Owner.Add(new MapClearance { above = [header], below = [shell.Menu.playButton.RectTransform, shell.TabBar] });
         Page("City change", CanvasOrder.Panel, Backdrop(Palette.Ink).As(out panel.changeMapPanel));
         return panel;
     }

@@ -8,6 +8,9 @@ public sealed class MenuShell
     /// <summary>How far above the bottom of the screen the middle of the play button is.</summary>
     public const float PlayHeight = Space.TabBar + 150;
 
+    /// <summary>How far the plate of the open tab's button rises above the bar.</summary>
+    public const float TabRise = 36;
+
     private const float ButtonWidth = 256;
     private const float ButtonHeight = Space.TabBar - 2 * Space.S;
 
@@ -20,7 +23,7 @@ public sealed class MenuShell
 
     public MenuShell()
     {
-        var bar = Backdrop(Palette.Ink).Named("Tab bar").With(buttons);
+        var bar = TabBar = Backdrop(Palette.Ink).Named("Tab bar").With(buttons);
         bar.AnchorMax = Anchor.BottomRight;
         bar.OffsetMax = new Vector2(0, Space.TabBar);
         Root = Page("Main menu", CanvasOrder.Menu, pages, bar, SettingsScreen.Opener(SettingsPanel.ButtonLayout.Default));
@@ -44,6 +47,9 @@ public sealed class MenuShell
 
     public MainMenu Menu { get; }
 
+    /// <summary>The strip of tab buttons along the bottom.</summary>
+    public RectTransform TabBar { get; }
+
     public Tab Shop { get; }
 
     public Tab Weapons { get; }
@@ -54,7 +60,7 @@ public sealed class MenuShell
 
     private static RectTransform Face(string name, string icon, MenuSelectionButton select, MenuSelectButtonLocker locker)
     {
-        var plate = Shape(Shapes.Plate(Palette.Brass, 32)).Stretched(new Insets(0, -36, 0, 0)).Hidden();
+        var plate = Shape(Shapes.Plate(Palette.Brass, 32)).Stretched(new Insets(0, -TabRise, 0, 0)).Hidden();
         var picture = Icon(icon, 92).Around(Anchor.Center, 0, 26);
         var caption = Heading(name, 32).Around(Anchor.Bottom, 0, 40);
         var badge = Badge().Around(Anchor.TopRight, -Space.M, -Space.S).Hidden().As(out select.notificationObject);

@@ -28,7 +28,7 @@ public static class ShopScreen
         ]).Padded(new Insets(0, Space.S, 0, Space.XL)).Wide(1080);
         shell.Shop.Content.With(
             Backdrop(Palette.Night),
-            Scroller(shelves).Stretched(new Insets(0, Space.TopBar, 0, Space.TabBar)).As(out menu.scrollRect),
+            Scroller(shelves).Stretched(new Insets(0, Space.TopBar, 0, Space.TabBar + MenuShell.TabRise)).As(out menu.scrollRect),
             Shape(Shapes.Box(Palette.Ink, 0), 1080, Space.TopBar).At(Anchor.Top));
 
         menu.shopMenuSelectButton = shell.Shop.Button;

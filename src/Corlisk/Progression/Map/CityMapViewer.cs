@@ -56,16 +56,14 @@ public sealed class CityMapViewer : UIBehaviour
         DisplayMap(city.Map, progression);
     }
 
-    public void DisplayMap(Template<CityMap>? map, CityProgression? progression)
-    {
-        var copy = map?.Copy(Transform);
-        copy?.Owner.Name = $"Generated_Map{map!.Name}";
-        DisplayMap(copy, progression);
-    }
+    /// <summary>Shows a copy of the template.</summary>
+    public void DisplayMap(Template<CityMap>? map, CityProgression? progression) => DisplayMap(map?.Prototype, progression);
 
-    /// <summary>Shows a map that is in the scene already. The one shown before is destroyed.</summary>
+    /// <summary>Shows a map of the scene, or a copy of a template's prototype. The one shown before is destroyed.</summary>
     public void DisplayMap(CityMap? map, CityProgression? progression)
     {
+        if (map is not null && map.Owner.IsTemplate())
+            map = Instantiate(map);
         if (DisplayedMap != map)
             DisplayedMap?.Owner.Destroy();
 
@@ -82,6 +80,14 @@ public sealed class CityMapViewer : UIBehaviour
         map.RectTransform.Pivot = Anchor.Center;
         map.InitializeProgression(DisplayedProgression);
         OnMapDisplayed?.Invoke(map);
+    }
+
+    private CityMap Instantiate(CityMap prototype)
+    {
+        var template = prototype.Owner.PrototypeOf!;
+        var copy = template.Copy(Transform);
+        copy.Name = $"Generated_Map{template.Name}";
+        return copy.Get<CityMap>();
     }
 
     /// <summary>Gives a district the look that the shown progression calls for. Below 0 it is the focused one.</summary>

@@ -57,6 +57,17 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Where the letters of each line that has any lie, in the rectangle's own space.</summary>
+    public IEnumerable<Rect> LetterAreas
+    {
+        get
+        {
+            var area = TextArea(UIPainter.Flipped(RectTransform.Rect));
+            return Block.LineAreas.Where(line => line.Width > 0)
+                .Select(line => new Rect(area.Left + line.Left, -(area.Top + line.Bottom), line.Width, line.Height));
+        }
+    }
+
     /// <summary>The value of the link tag under a point of the screen.</summary>
     public string? LinkAt(Vector2 screenPoint)
     {

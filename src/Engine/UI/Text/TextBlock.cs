@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -8,6 +9,11 @@ internal sealed partial class TextBlock
 {
     /// <summary>The height of the typeface's capitals, as a fraction of its size. Lines are centred on them.</summary>
     private const float CapHeight = 0.727f;
+
+    /// <summary>How far the tails of g, p and y reach below the line, as a fraction of the size.</summary>
+    private const float Descent = 0.24f;
+
+    private static readonly SearchValues<char> Tails = SearchValues.Create("gjpqyQ,;()[]{}/|_@$");
 
     private readonly TextStyle style;
     private readonly float fontSize;
@@ -38,6 +44,13 @@ internal sealed partial class TextBlock
     private static partial Regex Tokens { get; }
 
     private float LineHeight => fontSize * style.LineHeight;
+
+    /// <summary>Where the letters of each line lie, from the tops of the capitals to the line, or to the tails of g, p or y.</summary>
+    public IEnumerable<SKRect> LineAreas => lineWidths.Select((width, line) => SKRect.Create(
+        (Size.X - width) * alignment,
+        (line + 0.5f) * LineHeight - fontSize * CapHeight / 2,
+        width,
+        fontSize * (CapHeight + (words.Exists(word => word.Line == line && word.Span.Text.AsSpan().IndexOfAny(Tails) >= 0) ? Descent : 0))));
 
     public string? LinkAt(Vector2 point) =>
         words.Find(word => word.Span.Link is not null && AreaOf(word).Contains(point.X, point.Y)).Span.Link;

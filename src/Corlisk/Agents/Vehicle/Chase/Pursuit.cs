@@ -60,7 +60,10 @@ public sealed class Pursuit : Behaviour
 
     protected override void OnStart()
     {
-        vehicle.splineController!.Play();
+        // It keeps its station behind the truck, which takes the road's changes of speed for both of them.
+        vehicle.Initiliaze();
+        vehicle.splineController!.PointReached -= vehicle.ReadControlPoint;
+        vehicle.splineController.Play();
         isDriving = !liesInWait;
         if (liesInWait)
             StartRoutine(Ambush());

@@ -1,0 +1,47 @@
+namespace Corlisk;
+
+/// <summary>
+/// Keeps a name on the map readable: never smaller on the screen than a least height, and faded out while any of it would
+/// lie past the edge of the screen or under the menu's bars and buttons.
+/// </summary>
+public sealed class MapCaption : UIBehaviour
+{
+    /// <summary>The least height of the caption on the screen, in units of the screen's layout.</summary>
+    public float leastHeight = 90;
+
+    /// <summary>How many times its own size the caption may grow to reach that height.</summary>
+    public float mostGrowth = 3;
+
+    /// <summary>Seconds to fade in or out.</summary>
+    public float fadeDuration = 0.15f;
+
+    private MapClearance? clearance;
+    private CanvasGroup group = null!;
+
+    protected override void OnWake() => group = Owner.Find<CanvasGroup>() ?? Owner.Add<CanvasGroup>();
+
+    protected override void OnStart() => clearance = Scenes.Find<MapClearance>();
+
+    protected override void OnLateFrame()
+    {
+        var rect = RectTransform.Rect;
+        var scale = Transform.LocalScale.X;
+        var height = ScreenCorners(rect).Select(corner => corner.Y).ToArray() is { Length: > 0 } heights ? heights.Max() - heights.Min() : 0;
+        if (height > 0 && scale > 0)
+        {
+            var growth = float.Clamp(leastHeight * Canvas.ScreenScale / (height / scale), 1, mostGrowth);
+            Transform.LocalScale = new Vector3(growth);
+        }
+
+        var band = clearance?.Band ?? Screen.Rect;
+        var isClear = FindAllInChildren<Label>().TrueForAll(label => label.LetterAreas
+            .SelectMany(area => Corners(area).Select(label.RectTransform.LocalToScreen))
+            .All(corner => corner.X >= band.X && corner.X <= band.Right && corner.Y >= band.Y && corner.Y <= band.Top));
+        var step = fadeDuration > 0 ? Time.UnscaledDelta / fadeDuration : 1;
+        group.Alpha = Maths.MoveTowards(group.Alpha, isClear ? 1 : 0, step);
+    }
+
+    private static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.X, rect.Top), rect.Max, new(rect.Right, rect.Y)];
+
+    private IEnumerable<Vector2> ScreenCorners(Rect rect) => Corners(rect).Select(RectTransform.LocalToScreen);
+}

@@ -1,0 +1,85 @@
+using Corlisk.Autoplay;
+using static Corlisk.Tests.TestGame;
+
+namespace Corlisk.Tests;
+
+public sealed class CrowdingTests
+{
+    [Fact]
+    public void Letters_over_letters_over_other_controls_or_off_the_screen_are_found_and_nothing_else() => Launch.Fresh(host =>
+    {
+        var root = Canvas.Create("Canvas").RectTransform;
+        Text(root, "HEADING", 0, 600);
+        Text(root, "OVER", 40, 610);
+        Text(root, "APART", 0, 300);
+
+        var button = Box(root, 300, 120, 0, -200).Owner;
+        button.Add(new Image { Color = Color.Green });
+        button.Add<Button>();
+        Text(button.Transform, "ITS OWN", 0, 0);
+        Text(root, "UNDER IT", 0, -150);
+
+        // A list that hides the part of its button that is scrolled past its lower edge, where a text stands.
+        var list = Box(root, 400, 100, 0, 800);
+        list.Owner.Add<Mask>();
+        var scrolled = Box(list, 300, 200, 0, -100).Owner;
+        scrolled.Add(new Image { Color = Color.Green });
+        scrolled.Add<Button>();
+        Text(root, "BELOW THE LIST", 0, 700);
+
+        Text(root, "PAST THE EDGE", -560, 0);
+        Text(root, "BEHIND A PANEL", 0, -600);
+        Box(root, 700, 200, 0, -600).Owner.Add(new Image { Color = Color.White });
+
+        // A dialog's shade: what lies under it is no longer held against what stands on it.
+        Box(root, 2000, 3000).Owner.Add(new Image { Color = Color.Black with { A = 0.6f } });
+        Text(root, "ON THE SHADE", 0, 300);
+        host.Step();
+
+        var crowding = new Crowding();
+        crowding.Read("fixture");
+        Assert.Equal((3, 1), (crowding.Overlaps, crowding.Clipped));
+    });
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(14)]
+    [InlineData(27)]
+    public void The_map_shows_its_names_whole_and_readable_wherever_the_player_has_reached(int level) => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level);
+        host.Run(1);
+        AssertUncrowded("map");
+
+        var viewer = Scenes.Find<CityMapViewer>()!;
+        viewer.Focus(viewer.DisplayedMap!.CenterWorldBounds, 0);
+        host.Run(0.5f);
+        AssertUncrowded("whole city");
+        var names = viewer.DisplayedMap.FindAllInChildren<Label>().Where(label => label.Style.Size >= 60).ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.True(Height(name) >= 14, $"{name.Text} is {Height(name)} pixels tall"));
+    });
+
+    private static void AssertUncrowded(string screen)
+    {
+        var crowding = new Crowding();
+        crowding.Read(screen);
+        Assert.Equal((0, 0), (crowding.Overlaps, crowding.Clipped));
+    }
+
+    private static float Height(Label label)
+    {
+        var area = label.LetterAreas.First();
+        return label.RectTransform.LocalToScreen(new Vector2(area.X, area.Top)).Y - label.RectTransform.LocalToScreen(area.Min).Y;
+    }
+
+    private static RectTransform Box(Transform parent, float width, float height, float x = 0, float y = 0)
+    {
+        var element = RectTransform.Create("Box", parent);
+        (element.Size, element.AnchoredPosition) = (new Vector2(width, height), new Vector2(x, y));
+        return element;
+    }
+
+    private static void Text(Transform parent, string text, float x, float y) =>
+        Box(parent, 400, 60, x, y).Owner.Add(new Label { Text = text, Style = new TextStyle { Size = 40 } });
+}
