@@ -10,8 +10,19 @@ public static class DesktopGame
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), title);
 
     /// <summary>Opens the window, calls <paramref name="boot"/> and runs frames until the end. Gives the process's exit code.</summary>
+    /// <remarks>
+    /// What keeps the game from starting or going on, a mistake in its content among them, ends it with code 1 and one line on
+    /// the error stream; in development the line is followed by where it was thrown.
+    /// </remarks>
     /// <param name="icon">The name of one of the content's icons, for the window.</param>
-    public static int Run(string title, string icon, Host host, Action boot)
+    public static int Run(string title, string icon, Host host, Action boot) =>
+        Run(title, () => new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg")), host, boot);
+
+    /// <inheritdoc cref="Run(string, string, Host, Action)"/>
+    /// <param name="icon">Draws the window's icon.</param>
+    public static int Run(string title, DrawnSprite icon, Host host, Action boot) => Run(title, () => icon, host, boot);
+
+    private static int Run(string title, Func<DrawnSprite> icon, Host host, Action boot)
     {
         try
         {
@@ -19,18 +30,25 @@ public static class DesktopGame
             host.LinkOpener ??= GameWindow.OpenLink;
             DebugLines.Visible = host.IsDev;
             using var window = new GameWindow(title);
-            window.SetIcon(new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg")));
+            window.SetIcon(icon());
             App.Start(host);
             using var audio = AudioDevice.Open();
             boot();
             window.Run();
             App.Shutdown();
-            return 0;
+            return App.Fault is { } mistake ? Tell($"{title} cannot go on.", mistake, host) : 0;
         }
         catch (Exception exception) when (exception is StartupException or ContentException)
         {
-            Console.Error.WriteLine($"{title} cannot start. {exception.Message}");
-            return 1;
+            return Tell($"{title} cannot start.", exception, host);
         }
+    }
+
+    private static int Tell(string outcome, Exception reason, Host host)
+    {
+        Console.Error.WriteLine($"{outcome} {reason.Message}");
+        if (host.IsDev)
+            Console.Error.WriteLine(reason.StackTrace);
+        return 1;
     }
 }

@@ -13,12 +13,17 @@ var data = new Option<string>("--data")
     DefaultValueFactory = _ => DesktopGame.DefaultDataFolder(WindowTitle),
 };
 
-var command = new RootCommand("The samples of the Halvorn framework. Without a name, lists them.") { name, data };
+var check = new Option<bool>("--check") { Description = "Run every sample for a few seconds with no window, and fail on any logged error." };
+var seconds = new Option<float>("--seconds") { Description = "How long --check runs each sample.", DefaultValueFactory = _ => 3 };
+
+var command = new RootCommand("The samples of the Halvorn framework. Without a name, lists them.") { name, data, check, seconds };
 command.SetAction(options =>
 {
+    if (options.GetValue(check))
+        return Check.Run(options.GetValue(name) is { } one ? [Sample.Named(one)] : Sample.All, options.GetValue(seconds));
     if (options.GetValue(name) is { } chosen)
         return DesktopGame.Run(
-            WindowTitle, icon: "gear", new Host { DataFolder = options.GetRequiredValue(data) }, Sample.Named(chosen).Start);
+            WindowTitle, icon: Widgets.GearGlyph, new Host { DataFolder = options.GetRequiredValue(data) }, Sample.Named(chosen).Start);
 
     foreach (var sample in Sample.All)
         Console.WriteLine($"{sample.Name,-16}{sample.Shows}");

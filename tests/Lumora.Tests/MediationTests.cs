@@ -122,6 +122,19 @@ public sealed class MediationTests
     });
 
     [Fact]
+    public void Without_header_bidding_in_the_scene_none_is_made_and_the_network_loads_its_own_units() => Launch.Fresh(host =>
+    {
+        App.Host.Provide<IBiddingService>(new WinningBids());
+        Scenes.Load("Boot", () => LumoraTree.Build(new LMCore()));
+        host.AwaitOutside(() => Sdk.IsComplete);
+        host.Step(5);
+
+        Assert.True(LMMediation.IsRewardedReady && LMMediation.IsInterstitialReady);
+        Assert.Empty(Scenes.FindAll<LMAmazonWithMax>());
+        Assert.Empty(Sdk.Network.ExtraParameters);
+    });
+
+    [Fact]
     public void A_repeated_unit_id_fails_the_module() => Launch.Fresh(host =>
     {
         LMApplovinMaxSettings.settings!.AdditionalUnitIds.Add(new() { unitId = " banner ", platform = LMPlatform.Android });
@@ -130,6 +143,7 @@ public sealed class MediationTests
 
         host.ExpectError("during init flow");
         Assert.False(LMMax.Instance.IsInitialized);
+        Assert.True(Sdk.IsComplete);
     });
 
     /// <summary>Goes to the background and comes back; gives the number of app-open ads so far.</summary>

@@ -71,6 +71,32 @@ public sealed class ModuleTreeTests
     });
 
     [Fact]
+    public void A_network_that_never_answers_fails_the_tree_within_the_watchdog_and_leaves_the_ads_answering() => Launch.Fresh(host =>
+    {
+        var outcomes = new List<bool>();
+        var answers = new List<bool>();
+        Sdk.Network.Delay = float.PositiveInfinity;
+        Sdk.Wake();
+        LumoraSDK.Callbacks.OnInitialized += outcomes.Add;
+
+        host.Run(5);
+        Assert.Empty(outcomes);
+        host.Run(0.6f);
+        LMMediation.ShowRewarded(answers.Add);
+        host.Step();
+
+        Assert.Equal([false], outcomes);
+        Assert.Equal([false], answers);
+        Assert.False(LumoraSDK.IsInitialized);
+        var modules = LMCore.GetAllModulesRecursively(LMCore.Instance);
+        Assert.All(modules, module => Assert.Equal(InitializationStatus.COMPLETED, module.InitializationStatus));
+        Assert.Equal(
+            ["core", "remote-config", "remote-config.publisher", "mediation", "mediation.network", "mediation.bidding"],
+            modules.Where(module => !module.IsInitialized).Select(module => module.ModuleInfo.Id));
+        Assert.Single(Sdk.RecordedNames("events"), "SDKLoadComplete");
+    });
+
+    [Fact]
     public void A_module_held_back_starts_when_it_is_forced() => Launch.Fresh(host =>
     {
         var initializer = new LMModuleInitializer();

@@ -140,6 +140,8 @@ public sealed class RemoteConfigTests
     [InlineData("1,5", -1, 1.5, false, 2)]
     [InlineData("1,000.5", -1, 1000.5, false, 2)]
     [InlineData("1 000.5", -1, 1000.5, false, 2)]
+    [InlineData("1\u00a0000.5", -1, 1000.5, false, 2)]
+    [InlineData("1\u202f000,5", -1, 1000.5, false, 2)]
     [InlineData(2.5, 2, 2.5, true, 0)]
     [InlineData(3.5, 4, 3.5, true, 0)]
     [InlineData(1e12, -1, 1e12, true, 1)]

@@ -26,7 +26,7 @@ var monkey = new Command("monkey", "Press, drag, pause and relaunch at random, m
 monkey.SetAction(options => OnData(options, folder =>
     Monkey.Run(options.GetValue(frames), folder, options.GetValue(seed), options.GetValue(level))));
 
-var bench = new Command("bench", "Measure the busiest fight, drawn at 540x960.") { level, street, shots };
+var bench = new Command("bench", "Measure the start, the map and the busiest fight to its win, drawn at 540x960 with sound.") { level, street, shots };
 bench.SetAction(options =>
 {
     Boot.WarmUp(typeof(Engine.Desktop.DesktopGame).Assembly);
@@ -39,7 +39,12 @@ bench.SetAction(options =>
         });
     }
 
-    return InSession(options, Bench.Run, Bench.BusiestLevel);
+    return OnData(options, folder =>
+    {
+        using var host = new HeadlessHost(folder, options.GetValue(seed));
+        using var device = new DeviceStandIn();
+        return Bench.Run(Session.Start(host, options.GetValue(level) ?? Bench.BusiestLevel), device);
+    });
 });
 
 return new RootCommand("Plays Corlisk through the pointer alone.") { data, seed, play, tour, monkey, bench }.Parse(args).Invoke();

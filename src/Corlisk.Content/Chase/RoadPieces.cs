@@ -14,6 +14,9 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
     /// <summary>Metres from the middle of the road to the end of a side street.</summary>
     private const float SideStreetEnd = 22;
 
+    /// <summary>The share of its cruising speed at which the truck takes a bend.</summary>
+    private const float CorneringPace = 0.7f;
+
     private static readonly int[] bothSides = [-1, 1];
 
     private readonly Quarter quarter = Quarter.Of(setting, light, seed);
@@ -28,6 +31,14 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
         Piece(ChunkType.TurningRight, BendDegrees, -1),
         Piece(ChunkType.Cross, 0, 1, -1),
     ];
+
+    /// <summary>The truck eases off as it enters a bend, and picks up speed again as it leaves.</summary>
+    private static void SlowForTheBend(Spline road)
+    {
+        road.Points[1].Owner.Add(
+            new ControlPointInformation { speedTarget = ChaseCars.CruisingSpeed * CorneringPace, speedChangingDuration = 1.5f });
+        road.Points[^2].Owner.Add(new ControlPointInformation { speedTarget = ChaseCars.CruisingSpeed, speedChangingDuration = 2.5f });
+    }
 
     private static void AddSideLane(Chunk chunk, Arc arc, int side)
     {
@@ -55,6 +66,8 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
             var chunk = piece.Add(new Chunk { chunckType = type, spline = piece.Add<Spline>() });
             for (var along = 0f; along <= Length; along += LotWidth)
                 chunk.exitPoint = chunk.spline.AddPoint(arc.Place(0, along), arc.TurnAt(along) * Vector3.Forward).Transform;
+            if (bend != 0)
+                SlowForTheBend(chunk.spline);
             if (sideStreets is [var side, ..])
                 AddSideLane(chunk, arc, side);
             return chunk;

@@ -12,44 +12,50 @@ public static partial class ContentCheck
     private static IEnumerable<string> HeroIds => Avatar.characterModelItems.Select(hero => hero.id);
     private static GameManager Flow => Assets.Load<GameManager>(nameof(GameManager))!;
 
-    private static IEnumerable<string> Weapons() => [.. Ids(WeaponNames), .. Armoury.weaponDatas.SelectMany(Weapon)];
+    private static IEnumerable<Problem> Weapons() => [.. Ids(Armoury.weaponDatas, weapon => weapon.WeaponName), .. Armoury.weaponDatas.SelectMany(Weapon)];
 
-    private static IEnumerable<string> Weapon(WeaponList.WeaponData weapon) =>
+    private static IEnumerable<Problem> Weapon(WeaponList.WeaponData weapon) =>
     [
-        .. Require(weapon.modelPreview is not null, $"{weapon.WeaponName} has no preview"),
-        .. Require(weapon.stats is { rateOfFire: > 0, damage: >= 1, magSize: >= 1 }, $"{weapon.WeaponName} has a stat of 0"),
+        .. Require(weapon.modelPreview is not null, $"{weapon.WeaponName} has no preview", weapon),
+        .. Require(weapon.stats is { rateOfFire: > 0, damage: >= 1, magSize: >= 1 }, $"{weapon.WeaponName} has a stat of 0", weapon, "stats"),
         .. Require(
             weapon is { currencyType: not CurrencyType.Unknown, price: >= 0, baseUpgradePrice: > 0, upgradePriceMultiplicator: > 0 },
-            $"{weapon.WeaponName} lacks a price or its currency"),
+            $"{weapon.WeaponName} lacks a price or its currency",
+            weapon),
         .. Wiring(weapon.weaponPrefab.Prototype.Owner),
     ];
 
-    private static IEnumerable<string> WeaponSchedule()
+    private static IEnumerable<Problem> WeaponSchedule()
     {
         if (Armoury.PlayerCohort is not { cohortItem: [{ unlockType: WeaponList.UnlockType.Level }, ..] } cohort)
-            return ["the default cohort is missing or has no starting weapon"];
+            return [new("the default cohort is missing or has no starting weapon", Armoury, "weaponCohorts")];
 
         var names = cohort.cohortItem.ConvertAll(item => item.weaponName);
         return
         [
             .. Listed("weapon", [.. names, cohort.sniperWeaponName], WeaponNames),
-            .. Require(Ascend(Armoury.weaponUnlockLevels), "the unlock levels do not ascend"),
-            .. Require(Armoury.weaponUnlockLevels.Count >= names.Count(Armoury.IsEarnedByPlaying), "there are too few unlock levels"),
+            .. Require(Ascend(Armoury.weaponUnlockLevels), "the unlock levels do not ascend", Armoury, "weaponUnlockLevels"),
+            .. Require(
+                Armoury.weaponUnlockLevels.Count >= names.Count(Armoury.IsEarnedByPlaying),
+                "there are too few unlock levels",
+                Armoury,
+                "weaponUnlockLevels"),
             .. names.Where(name => Armoury.IsShopWeapon(name) && ShopCatalog.Instance.GetShopWeaponItemId(name) is null)
                 .Select(name => $"the shop does not sell {name}"),
         ];
     }
 
-    private static IEnumerable<string> Avatars() =>
+    private static IEnumerable<Problem> Avatars() =>
     [
-        .. Ids(Avatar.AllItems.Select(item => item.id)),
+        .. Ids(Avatar.AllItems, item => item.id),
         .. Listed("hero", Avatar.outfitsItems.Select(outfit => outfit.item.Prototype.characterModelId), HeroIds),
         .. Avatar.characterModelItems.SelectMany(hero =>
             Listed($"outfit of {hero.id} named", [hero.item.defaultOutfitId], Avatar.GetOutfitItems(hero.id).Select(outfit => outfit.id))),
         .. Avatar.outfitsItems.Where(outfit => Avatar.GetHatItem(outfit.item.Prototype.defaultHat) is null)
-            .Select(outfit => $"the default hat of {outfit.id} is not listed"),
-        .. Avatar.outfitsItems.Where(outfit => outfit.gameplayPrefab is null).Select(outfit => $"{outfit.id} has no body for levels"),
-        .. Avatar.AllItems.Where(item => !CanBeHad(item)).Select(item => $"{item.id} cannot be had for its price"),
+            .Select(outfit => new Problem($"the default hat of {outfit.id} is not listed", outfit)),
+        .. Avatar.outfitsItems.Where(outfit => outfit.gameplayPrefab is null)
+            .Select(outfit => new Problem($"{outfit.id} has no body for levels", outfit)),
+        .. Avatar.AllItems.Where(item => !CanBeHad(item)).Select(item => new Problem($"{item.id} cannot be had for its price", item, "price")),
     ];
 
     private static bool CanBeHad(AvatarCustomizationDatabase.Item item) => item.price.type switch
@@ -61,30 +67,32 @@ public static partial class ContentCheck
         _ => true,
     };
 
-    private static IEnumerable<string> HeroStats()
+    private static IEnumerable<Problem> HeroStats()
     {
         var table = CharacterStatsDatabase.Instance;
         return
         [
             .. Listed("stats for the hero", HeroIds, table.characterStats.Select(pair => pair.characterId)),
-            .. table.characterStats.Where(pair => pair.stats.characterHealth <= 0).Select(pair => $"{pair.characterId} has no health"),
-            .. Require(table.startReload.mult > 0 && table.maxReload.mult > 0, "a reload factor is not above 0"),
+            .. table.characterStats.Where(pair => pair.stats.characterHealth <= 0)
+                .Select(pair => new Problem($"{pair.characterId} has no health", pair, "stats")),
+            .. Require(table.startReload.mult > 0 && table.maxReload.mult > 0, "a reload factor is not above 0", table),
         ];
     }
 
-    private static IEnumerable<string> Shop()
+    private static IEnumerable<Problem> Shop()
     {
         var shop = ShopCatalog.Instance;
         var contents = shop.bundleContentItems.ConvertAll(item => item.id);
         var bundles = shop.GetItemsOfType<BundleItem>();
         return
         [
-            .. Ids(shop.shopItems.Select(item => item.id)),
-            .. Ids(contents),
+            .. Ids(shop.shopItems, item => item.id),
+            .. Ids(shop.bundleContentItems, item => item.id),
             .. Listed("bundle content", bundles.SelectMany(bundle => bundle.contentIds), contents),
             .. bundles.Where(bundle => !bundle.contentIds.Select(shop.GetBundleContentItem).OfType<BundleWeaponItem>().Any())
-                .Select(bundle => $"{bundle.id} holds no weapon, so it would be hidden as bought"),
-            .. shop.shopItems.Where(item => !IsPayable(item.price)).Select(item => $"{item.id} lacks a price, its currency or its refresh"),
+                .Select(bundle => new Problem($"{bundle.id} holds no weapon, so it would be hidden as bought", bundle, "contentIds")),
+            .. shop.shopItems.Where(item => !IsPayable(item.price))
+                .Select(item => new Problem($"{item.id} lacks a price, its currency or its refresh", item, "price")),
         ];
     }
 
@@ -93,35 +101,36 @@ public static partial class ContentCheck
         price is { type: ShopCatalog.Price.PriceType.InGameCurrency, currency: not CurrencyType.Unknown, amount: > 0 }
             or { type: ShopCatalog.Price.PriceType.Rewarded, refreshDurationInMinutes: > 0 and < TimeSpan.MinutesPerDay };
 
-    private static IEnumerable<string> ChestRoom()
+    private static IEnumerable<Problem> ChestRoom()
     {
         var room = ChestRoomDatabase.Instance;
         return
         [
             .. Listed("hat", room.prizeHats, Avatar.hatsItems.Select(hat => hat.id)),
-            .. Require(room.prizes.items.Sum(entry => entry.weight) > 0, "no prize has any weight"),
+            .. Require(room.prizes.items.Sum(entry => entry.weight) > 0, "no prize has any weight", room, "prizes"),
             .. room.prizes.items.Select(entry => entry.item)
                 .Where(prize => prize.icon is null || prize.minAmout <= 0 || prize.maxAmout < prize.minAmout)
-                .Select(prize => $"a prize of {prize.priceType} lacks its icon or its amounts"),
+                .Select(prize => new Problem($"a prize of {prize.priceType} lacks its icon or its amounts", prize)),
         ];
     }
 
-    private static IEnumerable<string> CurrencyIcons() => new Currencies.CurrencyContainer().Values
+    private static IEnumerable<Problem> CurrencyIcons() => new Currencies.CurrencyContainer().Values
         .Where(held => !CurrenciesData.Instance.currenciesData.Any(data => data.type == held.Type && data.icon is not null))
-        .Select(held => $"{held.Type} has no icon");
+        .Select(held => new Problem($"{held.Type} has no icon", CurrenciesData.Instance));
 
-    private static IEnumerable<string> Difficulty()
+    private static IEnumerable<Problem> Difficulty()
     {
         var table = LevelsDifficultyDatabase.Instance;
         return
         [
-            .. table.opponentsDifficulty.Prepend(table.defaultDifficulty).Where(row => !row.IsValid)
-                .Select(row => $"the row of index {row.levelIndex} has a multiplier that is not above 0"),
-            .. Require(Ascend(table.opponentsDifficulty.Select(row => row.levelIndex)), "the rows do not ascend"),
+            .. Require(table.defaultDifficulty.IsValid, "the default row has a multiplier that is not above 0", table, "defaultDifficulty"),
+            .. table.opponentsDifficulty.Index().Where(row => !row.Item.IsValid).Select(row => new Problem(
+                $"the row of index {row.Item.levelIndex} has a multiplier that is not above 0", table, "opponentsDifficulty", row.Index)),
+            .. Require(Ascend(table.opponentsDifficulty.Select(row => row.levelIndex)), "the rows do not ascend", table, "opponentsDifficulty"),
         ];
     }
 
-    private static IEnumerable<string> LevelTypes()
+    private static IEnumerable<Problem> LevelTypes()
     {
         var table = LevelMetaDatabase.Instance;
         var levels = Flow.firstLoopLevels.Concat(Flow.levels).Select(level => level.LevelName).ToList();
@@ -129,28 +138,61 @@ public static partial class ContentCheck
         var finales = levels.Chunk(int.Max(1, CityProgression.LevelCountPerDistrict)).Select(district => district[^1]);
         return
         [
-            .. Listed("level", [.. table.levelMetaData.Select(level => level.levelName), .. bosses], levels),
+            .. Unlisted(table.levelMetaData.Select(level => level.levelName), levels, table, "levelMetaData"),
+            .. Unlisted(bosses, levels, table, "levelBossData"),
             .. Listed("boss colour for", finales, bosses),
-            .. Require(table.moneyPerLevel > 0, "a level pays nothing"),
+            .. Require(table.moneyPerLevel > 0, "a level pays nothing", table, "moneyPerLevel"),
         ];
     }
 
-    private static IEnumerable<string> Cities()
+    private static IEnumerable<Problem> Cities()
     {
         var cities = CityDatabase.Instance;
         var districts = cities.cityMaps.SelectMany(map => map.Prototype.districts);
         return
         [
-            .. Require(cities.levelCountPerDistrict > 0, "a district has no levels"),
-            .. Require(cities.cityMaps.Length > 0, "there are no maps"),
-            .. Require(cities.cityMaps.All(map => map.Prototype.DistrictsCount > 0), "a city has no districts"),
-            .. Require(cities.cityNames.Length >= cities.cityMaps.Length && cities.opponentFamilyNames.Length > 0, "names are missing"),
+            .. Require(cities.levelCountPerDistrict > 0, "a district has no levels", cities, "levelCountPerDistrict"),
+            .. Require(cities.cityMaps.Length > 0, "there are no maps", cities, "cityMaps"),
+            .. Require(cities.cityMaps.All(map => map.Prototype.DistrictsCount > 0), "a city has no districts", cities, "cityMaps"),
+            .. Require(
+                cities.cityNames.Length >= cities.cityMaps.Length && cities.opponentFamilyNames.Length > 0, "names are missing", cities),
             .. districts
                 .Where(district => district.districtObject?.FindAllInChildren<MapLevelToken>().Count != cities.levelCountPerDistrict)
-                .Select(district => $"{district.name} does not have a token for each level"),
+                .Select(district => new Problem($"{district.name} does not have a token for each level", district)),
         ];
     }
 
-    private static IEnumerable<string> NewPlayer() =>
-        Listed("hero", [Assets.Load<PlayerState>(nameof(PlayerState))!.startingCharacterId], HeroIds);
+    private static IEnumerable<Problem> NewPlayer() =>
+        Assets.Load<PlayerState>(nameof(PlayerState))! is var player && HeroIds.Contains(player.startingCharacterId) ? []
+        : [new($"there is no hero '{player.startingCharacterId}'", player, nameof(player.startingCharacterId))];
+
+    /// <summary>Every level needs the table, and each kind of opponent his row in it.</summary>
+    private static IEnumerable<Problem> Archetypes() => Listed(
+        "archetype",
+        AgentKind.Opponents.Select(kind => kind.Name),
+        Assets.Load<Dictionary<string, OpponentData>>("OpponentArchetypes")!.Keys);
+
+    /// <summary>The game manager's lists: which scene each names, and that there is something to play.</summary>
+    private static IEnumerable<Problem> Flows()
+    {
+        var flow = Flow;
+        return
+        [
+            .. Require(Scenes.IsDefined(flow.mainMenuLevel.LevelName), "it names no main menu", flow, nameof(flow.mainMenuLevel)),
+            .. Require(flow.levels.Length > 0, "it lists no levels to play", flow, nameof(flow.levels)),
+            .. Unknown(flow, nameof(flow.onboardingLevel), flow.onboardingLevel.IsValid ? [flow.onboardingLevel] : []),
+            .. Unknown(flow, nameof(flow.firstLoopLevels), flow.firstLoopLevels),
+            .. Unknown(flow, nameof(flow.levels), flow.levels),
+        ];
+    }
+
+    /// <summary>The names of a list that no entry of another list stands for, each at its own line.</summary>
+    private static IEnumerable<Problem> Unlisted(IEnumerable<string> names, List<string> levels, object table, string field) =>
+        names.Index().Where(name => !levels.Contains(name.Item))
+            .Select(name => new Problem($"there is no level '{name.Item}'", table, field, name.Index));
+
+    /// <summary>The levels that are neither packaged nor built in.</summary>
+    private static IEnumerable<Problem> Unknown(GameManager flow, string field, LevelResource[] levels) =>
+        levels.Index().Where(level => !level.Item.IsPackaged && !Scenes.IsDefined(level.Item.LevelName))
+            .Select(level => new Problem($"there is no level '{level.Item.LevelName}'", flow, field, level.Index));
 }

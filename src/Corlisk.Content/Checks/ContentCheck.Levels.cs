@@ -22,14 +22,18 @@ public static partial class ContentCheck
 
     /// <summary>Every mistake in the level that is loaded, as "level: what is wrong".</summary>
     public static List<string> Level(LevelPlan plan) => Apply(plan.AssetName, () =>
-    [
-        .. Listing(plan),
-        .. Scenes.FindAll<Encounter>().SelectMany((encounter, index) =>
-            Fight(encounter, isFirst: index == 0).Select(problem => $"encounter {index + 1}: {problem}")),
-        .. Scenes.FindLoaded(plan.AssetName)!.Roots.SelectMany(Wiring),
-    ]);
+    {
+        var hud = HudOverTheFight();
+        return
+        [
+            .. Listing(plan),
+            .. Scenes.FindAll<Encounter>().SelectMany((encounter, index) =>
+                Fight(encounter, isFirst: index == 0, hud).Select(problem => problem with { Text = $"encounter {index + 1}: {problem.Text}" })),
+            .. Scenes.FindLoaded(plan.AssetName)!.Roots.SelectMany(Wiring),
+        ];
+    });
 
-    private static IEnumerable<string> Listing(LevelPlan plan)
+    private static IEnumerable<Problem> Listing(LevelPlan plan)
     {
         var table = LevelMetaDatabase.Instance;
         var listed = Flow.firstLoopLevels.Concat(Flow.levels).Append(Flow.onboardingLevel).Select(level => level.LevelName);
@@ -43,24 +47,27 @@ public static partial class ContentCheck
         ];
     }
 
-    private static IEnumerable<string> Fight(Encounter encounter, bool isFirst)
+    private static IEnumerable<Problem> Fight(Encounter encounter, bool isFirst, HudView hud)
     {
         // Those who ride on a car have no legs to walk on, and pass in and out of sight.
         var placed = encounter.battle.opponents.Where(agent => agent.Find<NavAgent>() is not null)
             .Select(agent => agent.Get<DefaultOpponentBehaviour>().coverPoint!).ToList();
         var waves = encounter.battle.opponentSpawners.SelectMany(spawner => spawner.waves).Select(wave => wave.Spawners).ToList();
         var slots = waves.SelectMany(wave => wave).ToList();
+        List<AgentCoverPoint[]> standing = waves.Count == 0 ? [[.. placed]]
+            : [.. waves.Select((wave, index) => (AgentCoverPoint[])[.. wave.Select(slot => slot.coverPoint!), .. index == 0 ? placed : []])];
         return
         [
             .. Require(isFirst || placed.Count == 0, "its placed opponents would fire through the walls from the start"),
             .. placed.Concat(slots.Select(slot => slot.coverPoint!)).SelectMany(post => Post(encounter, post)),
             .. slots.SelectMany(Entrance),
             .. CameraObstacles(encounter).Take(1).Select(place => $"the camera swings into the scenery at {place:0.#}"),
-            .. waves.SelectMany((wave, index) => Crowding([.. wave.Select(slot => slot.coverPoint!), .. index == 0 ? placed : []])),
+            .. standing.SelectMany(Crowding),
+            .. Framing(encounter, standing, hud),
         ];
     }
 
-    private static IEnumerable<string> Post(Encounter encounter, AgentCoverPoint post)
+    private static IEnumerable<Problem> Post(Encounter encounter, AgentCoverPoint post)
     {
         var feet = post.GetAimingPosition(post.CoverOrientation);
         var obstacle = targetHeights.Select(height => ObstacleToAim(encounter, feet + Vector3.Up * height))
@@ -72,14 +79,14 @@ public static partial class ContentCheck
         ];
     }
 
-    private static IEnumerable<string> Entrance(OpponentSpawner.Spawner slot) => Require(
+    private static IEnumerable<Problem> Entrance(OpponentSpawner.Spawner slot) => Require(
         HasFooting(slot.spawnPoint) && Navigation.FindPath(slot.spawnPoint.SpawnPoint, slot.coverPoint!.GetNavMeshPosition(), []),
         $"there is no way from {Describe(slot.spawnPoint)} to the post at {Describe(slot.coverPoint!)}");
 
-    private static IEnumerable<string> Crowding(AgentCoverPoint[] posts) =>
+    private static IEnumerable<Problem> Crowding(AgentCoverPoint[] posts) =>
         from post in posts
         where posts.Any(other => other != post && Vector3.Distance(other.Transform.Position, post.Transform.Position) < ElbowRoom)
-        select $"the post at {Describe(post)} is too near another";
+        select new Problem($"the post at {Describe(post)} is too near another");
 
     /// <summary>The places behind the hero, over the whole turn of his aim, at which the camera has no room.</summary>
     private static IEnumerable<Vector3> CameraObstacles(Encounter encounter) =>

@@ -3,8 +3,9 @@ namespace Corlisk.Content;
 /// <summary>Finds broken content before a player does. To extend it, write another rule and list it here.</summary>
 public static partial class ContentCheck
 {
-    private static readonly (string File, Func<IEnumerable<string>> Rule)[] rules =
+    private static readonly (string File, Func<IEnumerable<Problem>> Rule)[] rules =
     [
+        ("settings/GameManager.yaml", Flows),
         (Catalogue<WeaponList>(), Weapons),
         (Catalogue<WeaponList>(), WeaponSchedule),
         (Catalogue<AvatarCustomizationDatabase>(), Avatars),
@@ -16,22 +17,35 @@ public static partial class ContentCheck
         (Catalogue<LevelMetaDatabase>(), LevelTypes),
         (Catalogue<CityDatabase>(), Cities),
         ("settings/PlayerState.yaml", NewPlayer),
+        ("settings/OpponentArchetypes.yaml", Archetypes),
     ];
 
-    /// <summary>Every mistake in the settings and in the scenes that are loaded, as "file: what is wrong".</summary>
+    /// <summary>Every mistake in the settings and in the scenes that are loaded, as "file:line: what is wrong".</summary>
+    /// <remarks>A mistake that no one line holds is told as "file: what is wrong".</remarks>
     public static List<string> Run() =>
     [
         .. rules.SelectMany(entry => Apply(entry.File, entry.Rule)).Distinct(),
-        .. Scenes.Loaded.Append(Scenes.Persistent).SelectMany(scene => Apply($"scene {scene.Name}", () => scene.Roots.SelectMany(Wiring))),
+        .. Scenes.Loaded.Append(Scenes.Persistent).SelectMany(scene => Apply($"scene {scene.Name}", () => [.. scene.Roots.SelectMany(Wiring)])),
     ];
+
+    /// <summary>Reads and checks the catalogues, the game's flow, the new player and the opponents' table: quick enough for every start.</summary>
+    /// <exception cref="ContentException">The first mistake: the game cannot start with it.</exception>
+    public static void Settings()
+    {
+        foreach (var (file, rule) in rules)
+        {
+            if (rule().Select(problem => problem.Tell(file)).FirstOrDefault() is { } first)
+                throw new ContentException(first);
+        }
+    }
 
     private static string Catalogue<T>() => $"settings/Catalogues/{typeof(T).Name}.yaml";
 
-    private static List<string> Apply(string file, Func<IEnumerable<string>> rule)
+    private static List<string> Apply(string file, Func<IEnumerable<Problem>> rule)
     {
         try
         {
-            return [.. rule().Select(problem => $"{file}: {problem}")];
+            return [.. rule().Select(problem => problem.Tell(file))];
         }
         catch (ContentException unreadable)
         {
@@ -39,15 +53,29 @@ public static partial class ContentCheck
         }
     }
 
-    private static IEnumerable<string> Require(bool isSound, string problem) => isSound ? [] : [problem];
+    /// <param name="entry">What the file wrote wrong, so that the line is told: an object read from the file, or one holding the field.</param>
+    private static IEnumerable<Problem> Require(bool isSound, string problem, object? entry = null, string? field = null, int? item = null) =>
+        isSound ? [] : [new(problem, entry, field, item)];
 
     /// <summary>Ids go into saves, whose fields and records are parted by ':' and '|'.</summary>
-    private static IEnumerable<string> Ids(IEnumerable<string> ids) => ids.CountBy(id => id).SelectMany(id =>
-        Require(id.Value == 1, $"the id '{id.Key}' is used {id.Value} times")
-            .Concat(Require(id.Key.Length > 0 && !id.Key.ContainsAny(':', '|'), $"the id '{id.Key}' is empty or holds ':' or '|'")));
+    private static IEnumerable<Problem> Ids<T>(IEnumerable<T> entries, Func<T, string> idOf) where T : class =>
+        from same in entries.GroupBy(idOf)
+        let id = same.Key
+        from problem in Require(same.Count() == 1, $"the id '{id}' is used {same.Count()} times", same.Last())
+            .Concat(Require(id.Length > 0 && !id.ContainsAny(':', '|'), $"the id '{id}' is empty or holds ':' or '|'", same.First()))
+        select problem;
 
-    private static IEnumerable<string> Listed(string what, IEnumerable<string> used, IEnumerable<string> known) =>
-        used.Except(known).Select(id => $"there is no {what} '{id}'");
+    private static IEnumerable<Problem> Listed(string what, IEnumerable<string> used, IEnumerable<string> known) =>
+        used.Except(known).Select(id => new Problem($"there is no {what} '{id}'"));
+
+    /// <summary>What is wrong, and where the file wrote it when that is known.</summary>
+    private readonly record struct Problem(string Text, object? Entry = null, string? Field = null, int? Item = null)
+    {
+        public static implicit operator Problem(string text) => new(text);
+
+        public string Tell(string file) =>
+            Entry is not null && Yaml.OriginOf(Entry) is { } origin ? $"{origin.At(Field, Item)}: {Text}" : $"{file}: {Text}";
+    }
 
     private static bool Ascend(IEnumerable<int> numbers) => numbers.Zip(numbers.Skip(1)).All(pair => pair.First < pair.Second);
 }

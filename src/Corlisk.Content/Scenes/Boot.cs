@@ -11,10 +11,14 @@ public static class Boot
         [typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(StateMachine).Assembly, typeof(Lumora.LMAnalytics).Assembly, renderer],
         Rehearse);
 
+    /// <exception cref="ContentException">The game cannot start with the settings as they are.</exception>
     public static void Start()
     {
         Log.LoadDebugSetup();
         RegisterContent();
+
+        // Read and checked now, a mistake in the settings is told before anything waits for what its file should have given.
+        ContentCheck.Settings();
         Scenes.Load(nameof(Boot));
     }
 

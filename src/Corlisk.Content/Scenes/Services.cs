@@ -22,6 +22,8 @@ public static class Services
             NoInternetPopup = SdkPopups.NoInternet,
             UpdateVersionPopup = SdkPopups.Update,
         };
-        return LumoraTree.Build(core, ConsentScreens.All);
+        var sdk = LumoraTree.Build(core, ConsentScreens.All);
+        new SceneObject(nameof(LMAmazonWithMax), sdk.Owner.Transform).Add(new LMAmazonWithMax());
+        return sdk;
     });
 }

@@ -1,3 +1,4 @@
+using Lumora;
 using static Corlisk.Content.Kit;
 using static Corlisk.SettingsPanel;
 
@@ -29,7 +30,7 @@ public static class SettingsScreen
 
         var backdrop = Backdrop().Add(out panel.backgroundButton);
         var dialog = Dialog(title, RowWidth + 2 * Space.L,
-            Column(panel.settingsFields.Select(setting => setting.Transform)),
+            Column([.. panel.settingsFields.Select(setting => setting.Transform), AnalyticsConsent()]),
             Button.Secondary("OUR PAGE", out panel.facebookLinkButton, "friends").Sized(RowWidth, 140),
             Button.Danger("LEAVE MISSION", out panel.mainMenuButton, "home").Sized(RowWidth, 140),
             Button.Primary("CONTINUE", out panel.exitButton).Wide(RowWidth));
@@ -37,6 +38,13 @@ public static class SettingsScreen
         return panel;
     }
 
+    /// <summary>The player's answer to the consent window's analytics question, which can be changed here at any time.</summary>
+    private static RectTransform AnalyticsConsent() =>
+        SwitchRow("upgrade", "Analytics", Switch(out _).Named("Analytics").Add(out LMAnalyticsTrackingButton _));
+
     private static SettingField Setting(SettingType type, string icon, string name) =>
-        new(type, Well(Icon(icon, 88), Gap(0), Body(name, 52), Spacer(), Switch(out _).Named(name)).Sized(RowWidth, 140));
+        new(type, SwitchRow(icon, name, Switch(out _).Named(name)));
+
+    private static RectTransform SwitchRow(string icon, string name, RectTransform control) =>
+        Well(Icon(icon, 88), Gap(0), Body(name, 52), Spacer(), control).Sized(RowWidth, 140);
 }

@@ -5,6 +5,7 @@ public sealed partial class GameManager
 {
     private const string FailureMessage = "An error happened while downloading the next levels. Please try again.";
     private const string OfflineMessage = "An internet connection is needed to download the next levels. Please try again.";
+    private const string DamagedMessage = "This level is damaged and cannot be played.";
 
     private LevelResource currentLoadedLevel;
     private ILoadingOperation? loadingOperation;
@@ -138,7 +139,10 @@ public sealed partial class GameManager
 
         if (!operation.IsSucceeded)
         {
-            GameError.TriggerException(GameError.Error.LoadingError, FailureMessage, "NoExceptionMessage");
+            // A level whose file has a mistake would fail however often it is fetched, so the player is not told to try again.
+            var isDamaged = operation.Error is ContentException;
+            GameError.TriggerException(
+                GameError.Error.LoadingError, isDamaged ? DamagedMessage : FailureMessage, operation.Error?.Message ?? "NoExceptionMessage");
             return;
         }
 

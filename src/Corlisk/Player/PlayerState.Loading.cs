@@ -20,80 +20,102 @@ public sealed partial class PlayerState
     {
         var weapons = WeaponList.Instance;
         var characterIds = AvatarCustomizationDatabase.Instance.characterModelItems.Select(character => character.id);
-        CurrentEquippedWeapon = weapons.GetStartingWeapon();
-        CurrentCharacterId = startingCharacterId;
-        CurrentWeaponProgression = new(weapons, CurrentEquippedWeapon.Prototype.weaponName, SniperWeaponName);
-        CurrentCustomizationProgression = new();
-        CurrentCharactersProgression = new(characterIds);
+        currentWeapon = weapons.GetStartingWeapon();
+        currentCharacterId = startingCharacterId;
+        currentWeaponProgression = new(weapons, currentWeapon.Prototype.weaponName, SniperWeaponName);
+        currentCustomizationProgression = new();
+        currentCharactersProgression = new(characterIds);
 
+        var collected = false;
         if (SaveManager.FreshSave)
             FillStartingWallet();
         else
+        {
             Restore(SaveManager.LoadSavedData(weapons));
+            collected = CollectUnpaidWin();
+        }
 
         weapons.BuildWeaponUnlockList();
-        CurrentOutfitId = CurrentCharacter.outfitId;
-        CurrentHatId = CurrentCharacter.hatId;
+        currentOutfitId = CurrentCharacter.outfitId;
+        currentHatId = CurrentCharacter.hatId;
         IsLoaded = true;
 
         // Not the level count: its absence is what keeps a save fresh.
-        SaveManager.TriggerSave(SaveFlags.Currencies | SaveFlags.CharacterProgression | SaveFlags.ItemConsumables);
+        var saved = SaveFlags.Currencies | SaveFlags.CharacterProgression | SaveFlags.ItemConsumables;
+        SaveManager.TriggerSave(collected ? saved | SaveFlags.LevelProgression | SaveFlags.WeaponData : saved);
     }
 
     /// <summary>The named weapon if the player owns it, and otherwise the starting one.</summary>
     public Template<PlayerWeapon> RetrieveWeapon(string weaponName) =>
-        CurrentWeaponProgression.GetProgression(weaponName) is { isLocked: false }
+        currentWeaponProgression.GetProgression(weaponName) is { isLocked: false }
             ? DataOf(weaponName).weaponPrefab
             : WeaponList.Instance.GetStartingWeapon();
 
     protected override void OnStart()
     {
-        if (CurrentLevelProgression > 0)
-            GameManager.Existing?.OverrideLastLevelIndex(CurrentLevelProgression);
+        if (currentLevelProgression > 0)
+            GameManager.Existing?.OverrideLastLevelIndex(currentLevelProgression);
     }
 
     private void FillStartingWallet()
     {
         foreach (var (type, amount) in defaultValues)
-            CurrentCurrencies.SetValue(type, amount);
+            currencies.SetValue(type, amount);
     }
 
     private void Restore(SaveManager.PlayerSavedData saved)
     {
-        CurrentLevelProgression = saved.levelProgression;
-        CurrentCurrencies = new(saved.currencies);
-        HealthKitAmount = saved.GetConsumableCount(SaveManager.HealthKit);
-        ChestRoomKeysAmount = saved.GetConsumableCount(SaveManager.Keys);
-        OnBoardingEquipFinished = saved.equipDone;
-        OnBoardingUpgradeFinished = saved.upgradeDone;
-        FacebookPopupDisplayed = saved.facebookPopupState;
+        currentLevelProgression = saved.levelProgression;
+        currencies = new(saved.currencies);
+        healthKitAmount = saved.GetConsumableCount(SaveManager.HealthKit);
+        chestRoomKeysAmount = saved.GetConsumableCount(SaveManager.Keys);
+        onBoardingEquipFinished = saved.tutorialsState.equipDone;
+        onBoardingUpgradeFinished = saved.tutorialsState.upgradeDone;
+        facebookPopupDisplayed = saved.facebookPopupState;
         RestoreWeapons(saved);
         RestoreCharacters(saved);
         Migrate(saved);
+    }
+
+    /// <summary>Pays what a crash after a win kept its panels from paying. The save that follows stores it.</summary>
+    private bool CollectUnpaidWin()
+    {
+        if (UnpaidWin.Collect() is not { } owed)
+            return false;
+
+        CurrentLevelProgression = int.Max(CurrentLevelProgression, owed.Level);
+        CurrentCurrencies.Add(Currencies.CurrencyType.Dollars, owed.Dollars + owed.District);
+        if (CurrentWeaponProgression.GetProgression(owed.Weapon) is { isLocked: true } weapon)
+        {
+            weapon.Unlock();
+            CurrentWeaponProgression.SetUnlockNotification(owed.Weapon, true);
+        }
+
+        return true;
     }
 
     private void RestoreWeapons(SaveManager.PlayerSavedData saved)
     {
         foreach (var (name, level) in saved.weapons)
         {
-            var record = CurrentWeaponProgression.GetProgression(name)!;
+            var record = currentWeaponProgression.GetProgression(name)!;
             record.Unlock();
             record.level = level;
         }
 
-        CurrentEquippedWeapon = RetrieveWeapon(saved.equippedWeapon);
+        currentWeapon = RetrieveWeapon(saved.equippedWeapon);
     }
 
     private void RestoreCharacters(SaveManager.PlayerSavedData saved)
     {
         foreach (var text in saved.serializedCustomizationItemProgression)
-            CurrentCustomizationProgression.ApplySerializedData(text);
+            currentCustomizationProgression.ApplySerializedData(text);
         foreach (var text in saved.serializedCharactersProgression)
-            CurrentCharactersProgression.ApplySerializedData(text);
+            currentCharactersProgression.ApplySerializedData(text);
 
         if (saved.currentCharacterSelection is { Length: > 0 } selection)
         {
-            CurrentCharacterId = CurrentCharactersProgression.GetCharacterProgression(selection)?.characterId
+            currentCharacterId = currentCharactersProgression.GetCharacterProgression(selection)?.characterId
                 ?? SaveManager.Drop(SaveManager.CharacterSelectionId, selection, startingCharacterId);
         }
     }
@@ -101,7 +123,7 @@ public sealed partial class PlayerState
     private void Migrate(SaveManager.PlayerSavedData saved)
     {
         var age = SaveManager.CompareBuildVersionNumbers(saved.gameVersion, HeroLevelsVersion);
-        if (age == SaveManager.VersionComparisonResult.Anterior && saved.legacyCharacterLevel is > 0 and var level)
-            CurrentCharactersProgression.GetCharacterProgression(startingCharacterId)!.SetLevel(level);
+        if (age == SaveManager.VersionComparisonResult.Anterior && saved.characterStats.characterLevel is > 0 and var level)
+            currentCharactersProgression.GetCharacterProgression(startingCharacterId)!.SetLevel(level);
     }
 }

@@ -8,8 +8,8 @@ namespace Engine.Desktop;
 /// <summary>Feeds the mix to the system's default output, which SDL follows when devices come and go.</summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    // About 12 ms, so that a shot is heard within a few frames of being fired.
-    private const int BlockFrames = 512;
+    /// <summary>The frames of stereo that the device asks for at a time: about 12 ms, so that a shot is heard within a few frames of being fired.</summary>
+    public const int BlockFrames = 512;
 
     private readonly SDL_AudioStream* stream;
 

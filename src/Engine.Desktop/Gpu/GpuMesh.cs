@@ -51,7 +51,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         else
             gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertexCount);
 
-        Graphics.CountDraw(inView ? (isIndexed ? indexCount : vertexCount) / 3 : 0, inView ? vertexCount : 0);
+        if (inView)
+            Graphics.CountDraw((isIndexed ? indexCount : vertexCount) / 3, vertexCount);
+        else
+            Graphics.CountShadowDraw();
     }
 
     /// <summary>Draws those of a grouped mesh's triangles that may face an eye, given in the mesh's space.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -11,6 +12,11 @@ namespace Engine;
 /// </remarks>
 public static class Yaml
 {
+    private static readonly ConditionalWeakTable<object, ContentOrigin> origins = [];
+
+    /// <summary>Where an object was written, if it was read from a file; for a mistake that is found only once it is read.</summary>
+    public static ContentOrigin? OriginOf(object thing) => origins.TryGetValue(thing, out var origin) ? origin : null;
+
     /// <param name="file">What errors call the text.</param>
     /// <exception cref="ContentException">A key, a name or a type is wrong, or the text is not YAML.</exception>
     public static T Parse<T>(string text, string file) => (T)Parse(typeof(T), text, file);
@@ -25,8 +31,11 @@ public static class Yaml
         }
         catch (Exception exception) when (exception is YamlException or InvalidOperationException or ArgumentException)
         {
-            var line = (exception as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
-            throw new ContentException(file, line, exception.Message, exception);
+            // The parser's own words for a text that breaks off are about its state, not about the text.
+            var (line, problem) = exception is YamlException known
+                ? (known.Start.Line, known.Message)
+                : (parser.Current?.End.Line ?? 1, "The text breaks off here, or is not well-formed YAML.");
+            throw new ContentException(file, line, problem, exception);
         }
 
         var root = stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode();
@@ -38,5 +47,11 @@ public static class Yaml
         }
 
         return result;
+    }
+
+    internal static ContentOrigin Trace(object thing, ContentOrigin origin)
+    {
+        origins.AddOrUpdate(thing, origin);
+        return origin;
     }
 }

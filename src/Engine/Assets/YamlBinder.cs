@@ -82,7 +82,9 @@ internal sealed class YamlBinder(string file)
         if (type == typeof(Curve))
             return ReadCurve(node);
         if (type.IsValueType)
-            return ReadNumbers(type, node);
+            return type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4) || type == typeof(Quaternion) || type == typeof(Rect)
+                ? ReadNumbers(type, node)
+                : throw Mismatch(type, node);
 
         var element = type.GetElementType() ?? (type.GenericTypeArguments is [var only] ? only : throw Mismatch(type, node));
         var items = Array.CreateInstance(element, node.Children.Count);
@@ -121,8 +123,14 @@ internal sealed class YamlBinder(string file)
             throw Mismatch(type, node);
 
         var target = Activator.CreateInstance(type)!;
+        var origin = type.IsValueType ? null : Yaml.Trace(target, new ContentOrigin(file, node.Start.Line));
         foreach (var (key, value) in entries)
-            Set(target, MemberOf(type, key.ToString()) ?? throw Error(key, $"{type.Name} has no '{key}'."), value);
+        {
+            var member = MemberOf(type, key.ToString()) ?? throw Error(key, $"{type.Name} has no '{key}'.");
+            Set(target, member, value);
+            origin?.Add(member.Name, key, value);
+        }
+
         return target;
     }
 

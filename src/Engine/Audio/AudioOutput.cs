@@ -29,6 +29,9 @@ public static class AudioOutput
     /// <summary>Completes when every clip that was prepared so far has its samples.</summary>
     public static Task Synthesis => synthesis;
 
+    /// <summary>The voices that the last mix went through, those waiting for their delay or their samples too.</summary>
+    public static int VoicesMixed { get; private set; }
+
     /// <summary>Fills interleaved stereo samples at <see cref="AudioClip.SampleRate"/>. Any one thread may call it.</summary>
     public static void Mix(Span<float> stereo)
     {
@@ -39,6 +42,7 @@ public static class AudioOutput
 
         lock (gate)
         {
+            VoicesMixed = voices.Count;
             for (var i = voices.Count - 1; i >= 0; i--)
             {
                 if (!voices[i].MixInto(frames))

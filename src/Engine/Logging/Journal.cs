@@ -20,6 +20,17 @@ public static class Journal
         Written?.Invoke(new(Severity.Error, $"{exception.GetType().Name}: {exception.Message}{place}", exception));
     }
 
+    /// <summary>
+    /// Logs an exception that has ended the call of a component, a routine or a listener. One that comes of a mistake in the
+    /// content stops the game: the game would otherwise wait for ever on what that call never did.
+    /// </summary>
+    public static void Uncaught(Exception exception, object? source = null)
+    {
+        if (exception is ContentException mistake)
+            App.Stop(mistake);
+        Exception(exception, source);
+    }
+
     /// <summary>Runs somebody else's code: an exception is logged, and ends only the call of that one listener.</summary>
     public static void Guard(Action? action)
     {
@@ -39,15 +50,19 @@ public static class Journal
             }
             catch (Exception exception)
             {
-                Exception(exception, source);
+                Uncaught(exception, source);
             }
         }
     }
 
     /// <summary>Prints warnings and errors from now on, and in development everything.</summary>
+    /// <remarks>
+    /// Outside development, a mistake in the content that has stopped the game is left to whoever tells why it ended, which
+    /// the same mistake, met again by others before the game is over, would only repeat.
+    /// </remarks>
     public static void EchoToConsole() => Written += entry =>
     {
-        if (entry.Severity != Severity.Info || App.IsDev)
+        if (App.IsDev || (entry.Severity != Severity.Info && !(App.Fault is not null && entry.Exception is ContentException)))
             Console.Error.WriteLine(entry);
     };
 }

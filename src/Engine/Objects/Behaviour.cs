@@ -149,7 +149,7 @@ public abstract class Behaviour : Component
         }
         catch (Exception exception)
         {
-            Journal.Exception(exception, this);
+            Journal.Uncaught(exception, this);
         }
     }
 

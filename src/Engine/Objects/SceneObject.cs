@@ -49,6 +49,9 @@ public sealed class SceneObject : SceneItem
     /// <summary>Null while a recipe is still building the object, and for a template's prototype.</summary>
     public Scene? Scene => Transform.Root.Owner.RootOf;
 
+    /// <summary>The template whose prototype this object is, so that what is handed a prototype can make a copy in its place.</summary>
+    public Template? PrototypeOf { get; internal set; }
+
     /// <summary>The names from the root down, joined by '/'.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.Owner.Path}/{Name}" : Name;
 

@@ -18,18 +18,27 @@ public static class Graphics
     /// <summary>The 3D draw calls of the last drawn frame, those for shadows included.</summary>
     public static int DrawCalls { get; private set; }
 
+    /// <summary>Those of the <see cref="DrawCalls"/> that drew only into a shadow map.</summary>
+    public static int ShadowDrawCalls { get; private set; }
+
     /// <summary>The triangles in view in the last drawn frame.</summary>
     public static int Triangles { get; private set; }
 
     /// <summary>The vertices in view in the last drawn frame.</summary>
     public static int Vertices { get; private set; }
 
-    internal static void ResetCounters() => (DrawCalls, Triangles, Vertices) = (0, 0, 0);
+    internal static void ResetCounters() => (DrawCalls, ShadowDrawCalls, Triangles, Vertices) = (0, 0, 0, 0);
 
     internal static void CountDraw(int triangles, int vertices)
     {
         DrawCalls++;
         Triangles += triangles;
         Vertices += vertices;
+    }
+
+    internal static void CountShadowDraw()
+    {
+        DrawCalls++;
+        ShadowDrawCalls++;
     }
 }

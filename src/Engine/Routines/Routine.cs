@@ -51,7 +51,7 @@ public sealed class Routine
         catch (Exception exception)
         {
             hasEnded = true;
-            Journal.Exception(exception, Host);
+            Journal.Uncaught(exception, Host);
         }
 
         if (hasEnded)

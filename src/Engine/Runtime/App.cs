@@ -42,6 +42,9 @@ public static class App
 
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>The mistake in the content that has stopped the game, which cannot go on without what it failed to read.</summary>
+    public static ContentException? Fault { get; private set; }
+
     /// <summary>Claims the data folder and reads the preferences. The calling thread becomes the main thread.</summary>
     /// <exception cref="StartupException">Another game is using the data folder.</exception>
     public static void Start(Host outside)
@@ -79,6 +82,13 @@ public static class App
 
     /// <summary>Asks for the game to close after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Closes the game after this frame because of a mistake in its content. The first mistake is the one told.</summary>
+    public static void Stop(ContentException mistake)
+    {
+        Fault ??= mistake;
+        Quit();
+    }
 
     /// <summary>Tells everything, destroys everything, flushes the preferences and lets go of the data folder.</summary>
     public static void Shutdown()

@@ -6,7 +6,7 @@ public class Template(string name, Func<SceneObject> recipe)
     public string Name { get; } = name;
 
     /// <summary>One inert copy, in no scene and never woken, whose authored fields can be read.</summary>
-    public SceneObject Prototype => field ??= Construction.Hold(recipe, out _);
+    public SceneObject Prototype => field ??= Hold();
 
     /// <summary>Makes a copy that keeps the recipe's local pose under <paramref name="parent"/>. It wakes inside this call.</summary>
     public SceneObject Copy(Transform? parent = null) => Construction.Run(() => Build(parent));
@@ -20,6 +20,13 @@ public class Template(string name, Func<SceneObject> recipe)
     });
 
     public override string ToString() => Name;
+
+    private SceneObject Hold()
+    {
+        var prototype = Construction.Hold(recipe, out _);
+        prototype.PrototypeOf = this;
+        return prototype;
+    }
 
     private SceneObject Build(Transform? parent)
     {

@@ -6,39 +6,99 @@ namespace Engine;
 
 /// <summary>
 /// The preferences on disk: a JSON object of ints, strings and <c>{"float": "1.5"}</c>, with the previous file as backup.
+/// What the main file cannot give is taken from the backup. A file that is damaged is copied aside, and the backup is never
+/// replaced by a file that holds less than could be read.
 /// </summary>
 internal sealed class PreferenceFile(string folder)
 {
     private const string FloatTag = "float";
 
+    /// <summary>Texts shorter than this, with no half of a surrogate pair, can be written without trying.</summary>
+    private const int PlainTextLength = 1 << 20;
+
+    private static readonly byte[] byteOrderMark = [0xEF, 0xBB, 0xBF];
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string backupPath = Path.Combine(folder, "preferences.backup.json");
-    private readonly List<string> unreadable = [];
+    private readonly List<string> damaged = [];
 
-    public Dictionary<string, object> Read()
+    /// <summary>Whether the main file holds nothing that it could not give: only then may it become the backup.</summary>
+    private bool isMainWhole;
+
+    /// <summary>Whether a text can be written to the file and read back as it is: not too long, and no half of a surrogate pair.</summary>
+    public static bool CanStore(string text)
     {
-        var values = TryRead(path) ?? TryRead(backupPath) ?? [];
-        Attempt("set the unreadable preferences aside", SetUnreadableAside);
+        if (text.Length < PlainTextLength && !text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF'))
+            return true;
+
+        try
+        {
+            JsonEncodedText.Encode(text);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <param name="alternatives">
+    /// The backup's values of the keys that the main file holds as another kind: which one is meant, only a typed read can tell.
+    /// </param>
+    public Dictionary<string, object> Read(out Dictionary<string, object> alternatives)
+    {
+        Attempt("remove the draft of a save that was cut short", RemoveDrafts);
+        var main = TryRead(path);
+        var backup = TryRead(backupPath);
+        isMainWhole = main is { IsWhole: true };
+        Attempt("set the unreadable preferences aside", SetDamagedAside);
+
+        var values = main?.Values ?? [];
+        alternatives = [];
+        foreach (var (key, kept) in backup?.Values ?? [])
+        {
+            if (!values.TryGetValue(key, out var current))
+            {
+                // A whole file that lacks a key had it deleted; a damaged one may have lost it.
+                if (!isMainWhole)
+                    values[key] = kept;
+            }
+            else if (current.GetType() != kept.GetType())
+            {
+                alternatives[key] = kept;
+            }
+        }
+
         return values;
     }
 
-    public bool TryWrite(Dictionary<string, object> values) => Attempt("save the preferences", () =>
+    /// <summary>Any failure is logged, and gives false. A value that cannot be written never reaches here: the store refuses it.</summary>
+    /// <param name="keepBackup">Leaves the backup as it is, because it holds what the values lack.</param>
+    public bool TryWrite(Dictionary<string, object> values, bool keepBackup)
     {
-        SetUnreadableAside();
-        SafeFile.Write(path, Encode(values), backupPath);
-    });
+        try
+        {
+            SetDamagedAside();
+            SafeFile.Write(path, Encode(values), keepBackup || !isMainWhole ? null : backupPath);
+            isMainWhole = true;
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Journal.Error($"Unable to save the preferences ({exception.Message})");
+            return false;
+        }
+    }
 
-    private static bool Attempt(string what, Action action)
+    private static void Attempt(string what, Action action)
     {
         try
         {
             action();
-            return true;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             Journal.Error($"Unable to {what} ({exception.Message})");
-            return false;
         }
     }
 
@@ -71,50 +131,119 @@ internal sealed class PreferenceFile(string folder)
         return buffer.WrittenSpan;
     }
 
+    /// <exception cref="InvalidOperationException">A text that is not valid UTF-8, or holds half of a surrogate pair.</exception>
     private static object? Decode(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => value.GetString(),
+        JsonValueKind.String when value.GetString() is { } text && CanStore(text) => text,
         JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
         JsonValueKind.Object when value.TryGetProperty(FloatTag, out var text)
             && float.TryParse(text.ToString(), CultureInfo.InvariantCulture, out var real) => real,
         _ => null,
     };
 
-    private Dictionary<string, object>? TryRead(string file)
+    /// <summary>Null when there is no file.</summary>
+    private Contents? TryRead(string file)
     {
         if (!File.Exists(file))
             return null;
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
-            var values = new Dictionary<string, object>();
+            var bytes = File.ReadAllBytes(file).AsMemory();
+            if (bytes.Span.StartsWith(byteOrderMark))
+                bytes = bytes[byteOrderMark.Length..];
+
+            using var document = JsonDocument.Parse(bytes);
+            var (values, given, isWhole) = (new Dictionary<string, object>(), new HashSet<string>(), true);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (Decode(entry.Value) is { } value)
-                    values[entry.Name] = value;
+                if (KeyOf(entry) is not { } key)
+                {
+                    isWhole = false;
+                }
+                else if (!given.Add(key))
+                {
+                    // Neither of two values is more likely to be right.
+                    Journal.Warning($"Unable to read the preference '{Shown(key)}' (given more than once)");
+                    values.Remove(key);
+                    isWhole = false;
+                }
+                else if (ValueOf(entry) is { } value)
+                {
+                    values[key] = value;
+                }
                 else
-                    Journal.Warning($"Unable to read the preference '{entry.Name}' (not an int, a float or a text)");
+                {
+                    Journal.Warning($"Unable to read the preference '{Shown(key)}' (not an int, a float or a text that can be written back)");
+                    isWhole = false;
+                }
             }
 
-            return values;
+            if (!isWhole)
+                damaged.Add(file);
+            return new(values, isWhole);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || SafeFile.IsFileError(exception))
         {
             Journal.Warning($"Unable to read '{file}': it is set aside ({exception.Message})");
-            unreadable.Add(file);
+            damaged.Add(file);
+            return new([], IsWhole: false);
+        }
+    }
+
+    private static string? KeyOf(JsonProperty entry)
+    {
+        try
+        {
+            if (CanStore(entry.Name))
+                return entry.Name;
+            Journal.Warning($"Unable to read the preference '{Shown(entry.Name)}' (a key that cannot be written back)");
+        }
+        catch (InvalidOperationException exception)
+        {
+            Journal.Warning($"Unable to read a key of the preferences ({exception.Message})");
+        }
+
+        return null;
+    }
+
+    private static object? ValueOf(JsonProperty entry)
+    {
+        try
+        {
+            return Decode(entry.Value);
+        }
+        catch (InvalidOperationException)
+        {
             return null;
         }
     }
 
-    private void SetUnreadableAside()
+    private void RemoveDrafts()
     {
-        foreach (var file in unreadable.ToArray())
+        foreach (var draft in new[] { path, backupPath }.Select(SafeFile.DraftOf).Where(File.Exists))
+        {
+            Journal.Info($"Removing '{draft}', the draft of a save that was cut short");
+            File.Delete(draft);
+        }
+    }
+
+    /// <summary>Copies, so that the file keeps its name, and what could be read in it, until it is replaced.</summary>
+    private void SetDamagedAside()
+    {
+        foreach (var file in damaged.ToArray())
         {
             var freeName = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable{n}").First(name => !Path.Exists(name));
             if (File.Exists(file))
-                File.Move(file, freeName);
-            unreadable.Remove(file);
+                File.Copy(file, freeName);
+            damaged.Remove(file);
         }
     }
+
+    /// <summary>What a file gives.</summary>
+    /// <param name="IsWhole">Whether it gave everything it holds.</param>
+    private readonly record struct Contents(Dictionary<string, object> Values, bool IsWhole);
+
+    /// <summary>A key as the log shows it: a key too long to store is cut.</summary>
+    internal static string Shown(string key) => key.Length <= 80 ? key : $"{key[..80]}…";
 }

@@ -1,9 +1,17 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>The key-value store that holds all progress. A key has one type: read as another, it gives the fallback.</summary>
 public static class Preferences
 {
     private static Dictionary<string, object> values = [];
+
+    /// <summary>
+    /// The backup's value of each key that the file holds as another kind. The first read of the key as one of the two kinds,
+    /// or a change to it, settles which is meant; until then the backup is kept as it is.
+    /// </summary>
+    private static Dictionary<string, object> alternatives = [];
     private static PreferenceFile? file;
     private static bool hasChanges;
     private static int openBatches;
@@ -23,11 +31,32 @@ public static class Preferences
     /// <summary>The stored int, float or string, for telling a value of the wrong type from a missing one.</summary>
     public static object? Peek(string key) => values.GetValueOrDefault(key);
 
-    public static int GetInt(string key, int fallback = 0) => Peek(key) is int value ? value : fallback;
+    /// <summary>The stored value of a key, if it is a <typeparamref name="T"/>: an int, a float or a string.</summary>
+    public static bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        if (Peek(key) is T stored)
+        {
+            alternatives.Remove(key);
+            value = stored;
+            return true;
+        }
 
-    public static float GetFloat(string key, float fallback = 0) => Peek(key) is float value ? value : fallback;
+        if (alternatives.GetValueOrDefault(key) is T kept)
+        {
+            Set(key, kept);
+            value = kept;
+            return true;
+        }
 
-    public static string GetString(string key, string fallback = "") => Peek(key) as string ?? fallback;
+        value = default;
+        return false;
+    }
+
+    public static int GetInt(string key, int fallback = 0) => TryGet(key, out int value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => TryGet(key, out float value) ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => TryGet<string>(key, out var value) ? value : fallback;
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -35,12 +64,17 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
-    public static void Delete(string key) => hasChanges |= values.Remove(key);
+    public static void Delete(string key)
+    {
+        alternatives.Remove(key);
+        hasChanges |= values.Remove(key);
+    }
 
     public static void DeleteAll()
     {
         hasChanges |= values.Count > 0;
         values.Clear();
+        alternatives.Clear();
     }
 
     /// <summary>Writes the changes to disk. Pausing and quitting do so too. A write that fails is tried again next time.</summary>
@@ -48,7 +82,7 @@ public static class Preferences
     {
         Settle();
         if (IsWriteDue())
-            hasChanges = !file!.TryWrite(values);
+            hasChanges = !file!.TryWrite(values, keepBackup: alternatives.Count > 0);
     }
 
     /// <summary>
@@ -61,15 +95,9 @@ public static class Preferences
         if (!writing.IsCompleted || !IsWriteDue())
             return;
 
-        var (snapshot, target) = (new Dictionary<string, object>(values), file!);
+        var (snapshot, keepBackup, target) = (new Dictionary<string, object>(values), alternatives.Count > 0, file!);
         hasChanges = false;
-        writing = Task.Run(() =>
-        {
-            // A write that throws is logged, and tried again as one that failed.
-            var isWritten = false;
-            Journal.Guard(() => isWritten = target.TryWrite(snapshot));
-            return isWritten;
-        });
+        writing = Task.Run(() => target.TryWrite(snapshot, keepBackup));
     }
 
     /// <summary>Holds back every flush until the batch is disposed, and flushes then: a crash keeps all of its changes or none.</summary>
@@ -79,7 +107,7 @@ public static class Preferences
     {
         Settle();
         file = new(folder);
-        values = file.Read();
+        values = file.Read(out alternatives);
     }
 
     /// <summary>Waits for the write on its way, if any: before the data folder is let go, or another is read.</summary>
@@ -93,8 +121,17 @@ public static class Preferences
         return hasChanges && openBatches == 0 && file is not null;
     }
 
+    /// <summary>A value that the file could not hold is dropped, so that the game sees what a relaunch would.</summary>
     private static void Set(string key, object value)
     {
+        if (!PreferenceFile.CanStore(key) || (value is string text && !PreferenceFile.CanStore(text)))
+        {
+            Journal.Warning($"Unable to store the preference '{PreferenceFile.Shown(key)}' (too long, or not a whole text): it is dropped");
+            Delete(key);
+            return;
+        }
+
+        alternatives.Remove(key);
         hasChanges |= !value.Equals(Peek(key));
         values[key] = value;
     }

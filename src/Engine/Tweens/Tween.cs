@@ -82,7 +82,7 @@ public sealed class Tween
             catch (Exception exception)
             {
                 tween.Stop();
-                Journal.Exception(exception, tween.target);
+                Journal.Uncaught(exception, tween.target);
             }
         }
 

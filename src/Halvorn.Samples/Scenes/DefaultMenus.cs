@@ -1,5 +1,4 @@
-using Corlisk.Content;
-using static Corlisk.Content.Kit;
+using static Halvorn.Samples.Widgets;
 using static Halvorn.TransitionUtils;
 
 namespace Halvorn.Samples;
@@ -10,7 +9,7 @@ internal static class DefaultMenus
     private const float Seconds = 0.3f;
 
     public static void Build() =>
-        Page("Menus", CanvasOrder.Panel, Layer(Start(), Progress(), Number(), End(), Lose(), Settings()).Add(out SafeArea _));
+        Page("Menus", MenuOrder, Layer(Start(), Progress(), Number(), End(), Lose(), Settings()).Add(out SafeArea _));
 
     private static RectTransform Start()
     {
@@ -19,31 +18,31 @@ internal static class DefaultMenus
         slide.closedPos = new(-1200, 0);
         slide.lerpType = ELerpType.eInBack;
         layer.With(
-            Title("CUBE RUN", 150).Around(Anchor.Center, 0, 420).As(out panel.logoObject),
-            Button.Primary("START", out panel.startLevelButton).Around(Anchor.Center, 0, 40));
+            Text("CUBE RUN", 150, Accent).Around(Anchor.Center, 0, 420).As(out panel.logoObject),
+            Button("START", out panel.startLevelButton).Around(Anchor.Center, 0, 40));
         panel.closeButton = panel.startLevelButton;
         return layer;
     }
 
     private static RectTransform Progress()
     {
-        var row = Row().At(Anchor.Top, 0, -Space.TopBar).Named("Progress").Add(out DefaultLevelPanel panel).Add(out DefaultLevelSlider bar);
-        var fill = Shape(Shapes.Bar(Palette.Brass, 40)).Stretched();
-        var track = Shape(Shapes.Box(Palette.Ink, 26), 560, 52).With(Layer(fill).Stretched(Shapes.Line)).Add(out bar.slider);
+        var row = Row().At(Anchor.Top, 0, -170).Named("Progress").Add(out DefaultLevelPanel panel).Add(out DefaultLevelSlider bar);
+        var fill = Box(Accent, radius: 20).Stretched();
+        var track = Box(Ink, 560, 52, radius: 26).With(Layer(fill).Stretched(6)).Add(out bar.slider);
         bar.slider.Fill = fill;
         panel.enableOnStart = false;
         panel.closeWindowEvent = DefaultLevelPanel.ECloseEvent.eOnFinish;
         panel.levelSlider = bar;
-        return row.With(Heading("").Wide(90).As(out bar.currentLevelNumber), track, Heading("").Wide(90).As(out bar.nextLevelNumber));
+        return row.With(Text("", 54).Wide(90).As(out bar.currentLevelNumber), track, Text("", 54).Wide(90).As(out bar.nextLevelNumber));
     }
 
     private static RectTransform Number() =>
-        Heading("", 64).At(Anchor.Top, 0, -60).Add(out DefaultLevelNumberPanel panel).As(out panel.levelNumberText);
+        Text("", 64).At(Anchor.Top, 0, -60).Add(out DefaultLevelNumberPanel panel).As(out panel.levelNumberText);
 
     private static RectTransform End()
     {
         var panel = new DefaultEndLevelPanel();
-        var popup = Popping(panel, Dialog("WELL RUN", 800, Icon("trophy", 240), Button.Primary("CONTINUE", out panel.continueLevelButton)));
+        var popup = Popping(panel, Dialog("WELL RUN", 800, Text("The street is behind you."), Button("CONTINUE", out panel.continueLevelButton)));
         panel.closeButton = panel.continueLevelButton;
         return popup;
     }
@@ -51,7 +50,7 @@ internal static class DefaultMenus
     private static RectTransform Lose()
     {
         var panel = new DefaultLoseLevelPanel();
-        var popup = Popping(panel, Dialog("OUCH", 800, Icon("skull", 240), Button.Primary("RESTART", out panel.restartLevelButton)));
+        var popup = Popping(panel, Dialog("OUCH", 800, Text("A house got in the way."), Button("RESTART", out panel.restartLevelButton, Stop)));
         panel.closeButton = panel.restartLevelButton;
         return popup;
     }
@@ -60,18 +59,19 @@ internal static class DefaultMenus
     {
         var menu = new DefaultSettingsMenuPanel();
         var popup = Popping(menu, Dialog("SETTINGS", 800,
-            Option("sound", "Sounds", out menu.soundsToggle),
-            Option("music", "Music", out menu.musicToggle),
-            Option("haptics", "Haptics", out menu.hapticsToggle),
-            Button.Primary("DONE", out menu.closeButton)));
-        var gear = Button.Square("gear", out var button).At(Anchor.TopLeft, Space.M, -Space.M).Add(out DefaultSettingsButtonPanel opener);
+            Option("Sounds", out menu.soundsToggle),
+            Option("Music", out menu.musicToggle),
+            Option("Haptics", out menu.hapticsToggle),
+            Button("DONE", out menu.closeButton)));
+        var face = Box(Slate, 116, 116).With(Glyph(GearGlyph, 76, Paper).Around(Anchor.Center));
+        var gear = Press(face, out var button).Named("gear").At(Anchor.TopLeft, 28, -28).Add(out DefaultSettingsButtonPanel opener);
         (opener.settingsButton, opener.settingsPanel) = (button, menu);
         return Layer(gear, popup);
     }
 
-    private static RectTransform Option(string icon, string name, out IToggle option)
+    private static RectTransform Option(string name, out IToggle option)
     {
-        var row = Well(Icon(icon), Body(name), Spacer(), Switch(out var toggle).Named(name)).Wide(700);
+        var row = Row(Text(name, 52).Aligned(Anchor.Left).Wide(540), Checkbox(out var toggle).Named(name));
         toggle.IsOn = true;
         option = row.Owner.Add(new ToggleCheckbox { toggle = toggle, isOn = true });
         return row;
@@ -80,7 +80,7 @@ internal static class DefaultMenus
     /// <summary>It is active, so that it wakes and subscribes, and then hides itself.</summary>
     private static RectTransform Popping(Panel panel, RectTransform dialog)
     {
-        var layer = Layer(Backdrop().As(out Image backdrop), dialog).Named(panel.GetType().Name);
+        var layer = Layer(Backdrop(Ink.WithAlpha(0.8f)).As(out Image backdrop), dialog).Named(panel.GetType().Name);
         (panel.enableOnStart, panel.disableInteractionDuringTransition) = (false, true);
         layer.Owner.Add(panel);
         layer.Owner.Add(

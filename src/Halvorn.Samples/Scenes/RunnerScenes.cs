@@ -1,5 +1,4 @@
-using Corlisk.Content;
-using static Corlisk.Content.Kit;
+using static Halvorn.Samples.Widgets;
 
 namespace Halvorn.Samples;
 
@@ -15,13 +14,13 @@ internal static class RunnerScenes
         Scenes.Define(manager.levelSceneName, Level);
         new SceneObject("Scene manager").Add<SceneManager>();
         new SceneObject("Game manager").Add(manager);
-        Sounds.AddManagers();
+        SampleSounds.AddManagers();
     }
 
     public static void Menus()
     {
-        Sounds.AddManagers();
-        Page("Backdrop", Stage.BackgroundOrder, SunburstBackdrop());
+        SampleSounds.AddManagers();
+        Page("Backdrop", BackdropOrder, Backdrop(Ink));
         Stage.Legend("", ("W", "Win the level"), ("L", "Lose the level"), ("R", "Back to the start, at the end"));
         DefaultMenus.Build();
         new SceneObject("Canvas").Add<SampleCanvas>();
@@ -32,7 +31,7 @@ internal static class RunnerScenes
         Stage.View(new(0, 4.5f, -8), new(0, 0, 7));
         Stage.Legend("", ("Left, Right", "Steer, or hold a side of the screen"));
         DefaultMenus.Build();
-        var player = Stage.Thing("Player", Stage.Cube, Palette.Red, Vector3.Zero);
+        var player = Stage.Thing("Player", Stage.Cube, Stop, Vector3.Zero);
         player.Add<BoxCollider>();
         player.Add<SampleSteering>();
         player.Add<SamplePlayerController>();

@@ -1,5 +1,4 @@
-using Corlisk.Content;
-using static Corlisk.Content.Kit;
+using static Halvorn.Samples.Widgets;
 
 namespace Halvorn.Samples;
 
@@ -10,7 +9,7 @@ internal static class SaveScene
 
     private static readonly Template projectile = new("Projectile", () =>
     {
-        var ball = Stage.Thing("Projectile", Stage.Ball, Palette.Night, Vector3.Zero);
+        var ball = Stage.Thing("Projectile", Stage.Ball, Ink, Vector3.Zero);
         ball.Transform.LocalScale = new(0.5f);
         ball.Add<SphereCollider>();
         ball.Add(new Body { mass = 4 });
@@ -27,15 +26,15 @@ internal static class SaveScene
         var saves = new SceneObject("Saves").Add(new SaveManager { saveOperationType = SaveManager.OperationType.Async });
 
         Stage.Legend("SAVE FILES", ("Click", "Shoot"), ("Relaunch", "Everything is where it fell")).With(
-            Heading("", 64).At(Anchor.Top, 0, -240).As(out player.interfaceShotFired),
-            Icon("spinner").Around(Anchor.TopRight, -100, -280).As(out saves.saveIconDisplay),
+            Text("", 64).At(Anchor.Top, 0, -240).As(out player.interfaceShotFired),
+            Glyph(SpinnerGlyph, 80).Around(Anchor.TopRight, -100, -280).As(out saves.saveIconDisplay),
             Row(Command("RESET", game.ResetGame), Command("SAVE", saves.SavePersistentScene), Command("ERASE", saves.ClearSavedData))
                 .At(Anchor.Bottom, 0, 330));
     }
 
     private static RectTransform Command(string text, Action run)
     {
-        var element = Button.Colored(Palette.Purple, text, out var button, textSize: 50).Sized(310, 130);
+        var element = Button(text, out var button, Mute, 310, 130);
         button.Clicked += run;
         return element;
     }
@@ -49,7 +48,7 @@ internal static class SaveScene
             for (var column = 0; column < Rows - row; column++)
             {
                 var position = new Vector3(1.1f * (column - (Rows - row - 1) / 2f), 0.5f + row, 0);
-                var crate = Stage.Thing($"Crate {++id}", Stage.Cube, id % 2 == 0 ? Palette.Brass : Palette.Red, position);
+                var crate = Stage.Thing($"Crate {++id}", Stage.Cube, id % 2 == 0 ? Accent : Stop, position);
                 crate.Add<BoxCollider>();
                 crate.Add(new Body { mass = 3 });
                 crate.Add(new PersistentPhysicsObject { objectId = id });

@@ -1,5 +1,4 @@
-using Corlisk.Content;
-using static Corlisk.Content.Kit;
+using static Halvorn.Samples.Widgets;
 
 namespace Halvorn.Samples;
 
@@ -8,11 +7,11 @@ internal static class SmallScenes
 {
     public static void Audio()
     {
-        Sounds.AddManagers();
+        SampleSounds.AddManagers();
         Stage.Ground(-0.5f);
         Stage.View(new(0, 15, -14), new(0, 0, -1));
-        Stage.Thing("Origin", Stage.Cube, Palette.Cream, Vector3.Zero);
-        var mover = Stage.Thing("Mover", Stage.Ball, Palette.Red, Vector3.Zero).Add<MovingObject>();
+        Stage.Thing("Origin", Stage.Cube, Paper, Vector3.Zero);
+        var mover = Stage.Thing("Mover", Stage.Ball, Stop, Vector3.Zero).Add<MovingObject>();
         new SceneObject("Audio").Add(new SampleAudio { movingObject = mover.Transform });
         Stage.Legend(
             "AUDIO", ("M, L", "Play and stop the music"), ("P, O", "Play and stop a sound nearby"), ("I, J", "The same on the ball"));
@@ -41,16 +40,16 @@ internal static class SmallScenes
     {
         Stage.Ground(-2);
         Stage.View(new(0, 1.5f, -5), Vector3.Zero);
-        Stage.Thing("Cube", Stage.Cube, Palette.Brass, Vector3.Zero).Add<RotatingObject>();
+        Stage.Thing("Cube", Stage.Cube, Accent, Vector3.Zero).Add<RotatingObject>();
         var test = new SceneObject("Async").Add(new AsyncOperationTest { mapSize = 2048 });
         Stage.Legend("ASYNC", ("L", "Fill a map; the cube never stops")).With(
-            Icon("spinner", 140).Around(Anchor.Top, 0, -420).As(out test.asyncOperationDisplay),
+            Glyph(SpinnerGlyph, 140).Around(Anchor.Top, 0, -420).As(out test.asyncOperationDisplay),
             Stage.Live(() => test.CurrentOperation?.Result is { } map ? $"{map.Length:N0} cells" : "").At(Anchor.Top, 0, -240));
     }
 
     private static void Board(string title, (string, string)[] controls, params IEnumerable<RectTransform> lines)
     {
-        Page("Board", Stage.BackgroundOrder, SunburstBackdrop(raysY: 0), Column(lines));
+        Page("Board", BackdropOrder, Backdrop(Ink), Column(lines));
         Stage.Legend(title, controls);
     }
 }

@@ -1,23 +1,20 @@
-using Corlisk.Content;
-using static Corlisk.Content.Kit;
+using static Halvorn.Samples.Widgets;
 
 namespace Halvorn.Samples;
 
 /// <summary>What the samples' scenes are furnished with.</summary>
 internal static class Stage
 {
-    /// <summary>The canvas order of what lies under the legend.</summary>
-    public const int BackgroundOrder = CanvasOrder.Hud - 1;
-
     public static readonly Color Grass = Color.Hex("#7FB069");
 
     /// <summary>Ten units square, facing up.</summary>
-    public static Mesh Plane { get; } =
-        new MeshBuilder().Paint(Color.White).Face(new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5)).Build();
+    public static Mesh Plane => SampleMeshes.Plane;
 
-    public static Mesh Cube { get; } = new MeshBuilder().Paint(Color.White).Box(Vector3.Zero, Vector3.One, bevel: 0.05f).Build();
+    /// <summary>One unit on each side.</summary>
+    public static Mesh Cube => SampleMeshes.Cube;
 
-    public static Mesh Ball { get; } = new MeshBuilder().Paint(Color.White).Ball(Vector3.Zero, 0.5f, sides: 12).Build();
+    /// <summary>One unit across.</summary>
+    public static Mesh Ball => SampleMeshes.Ball;
 
     public static SceneObject Thing(string name, Mesh mesh, Color color, Vector3 position, Transform? parent = null)
     {
@@ -27,10 +24,13 @@ internal static class Stage
         return thing;
     }
 
-    /// <summary>A camera under a day sky.</summary>
+    /// <summary>A camera under a day sky, lit by a sun from behind its left shoulder.</summary>
     public static Camera View(Vector3 from, Vector3 towards)
     {
-        Climate.Of(Daylight.Day).Build(parent: null);
+        var sun = new SceneObject("Sun");
+        sun.Transform.Euler = new Vector3(50, 27, 0);
+        sun.Add(new Light { color = Color.Hex("#FFE9BE"), intensity = 1.1f, shadowRange = 32 });
+        sun.Add(new Atmosphere { sky = Atmosphere.SkyOf(Color.Hex("#4F9FE6"), Color.Hex("#B9DDF0")), fogColor = Color.Hex("#DCE8F0") });
         var camera = new SceneObject("Camera").Add<Camera>();
         camera.Transform.Position = from;
         camera.Transform.LookAt(towards);
@@ -56,24 +56,25 @@ internal static class Stage
     /// <summary>Names the sample at the top of the screen, and its controls at the bottom.</summary>
     public static RectTransform Legend(string title, params (string Keys, string Effect)[] controls)
     {
-        var page = Page("Legend", CanvasOrder.Hud);
+        var page = Page("Legend", LegendOrder);
         if (title.Length > 0)
-            page.With(Ribbon(title).At(Anchor.Top, 0, -Space.L));
+            page.With(Box(Ink.WithAlpha(0.85f), 900, 140).With(Text(title, 72, Accent).Stretched()).At(Anchor.Top, 0, -2 * Gap));
         if (controls.Length > 0)
-            page.With(Card(controls.Select(Control)).At(Anchor.Bottom, 0, Space.L));
+            page.With(Column(controls.Select(Control)).Padded(new Insets(Gap * 1.5f, Gap * 1.5f)).On(Rounded(Ink.WithAlpha(0.85f)))
+                .At(Anchor.Bottom, 0, 2 * Gap));
         return page;
     }
 
     /// <summary>A line of text that follows a value.</summary>
     public static RectTransform Live(Func<string> read, float size = 64)
     {
-        var text = Heading("", size).Add(out Readout readout);
+        var text = Text("", size).Add(out Readout readout);
         readout.read = read;
         return text;
     }
 
     private static RectTransform Control((string Keys, string Effect) control) =>
-        Row(Space.M, Heading(control.Keys, 40).Tinted(Palette.Brass).Wide(220), Body(control.Effect, 36).Aligned(Anchor.Left).Wide(640));
+        Row(Text(control.Keys, 40, Accent).Wide(220), Text(control.Effect, 36).Aligned(Anchor.Left).Wide(640));
 
     private sealed class Readout : Behaviour
     {

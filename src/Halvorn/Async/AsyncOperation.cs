@@ -7,6 +7,7 @@ public sealed class AsyncOperation<T>
 {
     private readonly Task<T> task;
     private readonly Stopwatch duration = new();
+    private bool succeed;
 
     public AsyncOperation(Task<T> executeTask)
     {
@@ -21,8 +22,8 @@ public sealed class AsyncOperation<T>
     /// <summary>Read straight from the task, so it can be true a frame before <see cref="OnCompleted"/>.</summary>
     public bool IsFinished => task.IsCompleted;
 
-    /// <summary>False while the task runs, and for one that faulted or was cancelled.</summary>
-    public bool TaskSucceed => task.IsCompletedSuccessfully;
+    /// <summary>Set by the check that raises <see cref="OnCompleted"/>, so false until then, and for a task that faulted or was cancelled.</summary>
+    public bool TaskSucceed => IsFinished && succeed;
 
     /// <summary>The default while the task runs; throws for one that faulted or was cancelled.</summary>
     public T? Result => IsFinished ? task.Result : default;
@@ -40,6 +41,7 @@ public sealed class AsyncOperation<T>
         yield return Wait.Frame;
         yield return WaitForOperation();
         duration.Stop();
+        succeed = task.IsCompletedSuccessfully;
         if (task.Exception is { } fault)
             Journal.Exception(fault.GetBaseException());
         OnCompleted?.Invoke(this);

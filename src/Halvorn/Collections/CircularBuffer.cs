@@ -6,27 +6,31 @@ namespace Halvorn;
 public sealed class CircularBuffer<T>(int size) : IEnumerable<T>
 {
     private readonly T[] buffer = new T[size];
-    private int nextSlot;
+    /// <summary>The slot that the next value is written to.</summary>
+    private int currentStartIndex;
+    private bool isFull;
 
     public int Size => buffer.Length;
-    public int Count => IsFull ? Size : nextSlot;
-    public bool IsFull { get; private set; }
+    public int Count => isFull ? Size : currentStartIndex;
+    public bool IsFull => isFull;
 
     /// <inheritdoc cref="GetAt"/>
     public T this[int index] => GetAt(index);
 
     public void Add(T item)
     {
-        buffer[nextSlot] = item;
-        nextSlot = (nextSlot + 1) % Size;
-        IsFull |= nextSlot == 0;
+        buffer[currentStartIndex] = item;
+        currentStartIndex = (currentStartIndex + 1) % Size;
+        isFull |= currentStartIndex == 0;
     }
 
     /// <summary>Forgets the values without wiping their slots.</summary>
-    public void Clear() => (nextSlot, IsFull) = (0, false);
+    public void Clear() => (currentStartIndex, isFull) = (0, false);
 
     /// <summary>Counts from the slot written next: the newest value is always at <see cref="Size"/> - 1.</summary>
-    public T GetAt(int index) => buffer[(index + nextSlot) % int.Max(1, Size)];
+    public T GetAt(int index) => buffer[GetBufferIndex(index)];
+
+    private int GetBufferIndex(int index) => (index + currentStartIndex) % int.Max(1, Size);
 
     /// <summary>Copies the stored values, newest first.</summary>
     public void CopyTo(T[] array, int arrayIndex)
@@ -47,7 +51,7 @@ public sealed class CircularBuffer<T>(int size) : IEnumerable<T>
     /// <summary>Walks back from the newest value without allocating.</summary>
     public struct CircularBufferEnumerator(CircularBuffer<T> ring) : IEnumerator<T>
     {
-        private readonly int start = ring.nextSlot;
+        private readonly int start = ring.currentStartIndex;
         private readonly int count = ring.Count;
         private int taken;
 

@@ -50,10 +50,16 @@ public abstract class Queue<T>
             Log.LogMsg(Log.MsgType.Error, "Queue", "Unable to copy the queue to the array");
     }
 
-    /// <summary>Sets the bound, handing out what no longer fits, or lifts it with <see cref="Unbounded"/>.</summary>
+    /// <summary>
+    /// Sets the bound, handing out what no longer fits, or lifts it with <see cref="Unbounded"/>. A size equal to the present
+    /// storage changes nothing, so an unbounded container whose storage happens to be that size stays unbounded.
+    /// </summary>
     public void Resize(int size)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(size, Unbounded);
+        if (size == Items.Capacity)
+            return;
+
         IsInfinite = size == Unbounded;
         if (IsInfinite)
             return;

@@ -33,16 +33,27 @@ public sealed class WeightedRandom<T>
     public T? RetrieveWithRand(float rand)
     {
         var total = GetListWeight();
-        var target = float.Clamp(rand, 0, 1) * total;
+        var target = ConvertClampedRand(float.Clamp(rand, 0, 1), total);
+        var index = RetrieveObjectAtIndex(target);
+        if (index >= 0)
+            return items[index].item;
+        return total > 0 ? items.FindLast(static entry => entry.weight > 0)!.item : default;
+    }
+
+    private static float ConvertClampedRand(float rand, int total) => rand * total;
+
+    /// <summary>The first entry whose running sum of weights passes <paramref name="target"/>, or -1.</summary>
+    private int RetrieveObjectAtIndex(float target)
+    {
         var sum = 0;
-        foreach (var entry in items)
+        for (var index = 0; index < items.Count; index++)
         {
-            sum += entry.weight;
+            sum += items[index].weight;
             if (sum > target)
-                return entry.item;
+                return index;
         }
 
-        return total > 0 ? items.FindLast(static entry => entry.weight > 0)!.item : default;
+        return -1;
     }
 
     private int GetListWeight()

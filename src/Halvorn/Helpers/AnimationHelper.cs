@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Questions about an animator and its clips.</summary>
 public static class AnimationHelper

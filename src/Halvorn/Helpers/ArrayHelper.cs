@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Small operations on arrays, lists and collections.</summary>
 public static class ArrayHelper

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Reads, paints and copies the pixels of textures.</summary>
 public static class GraphicsHelper

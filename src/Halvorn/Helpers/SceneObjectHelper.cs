@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Walks and searches object trees, and adds, removes and switches their components.</summary>
 public static class SceneObjectHelper
@@ -56,8 +56,8 @@ public static class SceneObjectHelper
 
     public static bool IsNull(Component? component) => !component.IsAlive();
 
-    /// <summary>True for an object in no scene, such as a template's prototype.</summary>
-    public static bool IsTemplate(this SceneObject obj) => obj.Scene is null;
+    /// <summary>True for a template's prototype, which lies in no scene; a copy of it is what goes into one.</summary>
+    public static bool IsTemplate(this SceneObject obj) => obj.Scene is null && obj.PrototypeOf is not null;
 
     public static bool ContainsComponents(this SceneObject obj, params Type[] types) =>
         types.All(type => obj.FindAll<Component>().Exists(type.IsInstanceOfType));

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Writes durations as a watch shows them.</summary>
 public static class TimeHelper

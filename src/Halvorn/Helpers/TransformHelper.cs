@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Sizes objects in world terms.</summary>
 public static class TransformHelper

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Binds buttons, centres scroll views and works out canvas scales.</summary>
 public static class UIHelper
@@ -9,18 +9,18 @@ public static class UIHelper
     public static void RegisterButtonEvent(Button? button, ButtonEvent? dispatch) => button.IfAlive()?.Clicked += () => dispatch?.Invoke();
 
     /// <summary>The scroll position, unclamped, that puts a fraction of the content in the middle of a view.</summary>
-    public static float GetHorizontalScrollRectOnCenterValue(ScrollView scrollView, float viewWidth, float normalizedPosition)
+    public static float GetHorizontalScrollRectOnCenterValue(ScrollView scrollView, float UIWidth, float normalizedPosition)
     {
         var width = scrollView.Content.Size.X;
-        if (width == viewWidth)
+        if (width == UIWidth)
             return 0;
 
         var position = Maths.Clamp01(normalizedPosition);
-        return position + (MathF.Abs(width / (width - viewWidth)) - 1) * (position - 0.5f);
+        return position + (MathF.Abs(width / (width - UIWidth)) - 1) * (position - 0.5f);
     }
 
-    public static void FocusHorizontalScrollRectOnCenter(ScrollView scrollView, float viewWidth, float normalizedPosition) =>
-        scrollView.HorizontalPosition = GetHorizontalScrollRectOnCenterValue(scrollView, viewWidth, normalizedPosition);
+    public static void FocusHorizontalScrollRectOnCenter(ScrollView scrollView, float UIWidth, float normalizedPosition) =>
+        scrollView.HorizontalPosition = GetHorizontalScrollRectOnCenterValue(scrollView, UIWidth, normalizedPosition);
 
     public static void FocusHorizontalScrollRectOnCenter(ScrollView scrollView, RectTransform view, float normalizedPosition) =>
         FocusHorizontalScrollRectOnCenter(scrollView, view.Size.X, normalizedPosition);

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.HexMap;
 
 /// <summary>A set of cells that keeps the order in which they came.</summary>
 public sealed class CellDictionnary(int depth)

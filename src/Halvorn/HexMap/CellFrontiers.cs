@@ -1,6 +1,6 @@
-using static Halvorn.HexGrid;
+using static Halvorn.HexMap.HexGrid;
 
-namespace Halvorn;
+namespace Halvorn.HexMap;
 
 /// <summary>Sets of a cell's edges.</summary>
 public static class CellFrontiers

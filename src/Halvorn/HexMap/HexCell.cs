@@ -1,6 +1,6 @@
-using static Halvorn.HexGrid;
+using static Halvorn.HexMap.HexGrid;
 
-namespace Halvorn;
+namespace Halvorn.HexMap;
 
 /// <summary>One cell of a <see cref="HexGrid"/>. All cells of a generation share two meshes.</summary>
 public class HexCell : Behaviour
@@ -37,11 +37,13 @@ public class HexCell : Behaviour
         return Enum.IsDefined(direction) ? new(corners[first], corners[first + 1]) : new(corners[0], corners[0]);
     }
 
+    public static bool IsMeshValid(MeshRenderer meshFilter) => HexGridUtils.ContainsMesh(meshFilter);
+
     public void GenerateCell(HexGrid grid, int i, int j, float cellSize, float cellDepth)
     {
         (Grid, Coordinate) = (grid, new(i, j));
         var display = generateMesh ? this.GetOrAddBehaviour<MeshRenderer>() : null;
-        if (display is not null && !HexGridUtils.ContainsMesh(display))
+        if (display is not null && !IsMeshValid(display))
             display.mesh = GetCellMesh(cellSize, cellDepth);
         if (!generateCollider)
             return;

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.HexMap;
 
 // Coordinates need no cells, and may lie outside the grid. The grid's own rotation and scale play no part in them.
 public sealed partial class HexGrid

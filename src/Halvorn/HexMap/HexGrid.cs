@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.HexMap;
 
 /// <summary>A rectangle of pointy-top hexagons on the ground: columns run east, rows north, and odd rows are shifted half a cell.</summary>
 public sealed partial class HexGrid : Behaviour
@@ -56,6 +56,8 @@ public sealed partial class HexGrid : Behaviour
 
     public bool IsGenerated => cells.Length > 0;
 
+    public bool IsBufferGenerated => IsGenerated;
+
     public void GenerateGrid()
     {
         HexCell.ClearCachedMeshes();
@@ -95,6 +97,9 @@ public sealed partial class HexGrid : Behaviour
             cell.IfAlive()?.Owner.Destroy();
         cells = [];
     }
+
+    /// <summary>A generated grid keeps nothing of its own in saved data, so there is nothing to clear.</summary>
+    public void ClearSerializedGeneratedData() { }
 
     public void SetGridSize(Vector2Int size, bool regenerate) => Change("size", () => (gridWidth, gridHeight) = size, regenerate);
 

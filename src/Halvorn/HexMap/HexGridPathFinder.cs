@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.HexMap;
 
 /// <summary>Finds a way across a grid whenever there is one, though not always the shortest.</summary>
 public static class HexGridPathFinder

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.HexMap;
 
 /// <summary>Builds hexagon meshes.</summary>
 public static class HexGridUtils

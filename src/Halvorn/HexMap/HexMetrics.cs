@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.HexMap;
 
 /// <summary>The measures of a pointy-top hexagon.</summary>
 public static class HexMetrics

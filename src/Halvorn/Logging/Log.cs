@@ -17,8 +17,12 @@ public static class Log
     [HideFromStackTrace]
     public static void LogMsg(MsgType type, string? tag, string msg, object? context = null)
     {
-        if (LoadDebugSetup().Lets(tag))
-            Output(type, context.IsAlive() ? $"<{tag}>{msg} [in {context}]" : $"<{tag}>{msg}");
+        if (!LoadDebugSetup().Lets(tag))
+            return;
+        if (context.IsAlive())
+            OutputWithContext(type, $"<{tag}>{msg}", context!);
+        else
+            Output(type, $"<{tag}>{msg}");
     }
 
     public static DebugLogData? RetrieveDebugLogData() => Assets.Load<DebugLogData>("Debug/DebugLogData");
@@ -42,13 +46,23 @@ public static class Log
         return data with { filters = [.. data.filters] };
     }
 
-    private static void Output(MsgType type, string line)
+    /// <summary>Writes a line to the console at the severity of <paramref name="type"/>; a type out of range writes nothing.</summary>
+    public static void Output(MsgType type, string msg)
     {
         if (type == MsgType.Error)
-            Journal.Error(line);
+            Journal.Error(msg);
         else if (type == MsgType.Warning)
-            Journal.Warning(line);
+            Journal.Warning(msg);
         else if (type == MsgType.Msg)
-            Journal.Info(line);
+            Journal.Info(msg);
     }
+
+    /// <summary>Writes a line about a living object; the console has no links, so the object is named after the line.</summary>
+    public static void OutputWithContext(MsgType type, string msg, object context) => Output(type, $"{msg} [in {context}]");
+
+    /// <summary>The log writes no file.</summary>
+    public static void OutputOnFile(MsgType type, string msg) { }
+
+    /// <summary>The log writes no file, so there is none to close.</summary>
+    public static void CloseLogFile() { }
 }

@@ -85,7 +85,15 @@ public sealed class SceneManager : SingletonBehaviour<SceneManager>
             LogError($"Unable to set active {scene.Name} ");
     }
 
-    public void SetSceneActive(string sceneName) => SetSceneActive(Scenes.FindLoaded(sceneName));
+    /// <param name="usePath">Look the scene up by its path rather than its name; here the two are the same.</param>
+    public void SetSceneActive(string sceneName, bool usePath = false)
+    {
+        var scene = usePath ? RetrieveLoadedSceneByPath(sceneName) : RetrieveLoadedSceneByName(sceneName);
+        if (scene is { IsLoaded: true })
+            Scenes.Active = scene;
+        else if (scene is not null)
+            LogError($"Unable to set active {scene.Name} (not loaded)");
+    }
 
     public Scene? RetrieveLoadedSceneByName(string name) => Scenes.FindLoaded(name);
 
@@ -93,7 +101,9 @@ public sealed class SceneManager : SingletonBehaviour<SceneManager>
 
     public bool SceneExist(string name) => Scenes.IsDefined(name);
 
-    public bool IsSceneLoaded(string name) => Scenes.FindLoaded(name) is not null;
+    /// <param name="usePath">Match the scene's path rather than its name; here the two are the same.</param>
+    public bool IsSceneLoaded(string name, bool usePath = false) =>
+        (usePath ? RetrieveLoadedSceneByPath(name) : RetrieveLoadedSceneByName(name)) is not null;
 
     public bool IsSceneLoaded(Scene scene) => Scenes.Loaded.Contains(scene);
 

@@ -35,10 +35,16 @@ public sealed class ProfilerEntry : Behaviour
 
     protected override void OnFrame()
     {
-        if (recorder is not { IsValid: true } || Time.UnscaledElapsed - lastRefresh <= RefreshInterval)
-            return;
+        if (ShouldRefresh())
+            RefreshValue();
+    }
 
-        count.Text = Convert(recorder.LastValue, recorder.UnitType);
+    /// <summary>True for a valid recorder last shown more than a tenth of a real second ago.</summary>
+    public bool ShouldRefresh() => recorder is { IsValid: true } && Time.UnscaledElapsed - lastRefresh > RefreshInterval;
+
+    public void RefreshValue()
+    {
+        count.Text = Convert(recorder!.LastValue, recorder.UnitType);
         lastRefresh = Time.UnscaledElapsed;
     }
 }

@@ -1,4 +1,20 @@
 namespace Halvorn;
 
-/// <summary>The region of a body that a bone heads.</summary>
-public enum BodyRegion { Body, Head, LeftLeg, RightLeg, LeftArm, RightArm }
+/// <summary>The regions of a body mask. <see cref="LastBodyPart"/> stands for no region.</summary>
+public enum BodyRegion
+{
+    Root,
+    Body,
+    Head,
+    LeftLeg,
+    RightLeg,
+    LeftArm,
+    RightArm,
+    LeftFingers,
+    RightFingers,
+    LeftFootIK,
+    RightFootIK,
+    LeftHandIK,
+    RightHandIK,
+    LastBodyPart,
+}

@@ -46,7 +46,8 @@ public sealed class RiggedBodyPart : Behaviour, IContactListener
         .Cast<HumanBone?>()
         .FirstOrDefault();
 
-    public BodyRegion? GetMaskPart() => BodyBone switch
+    /// <summary>The region that this bone heads, or <see cref="BodyRegion.LastBodyPart"/> for a bone that heads none.</summary>
+    public BodyRegion GetMaskPart() => BodyBone switch
     {
         HumanBone.Hips or HumanBone.Chest => BodyRegion.Body,
         HumanBone.Head => BodyRegion.Head,
@@ -54,10 +55,10 @@ public sealed class RiggedBodyPart : Behaviour, IContactListener
         HumanBone.RightUpperLeg => BodyRegion.RightLeg,
         HumanBone.LeftUpperArm => BodyRegion.LeftArm,
         HumanBone.RightUpperArm => BodyRegion.RightArm,
-        _ => null,
+        _ => BodyRegion.LastBodyPart,
     };
 
-    public bool CorrespondToMaskBodyPart() => GetMaskPart() is not null;
+    public bool CorrespondToMaskBodyPart() => GetMaskPart() != BodyRegion.LastBodyPart;
 
     public void RegisterChildrenBodyParts() => childrenBodyParts = FindAllInChildren<RiggedBodyPart>().FindAll(part => part != this);
 

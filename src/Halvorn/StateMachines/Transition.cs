@@ -7,6 +7,8 @@ public sealed class Transition(State? targetState, Func<bool>? testFunction, int
     public string Name { get; } = transitionName is "" ? testFunction?.Method.DeclaringType?.FullName ?? "" : transitionName;
     public State? Target { get; } = targetState;
 
+    private readonly Func<bool>? isActiveFunc = testFunction;
+
     /// <summary>Asks the guard; a transition without one never fires.</summary>
-    public bool IsActive => testFunction?.Invoke() ?? false;
+    public bool IsActive => isActiveFunc?.Invoke() ?? false;
 }

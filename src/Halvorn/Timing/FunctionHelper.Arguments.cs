@@ -1,53 +1,53 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 // The same waits for functions with arguments, which are bound when the routine is built.
 public static partial class FunctionHelper
 {
-    public static IEnumerator<Wait> WaitForSecondsAndExecute<T1>(
-        float seconds, DelayedFunction<T1> function, T1 first, EExecutionQueue queue = default) =>
-        WaitForSecondsAndExecute(seconds, () => function(first), queue);
+    public static IEnumerator<Wait> WaitForSecondsAndExecute<First>(
+        float secondsToWait, DelayedFunction<First> function, First inParamFirst, EExecutionQueue queue = default) =>
+        WaitForSecondsAndExecute(secondsToWait, () => function(inParamFirst), queue);
 
-    public static IEnumerator<Wait> WaitForSecondsAndExecute<T1, T2>(
-        float seconds, DelayedFunction<T1, T2> function, T1 first, T2 second, EExecutionQueue queue = default) =>
-        WaitForSecondsAndExecute(seconds, () => function(first, second), queue);
+    public static IEnumerator<Wait> WaitForSecondsAndExecute<First, Second>(
+        float secondsToWait, DelayedFunction<First, Second> function, First inParamFirst, Second inParamSecond, EExecutionQueue queue = default) =>
+        WaitForSecondsAndExecute(secondsToWait, () => function(inParamFirst, inParamSecond), queue);
 
-    public static IEnumerator<Wait> WaitForSecondsAndExecute<T1, T2, T3>(
-        float seconds, DelayedFunction<T1, T2, T3> function, T1 first, T2 second, T3 third, EExecutionQueue queue = default) =>
-        WaitForSecondsAndExecute(seconds, () => function(first, second, third), queue);
+    public static IEnumerator<Wait> WaitForSecondsAndExecute<First, Second, Third>(
+        float secondsToWait, DelayedFunction<First, Second, Third> function, First inParamFirst, Second inParamSecond, Third inParamThird, EExecutionQueue queue = default) =>
+        WaitForSecondsAndExecute(secondsToWait, () => function(inParamFirst, inParamSecond, inParamThird), queue);
 
-    public static IEnumerator<Wait> WaitForRealtimeAndExecute<T1>(
-        float seconds, DelayedFunction<T1> function, T1 first, EExecutionQueue queue = default) =>
-        WaitForRealtimeAndExecute(seconds, () => function(first), queue);
+    public static IEnumerator<Wait> WaitForRealtimeAndExecute<First>(
+        float secondsToWait, DelayedFunction<First> function, First inParamFirst, EExecutionQueue queue = default) =>
+        WaitForRealtimeAndExecute(secondsToWait, () => function(inParamFirst), queue);
 
-    public static IEnumerator<Wait> WaitForRealtimeAndExecute<T1, T2>(
-        float seconds, DelayedFunction<T1, T2> function, T1 first, T2 second, EExecutionQueue queue = default) =>
-        WaitForRealtimeAndExecute(seconds, () => function(first, second), queue);
+    public static IEnumerator<Wait> WaitForRealtimeAndExecute<First, Second>(
+        float secondsToWait, DelayedFunction<First, Second> function, First inParamFirst, Second inParamSecond, EExecutionQueue queue = default) =>
+        WaitForRealtimeAndExecute(secondsToWait, () => function(inParamFirst, inParamSecond), queue);
 
-    public static IEnumerator<Wait> WaitForRealtimeAndExecute<T1, T2, T3>(
-        float seconds, DelayedFunction<T1, T2, T3> function, T1 first, T2 second, T3 third, EExecutionQueue queue = default) =>
-        WaitForRealtimeAndExecute(seconds, () => function(first, second, third), queue);
+    public static IEnumerator<Wait> WaitForRealtimeAndExecute<First, Second, Third>(
+        float secondsToWait, DelayedFunction<First, Second, Third> function, First inParamFirst, Second inParamSecond, Third inParamThird, EExecutionQueue queue = default) =>
+        WaitForRealtimeAndExecute(secondsToWait, () => function(inParamFirst, inParamSecond, inParamThird), queue);
 
-    public static IEnumerator<Wait> WaitForFramesAndExecute<T1>(
-        int frames, DelayedFunction<T1> function, T1 first, EExecutionQueue queue = default) =>
-        WaitForFramesAndExecute(frames, () => function(first), queue);
+    public static IEnumerator<Wait> WaitForFramesAndExecute<First>(
+        int frameToWait, DelayedFunction<First> function, First inParamFirst, EExecutionQueue queue = default) =>
+        WaitForFramesAndExecute(frameToWait, () => function(inParamFirst), queue);
 
-    public static IEnumerator<Wait> WaitForFramesAndExecute<T1, T2>(
-        int frames, DelayedFunction<T1, T2> function, T1 first, T2 second, EExecutionQueue queue = default) =>
-        WaitForFramesAndExecute(frames, () => function(first, second), queue);
+    public static IEnumerator<Wait> WaitForFramesAndExecute<First, Second>(
+        int frameToWait, DelayedFunction<First, Second> function, First inParamFirst, Second inParamSecond, EExecutionQueue queue = default) =>
+        WaitForFramesAndExecute(frameToWait, () => function(inParamFirst, inParamSecond), queue);
 
-    public static IEnumerator<Wait> WaitForFramesAndExecute<T1, T2, T3>(
-        int frames, DelayedFunction<T1, T2, T3> function, T1 first, T2 second, T3 third, EExecutionQueue queue = default) =>
-        WaitForFramesAndExecute(frames, () => function(first, second, third), queue);
+    public static IEnumerator<Wait> WaitForFramesAndExecute<First, Second, Third>(
+        int frameToWait, DelayedFunction<First, Second, Third> function, First inParamFirst, Second inParamSecond, Third inParamThird, EExecutionQueue queue = default) =>
+        WaitForFramesAndExecute(frameToWait, () => function(inParamFirst, inParamSecond, inParamThird), queue);
 
-    public static IEnumerator<Wait> WaitForAnimationAndExecute<T1>(
-        Animator animator, DelayedFunction<T1> function, T1 first, EExecutionQueue queue = default) =>
-        WaitForAnimationAndExecute(animator, () => function(first), queue);
+    public static IEnumerator<Wait> WaitForAnimationAndExecute<First>(
+        Animator animator, DelayedFunction<First> function, First inParamFirst, EExecutionQueue queue = default) =>
+        WaitForAnimationAndExecute(animator, () => function(inParamFirst), queue);
 
-    public static IEnumerator<Wait> WaitForAnimationAndExecute<T1, T2>(
-        Animator animator, DelayedFunction<T1, T2> function, T1 first, T2 second, EExecutionQueue queue = default) =>
-        WaitForAnimationAndExecute(animator, () => function(first, second), queue);
+    public static IEnumerator<Wait> WaitForAnimationAndExecute<First, Second>(
+        Animator animator, DelayedFunction<First, Second> function, First inParamFirst, Second inParamSecond, EExecutionQueue queue = default) =>
+        WaitForAnimationAndExecute(animator, () => function(inParamFirst, inParamSecond), queue);
 
-    public static IEnumerator<Wait> WaitForAnimationAndExecute<T1, T2, T3>(
-        Animator animator, DelayedFunction<T1, T2, T3> function, T1 first, T2 second, T3 third, EExecutionQueue queue = default) =>
-        WaitForAnimationAndExecute(animator, () => function(first, second, third), queue);
+    public static IEnumerator<Wait> WaitForAnimationAndExecute<First, Second, Third>(
+        Animator animator, DelayedFunction<First, Second, Third> function, First inParamFirst, Second inParamSecond, Third inParamThird, EExecutionQueue queue = default) =>
+        WaitForAnimationAndExecute(animator, () => function(inParamFirst, inParamSecond, inParamThird), queue);
 }

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Helper;
 
 /// <summary>Builds routines that wait and then call a function. The caller starts them on a component of its own.</summary>
 public static partial class FunctionHelper
@@ -7,11 +7,11 @@ public static partial class FunctionHelper
 
     public delegate void DelayedFunction();
 
-    public delegate void DelayedFunction<in T1>(T1 first);
+    public delegate void DelayedFunction<in First>(First inParam);
 
-    public delegate void DelayedFunction<in T1, in T2>(T1 first, T2 second);
+    public delegate void DelayedFunction<in First, in Second>(First inParamFirst, Second inParamSecond);
 
-    public delegate void DelayedFunction<in T1, in T2, in T3>(T1 first, T2 second, T3 third);
+    public delegate void DelayedFunction<in First, in Second, in Third>(First inParamFirst, Second inParamSecond, Third inParamThird);
 
     public delegate void TimedFunction(float value);
 

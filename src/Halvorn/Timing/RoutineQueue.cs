@@ -39,7 +39,7 @@ public sealed class RoutineQueue
         }
         catch (Exception error)
         {
-            Journal.Exception(error, scriptOwner);
+            Journal.Uncaught(error, scriptOwner);
             return false;
         }
     }

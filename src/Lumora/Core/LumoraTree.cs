@@ -1,6 +1,9 @@
 namespace Lumora;
 
-/// <summary>The SDK as a boot scene holds it: one object with every module under the core.</summary>
+/// <summary>
+/// The SDK as a boot scene holds it: one object with every module under the core. Header bidding is not among them: it takes
+/// part only when the game's own scene adds it under the same root.
+/// </summary>
 public static class LumoraTree
 {
     /// <summary>Every module wakes before any starts.</summary>
@@ -18,7 +21,7 @@ public static class LumoraTree
             new LMMMPManager(), new LMAdjust(), new LMAdjustLtvTracker(), new LMFacebook(), new LMFacebookLtvTracker(),
             new LMNotificationManager(), new LMDeviceNotifs(),
             new LMInAppReviewManager(), new LMGoogleInAppReview(), new LMIOSInAppReview(),
-            new LMMediationManager(), new LMMax(), new LMAmazonWithMax(),
+            new LMMediationManager(), new LMMax(),
             new LMPlaytimeMeasurement(),
         ];
 

@@ -34,6 +34,7 @@ internal static class ValueConversion
         _ => null,
     };
 
-    // Next to a point, a comma separates thousands.
-    private static string WithDecimalPoint(string text) => (text.Contains('.') ? text : text.Replace(',', '.')).Replace(" ", "");
+    // Next to a point, a comma separates thousands. So may any blank, such as the no-break space of many locales.
+    private static string WithDecimalPoint(string text) =>
+        string.Concat((text.Contains('.') ? text : text.Replace(',', '.')).Where(letter => !char.IsWhiteSpace(letter)));
 }

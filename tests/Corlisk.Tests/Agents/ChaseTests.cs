@@ -62,10 +62,7 @@ public sealed class ChaseTests
     [Fact]
     public void Pursuers_keep_station_and_fire_until_their_drivers_are_shot() => Launch.Fresh(host =>
     {
-        host.LoadProfile();
-        const string Cars = "[[{ at: [2, 10], riders: [Thug, Heavy] }], [{ at: [-2, 12] }]]";
-        var plan = Yaml.Parse<LevelPlan>($"{{ type: Carchase, encounters: [{{ cars: {Cars} }}] }}", "Level_Test");
-        Scenes.Load(plan.AssetName, Levels.Recipe(plan), SceneMode.Additive);
+        Chase(host, "[[{ at: [2, 10], riders: [Thug, Heavy] }], [{ at: [-2, 12] }]]");
         HashSet<AgentCharacter> shooters = [];
         Opponents.OnOpponentShot += shot => shooters.Add(shot.Character);
 
@@ -86,6 +83,42 @@ public sealed class ChaseTests
         host.RunUntil(() => Skirmish.Level.IsFinished, seconds: 3);
         Assert.InRange(Scenes.FindAll<Transform>().Count(thing => thing.Owner.Name == ChaseRoad.Houses), 3, 4);
     });
+
+    [Fact]
+    public void The_truck_eases_off_through_a_bend_and_neither_a_wreck_nor_a_braking_truck_sets_off_again() => Launch.Fresh(host =>
+    {
+        Chase(host, "[[{ at: [2, 10] }], [{ at: [-2, 12] }]]");
+        AgentBehaviour.agentPaused = true;
+        var truck = Scenes.Find<PlayerVehicle>()!;
+        var pursuer = Scenes.Find<CarWaves>()!.waves[0][0].vehicle;
+        host.RunUntil(() => truck.CurrentSpeed == truck.speed);
+
+        host.RunUntil(() => truck.CurrentSpeed < truck.speed * 0.75f, seconds: 90);
+        Assert.True(truck.splineController!.Spline!.Get<Chunk>().chunckType is ChunkType.TurningLeft or ChunkType.TurningRight);
+        host.RunUntil(() => truck.CurrentSpeed == truck.speed, seconds: 10);
+
+        host.RunUntil(() => ShortOfASpeedPoint(pursuer), seconds: 90);
+        pursuer.driver!.TakeDamage(Bullet(1000), default);
+        host.Run(3);
+        Assert.Equal(0, pursuer.CurrentSpeed);
+
+        host.RunUntil(() => ShortOfASpeedPoint(truck), seconds: 90);
+        Skirmish.Health.TakeDamage(10_000);
+        host.Run(3);
+        Assert.Equal(0, truck.CurrentSpeed);
+
+        static bool ShortOfASpeedPoint(Vehicle car) => Scenes.FindAll<ControlPointInformation>().Exists(order =>
+            order.Get<SplinePoint>() is var point && point.Spline == car.splineController!.Spline
+            && point.Distance - car.splineController.Distance is > 1 and < 3);
+    });
+
+    /// <summary>Loads a chase of one encounter with these waves of cars.</summary>
+    private static void Chase(HeadlessHost host, string cars)
+    {
+        host.LoadProfile();
+        var plan = Yaml.Parse<LevelPlan>($"{{ type: Carchase, encounters: [{{ cars: {cars} }}] }}", "Level_Test");
+        Scenes.Load(plan.AssetName, Levels.Recipe(plan), SceneMode.Additive);
+    }
 
     private static InfiniteEnvironmentGenerator Generator()
     {

@@ -23,6 +23,20 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void An_accessory_handed_over_as_a_templates_prototype_is_worn_as_a_copy() => Launch.Fresh(host =>
+    {
+        Open();
+        var agent = Dummy();
+        var badge = new Template<AgentAccessory>("Badge", () => new SceneObject("Badge").Add<AgentAccessory>());
+        agent.Get<AgentAccessories>().Attach(badge.Prototype);
+        host.Step();
+
+        var worn = Assert.Single(Scenes.FindAll<AgentAccessory>(), accessory => accessory.Owner.Name.EndsWith("Badge"));
+        Assert.Equal(("Generated_Badge", agent), (worn.Owner.Name, worn.Character));
+        Assert.Equal((null, null), (badge.Prototype.Character, badge.Prototype.Owner.Scene));
+    });
+
+    [Fact]
     public void An_opponent_runs_to_cover_leans_out_fires_and_runs_back_when_displaced() => Launch.Fresh(host =>
     {
         Open();

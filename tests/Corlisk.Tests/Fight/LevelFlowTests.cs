@@ -103,6 +103,23 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
+    public void The_revive_popup_shows_a_frame_after_it_shrinks_and_bounces_back_to_the_scale_it_had() => Launch.Fresh(host =>
+    {
+        _ = new Skirmish(host, Duel);
+        var panel = Scenes.Find<GameOverPanel>()!;
+        var popup = panel.revivePopupWindow;
+        popup.LocalScale = new Vector3(0.8f);
+        Health.TakeDamage(10_000);
+
+        host.RunUntil(() => panel.content.IsActive);
+        Assert.Equal((Vector3.Zero, false), (popup.LocalScale, popup.Owner.ActiveSelf));
+        host.Step();
+        Assert.True(popup.Owner.IsActive);
+        host.Run(panel.popupOpenAnimationDuration + 0.1f);
+        Assert.Equal(new Vector3(0.8f), popup.LocalScale);
+    });
+
+    [Fact]
     public void A_slot_that_cannot_spawn_is_taken_off_the_total_and_the_level_still_ends() => Launch.Fresh(host =>
     {
         _ = new Skirmish(host, "[{ waves: [[{ at: [0, 12] }], [{ at: [2, 12] }]] }]");

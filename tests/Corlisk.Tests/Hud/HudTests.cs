@@ -132,6 +132,19 @@ public sealed class HudTests
         Assert.Equal((false, 0), (OnScreen.Texts.Contains(Warning), bar.FillAmount));
     });
 
+    [Fact]
+    public void A_level_that_warns_at_once_keeps_the_exposure_bar_a_number() => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Duel).Frozen();
+        Level.playerSpottingTimerDuration = 0;
+        var bar = Scenes.Find<PlayerSpottedDisplay>()!.spottedImage;
+        host.Step();
+        Assert.Equal(0, bar.FillAmount);
+
+        fight.Raise();
+        Assert.Equal(1, bar.FillAmount);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

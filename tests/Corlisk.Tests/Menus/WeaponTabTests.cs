@@ -66,6 +66,18 @@ public sealed class WeaponTabTests
         Assert.Equal(("Bulldog", true), (EquippedWeapon, Weapons.IsWeaponLocked(WeaponList.Instance.GetFirstUnlockedWeaponName())));
     });
 
+    [Fact]
+    public void With_no_owned_gun_on_a_button_the_tab_opens_and_keeps_the_equipped_one() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 1, ("Duchess", 1), (SaveManager.EquippedWeaponId, "Duchess"));
+        foreach (var record in Weapons.Progressions.Where(record => record.weaponName != "Duchess"))
+            record.isLocked = true;
+
+        host.OpenTab("Weapons");
+        host.ExpectError("No button display");
+        Assert.Equal("Duchess", EquippedWeapon);
+    });
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]

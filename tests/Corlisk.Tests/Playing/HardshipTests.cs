@@ -69,6 +69,39 @@ public sealed class HardshipTests
         });
     }
 
+    [Theory]
+    [InlineData("""{"CURRENCY_DOLLARS_ID": [1], "PROGRESSION_LEVELCOUNT": true}""")]
+    [InlineData("Bulldog: 7.5")]
+    public void A_save_of_the_wrong_kinds_gives_way_to_its_backup_which_outlives_the_play(string damage)
+    {
+        using var data = new TemporaryFolder();
+        var (save, backup) = (Path.Combine(data, "preferences.json"), Path.Combine(data, "preferences.backup.json"));
+        foreach (var (level, dollars) in new[] { (6, 900), (7, 950) })
+            Launch.Fresh(host => host.BootToMenu(level, (Dollars, dollars), ("Bulldog", 3)), data);
+
+        var good = damage.StartsWith('{') ? Keys(backup) : Keys(save);
+        var damaged = damage.StartsWith('{') ? damage : File.ReadAllText(save).Replace("\"Bulldog\": 3", "\"Bulldog\": 7.5");
+        File.WriteAllText(save, damaged);
+
+        var profile = Launch.Fresh(host =>
+        {
+            host.BootGame();
+            host.WaitForMenu();
+            host.Run(20);
+            return (TestGame.Player.CurrentLevelProgression, TestGame.Player.GetCurrencyAmount(Currencies.CurrencyType.Dollars),
+                TestGame.Player.CurrentWeaponProgression.GetWeaponLevel("Bulldog"));
+        }, data);
+
+        Assert.Equal((good[SaveManager.LevelProgressionId], good[Dollars], 3), profile);
+        Assert.Equal(damaged, File.ReadAllText(save + ".unreadable1"));
+        foreach (var file in new[] { save, backup })
+            Assert.Equal((good[SaveManager.LevelProgressionId], good[Dollars], 3), (Keys(file)[SaveManager.LevelProgressionId], Keys(file)[Dollars], Keys(file)["Bulldog"]));
+
+        static Dictionary<string, int> Keys(string file) => System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)).RootElement
+            .EnumerateObject().Where(entry => entry.Value.ValueKind == System.Text.Json.JsonValueKind.Number)
+            .ToDictionary(entry => entry.Name, entry => entry.Value.GetInt32());
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_written_does_not_stop_the_game()
     {

@@ -23,17 +23,8 @@ public sealed class ContentCheckTests
     [InlineData("CityDatabase", "levelCountPerDistrict: 10", "levelCountPerDistrict: 0", "no levels")]
     public void A_planted_mistake_is_told_with_its_file(string catalogue, string sound, string planted, string report) => Launch.Fresh(_ =>
     {
+        using var copy = ContentCopy.Broken($"settings/Catalogues/{catalogue}.yaml", sound, planted);
         Boot.RegisterContent();
-        using var copy = new TemporaryFolder();
-        foreach (var source in Directory.EnumerateFiles(App.Host.ContentFolder, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(App.Host.ContentFolder, source));
-            var text = File.ReadAllText(source);
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.WriteAllText(target, source.EndsWith($"{catalogue}.yaml") ? text.Replace(sound, planted) : text);
-        }
-
-        App.Host.ContentFolder = copy;
         Assert.Contains(ContentCheck.Run(), problem => problem.Contains($"{catalogue}.yaml") && problem.Contains(report));
     });
 

@@ -52,6 +52,27 @@ public sealed class ProfileTests
         Assert.False(FreshSave);
     });
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    [InlineData(3, false)]
+    public void A_level_count_of_minus_one_is_still_a_fresh_save(int stored, bool fresh) => Launch.Fresh(_ =>
+    {
+        Store((LevelProgressionId, stored));
+        Assert.Equal(fresh, FreshSave);
+    });
+
+    [Fact]
+    public void Only_the_consumables_that_the_player_has_some_of_are_loaded() => Launch.Fresh(host =>
+    {
+        host.LoadProfile();
+        Store((LevelProgressionId, 2), ("CONSUMABLE_HEALTHKIT_COUNT", 0), ("CONSUMABLE_KEYS_COUNT", 4));
+
+        var saved = LoadSavedData(WeaponList.Instance);
+        Assert.Equal(new Dictionary<string, int> { ["Keys"] = 4 }, saved.consumables);
+        Assert.Equal((0, 4), (saved.GetConsumableCount("HealthKit"), saved.GetConsumableCount("Keys")));
+    });
+
     [Fact]
     public void Nothing_is_saved_before_the_profile_has_loaded() => Launch.Fresh(_ =>
     {

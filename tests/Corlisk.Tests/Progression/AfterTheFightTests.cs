@@ -110,8 +110,10 @@ public sealed class AfterTheFightTests
 
         Player.IncrementLevelProgression();
         Assert.Equal(1, LeaveALevelAfter(seconds: 0));
+        // Two minutes apart: not after a minute and fifty seconds, but after two and a little.
         Assert.Equal(1, LeaveALevelAfter(seconds: 90));
-        Assert.Equal(2, LeaveALevelAfter(seconds: 30));
+        Assert.Equal(1, LeaveALevelAfter(seconds: 20));
+        Assert.Equal(2, LeaveALevelAfter(seconds: 15));
 
         RewardedAd.Play("Test", () => { });
         host.Run(LocalAdNetwork.AdSeconds + 1);

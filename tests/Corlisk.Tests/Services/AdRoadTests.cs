@@ -1,3 +1,4 @@
+using Corlisk.Autoplay;
 using Corlisk.Content;
 using Halvorn;
 using Lumora;
@@ -105,6 +106,21 @@ public sealed class AdRoadTests
             if (rng.Chance(0.2f))
                 Request();
         }
+    });
+
+    [Fact]
+    public void With_a_network_that_never_answers_the_sdk_completes_within_its_watchdog_and_the_game_is_played() => Launch.Fresh(host =>
+    {
+        var completions = new List<(bool Success, double At)>();
+        Network.Delay = float.PositiveInfinity;
+        var session = Session.Start(host);
+        LumoraSDK.Callbacks.OnInitialized += success => completions.Add((success, Session.Now));
+
+        Assert.True(new FairPlayer(session).Win(1));
+        var (success, at) = Assert.Single(completions);
+        Assert.False(success);
+        Assert.InRange(at, 5, 5.5);
+        Assert.False(Network.IsInitialized || GameAdsManager.Instance.IsRewardedReady());
     });
 
     private static GameAdsManager Start(HeadlessHost host)

@@ -128,6 +128,15 @@ public sealed class MenuChainTests
         Assert.True(Routines.Start(RatingPopupWindowManager.Routine_RegisterEvent()).IsDone);
     });
 
+    [Fact]
+    public void Without_its_reminder_list_the_game_schedules_only_its_own() => Launch.Fresh(host =>
+    {
+        using var content = ContentCopy.Broken("notifications.csv", null, null);
+        host.BootToMenu();
+        host.Run(5);
+        Assert.Equal([2], Scheduled.Keys);
+    });
+
     [Theory]
     [InlineData("\n")]
     [InlineData("\r\n")]

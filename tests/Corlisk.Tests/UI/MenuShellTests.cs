@@ -65,6 +65,32 @@ public sealed class MenuShellTests
     }
 
     [Fact]
+    public void The_analytics_switch_of_the_settings_is_the_players_consent_and_is_kept()
+    {
+        using var data = new TemporaryFolder();
+        var chosen = Launch.Fresh(host =>
+        {
+            host.BootToMenu();
+            host.Click("Settings");
+            var before = Lumora.LMUserConsent.GdprStatus.AnalyticsAccepted;
+            Assert.Equal(before, ((Toggle)OnScreen.Find("Analytics")!).IsOn);
+            host.Click("Analytics");
+            Assert.Equal(!before, Lumora.LMUserConsent.GdprStatus.AnalyticsAccepted);
+            Assert.Contains(host.Log, entry => entry.Message == $"Analytics consent changed to : {!before}");
+            host.Crash();
+            return !before;
+        }, data.Path);
+
+        Launch.Fresh(host =>
+        {
+            host.BootToMenu();
+            host.Click("Settings");
+            host.Run(0.5f);
+            Assert.Equal(chosen, ((Toggle)OnScreen.Find("Analytics")!).IsOn);
+        }, data.Path);
+    }
+
+    [Fact]
     public void The_health_kits_lead_to_the_shop_and_leave_with_the_map() => Launch.Fresh(host =>
     {
         host.BootToMenu(level: 5);

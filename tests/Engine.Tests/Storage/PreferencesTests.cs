@@ -6,6 +6,8 @@ public sealed class PreferencesTests : IDisposable
 
     private string StorePath => Path.Combine(data, "preferences.json");
 
+    private string BackupPath => Path.Combine(data, "preferences.backup.json");
+
     public void Dispose() => data.Dispose();
 
     [Fact]
@@ -85,6 +87,116 @@ public sealed class PreferencesTests : IDisposable
         Launch.Fresh(_ => Preferences.SetInt("level", Preferences.GetInt("level") + 10), data);
         Assert.Equal(11, Launch.Fresh(_ => Preferences.GetInt("level"), data));
         Assert.Equal(garbage, File.ReadAllText(StorePath + ".unreadable1"));
+    }
+
+    /// <summary>The backup beside each case: four keys of three kinds.</summary>
+    private const string GoodBackup = """{"coins": 5, "level": 3, "hat": "Cap", "aim": {"float": "0.5"}}""";
+
+    [Theory]
+    [InlineData("""{"coins": [1], "level": true}""", true, 5, 3, "Cap", 0.5f)]
+    [InlineData("""{"coins": 9, "level": 4, "hat": "Fez", "aim": 7.5}""", true, 9, 4, "Fez", 0.5f)]
+    [InlineData("""{"coins": 9, "coins": 8, "level": {"float": "x"}, "hat": null}""", true, 5, 3, "Cap", 0.5f)]
+    [InlineData("""{"coins": 99999999999, "level": "\ud800", "hat": 1e400}""", true, 5, 3, "Cap", 0.5f)]
+    [InlineData("""{"coins": "9", "level": 4, "hat": {"float": "2"}, "aim": {"float": "1"}}""", false, 5, 4, "Cap", 1f)]
+    [InlineData("""{"level": 4, "hat": "Fez"}""", false, -1, 4, "Fez", -1f)]
+    [InlineData("\uFEFF{\"coins\": 9, \"level\": 4, \"hat\": \"Fez\", \"aim\": {\"float\": \"1\"}}", false, 9, 4, "Fez", 1f)]
+    public void What_the_main_file_cannot_give_comes_from_the_backup_which_it_never_replaces(
+        string main, bool isDamaged, int coins, int level, string hat, float aim)
+    {
+        File.WriteAllText(StorePath, main);
+        File.WriteAllText(BackupPath, GoodBackup);
+
+        for (var launch = 1; launch <= 3; launch++)
+        {
+            var read = Launch.Fresh(_ =>
+            {
+                var read = (Preferences.GetInt("coins", -1), Preferences.GetInt("level", -1), Preferences.GetString("hat", "?"),
+                    Preferences.GetFloat("aim", -1));
+                Preferences.SetInt("launches", launch);
+                return read;
+            }, data);
+            Assert.Equal((coins, level, hat, aim), read);
+
+            // A damaged file is kept aside, and the first save after it leaves the backup alone; later ones rotate again.
+            if (launch == 1 && isDamaged)
+            {
+                Assert.Equal(GoodBackup, File.ReadAllText(BackupPath));
+                Assert.Equal(main, File.ReadAllText(StorePath + ".unreadable1"));
+            }
+        }
+
+        Assert.DoesNotContain(Directory.GetFiles(data), file => file.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_key_that_a_whole_file_lacks_stays_deleted()
+    {
+        Launch.Fresh(_ => Preferences.SetInt("coins", 5), data);
+        Launch.Fresh(_ => Preferences.Delete("coins"), data);
+        Assert.Contains("coins", File.ReadAllText(BackupPath));
+
+        Assert.Equal(-1, Launch.Fresh(_ => Preferences.GetInt("coins", -1), data));
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_written_back_is_dropped_with_its_key_named_and_the_rest_is_saved()
+    {
+        var tooLong = new string('a', 170_000_000);
+        File.WriteAllText(StorePath, $$"""{"level": 4, "hat": "{{tooLong}}", "name": "Al"}""");
+        File.WriteAllText(BackupPath, """{"level": 3, "hat": "Cap"}""");
+        tooLong = "";
+
+        Launch.Fresh(host =>
+        {
+            Assert.Equal((4, "Cap"), (Preferences.GetInt("level"), Preferences.GetString("hat")));
+            Assert.Contains(host.Log, line => line.Message.Contains("'hat'"));
+
+            Preferences.SetString("name", "Al\uD800");
+            Preferences.SetString("motto", new string('b', 170_000_000));
+            Preferences.SetInt("level", 5);
+            Preferences.Flush();
+            Assert.Contains(host.Log, line => line.Message.Contains("'name'") && line.Severity == Severity.Warning);
+            Assert.Contains(host.Log, line => line.Message.Contains("'motto'") && line.Severity == Severity.Warning);
+            Assert.False(Preferences.Has("name"));
+        }, data);
+
+        var relaunched = Launch.Fresh(_ => (Preferences.GetInt("level"), Preferences.GetString("hat"), Preferences.Keys.Count), data);
+        Assert.Equal((5, "Cap", 2), relaunched);
+    }
+
+    [Fact]
+    public void The_draft_of_a_save_that_was_cut_short_is_removed_at_the_next_start()
+    {
+        Launch.Fresh(_ => Preferences.SetInt("level", 2), data);
+        File.WriteAllText(StorePath + ".tmp", """{"level": 3""");
+        File.WriteAllText(BackupPath + ".tmp", "");
+
+        Assert.Equal(2, Launch.Fresh(_ => Preferences.GetInt("level"), data));
+        Assert.Equal(["preferences.json"], Directory.GetFiles(data, "preferences*").Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public async Task While_writes_follow_each_other_a_file_and_its_backup_are_always_there_and_whole()
+    {
+        SafeFile.Write(StorePath, "0"u8, BackupPath);
+        var writer = Task.Run(() =>
+        {
+            for (var n = 1; n <= 500; n++)
+                SafeFile.Write(StorePath, System.Text.Encoding.UTF8.GetBytes($"{n}"), BackupPath);
+        }, TestContext.Current.CancellationToken);
+
+        var seen = new HashSet<string>();
+        while (!writer.IsCompleted)
+        {
+            foreach (var file in new[] { StorePath, BackupPath }.Where(file => seen.Contains(file) || File.Exists(file)))
+            {
+                seen.Add(file);
+                Assert.True(int.TryParse(File.ReadAllText(file), out _), $"{file} is not whole");
+            }
+        }
+
+        await writer;
+        Assert.Equal(("500", "499"), (File.ReadAllText(StorePath), File.ReadAllText(BackupPath)));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class CollectionTests
     }
 
     [Fact]
-    public void Resizing_to_the_present_storage_still_bounds_and_unbounding_lifts_it()
+    public void Resizing_to_the_present_storage_changes_nothing_and_a_bound_can_be_set_and_lifted()
     {
         var stack = new Collections.Stack<int>(-1);
         stack.Enqueue(0);
@@ -24,11 +24,14 @@ public sealed class CollectionTests
         stack.Resize(size);
         for (var i = 1; i <= size; i++)
             stack.Enqueue(i);
-        Assert.Equal((size, 1), (stack.CurrentSize, stack.GetHead()));
+        Assert.Equal((true, size + 1, 0), (stack.IsInfinite, stack.CurrentSize, stack.GetHead()));
+
+        stack.Resize(2);
+        Assert.Equal((false, 2, size - 1), (stack.IsInfinite, stack.CurrentSize, stack.GetHead()));
 
         stack.Resize(Collections.Queue<int>.Unbounded);
         stack.Enqueue(-1);
-        Assert.Equal((size + 1, 1), (stack.CurrentSize, stack.GetHead()));
+        Assert.Equal((3, size - 1), (stack.CurrentSize, stack.GetHead()));
     }
 
     [Fact]

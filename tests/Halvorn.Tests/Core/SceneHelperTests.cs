@@ -20,6 +20,22 @@ public sealed class SceneHelperTests
     });
 
     [Fact]
+    public void Only_a_templates_prototype_is_a_template_and_not_an_object_that_a_recipe_is_still_building() => Launch.Fresh(_ =>
+    {
+        bool? whileBuilt = null;
+        var template = new Template("Crate", () =>
+        {
+            var crate = new SceneObject("Crate");
+            whileBuilt = crate.IsTemplate();
+            return crate;
+        });
+
+        Assert.Equal((false, false), (template.Copy().IsTemplate(), whileBuilt));
+        Assert.True(template.Prototype.IsTemplate());
+        Assert.False(new SceneObject("Loose").IsTemplate());
+    });
+
+    [Fact]
     public void A_pool_reuses_the_latest_instance_and_keeps_to_its_limit() => Launch.Fresh(host =>
     {
         var pool = new SceneObject().Add(new SceneObjectPool { maxCapacity = 2 });

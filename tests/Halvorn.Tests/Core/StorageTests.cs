@@ -94,6 +94,27 @@ public sealed class StorageTests
     });
 
     [Fact]
+    public void While_saves_follow_each_other_the_record_and_its_backup_are_always_there_and_whole() => Launch.Fresh(_ =>
+    {
+        foreach (var points in new[] { -2, -1 })
+            SaveSystem.SaveData(new Score { points = points }, "Profile");
+        var saves = Task.Run(() =>
+        {
+            for (var points = 0; points < 300; points++)
+                SaveSystem.SaveData(new Score { points = points }, "Profile");
+        });
+
+        string[] paths = [SaveSystem.GetSavepath("Profile")!, SaveSystem.GetBackupPath("Profile")!];
+        while (!saves.IsCompleted)
+        {
+            foreach (var path in paths)
+                Assert.NotNull(new SerializedData(path).Unserialize<Score>());
+        }
+
+        Assert.Equal([299f, 298f], paths.Select(path => new SerializedData(path).Unserialize<Score>()!.points));
+    });
+
+    [Fact]
     public void A_failed_or_refused_write_loses_nothing() => Launch.Fresh(host =>
     {
         SaveSystem.SaveData(new Score { points = 1 }, "Profile");

@@ -1,4 +1,4 @@
-using static Halvorn.FunctionHelper;
+using static Halvorn.Helper.FunctionHelper;
 
 namespace Halvorn.Tests;
 
@@ -118,6 +118,23 @@ public sealed class TimingTests
         Assert.Equal([succeeds], reports);
         if (end == "fault")
             host.ExpectError("disk on fire");
+    });
+
+    [Fact]
+    public void A_task_that_a_worker_ends_succeeds_only_with_the_check_that_reports_it() => Launch.Fresh(host =>
+    {
+        var ending = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var operation = new AsyncOperation<int>(ending.Task);
+        var reports = new List<bool>();
+        operation.OnCompleted += ended => reports.Add(ended.TaskSucceed);
+        host.Step(2);
+        Task.Run(() => ending.SetResult(7)).Wait();
+
+        Assert.Equal((true, false, 7), (operation.IsFinished, operation.TaskSucceed, operation.Result));
+        Assert.Empty(reports);
+        host.Step();
+        Assert.Equal([true], reports);
+        Assert.True(operation.TaskSucceed);
     });
 
     [Fact]

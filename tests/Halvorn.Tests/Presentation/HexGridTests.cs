@@ -1,3 +1,5 @@
+using Halvorn.HexMap;
+
 namespace Halvorn.Tests;
 
 public sealed class HexGridTests

@@ -42,6 +42,17 @@ public sealed class RigTests
         Assert.Equal(2, Height(character, "hand"), 0.01f);
     });
 
+    [Fact]
+    public void A_bone_gives_the_number_of_its_mask_region_and_one_that_heads_none_the_last() => Launch.Fresh(host =>
+    {
+        var character = Build(host, new RiggedCharacter());
+        var parts = new[] { "chest", "arm", "hand" }.Select(name => character.GetBodyPart(name)!).ToList();
+
+        Assert.Equal([1, 6, 13], parts.Select(part => (int)part.GetMaskPart()));
+        Assert.Equal([BodyRegion.Body, BodyRegion.RightArm, BodyRegion.LastBodyPart], parts.Select(part => part.GetMaskPart()));
+        Assert.Equal([true, true, false], parts.Select(part => part.CorrespondToMaskBodyPart()));
+    });
+
     private static float Height(RiggedCharacter character, string part) => character.GetBodyPart(part)!.Transform.Position.Y;
 
     /// <summary>A chest two units up, whose animation holds an arm and a hand straight out.</summary>

@@ -73,7 +73,7 @@ public sealed class ServiceHandlerTests
         CohortProfileData.LoadInstance(new() { cohortValueIndex = index, valueSet = new() { cohorts = [new(), new()] } });
         var values = CohortProfileData.Instance.ValueSet!;
         values.defaultValues.variables = [new() { key = "speed", value = "1" }, new() { key = "on", value = "TRUE" }];
-        values.cohorts[1].variables = [new() { key = "extra", value = "3" }, new() { key = "speed", value = "1 000,5" }];
+        values.cohorts[1].variables = [new() { key = "extra", value = "3" }, new() { key = "speed", value = "1\u202f000,5" }];
         values.OnValidate();
         Preferences.SetInt(CohortProfileData.OverrideValueId, stored);
         var handler = new DefaultCohortHandler();

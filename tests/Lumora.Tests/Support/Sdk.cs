@@ -11,10 +11,15 @@ internal static class Sdk
 
     public static bool IsComplete => LMCore.Instance.InitializationStatus == InitializationStatus.COMPLETED;
 
-    /// <summary>Wakes the tree, with other defaults for some remote values. It starts in the next frame.</summary>
+    /// <summary>Wakes the tree with header bidding, as the game's scene holds it, and other defaults for some remote values.</summary>
+    /// <remarks>It starts in the next frame.</remarks>
     public static void Wake(params (string Key, object Value)[] values)
     {
-        Scenes.Load("Boot", () => LumoraTree.Build(new LMCore()));
+        Scenes.Load("Boot", () =>
+        {
+            var core = LumoraTree.Build(new LMCore());
+            new SceneObject(nameof(LMAmazonWithMax), core.Owner.Transform).Add(new LMAmazonWithMax());
+        });
         foreach (var (key, value) in values)
             LMRemoteConfig.OverrideDefaultValue(key, value);
     }

@@ -3,120 +3,88 @@ using System.Diagnostics;
 namespace Corlisk.Autoplay;
 
 /// <summary>
-/// Measures the start, a drag over the map, a level's load and its fight, with every frame drawn; then the making and the mixing
-/// of the sounds.
+/// Measures what a player goes through, with every frame drawn and every sound made and mixed: the start, a drag over the
+/// map, the shop, the press of PLAY, and the whole of a level's fight to its win, then the way back to the map.
 /// </summary>
 public sealed class Bench
 {
-    /// <summary>The level with the most going on at once.</summary>
+    /// <summary>The level whose fight has the worst 99th percentile of its frames, as <c>bench --all</c> finds it.</summary>
     public const int BusiestLevel = 28;
 
     private const int EmptyFrames = 60;
 
-    /// <summary>More voices than the busiest fight has at once.</summary>
-    private const int Voices = 32;
-
-    /// <summary>Half a minute of sound, in the blocks that the device asks for.</summary>
-    private const int MixBlocks = 2600;
-
-    private const int MixBlockFrames = 512;
-
     /// <summary>Three seconds of dragging the map round in circles, zooming in and then out.</summary>
     private const int MapFrames = 180;
 
-    /// <summary>Forty seconds. With the first gun, a late level would go on for many minutes.</summary>
-    private const int MostFrames = 2400;
-
     private readonly Session session;
+    private readonly DeviceStandIn device;
     private readonly List<Sample> fight = [];
+    private readonly List<double> synthesisFrames = [];
     private List<double>? map;
     private double idleMs;
+    private bool hasBooted;
     private double? startMs;
+    private double? synthesisMs;
+    private double? loadMs;
     private double levelLoadMs;
-    private int loadingFramesLeft;
+    private (DeviceStandIn.Tally Device, int FullCollections)? fightStart;
+    private (DeviceStandIn.Tally Device, int FullCollections)? fightEnd;
 
-    private Bench(Session session) => this.session = session;
+    private Bench(Session session, DeviceStandIn device) => (this.session, this.device) = (session, device);
 
-    public static Result Run(Session session) => new Bench(session).Measure();
+    /// <param name="device">Connected before the session started, as the window opens the device before the game boots.</param>
+    public static Result Run(Session session, DeviceStandIn device) => new Bench(session, device).Measure();
 
     private static double Percentile(IEnumerable<double> values, double share) => Report.Percentile(values, share, digits: 2);
 
+    private static bool IsFighting => LevelInstance.Existing?.CurrentState is LevelInstance.LevelState.Playing or LevelInstance.LevelState.SlowMotion;
+
+    /// <summary>The level is up, with no loading screen over it, and something on it can be pressed.</summary>
+    private static bool TakesInput => LevelInstance.Existing is not null && GameManager.Instance is { IsChangingScene: false }
+        && LoadingPanel.Panel is not { Owner.IsActive: true } && OnScreen.Controls.Any(OnScreen.CanPress);
+
     private Result Measure()
     {
-        var player = new FairPlayer(session, new Habits { Shops = false, Recklessness = 0 });
+        // A player who got this far has spent the money of the levels before on guns.
+        var player = new FairPlayer(session, new Habits { Recklessness = 0 });
         session.FrameEnded += Record;
-        // A level is built in one frame, and started and first drawn in the next.
-        Scenes.SceneLoaded += _ => (levelLoadMs, loadingFramesLeft) = (0, 2);
         var mapFrames = player.PlayUntil(() => Navigator.IsAtMenu) ? PanTheMap(player.Hand) : [0];
-        if (!player.PlayUntil(() => player.Fights.Count > 0 || fight.Count >= MostFrames))
+        if (Scenes.Find<MainMenu>() is { } menu)
+            menu.playButton.Clicked += () => loadMs ??= 0;
+        if (!player.PlayUntil(() => player.Fights.Count > 0) || !player.PlayUntil(() => Navigator.IsAtMenu))
             Report.DescribeScreen();
 
-        var result = new Result
+        session.FrameEnded -= Record;
+        var (start, end) = (fightStart ?? default, fightEnd ?? default);
+        var won = player.Fights is [{ IsWon: true }, ..];
+        return new Result
         {
-            Level = Scenes.Active.Name,
+            Level = player.Fights.FirstOrDefault()?.Level ?? Scenes.Active.Name,
+            Won = won,
+            FightSeconds = Math.Round(player.Fights.FirstOrDefault()?.Seconds ?? 0, 1),
             Frames = fight.Count,
             SimMsP99 = Percentile(fight.Select(frame => frame.SimMs), 0.99),
             AllocBytesPerFrame = (long)fight.Average(frame => frame.Bytes),
+            FullCollections = end.FullCollections - start.FullCollections,
             FrameMsP50 = Percentile(fight.Select(frame => frame.FrameMs), 0.5),
             FrameMsP99 = Percentile(fight.Select(frame => frame.FrameMs), 0.99),
             WorstFrameMs = Percentile(fight.Select(frame => frame.FrameMs), 1),
             EmptyFrameMs = Percentile(Enumerable.Range(0, EmptyFrames).Select(_ => Draw(empty: true)), 0.5),
             Triangles = fight.Max(frame => frame.Triangles),
-            DrawCalls = fight.Max(frame => frame.DrawCalls),
+            ViewDrawCalls = fight.Max(frame => frame.ViewDrawCalls),
+            ShadowDrawCalls = fight.Max(frame => frame.ShadowDrawCalls),
+            VoicesMax = end.Device.MostVoices,
+            MixCorePercent = Math.Round(start.Device.CorePercentUntil(end.Device), 2),
+            MixAllocBytes = end.Device.AllocatedBytes - start.Device.AllocatedBytes,
             MapFrameMsP50 = Percentile(mapFrames, 0.5),
             MapFrameMsP99 = Percentile(mapFrames, 0.99),
             LevelLoadMs = Math.Round(levelLoadMs),
             StartMs = Math.Round(startMs ?? 0),
+            SynthesisMs = Math.Round(synthesisMs ?? 0),
+            SynthesisFrameMsP99 = synthesisFrames.Count > 0 ? Percentile(synthesisFrames, 0.99) : 0,
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             Errors = Report.CountErrors(session.Host),
         };
-
-        var (synthesisMs, synthesisFrameMsP99, mixCorePercent, mixAllocBytes) = Listen();
-        return result with
-        {
-            SynthesisMs = synthesisMs,
-            SynthesisFrameMsP99 = synthesisFrameMsP99,
-            MixCorePercent = mixCorePercent,
-            MixAllocBytes = mixAllocBytes,
-        };
-    }
-
-    /// <summary>Synthesises every sound in the background while the fight goes on, then mixes <see cref="Voices"/> of them as the device would.</summary>
-    /// <returns>The synthesis's time and the 99th percentile of the frames meanwhile; the mix's share of one core and its allocations.</returns>
-    private (double, double, double, long) Listen()
-    {
-        session.FrameEnded -= Record;
-        AudioClip[] clips = [.. Sounds.Database.AudioObjects.Objects.SelectMany(sound => sound.clips).Distinct()];
-        var start = Stopwatch.GetTimestamp();
-        AudioOutput.IsConnected = true;
-        Array.ForEach(clips, clip => clip.Prepare());
-
-        // Disconnected, so that the fight's own sounds are not left over for the mix.
-        AudioOutput.IsConnected = false;
-        var frames = new List<double>();
-        do
-        {
-            session.Step();
-            frames.Add(session.LastFrame.Time.TotalMilliseconds + Draw());
-        }
-        while (!AudioOutput.Synthesis.IsCompleted);
-
-        var synthesisMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        AudioOutput.IsConnected = true;
-
-        // Loops, so that no voice ends while it is timed, at pitches that fall between samples.
-        for (var i = 0; i < Voices; i++)
-            new SceneObject("Voice").Add(new AudioSource { clip = clips[i % clips.Length], loop = true, pitch = 0.9f + i % 5 * 0.05f }).Play();
-
-        var block = new float[2 * MixBlockFrames];
-        AudioOutput.Mix(block);
-        var (allocated, mixing) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        for (var i = 0; i < MixBlocks; i++)
-            AudioOutput.Mix(block);
-
-        var (mixSeconds, mixBytes) = (Stopwatch.GetElapsedTime(mixing).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        var heardSeconds = (double)MixBlocks * MixBlockFrames / AudioClip.SampleRate;
-        return (Math.Round(synthesisMs), Percentile(frames, 0.99), Math.Round(100 * mixSeconds / heardSeconds, 2), mixBytes);
     }
 
     private void Record()
@@ -125,15 +93,47 @@ public sealed class Bench
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var frameMs = simulation.TotalMilliseconds + Draw();
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        // Frames run unpaced here: a window would have waited for the display between them.
+        var pacedMs = Math.Max(frameMs, session.Host.FrameTime * 1000);
 
-        if (map is not null)
-            map.Add(frameMs);
-        else if (loadingFramesLeft-- > 0)
-            levelLoadMs += frameMs;
-        else if (LevelInstance.Existing?.CurrentState is LevelInstance.LevelState.Playing or LevelInstance.LevelState.SlowMotion)
-            fight.Add(new Sample(simulation.TotalMilliseconds, frameMs, bytes, Graphics.Triangles, Graphics.DrawCalls));
+        if (!hasBooted)
+        {
+            hasBooted = true;
+            // The boot scene's first frame has had every clip made, one after another.
+            var processStart = Process.GetCurrentProcess().StartTime;
+            AudioOutput.Synthesis.ContinueWith(_ => synthesisMs = (DateTime.Now - processStart).TotalMilliseconds, TaskScheduler.Default);
+        }
+
+        if (synthesisMs is null)
+            synthesisFrames.Add(frameMs);
         if (startMs is null)
             TimeStart(frameMs);
+
+        if (map is not null)
+        {
+            map.Add(frameMs);
+        }
+        else if (loadMs is { } sinceThePress)
+        {
+            loadMs = sinceThePress + pacedMs;
+            if (TakesInput)
+                (levelLoadMs, loadMs) = (loadMs.Value, null);
+        }
+        else if (IsFighting && fightEnd is null)
+        {
+            if (fightStart is null)
+            {
+                device.ForgetVoices();
+                fightStart = (device.Read(), GC.CollectionCount(GC.MaxGeneration));
+            }
+
+            var shadows = Graphics.ShadowDrawCalls;
+            fight.Add(new Sample(simulation.TotalMilliseconds, frameMs, bytes, Graphics.Triangles, Graphics.DrawCalls - shadows, shadows));
+        }
+        else if (fightStart is not null)
+        {
+            fightEnd ??= (device.Read(), GC.CollectionCount(GC.MaxGeneration));
+        }
     }
 
     private List<double> PanTheMap(Hand hand)
@@ -155,7 +155,6 @@ public sealed class Bench
         return frames;
     }
 
-    /// <summary>Frames run unpaced here, so the time that a window would have idled between them is added.</summary>
     private void TimeStart(double frameMs)
     {
         idleMs += Math.Max(0, session.Host.FrameTime * 1000 - frameMs);
@@ -170,35 +169,64 @@ public sealed class Bench
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Times are milliseconds. Allocations include the drawing's; triangles and draw calls are the most in any frame.</summary>
+    /// <summary>
+    /// Times are milliseconds; the frames are those of the fight, from its first frame of play to its win. Allocations include
+    /// the drawing's; triangles and draw calls are the most in any frame of it.
+    /// </summary>
     public sealed record Result : Report
     {
         public required string Level { get; init; }
+        public bool Won { get; init; }
+
+        /// <summary>Game seconds from the first frame of play to the win.</summary>
+        public double FightSeconds { get; init; }
+
         public int Frames { get; init; }
         public double SimMsP99 { get; init; }
         public long AllocBytesPerFrame { get; init; }
+
+        /// <summary>Collections of the oldest generation during the fight.</summary>
+        public int FullCollections { get; init; }
+
         public double FrameMsP50 { get; init; }
         public double FrameMsP99 { get; init; }
         public double WorstFrameMs { get; init; }
         public double EmptyFrameMs { get; init; }
         public int Triangles { get; init; }
-        public int DrawCalls { get; init; }
-        public double MapFrameMsP50 { get; init; }
-        public double MapFrameMsP99 { get; init; }
-        public double LevelLoadMs { get; init; }
-        public double StartMs { get; init; }
-        public long PeakMb { get; init; }
 
-        /// <summary>Every sound of the game, made one after another on a thread of its own.</summary>
-        public double SynthesisMs { get; init; }
+        /// <summary>The draw calls of the view, apart from those that draw only into the shadow map.</summary>
+        public int ViewDrawCalls { get; init; }
 
-        public double SynthesisFrameMsP99 { get; init; }
+        public int ShadowDrawCalls { get; init; }
 
-        /// <summary>The share of one core that the device's thread spends on a mix of 32 voices, and what it allocates for it.</summary>
+        /// <summary>The most voices mixed in one of the device's blocks during the fight.</summary>
+        public int VoicesMax { get; init; }
+
+        /// <summary>The share of one core that the device's thread spent on the mix during the fight, and what it allocated.</summary>
         public double MixCorePercent { get; init; }
 
         public long MixAllocBytes { get; init; }
+
+        public double MapFrameMsP50 { get; init; }
+        public double MapFrameMsP99 { get; init; }
+
+        /// <summary>From the press of PLAY to the first frame of the level that takes input, each frame at least a display's refresh.</summary>
+        public double LevelLoadMs { get; init; }
+
+        /// <summary>From the process's start to the first frame that takes input, each frame at least a display's refresh.</summary>
+        public double StartMs { get; init; }
+
+        /// <summary>From the process's start until every sound of the game is made, on a thread of its own.</summary>
+        public double SynthesisMs { get; init; }
+
+        /// <summary>The 99th percentile of the frames meanwhile.</summary>
+        public double SynthesisFrameMsP99 { get; init; }
+
+        /// <summary>The most memory that the process held at once, at the end of the run.</summary>
+        public long PeakMb { get; init; }
+
+        protected override bool IsComplete() => Won;
     }
 
-    private readonly record struct Sample(double SimMs, double FrameMs, long Bytes, int Triangles, int DrawCalls);
+    private readonly record struct Sample(double SimMs, double FrameMs, long Bytes, int Triangles, int ViewDrawCalls, int ShadowDrawCalls);
 }

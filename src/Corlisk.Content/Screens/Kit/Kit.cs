@@ -159,6 +159,13 @@ public static partial class Kit
         return element;
     }
 
+    /// <summary>Plays a sound event each time the element is shown.</summary>
+    public static RectTransform Sounding(this RectTransform element, string sound)
+    {
+        element.Owner.Add(new EntrySound { sound = sound });
+        return element;
+    }
+
     /// <summary>Wraps a face in a control that brightens, sinks and clicks like all the others.</summary>
     internal static RectTransform Operable<T>(RectTransform face, out T control)
         where T : Control, new()

@@ -66,7 +66,7 @@ public static class CrewScreen
         menu.outfitButtonTemplate = outfitTile;
         menu.outfitButtonContainer = Column(Space.XS).At(Anchor.Top);
         var rack = Group(menu.outfitButtonContainer).Named("Outfits").Sized(TileWidth, RackHeight).At(Anchor.TopLeft, Space.M, RackTop);
-        menu.buyOutfitButton = AddTill(rack, "outfit", new BuyOutfitButton());
+        menu.buyOutfitButton = AddTill(rack, "outfit", new BuyOutfitButton { obtainOutfitAudioEvent = "Sfx_UI_Purchase" });
         return rack;
     }
 
@@ -77,7 +77,7 @@ public static class CrewScreen
         menu.hatScrollCurve = Motion.Settle;
         var rack = Group(Scroller(menu.hatButtonsContainer).Stretched().As(out menu.hatScroll))
             .Sized(TileWidth, RackHeight + 130).At(Anchor.TopRight, -Space.M, RackTop + 20);
-        menu.buyHatButton = AddTill(rack, "hat", new BuyHatButton());
+        menu.buyHatButton = AddTill(rack, "hat", new BuyHatButton { obtainHatAudioEvent = "Sfx_UI_Purchase" });
 
         var drawer = Layer(rack).Named("Hats");
         var toggle = Button.Square("hat", out var button).Named("Hat list").Around(Anchor.TopRight, -Space.M - TileWidth / 2, -256);
@@ -101,7 +101,6 @@ public static class CrewScreen
             Button.Rewarded("GET", out till.rewardedButton).Named($"Free {noun}"),
         ];
         rack.With(buttons.Select(button => button.Sized(290, 150).Scaled(0.68f).Around(Anchor.Bottom, 0, -62).Hidden()));
-        till.obtainAudioEvent = "Sfx_UI_Purchase";
         return rack.Owner.Add(till);
     }
 

@@ -27,8 +27,9 @@ public static class WeaponScreen
         menu.equipAudioEvent = "Sfx_UI_Equip";
         menu.modelPreviewController = Preview(shell, room);
         AddFeedback(menu, room, name);
-        AddTutorial(shell, new EquipWeaponOnboarding { weaponMenu = menu, equipWeaponButton = menu.equipWeaponButton });
-        AddTutorial(shell, new UpgradeOnboarding { onboardingLevel = 1, upgradeButton = menu.upgradeWeaponButton });
+        var tab = shell.Weapons.Button;
+        AddTutorial(shell, new EquipWeaponOnboarding { weaponMenu = menu, equipWeaponButton = menu.equipWeaponButton, weaponMenuSelectButton = tab });
+        AddTutorial(shell, new UpgradeOnboarding { onboardingLevel = 1, upgradeButton = menu.upgradeWeaponButton, menuWeaponSelectButton = tab });
     }
 
     private static RectTransform Actions(WeaponMenu menu)
@@ -152,7 +153,6 @@ public static class WeaponScreen
     {
         tutorial.mapButton = shell.Map.Button.MenuButton;
         tutorial.playButton = shell.Menu.playButton;
-        tutorial.weaponMenuSelectButton = shell.Weapons.Button;
         tutorial.pointingHandTemplate = hand;
         tutorial.pointingHandSpawnOffset = new Vector3(64, 40, 0);
         shell.Root.Owner.Add(tutorial);

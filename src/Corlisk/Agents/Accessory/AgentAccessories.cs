@@ -18,14 +18,10 @@ public sealed class AgentAccessories : Behaviour
 
     public static bool IsDetachableOnDeath(AgentAccessory accessory) => accessory is AgentWeapon;
 
-    public void Attach(Template<AgentAccessory>? template)
-    {
-        var accessory = template?.Copy();
-        accessory?.Owner.Name = $"Generated_{template!.Name}";
-        Attach(accessory);
-    }
+    /// <summary>Attaches a copy of the template.</summary>
+    public void Attach(Template<AgentAccessory>? template) => Attach(template?.Prototype);
 
-    /// <summary>A two-handed weapon replaces every weapon held.</summary>
+    /// <summary>A two-handed weapon replaces every weapon held. A template's prototype stays inert, and a copy of it is attached.</summary>
     public void Attach(AgentAccessory? accessory)
     {
         if (accessory is null)
@@ -36,9 +32,19 @@ public sealed class AgentAccessories : Behaviour
 
         if (accessory is AgentWeaponTwoHands)
             accessories.FindAll(static held => held is AgentWeapon).ForEach(Remove);
+        if (accessory.Owner.IsTemplate())
+            accessory = Instantiate(accessory);
 
         accessory.AttachTo(Character, this);
         accessories.Add(accessory);
+    }
+
+    private static AgentAccessory Instantiate(AgentAccessory prototype)
+    {
+        var template = prototype.Owner.PrototypeOf!;
+        var copy = template.Copy();
+        copy.Name = $"Generated_{template.Name}";
+        return copy.Get<AgentAccessory>();
     }
 
     public void AttachDefaultAccessories() => Array.ForEach(defaultAccessories, Attach);

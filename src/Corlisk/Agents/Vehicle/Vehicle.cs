@@ -38,7 +38,8 @@ public class Vehicle : Behaviour
 
     protected override void OnStart() => Initiliaze();
 
-    private void ReadControlPoint(SplinePoint point)
+    /// <summary>Listens to the follower: a point that carries a speed starts a change to it.</summary>
+    public void ReadControlPoint(SplinePoint point)
     {
         if (point.Find<ControlPointInformation>() is { } order)
             ChangeSpeed(order.speedTarget, order.speedChangingDuration);

@@ -15,6 +15,7 @@ public class DefaultEngineAsyncOperation : ILoadingOperation
 
     public bool IsCompleted => operation is { IsDone: true };
     public bool IsSucceeded => operation is { IsDone: true, Error: null };
+    public Exception? Error => operation?.Error;
     public float Progress => operation?.Progress ?? 0;
     public virtual string Status => operation is null ? "NoOperation" : IsCompleted ? "Completed" : "In Progress";
 

@@ -15,6 +15,7 @@ public sealed class DefaultPackageAsyncOperation : ILoadingOperation, IReleaseab
 
     public bool IsCompleted => handle.IsDone;
     public bool IsSucceeded => handle.Status == PackageStatus.Succeeded;
+    public Exception? Error => handle.Error;
     public float Progress => handle.Progress;
     public string Status => !handle.IsValid ? "NoHandler" : IsCompleted ? handle.Status.ToString() : "In Progress";
 

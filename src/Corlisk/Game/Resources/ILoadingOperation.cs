@@ -9,6 +9,9 @@ public interface ILoadingOperation
 
     bool IsSucceeded { get; }
 
+    /// <summary>What ended the load when something was thrown, such as a mistake in the level's file.</summary>
+    Exception? Error { get; }
+
     /// <summary>0 to 1. A load whose activation is held stops at 0.9.</summary>
     float Progress { get; }
 

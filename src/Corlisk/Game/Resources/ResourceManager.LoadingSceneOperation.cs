@@ -50,6 +50,8 @@ public static partial class ResourceManager
 
         public bool IsSucceeded => Handle is { Status: PackageStatus.Succeeded } && activation?.Error is null;
 
+        public Exception? Error => Handle?.Error ?? activation?.Error;
+
         public bool AllowSceneActivation
         {
             get;

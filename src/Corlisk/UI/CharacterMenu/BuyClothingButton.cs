@@ -7,7 +7,6 @@ public abstract class BuyClothingButton : Behaviour
 {
     public Button buyButton = null!;
     public RewardedButton rewardedButton = null!;
-    public string obtainAudioEvent = "";
 
     private readonly string placementPrefix;
     private ClothingButton? current;
@@ -26,7 +25,11 @@ public abstract class BuyClothingButton : Behaviour
         rewardedButton.Owner.SetActive(Offered(PriceType.Rewarded) is not null);
     }
 
-    public void TryBuying()
+    /// <summary>The sound event of an item obtained.</summary>
+    protected abstract string ObtainAudioEvent { get; }
+
+    /// <summary>Pays for the offered item with the currency of its price, or says that there is not enough.</summary>
+    protected void TryBuying()
     {
         if (Offered(PriceType.InGameCurrency) is not { Item: var item } button)
             return;
@@ -53,13 +56,22 @@ public abstract class BuyClothingButton : Behaviour
 
     protected virtual bool IsForSale(string itemId) => !Crew.Owns(itemId);
 
-    /// <summary>Grants the item with all that comes with it, and tells the menu.</summary>
-    protected abstract void Unlock(string itemId);
+    /// <summary>Grants the item of the button with all that comes with it, and tells the menu.</summary>
+    protected abstract void Unlock(ClothingButton button);
+
+    /// <summary>The buy button's listener, which each kind names.</summary>
+    protected abstract void OnBuyPressed();
 
     protected override void OnStart()
     {
-        buyButton.Clicked += TryBuying;
+        buyButton.Clicked += OnBuyPressed;
         rewardedButton.OnClick += TryWatchRewarded;
+    }
+
+    protected override void OnDestroy()
+    {
+        buyButton.Clicked -= OnBuyPressed;
+        rewardedButton.OnClick -= TryWatchRewarded;
     }
 
     private ClothingButton? Offered(PriceType priceType) =>
@@ -81,8 +93,8 @@ public abstract class BuyClothingButton : Behaviour
 
     private void Obtain(ClothingButton button)
     {
-        Unlock(button.Item.id);
+        Unlock(button);
         button.SetInfo(button.Item);
-        Sfx.PlayOn(obtainAudioEvent, Transform);
+        Sfx.PlayOn(ObtainAudioEvent, Transform);
     }
 }

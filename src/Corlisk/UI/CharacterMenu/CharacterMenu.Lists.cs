@@ -36,6 +36,18 @@ public sealed partial class CharacterMenu
 
     private CharactersProgression.CharacterProgression Selected => Crew.Record(selectedCharacterId);
 
+    /// <summary>The first button made for the hero, or null.</summary>
+    public CharacterButton? GetCharacterButton(string id) => ButtonOf(spawnedCharacterButtons, id);
+
+    /// <summary>The first button made for the outfit among the selected hero's, or null.</summary>
+    public OutfitButton? GetOutfitButton(string id) => ButtonOf(spawnedOutfitButtons, id);
+
+    /// <summary>The first button made for the hat, or null.</summary>
+    public HatButton? GetHatButton(string id) => ButtonOf(spawnedHatButtons, id);
+
+    /// <summary>A hero that the player owns, short of the top level, whose next level the player can pay for.</summary>
+    public static bool ShouldDisplayUpgradeArrow(CharacterButton button) => Crew.CanPayUpgrade(button.ModelId);
+
     private static T? ButtonOf<T>(List<T> buttons, string id) where T : ItemButton => buttons.Find(button => button.Item.id == id);
 
     private static void Pick<T>(List<T> buttons, string id) where T : ItemButton => ButtonOf(buttons, id)?.AutoClick();
@@ -65,17 +77,24 @@ public sealed partial class CharacterMenu
 
     private void CreateButtons()
     {
-        spawnedCharacterButtons = Spawn(characterButtonTemplate, characterButtonContainer, Crew.Catalogue.characterModelItems, SelectModel);
-        spawnedHatButtons = Spawn(hatButtonTemplate, hatButtonsContainer, Crew.Catalogue.hatsItems, RequestHat);
+        CreateCharacterButtons();
+        CreateHatButtons();
     }
+
+    private void CreateCharacterButtons() =>
+        spawnedCharacterButtons = Spawn(characterButtonTemplate, characterButtonContainer, Crew.Catalogue.characterModelItems, SelectModel);
+
+    private void CreateOutfitButtons(string characterModelId) => spawnedOutfitButtons =
+        Spawn(outfitButtonTemplate, outfitButtonContainer, Crew.Catalogue.GetOutfitItems(characterModelId), RequestOutfit);
+
+    private void CreateHatButtons() => spawnedHatButtons = Spawn(hatButtonTemplate, hatButtonsContainer, Crew.Catalogue.hatsItems, RequestHat);
 
     private void ShowEquippedCharacter() => Pick(spawnedCharacterButtons, Player.CurrentCharacterId);
 
     private void RefreshOutfitButtons()
     {
         spawnedOutfitButtons.ForEach(button => button.Owner.DestroyNow());
-        var outfits = Crew.Catalogue.GetOutfitItems(selectedCharacterId);
-        spawnedOutfitButtons = Spawn(outfitButtonTemplate, outfitButtonContainer, outfits, RequestOutfit);
+        CreateOutfitButtons(selectedCharacterId);
     }
 
     private void RefreshCharacterButtons()
@@ -83,7 +102,7 @@ public sealed partial class CharacterMenu
         foreach (var button in spawnedCharacterButtons)
         {
             button.Refresh(selectedCharacterId, Player.CurrentCharacterId);
-            button.SetUpgradeArrow(Crew.CanPayUpgrade(button.ModelId));
+            button.SetUpgradeArrow(ShouldDisplayUpgradeArrow(button));
             button.SetRankDisplay(Crew.Record(button.ModelId).level);
         }
     }
@@ -158,13 +177,18 @@ public sealed partial class CharacterMenu
         foreach (var (place, button) in spawnedHatButtons.OrderBy(ShelfOf).Index())
             button.Transform.SiblingIndex = place;
 
-        if (ButtonOf(spawnedHatButtons, selectedHatId) is { } hat)
+        FocusHatItem();
+    }
+
+    private void FocusHatItem()
+    {
+        if (GetHatButton(selectedHatId) is { } hat)
             RestartRoutine(ref hatScrolling, AutoScroll.To(hatScroll, hat.RectTransform, ScrollDuration, hatScrollCurve));
     }
 
     private void FocusCharacter()
     {
-        if (ButtonOf(spawnedCharacterButtons, selectedCharacterId) is { RectTransform: var hero })
+        if (GetCharacterButton(selectedCharacterId) is { RectTransform: var hero })
             RestartRoutine(ref characterScrolling, AutoScroll.To(characterScroll, hero, ScrollDuration, characterScrollCurve));
     }
 }

@@ -147,14 +147,22 @@ public sealed partial class CharacterMenu : Behaviour
     {
         UpdateCharacterDisplayState();
         RefreshCharacterButtons();
+        UpdateStatDisplays();
+    }
+
+    /// <summary>The gauges show the equipped hero, compared with the selected one when that is another.</summary>
+    private void UpdateStatDisplays()
+    {
         var compared = DisplayState == CharacterDisplayState.Equiped ? CharacterStatDisplay.noCompareTarget : selectedCharacterId;
         foreach (var gauge in statDisplays)
             gauge.UpdateStatDisplay(Player.CurrentCharacterId, compared);
     }
 
-    private void UpdateCharacterDisplayState()
+    private void UpdateCharacterDisplayState() => SetCharacterDisplayState(DisplayState);
+
+    /// <summary>Shows the buttons and the rank that the state of the selected hero calls for.</summary>
+    private void SetCharacterDisplayState(CharacterDisplayState state)
     {
-        var state = DisplayState;
         var canUpgrade = state == CharacterDisplayState.Equiped && !Crew.IsAtMaxLevel(selectedCharacterId);
         var canPay = Crew.CanPayUpgrade(selectedCharacterId);
         equipCharacterButton.Owner.SetActive(state == CharacterDisplayState.Unlocked);

@@ -25,7 +25,10 @@ public sealed class PlayerSpottedDisplay : Behaviour
         PlayerAiming.AimToggleEvent += AimToggle;
     }
 
-    protected override void OnFrame() => spottedImage.FillAmount = playerSpotted.SpottedValue / playerSpotted.GetSpottedTimer();
+    /// <summary>A level that warns at once has its bar full from the first moment out of cover.</summary>
+    protected override void OnFrame() => spottedImage.FillAmount = playerSpotted.GetSpottedTimer() is > 0 and var warning
+        ? playerSpotted.SpottedValue / warning
+        : playerSpotted.SpottedValue > 0 ? 1 : 0;
 
     protected override void OnDestroy()
     {

@@ -65,16 +65,19 @@ public sealed class GameOverPanel : Behaviour
         Open();
     }
 
+    /// <summary>Shows the popup a frame after it is shrunk to nothing, and bounces it back to the scale it had.</summary>
     private IEnumerator<Wait> Grow(RectTransform popup)
     {
+        var scale = popup.LocalScale;
         popup.LocalScale = Vector3.Zero;
+        yield return Wait.Frame;
         popup.Owner.SetActive(true);
         var timer = new Timer(popupOpenAnimationDuration, loop: false);
         while (!timer.IsOver)
         {
             yield return Wait.Frame;
             timer.Update(Time.Delta);
-            popup.LocalScale = Interpolation.Interpolate(Vector3.Zero, Vector3.One, timer.NormalizedElapsed, InterpolationType.OutBounce);
+            popup.LocalScale = Interpolation.Interpolate(Vector3.Zero, scale, timer.NormalizedElapsed, InterpolationType.OutBounce);
         }
     }
 

@@ -34,6 +34,7 @@ public sealed class WeaponButtonDisplay : UIBehaviour
     public SceneObject equipedTextObject = null!;
 
     private bool shopWeapon;
+    private bool isSelected;
 
     public event Action<string, WeaponButtonDisplay>? OnClick;
 
@@ -101,7 +102,13 @@ public sealed class WeaponButtonDisplay : UIBehaviour
             SetBackground(equipped ? equippedBackground : standardBackground);
     }
 
-    public void SetIsSelected(bool selected) => selectedFrame.Owner.SetActive(selected);
+    public void SetIsSelected(bool selected)
+    {
+        isSelected = selected;
+        UpdateSelectState();
+    }
+
+    public void UpdateSelectState() => selectedFrame.Owner.SetActive(isSelected);
 
     public void SetArea(SceneObject shown)
     {
@@ -117,7 +124,12 @@ public sealed class WeaponButtonDisplay : UIBehaviour
 
     public void ButtonClicked() => OnClick?.Invoke(WeaponName, this);
 
+    /// <summary>Stops listening to the button, as the display goes.</summary>
+    public void DestroyDisplay() => button.Clicked -= ButtonClicked;
+
     protected override void OnWake() => button.Clicked += ButtonClicked;
+
+    protected override void OnDestroy() => DestroyDisplay();
 
     private void Show(SceneObject area, Image background, Color tint)
     {

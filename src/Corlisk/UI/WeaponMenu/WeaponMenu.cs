@@ -90,10 +90,22 @@ public sealed partial class WeaponMenu : Behaviour
         }
 
         Weapons.SetUnlockNotificationOff(weaponName);
+        UpdateWeaponButtonSelectState(buttonDisplay);
+        RefreshPreview();
+    }
+
+    /// <summary>Marks that button selected and every other one not.</summary>
+    public void UpdateWeaponButtonSelectState(WeaponButtonDisplay buttonDisplay)
+    {
         foreach (var button in weaponButtonInstances)
             button.SetIsSelected(button == buttonDisplay);
+    }
 
-        RefreshPreview();
+    /// <summary>Sets every gauge to the equipped weapon, compared with another weapon or with its own next level.</summary>
+    public void UpdateWeaponStatDisplays(string currentWeaponName, string toEquipName)
+    {
+        foreach (var gauge in statDisplays)
+            gauge.UpdateStatDisplay(currentWeaponName, toEquipName);
     }
 
     public void EquipWeapon(bool menuOpeningEquip)
@@ -180,17 +192,19 @@ public sealed partial class WeaponMenu : Behaviour
 
     private void OnCurrencyChange(CurrencyType currency, int amount) => UpdateMenuWeaponNotification();
 
-    /// <summary>An equipped weapon without a button gives way to one that the player owns.</summary>
+    /// <summary>An equipped weapon without a button gives way to one that the player owns; when none has a button, none is selected.</summary>
     private void SelectEquippedWeapon()
     {
-        if (GetWeaponButton(EquippedWeaponName) is not { } button)
+        var button = GetWeaponButton(EquippedWeaponName);
+        if (button is null)
         {
             DebugLog.LogError($"Error trying to get {EquippedWeaponName} (No button display)");
             var owned = weaponButtonInstances.FindAll(candidate => !Weapons.IsWeaponLocked(candidate.WeaponName));
-            button = owned.Find(candidate => candidate.WeaponName == WeaponList.Instance.GetFirstUnlockedWeaponName()) ?? owned[0];
+            button = owned.Find(candidate => candidate.WeaponName == WeaponList.Instance.GetFirstUnlockedWeaponName()) ?? owned.FirstOrDefault();
         }
 
-        WeaponButtonClicked(button.WeaponName, button);
+        if (button is not null)
+            WeaponButtonClicked(button.WeaponName, button);
     }
 
     private void GrantUpgrade(string weaponName)
@@ -232,8 +246,7 @@ public sealed partial class WeaponMenu : Behaviour
         });
 
         var showsNextLevel = CurrentDisplayState is DisplayState.Upgradable or DisplayState.UpgradeReward;
-        foreach (var gauge in statDisplays)
-            gauge.UpdateStatDisplay(EquippedWeaponName, showsNextLevel ? WeaponStatDisplay.NoCompareTarget : selectedWeapon);
+        UpdateWeaponStatDisplays(EquippedWeaponName, showsNextLevel ? WeaponStatDisplay.NoCompareTarget : selectedWeapon);
 
         UpdateWeaponButtonDisplays();
         UpdateMenuWeaponNotification();

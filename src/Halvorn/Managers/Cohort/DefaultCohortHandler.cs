@@ -47,7 +47,8 @@ public sealed class DefaultCohortHandler : CohortHandler
     private static T? ParseNumber<T>(string text) where T : struct, IParsable<T> =>
         T.TryParse(FormatNumberToParseable(text), CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    private static string FormatNumberToParseable(string text) => text.Replace(" ", "").Replace(',', '.');
+    /// <summary>Removes every blank, the no-break spaces that some locales put between thousands among them.</summary>
+    private static string FormatNumberToParseable(string text) => string.Concat(text.Where(letter => !char.IsWhiteSpace(letter))).Replace(',', '.');
 
     private static bool? ParseBool(string text) => text switch
     {

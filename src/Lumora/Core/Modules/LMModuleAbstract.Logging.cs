@@ -37,6 +37,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings>
     public void LogCritical(params string[] lines) => Journal.Error(FormatLog(lines));
 
     /// <summary>Runs <paramref name="work"/>; an exception is logged as critical and gives false.</summary>
+    /// <remarks>A mistake in a settings file goes on to the engine, which stops the game and tells it once.</remarks>
     protected bool Guard(string occasion, Action work)
     {
         try
@@ -44,7 +45,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings>
             work();
             return true;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not ContentException)
         {
             LogCritical($"An exception was raised {occasion}:{exception.Message}\n{exception.StackTrace}");
             return false;

@@ -18,6 +18,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
     private bool useCheckInit = true;
     private bool initLock;
     private bool isAwake;
+    private bool hasRun;
     private float maxInitTime = 5;
     private float startTime;
 
@@ -128,12 +129,16 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
     public void CheckModuleInitialization()
     {
         var success = IsInitialized;
-        if (!isSelfCompleted || !IsChildCompleted || (success ? initAlreadySucceeded : initAlreadyFailed))
+        if (!isSelfCompleted || !IsChildCompleted)
+            return;
+
+        // A module started again after a failure, which fails once more, is complete as it was, and says so no second time.
+        InitializationStatus = InitializationStatus.COMPLETED;
+        if (success ? initAlreadySucceeded : initAlreadyFailed)
             return;
 
         initAlreadySucceeded |= success;
         initAlreadyFailed |= !success;
-        InitializationStatus = InitializationStatus.COMPLETED;
         LogOutcome(success, Time.Elapsed - startTime);
         Guard("during init flow ", () => Callbacks.RaiseInitialized(success));
         Parent?.CheckModuleInitialization();
@@ -188,8 +193,21 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
     {
         if (service.IsSwitchedOff)
             SwitchOff();
-        else if (InitializationStatus == InitializationStatus.NOT_INITIALIZED)
+        else if (!hasRun)
             Initialize();
+    }
+
+    /// <summary>
+    /// Completes as failed a module that has not started, because what it waits for has failed: its parent then need not wait
+    /// for ever. It may still start later, and a success then replaces the failure.
+    /// </summary>
+    protected void FailUnstarted()
+    {
+        if (hasRun || isSelfCompleted)
+            return;
+
+        startTime = Time.Elapsed;
+        InitializationComplete(false);
     }
 
     protected sealed override void OnWake() => Wake();
@@ -202,7 +220,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
 
     private void RunOrSwitchOff()
     {
-        startTime = Time.Elapsed;
+        (startTime, hasRun) = (Time.Elapsed, true);
         if (!MustBeInitialized())
         {
             LogWarning("Module disabled ! (Remote =False)");
@@ -210,7 +228,8 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
             return;
         }
 
-        InitializationStatus = InitializationStatus.IN_PROGRESS;
+        // Its own part runs again, under a watchdog of its own, even after it had been given up.
+        (InitializationStatus, isSelfCompleted) = (InitializationStatus.IN_PROGRESS, false);
         if (useCheckInit)
             StartRoutine(Watchdog(maxInitTime));
         InitializeModule();

@@ -52,10 +52,13 @@ public sealed class LMAmazonWithMax : LMModuleAbstract<LMAmazonWithMax, LMMediat
         StartRoutine(CheckCompletion());
     }
 
+    /// <summary>Without the network there is nothing to bid for: the module ends as failed, and starts if the network starts late.</summary>
     private void InitializeAfterMax(bool maxInitSucceeded)
     {
         if (maxInitSucceeded)
             InitializeAfter(Max);
+        else
+            FailUnstarted();
     }
 
     private IEnumerator<Wait> CheckCompletion()

@@ -85,7 +85,17 @@ public sealed class ChaseRoad : Behaviour
             Brake();
     }
 
-    private void Brake() => truck.ChangeSpeed(0, 0.9f);
+    /// <summary>A stopping truck heeds no point of the road, which would set it going again.</summary>
+    private void Brake()
+    {
+        Wheels.PointReached -= truck.ReadControlPoint;
+        truck.ChangeSpeed(0, 0.9f);
+    }
 
-    private void DriveOn() => truck.ChangeSpeed(truck.speed, 2);
+    private void DriveOn()
+    {
+        Wheels.PointReached -= truck.ReadControlPoint;
+        Wheels.PointReached += truck.ReadControlPoint;
+        truck.ChangeSpeed(truck.speed, 2);
+    }
 }

@@ -1,11 +1,13 @@
 namespace Corlisk;
 
-/// <summary>A hand that leads through the weapon tab's buttons, back to the map and on to the next level.</summary>
+/// <summary>
+/// A hand that leads through the weapon tab's buttons, back to the map and on to the next level. The tutorial names its steps;
+/// each waits for a press of its button, does its own work, and hands on to the next.
+/// </summary>
 public abstract class MenuTutorial : Behaviour
 {
     public Button mapButton = null!;
     public Button playButton = null!;
-    public MenuSelectionButton weaponMenuSelectButton = null!;
 
     /// <summary>Seconds from the end of the map's animation to the hand.</summary>
     public float beforeStartTimer;
@@ -13,37 +15,65 @@ public abstract class MenuTutorial : Behaviour
     public Template<PointingHand> pointingHandTemplate = null!;
     public Vector3 pointingHandSpawnOffset;
 
-    private readonly System.Collections.Generic.Queue<Button> steps = [];
+    private readonly System.Collections.Generic.Queue<Step> steps = [];
     private PointingHand? pointingHandInstance;
-    private Button? lesson;
 
     private protected MenuTutorial(float delay) => beforeStartTimer = delay;
 
     /// <summary>Whether the tutorial runs in this visit to the menu.</summary>
     protected abstract bool IsDue { get; }
 
+    /// <summary>The weapon tab's button in the menu's tab bar.</summary>
+    protected abstract MenuSelectionButton WeaponTab { get; }
+
     public void StartOnboarding()
     {
         MapPanel.OnProgressionAnimationFinished -= StartOnboarding;
-        if (LessonButtons() is not [.., var last] buttons)
+        var lesson = Lesson();
+        if (lesson.Length == 0)
         {
             playButton.Owner.SetActive(true);
             return;
         }
 
-        lesson = last;
-        foreach (var button in (Button[])[.. buttons, mapButton, playButton])
-            steps.Enqueue(button);
-
-        steps.Peek().Clicked += Advance;
+        foreach (var step in lesson)
+            steps.Enqueue(step);
+        Listen();
         StartRoutine(ShowHand());
     }
 
-    /// <summary>The weapon tab's buttons to press, in order; none when the tutorial cannot run.</summary>
-    protected abstract Button[] LessonButtons();
+    /// <summary>The last step: play was pressed, and the hand goes.</summary>
+    public void DestroyPointingHand()
+    {
+        Finish(DestroyPointingHand);
+        pointingHandInstance?.Owner.Destroy();
+        pointingHandInstance = null;
+    }
 
-    /// <summary>The last of the lesson's buttons has been pressed. The way back to the level is only a courtesy.</summary>
-    protected abstract void OnLearned();
+    /// <summary>Puts the hand on a button, making it the first time, and starts its pulse again.</summary>
+    public void SpawnPointingHand(RectTransform parent)
+    {
+        pointingHandInstance ??= pointingHandTemplate.Copy(parent);
+        pointingHandInstance.Transform.SetParent(parent, keepWorldPose: false);
+        pointingHandInstance.RectTransform.AnchoredPosition3D = pointingHandSpawnOffset;
+        pointingHandInstance.PlayAnimation();
+    }
+
+    /// <summary>The steps in order, the last of them <see cref="DestroyPointingHand"/> on play; none when the tutorial cannot run.</summary>
+    protected abstract Step[] Lesson();
+
+    /// <summary>Ends the step that is waiting, if it is this one: it stops listening, and the next one starts.</summary>
+    protected void Finish(Action step)
+    {
+        if (!steps.TryPeek(out var current) || current.Run != step)
+            return;
+
+        steps.Dequeue();
+        current.Button.Clicked -= current.Run;
+        Listen();
+        if (steps.TryPeek(out var next))
+            SpawnPointingHand(next.Button.RectTransform);
+    }
 
     protected override void OnWake()
     {
@@ -54,40 +84,28 @@ public abstract class MenuTutorial : Behaviour
         playButton.Owner.SetActive(false);
     }
 
-    protected override void OnDestroy() => MapPanel.OnProgressionAnimationFinished -= StartOnboarding;
+    protected override void OnDestroy()
+    {
+        MapPanel.OnProgressionAnimationFinished -= StartOnboarding;
+        if (steps.TryPeek(out var waiting))
+            waiting.Button.Clicked -= waiting.Run;
+    }
+
+    private void Listen()
+    {
+        if (steps.TryPeek(out var step))
+            step.Button.Clicked += step.Run;
+    }
 
     private IEnumerator<Wait> ShowHand()
     {
         yield return Wait.Seconds(beforeStartTimer);
-        weaponMenuSelectButton.Select();
+        WeaponTab.Select();
         playButton.Owner.SetActive(true);
-        PointAtNextStep();
+        if (steps.TryPeek(out var first))
+            SpawnPointingHand(first.Button.RectTransform);
     }
 
-    private void Advance()
-    {
-        var pressed = steps.Dequeue();
-        pressed.Clicked -= Advance;
-        if (pressed == lesson)
-            OnLearned();
-
-        if (steps.TryPeek(out var next))
-            next.Clicked += Advance;
-
-        PointAtNextStep();
-    }
-
-    private void PointAtNextStep()
-    {
-        if (!steps.TryPeek(out var next))
-        {
-            pointingHandInstance?.Owner.Destroy();
-            return;
-        }
-
-        pointingHandInstance ??= pointingHandTemplate.Copy(next.Transform);
-        pointingHandInstance.Transform.SetParent(next.Transform, keepWorldPose: false);
-        pointingHandInstance.RectTransform.AnchoredPosition3D = pointingHandSpawnOffset;
-        pointingHandInstance.PlayAnimation();
-    }
+    /// <summary>A press that the hand waits for, and the tutorial's named step that the press runs.</summary>
+    protected readonly record struct Step(Button Button, Action Run);
 }

@@ -7,16 +7,31 @@ public sealed class UpgradeOnboarding() : MenuTutorial(delay: 0.5f)
     public int onboardingLevel;
 
     public Button upgradeButton = null!;
+    public MenuSelectionButton menuWeaponSelectButton = null!;
 
     public static event Action? OnUpgradeOnboardingFinished;
 
     protected override bool IsDue => PlayerState.Instance is { OnBoardingUpgradeFinished: false } player
-        && !EquipWeaponOnboarding.IsOnboardingLevel()
+        && !IsEquipOnboardingLevel()
         && player.CurrentLevelProgression >= onboardingLevel
         && !player.CurrentWeaponProgression.HaveUpgradedOnce()
         && player.GetWeaponUpgradeCost(WeaponMenu.EquippedWeaponName) < player.GetCurrencyAmount(Currencies.CurrencyType.Dollars);
 
-    protected override Button[] LessonButtons() => [upgradeButton];
+    protected override MenuSelectionButton WeaponTab => menuWeaponSelectButton;
 
-    protected override void OnLearned() => OnUpgradeOnboardingFinished?.Invoke();
+    /// <summary>The equip tutorial is due in this visit, and goes first.</summary>
+    public bool IsEquipOnboardingLevel() => EquipWeaponOnboarding.IsOnboardingLevel();
+
+    /// <summary>The weapon was upgraded, which is the lesson; the rest leads back to the map.</summary>
+    public void BackToPlayMenuOnboarding()
+    {
+        OnUpgradeOnboardingFinished?.Invoke();
+        Finish(BackToPlayMenuOnboarding);
+    }
+
+    /// <summary>The map is open again: on to play.</summary>
+    public void BackToLevel() => Finish(BackToLevel);
+
+    protected override Step[] Lesson() =>
+        [new(upgradeButton, BackToPlayMenuOnboarding), new(mapButton, BackToLevel), new(playButton, DestroyPointingHand)];
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Corlisk.Content;
+namespace Engine.UI;
 
 /// <summary>The words that place, size and wire an element. Each returns the element, so they chain.</summary>
 public static class Placing
@@ -60,7 +60,7 @@ public static class Placing
         /// <summary>Takes a share of the length left over in a row or column that has a fixed length.</summary>
         public RectTransform Flexible(float share = 1)
         {
-            element.GetOrAddBehaviour<LayoutItem>().Flex = share;
+            Item(element).Flex = share;
             return element.Wide(element.Size.X);
         }
 
@@ -94,7 +94,7 @@ public static class Placing
         /// <summary>Paints a shape behind a row, column or group.</summary>
         public RectTransform On(Sprite shape)
         {
-            element.GetOrAddBehaviour<Image>().Sprite = shape;
+            (element.Find<Image>() ?? element.Owner.Add<Image>()).Sprite = shape;
             return element;
         }
 
@@ -123,13 +123,6 @@ public static class Placing
         public RectTransform Scaled(float scale)
         {
             element.LocalScale = new Vector3(scale);
-            return element;
-        }
-
-        /// <summary>Plays a sound event each time the element is shown.</summary>
-        public RectTransform Sounding(string sound)
-        {
-            element.Owner.Add(new EntrySound { sound = sound });
             return element;
         }
 
@@ -174,8 +167,10 @@ public static class Placing
         /// <summary>An element that is given a place of its own keeps it inside a row, column or card.</summary>
         private RectTransform Floating()
         {
-            element.GetOrAddBehaviour<LayoutItem>().Ignored = true;
+            Item(element).Ignored = true;
             return element;
         }
     }
+
+    private static LayoutItem Item(RectTransform element) => element.Find<LayoutItem>() ?? element.Owner.Add<LayoutItem>();
 }

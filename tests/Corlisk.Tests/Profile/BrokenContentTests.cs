@@ -1,0 +1,92 @@
+using System.Text.RegularExpressions;
+
+namespace Corlisk.Tests;
+
+/// <summary>The shipped content with one file broken: what the game does with it, and the one line that tells why.</summary>
+public sealed class BrokenContentTests
+{
+    private const string Damaged = "THIS LEVEL IS DAMAGED AND CANNOT BE PLAYED.";
+
+    [Theory]
+    [InlineData("settings/GameManager.yaml", null, "", "settings/GameManager.yaml:1: it names no main menu")]
+    [InlineData(
+        "settings/GameManager.yaml",
+        "{ sceneName: MainMenu }",
+        "{ sceneName: MainMenu",
+        "settings/GameManager.yaml:3: The text breaks off here, or is not well-formed YAML.")]
+    [InlineData(
+        "settings/Catalogues/WeaponList.yaml", "price: 0", "price: [0]", "settings/Catalogues/WeaponList.yaml:10: Expected Int32, but found '[ 0 ]'.")]
+    [InlineData("settings/PlayerState.yaml", "CH01", "CH99", "settings/PlayerState.yaml:2: there is no hero 'CH99'")]
+    [InlineData(
+        "settings/Catalogues/CityDatabase.yaml",
+        "Cities/SaintOrrin",
+        "Cities/Atlantis",
+        "settings/Catalogues/CityDatabase.yaml:1: There is no Template of CityMap named 'Cities/Atlantis'.")]
+    [InlineData(
+        "settings/Catalogues/ShopCatalog.yaml",
+        "amount: 200 }",
+        "amount: -200 }",
+        "settings/Catalogues/ShopCatalog.yaml:6: bundle_maestro lacks a price, its currency or its refresh")]
+    [InlineData(
+        "settings/Catalogues/LevelMetaDatabase.yaml",
+        "Level_A7",
+        "Level_Z7",
+        "settings/Catalogues/LevelMetaDatabase.yaml:6: there is no level 'Level_Z7'")]
+    [InlineData("settings/OpponentArchetypes.yaml", "Heavy:", "Hulk:", "settings/OpponentArchetypes.yaml: there is no archetype 'Heavy'")]
+    [InlineData(
+        "settings/AudioData.yaml",
+        "audioObjects:",
+        "audioObjects: [",
+        "settings/AudioData.yaml:5: While parsing a node, did not find expected node content.")]
+    [InlineData(
+        "settings/Lumora/LMMainSettings.yaml",
+        "logLevel: None",
+        "logLevel: [None]",
+        "settings/Lumora/LMMainSettings.yaml:4: Expected LogLevel, but found '[ None ]'.")]
+    public void Settings_that_the_game_cannot_start_with_stop_it_with_the_file_and_the_line(
+        string file, string? sound, string planted, string line) => Launch.Fresh(host =>
+    {
+        using var content = ContentCopy.Broken(file, sound, planted);
+        host.AllowErrors();
+
+        var thrown = Record.Exception(() =>
+        {
+            Boot.Start();
+            host.RunUntil(() => App.IsQuitRequested || Flow is { CurrentState: not GameManager.State.Starting, IsChangingScene: false });
+        });
+
+        Assert.Equal(line, (thrown as ContentException ?? App.Fault)?.Message);
+        Assert.True(thrown is ContentException || App.IsQuitRequested, "The game goes no further.");
+    });
+
+    [Theory]
+    [InlineData("\n    waves:", "\n    wavez:", "EncounterPlan has no 'wavez'.")]
+    [InlineData("[{ at: [-3.2, 12]", "[{ at: [-3.2, 12]]", "did not find expected ',' or '}'")]
+    [InlineData("archetype: Heavy", "archetype: Hevy", "'Hevy' is unknown")]
+    [InlineData("[{ at: [-1.4, 14], archetype: Gunner }, { at: [1.6, 14] }]", "[]", "Encounter 1 has a wave with nobody in it.")]
+    [InlineData(
+        "waves:\n      - [{ at: [-3.2, 12], behind: barrels }, { at: [3.4, 12], behind: trunks }]\n      - [{ at: [-1.4, 14], archetype: Gunner }, { at: [1.6, 14] }]",
+        "waves: []",
+        "Encounter 1 has nobody to fight")]
+    [InlineData(null, "setting: RailYard\n", "The level has no encounters.")]
+    public void A_broken_level_is_refused_to_the_player_who_stays_in_a_usable_menu(string? sound, string planted, string problem) =>
+        Launch.Fresh(host =>
+        {
+            using var content = ContentCopy.Broken("levels/Level_A3.yaml", sound, planted);
+            host.BootToMenu(level: 2);
+
+            host.Click("PLAY");
+            host.RunUntil(() => PopupWindow.Instance.IsDisplayingPopup);
+            host.See(Damaged);
+            host.Click("Accept");
+            host.WaitForMenu();
+
+            var refusal = Assert.Single(host.Log, entry => entry is { Severity: Severity.Error, Exception: ContentException });
+            Assert.Matches($@"^ContentException: levels/Level_A3\.yaml:\d+: .*{Regex.Escape(problem)}", refusal.Message);
+            host.ExpectError("levels/Level_A3.yaml");
+            Assert.Equal(GameManager.State.MainMenu, Flow.CurrentState);
+            host.RunUntil(() => OnScreen.Find("PLAY") is not null);
+        });
+
+    private static GameManager Flow => GameManager.Instance;
+}
