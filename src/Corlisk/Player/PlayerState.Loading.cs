@@ -83,7 +83,7 @@ public sealed partial class PlayerState
         if (UnpaidWin.Collect() is not { } owed)
             return false;
 
-        CurrentLevelProgression = int.Max(CurrentLevelProgression, owed.Level);
+        currentLevelProgression = int.Max(currentLevelProgression, owed.Level);
         CurrentCurrencies.Add(Currencies.CurrencyType.Dollars, owed.Dollars + owed.District);
         if (CurrentWeaponProgression.GetProgression(owed.Weapon) is { isLocked: true } weapon)
         {
