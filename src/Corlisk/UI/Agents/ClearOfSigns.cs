@@ -7,13 +7,5 @@ public sealed class ClearOfSigns : UIBehaviour
     public bool IsShown => Owner.IsActive && FindAllInParents<CanvasGroup>().TrueForAll(group => !group.Enabled || group.Alpha > 0.05f);
 
     /// <summary>Where it is on the screen, in pixels.</summary>
-    public Rect ScreenBox
-    {
-        get
-        {
-            var rect = RectTransform.Rect;
-            Vector2[] corners = [.. new[] { rect.Min, new(rect.X, rect.Top), rect.Max, new(rect.Right, rect.Y) }.Select(RectTransform.LocalToScreen)];
-            return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        }
-    }
+    public Rect ScreenBox => Rect.Around(RectTransform.Rect.Corners.Select(RectTransform.LocalToScreen));
 }

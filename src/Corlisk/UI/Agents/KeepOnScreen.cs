@@ -77,15 +77,8 @@ public sealed class KeepOnScreen : UIBehaviour
     /// <summary>The screen's box round every graphic that the sheet shows, if any is shown and the sheet faces the camera.</summary>
     private Rect? Shown()
     {
-        var corners = FindAllInChildren<Graphic>().SelectMany(graphic => Corners(graphic.RectTransform)).ToList();
-        return corners.Count == 0 || corners.Exists(corner => !float.IsFinite(corner.X + corner.Y))
-            ? null
-            : Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
-    private static IEnumerable<Vector2> Corners(RectTransform element)
-    {
-        var rect = element.Rect;
-        return new[] { rect.Min, new(rect.X, rect.Top), rect.Max, new(rect.Right, rect.Y) }.Select(element.LocalToScreen);
+        var corners = FindAllInChildren<Graphic>()
+            .SelectMany(graphic => graphic.RectTransform.Rect.Corners.Select(graphic.RectTransform.LocalToScreen)).ToList();
+        return corners.Count == 0 || corners.Exists(corner => !float.IsFinite(corner.X + corner.Y)) ? null : Rect.Around(corners);
     }
 }
