@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Async;
 
 /// <summary>The key L fills a map of noise on a worker thread.</summary>
 public sealed class AsyncOperationTest : Behaviour

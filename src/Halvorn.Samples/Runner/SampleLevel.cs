@@ -1,6 +1,6 @@
 using static Halvorn.GlobalEvent.Game;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>A street of buildings, the same for the same level number: reaching its end wins, and touching one loses.</summary>
 public sealed class SampleLevel : Behaviour

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>Runs forward while active, and sideways as far as it is steered in each frame. Speeds are units a second.</summary>
 public sealed class SamplePlayerController : Behaviour, ITriggerListener

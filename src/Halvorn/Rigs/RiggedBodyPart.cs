@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Character;
 
 /// <summary>A bone with a body, which either follows the animation or hangs limp.</summary>
 public sealed class RiggedBodyPart : Behaviour, IContactListener

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>Opens when a level is finished, and moves the game on when it has closed. Its continue button does not close it.</summary>
 public class DefaultEndLevelPanel : DefaultMenuPanel

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>Shows the level's number.</summary>
 public class DefaultLevelNumberPanel : DefaultMenuPanel

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>Shows a level's progress from its start until it is lost, or ends as authored.</summary>
 public class DefaultLevelPanel : DefaultMenuPanel
