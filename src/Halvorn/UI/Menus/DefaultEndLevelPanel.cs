@@ -8,12 +8,15 @@ public class DefaultEndLevelPanel : DefaultMenuPanel
     public EContinueEvent continueButtonEvent;
     public bool triggerGlobalGameEventOnClose = true;
 
+    private GlobalEventStruct continueEvent;
+
     public enum EContinueEvent { eContinue, eGoToMainMenu }
 
     protected virtual void ContinuePressed() { }
 
     protected override void OnPanelAwake()
     {
+        continueEvent = continueButtonEvent == EContinueEvent.eContinue ? GlobalEvent.Game.GoToNextLevel : GlobalEvent.Game.GoBackToMainMenu;
         Bind(continueLevelButton, OnContinuePressed, ContinuePressed);
         Events.Add(GlobalEvent.Game.LevelFinished, Open);
     }
@@ -21,6 +24,6 @@ public class DefaultEndLevelPanel : DefaultMenuPanel
     protected override void OnClose()
     {
         if (triggerGlobalGameEventOnClose)
-            Dispatch(continueButtonEvent == EContinueEvent.eContinue ? GlobalEvent.Game.GoToNextLevel : GlobalEvent.Game.GoBackToMainMenu);
+            Dispatch(continueEvent);
     }
 }

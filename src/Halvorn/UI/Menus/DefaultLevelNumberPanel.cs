@@ -9,8 +9,10 @@ public class DefaultLevelNumberPanel : DefaultMenuPanel
     public string levelNumberFormat = "Level {0}";
     public bool automaticLevelNumber = true;
 
+    private TextModifier? levelNumberModifier;
+
     public void SetLevelNumber(int level) =>
-        new TextModifier(levelNumberText).text = string.Format(CultureInfo.CurrentCulture, levelNumberFormat, level);
+        (levelNumberModifier ??= new(levelNumberText)).text = string.Format(CultureInfo.CurrentCulture, levelNumberFormat, level);
 
     protected override void OnPanelAwake()
     {

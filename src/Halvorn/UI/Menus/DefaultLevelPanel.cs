@@ -7,6 +7,8 @@ public class DefaultLevelPanel : DefaultMenuPanel
     public DefaultLevelSlider? levelSlider;
     public bool automaticLevelNumber = true;
 
+    private GlobalEventStruct closeEvent;
+
     public enum ECloseEvent { eOnWin, eOnFinish, eNone }
 
     public void SetLevelNumber(int level) => levelSlider?.SetLevelNumber(level);
@@ -16,8 +18,11 @@ public class DefaultLevelPanel : DefaultMenuPanel
     protected override void OnPanelAwake()
     {
         if (closeWindowEvent != ECloseEvent.eNone)
-            Events.Add(
-                closeWindowEvent == ECloseEvent.eOnWin ? GlobalEvent.Game.LevelWin : GlobalEvent.Game.LevelFinished, ForceClosePanel);
+        {
+            closeEvent = closeWindowEvent == ECloseEvent.eOnWin ? GlobalEvent.Game.LevelWin : GlobalEvent.Game.LevelFinished;
+            Events.Add(closeEvent, ForceClosePanel);
+        }
+
         if (automaticLevelNumber && IGameManager.Existing is { } manager)
             SetLevelNumber(manager.GetLevelNumber());
         Events.Add(GlobalEvent.Game.StartLevel, Open);
