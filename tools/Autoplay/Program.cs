@@ -9,13 +9,14 @@ var frames = new Option<int>("--frames") { Description = "How many frames to run
 var shots = new Option<string?>("--shots") { Description = "The folder for the pictures." };
 var neverDuck = new Option<bool>("--never-duck") { Description = "Ignore every warning." };
 var neverShop = new Option<bool>("--never-shop") { Description = "Buy and upgrade nothing." };
+var sound = new Option<string?>("--sound") { Description = "A wave file for all that the game mixes during the run." };
 var street = new Option<bool>("--street") { Description = "Measure a street with twelve opponents in place of the busiest fight." };
 
-var play = new Command("play", "Win levels as a fair player.") { levels, level, shots, neverDuck, neverShop };
+var play = new Command("play", "Win levels as a fair player.") { levels, level, shots, sound, neverDuck, neverShop };
 play.SetAction(options => InSession(options, session =>
 {
     var habits = new Habits { Ducks = !options.GetValue(neverDuck), Shops = !options.GetValue(neverShop) };
-    return Play.Run(session, options.GetValue(levels), habits, options.GetValue(shots));
+    return Play.Run(session, options.GetValue(levels), habits, options.GetValue(shots), options.GetValue(sound));
 }));
 
 var tour = new Command("tour", "Picture every screen and kind of level.") { shots };

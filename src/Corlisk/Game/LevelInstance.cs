@@ -22,6 +22,8 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
     private static Action?[]? stateEvents;
 
     private bool lockState;
+    private bool isWinSecured;
+    private int headshotsInFlight;
     private PlayerHealth? player;
     private LevelDifficultyOverride cachedDifficultyOverride;
 
@@ -102,6 +104,13 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
 
         SetState(state);
         return true;
+    }
+
+    /// <summary>Starts the kill camera for the shot that kills the last opponent once its bullet lands.</summary>
+    public bool RequestKillCamera(bool isHeadshot)
+    {
+        headshotsInFlight = isHeadshot ? 1 : 0;
+        return RequestState(LevelState.SlowMotion);
     }
 
     /// <summary>Changes state after a delay, during which every other request is refused.</summary>
@@ -196,6 +205,8 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
             return;
 
         CurrentState = state;
+        if (state is LevelState.SlowMotion or LevelState.Finished)
+            SecureWin(state == LevelState.SlowMotion ? headshotsInFlight : 0);
         stateEvents?[(int)state]?.Invoke();
 
         // A callback may have moved the level on, and has then announced the newer state.
@@ -251,8 +262,21 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
         if (Player is { IsDead: true })
             return;
 
-        if (DeadOpponentsCount == TotalOpponentsCount && CurrentState == LevelState.Playing && !lockState)
-            RequestStateDelayed(LevelState.Finished, endLevelDetectionDuration, useUnscaledTime: false);
+        if (DeadOpponentsCount == TotalOpponentsCount && CurrentState == LevelState.Playing && !lockState
+            && RequestStateDelayed(LevelState.Finished, endLevelDetectionDuration, useUnscaledTime: false))
+            SecureWin(headshotsToCome: 0);
+    }
+
+    /// <summary>From here on the level is won whatever happens, so what it pays goes into the save at once.</summary>
+    private void SecureWin(int headshotsToCome)
+    {
+        if (isWinSecured || IsOnBoarding || !GameManager.IsValid() || PlayerState.Existing is not { IsLoaded: true } profile)
+            return;
+
+        isWinSecured = true;
+        if (Player is { } hero)
+            LevelStats.RegisterPlayerHealth(hero.CurrentHealth, profile.GetPlayerMaxHealth());
+        UnpaidWin.Secure(this, headshotsToCome);
     }
 
     private LevelDifficultyOverride FindDifficultyOverride()

@@ -26,10 +26,14 @@ public sealed partial class PlayerState
         currentCustomizationProgression = new();
         currentCharactersProgression = new(characterIds);
 
+        var collected = false;
         if (SaveManager.FreshSave)
             FillStartingWallet();
         else
+        {
             Restore(SaveManager.LoadSavedData(weapons));
+            collected = CollectUnpaidWin();
+        }
 
         weapons.BuildWeaponUnlockList();
         currentOutfitId = CurrentCharacter.outfitId;
@@ -37,7 +41,8 @@ public sealed partial class PlayerState
         IsLoaded = true;
 
         // Not the level count: its absence is what keeps a save fresh.
-        SaveManager.TriggerSave(SaveFlags.Currencies | SaveFlags.CharacterProgression | SaveFlags.ItemConsumables);
+        var saved = SaveFlags.Currencies | SaveFlags.CharacterProgression | SaveFlags.ItemConsumables;
+        SaveManager.TriggerSave(collected ? saved | SaveFlags.LevelProgression | SaveFlags.WeaponData : saved);
     }
 
     /// <summary>The named weapon if the player owns it, and otherwise the starting one.</summary>
@@ -70,6 +75,23 @@ public sealed partial class PlayerState
         RestoreWeapons(saved);
         RestoreCharacters(saved);
         Migrate(saved);
+    }
+
+    /// <summary>Pays what a crash after a win kept its panels from paying. The save that follows stores it.</summary>
+    private bool CollectUnpaidWin()
+    {
+        if (UnpaidWin.Collect() is not { } owed)
+            return false;
+
+        currentLevelProgression = int.Max(currentLevelProgression, owed.Level);
+        CurrentCurrencies.Add(Currencies.CurrencyType.Dollars, owed.Dollars + owed.District);
+        if (CurrentWeaponProgression.GetProgression(owed.Weapon) is { isLocked: true } weapon)
+        {
+            weapon.Unlock();
+            CurrentWeaponProgression.SetUnlockNotification(owed.Weapon, true);
+        }
+
+        return true;
     }
 
     private void RestoreWeapons(SaveManager.PlayerSavedData saved)

@@ -166,7 +166,7 @@ public sealed class PlayerWeapon : Behaviour
 
     private void StartKillCamera(RaycastHitQuery hit, Damage damage)
     {
-        LevelInstance.Instance.RequestState(LevelInstance.LevelState.SlowMotion);
+        LevelInstance.Instance.RequestKillCamera(RetrieveCharacterPartFromRay(hit)?.IsHeadshot(damage) == true);
         Scenes.Find<DeadlyBulletSpawner>()?.SpawnDeadlyBullet(damage, deadlyBulletSpawn.Position, hit.hitPoint, hit, bulletImpactEffect);
     }
 

@@ -132,6 +132,8 @@ public sealed class WeaponTabTests
             foreach (var step in steps.Split(',', StringSplitOptions.RemoveEmptyEntries))
             {
                 Assert.Equal(step, PointedAt?.Owner.Name);
+                host.Run(0.5f);
+                Assert.True(PointedAt!.RectTransform.ContainsScreenPoint(Scenes.Find<PointingHand>()!.RectTransform.ScreenCenter), $"{step} is missed");
                 if (step != "PLAY")
                     host.Click(step);
             }

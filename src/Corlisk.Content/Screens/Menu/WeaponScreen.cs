@@ -152,7 +152,7 @@ public static class WeaponScreen
         tutorial.mapButton = shell.Map.Button.MenuButton;
         tutorial.playButton = shell.Menu.playButton;
         tutorial.pointingHandTemplate = hand;
-        tutorial.pointingHandSpawnOffset = new Vector3(160, 80, 0);
+        tutorial.pointingHandSpawnOffset = new Vector3(64, 40, 0);
         shell.Root.Owner.Add(tutorial);
     }
 

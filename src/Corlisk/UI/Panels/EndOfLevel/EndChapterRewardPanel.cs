@@ -29,7 +29,7 @@ public sealed class EndChapterRewardPanel : Behaviour
         }
 
         content.SetActive(true);
-        StartRoutine(Pay(timeBeforeMoneyAnim, rewardAmount, then: ActivateContinueButton));
+        StartRoutine(Pay(timeBeforeMoneyAnim, rewardAmount, then: ActivateContinueButton, isReward: true));
         RewardedAd.Suggest(Placement);
         Find<UIAnimator>()?.PlayAnimation(panelAnimationId);
     }
@@ -49,7 +49,7 @@ public sealed class EndChapterRewardPanel : Behaviour
 
     public void MultiplicatorRewarded() => RewardedAd.Play(Placement, () =>
     {
-        StartRoutine(Pay(0, rewardAmount * rewardedMultiplicator, then: ExitPanel));
+        StartRoutine(Pay(0, rewardAmount * rewardedMultiplicator, then: ExitPanel, isReward: false));
         rewardedButton.Owner.SetActive(false);
     });
 
@@ -65,13 +65,17 @@ public sealed class EndChapterRewardPanel : Behaviour
 
     protected override void OnDestroy() => UnlockWeaponPanel.OnClosePanel -= Open;
 
-    private IEnumerator<Wait> Pay(float delay, int amount, Action then)
+    /// <param name="isReward">The reward itself, which the win owes, and not what an ad adds.</param>
+    private IEnumerator<Wait> Pay(float delay, int amount, Action then, bool isReward)
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
 
         currencyPanel.PlayIncrementCurrencyAnimation(moneyAnimDuration, amount, CurrencyType.Dollars, rewardedButton.RectTransform);
-        PlayerState.Instance.AddCurrency(amount, CurrencyType.Dollars);
+        if (isReward)
+            UnpaidWin.PayDistrict(() => PlayerState.Instance.AddCurrency(amount, CurrencyType.Dollars));
+        else
+            PlayerState.Instance.AddCurrency(amount, CurrencyType.Dollars);
         yield return Wait.Seconds(moneyAnimDuration + SecondsAfterCoins);
         then();
     }

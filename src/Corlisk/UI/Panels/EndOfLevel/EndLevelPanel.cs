@@ -132,7 +132,7 @@ public sealed class EndLevelPanel : Behaviour
         yield return Wait.For(levelStatsDisplay.Count(LevelInstance.Existing?.LevelStats ?? new LevelStats(0)));
 
         var total = levelStatsDisplay.GlobalMoneyCounter;
-        PlayerState.Existing?.AddCurrency(total, CurrencyType.Dollars);
+        UnpaidWin.PayLevel(() => PlayerState.Existing?.AddCurrency(total, CurrencyType.Dollars));
         currencyResourcesPanel.PlayIncrementCurrencyAnimation(
             CoinSeconds, total, CurrencyType.Dollars, levelStatsDisplay.TotalMoneyDisplay);
         yield return Wait.Seconds(CoinSeconds / 2);

@@ -34,6 +34,13 @@ public sealed class LevelStatsInterfaceDisplay : Behaviour
         ? (int)decimal.Clamp(decimal.Ceiling(100 * (decimal)stats.PlayerHealth / (decimal)stats.PlayerMaxHealth), 0, 100)
         : 0;
 
+    /// <summary>What the count of these statistics ends on.</summary>
+    /// <param name="headshotsToCome">Headshots that the statistics do not hold yet.</param>
+    public static int Earnings(LevelStats stats, int headshotsToCome = 0) =>
+        (int)LevelMetaDatabase.Instance.MoneyPerLevel
+        + (stats.RetrieveHeadshotsCount() + headshotsToCome) * MoneyPerHeadshot
+        + HealthPercent(stats);
+
     public void Initialize()
     {
         animator = Get<UIAnimator>();

@@ -102,8 +102,11 @@ public sealed class UnlockWeaponPanel : Behaviour
         }
 
         var progression = PlayerState.Instance.CurrentWeaponProgression;
-        progression.UnlockWeapon(weaponName);
-        progression.SetUnlockNotification(weaponName, true);
+        UnpaidWin.PayWeapon(() =>
+        {
+            progression.UnlockWeapon(weaponName);
+            progression.SetUnlockNotification(weaponName, true);
+        });
     }
 
     public void UnlockRewarded() => RewardedAd.Play("UnlockWeaponPanel", () =>

@@ -44,6 +44,8 @@ public sealed partial class MapPanel : Behaviour
         ShowCity(progression);
         if (!HasJustOnboarded)
             viewer.FocusDistrict(progression.CurrentDistrictIndex, 0);
+        if (!HasJustWon)
+            PayCarriedCapture();
     }
 
     public void PlayAnimation() => StartRoutine(Routine_FocusCurrentLevel(HasJustWon));
@@ -99,6 +101,19 @@ public sealed partial class MapPanel : Behaviour
     {
         yield return Wait.Frame;
         PlayAnimation();
+    }
+
+    /// <summary>A capture whose popup a crash kept from paying is paid without it.</summary>
+    private void PayCarriedCapture()
+    {
+        var popup = UnpaidWin.CarriedCapture switch
+        {
+            UnpaidWin.Capture.District => popupEndChapter,
+            UnpaidWin.Capture.City => popupEndCity,
+            _ => null,
+        };
+        if (popup is not null)
+            UnpaidWin.PayCapture(() => PlayerState.Instance.AddCurrency(popup.rewardAmount, Currencies.CurrencyType.Dollars));
     }
 
     private void ShowCity(CityProgression progression)
