@@ -28,7 +28,7 @@ public static partial class ContentCheck
         [
             .. Listing(plan),
             .. Scenes.FindAll<Encounter>().SelectMany((encounter, index) =>
-                Fight(encounter, isFirst: index == 0, hud).Select(problem => $"encounter {index + 1}: {problem}")),
+                Fight(encounter, isFirst: index == 0, hud).Select(problem => problem with { Text = $"encounter {index + 1}: {problem.Text}" })),
             .. Scenes.FindLoaded(plan.AssetName)!.Roots.SelectMany(Wiring),
         ];
     });
