@@ -14,6 +14,9 @@ public sealed class KillAfterWinTests
     /// <summary>Real seconds from the last shot over which the kills are spread: past the panels and into the map.</summary>
     private const float PathSeconds = 28;
 
+    /// <summary>Real seconds from the last shot to the map, about.</summary>
+    private const float PanelSeconds = 12;
+
     /// <summary>Seconds for which the map's ad offer is looked at before it is taken or left: longer than its reward takes.</summary>
     private const float OfferSeconds = 2.5f;
 
@@ -68,8 +71,9 @@ public sealed class KillAfterWinTests
         var freeWeapon = WeaponList.Instance.GetFirstUnlockedWeaponName();
         var weaponsWon = Weapons + (WeaponList.Instance.GetUnlockLevel(freeWeapon) == level && IsLocked(freeWeapon) ? 1 : 0);
 
-        // Denser early, where the panels follow each other quickly.
-        var moments = Enumerable.Range(0, KillsPerWin).Select(_ => shot + PathSeconds * MathF.Pow(dice.Value(), 1.5f)).Order();
+        // Half of them among the level's panels, which follow each other quickly.
+        var moments = Enumerable.Range(0, KillsPerWin)
+            .Select(kill => shot + dice.Range(0, kill % 2 == 0 ? PanelSeconds : PathSeconds)).Order();
         var due = moments.ToArray();
         var (kinds, adPaidBy, weaponsBy) = (new string[KillsPerWin], new int[KillsPerWin], new int[KillsPerWin]);
         var payments = new List<(int Amount, bool IsAd)>();
