@@ -9,6 +9,9 @@ public static class ChaseCars
     /// <summary>Metres a second.</summary>
     internal const float CruisingSpeed = 15;
 
+    /// <summary>How much wider than his body a rider's chest and head are to a bullet.</summary>
+    private const float RiderReach = 1.3f;
+
     /// <summary>Cars roll and somersault about this height.</summary>
     private const float Middle = 0.7f;
 
@@ -104,9 +107,19 @@ public static class ChaseCars
         cover.Transform.LocalEuler = new Vector3(0, 180, 0);
 
         var rider = OpponentTemplates.Rider(AgentKind.Named(archetype), place.Transform);
+        Widen(rider);
         rider.Get<DefaultOpponentBehaviour>().coverPoint = cover;
         rider.Owner.Add(new OpponentArchetypeSelector { archetype = archetype });
         return rider;
+    }
+
+    /// <summary>A rider weaves with his car and shows only above its bonnet, so he is hit over more than his own chest and head.</summary>
+    private static void Widen(AgentCharacter rider)
+    {
+        if (rider.Transform.FindNamed($"{HumanBone.Chest} limb")?.Owner.Find<BoxCollider>() is { } chest)
+            chest.size *= new Vector3(RiderReach, 1, RiderReach);
+        if (rider.Transform.FindNamed($"{HumanBone.Head} limb")?.Owner.Find<CapsuleCollider>() is { } head)
+            head.radius *= RiderReach;
     }
 
     private static void Burn(Transform wreck)

@@ -22,12 +22,16 @@ public static partial class ContentCheck
 
     /// <summary>Every mistake in the level that is loaded, as "level: what is wrong".</summary>
     public static List<string> Level(LevelPlan plan) => Apply(plan.AssetName, () =>
-    [
-        .. Listing(plan),
-        .. Scenes.FindAll<Encounter>().SelectMany((encounter, index) =>
-            Fight(encounter, isFirst: index == 0).Select(problem => $"encounter {index + 1}: {problem}")),
-        .. Scenes.FindLoaded(plan.AssetName)!.Roots.SelectMany(Wiring),
-    ]);
+    {
+        var hud = HudOverTheFight();
+        return
+        [
+            .. Listing(plan),
+            .. Scenes.FindAll<Encounter>().SelectMany((encounter, index) =>
+                Fight(encounter, isFirst: index == 0, hud).Select(problem => problem with { Text = $"encounter {index + 1}: {problem.Text}" })),
+            .. Scenes.FindLoaded(plan.AssetName)!.Roots.SelectMany(Wiring),
+        ];
+    });
 
     private static IEnumerable<Problem> Listing(LevelPlan plan)
     {
@@ -43,20 +47,23 @@ public static partial class ContentCheck
         ];
     }
 
-    private static IEnumerable<Problem> Fight(Encounter encounter, bool isFirst)
+    private static IEnumerable<Problem> Fight(Encounter encounter, bool isFirst, HudView hud)
     {
         // Those who ride on a car have no legs to walk on, and pass in and out of sight.
         var placed = encounter.battle.opponents.Where(agent => agent.Find<NavAgent>() is not null)
             .Select(agent => agent.Get<DefaultOpponentBehaviour>().coverPoint!).ToList();
         var waves = encounter.battle.opponentSpawners.SelectMany(spawner => spawner.waves).Select(wave => wave.Spawners).ToList();
         var slots = waves.SelectMany(wave => wave).ToList();
+        List<AgentCoverPoint[]> standing = waves.Count == 0 ? [[.. placed]]
+            : [.. waves.Select((wave, index) => (AgentCoverPoint[])[.. wave.Select(slot => slot.coverPoint!), .. index == 0 ? placed : []])];
         return
         [
             .. Require(isFirst || placed.Count == 0, "its placed opponents would fire through the walls from the start"),
             .. placed.Concat(slots.Select(slot => slot.coverPoint!)).SelectMany(post => Post(encounter, post)),
             .. slots.SelectMany(Entrance),
             .. CameraObstacles(encounter).Take(1).Select(place => $"the camera swings into the scenery at {place:0.#}"),
-            .. waves.SelectMany((wave, index) => Crowding([.. wave.Select(slot => slot.coverPoint!), .. index == 0 ? placed : []])),
+            .. standing.SelectMany(Crowding),
+            .. Framing(encounter, standing, hud),
         ];
     }
 

@@ -28,7 +28,7 @@ public static partial class ContentCheck
         .. Scenes.Loaded.Append(Scenes.Persistent).SelectMany(scene => Apply($"scene {scene.Name}", () => [.. scene.Roots.SelectMany(Wiring)])),
     ];
 
-    /// <summary>Reads every catalogue and the flow of the game, and checks them: quick enough for every start.</summary>
+    /// <summary>Reads and checks the catalogues, the game's flow, the new player and the opponents' table: quick enough for every start.</summary>
     /// <exception cref="ContentException">The first mistake: the game cannot start with it.</exception>
     public static void Settings()
     {
@@ -59,9 +59,11 @@ public static partial class ContentCheck
 
     /// <summary>Ids go into saves, whose fields and records are parted by ':' and '|'.</summary>
     private static IEnumerable<Problem> Ids<T>(IEnumerable<T> entries, Func<T, string> idOf) where T : class =>
-        entries.GroupBy(idOf).SelectMany(same =>
-            Require(same.Count() == 1, $"the id '{same.Key}' is used {same.Count()} times", same.Last())
-                .Concat(Require(same.Key.Length > 0 && !same.Key.ContainsAny(':', '|'), $"the id '{same.Key}' is empty or holds ':' or '|'", same.First())));
+        from same in entries.GroupBy(idOf)
+        let id = same.Key
+        from problem in Require(same.Count() == 1, $"the id '{id}' is used {same.Count()} times", same.Last())
+            .Concat(Require(id.Length > 0 && !id.ContainsAny(':', '|'), $"the id '{id}' is empty or holds ':' or '|'", same.First()))
+        select problem;
 
     private static IEnumerable<Problem> Listed(string what, IEnumerable<string> used, IEnumerable<string> known) =>
         used.Except(known).Select(id => new Problem($"there is no {what} '{id}'"));

@@ -5,24 +5,24 @@ namespace Corlisk.Content;
 /// <summary>The feel of a cover: where the hero aims from, how the camera sees past him, and how the drag turns it.</summary>
 public static class CoverRig
 {
-    /// <summary>The camera looks over the hero's hat, so that he hides nobody.</summary>
-    private const float EyeHeight = 2;
-
     private const float ShoulderOffset = 0.58f;
     private const float YawLimit = 42;
 
-    private static readonly Lens street = new(Resting: new(54, 5), Aiming: new(38, 4.3f), RestingGain: 0.7f, AimingGain: 0.55f);
+    /// <summary>The camera looks down over the hero's hat, so that he keeps below the fight and hides nobody.</summary>
+    private static readonly Lens street =
+        new(Resting: new(54, 5), Aiming: new(38, 4.3f), RestingGain: 0.7f, AimingGain: 0.55f, EyeHeight: 2.4f);
 
     /// <summary>The scope lies ahead of the hero's face.</summary>
-    private static readonly Lens scope = new(Resting: new(52, 4.7f), Aiming: new(17, -0.9f), RestingGain: 0.55f, AimingGain: 0.3f);
+    private static readonly Lens scope =
+        new(Resting: new(52, 4.7f), Aiming: new(17, -0.9f), RestingGain: 0.55f, AimingGain: 0.3f, EyeHeight: 2);
 
     /// <summary>Makes an object, which faces the fight, into an encounter's cover. The aim starts on a point in the world.</summary>
     public static Encounter Build(SceneObject root, CoverPlan cover, Vector3 focus, bool sniper = false)
     {
         // He steps out from behind a tall prop, and only rises behind a low one.
         var stance = root.Child("Stance", new Vector3(cover.Sign * (cover.IsStanding ? 0.55f : 0.1f), 0, -0.1f));
-        var aimTarget = root.Child("Aim", stance.Transform.LocalPosition + Vector3.Up * EyeHeight);
         var lens = sniper ? scope : street;
+        var aimTarget = root.Child("Aim", stance.Transform.LocalPosition + Vector3.Up * lens.EyeHeight);
         var camera = root.Child("Camera").Add(new VirtualCamera
         {
             Follow = aimTarget.Transform,
@@ -82,5 +82,6 @@ public static class CoverRig
         };
 
     /// <summary>The two ends of a cover's zoom. At a gain of 1 a drag across the screen turns the aim by 86 degrees.</summary>
-    private sealed record Lens(ZoomParam Resting, ZoomParam Aiming, float RestingGain, float AimingGain);
+    /// <param name="EyeHeight">Metres above the hero's feet about which the camera turns.</param>
+    private sealed record Lens(ZoomParam Resting, ZoomParam Aiming, float RestingGain, float AimingGain, float EyeHeight);
 }

@@ -6,7 +6,7 @@ namespace Corlisk.Content;
 public static class Sounds
 {
     private static readonly AudioMixerGroup music = new("MusicVolume", decibels: -8);
-    private static readonly AudioMixerGroup effects = new("SoundVolume", decibels: -2);
+    private static readonly AudioMixerGroup effects = new("SoundVolume", decibels: -5);
 
     static Sounds()
     {
@@ -32,5 +32,6 @@ public static class Sounds
             ],
         });
         new SceneObject(nameof(HapticsManager), parent).Add<HapticsManager>();
+        new SceneObject(nameof(RewardedAudio), parent).Add(new RewardedAudio { refusedAudioEvent = "Sfx_UI_Denied" });
     }
 }

@@ -11,14 +11,16 @@ public sealed class LevelsDifficultyDatabase : GlobalSettings<LevelsDifficultyDa
     private readonly CohortVariableString opponentDifficultyOverride = new("Opponents_Difficulty", "");
     private List<LevelDifficultyData>? difficultyData;
     private LevelDifficultyData defaultDifficultyData = LevelDifficultyData.Invalid();
+    private bool opponentDifficultySorted;
     private bool cohortValuesRetrieved;
 
-    private List<LevelDifficultyData> Rows => difficultyData ??= Sorted(opponentsDifficulty);
+    private List<LevelDifficultyData> Rows => difficultyData ??= [.. opponentsDifficulty];
 
     /// <summary>The last row whose index is strictly below the level's.</summary>
     public LevelDifficultyData RetrieveOpponentDifficulty(int levelIndex)
     {
         OverrideOpponentDifficulty();
+        SortOpponentDifficultyArray();
         for (var row = Rows.Count - 1; row >= 0; row--)
         {
             if (Rows[row].levelIndex < levelIndex)
@@ -28,7 +30,21 @@ public sealed class LevelsDifficultyDatabase : GlobalSettings<LevelsDifficultyDa
         return DefaultRow() with { levelIndex = levelIndex };
     }
 
-    private static List<LevelDifficultyData> Sorted(IEnumerable<LevelDifficultyData> rows) => [.. rows.OrderBy(row => row.levelIndex)];
+    /// <summary>Orders the rows by level index. Rows of the same index keep their order, so the later one still wins.</summary>
+    public void SortOpponentDifficultyArray()
+    {
+        if (opponentDifficultySorted)
+            return;
+
+        difficultyData = [.. Rows.OrderBy(row => row.levelIndex)];
+        opponentDifficultySorted = true;
+    }
+
+    public void AddElementToDifficulty(LevelDifficultyData row)
+    {
+        Rows.Add(row);
+        opponentDifficultySorted = false;
+    }
 
     /// <summary>Applies the remote value the first time that it is not empty.</summary>
     private void OverrideOpponentDifficulty()
@@ -41,9 +57,24 @@ public sealed class LevelsDifficultyDatabase : GlobalSettings<LevelsDifficultyDa
         {
             if (remote.levelIndex <= 0)
                 defaultDifficultyData = remote;
-            else
-                difficultyData = Sorted(Rows.Where(row => row.levelIndex != remote.levelIndex).Append(remote));
+            else if (!ReplaceRows(remote))
+                AddElementToDifficulty(remote);
         }
+
+        SortOpponentDifficultyArray();
+    }
+
+    /// <summary>Puts a remote row in place of every row of its level index, and says whether there was one.</summary>
+    private bool ReplaceRows(LevelDifficultyData remote)
+    {
+        var replaced = false;
+        for (var row = 0; row < Rows.Count; row++)
+        {
+            if (Rows[row].levelIndex == remote.levelIndex)
+                (Rows[row], replaced) = (remote, true);
+        }
+
+        return replaced;
     }
 
     private LevelDifficultyData DefaultRow()

@@ -17,24 +17,23 @@ public sealed partial class WeaponList : GlobalSettings<WeaponList>
     public List<WeaponData> WeaponDatas => weaponDatas;
     public List<WeaponCohort> CohortsProgressions => cohortsProgressions;
 
-    /// <summary>A weapon's record at its remote prices, which it then keeps. Null, with an error, for an unknown name.</summary>
-    public WeaponData? GetWeaponData(string weaponName)
-    {
-        foreach (var data in weaponDatas)
-        {
-            if (data.WeaponName != weaponName)
-                continue;
-
-            if (RetrieveOverrideData(weaponName) is { IsValid: true } remote)
-                remote.ApplyTo(data);
-            return data;
-        }
-
-        Journal.Error("Unable to find Weapon Data");
-        return null;
-    }
+    public WeaponData? GetWeaponData(string weaponName) => RetrieveWeaponData(data => data.WeaponName == weaponName);
 
     public WeaponData? GetWeaponData(PlayerWeapon weapon) => GetWeaponData(weapon.weaponName);
+
+    /// <summary>The first record that matches, at its remote prices, which it then keeps. Null, with an error, when none does.</summary>
+    public WeaponData? RetrieveWeaponData(Predicate<WeaponData> predicate)
+    {
+        if (weaponDatas.Find(predicate) is not { } data)
+        {
+            Journal.Error("Unable to find Weapon Data");
+            return null;
+        }
+
+        if (RetrieveOverrideData(data.WeaponName) is { IsValid: true } remote)
+            remote.ApplyTo(data);
+        return data;
+    }
 
     public WeaponCohort? GetWeaponCohort(string cohortId)
     {

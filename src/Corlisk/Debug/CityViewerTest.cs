@@ -47,7 +47,7 @@ public sealed class CityViewerTest : Behaviour
             var left = Shown.IncrementProgression();
             yield return Wait.For(Focused.SwallowBand(StepSeconds));
             viewer.RefreshDisplayDistrict(immediate: true);
-            if (left.ChangeDistrict)
+            if (left.changeDistrict)
                 yield return Wait.For(MoveOn());
             yield return Wait.For(Focused.GrowBand(StepSeconds));
         }

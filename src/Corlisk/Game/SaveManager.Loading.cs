@@ -12,18 +12,17 @@ public static partial class SaveManager
     public static PlayerSavedData LoadSavedData(WeaponList weaponList) => new()
     {
         gameVersion = ReadText(GameVersionId) ?? "0.0",
-        levelProgression = ReadCount(LevelProgressionId, HighestLevel) ?? 0,
-        legacyCharacterLevel = ReadCount(PlayerCharacterLevelId, HighestLevel),
+        levelProgression = GetLevelProgression(),
+        characterStats = LoadCharacterStats(),
         currencies = LoadCurrencies(),
-        serializedCustomizationItemProgression = RetrieveSerializedDataArray(CustomizationProgressionId),
-        serializedCharactersProgression = RetrieveSerializedDataArray(CharacterDataId),
-        currentCharacterSelection = ReadText(CharacterSelectionId) ?? "",
-        upgradeDone = ReadCount(OnBoardingUpgrade) > 0,
-        equipDone = ReadCount(OnBoardingEquip) > 0,
-        facebookPopupState = ReadCount(FacebookPopup) > 0,
+        serializedCustomizationItemProgression = LoadCustomization(),
+        serializedCharactersProgression = LoadCharacters(),
+        currentCharacterSelection = LoadCurrentCharacterSelection(),
+        tutorialsState = LoadTutorialStatus(),
+        facebookPopupState = LoadFacebookPopupStatus(),
         weapons = LoadWeapons(weaponList),
-        consumables = LoadConsumables(),
-        equippedWeapon = ReadText(EquippedWeaponId) ?? "",
+        consumables = LoadConsumable(),
+        equippedWeapon = LoadEquippedWeapon(),
     };
 
     /// <summary>Says that a stored value is of no use, and gives what takes its place.</summary>
@@ -41,8 +40,28 @@ public static partial class SaveManager
         return wallet;
     }
 
+    private static int GetLevelProgression() => ReadCount(LevelProgressionId, HighestLevel) ?? 0;
+
+    private static PlayerSavedData.CharacterStats LoadCharacterStats() => new() { characterLevel = ReadCount(PlayerCharacterLevelId, HighestLevel) };
+
+    private static string[] LoadCustomization() => RetrieveSerializedDataArray(CustomizationProgressionId);
+
+    private static string[] LoadCharacters() => RetrieveSerializedDataArray(CharacterDataId);
+
+    private static string LoadCurrentCharacterSelection() => ReadText(CharacterSelectionId) ?? "";
+
+    private static PlayerSavedData.TutorialsState LoadTutorialStatus() => new()
+    {
+        upgradeDone = ReadCount(OnBoardingUpgrade) > 0,
+        equipDone = ReadCount(OnBoardingEquip) > 0,
+    };
+
+    private static bool LoadFacebookPopupStatus() => ReadCount(FacebookPopup) > 0;
+
+    private static string LoadEquippedWeapon() => ReadText(EquippedWeaponId) ?? "";
+
     /// <summary>Only the consumables that the player has some of; any other counts 0.</summary>
-    private static Dictionary<string, int> LoadConsumables()
+    private static Dictionary<string, int> LoadConsumable()
     {
         var held = new Dictionary<string, int>();
         foreach (var (name, key) in ConsumableKeyId)
@@ -57,7 +76,7 @@ public static partial class SaveManager
     /// <summary>A weapon whose level cannot be read is still owned, and starts again at level 1.</summary>
     private static PlayerSavedData.WeaponStat[] LoadWeapons(WeaponList weaponList) =>
     [
-        .. weaponList.weaponDatas.Select(data => data.WeaponName)
+        .. weaponList.weaponDatas.Select(GetWeaponId)
             .Where(name => Preferences.Peek(name) is not (null or NotSaved))
             .Select(name => new PlayerSavedData.WeaponStat(name, ReadCount(name, HighestLevel) ?? 1)),
     ];
@@ -85,21 +104,30 @@ public static partial class SaveManager
     {
         public required string gameVersion;
         public int levelProgression;
-
-        /// <summary>Only saves before version 1.6 have it.</summary>
-        public int? legacyCharacterLevel;
+        public CharacterStats characterStats;
         public required Currencies.CurrencyContainer currencies;
         public required string[] serializedCustomizationItemProgression;
         public required string[] serializedCharactersProgression;
         public required string currentCharacterSelection;
-        public bool upgradeDone;
-        public bool equipDone;
+        public TutorialsState tutorialsState;
         public bool facebookPopupState;
         public required WeaponStat[] weapons;
         public required Dictionary<string, int> consumables;
         public required string equippedWeapon;
 
         public int GetConsumableCount(string id) => consumables.GetValueOrDefault(id);
+
+        public struct CharacterStats
+        {
+            /// <summary>The one hero level of saves before version 1.6, which later saves do not have.</summary>
+            public int? characterLevel;
+        }
+
+        public struct TutorialsState
+        {
+            public bool upgradeDone;
+            public bool equipDone;
+        }
 
         /// <summary>An unlocked weapon.</summary>
         public readonly record struct WeaponStat(string Name, int Level);

@@ -59,7 +59,7 @@ public static partial class SaveManager
         if (LoadedProfile is not { } player)
             return;
 
-        Preferences.SetString(GameVersionId, App.Version);
+        SaveVerion();
         if (flags.HasFlag(SaveFlags.Currencies))
             SaveCurrencies(player.CurrentCurrencies);
         if (flags.HasFlag(SaveFlags.LevelProgression))
@@ -67,15 +67,23 @@ public static partial class SaveManager
         if (flags.HasFlag(SaveFlags.ItemConsumables))
             SavePlayerConsumables(player);
         if (flags.HasFlag(SaveFlags.WeaponData))
-            SaveWeaponData(player.CurrentWeaponProgression, player.CurrentEquippedWeapon.Prototype);
+        {
+            SaveWeaponData(player.CurrentWeaponProgression);
+            SaveEquippedWeapon(player.CurrentEquippedWeapon.Prototype);
+        }
+
         if (flags.HasFlag(SaveFlags.CustomizationProgression))
-            SaveSerializableObjectsArray(player.CurrentCustomizationProgression.Progression, CustomizationProgressionId);
+            SaveCustomization(player.CurrentCustomizationProgression);
         if (flags.HasFlag(SaveFlags.CharacterProgression))
             SaveCharacters(player.CurrentCharactersProgression, player.CurrentCharacterId);
         if (flags.HasFlag(SaveFlags.OnBoarding))
-            SaveTutorials(player);
+        {
+            SaveTutorialStep(player.OnBoardingUpgradeFinished, OnBoardingUpgrade);
+            SaveTutorialStep(player.OnBoardingEquipFinished, OnBoardingEquip);
+        }
+
         if (flags.HasFlag(SaveFlags.FacebookPopup))
-            SaveOnceDone(player.FacebookPopupDisplayed, FacebookPopup);
+            SaveFacebookPopupDisplay(player.FacebookPopupDisplayed, FacebookPopup);
         Preferences.Flush();
     }
 
@@ -127,6 +135,15 @@ public static partial class SaveManager
 
     private static int[] NumbersOf(string version) => [.. version.Split('.').Where(piece => int.TryParse(piece, out _)).Select(int.Parse)];
 
+    /// <summary>Every form gives the weapon's name, which is the key of its level.</summary>
+    public static string GetWeaponId(WeaponList.WeaponData data) => data.WeaponName;
+
+    public static string GetWeaponId(WeaponProgression.Progression record) => record.weaponName;
+
+    public static string GetWeaponId(PlayerWeapon weapon) => weapon.weaponName;
+
+    private static void SaveVerion() => Preferences.SetString(GameVersionId, App.Version);
+
     private static void SaveLevelProgression(int progression) => Preferences.SetInt(LevelProgressionId, progression);
 
     private static void SaveCurrencies(Currencies.CurrencyContainer currencies)
@@ -135,19 +152,32 @@ public static partial class SaveManager
             Preferences.SetInt(Currencies.GetId(type), amount);
     }
 
-    private static void SavePlayerConsumables(PlayerState state)
+    private static void SavePlayerConsumables(PlayerState state) =>
+        SaveConsumables([new(HealthKit, state.HealthKitAmount), new(Keys, state.ChestRoomKeysAmount)]);
+
+    /// <summary>A consumable is stored only under a key of its own; any other is left out of the save.</summary>
+    private static void SaveConsumables(IEnumerable<KeyValuePair<string, int>> items)
     {
-        Preferences.SetInt(ConsumableKeyId[HealthKit], state.HealthKitAmount);
-        Preferences.SetInt(ConsumableKeyId[Keys], state.ChestRoomKeysAmount);
+        foreach (var (name, count) in items)
+        {
+            if (ConsumableKeyId.TryGetValue(name, out var key))
+                Preferences.SetInt(key, count);
+            else
+                Journal.Error($"Unable to save item {name} (UnknownKey)");
+        }
     }
 
     /// <summary>A weapon's key is its name, and having one is what makes it unlocked.</summary>
-    private static void SaveWeaponData(WeaponProgression progression, PlayerWeapon equipped)
+    private static void SaveWeaponData(WeaponProgression progression)
     {
         foreach (var record in progression.Progressions.Where(record => !record.isLocked))
-            Preferences.SetInt(record.weaponName, record.level);
-        Preferences.SetString(EquippedWeaponId, equipped.weaponName);
+            Preferences.SetInt(GetWeaponId(record), record.level);
     }
+
+    private static void SaveEquippedWeapon(PlayerWeapon weapon) => Preferences.SetString(EquippedWeaponId, GetWeaponId(weapon));
+
+    private static void SaveCustomization(CustomizationProgression progression) =>
+        SaveSerializableObjectsArray(progression.Progression, CustomizationProgressionId);
 
     private static void SaveCharacters(CharactersProgression progression, string characterSelection)
     {
@@ -155,12 +185,11 @@ public static partial class SaveManager
         Preferences.SetString(CharacterSelectionId, characterSelection);
     }
 
-    private static void SaveTutorials(PlayerState state)
-    {
-        SaveOnceDone(state.OnBoardingUpgradeFinished, OnBoardingUpgrade);
-        SaveOnceDone(state.OnBoardingEquipFinished, OnBoardingEquip);
-    }
+    private static void SaveTutorialStep(bool step, string id) => SaveOnceDone(step, id);
 
+    private static void SaveFacebookPopupDisplay(bool displayedOnce, string id) => SaveOnceDone(displayedOnce, id);
+
+    /// <summary>A done step is stored as 1, and one not yet done is never stored, so that a step once done stays done.</summary>
     private static void SaveOnceDone(bool isDone, string id)
     {
         if (isDone)

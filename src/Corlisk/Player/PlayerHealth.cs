@@ -21,6 +21,9 @@ public sealed class PlayerHealth : Behaviour
 
     public bool IsDead => CurrentHealth == 0;
 
+    /// <summary>Whether a health kit would heal now: one is held and health is not full.</summary>
+    public bool CanUseHealthPack => CurrentHealth < MaxHealth && PlayerState.Instance.HealthKitAmount > 0;
+
     private static int MaxHealth => PlayerState.Instance.GetPlayerMaxHealth();
 
     public void TakeDamage(int damage)

@@ -20,11 +20,11 @@ public sealed partial class PlayerState
     {
         var weapons = WeaponList.Instance;
         var characterIds = AvatarCustomizationDatabase.Instance.characterModelItems.Select(character => character.id);
-        CurrentEquippedWeapon = weapons.GetStartingWeapon();
-        CurrentCharacterId = startingCharacterId;
-        CurrentWeaponProgression = new(weapons, CurrentEquippedWeapon.Prototype.weaponName, SniperWeaponName);
-        CurrentCustomizationProgression = new();
-        CurrentCharactersProgression = new(characterIds);
+        currentWeapon = weapons.GetStartingWeapon();
+        currentCharacterId = startingCharacterId;
+        currentWeaponProgression = new(weapons, currentWeapon.Prototype.weaponName, SniperWeaponName);
+        currentCustomizationProgression = new();
+        currentCharactersProgression = new(characterIds);
 
         var collected = false;
         if (SaveManager.FreshSave)
@@ -36,8 +36,8 @@ public sealed partial class PlayerState
         }
 
         weapons.BuildWeaponUnlockList();
-        CurrentOutfitId = CurrentCharacter.outfitId;
-        CurrentHatId = CurrentCharacter.hatId;
+        currentOutfitId = CurrentCharacter.outfitId;
+        currentHatId = CurrentCharacter.hatId;
         IsLoaded = true;
 
         // Not the level count: its absence is what keeps a save fresh.
@@ -47,31 +47,31 @@ public sealed partial class PlayerState
 
     /// <summary>The named weapon if the player owns it, and otherwise the starting one.</summary>
     public Template<PlayerWeapon> RetrieveWeapon(string weaponName) =>
-        CurrentWeaponProgression.GetProgression(weaponName) is { isLocked: false }
+        currentWeaponProgression.GetProgression(weaponName) is { isLocked: false }
             ? DataOf(weaponName).weaponPrefab
             : WeaponList.Instance.GetStartingWeapon();
 
     protected override void OnStart()
     {
-        if (CurrentLevelProgression > 0)
-            GameManager.Existing?.OverrideLastLevelIndex(CurrentLevelProgression);
+        if (currentLevelProgression > 0)
+            GameManager.Existing?.OverrideLastLevelIndex(currentLevelProgression);
     }
 
     private void FillStartingWallet()
     {
         foreach (var (type, amount) in defaultValues)
-            CurrentCurrencies.SetValue(type, amount);
+            currencies.SetValue(type, amount);
     }
 
     private void Restore(SaveManager.PlayerSavedData saved)
     {
-        CurrentLevelProgression = saved.levelProgression;
-        CurrentCurrencies = new(saved.currencies);
-        HealthKitAmount = saved.GetConsumableCount(SaveManager.HealthKit);
-        ChestRoomKeysAmount = saved.GetConsumableCount(SaveManager.Keys);
-        OnBoardingEquipFinished = saved.equipDone;
-        OnBoardingUpgradeFinished = saved.upgradeDone;
-        FacebookPopupDisplayed = saved.facebookPopupState;
+        currentLevelProgression = saved.levelProgression;
+        currencies = new(saved.currencies);
+        healthKitAmount = saved.GetConsumableCount(SaveManager.HealthKit);
+        chestRoomKeysAmount = saved.GetConsumableCount(SaveManager.Keys);
+        onBoardingEquipFinished = saved.tutorialsState.equipDone;
+        onBoardingUpgradeFinished = saved.tutorialsState.upgradeDone;
+        facebookPopupDisplayed = saved.facebookPopupState;
         RestoreWeapons(saved);
         RestoreCharacters(saved);
         Migrate(saved);
@@ -83,7 +83,7 @@ public sealed partial class PlayerState
         if (UnpaidWin.Collect() is not { } owed)
             return false;
 
-        CurrentLevelProgression = int.Max(CurrentLevelProgression, owed.Level);
+        currentLevelProgression = int.Max(currentLevelProgression, owed.Level);
         CurrentCurrencies.Add(Currencies.CurrencyType.Dollars, owed.Dollars + owed.District);
         if (CurrentWeaponProgression.GetProgression(owed.Weapon) is { isLocked: true } weapon)
         {
@@ -98,24 +98,24 @@ public sealed partial class PlayerState
     {
         foreach (var (name, level) in saved.weapons)
         {
-            var record = CurrentWeaponProgression.GetProgression(name)!;
+            var record = currentWeaponProgression.GetProgression(name)!;
             record.Unlock();
             record.level = level;
         }
 
-        CurrentEquippedWeapon = RetrieveWeapon(saved.equippedWeapon);
+        currentWeapon = RetrieveWeapon(saved.equippedWeapon);
     }
 
     private void RestoreCharacters(SaveManager.PlayerSavedData saved)
     {
         foreach (var text in saved.serializedCustomizationItemProgression)
-            CurrentCustomizationProgression.ApplySerializedData(text);
+            currentCustomizationProgression.ApplySerializedData(text);
         foreach (var text in saved.serializedCharactersProgression)
-            CurrentCharactersProgression.ApplySerializedData(text);
+            currentCharactersProgression.ApplySerializedData(text);
 
         if (saved.currentCharacterSelection is { Length: > 0 } selection)
         {
-            CurrentCharacterId = CurrentCharactersProgression.GetCharacterProgression(selection)?.characterId
+            currentCharacterId = currentCharactersProgression.GetCharacterProgression(selection)?.characterId
                 ?? SaveManager.Drop(SaveManager.CharacterSelectionId, selection, startingCharacterId);
         }
     }
@@ -123,7 +123,7 @@ public sealed partial class PlayerState
     private void Migrate(SaveManager.PlayerSavedData saved)
     {
         var age = SaveManager.CompareBuildVersionNumbers(saved.gameVersion, HeroLevelsVersion);
-        if (age == SaveManager.VersionComparisonResult.Anterior && saved.legacyCharacterLevel is > 0 and var level)
-            CurrentCharactersProgression.GetCharacterProgression(startingCharacterId)!.SetLevel(level);
+        if (age == SaveManager.VersionComparisonResult.Anterior && saved.characterStats.characterLevel is > 0 and var level)
+            currentCharactersProgression.GetCharacterProgression(startingCharacterId)!.SetLevel(level);
     }
 }

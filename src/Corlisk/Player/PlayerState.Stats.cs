@@ -10,14 +10,14 @@ public sealed partial class PlayerState
     public Template<PlayerWeapon> CurrentWeapon =>
         LevelMetaDatabase.Instance.RetrieveLevelType(LevelInstance.Existing) == LevelMetaDatabase.LevelType.Sniper
             ? DataOf(SniperWeaponName).weaponPrefab
-            : CurrentEquippedWeapon;
+            : currentWeapon;
 
     private static string SniperWeaponName => WeaponList.Instance.PlayerCohort.sniperWeaponName;
 
     private CharactersProgression.CharacterProgression CurrentCharacter =>
-        CurrentCharactersProgression.GetCharacterProgression(CurrentCharacterId)!;
+        currentCharactersProgression.GetCharacterProgression(currentCharacterId)!;
 
-    private CharacterStats CurrentStats => CharacterStatsDatabase.Instance.GetCharacterStats(CurrentCharacterId)!;
+    private CharacterStats CurrentStats => CharacterStatsDatabase.Instance.GetCharacterStats(currentCharacterId)!;
 
     public int GetPlayerMaxHealth() => CurrentStats.GetCurrentHealth(CurrentCharacter.level);
 
@@ -35,7 +35,7 @@ public sealed partial class PlayerState
     }
 
     public int GetCharacterUpgradeCost(string characterId) => characterUpgradePriceBase
-        + CurrentCharactersProgression.GetCharacterProgression(characterId)!.level * characterUpgradePriceMultiplicator;
+        + currentCharactersProgression.GetCharacterProgression(characterId)!.level * characterUpgradePriceMultiplicator;
 
     /// <summary>Rounds a minute.</summary>
     public float GetRateOfFire(string weaponName) => GetRateOfFireAtLevel(weaponName, LevelOf(weaponName));
@@ -50,8 +50,8 @@ public sealed partial class PlayerState
     {
         var damage = GetDamageAtLevel(weaponName, LevelOf(weaponName));
         if (weaponName == SniperWeaponName)
-            damage *= LevelsDifficultyDatabase.Instance.RetrieveOpponentDifficulty(CurrentLevelProgression).sniperDamagesMultiplier;
-        return MathF.Truncate((CurrentBonus?.bonusValue ?? 1) * damage);
+            damage *= LevelsDifficultyDatabase.Instance.RetrieveOpponentDifficulty(currentLevelProgression).sniperDamagesMultiplier;
+        return MathF.Truncate((currentBonus?.bonusValue ?? 1) * damage);
     }
 
     /// <summary>The bare stat, for comparing weapons.</summary>
@@ -63,5 +63,5 @@ public sealed partial class PlayerState
 
     private static WeaponList.WeaponData DataOf(string weaponName) => WeaponList.Instance.GetWeaponData(weaponName)!;
 
-    private int LevelOf(string weaponName) => CurrentWeaponProgression.GetWeaponLevel(weaponName);
+    private int LevelOf(string weaponName) => currentWeaponProgression.GetWeaponLevel(weaponName);
 }

@@ -17,33 +17,49 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
     /// <summary>A currency and its new amount.</summary>
     public static event Action<CurrencyType, int>? OnCurrencyChanged;
 
+    private Template<PlayerWeapon> currentWeapon = null!;
+    private WeaponProgression currentWeaponProgression = null!;
+    private string currentCharacterId = "";
+    private string currentOutfitId = "";
+    private string currentHatId = "";
+    private CustomizationProgression currentCustomizationProgression = null!;
+    private CharactersProgression currentCharactersProgression = null!;
+    private int currentLevelProgression;
+    private int healthKitAmount;
+    private int chestRoomKeysAmount;
+    private Currencies.CurrencyContainer currencies = new();
+    private LevelBonus? currentBonus;
+    private bool onBoardingUpgradeFinished;
+    private bool onBoardingEquipFinished;
+    private bool facebookPopupDisplayed;
+
     public string CohortId => DefaultCohortId;
 
     /// <summary>The number of finished levels, which is also the index of the next one.</summary>
-    public int CurrentLevelProgression { get; private set; }
+    public int CurrentLevelProgression => currentLevelProgression;
 
-    public Currencies.CurrencyContainer CurrentCurrencies { get; private set; } = new();
-    public int HealthKitAmount { get; private set; }
-    public int ChestRoomKeysAmount { get; private set; }
+    public Currencies.CurrencyContainer CurrentCurrencies => currencies;
+    public int HealthKitAmount => healthKitAmount;
+    public int ChestRoomKeysAmount => chestRoomKeysAmount;
 
     /// <summary>The player's choice. In a level, <see cref="CurrentWeapon"/> may be another.</summary>
-    public Template<PlayerWeapon> CurrentEquippedWeapon { get; private set; } = null!;
+    public Template<PlayerWeapon> CurrentEquippedWeapon => currentWeapon;
 
-    public string CurrentCharacterId { get; private set; } = "";
-    public string CurrentOutfitId { get; private set; } = "";
-    public string CurrentHatId { get; private set; } = "";
+    public string CurrentCharacterId => currentCharacterId;
+    public string CurrentOutfitId => currentOutfitId;
+    public string CurrentHatId => currentHatId;
 
-    public WeaponProgression CurrentWeaponProgression { get; private set; } = null!;
-    public CustomizationProgression CurrentCustomizationProgression { get; private set; } = null!;
-    public CharactersProgression CurrentCharactersProgression { get; private set; } = null!;
+    public WeaponProgression CurrentWeaponProgression => currentWeaponProgression;
+    public CustomizationProgression CurrentCustomizationProgression => currentCustomizationProgression;
+    public CharactersProgression CurrentCharactersProgression => currentCharactersProgression;
 
     /// <summary>Lasts until a level is won, so it survives a retry.</summary>
-    public LevelBonus? CurrentBonus { get; private set; }
+    public LevelBonus? CurrentBonus => currentBonus;
 
-    public bool HaveLevelBonus => CurrentBonus is not null;
-    public bool OnBoardingUpgradeFinished { get; private set; }
-    public bool OnBoardingEquipFinished { get; private set; }
-    public bool FacebookPopupDisplayed { get; private set; }
+    public bool HaveLevelBonus => currentBonus is not null;
+    public bool OnBoardingUpgradeFinished => onBoardingUpgradeFinished;
+    public bool OnBoardingEquipFinished => onBoardingEquipFinished;
+    public bool FacebookPopupDisplayed => facebookPopupDisplayed;
 
     /// <summary>Whether the daily calendar has been shown since launch. It is not saved.</summary>
     public bool DisplayedBonusCalendar { get; set; }
@@ -55,7 +71,7 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
 
     public void IncrementLevelProgression()
     {
-        CurrentLevelProgression++;
+        currentLevelProgression++;
         SaveManager.TriggerSave(SaveFlags.LevelProgression);
     }
 
@@ -65,39 +81,39 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
         if (weaponName == SniperWeaponName || WeaponList.Instance.GetWeaponData(weaponName) is not { } data)
             return;
 
-        CurrentEquippedWeapon = data.weaponPrefab;
+        currentWeapon = data.weaponPrefab;
         SaveManager.TriggerSave(SaveFlags.WeaponData);
     }
 
     /// <summary>Leaves the outfit and the hat to their own calls.</summary>
     public void SetCurrentCharacter(string characterId)
     {
-        CurrentCharacterId = characterId;
+        currentCharacterId = characterId;
         SaveManager.TriggerSave(SaveFlags.CharacterProgression);
     }
 
     public void SetCurrentHatId(string characterId, string hatId)
     {
-        CurrentHatId = hatId;
-        CurrentCharactersProgression.SetCharacterHat(characterId, hatId);
+        currentHatId = hatId;
+        currentCharactersProgression.SetCharacterHat(characterId, hatId);
         SaveManager.TriggerSave(SaveFlags.CharacterProgression);
     }
 
     public void SetCurrentOutfit(string characterId, string outfitId)
     {
-        CurrentOutfitId = outfitId;
-        CurrentCharactersProgression.SetCharacterOutfit(characterId, outfitId);
+        currentOutfitId = outfitId;
+        currentCharactersProgression.SetCharacterOutfit(characterId, outfitId);
         SaveManager.TriggerSave(SaveFlags.CharacterProgression);
     }
 
-    public int GetCurrencyAmount(CurrencyType type) => CurrentCurrencies.GetValue(type);
+    public int GetCurrencyAmount(CurrencyType type) => currencies.GetValue(type);
 
-    public bool CanPay(int cost, CurrencyType type) => CurrentCurrencies.CanPay(type, cost);
+    public bool CanPay(int cost, CurrencyType type) => currencies.CanPay(type, cost);
 
     /// <summary>Saves nothing: the caller saves the wallet together with what was bought.</summary>
     public bool Pay(int cost, CurrencyType type)
     {
-        if (!CurrentCurrencies.Spend(type, cost))
+        if (!currencies.Spend(type, cost))
             return false;
 
         OnCurrencyChanged?.Invoke(type, GetCurrencyAmount(type));
@@ -107,7 +123,7 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
     public void AddCurrency(int amount, CurrencyType type)
     {
         var before = GetCurrencyAmount(type);
-        CurrentCurrencies.Add(type, amount);
+        currencies.Add(type, amount);
         OnCurrencyChanged?.Invoke(type, GetCurrencyAmount(type));
         if (type == CurrencyType.Dollars)
             OnMoneyChanged?.Invoke(before, GetCurrencyAmount(type));
@@ -116,13 +132,13 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
 
     public void AddHealthKits(int amount)
     {
-        HealthKitAmount += amount;
+        healthKitAmount += amount;
         SaveManager.TriggerSave(SaveFlags.ItemConsumables);
     }
 
     public bool ConsumeHealthKits(int amount)
     {
-        if (HealthKitAmount < amount)
+        if (healthKitAmount < amount)
             return false;
 
         AddHealthKits(-amount);
@@ -131,42 +147,42 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
 
     public void AddChestRoomKeys(int amount)
     {
-        ChestRoomKeysAmount += amount;
+        chestRoomKeysAmount += amount;
         SaveManager.SetFlag(SaveManager.ValueType.ObtainedKey, true, triggerSave: false);
         SaveManager.TriggerSave(SaveFlags.ItemConsumables);
     }
 
     public bool ConsumeChestRoomKeys(int amount)
     {
-        if (ChestRoomKeysAmount < amount)
+        if (chestRoomKeysAmount < amount)
             return false;
 
-        ChestRoomKeysAmount -= amount;
+        chestRoomKeysAmount -= amount;
         SaveManager.TriggerSave(SaveFlags.ItemConsumables);
         return true;
     }
 
     public void FinishedUpgradeOnboarding()
     {
-        OnBoardingUpgradeFinished = true;
+        onBoardingUpgradeFinished = true;
         SaveManager.TriggerSave(SaveFlags.OnBoarding);
     }
 
     public void FinishedEquipOnboarding()
     {
-        OnBoardingEquipFinished = true;
+        onBoardingEquipFinished = true;
         SaveManager.TriggerSave(SaveFlags.OnBoarding);
     }
 
     public void DisplayedFacebookPopup()
     {
-        FacebookPopupDisplayed = true;
+        facebookPopupDisplayed = true;
         SaveManager.TriggerSave(SaveFlags.FacebookPopup);
     }
 
-    public void ApplyBonus(LevelBonus bonus) => CurrentBonus = bonus;
+    public void ApplyBonus(LevelBonus bonus) => currentBonus = bonus;
 
-    public void ResetLevelBonus() => CurrentBonus = null;
+    public void ResetLevelBonus() => currentBonus = null;
 
     protected override void SingletonAwake()
     {

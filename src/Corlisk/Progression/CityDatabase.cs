@@ -141,8 +141,8 @@ public sealed class CityDatabase : GlobalSettings<CityDatabase>
     }
 
     /// <summary>A district's shape and outline, and the direction in which it fills.</summary>
-    public readonly record struct DistrictDisplayResources(Sprite? FillSprite, Sprite? BoundsSprite, FillMethod FillMethod, int FillOrigin)
+    public readonly record struct DistrictDisplayResources(Sprite? fillSprite, Sprite? boundsSprite, FillMethod fillMethod, int fillOrigin)
     {
-        public bool IsValid => FillSprite is not null && BoundsSprite is not null;
+        public bool IsValid => fillSprite is not null && boundsSprite is not null;
     }
 }

@@ -47,5 +47,5 @@ public sealed class CityProgression(int cityIndex, int currentLevel)
 
     /// <summary>The level that a step has left behind.</summary>
     public readonly record struct ProgressionData(
-        bool ChangeDistrict, int PreviousLevelCount, int PreviousDistrictLevelCount, int PreviousDistrictIndex);
+        bool changeDistrict, int previousLevelCount, int previousDistrictLevelCount, int previousDistrictIndex);
 }

@@ -47,46 +47,49 @@ public sealed class CustomizationProgression
     {
         public const string InvalidItemId = CharactersProgression.CharacterProgression.InvalidItemId;
 
-        public ItemProgressionState ProgressionState { get; private set; } = itemProgressionState;
+        private ItemProgressionState progressionState = itemProgressionState;
+        private int remainingRewarded = 3;
+
+        public ItemProgressionState ProgressionState => progressionState;
         public string ItemId => itemId;
-        public int RemainingRewarded { get; private set; } = 3;
-        public bool IsAvailable => ProgressionState == ItemProgressionState.Avalaible;
+        public int RemainingRewarded => remainingRewarded;
+        public bool IsAvailable => progressionState == ItemProgressionState.Avalaible;
 
         public static string RetrieveItemIdFromSerialized(string serialized) =>
             CharactersProgression.CharacterProgression.RetrieveItemIdFromSerialized(serialized);
 
-        public string Serialize() => Serializer.Serialize(itemId, ProgressionState, RemainingRewarded);
+        public string Serialize() => Serializer.Serialize(itemId, progressionState, remainingRewarded);
 
         /// <summary>The smaller count of ads wins, so that a changed price never sets the player back.</summary>
         public void Unserialize(string data)
         {
-            Serializer.Unserialize(data, out var read, itemId, ProgressionState, RemainingRewarded);
+            Serializer.Unserialize(data, out var read, itemId, progressionState, remainingRewarded);
             var state = (ItemProgressionState)read[1];
-            ProgressionState = Enum.IsDefined(state) ? state : SaveManager.Drop($"state of {itemId}", state, ProgressionState);
+            progressionState = Enum.IsDefined(state) ? state : SaveManager.Drop($"state of {itemId}", state, progressionState);
             var count = (int)read[2];
-            RemainingRewarded = count >= 0
-                ? int.Min(RemainingRewarded, count)
-                : SaveManager.Drop($"ads left of {itemId}", count, RemainingRewarded);
+            remainingRewarded = count >= 0
+                ? int.Min(remainingRewarded, count)
+                : SaveManager.Drop($"ads left of {itemId}", count, remainingRewarded);
         }
 
-        public void SetRewardedPrice(int count) => RemainingRewarded = count;
+        public void SetRewardedPrice(int count) => remainingRewarded = count;
 
         public void SetProgressionState(ItemProgressionState state)
         {
-            ProgressionState = state;
+            progressionState = state;
             if (IsAvailable)
-                RemainingRewarded = 0;
+                remainingRewarded = 0;
         }
 
         /// <summary>Counts a watched ad. The last one makes the item available.</summary>
         public void DecreaseRemainingRewarded()
         {
-            if (RemainingRewarded > 1)
-                RemainingRewarded--;
+            if (remainingRewarded > 1)
+                remainingRewarded--;
             else
                 SetProgressionState(ItemProgressionState.Avalaible);
         }
 
-        public bool CheckItemUnlocked() => RemainingRewarded <= 0;
+        public bool CheckItemUnlocked() => remainingRewarded <= 0;
     }
 }

@@ -8,19 +8,22 @@ public sealed class WeaponProgression(WeaponList list, string startingWeaponName
     /// <summary>A weapon is always paid for just before it changes, and paying saves nothing by itself.</summary>
     private const SaveManager.SaveFlags Purchase = SaveManager.SaveFlags.Currencies | SaveManager.SaveFlags.WeaponData;
 
-    public List<Progression> Progressions { get; } = list.weaponDatas.ConvertAll(data => new Progression
+    private readonly List<Progression> progressions = list.weaponDatas.ConvertAll(data => new Progression
     {
         weaponName = data.WeaponName,
         maxLevel = data.stats.GetMaxUpgradeLevel(),
         isLocked = data.WeaponName != startingWeaponName && data.WeaponName != defaultSniperName,
     });
 
+    /// <summary>The records themselves, which the weapon menus change.</summary>
+    public List<Progression> Progressions => progressions;
+
     private Progression this[string weaponName] =>
         GetProgression(weaponName) ?? throw new ArgumentException($"The catalogue has no weapon named {weaponName}.", nameof(weaponName));
 
     public Progression? GetProgression(string weaponName)
     {
-        foreach (var record in Progressions)
+        foreach (var record in progressions)
         {
             if (record.weaponName == weaponName)
                 return record;
@@ -51,7 +54,7 @@ public sealed class WeaponProgression(WeaponList list, string startingWeaponName
         && record.weaponName != defaultSniperName
         && PlayerState.Instance.CanPay(PlayerState.Instance.GetWeaponUpgradeCost(record.weaponName), Currencies.CurrencyType.Dollars));
 
-    public bool HaveUpgradedOnce() => Progressions.Exists(record => record.level >= 2);
+    public bool HaveUpgradedOnce() => progressions.Exists(record => record.level >= 2);
 
     /// <summary>Raises the level and saves. The caller checks it against the maximum.</summary>
     public void AddWeaponLevel(string weaponName)
@@ -66,7 +69,7 @@ public sealed class WeaponProgression(WeaponList list, string startingWeaponName
         SaveManager.TriggerSave(Purchase);
     }
 
-    private string[] NamesWhere(Func<Progression, bool> test) => [.. Progressions.Where(test).Select(record => record.weaponName)];
+    private string[] NamesWhere(Func<Progression, bool> test) => [.. progressions.Where(test).Select(record => record.weaponName)];
 
     /// <summary>What the player has of one weapon.</summary>
     public sealed class Progression

@@ -17,8 +17,14 @@ public static class AudioOutput
     private static Task synthesis = Task.CompletedTask;
     private static float limiterGain = 1;
 
+    /// <summary>What the limiter lets through now: 1 while the mix keeps under the ceiling.</summary>
+    public static float LimiterGain => limiterGain;
+
     /// <summary>Set by whoever calls <see cref="Mix"/>.</summary>
     public static bool IsConnected { get; set; }
+
+    /// <summary>Raised on the main thread as a clip starts to play, with the seconds that it waits before it is heard.</summary>
+    public static event Action<AudioClip, float>? Started;
 
     /// <summary>Completes when every clip that was prepared so far has its samples.</summary>
     public static Task Synthesis => synthesis;
@@ -47,11 +53,12 @@ public static class AudioOutput
         Limit(frames);
     }
 
-    internal static void Add(Voice voice)
+    internal static void Add(Voice voice, float delay)
     {
         Prepare(voice.Clip);
         lock (gate)
             voices.Add(voice);
+        Started?.Invoke(voice.Clip, delay);
     }
 
     /// <summary>Clips are made one after another, so that synthesis never takes more than one core from the game.</summary>

@@ -39,7 +39,7 @@ public sealed class AudioSource : Behaviour
 
         voice = new(clip, delay);
         Steer(voice);
-        AudioOutput.Add(voice);
+        AudioOutput.Add(voice, delay);
     }
 
     public void Stop()

@@ -1,21 +1,20 @@
 using System.Globalization;
 
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>The stored forms of preference values. Numbers are written invariant and read with either decimal mark.</summary>
 internal static class PrefsCodec
 {
-    private const char CellArraySeparator = '|';
     private const char ComponentSeparator = ':';
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    /// <summary>Reads an entry; one that is missing or unreadable gives the fallback.</summary>
-    public static T Load<T>(string name, T fallback, Func<string, T> read)
+    /// <summary>Reads a stored entry; one that is unreadable gives the fallback.</summary>
+    public static T Read<T>(string name, T fallback, Func<string, T> read)
     {
         try
         {
-            return Preferences.Has(name) ? read(name) : fallback;
+            return read(name);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
@@ -45,11 +44,11 @@ internal static class PrefsCodec
     };
 
     public static void SaveArrayPrefs<T>(string name, IEnumerable<T> elements) =>
-        Preferences.SetString(name, string.Concat(elements.Select(element => Serialize(element) + CellArraySeparator)));
+        Preferences.SetString(name, string.Concat(elements.Select(element => Serialize(element) + PrefsData.cellArraySeparator)));
 
     public static T[] LoadArrayPrefs<T>(string name)
     {
-        var cells = Stored<string>(name).Split(CellArraySeparator);
+        var cells = Stored<string>(name).Split(PrefsData.cellArraySeparator);
         return Array.ConvertAll(cells is [.., ""] ? cells[..^1] : cells, Deserialize<T>);
     }
 

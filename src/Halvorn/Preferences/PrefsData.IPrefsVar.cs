@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 public static partial class PrefsData
 {
@@ -36,5 +36,8 @@ public static partial class PrefsData
         public void Release() => UnbindVariable(this);
 
         protected abstract void Write();
+
+        /// <summary>The stored value, or the fallback when there is none or it cannot be read.</summary>
+        protected T Load<T>(T fallback, Func<string, T> read) => HaveSavedValue(this) ? PrefsCodec.Read(VarName, fallback, read) : fallback;
     }
 }

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 public static partial class PrefsData
 {
@@ -11,13 +11,13 @@ public static partial class PrefsData
         protected PrefsArray(string varName, T[]? defaultValue) : base(varName, typeof(T))
         {
             if (!IsDuplicate)
-                array = PrefsCodec.Load(varName, defaultValue?.ToArray(), PrefsCodec.LoadArrayPrefs<T>);
+                array = Load(defaultValue?.ToArray(), PrefsCodec.LoadArrayPrefs<T>);
         }
 
         protected override void Write()
         {
             if (array is not null)
-                PrefsCodec.SaveArrayPrefs(VarName, array);
+                ApplyArray(VarName, array);
         }
     }
 }

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 public static partial class PrefsData
 {
@@ -10,9 +10,9 @@ public static partial class PrefsData
         protected PrefsList(string varName, T[]? defaultValue) : base(varName, typeof(T))
         {
             if (!IsDuplicate)
-                list.AddRange(PrefsCodec.Load(varName, defaultValue ?? [], PrefsCodec.LoadArrayPrefs<T>));
+                list.AddRange(Load(defaultValue ?? [], PrefsCodec.LoadArrayPrefs<T>));
         }
 
-        protected override void Write() => PrefsCodec.SaveArrayPrefs(VarName, list);
+        protected override void Write() => ApplyArray(VarName, list);
     }
 }

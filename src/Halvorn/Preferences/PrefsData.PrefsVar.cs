@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 public static partial class PrefsData
 {
@@ -10,9 +10,9 @@ public static partial class PrefsData
         public PrefsVar(string varName, T defaultValue) : base(varName, typeof(T))
         {
             if (!IsDuplicate)
-                value = PrefsCodec.Load(varName, defaultValue, PrefsCodec.LoadValuePrefs<T>);
+                value = Load(defaultValue, PrefsCodec.LoadValuePrefs<T>);
         }
 
-        protected override void Write() => PrefsCodec.SaveValuePrefs(VarName, value);
+        protected override void Write() => ApplyValue(VarName, value);
     }
 }

@@ -1,8 +1,11 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>The registry that ties each preference name to the one variable that owns it.</summary>
 public static partial class PrefsData
 {
+    /// <summary>Follows every element of a stored array or list, the last one too.</summary>
+    public const string cellArraySeparator = "|";
+
     private static readonly OrderedDictionary<string, IPrefsVar> variables = [];
 
     /// <summary>Writes every registered variable and flushes the store.</summary>
@@ -32,4 +35,10 @@ public static partial class PrefsData
     }
 
     private static bool IsRegistered(IPrefsVar variable) => variables.GetValueOrDefault(variable.VarName) == variable;
+
+    private static bool HaveSavedValue(IPrefsVar variable) => Preferences.Has(variable.VarName);
+
+    private static void ApplyValue<T>(string name, T value) => PrefsCodec.SaveValuePrefs(name, value);
+
+    private static void ApplyArray<T>(string name, IEnumerable<T> array) => PrefsCodec.SaveArrayPrefs(name, array);
 }

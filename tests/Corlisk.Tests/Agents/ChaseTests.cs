@@ -62,10 +62,7 @@ public sealed class ChaseTests
     [Fact]
     public void Pursuers_keep_station_and_fire_until_their_drivers_are_shot() => Launch.Fresh(host =>
     {
-        host.LoadProfile();
-        const string Cars = "[[{ at: [2, 10], riders: [Thug, Heavy] }], [{ at: [-2, 12] }]]";
-        var plan = Yaml.Parse<LevelPlan>($"{{ type: Carchase, encounters: [{{ cars: {Cars} }}] }}", "Level_Test");
-        Scenes.Load(plan.AssetName, Levels.Recipe(plan), SceneMode.Additive);
+        Chase(host, "[[{ at: [2, 10], riders: [Thug, Heavy] }], [{ at: [-2, 12] }]]");
         HashSet<AgentCharacter> shooters = [];
         Opponents.OnOpponentShot += shot => shooters.Add(shot.Character);
 
@@ -90,10 +87,7 @@ public sealed class ChaseTests
     [Fact]
     public void The_truck_eases_off_through_a_bend_and_neither_a_wreck_nor_a_braking_truck_sets_off_again() => Launch.Fresh(host =>
     {
-        host.LoadProfile();
-        const string Cars = "[[{ at: [2, 10] }], [{ at: [-2, 12] }]]";
-        var plan = Yaml.Parse<LevelPlan>($"{{ type: Carchase, encounters: [{{ cars: {Cars} }}] }}", "Level_Test");
-        Scenes.Load(plan.AssetName, Levels.Recipe(plan), SceneMode.Additive);
+        Chase(host, "[[{ at: [2, 10] }], [{ at: [-2, 12] }]]");
         AgentBehaviour.agentPaused = true;
         var truck = Scenes.Find<PlayerVehicle>()!;
         var pursuer = Scenes.Find<CarWaves>()!.waves[0][0].vehicle;
@@ -117,6 +111,14 @@ public sealed class ChaseTests
             order.Get<SplinePoint>() is var point && point.Spline == car.splineController!.Spline
             && point.Distance - car.splineController.Distance is > 1 and < 3);
     });
+
+    /// <summary>Loads a chase of one encounter with these waves of cars.</summary>
+    private static void Chase(HeadlessHost host, string cars)
+    {
+        host.LoadProfile();
+        var plan = Yaml.Parse<LevelPlan>($"{{ type: Carchase, encounters: [{{ cars: {cars} }}] }}", "Level_Test");
+        Scenes.Load(plan.AssetName, Levels.Recipe(plan), SceneMode.Additive);
+    }
 
     private static InfiniteEnvironmentGenerator Generator()
     {

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using static Corlisk.Tests.PackageServer;
 using static Corlisk.Tests.TestGame;
 
@@ -117,6 +118,21 @@ public sealed class PackageTests
         Flow.LoadLevel(B1);
         DismissError(host, Failed);
         host.ExpectError(reason);
+    });
+
+    [Fact]
+    public void A_package_that_matches_its_catalogue_but_has_a_mistake_is_refused_as_damaged() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        var level = System.Text.Encoding.UTF8.GetBytes("# Forgot its fights\nsetting: Docks\n");
+        Packages.Settings.source = Directory.CreateDirectory(Path.Combine(App.DataFolder, "source")).FullName;
+        Packages.Settings.catalogue = Path.Combine(App.DataFolder, "catalogue.txt");
+        File.WriteAllBytes(Path.Combine(Packages.Settings.source, "Level_B1.yaml"), level);
+        File.WriteAllText(Packages.Settings.catalogue, $"{Convert.ToHexString(SHA256.HashData(level))} {level.Length} Level_B1.yaml");
+
+        Flow.LoadLevel(B1);
+        DismissError(host, "THIS LEVEL IS DAMAGED AND CANNOT BE PLAYED.");
+        host.ExpectError("Level_B1.yaml:2: The level has no encounters.");
     });
 
     [Fact]

@@ -20,6 +20,32 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void A_recording_holds_the_mix_of_every_frame_in_a_wave_file_with_a_label_for_each_clip() => Launch.Fresh(host =>
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder, "run.wav");
+        var session = Session.Start(host);
+        using (var recording = new Recording(session, path))
+        {
+            Assert.True(session.WaitFor(() => OnScreen.Texts.Contains("HOLD AND DRAG TO AIM"), seconds: 30));
+            session.Wait(1);
+        }
+
+        var wave = File.ReadAllBytes(path);
+        var (frames, dataBytes) = (BitConverter.ToUInt32(wave, 46), BitConverter.ToInt32(wave, 54));
+        Assert.Equal(("RIFF", "WAVE", "data", wave.Length - 8), (Text(0), Text(8), Text(50), BitConverter.ToInt32(wave, 4)));
+        Assert.Equal((3, 2, AudioClip.SampleRate), (BitConverter.ToInt16(wave, 20), BitConverter.ToInt16(wave, 22), BitConverter.ToInt32(wave, 24)));
+        Assert.Equal((frames * 8, wave.Length - 58), ((uint)dataBytes, dataBytes));
+        Assert.InRange(frames / (double)AudioClip.SampleRate, Time.UnscaledElapsed - 0.02, Time.UnscaledElapsed + 0.02);
+
+        var peak = Enumerable.Range(0, dataBytes / 4).Max(i => MathF.Abs(BitConverter.ToSingle(wave, 58 + 4 * i)));
+        Assert.InRange(peak, 0.01f, AudioOutput.Ceiling);
+        Assert.Contains(File.ReadLines(Path.ChangeExtension(path, ".txt")), line => line.EndsWith("\tMenuTune", StringComparison.Ordinal) || line.EndsWith("\tFightTune", StringComparison.Ordinal));
+
+        string Text(int at) => System.Text.Encoding.ASCII.GetString(wave, at, 4);
+    });
+
+    [Fact]
     public void Random_abuse_breaks_nothing()
     {
         using var data = new TemporaryFolder();

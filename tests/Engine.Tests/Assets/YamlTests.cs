@@ -34,6 +34,8 @@ public sealed class YamlTests
     [InlineData("{ kind: Yard }", "no kind of Prop")]
     [InlineData("{ at: [1, 2] }", "needs a 'kind'")]
     [InlineData("{ at: ] }", "")]
+    [InlineData("{ kind: Barrel, ease: [Linear] }", "Expected Ease")]
+    [InlineData("{ kind: Barrel\n  - { kind: Barrel }", "The text breaks off here, or is not well-formed YAML.")]
     public void A_mistake_is_told_with_its_file_and_line(string prop, string problem) => Launch.Fresh(_ =>
     {
         var error = Assert.Throws<ContentException>(() => Yaml.Parse<Yard>($"# The yard\nprops:\n  - {prop}", "yard.yaml"));

@@ -16,6 +16,10 @@ public sealed class FairPlayer
     private double lastProgress = Session.Now;
     private double fightStart;
     private int defeatsInARow;
+    private int shots;
+    private int hits;
+    private int aimingFrames;
+    private int framesOnTarget;
 
     public FairPlayer(Session session, Habits? habits = null)
     {
@@ -27,6 +31,8 @@ public sealed class FairPlayer
         PlayerHealth.OnPlayerDeath += () => EndFight(isWon: false);
         AgentCharacter.Global_OnAgentDie += (_, _, _) => NoteProgress();
         AgentCharacter.Global_OnBodyPartHit += (agent, _, _) => NoteHit(agent);
+        PlayerWeapon.WeaponFire += _ => (shots, hits) = (shots + 1, hits + (IsOnOpponent() ? 1 : 0));
+        session.FrameEnded += WatchAim;
     }
 
     public event Action<Fight>? FightEnded;
@@ -70,6 +76,20 @@ public sealed class FairPlayer
 
     private void NoteProgress() => lastProgress = Session.Now;
 
+    /// <summary>A shot hits when it leaves for an opponent, or for the driver of a car, rather than for a wall or a bonnet.</summary>
+    private static bool IsOnOpponent()
+    {
+        var aiming = Scenes.Find<PlayerCharacter>()!.AimingComponent;
+        var query = default(EnvironmentCollisionQuery.RaycastHitQuery);
+        var ray = Camera.Main!.ScreenRay(Screen.Size / 2);
+        if (!aiming.CheckForShootableObjects(ray, ref query, aiming.aimTolerancyOffset, aiming.aimTolerancySampleCount))
+            return false;
+
+        return query.hitObject?.FindInParents<AgentCharacter>() is { } agent
+            ? !Target.IsAlly(agent)
+            : query.hitObject?.FindInParents<OpponentVehicleDriver>() is not null;
+    }
+
     /// <summary>Wearing a boss down with a weak gun takes longer than his patience, but is not being stuck.</summary>
     private void NoteHit(AgentCharacter agent)
     {
@@ -77,11 +97,22 @@ public sealed class FairPlayer
             NoteProgress();
     }
 
+    /// <summary>How long the reticle stays on an opponent while he aims: what a car's weaving costs him.</summary>
+    private void WatchAim()
+    {
+        if (gunner is not { HasWork: true } || Scenes.Find<PlayerCharacter>() is not { AimingComponent.IsAiming: true })
+            return;
+
+        aimingFrames++;
+        if (IsOnOpponent())
+            framesOnTarget++;
+    }
+
     private void OnLevelState(LevelInstance.LevelState state)
     {
         NoteProgress();
         if (state == LevelInstance.LevelState.Playing)
-            (gunner, fightStart) = (new Gunner(session, Hand, habits, dice), Session.Now);
+            (gunner, fightStart, shots, hits, aimingFrames, framesOnTarget) = (new Gunner(session, Hand, habits, dice), Session.Now, 0, 0, 0, 0);
         else if (state == LevelInstance.LevelState.Finished)
             EndFight(isWon: true);
     }
@@ -92,7 +123,12 @@ public sealed class FairPlayer
         var health = (float)level.Player!.CurrentHealth / profile.GetPlayerMaxHealth();
         var dollars = profile.GetCurrencyAmount(Currencies.CurrencyType.Dollars);
         var seconds = Session.Now - fightStart;
-        Fights.Add(new Fight(level.CurrentLevelIndex, level.LevelName, isWon, seconds, health, profile.CurrentWeapon.Name, dollars, navigator.Purchases));
+        Fights.Add(new Fight(level.CurrentLevelIndex, level.LevelName, isWon, seconds, health, profile.CurrentWeapon.Name, dollars, navigator.Purchases)
+        {
+            Shots = shots,
+            Hits = hits,
+            OnTarget = aimingFrames == 0 ? 0 : (float)framesOnTarget / aimingFrames,
+        });
         defeatsInARow = isWon ? 0 : defeatsInARow + 1;
         NoteProgress();
         FightEnded?.Invoke(Fights[^1]);

@@ -8,8 +8,10 @@ public static class Play
     private const float SecondsBetweenShots = 2;
 
     /// <param name="shots">A folder for a picture every two seconds.</param>
-    public static Result Run(Session session, int levels, Habits habits, string? shots)
+    /// <param name="sound">A wave file for the sound of the whole run.</param>
+    public static Result Run(Session session, int levels, Habits habits, string? shots, string? sound = null)
     {
+        using var recording = sound is null ? null : new Recording(session, sound);
         var watch = Stopwatch.StartNew();
         var player = new FairPlayer(session, habits);
         player.FightEnded += fight => Console.WriteLine($"{fight}  {Environment.WorkingSet >> 20} MB");

@@ -47,7 +47,8 @@ internal static class ShootingScreen
             reticle.crossHairImages.Add(arm);
         }
 
-        ammo = Group().Named("Ammunition").Sized(150, 60).Around(Anchor.Center, 150, -200).Add(out reticle.ammoCount);
+        // Over the reload button, where it lies over no target, and where the eye looks when the magazine runs low.
+        ammo = Group().Named("Ammunition").Sized(150, 60).Around(Anchor.Bottom, SideButtonX, SideButtonY + 150).Add(out reticle.ammoCount);
         ammo.With(
             Icon("bullet", 54).At(Anchor.Left).As(out reticle.ammoCount.icon),
             Heading("", 48).Aligned(Anchor.Left).Stretched(new Insets(54, 0, 0, 0)).As(out reticle.ammoCount.ammoCountText));
@@ -78,6 +79,9 @@ internal static class ShootingScreen
     private static RectTransform Heal()
     {
         var element = Button.Round("medkit", out _).Named("Heal").Add(out HealButton _).Add(out HealthKitDisplay kits);
+        PlayerHealth? health = null;
+        element.Get<ControlFeel>().refuses = () =>
+            (health.IsAlive() ? health : health = Scenes.Find<PlayerHealth>()) is { CanUseHealthPack: false };
         return element.With(Heading("").Around(Anchor.TopRight, -Space.S, -Space.S).As(out kits.textAmount));
     }
 

@@ -1,7 +1,10 @@
 namespace Corlisk.Content;
 
-/// <summary>Makes a control brighten under the pointer, sink when pressed, grey when disabled and click when used.</summary>
-public sealed class ControlFeel : Behaviour
+/// <summary>
+/// Makes a control brighten under the pointer, sink when pressed, grey when disabled and click when used. A control that
+/// would refuse a press greys too, and a press on it sounds refused; what the press does is left to the control.
+/// </summary>
+public sealed class ControlFeel : Behaviour, IPressHandler
 {
     private const float Quickness = 28;
 
@@ -13,8 +16,18 @@ public sealed class ControlFeel : Behaviour
 
     public bool greysWhenDisabled = true;
 
+    /// <summary>Whether a press would be refused now. It is asked as the press begins, before the control acts on it.</summary>
+    public Func<bool>? refuses;
+
+    public string refusedSound = "Sfx_UI_Denied";
+
     private Control control = null!;
     private float sunk;
+    private bool isRefused;
+
+    void IPressHandler.OnPress(PointerEvent pointer) => isRefused = refuses?.Invoke() ?? false;
+
+    void IPressHandler.OnRelease(PointerEvent pointer) { }
 
     protected override void OnWake()
     {
@@ -25,7 +38,7 @@ public sealed class ControlFeel : Behaviour
     protected override void OnLateFrame()
     {
         var state = control.State;
-        face.Greyness = state == ControlState.Disabled && greysWhenDisabled ? 1 : 0;
+        face.Greyness = (state == ControlState.Disabled || refuses?.Invoke() == true) && greysWhenDisabled ? 1 : 0;
         face.Brightness = state == ControlState.Hovered ? 0.12f : 0;
 
         var target = state == ControlState.Pressed ? 1 : 0;
@@ -37,5 +50,5 @@ public sealed class ControlFeel : Behaviour
         face.RectTransform.AnchoredPosition = new Vector2(0, -Space.XS * sunk);
     }
 
-    private void PlayClick() => Sfx.PlayAt(sound, Vector3.Zero);
+    private void PlayClick() => Sfx.PlayAt(isRefused ? refusedSound : sound, Vector3.Zero);
 }

@@ -19,6 +19,8 @@ public static class HealthKitScreen
         display.textAmount = amount;
 
         var chip = Button.Of(face, out panel.healthPackButton).Named("Health kits").At(Anchor.BottomLeft, shown.X, shown.Y);
+        var shop = shell.Shop.Button.Get<MenuSelectButtonLocker>();
+        chip.Get<ControlFeel>().refuses = () => shop.MenuLocked;
         panel.healthKitsAnimDestination = (RectTransform)face.Children[0];
         panel.templateHealthKitDisplay = flyingKit;
         panel.mapMenuButton = shell.Map.Button;

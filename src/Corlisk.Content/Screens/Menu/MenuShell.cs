@@ -86,6 +86,7 @@ public sealed class MenuShell
         var element = Button.Of(Face(caption, icon, select, locker), out select.button).Named($"{name} button").As(out ControlFeel feel);
         feel.sound = "Sfx_UI_Tab";
         feel.greysWhenDisabled = false;
+        feel.refuses = () => locker.MenuLocked;
         element.Owner.Add(select);
         element.Owner.Add(locker);
         buttons.With(element);

@@ -70,7 +70,7 @@ public sealed partial class CityDistrict
             fill.Sprite = background.Sprite = fill.Sprite ?? background.Sprite;
 
         var path = districtObject.FindInChildren<PathPlacementHelper>(includeInactive: true);
-        var found = path?.levelsObjects.Select(level => level.Find<MapLevelToken>()).OfType<MapLevelToken>();
+        var found = path?.LevelsTokens.Select(level => level.Find<MapLevelToken>()).OfType<MapLevelToken>();
         tokens = [.. found ?? districtObject.FindAllInChildren<MapLevelToken>(includeInactive: true)];
         PathRootObject = path?.Transform.Parent?.Owner ?? path?.Owner;
         SetProgression(0, 0, immediate: true);
@@ -82,25 +82,31 @@ public sealed partial class CityDistrict
         Progression = Maths.Clamp01(progression);
         NextProgression = float.Clamp(next, Progression, 1);
         FillImages(Progression, NextProgression);
-        for (var index = 0; index < tokens.Length; index++)
-            tokens[index].SetState(StateAt((float)index / tokens.Length + Slack), immediate);
+        RefreshTokens(Progression, NextProgression, immediate);
     }
 
-    /// <summary>Lets the captured ground take over the band.</summary>
-    /// <param name="stepped">Hears the captured share in every frame.</param>
-    public IEnumerator<Wait> SwallowBand(float duration, Action<float>? stepped = null)
+    /// <summary>Marks each level's point held, in play or the family's, by where it lies between the fill and the band's end.</summary>
+    public void RefreshTokens(float progression, float next, bool immediate)
     {
-        var (from, to) = (Progression, NextProgression);
-        return Over.Seconds(duration, share =>
+        for (var index = 0; index < tokens.Length; index++)
+            tokens[index].SetState(StateAt((float)index / tokens.Length + Slack, progression, next), immediate);
+    }
+
+    /// <summary>Moves the fill from previous to current and the band's end from current to next, reporting each new fill.</summary>
+    public IEnumerator<Wait> IncrementProgression(float previous, float current, float next, float duration, Action<float>? stepped = null) =>
+        Over.Seconds(duration, share =>
         {
-            SetProgression(float.Lerp(from, to, share), to, immediate: false);
+            SetProgression(float.Lerp(previous, current, share), float.Lerp(current, next, share), immediate: false);
             stepped?.Invoke(Progression);
         });
-    }
+
+    /// <summary>Fills the band of the level just won.</summary>
+    public IEnumerator<Wait> SwallowBand(float duration, Action<float>? stepped = null) =>
+        IncrementProgression(Progression, NextProgression, NextProgression, duration, stepped);
 
     /// <summary>Grows the band of the next level out of the captured ground.</summary>
     public IEnumerator<Wait> GrowBand(float duration) =>
-        Over.Seconds(duration, share => SetProgression(Progression, Progression + share * CityProgression.NormalizeLevelIndex(1), false));
+        IncrementProgression(Progression, Progression, Progression + CityProgression.NormalizeLevelIndex(1), duration);
 
     public void Refresh(bool immediate) => SetProgression(Progression, NextProgression, immediate);
 
@@ -118,18 +124,25 @@ public sealed partial class CityDistrict
 
     public void SetColors(Color fill, Color middle, Color background)
     {
-        FillImage?.Color = fill;
-        MiddleImage?.Color = middle;
-        BackgroundImage?.Color = background;
+        SetFillColor(fill);
+        SetMiddleColor(middle);
+        SetBackgroundColor(background);
     }
+
+    public void SetFillColor(Color color) => FillImage?.Color = color;
+
+    /// <summary>The band of the level in play.</summary>
+    public void SetMiddleColor(Color color) => MiddleImage?.Color = color;
+
+    public void SetBackgroundColor(Color color) => BackgroundImage?.Color = color;
 
     public SceneObject? RetrieveTokenObject(int index) => tokens.ElementAtOrDefault(index)?.Owner;
 
     private static Image? MaskAbove(Image? image) => image?.Transform.Parent?.Find<Mask>()?.Find<Image>();
 
-    private MapLevelToken.State StateAt(float place) =>
-        place < Progression ? MapLevelToken.State.Controlled
-        : place < NextProgression - Slack ? MapLevelToken.State.Current
+    private static MapLevelToken.State StateAt(float place, float progression, float next) =>
+        place < progression ? MapLevelToken.State.Controlled
+        : place < next - Slack ? MapLevelToken.State.Current
         : MapLevelToken.State.Opponents;
 
     private void FillImages(float start, float end)

@@ -39,7 +39,10 @@ public sealed class CityMapViewer : UIBehaviour
     /// <summary>The point of the map in the middle of the view.</summary>
     public Vector2 CurrentLookAt => GetCurrentLookAt().XY;
 
-    public float CurrentDistance => DisplayedMap is null ? 0 : Vector3.Distance(Eye.Position, GetCurrentLookAt());
+    public float CurrentDistance => GetCurrentDistance();
+
+    /// <summary>The way the camera looks; straight down without one.</summary>
+    public Vector3 CamForward => camera.IsAlive() ? Eye.Forward : Vector3.Down;
 
     private Transform Eye => camera.Transform;
 
@@ -110,7 +113,10 @@ public sealed class CityMapViewer : UIBehaviour
 
     public void CacheCameraPosition() => cachedDefaultCamera = Eye.Position;
 
-    public Vector3 GetCurrentLookAt() => OnMap(Eye.Position, Eye.Forward);
+    public Vector3 GetCurrentLookAt() => OnMap(Eye.Position, CamForward);
+
+    /// <summary>From the camera to the point of the map in the middle of the view; 0 with no map.</summary>
+    public float GetCurrentDistance() => DisplayedMap is null ? 0 : Vector3.Distance(Eye.Position, GetCurrentLookAt());
 
     /// <summary>Where the view's corners would meet the map from a position: bottom left, top left, top right, bottom right.</summary>
     public Vector3[] GetCameraPlaneCorners(Vector3 camPosition) => DisplayedMap is null ? []
@@ -119,7 +125,11 @@ public sealed class CityMapViewer : UIBehaviour
     public Vector3[] GetCurrentCorners() => GetCameraPlaneCorners(Eye.Position);
 
     /// <summary>Where the camera stands when a point, so far away, is in the middle of the view.</summary>
-    public Vector3 InverseLookAtPoint(Vector3 point, float distance) => point - Eye.Forward * distance;
+    public Vector3 InverseLookAtPoint(Vector3 point, float distance) => point - CamForward * distance;
+
+    /// <summary>The same for a point given in the map's own plane.</summary>
+    public Vector3 InverseLookAtPlanePoint(Vector2 point, float distance) => InverseLookAtPoint(
+        Geometry.FromPlaneToWorld(DisplayedMap!.Transform.Forward, DisplayedMap.Transform.Position, point), distance);
 
     /// <summary>Where the camera stands when a point, so far away, is at the <see cref="focusOffset"/>.</summary>
     public Vector3 InverseFocusPoint(Vector3 point, float distance) => point - GetCameraFocusRay().Direction * distance;
@@ -139,12 +149,15 @@ public sealed class CityMapViewer : UIBehaviour
         CacheCameraPosition();
     }
 
-    protected override void OnFrame() => DisplayedMap?.UpdateDistrictsAnimation(timeAcc += Time.Delta);
+    protected override void OnFrame() => RefreshDistrictAnimation();
+
+    /// <summary>Moves the districts' pulse on by the frame's time.</summary>
+    private void RefreshDistrictAnimation() => DisplayedMap?.UpdateDistrictsAnimation(timeAcc += Time.Delta);
 
     /// <summary>What is seen of the map from a distance; the width is taken at a share of the view's height.</summary>
     private Vector2 GetCameraPlaneSize(float distance, float focusPoint)
     {
-        var corners = GetCameraPlaneCorners(InverseLookAtPoint(DisplayedMap!.Transform.Position, distance));
+        var corners = GetCameraPlaneCorners(InverseLookAtPlanePoint(Vector2.Zero, distance));
         var (left, right) = (Vector3.Lerp(corners[0], corners[1], focusPoint), Vector3.Lerp(corners[3], corners[2], focusPoint));
         return new Vector2(MathF.Abs(right.X - left.X), corners[1].Y - corners[0].Y);
     }

@@ -60,6 +60,15 @@ public sealed class MapCameraController : Behaviour
 
     public Vector2 GetFocusPosOnPlane() => mapTransform.InverseTransformPoint(LookAt).XY;
 
+    /// <summary>The point so far from the map, on the line from a position along a direction; the position itself for a line that never meets the map.</summary>
+    public Vector3 GetPosAtDistance(Vector3 position, Vector3 forward, float distance) =>
+        Geometry.RayPlaneIntersection(new Ray(position, forward), -mapTransform.Forward, mapTransform.Position, out var met)
+            ? met + (position - met).Normalized * distance
+            : position;
+
+    /// <summary>Forgets the drag's last speeds, so that no glide follows.</summary>
+    public void ResetSmoothedVelocity() => Array.Clear(cacheVelocities);
+
     protected override void OnWake()
     {
         mapPanel = Scenes.Find<MapPanel>();
@@ -89,7 +98,7 @@ public sealed class MapCameraController : Behaviour
     private void SetControls(bool enabled)
     {
         controlsEnabled = enabled;
-        Array.Clear(cacheVelocities);
+        ResetSmoothedVelocity();
     }
 
     private bool ReachesMap(RectTransform? touched) => touched is null || passThroughObjects.Contains(touched.Owner);
@@ -98,7 +107,7 @@ public sealed class MapCameraController : Behaviour
     {
         glide?.Stop();
         if (pan.State == GestureState.Began)
-            Array.Clear(cacheVelocities);
+            ResetSmoothedVelocity();
         if (!IsFree)
             return;
 
@@ -148,6 +157,6 @@ public sealed class MapCameraController : Behaviour
             return;
 
         var distance = GetDistanceToPlane() - (pinch.Scale - 1) * zoomSpeed;
-        Eye.Position = LookAt - Eye.Forward * float.Clamp(distance, minCameraDistance, maxCameraDistance);
+        Eye.Position = GetPosAtDistance(Eye.Position, Eye.Forward, float.Clamp(distance, minCameraDistance, maxCameraDistance));
     }
 }

@@ -17,6 +17,9 @@ public sealed class MapLevelToken : UIBehaviour
 
     public State CurrentState { get; private set; } = State.Opponents;
 
+    /// <summary>The image of each state, in the order of <see cref="State"/>. Taken once the images are set.</summary>
+    public Image?[] Images => field ??= [controlledImage, currentImage, opponentsImage];
+
     private Vector3 WantedScale => new(CurrentState == State.Current ? CurrentScale : RestingScale);
 
     /// <summary>Shows the state's image and takes its size, at once or over half a second.</summary>
@@ -24,9 +27,8 @@ public sealed class MapLevelToken : UIBehaviour
     {
         var formerScale = WantedScale;
         CurrentState = state;
-        controlledImage?.Owner.SetActive(state == State.Controlled);
-        currentImage?.Owner.SetActive(state == State.Current);
-        opponentsImage?.Owner.SetActive(state == State.Opponents);
+        foreach (var (index, image) in Images.Index())
+            image?.Owner.SetActive(index == (int)state);
         if (!immediate && WantedScale == formerScale)
             return;
 

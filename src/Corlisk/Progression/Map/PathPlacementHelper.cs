@@ -6,6 +6,9 @@ public sealed class PathPlacementHelper : Component
     public List<RectTransform> pathsObjects = [];
     public List<RectTransform> levelsObjects = [];
 
+    /// <summary>The points of the levels, in order.</summary>
+    public RectTransform[] LevelsTokens => [.. levelsObjects];
+
     /// <summary>Lays each stretch from one level to the next, along its own up axis. All must have the same parent.</summary>
     public void ConnectPaths()
     {

@@ -21,6 +21,7 @@ public sealed class DailyBonusPanel : Behaviour
     /// <summary>Hours.</summary>
     public float dailyBonusCooldown = 24;
 
+    private DateTime lastClaimTime;
     private int currentBonusIndex;
 
     /// <summary>Raised when the menu starts, with whether the calendar opens.</summary>
@@ -69,8 +70,8 @@ public sealed class DailyBonusPanel : Behaviour
 
     protected override void OnStart()
     {
-        currentBonusIndex = RetrieveBonusIndex();
-        var opens = IsConsidered && currentBonusIndex < Days && (Time.Now - RetrieveLastClaimTime()).TotalHours > dailyBonusCooldown;
+        (lastClaimTime, currentBonusIndex) = (RetrieveLastClaimTime(), RetrieveBonusIndex());
+        var opens = IsConsidered && currentBonusIndex < Days && (Time.Now - lastClaimTime).TotalHours > dailyBonusCooldown;
         OnPostInitialization?.Invoke(opens);
         if (opens)
             OpenPanel();

@@ -29,8 +29,10 @@ public sealed class DailyBonusPreview : Behaviour
 
     public void InitializeDisplay(DailyBonusDisplay display, int currentBonusIndex)
     {
+        displayedBonus?.OnClaim -= OnBonusClaimed;
         displayedBonus = DailyBonusCalendar.Instance.GetCurrentDailyBonus(currentBonusIndex);
         bonusDisplay = display;
+        displayedBonus?.OnClaim += OnBonusClaimed;
         SetDisplayState(DisplayState.Unclaimed);
     }
 
@@ -42,11 +44,15 @@ public sealed class DailyBonusPreview : Behaviour
         closeButton.Owner.SetActive(state != DisplayState.Unclaimed);
     }
 
-    public void ClaimDailyBonus()
+    /// <summary>The plain claim. The day's gift announces it, through <see cref="OnBonusClaimed"/>, before it is granted.</summary>
+    public void ClaimDailyBonus() => Pay(isRewarded: false, DisplayState.ClaimedPartial);
+
+    /// <summary>The first plain claim of the gift: the day counts, and the gift is no longer heard, so that doubling it later counts nothing more.</summary>
+    public void OnBonusClaimed(DailyBonus bonus)
     {
+        bonus.OnClaim -= OnBonusClaimed;
         OnClaimed?.Invoke();
         OnPartialClaim?.Invoke();
-        Pay(isRewarded: false, DisplayState.ClaimedPartial);
     }
 
     protected override void OnWake()
@@ -55,6 +61,8 @@ public sealed class DailyBonusPreview : Behaviour
         claimButton.Clicked += ClaimDailyBonus;
         rewardedButton.Clicked += () => RewardedAd.Require(Placement, OnAdWatched);
     }
+
+    protected override void OnDestroy() => displayedBonus?.OnClaim -= OnBonusClaimed;
 
     // The state is read when the ad ends, so a plain claim made while it was starting cannot count the day twice.
     private void OnAdWatched()

@@ -41,17 +41,51 @@ public class BuyableRewardedDisplay : BuyableSlotDisplay
         return span.ToString(hours + minutes + "ss", CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The rewarded button's listener: the same purchase as the buy button's.</summary>
+    public void TriggerBuyObject() => OnBuyButtonPressed();
+
+    /// <summary>Shows the dot only while the menu allows it.</summary>
+    public void SetNotificationEnabled(bool enabled) => Parts.Show(enabled && notificationEnabled, notificationItem);
+
+    /// <summary>The price's layout; or else, for an ad, its button while it is ready and the count-down while it is not.</summary>
+    public void SetLayout(bool defaultLayout)
+    {
+        var isReady = !defaultLayout && IsReady;
+        var isCoolingDown = !defaultLayout && !isReady;
+        Parts.Show(defaultLayout, buyButtonDefaultLayout, buyButtonDisplay);
+        Parts.Show(isReady, buyButtonRewardedLayout, buyButtonRewardedDisplay);
+        Parts.Show(isCoolingDown, cooldownRewardedLayout, cooldownRewardedDisplay);
+        SetNotificationEnabled(isReady);
+        if (isCoolingDown && RemainingTimeUntilUnlock() is var left && (long)left.TotalSeconds != secondsShown)
+        {
+            secondsShown = (long)left.TotalSeconds;
+            refreshDisplayText?.Text = ConvertSpanToString(left, formatBasedOnCooldown: false);
+        }
+    }
+
+    /// <summary>When the item was last claimed; the earliest date when it never was, so that it is ready.</summary>
+    public void LoadCooldownDateForProduct() => lastRewardedTime = StoredDate.Read(SaveManager.GetShopItemSaveId(Item!.id));
+
+    public void SaveCooldownDateForProduct()
+    {
+        if (SaveManager.GetShopItemSaveId(Item!.id) is not { Length: > 0 } key)
+            return;
+
+        StoredDate.Write(key, lastRewardedTime);
+        Preferences.Flush();
+    }
+
     protected override void OnRegisterShopItem(ShopItem? item)
     {
         if (IsRewarded)
-            lastRewardedTime = StoredDate.Read(SaveManager.GetShopItemSaveId(item!.id));
+            LoadCooldownDateForProduct();
     }
 
     protected override void InitializeDisplay(ShopItem? item)
     {
-        SetLayout();
+        SetLayout(defaultLayout: !IsRewarded);
         if (IsRewarded)
-            rewardedButton.OnClick += OnBuyButtonPressed;
+            rewardedButton.OnClick += TriggerBuyObject;
     }
 
     protected override void OnCurrentItemPurchased()
@@ -60,31 +94,13 @@ public class BuyableRewardedDisplay : BuyableSlotDisplay
             return;
 
         lastRewardedTime = Time.Now;
-        SetLayout();
-        if (SaveManager.GetShopItemSaveId(Item!.id) is { Length: > 0 } key)
-        {
-            StoredDate.Write(key, lastRewardedTime);
-            Preferences.Flush();
-        }
+        SetLayout(defaultLayout: false);
+        SaveCooldownDateForProduct();
     }
 
     protected override void OnFrame()
     {
         if (IsRewarded)
-            SetLayout();
-    }
-
-    private void SetLayout()
-    {
-        var isCoolingDown = IsRewarded && !IsReady;
-        Parts.Show(!IsRewarded, buyButtonDefaultLayout, buyButtonDisplay);
-        Parts.Show(IsReady, buyButtonRewardedLayout, buyButtonRewardedDisplay);
-        Parts.Show(isCoolingDown, cooldownRewardedLayout, cooldownRewardedDisplay);
-        Parts.Show(ShowNotification, notificationItem);
-        if (isCoolingDown && RemainingTimeUntilUnlock() is var left && (long)left.TotalSeconds != secondsShown)
-        {
-            secondsShown = (long)left.TotalSeconds;
-            refreshDisplayText?.Text = ConvertSpanToString(left, formatBasedOnCooldown: false);
-        }
+            SetLayout(defaultLayout: false);
     }
 }

@@ -124,9 +124,15 @@ public abstract class BuyableSlotDisplay : UIBehaviour
             return;
         }
 
+        PurchaseFailed();
+        Warn(item, failureReason);
+    }
+
+    /// <summary>Lets the kind of slot answer, then asks the player to try again.</summary>
+    private void PurchaseFailed()
+    {
         OnPurchaseFailed();
         GlobalMessagePopup.DisplayPopupMessage("SOMETHING WENT WRONG\nPLEASE RETRY");
-        Warn(item, failureReason);
     }
 
     private void BuyItem(BuyableShopItem item)

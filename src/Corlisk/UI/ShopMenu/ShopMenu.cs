@@ -35,9 +35,16 @@ public sealed class ShopMenu : Behaviour
 
     private static ShopCatalog Catalog => ShopCatalog.Instance;
 
-    private static bool WasSeenToday => StoredDate.Read(LastTimeShopViewedDateId).Date == Time.Now.Date;
+    private static bool WasSeenToday => IsTodaySameDayAs(LastTimeShopOpenned());
 
     public static void TriggerShopRefresh() => Scenes.Find<ShopMenu>()?.RefreshDisplay();
+
+    /// <summary>When the tab was last opened or left; the earliest date when it never was.</summary>
+    public static DateTime LastTimeShopOpenned() => StoredDate.Read(LastTimeShopViewedDateId);
+
+    public static bool IsTodaySameDayAs(DateTime date) => date.Date == Time.Now.Date;
+
+    public static void RegisterLastTimeShopView() => StoredDate.Write(LastTimeShopViewedDateId, Time.Now);
 
     /// <summary>Opens the tab and scrolls to an item.</summary>
     public void AutoNavigateToShop(string? itemId)
@@ -50,10 +57,10 @@ public sealed class ShopMenu : Behaviour
     /// <summary>Scrolls to the title of the item's section, or to the item itself when both do not fit in the view.</summary>
     public void FocusShopItem(string? itemId)
     {
-        if (RetrieveSlotDisplayById(itemId) is not { } slot)
+        if (itemId is null || RetrieveSlotDisplayById(itemId) is not { } slot)
             return;
 
-        var title = TitleOf(slot.Item);
+        var title = RetrieveTitleTransformById(itemId);
         var start = scrollRect.VerticalPosition;
         var target = ShouldFocusItem(title, slot.RectTransform) ? slot.RectTransform : title!;
         Scroll(FocusDuration, start, scrollRect.GetScrollValue(scrollRect.Content, target, ScrollRectExtansion.ScrollDirection.Vertical));
@@ -66,10 +73,27 @@ public sealed class ShopMenu : Behaviour
             HideSlot(item.id);
 
         foreach (var title in (RectTransform[])[weaponsTitle, currenciesTitle, goldTitle, healthKitTitle])
-            title.Owner.SetActive(shopSlotsDisplay.Exists(slot => slot.Owner.ActiveSelf && TitleOf(slot.Item) == title));
+            title.Owner.SetActive(RetrieveSlotDisplayByTitle(title).Any(slot => slot.Owner.ActiveSelf));
 
         LayoutPass.Settle(scrollRect.Content);
     }
+
+    /// <summary>The section title of the catalogue's item of that id; none for no such item.</summary>
+    public RectTransform? RetrieveTitleTransformById(string itemId) => RetrieveTitleTransformByType(Catalog.GetBuyableItem(itemId));
+
+    /// <summary>The section under whose title an item of this kind is sold; none for any other kind.</summary>
+    public RectTransform? RetrieveTitleTransformByType(ShopItem? item) => item switch
+    {
+        BuyableWeaponItem => weaponsTitle,
+        BuyableMedikitItem => healthKitTitle,
+        CurrencyItem { currencyType: CurrencyType.Dollars } => currenciesTitle,
+        CurrencyItem { currencyType: CurrencyType.Gold } => goldTitle,
+        _ => null,
+    };
+
+    /// <summary>Every slot whose item is sold under the title, shown or hidden.</summary>
+    public IEnumerable<BuyableSlotDisplay> RetrieveSlotDisplayByTitle(RectTransform title) =>
+        shopSlotsDisplay.Where(slot => RetrieveTitleTransformByType(slot.Item) == title);
 
     public BuyableSlotDisplay? RetrieveSlotDisplayById(string? itemId)
     {
@@ -93,9 +117,9 @@ public sealed class ShopMenu : Behaviour
     protected override void OnWake()
     {
         shopMenuSelectButton.OnClicked += _ => OpenShopPanel();
-        MainMenu.OnTabSelected += OnTabSelected;
-        GameAdsManager.OnRewardedEnd += OnRewardedEnd;
-        BuyableSlotDisplay.OnShopItemPurchased += OnShopItemPurchased;
+        MainMenu.OnTabSelected += MainMenu_OnTabSelected;
+        GameAdsManager.OnRewardedEnd += GameAdsManager_OnRewardedEnd;
+        BuyableSlotDisplay.OnShopItemPurchased += BuyableSlotDisplay_OnShopItemPurchased;
         if (!shopMenuSelectButton.Get<MenuSelectButtonLocker>().MenuLocked)
             shopMenuSelectButton.SetNotification(!WasSeenToday);
     }
@@ -108,17 +132,15 @@ public sealed class ShopMenu : Behaviour
         CreateBuyableWeaponDisplays();
         CreateBuyableCurrencyDisplay(CurrencyType.Dollars, buyableDollarDisplayParent);
         CreateBuyableCurrencyDisplay(CurrencyType.Gold, buyableGoldDisplayParent);
-        var kits = Catalog.GetItemsOfType<BuyableMedikitItem>();
-        CreateRows(kits, buyableInventoryItemDisplayParent, buyableInventoryLineTemplate, buyableInventoryItemDisplayTemplate);
-        shopSlotsDisplay = FindAllInChildren<BuyableSlotDisplay>();
-        RefreshDisplay();
+        CreateBuyableInventoryItemDisplay();
+        PostInitialization();
     }
 
     protected override void OnDestroy()
     {
-        MainMenu.OnTabSelected -= OnTabSelected;
-        GameAdsManager.OnRewardedEnd -= OnRewardedEnd;
-        BuyableSlotDisplay.OnShopItemPurchased -= OnShopItemPurchased;
+        MainMenu.OnTabSelected -= MainMenu_OnTabSelected;
+        GameAdsManager.OnRewardedEnd -= GameAdsManager_OnRewardedEnd;
+        BuyableSlotDisplay.OnShopItemPurchased -= BuyableSlotDisplay_OnShopItemPurchased;
     }
 
     private static bool IsInCohort(string weaponName) => WeaponList.Instance.IsInCohort(PlayerState.Instance.CohortId, weaponName);
@@ -150,6 +172,19 @@ public sealed class ShopMenu : Behaviour
         CreateRows(packs, section, buyableCurrencyLineTemplate, buyableCurrencyDisplayTemplate);
     }
 
+    private void CreateBuyableInventoryItemDisplay() => CreateRows(
+        Catalog.GetItemsOfType<BuyableMedikitItem>(),
+        buyableInventoryItemDisplayParent,
+        buyableInventoryLineTemplate,
+        buyableInventoryItemDisplayTemplate);
+
+    /// <summary>Collects every slot, those built and those of the scene, and hides what is not for sale.</summary>
+    private void PostInitialization()
+    {
+        shopSlotsDisplay = FindAllInChildren<BuyableSlotDisplay>();
+        RefreshDisplay();
+    }
+
     private BuyableSlotDisplay? SlotOf(string? itemId) => shopSlotsDisplay.Find(slot => slot.Item is { } item && item.id == itemId);
 
     private void HideSlot(string itemId)
@@ -159,15 +194,6 @@ public sealed class ShopMenu : Behaviour
         else
             Journal.Warning($"Unable to find item id {itemId} slot display");
     }
-
-    private RectTransform? TitleOf(ShopItem? item) => item switch
-    {
-        BuyableWeaponItem => weaponsTitle,
-        BuyableMedikitItem => healthKitTitle,
-        CurrencyItem { currencyType: CurrencyType.Dollars } => currenciesTitle,
-        CurrencyItem { currencyType: CurrencyType.Gold } => goldTitle,
-        _ => null,
-    };
 
     private bool ShouldFocusItem(RectTransform? title, RectTransform item)
     {
@@ -194,17 +220,17 @@ public sealed class ShopMenu : Behaviour
         foreach (var slot in shopSlotsDisplay.OfType<BuyableRewardedDisplay>())
             slot.notificationEnabled = !WasSeenToday;
 
-        StoredDate.Write(LastTimeShopViewedDateId, Time.Now);
+        RegisterLastTimeShopView();
         Scroll(openShopScrollDuration, 0, 1);
     }
 
     private void CloseShopPanel()
     {
         shopMenuSelectButton.SetNotification(false);
-        StoredDate.Write(LastTimeShopViewedDateId, Time.Now);
+        RegisterLastTimeShopView();
     }
 
-    private void OnTabSelected(MenuSelectionButton tab)
+    private void MainMenu_OnTabSelected(MenuSelectionButton tab)
     {
         if (isOpen && tab != shopMenuSelectButton)
             CloseShopPanel();
@@ -212,7 +238,7 @@ public sealed class ShopMenu : Behaviour
         isOpen = tab == shopMenuSelectButton;
     }
 
-    private void OnRewardedEnd(bool watched) => RefreshTabNotification();
+    private void GameAdsManager_OnRewardedEnd(bool watched) => RefreshTabNotification();
 
-    private void OnShopItemPurchased(ShopItem item) => RefreshDisplay();
+    private void BuyableSlotDisplay_OnShopItemPurchased(ShopItem item) => RefreshDisplay();
 }

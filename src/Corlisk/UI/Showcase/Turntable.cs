@@ -12,17 +12,17 @@ public abstract class Turntable : Behaviour
     /// <summary>The share of a glide's speed that is left after each frame.</summary>
     public float dampingFactor;
 
-    private readonly float[] smoothedSpeeds;
-    private int smoothedSpeedsIterator;
-    private float glideSpeed;
+    private readonly float[] smoothedVelocity;
+    private int smoothIterator;
+    private float dampedSpeed;
 
-    private protected Turntable(int smoothing, float damping) => (smoothedSpeeds, dampingFactor) = (new float[smoothing], damping);
+    private protected Turntable(int smoothing, float damping) => (smoothedVelocity, dampingFactor) = (new float[smoothing], damping);
 
     public PanGesture PanGesture { get; private set; } = null!;
 
     protected bool IsDragged { get; private set; }
 
-    protected bool IsGliding => glideSpeed != 0;
+    protected bool IsGliding => dampedSpeed != 0;
 
     protected abstract Transform? Model { get; }
 
@@ -31,9 +31,18 @@ public abstract class Turntable : Behaviour
     /// <summary>From -180 to 180 degrees.</summary>
     protected float Yaw
     {
-        get => Maths.DeltaAngle(0, Model!.LocalEuler.Y);
+        get => GetNormalizedAngle(Model!.LocalEuler.Y);
         set => Model!.LocalEuler = Model.LocalEuler with { Y = value };
     }
+
+    /// <summary>The same angle from -180 to 180 degrees.</summary>
+    public static float GetNormalizedAngle(float angle) => Maths.DeltaAngle(0, angle);
+
+    /// <summary>The mean of the drag's last speeds, in degrees a second.</summary>
+    public float GetSmoothedVelocity() => smoothedVelocity.Average();
+
+    /// <summary>Forgets the drag's last speeds.</summary>
+    public void ResetSmoothVelocity() => Array.Clear(smoothedVelocity);
 
     /// <summary>The degrees a second that a drag over this share of the screen's width in one frame stands for.</summary>
     protected abstract float SpeedOf(float screenShare);
@@ -52,8 +61,8 @@ public abstract class Turntable : Behaviour
     protected void StopSpinning()
     {
         IsDragged = false;
-        glideSpeed = 0;
-        Array.Clear(smoothedSpeeds);
+        dampedSpeed = 0;
+        ResetSmoothVelocity();
     }
 
     protected override void OnFrame()
@@ -61,11 +70,11 @@ public abstract class Turntable : Behaviour
         if (IsDragged || !IsGliding || Model is null)
             return;
 
-        glideSpeed *= dampingFactor;
-        if (MathF.Abs(glideSpeed) < RestSpeed)
+        dampedSpeed *= dampingFactor;
+        if (MathF.Abs(dampedSpeed) < RestSpeed)
             StopSpinning();
 
-        Yaw += glideSpeed * Time.Delta;
+        Yaw += dampedSpeed * Time.Delta;
     }
 
     private void OnPan()
@@ -81,15 +90,15 @@ public abstract class Turntable : Behaviour
     {
         IsDragged = true;
         OnDragged();
-        smoothedSpeeds[smoothedSpeedsIterator] = speed;
-        smoothedSpeedsIterator = (smoothedSpeedsIterator + 1) % smoothedSpeeds.Length;
+        smoothedVelocity[smoothIterator] = speed;
+        smoothIterator = (smoothIterator + 1) % smoothedVelocity.Length;
         Yaw += speed * Time.Delta;
     }
 
     private void Release()
     {
-        var mean = smoothedSpeeds.Average();
+        var mean = GetSmoothedVelocity();
         StopSpinning();
-        glideSpeed = mean;
+        dampedSpeed = mean;
     }
 }

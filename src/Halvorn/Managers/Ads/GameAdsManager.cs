@@ -42,6 +42,9 @@ public partial class GameAdsManager : SingletonBehaviour<GameAdsManager>
     /// <summary>An ad that pays may end twice: with true at the reward, then with false as it closes.</summary>
     public static event RewardedEvent? OnRewardedEnd;
 
+    /// <summary>Raised once for each request to play a rewarded ad, as its caller is told whether the reward was earned.</summary>
+    public static event RewardedEvent? OnRewardedAnswered;
+
     private enum AdKind { Interstitial, Rewarded }
 
     /// <summary>Whether interstitials and the banner are allowed. Rewarded ads always are.</summary>
@@ -103,6 +106,7 @@ public partial class GameAdsManager : SingletonBehaviour<GameAdsManager>
         if (!AcceptsRewarded(hasCallback: callback is not null))
         {
             callback?.Invoke(false, rewardedData);
+            OnRewardedAnswered?.Invoke(false);
             return;
         }
 
@@ -229,7 +233,11 @@ public partial class GameAdsManager : SingletonBehaviour<GameAdsManager>
     private void AnswerRewarded(bool earned)
     {
         var (callback, data) = TakeRewardedRequest();
-        callback?.Invoke(earned, data);
+        if (callback is null)
+            return;
+
+        callback(earned, data);
+        OnRewardedAnswered?.Invoke(earned);
     }
 
     private (Action<bool, object?>? Callback, object? Data) TakeRewardedRequest()

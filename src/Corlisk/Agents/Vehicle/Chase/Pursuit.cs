@@ -14,6 +14,12 @@ public sealed class Pursuit : Behaviour
 
     private const float SecondsToStop = 1.5f;
 
+    /// <summary>
+    /// Metres by which a car drifts back and forth and from side to side at its station, and degrees by which it swerves:
+    /// enough to look driven, little enough that a reticle which has found a rider stays on him.
+    /// </summary>
+    private const float Surge = 0.45f, Weave = 0.18f, Swerve = 1.2f;
+
     public OpponentVehicle vehicle = null!;
 
     /// <summary>Metres behind the middle of the truck.</summary>
@@ -80,11 +86,11 @@ public sealed class Pursuit : Behaviour
     {
         var pace = truck.CurrentSpeed / truck.speed;
         rhythm += seconds * pace;
-        var station = gap + 0.8f * MathF.Sin(rhythm * 0.55f);
+        var station = gap + Surge * MathF.Sin(rhythm * 0.55f);
         var haste = Math.Clamp(1.3f * (Vector3.Dot(ToTruck, Transform.Forward) - station), -Lag, Dash);
         vehicle.SetCurrentSpeed(MathF.Max(0, truck.CurrentSpeed + haste));
         Lane.SetLocalPose(
-            Vector3.Right * (lane + 0.35f * MathF.Sin(rhythm * 0.9f)), Quaternion.Euler(0, 2.5f * MathF.Cos(rhythm * 0.9f), 0));
+            Vector3.Right * (lane + Weave * MathF.Sin(rhythm * 0.9f)), Quaternion.Euler(0, Swerve * MathF.Cos(rhythm * 0.9f), 0));
 
         if ((patience -= seconds) <= 0)
             DropOut(3);

@@ -16,7 +16,7 @@ public sealed partial class MapPanel
     {
         yield return Wait.Seconds(incrementAnimation.waitDurationBeforeAnimation);
         var won = new CityProgression(Shown);
-        var isCapture = Shown.IncrementProgression().ChangeDistrict;
+        var isCapture = Shown.IncrementProgression().changeDistrict;
         if (Shown.IsCityFinished(Map))
             SetPlayButtonState(ButtonState.Hidden);
         if (isCapture)
@@ -25,7 +25,9 @@ public sealed partial class MapPanel
             chapterProgressionBar?.SetProgressionDisplay(Shown.CurrentDistrictProgression, null, playAnimation: true);
 
         Sfx.PlayOn(fillSoundId, Transform);
-        yield return Wait.For(Focused.SwallowBand(StepDuration, captured => UpdateDistrictProgressionText(won, captured * 100)));
+        var (filled, band) = (Focused.Progression, Focused.NextProgression);
+        yield return Wait.For(
+            Routine_IncrementDistrictProgression(filled, band, band, StepDuration, captured => UpdateDistrictProgressionText(won, captured * 100)));
         yield return Wait.For(isCapture ? CaptureAndMoveOn(won) : MoveToNextLevel());
 
         UpdateDistrictProgressionText(Shown);
@@ -37,7 +39,18 @@ public sealed partial class MapPanel
     private IEnumerator<Wait> MoveToNextLevel()
     {
         WalkHeroOn();
-        return Focused.GrowBand(StepDuration);
+        return GrowNextBand();
+    }
+
+    /// <summary>Moves the focused district's fill and the end of its band a step on, reporting each new fill.</summary>
+    private IEnumerator<Wait> Routine_IncrementDistrictProgression(
+        float previous, float current, float next, float duration, Action<float>? callback = null) =>
+        Focused.IncrementProgression(previous, current, next, duration, callback);
+
+    private IEnumerator<Wait> GrowNextBand()
+    {
+        var filled = Focused.Progression;
+        return Routine_IncrementDistrictProgression(filled, filled, filled + CityProgression.NormalizeLevelIndex(1), StepDuration);
     }
 
     private IEnumerator<Wait> CaptureAndMoveOn(CityProgression won)
@@ -79,7 +92,7 @@ public sealed partial class MapPanel
         yield return Wait.Seconds(incrementAnimation.nextDistrictFocusDuration);
         viewer.RefreshDisplayDistrict(immediate: false);
         GrowFigurines();
-        yield return Wait.For(Focused.GrowBand(StepDuration));
+        yield return Wait.For(GrowNextBand());
     }
 
     private IEnumerator<Wait> MoveToNextCity()

@@ -29,10 +29,14 @@ public sealed class PopupEndChapter : Behaviour
     public int rewardedMultiplicator = 2;
 
     private bool isBasePaid;
+    private CurrencyPanel? currencyPanel;
 
     public event Action? OnClosed;
 
     public bool IsOpen => content.ActiveSelf;
+
+    /// <summary>The wallet into which the coins fly, found in the scene when first wanted.</summary>
+    private CurrencyPanel? CurrentCurrencyPanel => currencyPanel.IsAlive() ? currencyPanel : currencyPanel = Scenes.Find<CurrencyPanel>();
 
     public void Open()
     {
@@ -40,10 +44,10 @@ public sealed class PopupEndChapter : Behaviour
         rewardedButton.Owner.SetActive(true);
         continueButton.Owner.SetActive(false);
         isBasePaid = false;
-        ShowTexts();
+        Initalize();
         animator?.PlayAnimation("Appear");
         RewardedAd.Suggest(Placement);
-        StartRoutine(PayBaseLater());
+        StartRoutine(Routine_MoneyAnimation(timeBeforeMoneyAnim, rewardAmount, ActivateContinueButton));
     }
 
     public void ClosePanel()
@@ -56,12 +60,13 @@ public sealed class PopupEndChapter : Behaviour
     protected override void OnWake()
     {
         rewardedButton.Clicked += RewardedButton_OnClick;
-        continueButton.Clicked += ClosePanel;
+        continueButton.Clicked += ContinueButton_OnClick;
         rewardedButton.Find<Label>()?.Text = $"X{rewardedMultiplicator}";
         content.SetActive(false);
     }
 
-    private void ShowTexts()
+    /// <summary>Names the district or city just won, and the reward.</summary>
+    private void Initalize()
     {
         var cities = CityDatabase.Instance;
         var won = cities.RetrieveCurrentProgression(PlayerState.Instance.CurrentLevelProgression - 1);
@@ -76,17 +81,20 @@ public sealed class PopupEndChapter : Behaviour
         StopAllRoutines();
         RewardedAd.Play(Placement, onWatched: () => StartRoutine(PayMultiplied()), onFailed: () =>
         {
-            PayBase();
+            PayBase(rewardAmount);
             ActivateContinueButton();
         });
     }
 
-    private IEnumerator<Wait> PayBaseLater()
+    private void ContinueButton_OnClick() => ClosePanel();
+
+    /// <summary>Pays the base reward after a while, unless an ad has paid already, and calls back once the coins have landed.</summary>
+    private IEnumerator<Wait> Routine_MoneyAnimation(float timeBeforeAnim, int amount, Action callback)
     {
-        yield return Wait.Seconds(timeBeforeMoneyAnim);
-        PayBase();
+        yield return Wait.Seconds(timeBeforeAnim);
+        PayBase(amount);
         yield return Wait.Seconds(moneyAnimDuration + PauseAfterCoins);
-        ActivateContinueButton();
+        callback();
     }
 
     private IEnumerator<Wait> PayMultiplied()
@@ -97,10 +105,10 @@ public sealed class PopupEndChapter : Behaviour
         ClosePanel();
     }
 
-    private void PayBase()
+    private void PayBase(int amount)
     {
         if (!isBasePaid)
-            Pay(rewardAmount);
+            Pay(amount);
     }
 
     /// <summary>The first payment, base or multiplied, is the one that the win owes.</summary>
@@ -108,7 +116,7 @@ public sealed class PopupEndChapter : Behaviour
     {
         isBasePaid = true;
         UnpaidWin.PayCapture(() => PlayerState.Instance.AddCurrency(amount, Dollars));
-        Scenes.Find<CurrencyPanel>()?.PlayIncrementCurrencyAnimation(moneyAnimDuration, amount, Dollars, moneySpawn);
+        CurrentCurrencyPanel?.PlayIncrementCurrencyAnimation(moneyAnimDuration, amount, Dollars, moneySpawn);
     }
 
     private void ActivateContinueButton()

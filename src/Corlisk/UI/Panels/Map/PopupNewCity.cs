@@ -39,9 +39,11 @@ public sealed class PopupNewCity : Behaviour
 
     protected override void OnWake()
     {
-        closeButton.Clicked += ClosePanel;
+        closeButton.Clicked += CloseButton_OnClick;
         content.SetActive(false);
     }
+
+    private void CloseButton_OnClick() => ClosePanel();
 
     private IEnumerator<Wait> ShowCloseButtonLater()
     {
