@@ -22,6 +22,13 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
 
+    /// <summary>Bottom left, top left, top right, bottom right.</summary>
+    public readonly Vector2[] Corners => [Min, new(X, Top), Max, new(Right, Y)];
+
+    /// <summary>The smallest rectangle that holds all the points.</summary>
+    public static Rect Around(IEnumerable<Vector2> points) =>
+        points.ToList() is { Count: > 0 } all ? FromCorners(all.Aggregate(Vector2.Min), all.Aggregate(Vector2.Max)) : default;
+
     public readonly Rect Grown(float margin) => FromCorners(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;

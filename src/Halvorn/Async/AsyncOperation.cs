@@ -1,6 +1,6 @@
 using Halvorn.Profile;
 
-namespace Halvorn;
+namespace Halvorn.Async;
 
 /// <summary>Times a running task and reports its end on the main thread, where it must also be made.</summary>
 public sealed class AsyncOperation<T>

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Character;
 
 /// <summary>An animated character whose whole body can go limp, and blend back to its animation.</summary>
 public class RiggedCharacter : Behaviour

@@ -118,6 +118,22 @@ public sealed class WeaponTabTests
         Assert.InRange(Maths.DeltaAngle(0, model.LocalEuler.Y), -40, 40);
     });
 
+    [Fact]
+    public void The_rank_beside_another_weapon_says_that_it_is_the_equipped_ones() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 4, ("Typewriter", 1), ("Bulldog", 2));
+        host.Click("Weapons button");
+        host.Click("Typewriter");
+        host.Run(0.5f);
+        Assert.Contains("Rank 2", OnScreen.Texts);
+        Assert.Contains("Equipped: Bulldog", OnScreen.Texts);
+
+        host.Click("EQUIP");
+        host.Run(0.5f);
+        Assert.Contains("Rank 1", OnScreen.Texts);
+        Assert.DoesNotContain(OnScreen.Texts, text => text.StartsWith("Equipped", StringComparison.Ordinal));
+    });
+
     [Theory]
     [InlineData(SaveManager.OnBoardingEquip, "Bulldog", "Typewriter,EQUIP,Map button,PLAY")]
     [InlineData(SaveManager.OnBoardingUpgrade, "Bulldog", "UPGRADE,Map button,PLAY")]

@@ -115,7 +115,7 @@ public sealed class Crowding
     /// <summary>Four corners on the screen, in turn round the edge.</summary>
     private readonly record struct Quad(Vector2[] Corners)
     {
-        public static Quad Of(Rect rect) => new([rect.Min, new(rect.X, rect.Top), rect.Max, new(rect.Right, rect.Y)]);
+        public static Quad Of(Rect rect) => new(rect.Corners);
 
         public static Quad Of(RectTransform element, Rect local) => new([.. Of(local).Corners.Select(element.LocalToScreen)]);
 

@@ -43,6 +43,8 @@ public static class WeaponScreen
             Button.Colored(Palette.Purple, "ON OFFER", out menu.bundleWeaponButton, "gift"));
         buy.weaponUnlockButton = menu.buyWeaponButton;
         menu.bundleWeaponButton.Clicked += menu.NavigateToShop;
+        element.With(Caption("", 28).Sized(ActionWidth, 36).At(Anchor.Top, 0, 22).As(out Label caption));
+        element.Owner.Add(new EquippedRankCaption { menu = menu, caption = caption, prefix = "Equipped: " });
         menu.buttonDisplays =
         [
             Pair(DisplayState.Equipable, menu.equipWeaponButton),

@@ -35,13 +35,11 @@ public sealed class MapCaption : UIBehaviour
 
         var band = clearance?.Band ?? Screen.Rect;
         var isClear = FindAllInChildren<Label>().TrueForAll(label => label.LetterAreas
-            .SelectMany(area => Corners(area).Select(label.RectTransform.LocalToScreen))
+            .SelectMany(area => area.Corners.Select(label.RectTransform.LocalToScreen))
             .All(corner => corner.X >= band.X && corner.X <= band.Right && corner.Y >= band.Y && corner.Y <= band.Top));
         var step = fadeDuration > 0 ? Time.UnscaledDelta / fadeDuration : 1;
         group.Alpha = Maths.MoveTowards(group.Alpha, isClear ? 1 : 0, step);
     }
 
-    private static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.X, rect.Top), rect.Max, new(rect.Right, rect.Y)];
-
-    private IEnumerable<Vector2> ScreenCorners(Rect rect) => Corners(rect).Select(RectTransform.LocalToScreen);
+    private IEnumerable<Vector2> ScreenCorners(Rect rect) => rect.Corners.Select(RectTransform.LocalToScreen);
 }

@@ -4,16 +4,26 @@ namespace Corlisk;
 public sealed class ClearOfSigns : UIBehaviour
 {
     /// <summary>Whether the panel shows now.</summary>
-    public bool IsShown => Owner.IsActive && FindAllInParents<CanvasGroup>().TrueForAll(group => !group.Enabled || group.Alpha > 0.05f);
-
-    /// <summary>Where it is on the screen, in pixels.</summary>
-    public Rect ScreenBox
+    public bool IsShown
     {
         get
         {
-            var rect = RectTransform.Rect;
-            Vector2[] corners = [.. new[] { rect.Min, new(rect.X, rect.Top), rect.Max, new(rect.Right, rect.Y) }.Select(RectTransform.LocalToScreen)];
-            return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            if (!Owner.IsActive)
+                return false;
+
+            for (var transform = Transform; transform is not null; transform = transform.Parent)
+            {
+                foreach (var component in transform.Owner.Components)
+                {
+                    if (component is CanvasGroup { Enabled: true, Alpha: <= 0.05f })
+                        return false;
+                }
+            }
+
+            return true;
         }
     }
+
+    /// <summary>Where it is on the screen, in pixels.</summary>
+    public Rect ScreenBox => KeepOnScreen.ScreenBoxOf(RectTransform, out _);
 }

@@ -14,6 +14,7 @@ public sealed class KeepOnScreen : UIBehaviour
     /// <summary>The farthest that a sign moves down to come out from under a panel, at the layout's size.</summary>
     public float mostDodge = 240;
 
+    private readonly List<Graphic> graphics = [];
     private Vector3 restingPlace;
     private List<ClearOfSigns> panels = [];
 
@@ -49,8 +50,11 @@ public sealed class KeepOnScreen : UIBehaviour
     private float Dodge(Rect shown, float inset)
     {
         var down = 0f;
-        foreach (var panel in panels.Where(panel => panel.IsAlive() && panel.IsShown))
+        foreach (var panel in panels)
         {
+            if (!panel.IsAlive() || !panel.IsShown)
+                continue;
+
             var box = panel.ScreenBox;
             if (shown.X < box.Right && shown.Right > box.X && shown.Y - down < box.Top && shown.Top - down > box.Y)
                 down = shown.Top - box.Y + inset;
@@ -77,15 +81,28 @@ public sealed class KeepOnScreen : UIBehaviour
     /// <summary>The screen's box round every graphic that the sheet shows, if any is shown and the sheet faces the camera.</summary>
     private Rect? Shown()
     {
-        var corners = FindAllInChildren<Graphic>().SelectMany(graphic => Corners(graphic.RectTransform)).ToList();
-        return corners.Count == 0 || corners.Exists(corner => !float.IsFinite(corner.X + corner.Y))
-            ? null
-            : Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        CollectInChildren(graphics);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var isFinite = true;
+        foreach (var graphic in graphics)
+        {
+            var box = ScreenBoxOf(graphic.RectTransform, out var hasFiniteCorners);
+            (least, most) = (Vector2.Min(least, box.Min), Vector2.Max(most, box.Max));
+            isFinite &= hasFiniteCorners;
+        }
+
+        var isAny = graphics.Count > 0;
+        graphics.Clear();
+        return isAny && isFinite ? Rect.FromCorners(least, most) : null;
     }
 
-    private static IEnumerable<Vector2> Corners(RectTransform element)
+    /// <summary>The screen's box round an element's four corners. Each frame asks it of every sign, so it allocates nothing.</summary>
+    internal static Rect ScreenBoxOf(RectTransform element, out bool hasFiniteCorners)
     {
         var rect = element.Rect;
-        return new[] { rect.Min, new(rect.X, rect.Top), rect.Max, new(rect.Right, rect.Y) }.Select(element.LocalToScreen);
+        var (a, b) = (element.LocalToScreen(rect.Min), element.LocalToScreen(new(rect.X, rect.Top)));
+        var (c, d) = (element.LocalToScreen(rect.Max), element.LocalToScreen(new(rect.Right, rect.Y)));
+        hasFiniteCorners = float.IsFinite(a.X + a.Y + b.X + b.Y + c.X + c.Y + d.X + d.Y);
+        return Rect.FromCorners(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 }
