@@ -69,8 +69,9 @@ public sealed class BrokenProgramTests
 
         ContentCopy.Write(Path.Combine(folder, "content"), Path.Combine(program, "content"), file, sound, planted);
 
-        // The display server picks a free number itself and tells it, so that displays opened at once never collide.
-        var displayStart = new ProcessStartInfo(server, ["-displayfd", "1", "-screen", "0", Screen])
+        // The display server picks a free number itself and tells it, so that displays opened at once never collide. It ends
+        // when the game lets go of it, even if these tests die first.
+        var displayStart = new ProcessStartInfo(server, ["-displayfd", "1", "-terminate", "-screen", "0", Screen])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
