@@ -1,6 +1,6 @@
 using Engine.Headless;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>Runs samples with no window, each in a launch of its own, with every frame drawn.</summary>
 public static class Check

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Engine.Desktop;
-using Halvorn.Samples;
+using Halvorn.Sample;
 
 const string WindowTitle = "Halvorn samples";
 

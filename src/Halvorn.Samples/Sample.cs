@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>A scene that shows one facility of the framework.</summary>
 public sealed record Sample(string Name, string Shows, Action Build)

@@ -9,6 +9,7 @@ var frames = new Option<int>("--frames") { Description = "How many frames to run
 var shots = new Option<string?>("--shots") { Description = "The folder for the pictures." };
 var neverDuck = new Option<bool>("--never-duck") { Description = "Ignore every warning." };
 var neverShop = new Option<bool>("--never-shop") { Description = "Buy and upgrade nothing." };
+var all = new Option<bool>("--all") { Description = "Time every fight of the campaign once, from the first launch, to find the busiest." };
 var sound = new Option<string?>("--sound") { Description = "A wave file for all that the game mixes during the run." };
 var street = new Option<bool>("--street") { Description = "Measure a street with twelve opponents in place of the busiest fight." };
 
@@ -26,7 +27,7 @@ var monkey = new Command("monkey", "Press, drag, pause and relaunch at random, m
 monkey.SetAction(options => OnData(options, folder =>
     Monkey.Run(options.GetValue(frames), folder, options.GetValue(seed), options.GetValue(level))));
 
-var bench = new Command("bench", "Measure the start, the map and the busiest fight to its win, drawn at 540x960 with sound.") { level, street, shots };
+var bench = new Command("bench", "Measure the start, the map and the busiest fight to its win, drawn at 540x960 with sound.") { level, all, street, shots };
 bench.SetAction(options =>
 {
     Boot.WarmUp(typeof(Engine.Desktop.DesktopGame).Assembly);
@@ -43,6 +44,8 @@ bench.SetAction(options =>
     {
         using var host = new HeadlessHost(folder, options.GetValue(seed));
         using var device = new DeviceStandIn();
+        if (options.GetValue(all))
+            return CampaignBench.Run(Session.Start(host));
         return Bench.Run(Session.Start(host, options.GetValue(level) ?? Bench.BusiestLevel), device);
     });
 });

@@ -13,11 +13,11 @@ public static partial class ContentCheck
     /// The hero as he aims from a right cover, in the axes of his stance: from his back to his muzzle, from his left elbow to
     /// the gun in his right hand, and from his heels to the crown of a tall hat. A left cover mirrors him.
     /// </summary>
-    private static readonly Bounds aimingHero = new(new Vector3(-0.32f, 0, -0.3f), new Vector3(0.45f, 2, 0.85f));
+    private static readonly Bounds aimingHero = new(new Vector3(-0.32f, 0, -0.3f), new Vector3(0.45f, 2.1f, 0.85f));
 
     /// <summary>The hero in a right cover, in the axes of his hiding place: crouched behind a low prop, or upright behind a tall one.</summary>
     private static readonly Bounds crouchingHero = new(new Vector3(-0.42f, -0.1f, -0.45f), new Vector3(0.53f, 1.35f, 0.3f)),
-        standingHero = new(new Vector3(-0.33f, 0, -0.46f), new Vector3(0.46f, 2, 0.35f));
+        standingHero = new(new Vector3(-0.33f, 0, -0.46f), new Vector3(0.46f, 2.1f, 0.35f));
 
     /// <summary>What lies over the fight, by name: its readouts and buttons, and the warning to take cover.</summary>
     private static readonly string[] hudParts = ["Settings", "Steps", "Exposure", "Health", "Heal", "Reload", "Ammunition"];

@@ -1,4 +1,5 @@
 using Lumora;
+using Lumora.Mediation.ApplovinMax.AmazonWithMax;
 
 namespace Corlisk.Content;
 

@@ -21,7 +21,7 @@ public static class LoadingScreen
 
         panel.backgrounds = [new(StyleType.LoadMainMenu, night), new(StyleType.LoadLevel, sunset)];
         panel.gauges = [new(StyleType.Default, gauge)];
-        (panel.loadingCircleSpeed, panel.loadingGaugeSpeed) = (-360, 6);
+        (panel.loadingCircleSpeed, panel.loadingGaugeSpeed) = (-360, 20);
         return panel;
     }
 

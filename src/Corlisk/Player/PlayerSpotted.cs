@@ -25,10 +25,13 @@ public sealed class PlayerSpotted : Behaviour
 
     public float GetSpottedTimer() => LevelInstance.Existing?.GetLevelSpottingTimer() ?? spottedTimer;
 
+    /// <summary>Cover ends the exposure at once: a bullet before the next frame must not find the hero still spotted.</summary>
     public void ToggleCover(bool value)
     {
         outOfCover = value;
         displayDangerText &= value;
+        if (!value)
+            ResetExposure(grace: 0);
     }
 
     public void OnPlayerShot()

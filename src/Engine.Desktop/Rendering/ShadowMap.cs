@@ -18,9 +18,22 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
     /// <summary>A far hat or gun has no shadow that anyone would miss.</summary>
     private const float LeastSizePerMetre = 0.06f;
 
-    private readonly FrameBuffer scenery = FrameBuffer.Depth(gl, Size);
+    /// <summary>A fresh map of the scenery is made a band a frame, beginning once the camera has gone this share of the way.</summary>
+    private const float ReadyFrom = 0.6f;
+
+    private const int Bands = 8;
+
     private readonly FrameBuffer whole = FrameBuffer.Depth(gl, Size);
+
+    /// <summary>The texels that movers were drawn on, which the next frame takes back from the scenery.</summary>
+    private readonly List<PixelArea> moved = [];
+
+    private FrameBuffer scenery = FrameBuffer.Depth(gl, Size);
+    private FrameBuffer? spare;
     private Key drawn;
+    private Key? readying;
+    private int bandsDrawn;
+    private bool isWholeStale = true;
     private Matrix4x4 sunView;
 
     /// <summary>Brings the map up to date for a camera, and tells the view how to read it.</summary>
@@ -28,14 +41,9 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
     {
         var range = light.shadowRange;
         var focus = camera.Transform.Position + camera.Transform.Forward * (range * Lead);
-        var centre = Vector3.Distance(focus, drawn.Centre) < range * Slack ? drawn.Centre : focus;
-        var wanted = new Key(centre, light.Transform.Rotation, range, SceneryHash(camera));
-
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        if (wanted != drawn)
-            DrawScenery(camera, drawn = wanted with { Centre = focus });
-
+        KeepSceneryUp(camera, new Key(focus, light.Transform.Rotation, range, SceneryHash(camera)));
         DrawMovers(camera);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
@@ -84,24 +92,73 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
         return turn * Matrix4x4.CreateTranslation(-centre) * lens;
     }
 
-    private void DrawScenery(Camera camera, in Key key)
+    /// <summary>Whether a map made for one key serves another, with the camera within a share of the way that it may go.</summary>
+    private static bool Serves(in Key made, in Key wanted, float share) =>
+        made with { Centre = wanted.Centre } == wanted && Vector3.Distance(made.Centre, wanted.Centre) < wanted.Range * Slack * share;
+
+    /// <summary>
+    /// Drawing all the scenery from the sun takes several frames' worth of filling, which would be one long frame each time the
+    /// camera has gone on. So the next map is drawn on the spare a band a frame, well before it is needed, and then swapped in.
+    /// </summary>
+    private void KeepSceneryUp(Camera camera, in Key wanted)
     {
-        sunView = SunView(key);
-        scenery.Bind(scenery.Area);
+        if (Serves(drawn, wanted, ReadyFrom))
+            return;
+
+        if (readying is not { } next || !Serves(next, wanted, ReadyFrom))
+        {
+            next = wanted;
+            (readying, bandsDrawn) = (next, 0);
+        }
+
+        // Changed scenery, a turned sun or a camera that has leapt cannot wait: what is left is drawn at once.
+        var bands = Serves(drawn, wanted, 1) ? 1 : Bands - bandsDrawn;
+        spare ??= FrameBuffer.Depth(gl, Size);
+        var nextView = SunView(next);
+        DrawBands(camera, nextView, bandsDrawn, bands);
+        bandsDrawn += bands;
+        if (bandsDrawn < Bands)
+            return;
+
+        (scenery, spare, drawn, readying, sunView, isWholeStale) = (spare, scenery, next, null, nextView, true);
+    }
+
+    private void DrawBands(Camera camera, in Matrix4x4 view, int first, int count)
+    {
+        var (bottom, top) = (Size * first / Bands, Size * (first + count) / Bands);
+        spare!.Bind(spare.Area);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, bottom, Size, (uint)(top - bottom));
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        DrawCasters(camera, isStatic: true, new Frustum(sunView), margin: 0);
+
+        // Stretches the bands over the whole height, so that what is wholly above or below them is left out.
+        var (middle, stretch) = ((bottom + top) / (float)Size - 1, (float)Size / (top - bottom));
+        var onBands = view * Matrix4x4.CreateTranslation(0, -middle, 0) * Matrix4x4.CreateScale(1, stretch, 1);
+        DrawCasters(camera, view, isStatic: true, new Frustum(onBands), margin: 0);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void DrawMovers(Camera camera)
     {
-        scenery.CopyTo(whole, scenery.Area, whole.Area, ClearBufferMask.DepthBufferBit);
+        if (isWholeStale)
+            scenery.CopyTo(whole, scenery.Area, whole.Area, ClearBufferMask.DepthBufferBit);
+        else
+        {
+            foreach (var area in moved)
+                scenery.CopyTo(whole, area, area, ClearBufferMask.DepthBufferBit);
+        }
+
+        isWholeStale = false;
+        moved.Clear();
         Bind(asTarget: true);
-        DrawCasters(camera, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
+        gl.Enable(EnableCap.ScissorTest);
+        DrawCasters(camera, sunView, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void DrawCasters(Camera camera, bool isStatic, in Frustum near, float margin)
+    private void DrawCasters(Camera camera, in Matrix4x4 view, bool isStatic, in Frustum near, float margin)
     {
-        painter.SetView(new ViewBlock { ViewProjection = sunView });
+        painter.SetView(new ViewBlock { ViewProjection = view });
         foreach (var renderer in Renderer.All)
         {
             if (renderer is not MeshRenderer caster || caster.isStatic != isStatic || !Casts(caster, camera))
@@ -109,9 +166,27 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
 
             var box = caster.Bounds;
             var isSpeck = box.Size.Length() < Vector3.Distance(box.Center, camera.Transform.Position) * LeastSizePerMetre;
-            if (near.Touches(box.Grown(margin)) && (isStatic || !isSpeck))
-                painter.DrawDepth(caster);
+            if (!near.Touches(box.Grown(margin)) || !isStatic && (isSpeck || !HoldToTexels(box)))
+                continue;
+
+            painter.DrawDepth(caster);
         }
+    }
+
+    /// <summary>Lets drawing through only on the texels under a box, and keeps them. False when the box misses the map.</summary>
+    private bool HoldToTexels(in Bounds box)
+    {
+        var onMap = box.Transformed(sunView);
+        var least = Vector2.Clamp((onMap.Min.AsVector2() * 0.5f + new Vector2(0.5f)) * Size - Vector2.One, Vector2.Zero, new(Size));
+        var most = Vector2.Clamp((onMap.Max.AsVector2() * 0.5f + new Vector2(0.5f)) * Size + Vector2.One, Vector2.Zero, new(Size));
+        var (x, y) = ((int)least.X, (int)least.Y);
+        var area = new PixelArea(x, y, (int)MathF.Ceiling(most.X) - x, (int)MathF.Ceiling(most.Y) - y);
+        if (area.Width <= 0 || area.Height <= 0)
+            return false;
+
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        moved.Add(area);
+        return true;
     }
 
     private readonly record struct Key(Vector3 Centre, Quaternion Sun, float Range, int Scenery);

@@ -46,9 +46,9 @@ internal sealed class Voice(AudioClip clip, float delay)
                 position %= samples.Length;
 
             var index = (int)position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            var (here, next) = (samples[index], index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0);
             current += (wanted - current) * Glide;
-            frame += current * (samples[index] + (next - samples[index]) * (float)(position - index));
+            frame += current * (AudioClip.Step * (here + (next - here) * (float)(position - index)));
             position += pitch;
         }
 

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Async;
 
 /// <summary>The key L fills a map of noise on a worker thread.</summary>
 public sealed class AsyncOperationTest : Behaviour
@@ -8,21 +8,23 @@ public sealed class AsyncOperationTest : Behaviour
     public int mapSize = 256;
     public SceneObject? asyncOperationDisplay;
 
-    public AsyncOperation<float[,]>? CurrentOperation { get; private set; }
+    private AsyncOperation<float[,]>? currentOperation;
+
+    public AsyncOperation<float[,]>? CurrentOperation => currentOperation;
 
     public void ExecuteAsync()
     {
-        if (CurrentOperation is { IsFinished: false })
+        if (currentOperation is { IsFinished: false })
         {
             Journal.Warning("Already performing an AsyncOperation");
             return;
         }
 
         var map = new float[mapSize, mapSize];
-        CurrentOperation = new(Task.Run(() => Fill(map)));
-        CurrentOperation.OnCompleted += done =>
+        currentOperation = new(Task.Run(() => Fill(map)));
+        currentOperation.OnCompleted += done =>
             Journal.Info($"Async Operation finished : {done.ExecutionDurationSeconds:F2} Result size :{done.Result?.Length}");
-        StartRoutine(Spinner.Turn(asyncOperationDisplay, CurrentOperation));
+        StartRoutine(Spinner.Turn(asyncOperationDisplay, currentOperation));
     }
 
     protected override void OnStart() => asyncOperationDisplay?.SetActive(false);

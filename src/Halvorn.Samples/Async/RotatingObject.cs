@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Async;
 
 /// <summary>Tumbles its object, so that a stalled frame would show.</summary>
 public sealed class RotatingObject : Behaviour

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Async;
 
 /// <summary>Shows that work is going on.</summary>
 internal static class Spinner

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>Circles the origin.</summary>
 public sealed class MovingObject : Behaviour

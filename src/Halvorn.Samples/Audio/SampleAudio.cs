@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>Plays and stops sound events by key.</summary>
 public sealed class SampleAudio : Behaviour

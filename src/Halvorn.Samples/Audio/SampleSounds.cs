@@ -1,6 +1,6 @@
 using static Halvorn.AudioManager;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>The samples' own two sound events, a tune and a hum, made from sine waves.</summary>
 internal static class SampleSounds

@@ -1,6 +1,6 @@
 using static Halvorn.GlobalEvent.Game;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>Plays a level's events by key, to try the default menus without a game.</summary>
 public sealed class SampleCanvas : Behaviour

@@ -1,6 +1,6 @@
 using static Halvorn.GlobalEvent.Game;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>A street of buildings, the same for the same level number: reaching its end wins, and touching one loses.</summary>
 public sealed class SampleLevel : Behaviour
@@ -27,10 +27,11 @@ public sealed class SampleLevel : Behaviour
     private DefaultLevelPanel? defaultLevelPanel;
     private SamplePlayerController playerController = null!;
     private float playerStartZPosition;
+    private LevelState currentLevelState;
 
     public enum LevelState { eWaiting, ePlaying, eLosed, eWon }
 
-    public LevelState CurrentLevelState { get; private set; }
+    public LevelState CurrentLevelState => currentLevelState;
 
     public void SetupLevel(int levelNumber)
     {
@@ -58,7 +59,7 @@ public sealed class SampleLevel : Behaviour
 
     protected override void OnFrame()
     {
-        if (CurrentLevelState != LevelState.ePlaying)
+        if (currentLevelState != LevelState.ePlaying)
             return;
 
         playerController.SetPlayerActive(true);
@@ -129,14 +130,14 @@ public sealed class SampleLevel : Behaviour
     }
 
     // The start menu can start the level before this has made its street, so the player sets off in the level's own frame.
-    private void Event_StartLevel() => CurrentLevelState = LevelState.ePlaying;
+    private void Event_StartLevel() => currentLevelState = LevelState.ePlaying;
 
     private void End(LevelState state, GlobalEventStruct announcement)
     {
-        if (CurrentLevelState != LevelState.ePlaying)
+        if (currentLevelState != LevelState.ePlaying)
             return;
 
-        CurrentLevelState = state;
+        currentLevelState = state;
         playerController.SetPlayerActive(false);
         GlobalGameEvents.DispatchEvent(announcement, this);
     }

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>Counts the runner's levels, and tells each new one its number.</summary>
 public sealed class SampleSceneGameManager : IGameManager

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>Steers the runner on its object with the arrow keys, or by where on the screen the pointer is held.</summary>
 [WakeOrder(-1)]

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Save;
 
 /// <summary>Something that a reset puts back as it was at the start.</summary>
 public interface IGameplayComponent

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Save;
 
 /// <summary>The sample's one save record.</summary>
 public sealed class PersistentLevelData : PersistentData

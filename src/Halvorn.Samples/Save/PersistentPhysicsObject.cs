@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Save;
 
 /// <summary>Keeps its object's pose in the save, under an id that must be the same at every start.</summary>
 public sealed class PersistentPhysicsObject : Behaviour, IPersistent, IGameplayComponent

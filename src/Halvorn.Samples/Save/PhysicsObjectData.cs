@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Save;
 
 /// <summary>The saved pose of one object.</summary>
 public readonly record struct PhysicsObjectData(Vector3 position, Quaternion rotation, int objectId)

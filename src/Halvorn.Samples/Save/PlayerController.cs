@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Save;
 
 /// <summary>Shoots from the camera on its object at each press, and keeps the count in the save.</summary>
 public sealed class PlayerController : Behaviour, IPersistent, IGameplayComponent

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Save;
 
 /// <summary>Puts the save sample back as it was at the start.</summary>
 public sealed class SaveGameManager : SingleBehaviour<SaveGameManager>

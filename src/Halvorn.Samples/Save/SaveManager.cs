@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample.Save;
 
 /// <summary>Loads the scene's persistent objects at the start, and saves them now and then, on a pause and on quitting.</summary>
 public sealed class SaveManager : SingletonBehaviour<SaveManager>

@@ -1,7 +1,7 @@
-using static Halvorn.Samples.Widgets;
+using static Halvorn.Sample.Widgets;
 using static Halvorn.TransitionUtils;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>The framework's seven default menus, dressed and wired.</summary>
 internal static class DefaultMenus

@@ -1,6 +1,6 @@
-using static Halvorn.Samples.Widgets;
+using static Halvorn.Sample.Widgets;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>The runner's two scenes, and its menus on their own.</summary>
 internal static class RunnerScenes

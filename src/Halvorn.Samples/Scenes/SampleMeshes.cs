@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>The three white shapes that the samples' scenes are made of. Renderers tint them.</summary>
 internal static class SampleMeshes

@@ -1,6 +1,6 @@
-using static Halvorn.Samples.Widgets;
+using static Halvorn.Sample.Widgets;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>A pyramid of crates to shoot at, which stays as it was left.</summary>
 internal static class SaveScene

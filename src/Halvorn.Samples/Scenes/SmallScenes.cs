@@ -1,6 +1,6 @@
-using static Halvorn.Samples.Widgets;
+using static Halvorn.Sample.Widgets;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>The scenes of the samples that are one component each.</summary>
 internal static class SmallScenes

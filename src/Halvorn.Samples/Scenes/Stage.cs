@@ -1,6 +1,6 @@
-using static Halvorn.Samples.Widgets;
+using static Halvorn.Sample.Widgets;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>What the samples' scenes are furnished with.</summary>
 internal static class Stage

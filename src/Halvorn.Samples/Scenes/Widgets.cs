@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>The samples' own plain widgets: flat rounded boxes, plain lettering and two drawn glyphs, on the engine's UI alone.</summary>
 internal static class Widgets

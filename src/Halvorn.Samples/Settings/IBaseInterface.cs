@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>What an <see cref="InterfaceContainer"/> asks of its component.</summary>
 public interface IBaseInterface

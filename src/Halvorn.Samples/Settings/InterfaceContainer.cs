@@ -1,6 +1,6 @@
 using Halvorn.Editor;
 
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>Holds any component that has a certain interface.</summary>
 public sealed class InterfaceContainer : Component

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>A settings asset, filled from the file of the same name.</summary>
 public sealed class SampleGameSettings : GlobalSettings<SampleGameSettings>

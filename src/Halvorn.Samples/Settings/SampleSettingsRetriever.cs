@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>Reads one setting by its name, and one through the asset itself.</summary>
 public sealed class SampleSettingsRetriever : Behaviour

@@ -1,4 +1,4 @@
-namespace Halvorn.Samples;
+namespace Halvorn.Sample;
 
 /// <summary>A guard whose moods are changed by keys.</summary>
 public sealed class StateMachineComponent : Behaviour

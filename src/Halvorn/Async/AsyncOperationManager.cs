@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Async;
 
 /// <summary>Runs the completion checks of all asynchronous operations.</summary>
 public sealed class AsyncOperationManager : SingletonBehaviour<AsyncOperationManager>

@@ -9,7 +9,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     public AudioData? audioData;
 
     private readonly Dictionary<string, AudioObject> audioObjects = [];
-    private readonly List<AudioSource> currentAudioObjectInstances = [];
+    private readonly List<SourceInstance> currentAudioObjectInstances = [];
     private readonly Dictionary<string, List<AudioSource>> sourceInstances = [];
     private readonly List<AudioSource> internalCreatedSource = [];
 
@@ -125,7 +125,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
 
         sound.Play(source, parameters);
         if (!source.loop)
-            currentAudioObjectInstances.Add(source);
+            currentAudioObjectInstances.Add(new(source, sound));
         return true;
     }
 
@@ -141,7 +141,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     public void ReleaseSource(AudioSource source)
     {
         // A caller's own source may have been played on several times, and for several events.
-        currentAudioObjectInstances.RemoveAll(playing => playing == source);
+        currentAudioObjectInstances.RemoveAll(playing => playing.audioSource == source);
         foreach (var tracked in sourceInstances.Values)
             tracked.RemoveAll(each => each == source);
 
@@ -166,8 +166,11 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         for (var i = currentAudioObjectInstances.Count - 1; i >= 0; i--)
         {
             // Releasing a source that was played on twice drops both of its entries.
-            if (i < currentAudioObjectInstances.Count && currentAudioObjectInstances[i] is { IsPlaying: false } source)
+            if (i < currentAudioObjectInstances.Count && currentAudioObjectInstances[i] is { audioSource: { IsPlaying: false } source } play)
+            {
+                RemoveInstance(play.audioObject, source);
                 ReleaseSource(source);
+            }
         }
     }
 
@@ -197,4 +200,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
         sources.RemoveAll(static source => !source.IsAlive());
         return sources;
     }
+
+    /// <summary>A one-shot play that the manager releases once its source has finished.</summary>
+    public readonly record struct SourceInstance(AudioSource audioSource, AudioObject audioObject);
 }

@@ -5,20 +5,22 @@ public abstract class Queue<T>
 {
     public const int Unbounded = -1;
 
+    private bool infiniteSize;
+
     protected Queue(int size) => Resize(size);
 
     /// <summary>The bound; for an unbounded container, only how much storage it has at present.</summary>
     public int Size => Items.Capacity;
 
     public int CurrentSize => Items.Count;
-    public bool IsInfinite { get; private set; }
+    public bool IsInfinite => infiniteSize;
 
     protected List<T> Items { get; } = [];
 
     /// <summary>Adds an item; a full container first drops the one it would hand out next.</summary>
     public void Enqueue(T obj)
     {
-        if (!IsInfinite && CurrentSize == Size)
+        if (!infiniteSize && CurrentSize == Size)
             Dequeue();
         Store(obj);
     }
@@ -60,8 +62,8 @@ public abstract class Queue<T>
         if (size == Items.Capacity)
             return;
 
-        IsInfinite = size == Unbounded;
-        if (IsInfinite)
+        infiniteSize = size == Unbounded;
+        if (infiniteSize)
             return;
 
         while (CurrentSize > size)

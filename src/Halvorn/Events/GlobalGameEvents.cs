@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Game;
 
 /// <summary>The process-wide event table: callbacks run at once, in the order they were registered.</summary>
 public static class GlobalGameEvents

@@ -11,7 +11,9 @@ public class HexCell : Behaviour
     public bool generateMesh = true;
     public bool generateCollider = true;
 
-    public Vector2Int Coordinate { get; private set; }
+    private Vector2Int cellCoordinate;
+
+    public Vector2Int Coordinate => cellCoordinate;
 
     public HexGrid Grid { get; private set; } = null!;
 
@@ -41,7 +43,7 @@ public class HexCell : Behaviour
 
     public void GenerateCell(HexGrid grid, int i, int j, float cellSize, float cellDepth)
     {
-        (Grid, Coordinate) = (grid, new(i, j));
+        (Grid, cellCoordinate) = (grid, new(i, j));
         var display = generateMesh ? this.GetOrAddBehaviour<MeshRenderer>() : null;
         if (display is not null && !IsMeshValid(display))
             display.mesh = GetCellMesh(cellSize, cellDepth);
@@ -71,7 +73,7 @@ public class HexCell : Behaviour
 
     public HexCell[] GetNeighbors(int depth) => Grid.GetNeighbors(this, depth);
 
-    public override string ToString() => $"Cell:{Coordinate}";
+    public override string ToString() => $"Cell:{cellCoordinate}";
 
     /// <summary>One edge of a hexagon.</summary>
     public readonly record struct Frontier(Vector3 start, Vector3 end)

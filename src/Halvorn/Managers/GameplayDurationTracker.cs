@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Game;
 
 /// <summary>Counts the player's time in the game across runs, in whole seconds. Time in the background is left out.</summary>
 public sealed class GameplayDurationTracker : SingletonBehaviour<GameplayDurationTracker>

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Game;
 
 /// <summary>The base of a game's central manager: it follows the flow events and keeps one level scene loaded.</summary>
 public abstract class IGameManager : SingletonBehaviour<IGameManager>

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Mobile.Display;
 
 /// <summary>Pulls a camera back, once, on screens narrower in shape than a reference one.</summary>
 public sealed class CameraResolutionAdapter : Behaviour

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Mobile;
 
 /// <summary>Touch queries by finger. The mouse's primary button is finger 0, and there is no other.</summary>
 public static class MobileInput

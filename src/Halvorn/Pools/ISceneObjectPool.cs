@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Pool;
 
 /// <summary>A component that owns a pool and says how its instances are made, taken, returned and destroyed.</summary>
 public abstract class ISceneObjectPool<T> : Behaviour where T : class

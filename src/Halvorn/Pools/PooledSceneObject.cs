@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Pool;
 
 /// <summary>Tells which pool an object came from.</summary>
 public sealed class PooledSceneObject : Component

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Pool;
 
 /// <summary>Keeps returned objects for reuse and hands out the latest one first.</summary>
 public sealed class Recycler<T>(Func<T> create, int capacity = 0) where T : class

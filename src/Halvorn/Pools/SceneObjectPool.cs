@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Halvorn;
+namespace Halvorn.Pool;
 
 /// <summary>A pool of copies of a template, which are inactive while they are stored.</summary>
 public class SceneObjectPool : ISceneObjectPool<SceneObject>

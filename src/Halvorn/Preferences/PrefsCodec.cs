@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>The stored forms of preference values. Numbers are written invariant and read with either decimal mark.</summary>
 internal static class PrefsCodec

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>The registry that ties each preference name to the one variable that owns it.</summary>
 public static partial class PrefsData

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Character;
 
 /// <summary>The regions of a body mask. <see cref="LastBodyPart"/> stands for no region.</summary>
 public enum BodyRegion

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Character;
 
 /// <summary>Where a bone stands in its parent.</summary>
 internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation)

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Character;
 
 /// <summary>A character whose limbs can go limp one by one: its skin sits on a physical copy that follows the animated skeleton.</summary>
 public class PartialRagdollRiggedCharacter : RiggedCharacter

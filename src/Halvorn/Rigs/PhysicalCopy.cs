@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Character;
 
 /// <summary>Copies a live skeleton with its bodies, colliders, joints and parts.</summary>
 internal static class PhysicalCopy

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Character;
 
 /// <summary>An animated bone and its physical copy, which follows it unless the copy's part is limp.</summary>
 public sealed class RagdollBone(Transform animatedBone, Transform targettedBone, RiggedBodyPart? riggedBodyPart)

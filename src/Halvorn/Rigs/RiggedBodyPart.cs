@@ -1,10 +1,11 @@
-namespace Halvorn;
+namespace Halvorn.Character;
 
 /// <summary>A bone with a body, which either follows the animation or hangs limp.</summary>
 public sealed class RiggedBodyPart : Behaviour, IContactListener
 {
     private Body? cachedRigidBody;
     private List<RiggedBodyPart> childrenBodyParts = [];
+    private HumanBone? humanBodyBone;
 
     public delegate void CollisionEvent(RiggedBodyPart part, Collider other);
 
@@ -14,7 +15,7 @@ public sealed class RiggedBodyPart : Behaviour, IContactListener
     public IReadOnlyList<RiggedBodyPart> ChildrenParts => childrenBodyParts;
 
     /// <summary>None for a bone that plays no part in a human body.</summary>
-    public HumanBone? BodyBone { get; private set; }
+    public HumanBone? BodyBone => humanBodyBone;
 
     public bool IsRagdoll { get; private set; }
 
@@ -37,7 +38,7 @@ public sealed class RiggedBodyPart : Behaviour, IContactListener
     public void SetupBonePart(Animator? animator, bool ragdollBones)
     {
         if (animator is not null)
-            BodyBone = RetrieveHumanBoneType(animator, ragdollBones);
+            humanBodyBone = RetrieveHumanBoneType(animator, ragdollBones);
     }
 
     /// <summary>The part of a physical copy is known by its name, any other by being the animator's very bone.</summary>

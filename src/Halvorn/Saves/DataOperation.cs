@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Save;
 
 /// <summary>How a save or a load ended.</summary>
 public enum DataOperation

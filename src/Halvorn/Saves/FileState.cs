@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Save;
 
 /// <summary>What there is on disk of a save.</summary>
 public enum FileState

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Save;
 
 /// <summary>A component that keeps its state in a <see cref="PersistentData"/> record.</summary>
 public interface IPersistent

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Halvorn;
+namespace Halvorn.Save;
 
 /// <summary>A record that <see cref="SaveSystem"/> stores as JSON: its public fields, by name.</summary>
 public abstract class SaveData

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Save;
 
 /// <summary>Files in the application's data folder. A name that leads out of it is refused.</summary>
 public static class SaveFile

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Save;
 
 /// <summary>Saves whole records as JSON files in the data folder, one file to a name, with an optional backup.</summary>
 public static class SaveSystem

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Halvorn;
+namespace Halvorn.Save;
 
 /// <summary>The JSON text of a record, and where it came from.</summary>
 public sealed class SerializedData

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Halvorn;
+namespace Halvorn.Save;
 
 /// <summary>Pictures in the data folder, as raw floats or as JPEG. A file's first four bytes tell which.</summary>
 public static class TextureSave

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Defines;
 
 /// <summary>Describes a build switch to the framework's tools.</summary>
 public sealed class DefineSettings(DefinePlatform platform, string defineTooltip, int labelIndex)

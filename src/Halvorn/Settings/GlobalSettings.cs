@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Settings;
 
 /// <summary>A settings asset that any code can reach. With no file named after <typeparamref name="T"/> it is an empty one.</summary>
 public abstract class GlobalSettings<T> : Asset where T : GlobalSettings<T>, new()

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Settings;
 
 /// <summary>A named field of a settings asset, fetched on its first read.</summary>
 public sealed class SettingProperty<T, TSettings>(string propertyName, T defaultValue) where TSettings : GlobalSettings<TSettings>, new()

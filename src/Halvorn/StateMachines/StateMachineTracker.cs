@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.HalvornEditor;
 
 /// <summary>Files state machines under their owners' objects, for inspection tools.</summary>
 public static class StateMachineTracker

@@ -5,10 +5,12 @@ namespace Halvorn;
 /// <summary>Waits once, on a shared host, and then raises <see cref="OnFinished"/>: deferred work for code that is no component.</summary>
 public abstract class DelayedOperation
 {
+    private bool isReady = true;
+
     public event Action? OnFinished;
 
     /// <summary>True until the operation is started.</summary>
-    public bool IsReady { get; private set; } = true;
+    public bool IsReady => isReady;
 
     /// <summary>Starts the operation and hands it back, so that the caller can subscribe.</summary>
     [return: NotNullIfNotNull(nameof(operation))]
@@ -24,13 +26,13 @@ public abstract class DelayedOperation
 
     private void Consume()
     {
-        if (!IsReady)
+        if (!isReady)
         {
             LogError("Unable to consume delayed operation (AlreadyConsummed)");
             return;
         }
 
-        IsReady = false;
+        isReady = false;
         if (DelayedOperationManager.FindOrCreate() is { } host)
             host.StartRoutine(Execute());
         else

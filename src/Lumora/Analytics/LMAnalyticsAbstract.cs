@@ -123,6 +123,6 @@ public abstract class LMAnalyticsAbstract<TModule, TSettings> : LMModuleAbstract
         Action[] snapshot = [.. PoolEvents];
         PoolEvents.Clear();
         foreach (var send in snapshot)
-            Guard("while sending pool events ", send);
+            Guard("An exception was raised while sending pool events :", send);
     }
 }

@@ -8,14 +8,14 @@ public sealed class LMAnalyticsManager : LMAfterConsentManager<LMAnalyticsManage
     protected override string RemoteConfigKey => "LMAnalytics";
 
     internal void SendProgressionEvent(LevelStatus status, string[] levels, int score) =>
-        Guard("while sending Progression Event ", () => Callbacks.RaiseProgression(status, levels, score));
+        Guard("An exception was raised while sending Progression Event :", () => Callbacks.RaiseProgression(status, levels, score));
 
     internal void SendDesignEventSimple(string eventId, float value) =>
-        Guard("while sending Design Event ", () => Callbacks.RaiseDesign(eventId, value));
+        Guard("An exception was raised while sending Design Event :", () => Callbacks.RaiseDesign(eventId, value));
 
     internal void SendDesignEventDictio(string eventId, EventFields fields, float value) =>
-        Guard("while sending Design Dico Event ", () => Callbacks.RaiseDesign(eventId, fields, value));
+        Guard("An exception was raised while sending Design Dico Event :", () => Callbacks.RaiseDesign(eventId, fields, value));
 
     internal void SendAdEvent(AdAction action, AdType type, string sdkName, string placement) =>
-        Guard("while sending Ad Event ", () => Callbacks.RaiseAd(action, type, sdkName, placement));
+        Guard("An exception was raised while sending Ad Event :", () => Callbacks.RaiseAd(action, type, sdkName, placement));
 }

@@ -42,7 +42,7 @@ public sealed class LMAdInfo(
     }
 
     public override string ToString() =>
-        $"[AdInfo adUnitIdentifier: {AdUnitIdentifier}, adFormat: {AdFormat}, networkName: {NetworkName}, "
-        + $"networkPlacement: {NetworkPlacement}, creativeIdentifier: {CreativeIdentifier}, placement: {Placement}, "
-        + $"revenue: {Revenue}, revenuePrecision: {RevenuePrecision}]";
+        $"[AdInfo adUnitIdentifier: {AdUnitIdentifier}, adFormat: {AdFormat}, networkName: {NetworkName}"
+        + $", networkPlacement: {NetworkPlacement}, creativeIdentifier: {CreativeIdentifier}, placement: {Placement}"
+        + $", revenue: {Revenue}, revenuePrecision: {RevenuePrecision}]";
 }

@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Mediation;
 
 /// <summary>The face of the ad mediation. A show's callback hears at most once: true at the display or the reward, else false.</summary>
 public static class LMMediation

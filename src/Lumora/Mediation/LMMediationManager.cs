@@ -39,7 +39,9 @@ public sealed class LMMediationManager : LMModuleAbstract<LMMediationManager, LM
     {
         var callback = request.Callback;
         var isHeard = false;
-        Guard($"while Showing {request.Format} Ad ", () => isHeard = Callbacks.RaiseShow(request with { Callback = AnswerOnce }));
+        Guard(
+            $"An exception was raised while Showing {request.Format} Ad :",
+            () => isHeard = Callbacks.RaiseShow(request with { Callback = AnswerOnce }));
         if (!isHeard)
             AnswerOnce(false);
 
@@ -51,7 +53,7 @@ public sealed class LMMediationManager : LMModuleAbstract<LMMediationManager, LM
         }
     }
 
-    internal void Hide(LMAdType type) => Guard($"while Closing {type} Ad ", () => Callbacks.RaiseHide(type));
+    internal void Hide(LMAdType type) => Guard($"An exception was raised while Closing {type} Ad :", () => Callbacks.RaiseHide(type));
 
     internal void Register(ILMMediationAd unit) =>
         units = [.. units.Append(unit).OrderBy(each => each.adType switch { LMAdType.AppOpen => 0, LMAdType.Banner => 1, _ => 2 })];

@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Reads the preferences that the device shares between the game and its libraries.</summary>
 public static class AndroidSharedPreferences

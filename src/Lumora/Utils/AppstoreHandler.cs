@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Opens a page of the device's store.</summary>
 public sealed class AppstoreHandler : LMSingleton<AppstoreHandler>

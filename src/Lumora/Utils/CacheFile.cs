@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>A record kept as a JSON file in the data folder.</summary>
 public sealed class CacheFile<T>(string fileName) where T : class

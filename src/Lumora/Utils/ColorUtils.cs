@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Colours as hexadecimal text.</summary>
 public static class ColorUtils

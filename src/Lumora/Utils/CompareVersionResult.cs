@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>How two versions compare.</summary>
 public enum CompareVersionResult { Equal, FirstIsGreater, SecondIsGreater }

@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Questions about the platform that the game runs on.</summary>
 public static class CurrentPlatform

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Writes stored dates, and reads them so that a bad one never stops its reader.</summary>
 public static class DateUtils

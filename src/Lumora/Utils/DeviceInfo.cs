@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>The device's hardware. Memory is in megabytes and frequency in megahertz; 0 is unknown.</summary>
 public sealed record DeviceInfo(

@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>While enabled, copies the engine's log into the <see cref="FileLogger"/>.</summary>
 public sealed class EngineLogSaver : Behaviour

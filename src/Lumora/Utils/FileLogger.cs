@@ -1,6 +1,6 @@
 using System.Threading;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Appends lines to "logger.log" in the data folder.</summary>
 public sealed class FileLogger : Singleton<FileLogger>

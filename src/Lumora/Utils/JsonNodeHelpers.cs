@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Reads and builds JSON trees.</summary>
 public static class JsonNodeHelpers

@@ -1,4 +1,4 @@
-namespace Lumora;
+using Lumora;
 
 /// <summary>What kind of build this is.</summary>
 public sealed class LMBuildInfo

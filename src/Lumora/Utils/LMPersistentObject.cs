@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Keeps its object across scene loads.</summary>
 public sealed class LMPersistentObject : Behaviour

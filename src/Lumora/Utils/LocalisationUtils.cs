@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Looks the player's country up, and knows which privacy rules hold there.</summary>
 public static class LocalisationUtils

@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Converts a text as remote values are converted, with the caller's default for one that will not.</summary>
 public static class SimpleFormatConverter

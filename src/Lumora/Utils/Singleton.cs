@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>A plain object of which there is one, created at its first use on any thread.</summary>
 public abstract class Singleton<T> where T : new()

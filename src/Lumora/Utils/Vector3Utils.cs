@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Arithmetic over several vectors at once.</summary>
 public static class Vector3Utils

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Compares dotted versions by number.</summary>
 public static class VersionUtils

@@ -1,6 +1,6 @@
 using System.Net.Http.Headers;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>The SDK's web requests. Each carries only its own headers, and is answered on a later frame.</summary>
 public static class WebUtils

@@ -119,6 +119,44 @@ public sealed class HeroTests
         Assert.Equal(full - 5, Health.CurrentHealth);
     });
 
+    /// <summary>
+    /// Peeks through the pointer at a frame rate, with a bullet at the hero after every frame: a peek, a hide, and a tap that
+    /// goes down and up inside the hold after the shot of each peek when it is given. The meter is read as the last frame drew it.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 0.9f, 1.3f, 0, false)]
+    [InlineData(8, 0.9f, 1.3f, 0, false)]
+    [InlineData(5, 0.9f, 1.3f, 0.1f, false)]
+    [InlineData(60, 0.9f, 0.3f, 0, true)]
+    [InlineData(8, 0.9f, 0.25f, 0, true)]
+    [InlineData(8, 1.6f, 1, 0.1f, false)]
+    [InlineData(8, 2.4f, 1, 0.1f, true)]
+    [InlineData(5, 0.6f, 0.1f, 0.1f, true)]
+    public void No_hit_lands_while_the_meter_reads_less_than_full_or_the_hero_is_in_cover(
+        int rate, float peek, float hide, float tap, bool isHit) => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Brawl).Frozen();
+        var meter = Scenes.Find<PlayerSpottedDisplay>()!.spottedImage;
+        var button = Scenes.Find<AimButton>()!.Get<RectTransform>().ScreenCenter;
+        var (hits, drawn) = (new List<(float Meter, bool IsAiming)>(), 0f);
+        OpponentShoot.OpponentShotPlayer += () => hits.Add((drawn, Aiming.IsAiming));
+        host.FrameTime = 1f / rate;
+
+        var cycle = peek + hide;
+        for (var elapsed = 0f; elapsed < 12; elapsed += host.FrameTime)
+        {
+            var at = elapsed % cycle;
+            Input.FeedPointer(button);
+            Input.FeedButton(at < peek || (tap > 0 && at > peek + 0.05f && at < peek + 0.05f + tap));
+            host.Step();
+            drawn = meter.FillAmount;
+            FireAtHero(1);
+        }
+
+        Assert.All(hits, hit => Assert.Equal((1f, true), hit));
+        Assert.Equal(isHit, hits.Count > 0);
+    });
+
     [Fact]
     public void A_hero_revived_in_mid_fall_stays_on_his_feet_and_fights_on() => Launch.Fresh(host =>
     {

@@ -114,6 +114,9 @@ public sealed class ProfileTests
     [InlineData(CharacterDataId, "CH01:1:CH03_2:Fedora|")]
     [InlineData(CustomizationProgressionId, "Fez:7:3|")]
     [InlineData(CustomizationProgressionId, "Fez:Locked:-2|")]
+    [InlineData("PROGRESSION_UNPAID_WIN", 7)]
+    [InlineData("PROGRESSION_UNPAID_WIN", "x:-1:|;NaN|")]
+    [InlineData("PROGRESSION_UNPAID_WIN", "1:300:0:Town:")]
     public void An_unusable_value_is_dropped_aloud_and_the_rest_is_kept(string key, object garbled) => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((LevelProgressionId, 0), (DollarsKey, 900), ("Longhorn", 3), (key, garbled));

@@ -1,5 +1,7 @@
 using Halvorn;
-using Halvorn.Samples;
+using Halvorn.Sample;
+using Halvorn.Sample.Async;
+using Halvorn.Sample.Save;
 
 namespace Corlisk.Tests;
 

@@ -53,6 +53,71 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void A_moving_shadow_leaves_nothing_behind() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        var (here, there) = (ahead, ahead + new Vector3(2, 0, 0));
+        AddSquare(here, Color.Grey).material = Material.Default;
+        AddSquare(there, Color.Grey).material = Material.Default;
+        var lit = Seen(host, here);
+
+        var caster = AddSquare(new(0, 1.5f, 3.5f), Color.White);
+        Assert.True(Seen(host, here).R < lit.R * 0.75f);
+        caster.Transform.Position += there - here;
+        AssertSeen(host, here, lit);
+        Assert.True(Seen(host, there).R < lit.R * 0.75f);
+    });
+
+    [Fact]
+    public void Shadows_of_scenery_are_there_all_along_a_long_way() => Launch.Fresh(host =>
+    {
+        var camera = AddCamera();
+        // Slanting across the way, so that each band of the map has scenery in it as the camera goes.
+        new SceneObject().Add(new Light { color = Color.White, shadowRange = 12 }).Transform.Forward = new(1, -1, 1);
+        const int Walls = 50;
+        const float Apart = 1.2f;
+        for (var i = 0; i < Walls; i++)
+        {
+            AddSquare(ahead + new Vector3(Apart * i, 0, 0), Color.Grey).material = Material.Default;
+            if (i % 2 == 0)
+                AddSquare(new(Apart * i - 1.5f, 1.5f, 3.5f), Color.White).isStatic = true;
+        }
+
+        // Far enough for the map to be drawn anew several times; the two walls beside the camera are always in sight.
+        for (var x = 0f; x < Apart * (Walls - 1); x += 0.25f)
+        {
+            camera.Transform.Position = new(x, 0, 0);
+            var wall = (int)(x / Apart);
+            var (shaded, sunny) = wall % 2 == 0 ? (wall, wall + 1) : (wall + 1, wall);
+            var inShadow = Seen(host, ahead + new Vector3(Apart * shaded, 0, 0));
+            var inSun = Seen(host, ahead + new Vector3(Apart * sunny, 0, 0));
+            Assert.True(inShadow.R < inSun.R * 0.75f, $"At {x} m, saw {inShadow.ToHex()} in the shadow and {inSun.ToHex()} in the sun");
+        }
+    });
+
+    [Fact]
+    public void A_steady_scene_is_drawn_without_allocating() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        AddSquare(ahead, Color.Grey).material = Material.Default;
+        AddSquare(new(0, 1.5f, 3.5f), Color.White);
+        var ribbon = new SceneObject().Add<LineRenderer>();
+        ribbon.points = [new(-1, 0, 4), new(0, 0.5f, 4), new(1, 0, 4)];
+        ribbon.worldSpace = true;
+
+        // The first frames finish the shaders of a fight, one a frame.
+        for (var i = 0; i < 40; i++)
+            host.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            host.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    [Fact]
     public void A_skinned_mesh_follows_its_bone_and_an_outline_rings_it() => Launch.Fresh(host =>
     {
         AddCamera();

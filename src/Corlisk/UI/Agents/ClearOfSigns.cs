@@ -4,8 +4,26 @@ namespace Corlisk;
 public sealed class ClearOfSigns : UIBehaviour
 {
     /// <summary>Whether the panel shows now.</summary>
-    public bool IsShown => Owner.IsActive && FindAllInParents<CanvasGroup>().TrueForAll(group => !group.Enabled || group.Alpha > 0.05f);
+    public bool IsShown
+    {
+        get
+        {
+            if (!Owner.IsActive)
+                return false;
+
+            for (var transform = Transform; transform is not null; transform = transform.Parent)
+            {
+                foreach (var component in transform.Owner.Components)
+                {
+                    if (component is CanvasGroup { Enabled: true, Alpha: <= 0.05f })
+                        return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>Where it is on the screen, in pixels.</summary>
-    public Rect ScreenBox => Rect.Around(RectTransform.Rect.Corners.Select(RectTransform.LocalToScreen));
+    public Rect ScreenBox => KeepOnScreen.ScreenBoxOf(RectTransform, out _);
 }

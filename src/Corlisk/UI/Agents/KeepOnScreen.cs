@@ -4,7 +4,7 @@ namespace Corlisk;
 /// Slides a sheet of signs that hangs in the world along its own plane, just far enough that all of what it shows stays
 /// inside the screen, and that its numbers come out from under the panels marked <see cref="ClearOfSigns"/> and from behind
 /// the numbers of the sheets placed before it: an opponent at the edge of the view, behind the top of the HUD or in a
-/// crowd keeps his numbers whole.
+/// crowd keeps his numbers whole. Each frame asks it of every sign, so it allocates nothing.
 /// </summary>
 [WakeOrder(1)] // After whatever carries the sheet has put it in place for the frame.
 public sealed class KeepOnScreen : UIBehaviour
@@ -21,11 +21,14 @@ public sealed class KeepOnScreen : UIBehaviour
     /// <summary>The farthest that the numbers move to come out from under a panel or another sheet's, at the layout's size.</summary>
     public float mostDodge = 240;
 
+    private readonly List<Graphic> graphics = [];
+    private readonly List<Label> labels = [];
     private Vector3 restingPlace;
     private List<ClearOfSigns> panels = [];
 
     protected override void OnWake() => restingPlace = Transform.LocalPosition;
 
+    // The warning to take cover starts hidden, and is a panel all the same.
     protected override void OnStart() => panels = Scenes.FindAll<ClearOfSigns>(includeInactive: true);
 
     protected override void OnLateFrame()
@@ -37,13 +40,13 @@ public sealed class KeepOnScreen : UIBehaviour
         }
 
         Transform.LocalPosition = restingPlace;
-        if (!IsNearTheView() || Box(FindAllInChildren<Graphic>().SelectMany(Corners)) is not { } shown)
+        if (!IsNearTheView() || Shown() is not { } shown)
             return;
 
         var inset = margin * Canvas.ScreenScale;
         var room = Rect.FromCorners(new Vector2(inset), Screen.Size - new Vector2(inset));
         var push = new Vector2(Push(shown.X, shown.Right, room.X, room.Right), Push(shown.Y, shown.Top, room.Y, room.Top));
-        if (Box(Numbers()) is { } numbers)
+        if (Numbers() is { } numbers)
         {
             push.Y += Dodge(numbers with { X = numbers.X + push.X, Y = numbers.Y + push.Y }, inset, room);
             placed.Add(numbers with { X = numbers.X + push.X, Y = numbers.Y + push.Y });
@@ -53,23 +56,77 @@ public sealed class KeepOnScreen : UIBehaviour
             Move(push);
     }
 
-    private static bool Crosses(Rect a, Rect b) => a.X < b.Right && a.Right > b.X && a.Y < b.Top && a.Top > b.Y;
-
-    private static IEnumerable<Vector2> Corners(Graphic graphic) => graphic.RectTransform.Rect.Corners.Select(graphic.RectTransform.LocalToScreen);
-
-    private static Rect? Box(IEnumerable<Vector2> points)
+    /// <summary>The screen's box round an element's four corners. Each frame asks it of every sign, so it allocates nothing.</summary>
+    internal static Rect ScreenBoxOf(RectTransform element, out bool hasFiniteCorners)
     {
-        var corners = points.ToList();
-        return corners.Count == 0 || corners.Exists(corner => !float.IsFinite(corner.X + corner.Y)) ? null : Rect.Around(corners);
+        var rect = element.Rect;
+        var (a, b) = (element.LocalToScreen(rect.Min), element.LocalToScreen(new(rect.X, rect.Top)));
+        var (c, d) = (element.LocalToScreen(rect.Max), element.LocalToScreen(new(rect.Right, rect.Y)));
+        hasFiniteCorners = float.IsFinite(a.X + a.Y + b.X + b.Y + c.X + c.Y + d.X + d.Y);
+        return Rect.FromCorners(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
+
+    private static bool Crosses(Rect a, Rect b) => a.X < b.Right && a.Right > b.X && a.Y < b.Top && a.Top > b.Y;
 
     /// <summary>How far a span must move to lie inside the room, or nowhere if it is wider than the room.</summary>
     private static float Push(float from, float to, float roomFrom, float roomTo) =>
         to - from > roomTo - roomFrom ? 0 : from < roomFrom ? roomFrom - from : to > roomTo ? roomTo - to : 0;
 
-    /// <summary>The letters of the numbers that the sheet shows now.</summary>
-    private IEnumerable<Vector2> Numbers() => FindAllInChildren<Label>().Where(label => label.Enabled && label.PlainText != "")
-        .SelectMany(label => label.LetterAreas.SelectMany(area => area.Corners.Select(label.RectTransform.LocalToScreen)));
+    /// <summary>The first number placed before in this frame that the box crosses, if any.</summary>
+    private static Rect? Behind(Rect box)
+    {
+        foreach (var other in placed)
+        {
+            if (Crosses(box, other))
+                return other;
+        }
+
+        return null;
+    }
+
+    /// <summary>The screen's box round every graphic that the sheet shows, if any is shown and the sheet faces the camera.</summary>
+    private Rect? Shown()
+    {
+        CollectInChildren(graphics);
+        var box = Around(graphics);
+        graphics.Clear();
+        return box;
+    }
+
+    /// <summary>The screen's box round the numbers that the sheet shows now, if any.</summary>
+    private Rect? Numbers()
+    {
+        CollectInChildren(labels);
+        labels.RemoveAll(label => !label.Enabled || label.Text.Length == 0);
+        var box = Around(labels);
+        labels.Clear();
+        return box;
+    }
+
+    private static Rect? Around<T>(List<T> shown) where T : Graphic
+    {
+        var (least, most, isFinite) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), true);
+        foreach (var graphic in shown)
+        {
+            var box = ScreenBoxOf(graphic.RectTransform, out var hasFiniteCorners);
+            (least, most) = (Vector2.Min(least, box.Min), Vector2.Max(most, box.Max));
+            isFinite &= hasFiniteCorners;
+        }
+
+        return shown.Count > 0 && isFinite ? Rect.FromCorners(least, most) : null;
+    }
+
+    /// <summary>The first shown panel that the box, grown by a margin, crosses, if any.</summary>
+    private Rect? Under(Rect box, float slack)
+    {
+        foreach (var panel in panels)
+        {
+            if (panel.IsAlive() && panel.IsShown && panel.ScreenBox is var seen && Crosses(box, seen.Grown(slack)))
+                return seen;
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// How far up the numbers must go to leave every panel that they lie under (downward) and every number placed before them
@@ -81,11 +138,12 @@ public sealed class KeepOnScreen : UIBehaviour
         for (var pass = 0; pass < MostPasses; pass++)
         {
             var moved = numbers with { Y = numbers.Y + up };
+
             // Twice the margin under a panel, for a panel may pulse and the camera may still move in this frame.
-            if (panels.Find(panel => panel.IsAlive() && panel.IsShown && Crosses(moved, panel.ScreenBox.Grown(inset))) is { } panel)
-                up -= moved.Top - panel.ScreenBox.Y + 2 * inset;
-            else if (placed.FindIndex(other => Crosses(moved, other)) is var behind and >= 0)
-                up += placed[behind].Top - moved.Y + inset;
+            if (Under(moved, inset) is { } panel)
+                up -= moved.Top - panel.Y + 2 * inset;
+            else if (Behind(moved) is { } other)
+                up += other.Top - moved.Y + inset;
             else
                 break;
         }

@@ -33,7 +33,8 @@ internal sealed class ShapeBatch
     {
         var list = vertices[(int)(blend == Blend.Opaque ? Blend.Alpha : blend)];
         Vertex a = from.Corner(-1), b = from.Corner(1), c = to.Corner(1), d = to.Corner(-1);
-        list.AddRange([a, b, c, a, c, d]);
+        ReadOnlySpan<Vertex> strip = [a, b, c, a, c, d];
+        list.AddRange(strip);
     }
 
     /// <summary>A cut across a ribbon: its middle, and the way from there to one side.</summary>

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>An array of colours kept in the preference store.</summary>
 public sealed class PrefsArrayColor(string varName, Color[]? defaultValue = null)

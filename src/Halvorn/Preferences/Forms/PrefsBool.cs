@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>A flag kept in the preference store.</summary>
 public sealed class PrefsBool(string varName, bool defaultValue)

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>A colour kept in the preference store.</summary>
 public sealed class PrefsColor(string varName, Color defaultValue)

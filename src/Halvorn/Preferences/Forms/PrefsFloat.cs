@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>A float kept in the preference store.</summary>
 public sealed class PrefsFloat(string varName, float defaultValue)

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>A list of colours kept in the preference store.</summary>
 public sealed class PrefsListColor(string varName, Color[]? defaultValue = null)

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>A list of 2D vectors kept in the preference store.</summary>
 public sealed class PrefsListVector2(string varName, Vector2[]? defaultValue = null)

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Data;
 
 /// <summary>A 2D vector kept in the preference store.</summary>
 public sealed class PrefsVector2(string varName, Vector2 defaultValue)

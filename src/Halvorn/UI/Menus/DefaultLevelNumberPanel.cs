@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>Shows the level's number.</summary>
 public class DefaultLevelNumberPanel : DefaultMenuPanel
@@ -9,8 +9,10 @@ public class DefaultLevelNumberPanel : DefaultMenuPanel
     public string levelNumberFormat = "Level {0}";
     public bool automaticLevelNumber = true;
 
+    private TextModifier? levelNumberModifier;
+
     public void SetLevelNumber(int level) =>
-        new TextModifier(levelNumberText).text = string.Format(CultureInfo.CurrentCulture, levelNumberFormat, level);
+        (levelNumberModifier ??= new(levelNumberText)).text = string.Format(CultureInfo.CurrentCulture, levelNumberFormat, level);
 
     protected override void OnPanelAwake()
     {

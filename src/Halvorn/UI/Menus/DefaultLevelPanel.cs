@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>Shows a level's progress from its start until it is lost, or ends as authored.</summary>
 public class DefaultLevelPanel : DefaultMenuPanel
@@ -6,6 +6,8 @@ public class DefaultLevelPanel : DefaultMenuPanel
     public ECloseEvent closeWindowEvent = ECloseEvent.eNone;
     public DefaultLevelSlider? levelSlider;
     public bool automaticLevelNumber = true;
+
+    private GlobalEventStruct closeEvent;
 
     public enum ECloseEvent { eOnWin, eOnFinish, eNone }
 
@@ -16,8 +18,11 @@ public class DefaultLevelPanel : DefaultMenuPanel
     protected override void OnPanelAwake()
     {
         if (closeWindowEvent != ECloseEvent.eNone)
-            Events.Add(
-                closeWindowEvent == ECloseEvent.eOnWin ? GlobalEvent.Game.LevelWin : GlobalEvent.Game.LevelFinished, ForceClosePanel);
+        {
+            closeEvent = closeWindowEvent == ECloseEvent.eOnWin ? GlobalEvent.Game.LevelWin : GlobalEvent.Game.LevelFinished;
+            Events.Add(closeEvent, ForceClosePanel);
+        }
+
         if (automaticLevelNumber && IGameManager.Existing is { } manager)
             SetLevelNumber(manager.GetLevelNumber());
         Events.Add(GlobalEvent.Game.StartLevel, Open);

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>Opens when a level is lost, and offers to restart it.</summary>
 public class DefaultLoseLevelPanel : DefaultMenuPanel

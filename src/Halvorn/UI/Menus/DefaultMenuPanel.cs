@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>A ready-made menu that follows the global game events. One that opens on an event must wake: author it active.</summary>
 public abstract class DefaultMenuPanel : Panel

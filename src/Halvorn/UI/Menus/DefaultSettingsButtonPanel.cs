@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>The button that opens the settings menu, and steps aside while that is shown.</summary>
 public class DefaultSettingsButtonPanel : DefaultMenuPanel

@@ -1,6 +1,6 @@
 using static Halvorn.GlobalEvent.Settings;
 
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>Turns its three toggles into the global settings events.</summary>
 public class DefaultSettingsMenuPanel : DefaultMenuPanel

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.UI.DefaultLevelMenu;
 
 /// <summary>Starts the level. The first of a run waits for the player; later ones can close by themselves.</summary>
 public class DefaultStartMenuPanel : DefaultMenuPanel, IStartMenu

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Video;
 
 /// <summary>A hand that follows the pointer, for screen recordings. It removes itself when it starts, so that none ever ships.</summary>
 public class AutomaticHandIcon : Behaviour

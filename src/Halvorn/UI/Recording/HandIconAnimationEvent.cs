@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Video;
 
 /// <summary>What the recording hand's animator is told when the finger comes down or goes up.</summary>
 public sealed class HandIconAnimationEvent

@@ -1,4 +1,4 @@
-namespace Halvorn;
+namespace Halvorn.Rendering;
 
 /// <summary>Draws a thin line through points of the screen, over everything else.</summary>
 public sealed class LineRenderer2D : Behaviour

@@ -14,6 +14,8 @@ public sealed class DefaultLevelSlider : Behaviour
     public SceneObject? nextLevelNumber;
     public int currentLevel = 1;
 
+    private TextModifier? currentLevelModifier;
+    private TextModifier? nextLevelModifier;
     private float? goal;
 
     public enum EUpdateType { eImmediate, eLerp }
@@ -21,8 +23,8 @@ public sealed class DefaultLevelSlider : Behaviour
     public void SetLevelNumber(int levelNumber)
     {
         currentLevel = levelNumber;
-        new TextModifier(currentLevelNumber).text = $"{levelNumber}";
-        new TextModifier(nextLevelNumber).text = $"{levelNumber + levelDifference}";
+        (currentLevelModifier ??= new(currentLevelNumber)).text = $"{levelNumber}";
+        (nextLevelModifier ??= new(nextLevelNumber)).text = $"{levelNumber + levelDifference}";
     }
 
     public void UpdateSlider(float newValue)

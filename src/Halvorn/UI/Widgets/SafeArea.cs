@@ -12,7 +12,8 @@ public sealed class SafeArea : Behaviour
     /// <summary>This object's when left out.</summary>
     public RectTransform? panelTransform;
 
-    private (Rect SafeArea, Vector2 ScreenSize) cached;
+    private Rect cachedSafeArea;
+    private Vector2 cachedScreenSize;
 
     public static Rect RetrieveSafeArea() => Screen.SafeArea;
 
@@ -21,7 +22,7 @@ public sealed class SafeArea : Behaviour
     public void Refresh()
     {
         var area = RetrieveSafeArea();
-        if (float.IsFinite(area.Width) && area.Height <= int.MaxValue && cached != (area, Screen.Size))
+        if (float.IsFinite(area.Width) && area.Height <= int.MaxValue && (cachedSafeArea, cachedScreenSize) != (area, Screen.Size))
             ApplySafeArea(area);
     }
 
@@ -30,7 +31,7 @@ public sealed class SafeArea : Behaviour
         var (min, max) = (area.Min / Screen.Size, area.Max / Screen.Size);
         panelTransform?.AnchorMin = new(applyOnX ? min.X : 0, applyOnY ? min.Y : 0);
         panelTransform?.AnchorMax = new(applyOnX ? max.X : 1, applyOnY ? max.Y : 1);
-        cached = (area, Screen.Size);
+        (cachedSafeArea, cachedScreenSize) = (area, Screen.Size);
     }
 
     protected override void OnWake()

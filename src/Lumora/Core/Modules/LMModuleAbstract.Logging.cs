@@ -36,9 +36,9 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings>
     /// <summary>An error that is written whatever the log switches say.</summary>
     public void LogCritical(params string[] lines) => Journal.Error(FormatLog(lines));
 
-    /// <summary>Runs <paramref name="work"/>; an exception is logged as critical and gives false.</summary>
+    /// <summary>Runs <paramref name="work"/>; an exception is logged as critical after <paramref name="failure"/>, giving false.</summary>
     /// <remarks>A mistake in a settings file goes on to the engine, which stops the game and tells it once.</remarks>
-    protected bool Guard(string occasion, Action work)
+    protected bool Guard(string failure, Action work)
     {
         try
         {
@@ -47,7 +47,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings>
         }
         catch (Exception exception) when (exception is not ContentException)
         {
-            LogCritical($"An exception was raised {occasion}:{exception.Message}\n{exception.StackTrace}");
+            LogCritical($"{failure}{exception.Message}\n{exception.StackTrace}");
             return false;
         }
     }

@@ -66,7 +66,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
         }
 
         isAwake = true;
-        Guard("during Awake ", () =>
+        Guard("An exception was raised during Awake :", () =>
         {
             Parent?.AddChild(this);
             InitializeCallbacks();
@@ -82,7 +82,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
             return;
 
         descendants = [.. LMCore.GetAllModulesRecursively(this).Skip(1).Distinct()];
-        Guard("during Start ", OnBegin);
+        Guard("An exception was raised during Start :", OnBegin);
     }
 
     public void Initialize()
@@ -97,7 +97,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
         }
 
         Log($"[{ModuleInfo.Version}] Initialization started...");
-        if (!Guard("during init flow ", RunOrSwitchOff))
+        if (!Guard("An exception was raised during init flow :", RunOrSwitchOff))
             InitializationComplete(false);
     }
 
@@ -140,7 +140,7 @@ public abstract partial class LMModuleAbstract<TModule, TCallbacks, TSettings> :
         initAlreadySucceeded |= success;
         initAlreadyFailed |= !success;
         LogOutcome(success, Time.Elapsed - startTime);
-        Guard("during init flow ", () => Callbacks.RaiseInitialized(success));
+        Guard("An exception was raised during init flow :", () => Callbacks.RaiseInitialized(success));
         Parent?.CheckModuleInitialization();
     }
 

@@ -87,7 +87,7 @@ public sealed class LMAdjust : LMModuleAbstract<LMAdjust, LMMMPCallbacks, LMAdju
         Library.AddSessionParameter("LumoraSDK", LMCore.Instance.ModuleInfo.Version);
         Library.Start(new(
             appToken, isSandbox, Settings.logLevel, TracksPreinstalls: true, Settings.sendInBackground,
-            OnAttributionChanged, OnDeferredDeepLink));
+            attributionChangedDelegate, OnDeferredDeepLink));
     }
 
     private void InitializePreferences()
@@ -120,13 +120,16 @@ public sealed class LMAdjust : LMModuleAbstract<LMAdjust, LMMMPCallbacks, LMAdju
     {
         revenueEventCounter++;
         revenueAmountCounter += ad.Revenue;
-        Library.TrackAdRevenue(new("applovin_max_sdk", ad.Revenue, Currency, ad.NetworkName, ad.AdUnitIdentifier, ad.Placement));
+        SendSimpleRevenueEvent(ad);
         if (scaling.Frequency < 1 || revenueEventCounter < scaling.Frequency)
             return;
 
         SendAggregatedRevenueEvent(ad);
         (revenueEventCounter, revenueAmountCounter) = (0, 0);
     }
+
+    private static void SendSimpleRevenueEvent(LMAdInfo ad) =>
+        Library.TrackAdRevenue(new("applovin_max_sdk", ad.Revenue, Currency, ad.NetworkName, ad.AdUnitIdentifier, ad.Placement));
 
     private void SendAggregatedRevenueEvent(LMAdInfo ad)
     {
@@ -137,7 +140,7 @@ public sealed class LMAdjust : LMModuleAbstract<LMAdjust, LMMMPCallbacks, LMAdju
             + $" - aggregate revenue : {revenueAmountCounter}Final revenue {amount}");
     }
 
-    private void OnAttributionChanged(LMAttributionInfo info)
+    private void attributionChangedDelegate(LMAttributionInfo info)
     {
         Log("Attribution changed");
         LMAnalytics.NewDesignEvent("NetworkAttribution:" + info.network);

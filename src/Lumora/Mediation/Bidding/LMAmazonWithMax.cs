@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Mediation.ApplovinMax.AmazonWithMax;
 
 /// <summary>Takes over the mediation's loading step: asks for a bid on each format, hands the answer to the network, then loads.</summary>
 public sealed class LMAmazonWithMax : LMModuleAbstract<LMAmazonWithMax, LMMediationCallbacks, LMAmazonSettings>

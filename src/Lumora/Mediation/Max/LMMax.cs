@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Mediation.ApplovinMax;
 
 /// <summary>The mediation module: creates the units of its settings, starts the ad network and tells it of the player's consent.</summary>
 public sealed class LMMax : LMMediationAbstract<LMMax, LMApplovinMaxSettings>

@@ -61,7 +61,7 @@ public abstract partial class LMMediationAdAbstract
         LogNotice("Ad Impression validated: ", ShowingAdInfo);
         LMMediationLtvTracker.SaveImpressionRevenue(info);
         LMMediationImpressionCounter.IncrementCount(adType);
-        Publish(AdAction.Impression, notices => notices.Impression?.Invoke(AdUnitId, ShowingAdInfo));
+        TriggerImpressionEventImpl();
     }
 
     public void TriggerClickedEvent()
@@ -70,7 +70,7 @@ public abstract partial class LMMediationAdAbstract
             return;
 
         LogNotice("Ad Clicked: ", ShowingAdInfo);
-        Publish(AdAction.Clicked, notices => notices.Clicked?.Invoke(ShowingAdInfo));
+        TriggerClickedEventImpl();
     }
 
     /// <summary>Loads the next ad at once. The request is dropped without an answer.</summary>
@@ -81,9 +81,9 @@ public abstract partial class LMMediationAdAbstract
 
         ForceLoad(this);
         isShowing = false;
-        currentCallback = null;
+        CurrentCallback = null;
         LogNotice("Ad Closed: ", ShowingAdInfo);
-        Publish(AdAction.Dismissed, notices => notices.Closed?.Invoke(ShowingAdInfo));
+        TriggerClosedEventImpl();
     }
 
     protected virtual void TriggerLoadedEventImpl()
@@ -109,6 +109,13 @@ public abstract partial class LMMediationAdAbstract
         Publish(AdAction.FailedShow, notices => notices.FailedToDisplay?.Invoke(ShowingAdInfo));
         Answer(false);
     }
+
+    protected virtual void TriggerClosedEventImpl() => Publish(AdAction.Dismissed, notices => notices.Closed?.Invoke(ShowingAdInfo));
+
+    protected virtual void TriggerClickedEventImpl() => Publish(AdAction.Clicked, notices => notices.Clicked?.Invoke(ShowingAdInfo));
+
+    protected virtual void TriggerImpressionEventImpl() =>
+        Publish(AdAction.Impression, notices => notices.Impression?.Invoke(AdUnitId, ShowingAdInfo));
 
     protected void PublishDisplayed() => Publish(AdAction.Show, notices => notices.Displayed?.Invoke(ShowingAdInfo));
 

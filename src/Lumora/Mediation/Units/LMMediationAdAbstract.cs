@@ -4,8 +4,13 @@ namespace Lumora;
 public abstract partial class LMMediationAdAbstract : Behaviour, ILMMediationAd
 {
     private const string EVENT_LOADING_TIME = "AdLoadingTime";
+    private const string EVENT_PARAM_TYPE = "type";
+    private const string EVENT_PARAM_UNIT_ID = "unitId";
+    private const string EVENT_PARAM_NETWORK = "network";
+    private const string EVENT_PARAM_PLACEMENT = "placement";
+    private const string EVENT_PARAM_TIME = "time";
+    private const string EVENT_PARAM_LOAD_ITERATION = "loadIteration";
 
-    private Action<bool>? currentCallback;
     private Routine? reloadWait;
     private int loadRetryAttempt;
     private int adIteration;
@@ -26,7 +31,10 @@ public abstract partial class LMMediationAdAbstract : Behaviour, ILMMediationAd
     protected LMAdInfo ShowingAdInfo { get; } = new();
 
     /// <summary>A show was asked for and not taken back by a hide, even if it was refused as not ready.</summary>
-    protected bool IsShowRequested { get; private set; }
+    protected bool isShowRequested { get; private set; }
+
+    /// <summary>The answer that the accepted show request waits for.</summary>
+    protected Action<bool>? CurrentCallback { get; private set; }
 
     protected abstract ILMMediationModule MediationInstance { get; }
 
@@ -73,7 +81,7 @@ public abstract partial class LMMediationAdAbstract : Behaviour, ILMMediationAd
             return;
         }
 
-        currentCallback = callback;
+        CurrentCallback = callback;
         ShowingAdInfo.Set(LoadedAdInfo);
         ShowingAdInfo.Placement = placement;
         ShowingAdInfo.AdUnitIdentifier = AdUnitId;
@@ -91,7 +99,7 @@ public abstract partial class LMMediationAdAbstract : Behaviour, ILMMediationAd
 
     public void Hide()
     {
-        IsShowRequested = false;
+        isShowRequested = false;
         HideImpl();
     }
 
@@ -112,12 +120,12 @@ public abstract partial class LMMediationAdAbstract : Behaviour, ILMMediationAd
 
     public void SendLoadingTimeEvent(string eventId, float time) => LMAnalytics.NewDesignEvent(eventId, new EventFields
     {
-        ["type"] = LoadedAdInfo.AdFormat,
-        ["placement"] = LoadedAdInfo.Placement,
-        ["network"] = LoadedAdInfo.NetworkName,
-        ["unitId"] = LoadedAdInfo.AdUnitIdentifier,
-        ["time"] = time,
-        ["loadIteration"] = adIteration,
+        [EVENT_PARAM_TYPE] = LoadedAdInfo.AdFormat,
+        [EVENT_PARAM_PLACEMENT] = LoadedAdInfo.Placement,
+        [EVENT_PARAM_NETWORK] = LoadedAdInfo.NetworkName,
+        [EVENT_PARAM_UNIT_ID] = LoadedAdInfo.AdUnitIdentifier,
+        [EVENT_PARAM_TIME] = time,
+        [EVENT_PARAM_LOAD_ITERATION] = adIteration,
     });
 
     protected abstract void LoadImpl();
@@ -131,8 +139,8 @@ public abstract partial class LMMediationAdAbstract : Behaviour, ILMMediationAd
 
     protected Action<bool>? TakeCallback()
     {
-        var callback = currentCallback;
-        currentCallback = null;
+        var callback = CurrentCallback;
+        CurrentCallback = null;
         return callback;
     }
 
@@ -162,14 +170,14 @@ public abstract partial class LMMediationAdAbstract : Behaviour, ILMMediationAd
         if (interrupted)
             return false;
 
-        IsShowRequested = true;
+        isShowRequested = true;
         if (!IsReady() && !isLoading)
         {
             OnNotReady(placement);
             return false;
         }
 
-        var isBusy = currentCallback is not null || LMMediationManager.Instance.IsAdShowing(adType);
+        var isBusy = CurrentCallback is not null || LMMediationManager.Instance.IsAdShowing(adType);
         if (isBusy)
             MediationInstance.Log($"Ad is already showing : {adType}");
         return !isBusy;

@@ -11,7 +11,7 @@ public abstract class LMMediationAdBannerAbstract : LMMediationAdViewAbstract
 
     protected sealed override void LoadImpl()
     {
-        WaitForLoad(IsShowRequested);
+        WaitForLoad(isShowRequested);
         LoadAd();
     }
 

@@ -9,5 +9,5 @@ public sealed class LMATTManager : LMConsentStep<LMATTManager, LMATTCallbacks, L
 
     protected override string RemoteConfigKey => "LMATT";
 
-    public void ShowATT() => Guard("while Displaying ATT", Callbacks.RaiseShow);
+    public void ShowATT() => Guard("An exception was raised while Displaying ATT:", Callbacks.RaiseShow);
 }

@@ -44,7 +44,7 @@ public abstract class LMCustomGDPRAbstract<TModule> : LMGdprAbstract<TModule, LM
         }
         else if (LocalisationUtils.isGDPRApplied(location))
         {
-            if (!Guard("while Displaying GDPR", Show))
+            if (!Guard("An exception was raised while Displaying GDPR:", Show))
                 ConcludeUnasked(accepted: false, success: false);
         }
         else if (!isKnown && Manager.IsGDPRAlreadyAnswered)

@@ -26,7 +26,7 @@ public sealed class LMGDPRManager : LMConsentStep<LMGDPRManager, LMGdprCallbacks
 
     protected override string RemoteConfigKey => "LMGDPR";
 
-    public void ShowGDPR() => Guard("while Displaying GDPR", Callbacks.RaiseShow);
+    public void ShowGDPR() => Guard("An exception was raised while Displaying GDPR:", Callbacks.RaiseShow);
 
     public void SetTCFString(string text) => TcfV2String = text;
 

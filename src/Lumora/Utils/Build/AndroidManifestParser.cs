@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Adds the permissions that the SDK needs to a project's manifest, in memory.</summary>
 public sealed class AndroidManifestParser(string projectFolder) : Singleton<AndroidManifestParser>

@@ -1,6 +1,6 @@
 using System.Threading;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>A background thread that runs an action once, or over and over until it is stopped.</summary>
 public sealed class CustomThread(Action action, bool loop)

@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Runs several pieces of work one after another.</summary>
 public static class CustomThreadUtils

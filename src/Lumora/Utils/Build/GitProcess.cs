@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>One git command, run in a repository.</summary>
 public sealed class GitProcess(string command, string repositoryPath)

@@ -1,4 +1,4 @@
-namespace Lumora;
+namespace Lumora.Tools.Utils;
 
 /// <summary>Finds classes by their base.</summary>
 public static class ProjectUtils

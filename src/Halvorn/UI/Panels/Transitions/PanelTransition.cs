@@ -8,14 +8,16 @@ public abstract class PanelTransition : Behaviour
 
     private ETransitionType currentTransition;
     private float executingTime;
+    private bool executing;
+    private Panel? targetPanel;
 
     public enum ETransitionType { eOpen, eClose }
 
     public enum ETransitionEnable { eOpenOnly, eCloseOnly, eAll }
 
-    public Panel? TargetPanel { get; private set; }
+    public Panel? TargetPanel => targetPanel;
 
-    public bool Executing { get; private set; }
+    public bool Executing => executing;
 
     /// <summary>Seconds; 0 when it cannot be told beforehand.</summary>
     public virtual float GetDuration(ETransitionType type) => 0;
@@ -25,8 +27,8 @@ public abstract class PanelTransition : Behaviour
 
     public void Initialize(ETransitionType type)
     {
-        Executing = ShouldExecute(type);
-        if (!Executing)
+        executing = ShouldExecute(type);
+        if (!executing)
             return;
 
         (executingTime, currentTransition) = (0, type);
@@ -35,7 +37,7 @@ public abstract class PanelTransition : Behaviour
 
     public void OnFinish(ETransitionType type)
     {
-        Executing = false;
+        executing = false;
         OnFinished(type);
     }
 
@@ -51,8 +53,8 @@ public abstract class PanelTransition : Behaviour
     protected sealed override void OnWake()
     {
         const string Unlinked = "Unable to link the panel action to a panel (PanelTransition components need a Panel to be executed";
-        TargetPanel = Find<Panel>();
-        if (TargetPanel is null)
+        targetPanel = Find<Panel>();
+        if (targetPanel is null)
             Log.LogMsg(Log.MsgType.Error, nameof(PanelTransition), Unlinked, Owner);
         else
             OnAwake();
@@ -60,10 +62,10 @@ public abstract class PanelTransition : Behaviour
 
     protected sealed override void OnFrame()
     {
-        if (!Executing)
+        if (!executing)
             return;
 
         executingTime += Time.Delta;
-        Executing = Execute(currentTransition, executingTime);
+        executing = Execute(currentTransition, executingTime);
     }
 }
