@@ -270,10 +270,17 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
     /// <summary>From here on the level is won whatever happens, so what it pays goes into the save at once.</summary>
     private void SecureWin(int headshotsToCome)
     {
-        if (isWinSecured || IsOnBoarding || !GameManager.IsValid() || PlayerState.Existing is not { IsLoaded: true } profile)
+        if (isWinSecured || !GameManager.IsValid() || PlayerState.Existing is not { IsLoaded: true } profile)
             return;
 
         isWinSecured = true;
+        if (IsOnBoarding)
+        {
+            // The onboarding pays nothing: a stored level count is all that its win is.
+            SaveManager.TriggerSave(SaveManager.SaveFlags.LevelProgression);
+            return;
+        }
+
         if (Player is { } hero)
             LevelStats.RegisterPlayerHealth(hero.CurrentHealth, profile.GetPlayerMaxHealth());
         UnpaidWin.Secure(this, headshotsToCome);

@@ -4,6 +4,8 @@ namespace Corlisk;
 public sealed class CorliskNotifsManager : GameNotifsManager
 {
     private const float FirstLaunchDelay = 5;
+    private const char lineSeperator = '\r';
+    private const char fieldSeperator = ',';
 
     /// <summary>Its id is fixed, so each claim replaces the reminder of the one before.</summary>
     public EditorNotificationField dailyBonusNotificationSettings;
@@ -31,9 +33,9 @@ public sealed class CorliskNotifsManager : GameNotifsManager
     public void ParseAndSendNotification()
     {
         var accepted = 0;
-        foreach (var (index, line) in (notifsCsvFile ?? "").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Index())
+        foreach (var (index, line) in (notifsCsvFile ?? "").Split([lineSeperator, '\n'], StringSplitOptions.RemoveEmptyEntries).Index())
         {
-            if (line.Split(',') is not [var id, var title, var body, var hours, var minutes, var seconds, var category, ..])
+            if (line.Split(fieldSeperator) is not [var id, var title, var body, var hours, var minutes, var seconds, var category, ..])
             {
                 Journal.Error($"Invalid line : {accepted}");
                 continue;

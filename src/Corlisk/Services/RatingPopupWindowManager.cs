@@ -65,10 +65,7 @@ public sealed class RatingPopupWindowManager : SingletonBehaviour<RatingPopupWin
     public void ShowPopup()
     {
         isAsking = true;
-        StopListening();
-        LMInAppReview.Callbacks.InAppReviewCompletedEvent += OnReviewCompleted;
-        LMInAppReview.Callbacks.InAppReviewRequestFailedEvent += OnReviewFailed;
-        LMInAppReview.Callbacks.InAppReviewLaunchFailedEvent += OnReviewFailed;
+        RegisterLumoraCallbackEvents();
         if (!LMInAppReview.RequestInAppReview())
             OnReviewFailed();
     }
@@ -90,6 +87,15 @@ public sealed class RatingPopupWindowManager : SingletonBehaviour<RatingPopupWin
     private void OnReviewCompleted() => OnPopupClosed(PopupResponse.Rated);
 
     private void OnReviewFailed() => OnPopupClosed(PopupResponse.NotNow);
+
+    /// <summary>Listens to the review's end, once however often it is asked for.</summary>
+    private void RegisterLumoraCallbackEvents()
+    {
+        StopListening();
+        LMInAppReview.Callbacks.InAppReviewCompletedEvent += OnReviewCompleted;
+        LMInAppReview.Callbacks.InAppReviewRequestFailedEvent += OnReviewFailed;
+        LMInAppReview.Callbacks.InAppReviewLaunchFailedEvent += OnReviewFailed;
+    }
 
     private void StopListening()
     {

@@ -84,7 +84,7 @@ public static class Assets
 
         try
         {
-            return loaded[path] = Yaml.Parse(type, File.ReadAllText(Path.Combine(Folder, path + Extension)), file);
+            return loaded[path] = Yaml.Parse(type, File.ReadAllText(Path.Combine(Folder, path + Extension)), file, keepsOrigins: true);
         }
         finally
         {

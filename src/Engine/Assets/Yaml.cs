@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -12,16 +11,28 @@ namespace Engine;
 /// </remarks>
 public static class Yaml
 {
-    private static readonly ConditionalWeakTable<object, ContentOrigin> origins = [];
+    // Kept as long as what Assets keeps, which is for good; the origins of any other file, only while it checks itself.
+    private static readonly Dictionary<object, ContentOrigin> kept = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Where an object was written, if it was read from a file; for a mistake that is found only once it is read.</summary>
-    public static ContentOrigin? OriginOf(object thing) => origins.TryGetValue(thing, out var origin) ? origin : null;
+    [ThreadStatic]
+    private static Dictionary<object, ContentOrigin>? reading;
+
+    /// <summary>Where an object was written, for a mistake that is found only once the file is read.</summary>
+    /// <remarks>Known for what <see cref="Assets"/> has loaded, and for the file of an asset while its <c>OnLoaded</c> runs.</remarks>
+    public static ContentOrigin? OriginOf(object thing)
+    {
+        if (reading?.GetValueOrDefault(thing) is { } origin)
+            return origin;
+        lock (kept)
+            return kept.GetValueOrDefault(thing);
+    }
 
     /// <param name="file">What errors call the text.</param>
     /// <exception cref="ContentException">A key, a name or a type is wrong, or the text is not YAML.</exception>
-    public static T Parse<T>(string text, string file) => (T)Parse(typeof(T), text, file);
+    public static T Parse<T>(string text, string file) => (T)Parse(typeof(T), text, file, keepsOrigins: false);
 
-    internal static object Parse(Type type, string text, string file)
+    /// <param name="keepsOrigins">Whether <see cref="OriginOf"/> knows the objects for good, as it should for files loaded once.</param>
+    internal static object Parse(Type type, string text, string file, bool keepsOrigins)
     {
         var stream = new YamlStream();
         var parser = new Parser(new StringReader(text));
@@ -39,19 +50,32 @@ public static class Yaml
         }
 
         var root = stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode();
-        var result = new YamlBinder(file).Read(type, root) ?? throw new ContentException(file, 1, "The file holds nothing.");
+        var binder = new YamlBinder(file);
+        var result = binder.Read(type, root) ?? throw new ContentException(file, 1, "The file holds nothing.");
         if (result is Asset asset)
         {
             asset.AssetName = Path.GetFileNameWithoutExtension(file);
-            asset.OnLoaded();
+            var outer = reading;
+            reading = binder.Origins;
+            try
+            {
+                asset.OnLoaded();
+            }
+            finally
+            {
+                reading = outer;
+            }
+        }
+
+        if (keepsOrigins)
+        {
+            lock (kept)
+            {
+                foreach (var (thing, origin) in binder.Origins)
+                    kept[thing] = origin;
+            }
         }
 
         return result;
-    }
-
-    internal static ContentOrigin Trace(object thing, ContentOrigin origin)
-    {
-        origins.AddOrUpdate(thing, origin);
-        return origin;
     }
 }

@@ -16,6 +16,9 @@ internal sealed class YamlBinder(string file)
     // An alias is the same node as its anchor, and so gives the same object.
     private readonly Dictionary<YamlNode, object> anchored = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Where each object that the file makes is written.</summary>
+    public Dictionary<object, ContentOrigin> Origins { get; } = new(ReferenceEqualityComparer.Instance);
+
     public object? Read(Type type, YamlNode node)
     {
         if (node is YamlScalarNode { Style: ScalarStyle.Plain, Value: "" or "~" or "null" })
@@ -123,7 +126,7 @@ internal sealed class YamlBinder(string file)
             throw Mismatch(type, node);
 
         var target = Activator.CreateInstance(type)!;
-        var origin = type.IsValueType ? null : Yaml.Trace(target, new ContentOrigin(file, node.Start.Line));
+        var origin = type.IsValueType ? null : Origins[target] = new ContentOrigin(file, node.Start.Line);
         foreach (var (key, value) in entries)
         {
             var member = MemberOf(type, key.ToString()) ?? throw Error(key, $"{type.Name} has no '{key}'.");

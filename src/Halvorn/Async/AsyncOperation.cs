@@ -12,8 +12,7 @@ public sealed class AsyncOperation<T>
     public AsyncOperation(Task<T> executeTask)
     {
         task = executeTask;
-        duration.Start();
-        AsyncOperationManager.FindOrCreate().StartRoutine(CheckCompletion());
+        ExecuteTask();
     }
 
     /// <summary>Raised once however the task ends, and never in the frame in which the operation was made.</summary>
@@ -35,6 +34,13 @@ public sealed class AsyncOperation<T>
     public static AsyncOperation<T> InvalidOperation(T result) => new(Task.FromResult(result));
 
     public Wait WaitForOperation() => Wait.Until(() => IsFinished);
+
+    /// <summary>Times the task, and has the shared host watch for its end.</summary>
+    private void ExecuteTask()
+    {
+        duration.Start();
+        AsyncOperationManager.FindOrCreate().StartRoutine(CheckCompletion());
+    }
 
     private IEnumerator<Wait> CheckCompletion()
     {

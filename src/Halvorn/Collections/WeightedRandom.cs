@@ -12,7 +12,7 @@ public sealed class WeightedRandom<T>
 
     public int Count => items.Count;
 
-    public void AddItem(T item, int weight) => items.Add(new WeightedItem(item, int.Max(0, weight)));
+    public void AddItem(T item, int weigth) => items.Add(new WeightedItem(item, int.Max(0, weigth)));
 
     public void SetWeight(T item, int newWeight) => Find(item)?.weight = int.Max(0, newWeight);
 

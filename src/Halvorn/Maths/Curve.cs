@@ -8,15 +8,16 @@ public sealed class Curve
     private readonly List<Vector3> curvePoints = [];
     private List<Vector3> points = [];
     private bool needRecompute = true;
+    private int pointCount = 20;
 
     public IReadOnlyList<Vector3> Points => points;
 
     /// <summary>The number of steps in the polyline.</summary>
     public int PointCount
     {
-        get;
-        set => (field, needRecompute) = (value, true);
-    } = 20;
+        get => pointCount;
+        set => (pointCount, needRecompute) = (value, true);
+    }
 
     /// <summary>The polyline; empty with fewer than three control points.</summary>
     public IReadOnlyList<Vector3> CurvePoints

@@ -1,4 +1,6 @@
-namespace Halvorn.Profile;
+using Halvorn.Profile;
+
+namespace Halvorn.ProfilerInternal;
 
 /// <summary>A scope that logs how long it was open. Its parameters are a name and whether to time it.</summary>
 public sealed class ProfileScope : DisposableClass

@@ -1,3 +1,5 @@
+using Halvorn.ProfilerInternal;
+
 namespace Halvorn.Profile;
 
 /// <summary>The entry points of profiling scopes. They are switched off in this build and hand out no scope.</summary>

@@ -14,6 +14,7 @@ public class RiggedCharacter : Behaviour
     private List<RiggedBodyPart> characterBodyParts = [];
     private Vector3[] bonesLocalPositions = [];
     private IEnumerator<Wait>? lateStepRoutine;
+    private SkinnedMeshRenderer? cachedSkinnedMeshRenderer;
 
     public delegate void CharacterCollisionEvent(RiggedCharacter character, RiggedBodyPart bodyPart);
 
@@ -27,7 +28,7 @@ public class RiggedCharacter : Behaviour
 
     public bool IsRagdoll { get; private set; }
 
-    public SkinnedMeshRenderer? SkinnedMesh => field ??= FindInChildren<SkinnedMeshRenderer>();
+    public SkinnedMeshRenderer? SkinnedMesh => cachedSkinnedMeshRenderer ??= FindInChildren<SkinnedMeshRenderer>();
 
     /// <summary>The parts sit on a copy of the animated skeleton.</summary>
     protected bool ActiveSkeletonIsRagdoll { get; set; }

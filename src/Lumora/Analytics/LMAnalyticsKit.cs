@@ -66,7 +66,7 @@ public sealed class LMAnalyticsKit : LMAnalyticsAbstract<LMAnalyticsKit, LMAnaly
 
     private void StartLibrary(string gameKey, string secretKey)
     {
-        Library.SetPlatform(Vendors.Device.Platform, gameKey, secretKey, App.Version);
+        Library.AddOrUpdatePlatform(Vendors.Device.Platform, gameKey, secretKey, App.Version);
         if (LMRemoteConfig.GetBooleanValue(HealthEventsKey))
             Library.EnableHealthReports();
         Library.TrackAdRevenueOf(Vendors.AdNetwork);

@@ -15,10 +15,11 @@ public sealed class LMFireBase : LMAnalyticsAbstract<LMFireBase, LMFirebaseSetti
 
     private static LMFirebaseDependencyChecker Checker => LMFirebaseDependencyChecker.Instance;
 
-    public void SendAdImpressionEvent(string format, LMAdInfo adInfo) => SendImpression("ad_impression", "Ad Impression", format, adInfo);
+    public void SendAdImpressionEvent(string format, LMAdInfo adInfo) =>
+        SendImpression("ad_impression", "Ad Impression event sent : ", format, adInfo);
 
     /// <summary>The ad is described at once: its unit reuses the record, and the event may have to wait in the pool.</summary>
-    internal void SendImpression(string eventName, string logName, string format, LMAdInfo adInfo)
+    internal void SendImpression(string eventName, string sentLine, string format, LMAdInfo adInfo)
     {
         var parameters = new EventFields
         {
@@ -32,7 +33,7 @@ public sealed class LMFireBase : LMAnalyticsAbstract<LMFireBase, LMFirebaseSetti
         SendOrPool(() =>
         {
             Library.LogEvent(eventName, parameters);
-            Log($"{logName} event sent : {format}");
+            Log(sentLine + format);
         });
     }
 

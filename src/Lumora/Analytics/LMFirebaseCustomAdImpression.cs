@@ -6,7 +6,7 @@ public sealed class LMFirebaseCustomAdImpression : Behaviour
     private ImpressionReporter? impressions;
 
     public void SendCustomAdImpressionEvent(string format, LMAdInfo adInfo) =>
-        LMFireBase.Instance.SendImpression("custom_ad_impression", "Custom Ad Impression", format, adInfo);
+        LMFireBase.Instance.SendImpression("custom_ad_impression", "Custom Ad Impression event sent : ", format, adInfo);
 
     protected override void OnWake()
     {

@@ -21,14 +21,13 @@ public sealed class LMCore : LMModuleAbstract<LMCore, LMCoreCallbacks, LMMainSet
 
     private readonly HashSet<LMAdType> noAds = [];
     private LMNoInternetPopup? reachability;
+    private int currentSessionNumber;
 
     public bool IsFirstConnection { get; private set; }
 
     public int DaysSinceFirstConnection { get; private set; }
 
     public int DaysSinceLastConnection { get; private set; }
-
-    public int CurrentSessionNumber { get; private set; }
 
     /// <summary>True until a reachability check says otherwise.</summary>
     public bool HasInternetConnection => reachability?.HasInternetConnection ?? true;
@@ -38,6 +37,8 @@ public sealed class LMCore : LMModuleAbstract<LMCore, LMCoreCallbacks, LMMainSet
     protected override string EventName => "SDK";
 
     protected override string RemoteConfigKey => "LMCore";
+
+    public int GetCurrentSessionNumber() => currentSessionNumber;
 
     /// <summary>The module, then each of its children's own lists.</summary>
     public static List<LMModule> GetAllModulesRecursively(LMModule module) =>
@@ -100,7 +101,7 @@ public sealed class LMCore : LMModuleAbstract<LMCore, LMCoreCallbacks, LMMainSet
         LMRemoteConfig.AddDefaultValue(RC_LOG_LEVEL, 0);
         LMRemoteConfig.AddDefaultValue(RC_NO_ADS, 0);
         ReloadRemovedFormats();
-        CurrentSessionNumber = StoredNumbers.Increment(PP_CURRENT_SESSION_NUMBER);
+        currentSessionNumber = StoredNumbers.Increment(PP_CURRENT_SESSION_NUMBER);
     }
 
     protected override void OnBegin() => Initialize();
@@ -110,7 +111,7 @@ public sealed class LMCore : LMModuleAbstract<LMCore, LMCoreCallbacks, LMMainSet
         UpdateConnectionDates(Time.Now);
         Log("Day since first connection : " + DaysSinceFirstConnection);
         Log("Day since last connection : " + DaysSinceLastConnection);
-        Log("Session #: " + CurrentSessionNumber);
+        Log("Session #: " + currentSessionNumber);
         SendHardwareInfo(Vendors.Device.Info);
         InitializationComplete(true);
     }

@@ -17,7 +17,7 @@ public static class LumoraSDK
     public static int DaysSinceLastCo => LMCore.Instance.DaysSinceLastConnection;
 
     /// <summary>How many times the game has started, this start included.</summary>
-    public static int CurrentSessionNumber => LMCore.Instance.CurrentSessionNumber;
+    public static int CurrentSessionNumber => LMCore.Instance.GetCurrentSessionNumber();
 
     /// <summary>Removes formats for good; none means all.</summary>
     public static void RemoveAds(params LMAdType[] types) => LMCore.Instance.RemoveAds(types);

@@ -9,7 +9,7 @@ public sealed class LMGoogleInAppReview : LMInAppReviewAbstract<LMGoogleInAppRev
 
     protected override void TriggerInAppReviewImpl()
     {
-        Report(ReviewStep.Request);
+        Report(ReviewStep.RequestEvent);
         Vendors.StoreReview.Request(OnRequestAnswered);
     }
 
@@ -17,12 +17,12 @@ public sealed class LMGoogleInAppReview : LMInAppReviewAbstract<LMGoogleInAppRev
     {
         if (ticket is null)
         {
-            Report(ReviewStep.RequestFailed);
+            Report(ReviewStep.RequestFailedEvent);
             return;
         }
 
-        Report(ReviewStep.RequestCompleted);
-        Report(ReviewStep.Launch);
-        Vendors.StoreReview.Launch(ticket, ended => Report(ended ? ReviewStep.Completed : ReviewStep.LaunchFailed));
+        Report(ReviewStep.RequestCompletedEvent);
+        Report(ReviewStep.LaunchEvent);
+        Vendors.StoreReview.Launch(ticket, ended => Report(ended ? ReviewStep.ReviewCompletedEvent : ReviewStep.LaunchFailedEvent));
     }
 }

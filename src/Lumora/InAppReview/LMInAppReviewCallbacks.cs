@@ -52,11 +52,11 @@ public sealed class LMInAppReviewCallbacks : LMModuleCallbacks
 
     internal void Raise(ReviewStep step) => (step switch
     {
-        ReviewStep.Request => InAppReviewRequestEvent,
-        ReviewStep.RequestFailed => InAppReviewRequestFailedEvent,
-        ReviewStep.RequestCompleted => InAppReviewRequestCompletedEvent,
-        ReviewStep.Launch => InAppReviewLaunchEvent,
-        ReviewStep.LaunchFailed => InAppReviewLaunchFailedEvent,
+        ReviewStep.RequestEvent => InAppReviewRequestEvent,
+        ReviewStep.RequestFailedEvent => InAppReviewRequestFailedEvent,
+        ReviewStep.RequestCompletedEvent => InAppReviewRequestCompletedEvent,
+        ReviewStep.LaunchEvent => InAppReviewLaunchEvent,
+        ReviewStep.LaunchFailedEvent => InAppReviewLaunchFailedEvent,
         _ => InAppReviewCompletedEvent,
     })?.Invoke();
 }

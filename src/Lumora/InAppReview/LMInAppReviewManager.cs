@@ -16,11 +16,11 @@ public sealed class LMInAppReviewManager : LMModuleAbstract<LMInAppReviewManager
     {
         Log(step switch
         {
-            ReviewStep.Request => "Request Sent",
-            ReviewStep.RequestFailed => "Request Failed",
-            ReviewStep.RequestCompleted => "Request Complete",
-            ReviewStep.Launch => "Launch Sent",
-            ReviewStep.LaunchFailed => "Launch Failed",
+            ReviewStep.RequestEvent => "Request Sent",
+            ReviewStep.RequestFailedEvent => "Request Failed",
+            ReviewStep.RequestCompletedEvent => "Request Complete",
+            ReviewStep.LaunchEvent => "Launch Sent",
+            ReviewStep.LaunchFailedEvent => "Launch Failed",
             _ => "Launch Complete",
         });
         Callbacks.Raise(step);

@@ -13,7 +13,7 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
 
     public string CustomDimension { get; set; } = "";
 
-    public void SetPlatform(Platform platform, string gameKey, string secretKey, string build) => builds[platform] = build;
+    public void AddOrUpdatePlatform(Platform platform, string gameKey, string secretKey, string build) => builds[platform] = build;
 
     public void RemovePlatform(Platform platform) => builds.Remove(platform);
 

@@ -35,9 +35,11 @@ public sealed class LMDeviceNotifs : LMModuleAbstract<LMDeviceNotifs, LMNotifica
     {
         if (!Device.HasPermission)
             Device.RequestPermission(TriggerPermissionGrantedCallback);
-        Device.RegisterChannel(new(LMNotification.ChannelId, "Default Channel", "Generic notifications"));
+        SetChannel(LMNotification.ChannelId, "Default Channel", "Generic notifications");
         InitializationComplete(true);
     }
+
+    private static void SetChannel(string id, string name, string description) => Device.RegisterChannel(new(id, name, description));
 
     private void TriggerPermissionGrantedCallback(bool granted)
     {

@@ -7,23 +7,41 @@ namespace Lumora;
 internal sealed class ConfigNode(JsonObject json)
 {
     private const int DEFAULT_MATURATION_TIME = 7;
+    private const string KEY_ID = "id";
+    private const string KEY_NAME = "name";
     private const string KEY_START_TS = "startTs";
+    private const string KEY_END_TS = "endTs";
     private const string KEY_MATURATION_TIME = "maturationTime";
+    private const string KEY_COHORT = "cohort";
+    private const string KEY_APP_ID = "app_id";
+    private const string KEY_TYPE = "type";
+    private const string KEY_OS = "os";
+    private const string KEY_BUILD = "build";
+    private const string KEY_DEVICE_ID = "device_id";
+    private const string KEY_STATUS = "status";
+    private const string KEY_QUALITY = "quality";
+    private const string KEY_LAST_UPDATE_USERID = "lastUpdateUserId";
+    private const string KEY_UPDATE_TIME = "updateTime";
     private const string KEY_PARAMS = "params";
+    private const string KEY_PARAM_NAME = "param_name";
+    private const string KEY_PARAM_VALUE = "param_value";
+    private const string VALUE_CONFIG = "CONFIG";
+    private const string VALUE_ABTEST = "ABTEST";
+    private const string VALUE_CANCELED = "CANCELED";
 
     public JsonObject Json => json;
 
-    public string Id => Text("id");
+    public string Id => Text(KEY_ID);
 
-    public string Name => Text("name");
+    public string Name => Text(KEY_NAME);
 
-    public bool IsConfig => Text("type") == "CONFIG";
+    public bool IsConfig => Text(KEY_TYPE) == VALUE_CONFIG;
 
-    public bool IsTest => Text("type") == "ABTEST";
+    public bool IsTest => Text(KEY_TYPE) == VALUE_ABTEST;
 
-    public bool IsCanceled => Text("status") == "CANCELED";
+    public bool IsCanceled => Text(KEY_STATUS) == VALUE_CANCELED;
 
-    public bool IsForTestDevice => Text("device_id").Length > 0;
+    public bool IsForTestDevice => Text(KEY_DEVICE_ID).Length > 0;
 
     public bool HasMalformedValues => json[KEY_PARAMS] is not (null or JsonObject or JsonArray { Count: 0 });
 
@@ -35,7 +53,7 @@ internal sealed class ConfigNode(JsonObject json)
     public IEnumerable<(string Key, object Value)> Values => json[KEY_PARAMS] switch
     {
         JsonObject members => members.Select(member => (member.Key, ValueOf(member.Value))),
-        _ when Text("param_name") is { Length: > 0 } name => [(name, ValueOf(json["param_value"]))],
+        _ when Text(KEY_PARAM_NAME) is { Length: > 0 } name => [(name, ValueOf(json[KEY_PARAM_VALUE]))],
         _ => [],
     };
 
@@ -53,8 +71,9 @@ internal sealed class ConfigNode(JsonObject json)
     public void StartNow() => json[KEY_START_TS] = DateUtils.ToInvariant(Time.Now);
 
     public LMABTest ToTest() => new(
-        Id, Name, Text(KEY_START_TS), Text("endTs"), Text(KEY_MATURATION_TIME), Text("cohort"), Text("app_id"),
-        Text("type"), Text("os"), Text("build"), Text("status"), Text("quality"), Text("lastUpdateUserId"), Text("updateTime"));
+        Id, Name, Text(KEY_START_TS), Text(KEY_END_TS), Text(KEY_MATURATION_TIME), Text(KEY_COHORT), Text(KEY_APP_ID),
+        Text(KEY_TYPE), Text(KEY_OS), Text(KEY_BUILD), Text(KEY_STATUS), Text(KEY_QUALITY), Text(KEY_LAST_UPDATE_USERID),
+        Text(KEY_UPDATE_TIME));
 
     private static object ValueOf(JsonNode? node) => JsonNodeHelpers.GetObjectFromJsonNode(node) ?? "null";
 

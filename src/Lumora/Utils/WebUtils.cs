@@ -21,8 +21,11 @@ public static class WebUtils
             request.Content ??= body is null ? null : new StringContent(body);
         });
 
+    /// <summary>A GET whose answer is kept whole in memory.</summary>
+    public static void DownloadRequest(string url, Action<HttpAnswer> callback) => Http.Get(url, callback);
+
     /// <summary>Replaces the file and calls back only when the download succeeds.</summary>
-    public static void DownloadFile(string url, string path, Action? action) => Http.Get(url, answer =>
+    public static void DownloadFile(string url, string path, Action? action) => DownloadRequest(url, answer =>
     {
         if (!answer.Succeeded)
         {

@@ -42,6 +42,24 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void Two_opponents_one_behind_the_other_keep_their_numbers_apart() => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Brawl).Frozen();
+        var (near, far) = (Living[0], Living[1]);
+        var camera = Camera.Main!.Transform.Position;
+        far.Transform.Position += Head(near) + (Head(near) - camera).Normalized * 1.5f - Head(far);
+        near.Hit(AgentCharacterBodyPart.PartType.Chest, FiringRange.Bullet(14));
+        far.Hit(AgentCharacterBodyPart.PartType.Chest, FiringRange.Bullet(18));
+        host.Run(0.5f);
+
+        var boxes = new[] { near, far }.Select(agent => agent.FindInChildren<DamageNumbers>()!.damageText!)
+            .Select(label => Rect.Around(label.LetterAreas.SelectMany(area => area.Corners.Select(label.RectTransform.LocalToScreen))))
+            .ToArray();
+        Assert.False(boxes[0].X < boxes[1].Right && boxes[1].X < boxes[0].Right && boxes[0].Y < boxes[1].Top && boxes[1].Y < boxes[0].Top,
+            $"{boxes[0]} and {boxes[1]} overlap");
+    });
+
+    [Fact]
     public void The_health_gauges_trail_a_hit_and_lead_a_kit() => Launch.Fresh(host =>
     {
         new Skirmish(host, Duel).Frozen();

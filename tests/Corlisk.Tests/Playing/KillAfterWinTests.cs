@@ -14,6 +14,9 @@ public sealed class KillAfterWinTests
     /// <summary>Real seconds from the last shot over which the kills are spread: past the panels and into the map.</summary>
     private const float PathSeconds = 28;
 
+    /// <summary>Real seconds from the last shot to the map, about.</summary>
+    private const float PanelSeconds = 12;
+
     /// <summary>Seconds for which the map's ad offer is looked at before it is taken or left: longer than its reward takes.</summary>
     private const float OfferSeconds = 2.5f;
 
@@ -23,7 +26,9 @@ public sealed class KillAfterWinTests
 
     private static bool IsLocked(string weapon) => PlayerState.Instance.CurrentWeaponProgression.IsWeaponLocked(weapon);
 
+    /// <param name="level">The level count after the win: 0 is the onboarding.</param>
     [Theory]
+    [InlineData(6, 0)]
     [InlineData(1, 4)]
     [InlineData(2, 2)]
     [InlineData(3, 9)]
@@ -39,12 +44,12 @@ public sealed class KillAfterWinTests
         for (var kill = 0; kill < KillsPerWin; kill++)
         {
             var folder = Path.Combine(kills, $"{kill}");
-            var (progression, dollars, paidAfter, weapons) = Launch.Fresh(Relaunch, folder, seed);
+            var (progression, dollars, paidAfter, weapons, isOnboarding) = Launch.Fresh(Relaunch, folder, seed);
             var owed = before + owedBy[kill];
-            if (progression != level || dollars != owed || paidAfter != 0 || weapons != weaponsBy[kill])
+            if (isOnboarding || progression != level || dollars != owed || paidAfter != 0 || weapons != weaponsBy[kill])
             {
-                lost.Add($"{kinds[kill]}: level {progression} of {level}, {dollars} $ of {owed}, {paidAfter} $ more later, "
-                    + $"{weapons} weapons of {weaponsBy[kill]}");
+                lost.Add($"{kinds[kill]}: {(isOnboarding ? "the onboarding again" : $"level {progression} of {level}")}, "
+                    + $"{dollars} $ of {owed}, {paidAfter} $ more later, {weapons} weapons of {weaponsBy[kill]}");
             }
         }
 
@@ -58,7 +63,7 @@ public sealed class KillAfterWinTests
     private static (int Before, string[] Kinds, int[] OwedBy, int[] WeaponsBy) WinAndKill(
         HeadlessHost host, int seed, int level, string kills)
     {
-        var (session, dice) = (Session.Start(host, level), new Rng(seed));
+        var (session, dice) = (Session.Start(host, level > 0 ? level : null), new Rng(seed));
         var player = new FairPlayer(session);
         Assert.True(player.PlayUntil(() => LevelInstance.IsPastPlaying));
 
@@ -66,8 +71,9 @@ public sealed class KillAfterWinTests
         var freeWeapon = WeaponList.Instance.GetFirstUnlockedWeaponName();
         var weaponsWon = Weapons + (WeaponList.Instance.GetUnlockLevel(freeWeapon) == level && IsLocked(freeWeapon) ? 1 : 0);
 
-        // Denser early, where the panels follow each other quickly.
-        var moments = Enumerable.Range(0, KillsPerWin).Select(_ => shot + PathSeconds * MathF.Pow(dice.Value(), 1.5f)).Order();
+        // Half of them among the level's panels, which follow each other quickly.
+        var moments = Enumerable.Range(0, KillsPerWin)
+            .Select(kill => shot + dice.Range(0, kill % 2 == 0 ? PanelSeconds : PathSeconds)).Order();
         var due = moments.ToArray();
         var (kinds, adPaidBy, weaponsBy) = (new string[KillsPerWin], new int[KillsPerWin], new int[KillsPerWin]);
         var payments = new List<(int Amount, bool IsAd)>();
@@ -120,13 +126,17 @@ public sealed class KillAfterWinTests
         }
     }
 
-    /// <summary>Gives the level count and the dollars once the menu is up, the dollars paid after that, and the weapons owned.</summary>
-    private static (int Progression, int Dollars, int PaidAfter, int Weapons) Relaunch(HeadlessHost host)
+    /// <summary>
+    /// Gives the level count and the dollars once the game is up, the dollars paid after that, the weapons owned, and whether
+    /// the game began with the onboarding again.
+    /// </summary>
+    private static (int Progression, int Dollars, int PaidAfter, int Weapons, bool IsOnboarding) Relaunch(HeadlessHost host)
     {
         host.BootGame();
         var dollars = Dollars;
         host.Run(5);
-        return (PlayerState.Instance.CurrentLevelProgression, dollars, Dollars - dollars, Weapons);
+        var (progression, isOnboarding) = (PlayerState.Instance.CurrentLevelProgression, GameManager.Instance.IsOnboardingLevel);
+        return (progression, dollars, Dollars - dollars, Weapons, isOnboarding);
     }
 
     /// <summary>Which part of the way from the last shot to the map is on screen.</summary>

@@ -7,7 +7,7 @@ namespace Corlisk.Tests;
 /// <summary>The program itself, in a real window, on a copy of its content with one file broken.</summary>
 public sealed class BrokenProgramTests
 {
-    private const string Screen = "-screen 0 1280x1080x24";
+    private const string Screen = "1280x1080x24";
 
     /// <summary>What the system's sound library says of itself on a machine with no sound card.</summary>
     private const string SoundLibrary = "ALSA lib ";
@@ -51,9 +51,9 @@ public sealed class BrokenProgramTests
     /// <summary>Runs a copy of the program whose content has one file broken, and gives its exit code and what it wrote.</summary>
     private static async Task<(int Code, string[] Said)> Run(string file, string sound, string planted, bool dev)
     {
-        var runner = Environment.GetEnvironmentVariable("PATH")!.Split(':').Select(folder => Path.Combine(folder, "xvfb-run")).FirstOrDefault(File.Exists);
-        if (runner is null)
-            Assert.Skip("A virtual display, xvfb-run, is needed to open the window.");
+        var server = Environment.GetEnvironmentVariable("PATH")!.Split(':').Select(folder => Path.Combine(folder, "Xvfb")).FirstOrDefault(File.Exists);
+        if (server is null)
+            Assert.Skip("A virtual display, Xvfb, is needed to open the window.");
 
         using var program = new TemporaryFolder();
         using var data = new TemporaryFolder();
@@ -68,28 +68,49 @@ public sealed class BrokenProgramTests
         }
 
         ContentCopy.Write(Path.Combine(folder, "content"), Path.Combine(program, "content"), file, sound, planted);
-        var start = new ProcessStartInfo(runner, ["-a", "-s", Screen, Path.Combine(program, Path.GetFileNameWithoutExtension(game)), "--data", data])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        if (dev)
-            start.ArgumentList.Add("--dev");
 
-        using var process = Process.Start(start)!;
-        var said = process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
-        using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        // The display server picks a free number itself and tells it, so that displays opened at once never collide. It ends
+        // when the game lets go of it, even if these tests die first.
+        var displayStart = new ProcessStartInfo(server, ["-displayfd", "1", "-terminate", "-screen", "0", Screen])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var display = Process.Start(displayStart)!;
+        _ = display.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         try
         {
-            await process.WaitForExitAsync(limit.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("The program went on for a minute: it hung.");
-        }
+            var number = await display.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken);
+            var start = new ProcessStartInfo(Path.Combine(program, Path.GetFileNameWithoutExtension(game)), ["--data", data])
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = $":{number}" },
+            };
+            if (dev)
+                start.ArgumentList.Add("--dev");
 
-        var lines = (await said).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return (process.ExitCode, [.. lines.Where(text => !text.StartsWith(SoundLibrary, StringComparison.Ordinal))]);
+            using var process = Process.Start(start)!;
+            var said = process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+            _ = process.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
+            using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+            try
+            {
+                await process.WaitForExitAsync(limit.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("The program went on for a minute: it hung.");
+            }
+
+            var lines = (await said).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            return (process.ExitCode, [.. lines.Where(text => !text.StartsWith(SoundLibrary, StringComparison.Ordinal))]);
+        }
+        finally
+        {
+            display.Kill();
+            await display.WaitForExitAsync();
+        }
     }
 }

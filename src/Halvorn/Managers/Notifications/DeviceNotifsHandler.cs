@@ -8,7 +8,7 @@ public sealed class DeviceNotifsHandler : NotifsHandler
 {
     private const float PermissionSeconds = 3;
 
-    private readonly List<ScheduledNotification> preInitializePendingNotifications = [];
+    private readonly List<PendingNotification> preInitializePendingNotifications = [];
     private bool isPermissionGranted;
     private bool isInitialized;
 
@@ -38,16 +38,15 @@ public sealed class DeviceNotifsHandler : NotifsHandler
 
     public override void AddPendingNotification(Notification notification, int hours, int minutes, int seconds)
     {
-        var (title, text, channelId, id, smallIcon, largeIcon) = notification;
-        var scheduled = new ScheduledNotification(id, channelId, title, text, FromNow(hours, minutes, seconds), smallIcon, largeIcon);
+        var pending = new PendingNotification(notification, FromNow(hours, minutes, seconds));
         if (isInitialized)
         {
-            CreateTimeIntervalNotif(scheduled);
+            CreateTimeIntervalNotif(pending);
             return;
         }
 
-        Report("Add pending notification before initialization " + title);
-        preInitializePendingNotifications.Add(scheduled);
+        Report("Add pending notification before initialization " + notification.title);
+        preInitializePendingNotifications.Add(pending);
     }
 
     public override void RemoveAllPendingNotifs()
@@ -58,7 +57,7 @@ public sealed class DeviceNotifsHandler : NotifsHandler
 
     public override void RemovePendingNotif(int id)
     {
-        preInitializePendingNotifications.RemoveAll(notification => notification.Id == id);
+        preInitializePendingNotifications.RemoveAll(pending => pending.notification.id == id);
         Device.Cancel(id);
     }
 
@@ -90,9 +89,13 @@ public sealed class DeviceNotifsHandler : NotifsHandler
             Report($"NotifUserOpenAppWith id:{opened.Id}\ntitle:{opened.Title} text:{opened.Text}");
     }
 
-    private void CreateTimeIntervalNotif(ScheduledNotification notification)
+    private void CreateTimeIntervalNotif(PendingNotification pending)
     {
-        Report($"Pending notification sent {notification.Title} : due to : {notification.FireTime}");
-        Device.Schedule(notification);
+        var ((title, text, channelId, id, smallIcon, largeIcon), fireTime) = pending;
+        Report($"Pending notification sent {title} : due to : {fireTime}");
+        Device.Schedule(new(id, channelId, title, text, fireTime, smallIcon, largeIcon));
     }
+
+    /// <summary>A notification that waits for the permission's answer, with the local time it was asked for.</summary>
+    public readonly record struct PendingNotification(Notification notification, DateTime fireTime);
 }

@@ -19,6 +19,7 @@ public sealed class AnimProperty
     public AnimKey end = new();
 
     private Component? target;
+    private AnimKey? cached;
 
     public enum DataType { Float, Vector2, Vector3, Color, Invalid }
 
@@ -31,7 +32,7 @@ public sealed class AnimProperty
     public float Duration => endTime - startTime;
 
     /// <summary>The property's value when the track was bound.</summary>
-    public AnimKey? Cached { get; private set; }
+    public AnimKey? Cached => cached;
 
     private string Variable => GetComponentVariable(property);
 
@@ -89,7 +90,7 @@ public sealed class AnimProperty
         else if (target is null)
             Log.LogMsg(Log.MsgType.Warning, nameof(AnimProperty), $"Unable to retieve component from object ({path}) :{typeName}");
         else
-            Cached = AnimKey.Of(GetPropValue<object>(target, variable));
+            cached = AnimKey.Of(GetPropValue<object>(target, variable));
     }
 
     /// <summary>The track's component. Here the object path begins below the root, and an empty one means the root.</summary>

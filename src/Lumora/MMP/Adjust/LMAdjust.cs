@@ -99,12 +99,13 @@ public sealed class LMAdjust : LMModuleAbstract<LMAdjust, LMMMPCallbacks, LMAdju
         Preferences.SetInt(InterstitialCountKey, Preferences.GetInt(InterstitialCountKey));
     }
 
-    private void TrackDayRetention(int day)
+    private void TrackDayRetention(int daysSinceFirstConnection)
     {
-        if (Settings.GetRetentionEventTrigger(day) is not { } trigger || Preferences.Has(RetentionKeyPrefix + day))
+        var key = RetentionKeyPrefix + daysSinceFirstConnection;
+        if (Settings.GetRetentionEventTrigger(daysSinceFirstConnection) is not { } trigger || Preferences.Has(key))
             return;
 
-        Preferences.SetInt(RetentionKeyPrefix + day, day);
+        Preferences.SetInt(key, daysSinceFirstConnection);
         Library.TrackEvent(trigger.AdjustToken);
     }
 

@@ -43,8 +43,13 @@ public sealed class LMMax : LMMediationAbstract<LMMax, LMApplovinMaxSettings>
     /// <summary>Turns the network's notices about a unit into that unit's own.</summary>
     internal void Listen(LMMediationAdAbstract unit) => Network.Noticed += notice =>
     {
-        if (notice.Format == unit.adType && notice.Ad.UnitId == unit.AdUnitId)
+        if (notice.Format != unit.adType)
+            return;
+
+        if (notice.Ad.UnitId == unit.AdUnitId)
             Forward(notice, unit);
+        else if (notice is { Kind: AdNoticeKind.RevenuePaid, Format: LMAdType.Interstitial })
+            Log($"Not the same ids : {notice.Ad.UnitId} - {unit.AdUnitId}");
     };
 
     /// <summary>Loads a view again, with its own refreshing held meanwhile.</summary>

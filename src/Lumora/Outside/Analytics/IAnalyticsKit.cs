@@ -9,7 +9,7 @@ public interface IAnalyticsKit
 
     string CustomDimension { get; set; }
 
-    void SetPlatform(Platform platform, string gameKey, string secretKey, string build);
+    void AddOrUpdatePlatform(Platform platform, string gameKey, string secretKey, string build);
 
     void RemovePlatform(Platform platform);
 

@@ -8,7 +8,10 @@ public sealed class Oscillator : OffsetMotion
 
     protected override void OnFrame()
     {
-        if (period > float.Epsilon)
-            PlaceAt(movementVector * (MathF.Sin(MathF.Tau * Time.Elapsed / period) * 0.5f + 0.5f));
+        if (period <= float.Epsilon)
+            return;
+
+        var movementFactor = MathF.Sin(MathF.Tau * Time.Elapsed / period) * 0.5f + 0.5f;
+        PlaceAt(movementVector * movementFactor);
     }
 }
