@@ -30,18 +30,22 @@ public sealed partial class CityDistrict
     /// <summary>The direction of a gradient fill, in degrees.</summary>
     public float defaultRotation;
 
+    private SceneObject? pathRootObject;
+    private MiddleMasks middleMask;
+    private float progression;
+    private float nextProgression;
     private MapLevelToken[] tokens = [];
 
     public string FullDisplayName => $"{name}, {areaName}";
     public int FillOrigin => fillMethod == FillMethod.Horizontal ? originHorizontal : originVertical;
 
     /// <summary>The captured share, where the band of the current level starts.</summary>
-    public float Progression { get; private set; }
+    public float Progression => progression;
 
     /// <summary>Where the band ends.</summary>
-    public float NextProgression { get; private set; }
+    public float NextProgression => nextProgression;
 
-    public SceneObject? PathRootObject { get; private set; }
+    public SceneObject? PathRootObject => pathRootObject;
     public IReadOnlyList<MapLevelToken> Tokens => tokens;
 
     public Image? BoundsImage => Picture?.bounds;
@@ -72,15 +76,16 @@ public sealed partial class CityDistrict
         var path = districtObject.FindInChildren<PathPlacementHelper>(includeInactive: true);
         var found = path?.LevelsTokens.Select(level => level.Find<MapLevelToken>()).OfType<MapLevelToken>();
         tokens = [.. found ?? districtObject.FindAllInChildren<MapLevelToken>(includeInactive: true)];
-        PathRootObject = path?.Transform.Parent?.Owner ?? path?.Owner;
+        pathRootObject = path?.Transform.Parent?.Owner ?? path?.Owner;
+        middleMask = new MiddleMasks(MiddleImage);
         SetProgression(0, 0, immediate: true);
     }
 
     /// <summary>Shows the district captured up to one share, and the band from there to the next.</summary>
     public void SetProgression(float progression, float next, bool immediate)
     {
-        Progression = Maths.Clamp01(progression);
-        NextProgression = float.Clamp(next, Progression, 1);
+        this.progression = Maths.Clamp01(progression);
+        nextProgression = float.Clamp(next, this.progression, 1);
         FillImages(Progression, NextProgression);
         RefreshTokens(Progression, NextProgression, immediate);
     }
@@ -138,8 +143,6 @@ public sealed partial class CityDistrict
 
     public SceneObject? RetrieveTokenObject(int index) => tokens.ElementAtOrDefault(index)?.Owner;
 
-    private static Image? MaskAbove(Image? image) => image?.Transform.Parent?.Find<Mask>()?.Find<Image>();
-
     private static MapLevelToken.State StateAt(float place, float progression, float next) =>
         place < progression ? MapLevelToken.State.Controlled
         : place < next - Slack ? MapLevelToken.State.Current
@@ -149,10 +152,8 @@ public sealed partial class CityDistrict
     {
         Fill(FillImage, FillOrigin, start);
         Fill(BackgroundImage, OppositeOrigin, 1 - end);
-
-        var endToProgression = MaskAbove(MiddleImage);
-        Fill(endToProgression, OppositeOrigin, 1 - start);
-        Fill(MaskAbove(endToProgression), FillOrigin, end);
+        Fill(middleMask.endToProgression, OppositeOrigin, 1 - start);
+        Fill(middleMask.originToProgression, FillOrigin, end);
     }
 
     private void Fill(Image? image, int origin, float amount)
@@ -167,5 +168,23 @@ public sealed partial class CityDistrict
         if (isShown && !immediate && PathRootObject is { ActiveSelf: false } path && path.Find<CanvasGroup>() is { } group)
             Picture?.StartRoutine(Over.Seconds(PathFadeSeconds, share => group.Alpha = share));
         PathRootObject?.SetActive(isShown);
+    }
+
+    /// <summary>
+    /// The band of the level in play is the middle image seen through two masks: the one on its parent cuts it
+    /// where the fill ends, the one above that where the band ends.
+    /// </summary>
+    public readonly struct MiddleMasks
+    {
+        public readonly Image? endToProgression;
+        public readonly Image? originToProgression;
+
+        public MiddleMasks(Image? image)
+        {
+            endToProgression = MaskAbove(image);
+            originToProgression = MaskAbove(endToProgression);
+        }
+
+        private static Image? MaskAbove(Image? image) => image?.Transform.Parent?.Find<Mask>()?.Find<Image>();
     }
 }

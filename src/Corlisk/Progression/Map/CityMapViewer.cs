@@ -18,22 +18,26 @@ public sealed class CityMapViewer : UIBehaviour
     private CityDatabase.City city;
     private float timeAcc;
     private Vector3 cachedDefaultCamera;
+    private CityMap? displayedMap;
+    private CityProgression displayedProgression = new(0, 0);
+    private bool cameraLocked;
+    private CityDistrict? currentFocusedDistrict;
 
     public event Action<CityMap>? OnMapDisplayed;
 
     /// <summary>Raised when the camera has arrived.</summary>
     public event Action<CityDistrict>? OnDistrictFocused;
 
-    public CityMap? DisplayedMap { get; private set; }
+    public CityMap? DisplayedMap => displayedMap;
 
     /// <summary>The very record that was passed in, so that advancing it advances what is shown.</summary>
-    public CityProgression DisplayedProgression { get; private set; } = new(0, 0);
+    public CityProgression DisplayedProgression => displayedProgression;
 
     /// <summary>True during a flight.</summary>
-    public bool CameraLocked { get; private set; }
+    public bool CameraLocked => cameraLocked;
 
-    public CityDistrict? CurrentFocusedDistrict { get; private set; }
-    public int CurrentFocusDistrictIndex => DisplayedMap?.GetDistrictIndex(CurrentFocusedDistrict) ?? -1;
+    public CityDistrict? CurrentFocusedDistrict => currentFocusedDistrict;
+    public int CurrentFocusDistrictIndex => displayedMap?.GetDistrictIndex(currentFocusedDistrict) ?? -1;
     public Vector2 FocusOffset => Vector2.Clamp(focusOffset, new(-0.5f), new(0.5f));
 
     /// <summary>The point of the map in the middle of the view.</summary>
@@ -67,21 +71,21 @@ public sealed class CityMapViewer : UIBehaviour
     {
         if (map is not null && map.Owner.IsTemplate())
             map = Instantiate(map);
-        if (DisplayedMap != map)
-            DisplayedMap?.Owner.Destroy();
+        if (displayedMap != map)
+            displayedMap?.Owner.Destroy();
 
-        DisplayedMap = map;
-        CurrentFocusedDistrict = null;
+        displayedMap = map;
+        currentFocusedDistrict = null;
         if (map is null)
         {
             Journal.Error("Unable to display the map (Instantiation error)");
             return;
         }
 
-        DisplayedProgression = progression ?? new CityProgression(0, 0);
+        displayedProgression = progression ?? new CityProgression(0, 0);
         map.Initialize(city.Families, city.Districts);
         map.RectTransform.Pivot = Anchor.Center;
-        map.InitializeProgression(DisplayedProgression);
+        map.InitializeProgression(displayedProgression);
         OnMapDisplayed?.Invoke(map);
     }
 
@@ -94,14 +98,14 @@ public sealed class CityMapViewer : UIBehaviour
     }
 
     /// <summary>Gives a district the look that the shown progression calls for. Below 0 it is the focused one.</summary>
-    public void RefreshDisplayDistrict(bool immediate, int districtIndex = -1) => DisplayedMap?.RefreshDistrictSettings(
-        DisplayedProgression, districtIndex < 0 ? CurrentFocusDistrictIndex : districtIndex, immediate);
+    public void RefreshDisplayDistrict(bool immediate, int districtIndex = -1) => displayedMap?.RefreshDistrictSettings(
+        displayedProgression, districtIndex < 0 ? CurrentFocusDistrictIndex : districtIndex, immediate);
 
     public void Focus(Rect3D bounds, float duration) => Frame(bounds, zoomMargin, duration, null);
 
     public void FocusDistrict(int index, float duration)
     {
-        if (DisplayedMap?.GetDistrictByIndex(index) is { } district)
+        if (displayedMap?.GetDistrictByIndex(index) is { } district)
             FocusDistrict(district, duration);
     }
 
@@ -116,10 +120,10 @@ public sealed class CityMapViewer : UIBehaviour
     public Vector3 GetCurrentLookAt() => OnMap(Eye.Position, CamForward);
 
     /// <summary>From the camera to the point of the map in the middle of the view; 0 with no map.</summary>
-    public float GetCurrentDistance() => DisplayedMap is null ? 0 : Vector3.Distance(Eye.Position, GetCurrentLookAt());
+    public float GetCurrentDistance() => displayedMap is null ? 0 : Vector3.Distance(Eye.Position, GetCurrentLookAt());
 
     /// <summary>Where the view's corners would meet the map from a position: bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] GetCameraPlaneCorners(Vector3 camPosition) => DisplayedMap is null ? []
+    public Vector3[] GetCameraPlaneCorners(Vector3 camPosition) => displayedMap is null ? []
         : Array.ConvertAll(camera.FrustumCorners(camera.far), corner => OnMap(camPosition, Eye.TransformDirection(corner)));
 
     public Vector3[] GetCurrentCorners() => GetCameraPlaneCorners(Eye.Position);
@@ -129,7 +133,7 @@ public sealed class CityMapViewer : UIBehaviour
 
     /// <summary>The same for a point given in the map's own plane.</summary>
     public Vector3 InverseLookAtPlanePoint(Vector2 point, float distance) => InverseLookAtPoint(
-        Geometry.FromPlaneToWorld(DisplayedMap!.Transform.Forward, DisplayedMap.Transform.Position, point), distance);
+        Geometry.FromPlaneToWorld(displayedMap!.Transform.Forward, displayedMap.Transform.Position, point), distance);
 
     /// <summary>Where the camera stands when a point, so far away, is at the <see cref="focusOffset"/>.</summary>
     public Vector3 InverseFocusPoint(Vector3 point, float distance) => point - GetCameraFocusRay().Direction * distance;
@@ -152,7 +156,7 @@ public sealed class CityMapViewer : UIBehaviour
     protected override void OnFrame() => RefreshDistrictAnimation();
 
     /// <summary>Moves the districts' pulse on by the frame's time.</summary>
-    private void RefreshDistrictAnimation() => DisplayedMap?.UpdateDistrictsAnimation(timeAcc += Time.Delta);
+    private void RefreshDistrictAnimation() => displayedMap?.UpdateDistrictsAnimation(timeAcc += Time.Delta);
 
     /// <summary>What is seen of the map from a distance; the width is taken at a share of the view's height.</summary>
     private Vector2 GetCameraPlaneSize(float distance, float focusPoint)
@@ -164,16 +168,16 @@ public sealed class CityMapViewer : UIBehaviour
 
     private Ray GetCameraFocusRay() => camera.ViewportRay(FocusOffset + new Vector2(0.5f));
 
-    private Vector3 OnMap(Vector3 from, Vector3 direction) => DisplayedMap is { Transform: var map }
+    private Vector3 OnMap(Vector3 from, Vector3 direction) => displayedMap is { Transform: var map }
         && Geometry.RayPlaneIntersection(new Ray(from, direction), map.Forward, map.Position, out var point) ? point : Vector3.Zero;
 
     private void Frame(Rect3D rect, float margins, float duration, CityDistrict? district)
     {
-        if (DisplayedMap is null)
+        if (displayedMap is null)
             return;
 
         var target = InverseFocusPoint(rect.center, RetrieveFocusDistance(rect, margins));
-        CurrentFocusedDistrict = district ?? CurrentFocusedDistrict;
+        currentFocusedDistrict = district ?? currentFocusedDistrict;
         if (duration > 0)
             StartRoutine(Fly(target, duration, district));
         else
@@ -183,12 +187,12 @@ public sealed class CityMapViewer : UIBehaviour
     private IEnumerator<Wait> Fly(Vector3 target, float duration, CityDistrict? district)
     {
         var start = Eye.Position;
-        CameraLocked = true;
+        cameraLocked = true;
         yield return Wait.For(
             Over.Seconds(duration, share => Eye.Position = Interpolation.Interpolate(start, target, share, interpolationPositionMode)));
         Arrive(target, district);
         yield return Wait.Frame;
-        CameraLocked = false;
+        cameraLocked = false;
     }
 
     private void Arrive(Vector3 target, CityDistrict? district)

@@ -11,12 +11,14 @@ public abstract class BuyableSlotDisplay : UIBehaviour
     public Image? currencyIcon;
     public Button buyButton = null!;
 
+    private ShopItem? linkedItem;
+
     /// <summary>Any slot has sold its item, and the item has been granted.</summary>
     public static event Action<ShopItem>? OnShopItemPurchased;
 
     public event Action<ShopItem>? OnItemPurchased;
 
-    public ShopItem? Item { get; private set; }
+    public ShopItem? Item => linkedItem;
 
     public static T? CastShopItem<T>(ShopItem? item) where T : ShopItem
     {
@@ -29,7 +31,7 @@ public abstract class BuyableSlotDisplay : UIBehaviour
     /// <summary>Binds the slot to its item, once.</summary>
     public void Register(ShopItem? item)
     {
-        Item = item;
+        linkedItem = item;
         RegisterSlotItem(item);
         OnRegisterShopItem(item);
         InitializeDisplay(item);
@@ -37,7 +39,7 @@ public abstract class BuyableSlotDisplay : UIBehaviour
 
     public void OnBuyButtonPressed()
     {
-        if (CastShopItem<BuyableShopItem>(Item) is { } item)
+        if (CastShopItem<BuyableShopItem>(linkedItem) is { } item)
             BuyShopItem(item);
         else
             Journal.Error($"Referenced shop item is null {Owner.Name}");

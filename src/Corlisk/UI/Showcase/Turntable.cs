@@ -15,12 +15,13 @@ public abstract class Turntable : Behaviour
     private readonly float[] smoothedVelocity;
     private int smoothIterator;
     private float dampedSpeed;
+    private bool playerControlRotation;
 
     private protected Turntable(int smoothing, float damping) => (smoothedVelocity, dampingFactor) = (new float[smoothing], damping);
 
     public PanGesture PanGesture { get; private set; } = null!;
 
-    protected bool IsDragged { get; private set; }
+    protected bool IsDragged => playerControlRotation;
 
     protected bool IsGliding => dampedSpeed != 0;
 
@@ -60,7 +61,7 @@ public abstract class Turntable : Behaviour
 
     protected void StopSpinning()
     {
-        IsDragged = false;
+        playerControlRotation = false;
         dampedSpeed = 0;
         ResetSmoothVelocity();
     }
@@ -88,7 +89,7 @@ public abstract class Turntable : Behaviour
 
     private void Drag(float speed)
     {
-        IsDragged = true;
+        playerControlRotation = true;
         OnDragged();
         smoothedVelocity[smoothIterator] = speed;
         smoothIterator = (smoothIterator + 1) % smoothedVelocity.Length;

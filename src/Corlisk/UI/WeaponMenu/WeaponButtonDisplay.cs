@@ -34,19 +34,20 @@ public sealed class WeaponButtonDisplay : UIBehaviour
     public SceneObject equipedTextObject = null!;
 
     private bool shopWeapon;
+    private string displayedWeaponName = "";
     private bool isSelected;
 
     public event Action<string, WeaponButtonDisplay>? OnClick;
 
     public Button Button => button;
 
-    public string WeaponName { get; private set; } = "";
+    public string WeaponName => displayedWeaponName;
 
     private static WeaponProgression Weapons => PlayerState.Instance.CurrentWeaponProgression;
 
     public void InitializeDisplay(string weaponName, int price, Sprite? weaponSprite, bool shopWeapon)
     {
-        WeaponName = weaponName;
+        displayedWeaponName = weaponName;
         this.shopWeapon = shopWeapon;
         Owner.Name = button.Owner.Name = weaponName;
         weaponImage.Sprite = weaponSprite;
@@ -64,27 +65,27 @@ public sealed class WeaponButtonDisplay : UIBehaviour
         upgradeNotificationArrow.SetActive(upgradable);
         rankBackground.Material = upgradable ? upgradableRankBackgroundMaterial : null;
         rankBackground.Color = upgradable ? upgradableRankBackgroundColor : defaultRankBackgroundColor;
-        notificationObject.SetActive(Weapons.GetUnlockNotification(WeaponName));
+        notificationObject.SetActive(Weapons.GetUnlockNotification(displayedWeaponName));
 
-        if (!Weapons.IsWeaponLocked(WeaponName))
+        if (!Weapons.IsWeaponLocked(displayedWeaponName))
             SetUnlockedState();
-        else if (shopWeapon && ShopCatalog.Instance.IsPremiumWeapon(WeaponName))
+        else if (shopWeapon && ShopCatalog.Instance.IsPremiumWeapon(displayedWeaponName))
             Show(premiumArea, standardBackground, Color.White);
-        else if (shopWeapon && ShopCatalog.Instance.IsOfferWeapon(WeaponName))
+        else if (shopWeapon && ShopCatalog.Instance.IsOfferWeapon(displayedWeaponName))
             Show(bundleArea, standardBackground, Color.White);
-        else if (WeaponMenu.LevelsLeft(WeaponName) is > 0 and var levelsLeft)
+        else if (WeaponMenu.LevelsLeft(displayedWeaponName) is > 0 and var levelsLeft)
             SetLockedState(levelsLeft);
         else
             SetUnlockableState();
     }
 
-    public bool IsUpgradable() => Weapons.GetUpgradableWeaponNames().Contains(WeaponName);
+    public bool IsUpgradable() => Weapons.GetUpgradableWeaponNames().Contains(displayedWeaponName);
 
     public void SetUnlockedState()
     {
         Show(levelArea, standardBackground, Color.White);
-        levelText.Text = levelTextPrefix + Weapons.GetWeaponLevel(WeaponName);
-        SetEquipedState(WeaponName == WeaponMenu.EquippedWeaponName);
+        levelText.Text = levelTextPrefix + Weapons.GetWeaponLevel(displayedWeaponName);
+        SetEquipedState(displayedWeaponName == WeaponMenu.EquippedWeaponName);
     }
 
     public void SetUnlockableState() => Show(priceArea, unlockedBackground, Color.White);
@@ -122,7 +123,7 @@ public sealed class WeaponButtonDisplay : UIBehaviour
             background.Owner.SetActive(background == shown);
     }
 
-    public void ButtonClicked() => OnClick?.Invoke(WeaponName, this);
+    public void ButtonClicked() => OnClick?.Invoke(displayedWeaponName, this);
 
     /// <summary>Stops listening to the button, as the display goes.</summary>
     public void DestroyDisplay() => button.Clicked -= ButtonClicked;

@@ -27,6 +27,7 @@ public sealed partial class WeaponMenu : Behaviour
     private string selectedWeapon = "";
     private bool menuOpened;
     private bool triggerAnalyticsEvents = true;
+    private DisplayState? currentDisplayState;
 
     /// <summary>Another weapon has become the selected one.</summary>
     public event Action? OnNewWeaponButtonClicked;
@@ -42,7 +43,7 @@ public sealed partial class WeaponMenu : Behaviour
     public enum DisplayState { Equipable, Buyable, Premium, Offer, Upgradable, UpgradeReward, MaxRank }
 
     /// <summary>Null when nothing can be done with the selected weapon.</summary>
-    public DisplayState? CurrentDisplayState { get; private set; }
+    public DisplayState? CurrentDisplayState => currentDisplayState;
 
     internal static string EquippedWeaponName => Player.CurrentWeapon.Prototype.weaponName;
 
@@ -123,7 +124,7 @@ public sealed partial class WeaponMenu : Behaviour
 
     public void BuyWeapon()
     {
-        if (CurrentDisplayState != DisplayState.Buyable || !TryPay(Player.GetWeaponPrice(selectedWeapon)))
+        if (currentDisplayState != DisplayState.Buyable || !TryPay(Player.GetWeaponPrice(selectedWeapon)))
             return;
 
         Weapons.UnlockWeapon(selectedWeapon);
@@ -218,7 +219,7 @@ public sealed partial class WeaponMenu : Behaviour
         Sfx.PlayOn(upgradeAudioEvent, Transform);
     }
 
-    private void UpdateDisplayState() => CurrentDisplayState = selectedWeapon switch
+    private void UpdateDisplayState() => currentDisplayState = selectedWeapon switch
     {
         var name when name == EquippedWeaponName && IsAtMaxRank(name) => DisplayState.MaxRank,
         var name when name == EquippedWeaponName =>
@@ -235,7 +236,7 @@ public sealed partial class WeaponMenu : Behaviour
         weaponUpgradeDisplay.UpdateUpgradeDisplay();
         weaponUpgradeDisplay.Owner.SetActive(!Weapons.IsWeaponLocked(selectedWeapon));
         buyWeaponDisplay.UpdateDisplay(Player.GetWeaponPrice(selectedWeapon));
-        UpdateActionButtonsState(CurrentDisplayState switch
+        UpdateActionButtonsState(currentDisplayState switch
         {
             DisplayState.Equipable => () => EquipWeapon(menuOpeningEquip: false),
             DisplayState.Buyable => BuyWeapon,
@@ -245,7 +246,7 @@ public sealed partial class WeaponMenu : Behaviour
             _ => null,
         });
 
-        var showsNextLevel = CurrentDisplayState is DisplayState.Upgradable or DisplayState.UpgradeReward;
+        var showsNextLevel = currentDisplayState is DisplayState.Upgradable or DisplayState.UpgradeReward;
         UpdateWeaponStatDisplays(EquippedWeaponName, showsNextLevel ? WeaponStatDisplay.NoCompareTarget : selectedWeapon);
 
         UpdateWeaponButtonDisplays();
@@ -254,12 +255,12 @@ public sealed partial class WeaponMenu : Behaviour
 
     private void UpdateActionButtonsState(Action? action)
     {
-        if (CurrentDisplayState == DisplayState.UpgradeReward && triggerAnalyticsEvents)
+        if (currentDisplayState == DisplayState.UpgradeReward && triggerAnalyticsEvents)
             RewardedAd.Suggest($"UpgradeWeapon:{selectedWeapon}");
 
         foreach (var display in buttonDisplays)
         {
-            if (display.PairedState == CurrentDisplayState)
+            if (display.PairedState == currentDisplayState)
             {
                 display.ActivateButton();
                 display.RegisterButton(action);

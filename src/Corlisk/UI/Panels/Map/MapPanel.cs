@@ -14,13 +14,15 @@ public sealed partial class MapPanel : Behaviour
     public Graphic? changeMapPanel;
     public ProgressionBar? chapterProgressionBar;
 
+    private bool cameraLocked = true;
+
     /// <summary>Raised once in each visit to the menu, when the tabs and the play button are usable again.</summary>
     public static event Action? OnProgressionAnimationFinished;
 
     public enum ButtonState { Available, Hidden, Locked }
 
     /// <summary>True from the menu's start until the panel has had its turn.</summary>
-    public bool IsCameraLocked { get; private set; } = true;
+    public bool IsCameraLocked => cameraLocked;
 
     private static bool HasJustWon =>
         GameManager.Existing is { PreviousState: GameManager.State.Level, StateData: not { unfinishedLevel: true } };
@@ -126,7 +128,7 @@ public sealed partial class MapPanel : Behaviour
     private IEnumerator<Wait> Routine_FocusCurrentLevel(bool shouldIncrementProgression)
     {
         yield return Wait.Frame;
-        IsCameraLocked = true;
+        cameraLocked = true;
         SetPlayButtonState(HasJustOnboarded ? ButtonState.Hidden : ButtonState.Locked);
         SetLockMainMenuButtons(true);
         if (HasJustOnboarded)
@@ -142,7 +144,7 @@ public sealed partial class MapPanel : Behaviour
             yield return Wait.For(RatingPopupWindowManager.Routine_RegisterEvent());
 
         OnProgressionAnimationFinished?.Invoke();
-        IsCameraLocked = false;
+        cameraLocked = false;
     }
 
     /// <summary>A label and its format, in which "&lt;name&gt;" is the district and "&lt;value&gt;" its captured percentage.</summary>
