@@ -3,8 +3,7 @@ namespace Engine;
 /// <summary>A mono sound. Its length is known at once; its samples are made only when something will hear them.</summary>
 /// <remarks>
 /// The samples are kept as 16-bit steps of <see cref="Step"/>, as a sound is stored for listening: half the memory of floats,
-/// with the roundings some 90 dB below the loudest sample. They lie apart from the objects that come and go, so that what
-/// was used to make them can be handed back to the system whole.
+/// with the roundings some 90 dB below the loudest sample.
 /// </remarks>
 public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise)
 {
@@ -31,7 +30,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 
     private static short[] Quantise(float[] made)
     {
-        var steps = GC.AllocateUninitializedArray<short>(made.Length, pinned: true);
+        var steps = GC.AllocateUninitializedArray<short>(made.Length);
         for (var i = 0; i < made.Length; i++)
             steps[i] = (short)MathF.Round(Math.Clamp(made[i], -1, 1) * short.MaxValue);
         return steps;
