@@ -100,7 +100,7 @@ public static partial class ContentCheck
 
         private CoverAimBehavior.ZoomParam Zoom => isAiming ? aim.zoomedIn : aim.zoomedOut;
 
-        private float Slope => MathF.Tan(Zoom.Fov * Maths.DegToRad / 2);
+        private float Slope => MathF.Tan(Zoom.fov * Maths.DegToRad / 2);
 
         private Bounds Body => isAiming ? aimingHero : encounter.coverStance == Encounter.Stance.Standing ? standingHero : crouchingHero;
 
@@ -117,8 +117,8 @@ public static partial class ContentCheck
             }
 
             var turn = Turn(pitch, yaw);
-            var place = encounter.aimTarget.Position + turn * (encounter.coverCamera.Shoulder + Vector3.Back * Zoom.CameraDistance);
-            var pose = new CameraPose(place, turn, Zoom.Fov);
+            var place = encounter.aimTarget.Position + turn * (encounter.coverCamera.Shoulder + Vector3.Back * Zoom.cameraDistance);
+            var pose = new CameraPose(place, turn, Zoom.fov);
             return (pose, Hero(pose, yaw));
         }
 

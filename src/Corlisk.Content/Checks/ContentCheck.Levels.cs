@@ -114,7 +114,7 @@ public static partial class ContentCheck
         if (Vector3.Distance(pivot, target) > ShootLine.Range)
             return "out of his own tracers' range";
 
-        var eye = sight.PointAt(-aim.zoomedIn.CameraDistance);
+        var eye = sight.PointAt(-aim.zoomedIn.cameraDistance);
         return Physics.Raycast(new Ray(eye, sight.Direction), out var hit, Vector3.Distance(eye, target), Scenery)
             ? $"hidden by the scenery at {hit.Point:0.#}"
             : null;

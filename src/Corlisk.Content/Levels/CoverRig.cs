@@ -27,8 +27,8 @@ public static class CoverRig
         {
             Follow = aimTarget.Transform,
             Shoulder = new Vector3(cover.Sign * ShoulderOffset, 0, 0),
-            FieldOfView = lens.Resting.Fov,
-            Distance = lens.Resting.CameraDistance,
+            FieldOfView = lens.Resting.fov,
+            Distance = lens.Resting.cameraDistance,
             NoiseAmplitude = 0.03f,
         });
 

@@ -154,8 +154,8 @@ public sealed class CoverAimBehavior : Behaviour
     private void SetZoom(float zoom, float eased)
     {
         zoomNormalizedValue = zoom;
-        coverCamera.FieldOfView = float.Lerp(zoomedOut.Fov, zoomedIn.Fov, eased);
-        coverCamera.Distance = float.Lerp(zoomedOut.CameraDistance, zoomedIn.CameraDistance, eased);
+        coverCamera.FieldOfView = float.Lerp(zoomedOut.fov, zoomedIn.fov, eased);
+        coverCamera.Distance = float.Lerp(zoomedOut.cameraDistance, zoomedIn.cameraDistance, eased);
         SetDynamics(zoom);
     }
 
@@ -180,5 +180,10 @@ public sealed class CoverAimBehavior : Behaviour
         float YAxisDecelTime = 0);
 
     /// <summary>The vertical field of view in degrees, and the metres behind the shoulder, at one end of the zoom.</summary>
-    public readonly record struct ZoomParam(float Fov, float CameraDistance);
+    /// <summary>A lens of the cover camera: its vertical field of view in degrees, and its distance behind the hero.</summary>
+    public struct ZoomParam(float fov, float cameraDistance)
+    {
+        public float fov = fov;
+        public float cameraDistance = cameraDistance;
+    }
 }

@@ -41,17 +41,21 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
 
     public bool IsFinished => CurrentState == LevelState.Finished;
 
+    private int totalOpponentsCount = -1;
+    private int aliveOpponentsCount;
+    private int deadOpponentsCount;
+
     public LevelSequence? CurrentSequence { get; private set; }
 
     /// <summary>Set once the level has left <see cref="LevelState.Initialize"/>.</summary>
     public LevelStats LevelStats { get; private set; } = null!;
 
-    public int AliveOpponentsCount { get; private set; }
+    public int AliveOpponentsCount => aliveOpponentsCount;
 
-    public int DeadOpponentsCount { get; private set; }
+    public int DeadOpponentsCount => deadOpponentsCount;
 
     /// <summary>Placed opponents and every slot of every wave.</summary>
-    public int TotalOpponentsCount { get; private set; } = -1;
+    public int TotalOpponentsCount => totalOpponentsCount;
 
     /// <summary>The number analytics know the level by: 0 for onboarding, then from 1.</summary>
     public int CurrentLevelIndex { get; private set; }
@@ -179,7 +183,7 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
             return;
         }
 
-        TotalOpponentsCount = count;
+        totalOpponentsCount = count;
         LevelStats = new LevelStats(count);
         AgentBehaviour.agentPaused = true;
         SetState(LevelState.Waiting);
@@ -236,7 +240,7 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
     private void OnAgentSpawned(AgentCharacter agent)
     {
         if (!IsAlly(agent))
-            AliveOpponentsCount++;
+            aliveOpponentsCount++;
     }
 
     private void OnAgentDie(AgentCharacter agent, AgentCharacterBodyPart? part, Damage from)
@@ -244,15 +248,15 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
         if (IsAlly(agent) || CurrentState == LevelState.Initialize)
             return;
 
-        AliveOpponentsCount--;
-        DeadOpponentsCount++;
+        aliveOpponentsCount--;
+        deadOpponentsCount++;
         LevelStats.RegisterDeathDamage(agent, part, from);
         FinishWhenAllAreDead();
     }
 
     private void OnSlotSkipped()
     {
-        TotalOpponentsCount--;
+        totalOpponentsCount--;
         FinishWhenAllAreDead();
     }
 

@@ -4,16 +4,18 @@ namespace Corlisk;
 public sealed class LevelStats(int opponentsCount)
 {
     private readonly Dictionary<AgentCharacter, AgentDeathStats> deathStats = [];
+    private float playerHealth;
+    private float playerMaxHealth;
 
     public int OpponentsCount => opponentsCount;
 
-    public float PlayerHealth { get; private set; }
+    public float PlayerHealth => playerHealth;
 
-    public float PlayerMaxHealth { get; private set; }
+    public float PlayerMaxHealth => playerMaxHealth;
 
-    public float NormalizedHealth => PlayerMaxHealth > 0 ? PlayerHealth / PlayerMaxHealth : 0;
+    public float NormalizedHealth => playerMaxHealth > 0 ? playerHealth / playerMaxHealth : 0;
 
-    public void RegisterPlayerHealth(float health, float maxHealth) => (PlayerHealth, PlayerMaxHealth) = (health, maxHealth);
+    public void RegisterPlayerHealth(float health, float maxHealth) => (playerHealth, playerMaxHealth) = (health, maxHealth);
 
     public void RegisterDeathDamage(AgentCharacter character, AgentCharacterBodyPart? part, Damage from)
     {

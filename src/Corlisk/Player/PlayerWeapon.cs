@@ -77,6 +77,7 @@ public sealed class PlayerWeapon : Behaviour
     private ParticleSystem? lastSmokingEffect;
     private float lastSmokingEffectTiming;
     private float firingTimer;
+    private int currentAmmoCount;
 
     /// <summary>The flag says that the hero must go back into cover.</summary>
     public static event Action<PlayerWeapon, bool>? ReloadStart;
@@ -101,7 +102,7 @@ public sealed class PlayerWeapon : Behaviour
 
     public AimingPlayerPosition AimingPosition => aimingPosition;
 
-    public int CurrentAmmoCount { get; private set; }
+    public int CurrentAmmoCount => currentAmmoCount;
 
     public bool Reloading { get; private set; }
 
@@ -147,7 +148,7 @@ public sealed class PlayerWeapon : Behaviour
         else
             Strike(hit, damage);
 
-        CurrentAmmoCount = Math.Max(0, CurrentAmmoCount - 1);
+        currentAmmoCount = Math.Max(0, currentAmmoCount - 1);
         PlayShotEffects();
         WeaponFire?.Invoke(this);
     }
@@ -162,7 +163,7 @@ public sealed class PlayerWeapon : Behaviour
             BeginReload(manualReloadForceCover);
     }
 
-    protected override void OnStart() => CurrentAmmoCount = MagSize;
+    protected override void OnStart() => currentAmmoCount = MagSize;
 
     protected override void OnFrame()
     {
@@ -228,7 +229,7 @@ public sealed class PlayerWeapon : Behaviour
             yield return Wait.Frame;
         }
 
-        CurrentAmmoCount = MagSize;
+        currentAmmoCount = MagSize;
         TimeReloading = ReloadTimer;
         Reloading = false;
         ReloadFinished?.Invoke(this);

@@ -209,12 +209,12 @@ public sealed class HeroTests
         Aiming.SetAiming(true);
         host.Run(cover.aimZoomInDuration / 2);
         var halfway = cover.coverCamera.FieldOfView;
-        Assert.InRange(halfway, cover.zoomedIn.Fov + 3, cover.zoomedOut.Fov - 3);
+        Assert.InRange(halfway, cover.zoomedIn.fov + 3, cover.zoomedOut.fov - 3);
 
         Aiming.SetAiming(false);
         Assert.InRange(cover.coverCamera.FieldOfView, halfway, halfway + 2);
         host.Run(cover.aimZoomOutDuration);
-        Assert.Equal(cover.zoomedOut.Fov, cover.coverCamera.FieldOfView);
+        Assert.Equal(cover.zoomedOut.fov, cover.coverCamera.FieldOfView);
     });
 
     [Fact]
@@ -228,7 +228,7 @@ public sealed class HeroTests
 
         var cover = Hero.CurrentEncounter!.CoverAimBehavior;
         Assert.NotSame(first, Hero.CurrentEncounter);
-        Assert.Equal((true, cover.zoomedIn.Fov), (Aiming.IsAiming, cover.coverCamera.FieldOfView));
+        Assert.Equal((true, cover.zoomedIn.fov), (Aiming.IsAiming, cover.coverCamera.FieldOfView));
     });
 
     [Fact]
