@@ -38,6 +38,10 @@ public sealed class CoverAimBehavior : Behaviour
     private bool cameraSetupMode;
     private bool exiting;
 
+    public float AimZoomInDuration => aimZoomInDuration;
+
+    public float AimZoomOutDuration => aimZoomOutDuration;
+
     public void OnPan(Vector3 moveVelocity, Vector3 marginMovement, bool inLateralMargins, bool inVerticalMargins)
     {
         bool aiming = playerAiming.IsAiming;

@@ -21,7 +21,7 @@ public sealed class DeadlyBulletCameraGeneric : Behaviour
         if (myCamera is null || CameraManager.Instance.GetActiveCamera() is not { } active)
             return;
 
-        float side = player?.CurrentEncounter?.coverOrientation == Encounter.Orientation.Left ? -1 : 1;
+        float side = player?.CurrentEncounter?.CoverOrientation == Encounter.Orientation.Left ? -1 : 1;
         var view = Camera.Main!.Transform;
         myCamera.FieldOfView = active.FieldOfView + offsetFOV;
         Transform.Position = view.Position + view.Right * side * offsetPositionX + view.Up * offsetPositionY;

@@ -1,4 +1,4 @@
-namespace Corlisk;
+namespace Shootable;
 
 /// <summary>Something that the player's aim may lock on.</summary>
 public interface IShootable

@@ -56,7 +56,7 @@ public sealed class PlayerAvatar : Component
 
         cachedHat = template;
         currentHat.IfAlive()?.Owner.DestroyNow();
-        currentHat = template.Copy(currentOutfit.hatSocket);
+        currentHat = template.Copy(currentOutfit.HatSocket);
         currentHat.ApplyOverride(currentCharacterId);
         currentHat.ApplyOverride(currentOutfitId);
     }

@@ -26,19 +26,19 @@ public sealed class OnBoardingBarrel : Behaviour
     public void DesactivateTarget()
     {
         targetObject.Owner.SetActive(false);
-        encounter.battle.OnBattleStart -= ActivateTarget;
+        encounter.EncounterBattle.OnBattleStart -= ActivateTarget;
         StopAllRoutines();
     }
 
     protected override void OnWake()
     {
-        encounter.battle.OnBattleStart += ActivateTarget;
+        encounter.EncounterBattle.OnBattleStart += ActivateTarget;
         explosiveProp.OnExplode += DesactivateTarget;
     }
 
     protected override void OnDestroy()
     {
-        encounter.battle.OnBattleStart -= ActivateTarget;
+        encounter.EncounterBattle.OnBattleStart -= ActivateTarget;
         explosiveProp.OnExplode -= DesactivateTarget;
     }
 

@@ -84,8 +84,8 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
     }
 
     public static int GetOpponentsCount(Encounter encounter) =>
-        encounter.battle.opponents.Length
-        + encounter.battle.opponentSpawners.SelectMany(spawner => spawner.waves).Sum(wave => wave.Spawners.Length);
+        encounter.EncounterBattle.Opponents.Length
+        + encounter.EncounterBattle.OpponentSpawners.SelectMany(spawner => spawner.waves).Sum(wave => wave.Spawners.Length);
 
     public int GetCurrentSequenceOpponentsCount() => CurrentSequence is LevelSequenceGameplay step ? GetOpponentsCount(step.Encounter) : 0;
 

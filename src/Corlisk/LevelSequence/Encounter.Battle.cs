@@ -10,6 +10,10 @@ public sealed partial class Encounter
         /// <summary>Opponents who stand in the scene from its start.</summary>
         public AgentCharacter[] opponents = [];
 
+        public OpponentSpawner[] OpponentSpawners => opponentSpawners;
+
+        public AgentCharacter[] Opponents => opponents;
+
         private List<OpponentSpawner> currentSpawners = [];
         private List<AgentCharacter> currentOpponents = [];
         private bool running;

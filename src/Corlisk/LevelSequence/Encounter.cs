@@ -45,10 +45,34 @@ public sealed partial class Encounter : Behaviour
 
     public CoverAimBehavior CoverAimBehavior { get; private set; } = null!;
 
+    public VirtualCamera CoverCamera => coverCamera;
+
+    public Transform CoverPoint => coverPoint;
+
+    public Transform AimingPosition => aimingPosition;
+
+    public Transform AimTarget => aimTarget;
+
+    public Orientation CoverOrientation => coverOrientation;
+
+    public Stance CoverStance => coverStance;
+
+    public Battle EncounterBattle => battle;
+
+    public float SnapSpeed => snapSpeed;
+
+    public Curve SnapCurve => snapCurve;
+
+    public float TimeBeforeSnapEndToTriggerImpulse => timeBeforeSnapEndToTriggerImpulse;
+
+    public bool SyncSnapWithEntryCameraBlend => syncSnapWithEntryCameraBlend;
+
+    public float EntryCameraBlendDuration => entryCameraBlendDuration;
+
     public void Initialize(PlayerCharacter player)
     {
         playerCharacter = player;
-        SetAimingPosition(player.GetCurrentWeapon().aimingPosition);
+        SetAimingPosition(player.GetCurrentWeapon().AimingPosition);
         if (!player.AimingComponent.IsAlive())
             Journal.Error("No player aiming found by cover ! ");
     }

@@ -14,21 +14,21 @@ public sealed class LevelSequenceGameplay(Encounter encounter) : LevelSequence
         encounter.Initialize(player);
         player.EnterCover(encounter);
 
-        if (!cameraSet && encounter.syncSnapWithEntryCameraBlend)
+        if (!cameraSet && encounter.SyncSnapWithEntryCameraBlend)
             SetNewCamera(player);
         else if (!cameraSet)
             SetNewCamera();
 
-        encounter.battle.StartBattle(End);
+        encounter.EncounterBattle.StartBattle(End);
     }
 
     public override void End() => encounter.Exit(base.End);
 
-    public override VirtualCamera GetCamera() => encounter.coverCamera;
+    public override VirtualCamera GetCamera() => encounter.CoverCamera;
 
     public override void SetNewCamera(PlayerCharacter player) => BlendToCover(player.PositioningComponent.NextSnapDuration());
 
-    public override void SetNewCamera() => BlendToCover(encounter.entryCameraBlendDuration);
+    public override void SetNewCamera() => BlendToCover(encounter.EntryCameraBlendDuration);
 
     private void BlendToCover(float duration)
     {

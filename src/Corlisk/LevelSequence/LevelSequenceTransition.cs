@@ -12,20 +12,20 @@ public sealed class LevelSequenceTransition(SequenceTransition transition) : Lev
         transition.Run(player);
         base.Play(player, callback);
         SetNewCamera();
-        GetCamera().LookAt = transition.cameraLookAt;
+        GetCamera().LookAt = transition.CameraLookAt;
     }
 
     public override void End()
     {
         transition.OnTransitionOver -= End;
         transition.OnRequestNextCamera -= RequestNextCamera;
-        transition.splineController.Stop();
+        transition.SplineController.Stop();
         base.End();
     }
 
-    public override VirtualCamera GetCamera() => transition.sequenceCamera ?? DefaultFollowCamera;
+    public override VirtualCamera GetCamera() => transition.SequenceCamera ?? DefaultFollowCamera;
 
     public override void SetNewCamera(PlayerCharacter player) => SetNewCamera();
 
-    public override void SetNewCamera() => CameraManager.Instance.SetNewCamera(GetCamera(), transition.entryCameraBlendDuration);
+    public override void SetNewCamera() => CameraManager.Instance.SetNewCamera(GetCamera(), transition.EntryCameraBlendDuration);
 }

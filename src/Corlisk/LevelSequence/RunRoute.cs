@@ -23,8 +23,8 @@ public sealed class RunRoute : Behaviour
         spline.AddPoint(cover + Vector3.Back * Slide, heading: Vector3.Forward);
 
         var transition = Get<SequenceTransition>();
-        transition.splineController.PlaceOn(spline);
-        transition.splineController.PointReached += point =>
+        transition.SplineController.PlaceOn(spline);
+        transition.SplineController.PointReached += point =>
         {
             if (point == linedUp)
                 transition.RequestNextCamera();

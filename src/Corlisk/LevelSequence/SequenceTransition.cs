@@ -24,6 +24,14 @@ public sealed class SequenceTransition : Behaviour
     public float entryCameraBlendDuration = 1;
     public SplineFollower splineController = null!;
 
+    public VirtualCamera? SequenceCamera => sequenceCamera;
+
+    public Transform? CameraLookAt => cameraLookAt;
+
+    public float EntryCameraBlendDuration => entryCameraBlendDuration;
+
+    public SplineFollower SplineController => splineController;
+
     public event Action? OnTransitionOver;
 
     public event Action? OnRequestNextCamera;

@@ -23,5 +23,5 @@ public sealed class SniperEncounter : Behaviour
     protected override void OnDestroy() => PlayerAiming.AimToggleEvent -= ToggleScope;
 
     private void ToggleScope(bool aiming) =>
-        sniperInterface?.Display(aiming, aiming ? coverAimBehavior.aimZoomInDuration : coverAimBehavior.aimZoomOutDuration);
+        sniperInterface?.Display(aiming, aiming ? coverAimBehavior.AimZoomInDuration : coverAimBehavior.AimZoomOutDuration);
 }

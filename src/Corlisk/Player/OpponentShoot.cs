@@ -17,7 +17,7 @@ public sealed class OpponentShoot : Behaviour
 
     private bool CanBeHit => playerSpotted.Spotted && !playerAiming.WaitSingleShotDelay && !LevelInstance.IsPastPlaying;
 
-    public void Setup(PlayerGameplayModel model) => opponentShootTarget = model.spine;
+    public void Setup(PlayerGameplayModel model) => opponentShootTarget = model.Spine;
 
     public void OpponentShot(Opponents.ShotData data)
     {

@@ -43,6 +43,8 @@ public sealed class PlayerAiming : Behaviour
     /// <summary>The aim is being held after a single shot. Nothing hits the hero meanwhile.</summary>
     public bool WaitSingleShotDelay { get; private set; }
 
+    public float SingleShotDelay => singleShotDelay;
+
     public Camera CurrentCamera => currentCamera ??= Camera.Main!;
 
     private PlayerWeapon Weapon => weaponHandler.CurrentWeapon;

@@ -35,9 +35,9 @@ public sealed class PlayerAnimator : Behaviour
     private PlayerWeapon? currentWeapon;
     private Vector3 cachedPosition;
 
-    public Transform RagdollController => model.ragdollController.Transform;
+    public Transform RagdollController => model.RagdollController.Transform;
 
-    private Animator Animator => model.animator;
+    private Animator Animator => model.Animator;
 
     public void Setup(PlayerGameplayModel gameplayModel)
     {
@@ -58,8 +58,8 @@ public sealed class PlayerAnimator : Behaviour
 
     public void SetCoverStance(Encounter cover)
     {
-        SetOrientation(cover.coverOrientation == Encounter.Orientation.Right);
-        SetTrigger(cover.coverStance == Encounter.Stance.Crouching ? "CoverCrouch" : "CoverStand");
+        SetOrientation(cover.CoverOrientation == Encounter.Orientation.Right);
+        SetTrigger(cover.CoverStance == Encounter.Stance.Crouching ? "CoverCrouch" : "CoverStand");
     }
 
     public void SetOrientation(bool orientedRight) => SetBool("CoverOrientedLeft", !orientedRight);
@@ -77,7 +77,7 @@ public sealed class PlayerAnimator : Behaviour
             return;
 
         currentWeapon = weapon;
-        foreach (var (type, clip) in weapon.playerAnimationClips)
+        foreach (var (type, clip) in weapon.PlayerAnimationClips)
             Animator.Override(GetAnimationTypeDefaultName(type), clip);
         MatchSpeeds(weapon);
     }
@@ -122,12 +122,12 @@ public sealed class PlayerAnimator : Behaviour
 
     private void MatchSpeeds(PlayerWeapon weapon)
     {
-        foreach (var (type, clip) in weapon.playerAnimationClips)
+        foreach (var (type, clip) in weapon.PlayerAnimationClips)
         {
             if (type == AnimationType.Reload)
                 WeaponAnimator.MatchReload(Animator, clip, weapon);
             else if (type == AnimationType.Shoot)
-                WeaponAnimator.MatchShot(Animator, clip, weapon, player.AimingComponent.singleShotDelay);
+                WeaponAnimator.MatchShot(Animator, clip, weapon, player.AimingComponent.SingleShotDelay);
         }
     }
 
@@ -136,26 +136,26 @@ public sealed class PlayerAnimator : Behaviour
         if (backToCover)
             player.AimingComponent.LeaveAim();
         SetTrigger("Reload");
-        weapon.weaponAnimator.Reload();
+        weapon.WeaponAnimator.Reload();
     }
 
     private void Shoot(PlayerWeapon weapon)
     {
         SetTrigger("Shoot");
-        weapon.weaponAnimator.Shoot();
+        weapon.WeaponAnimator.Shoot();
     }
 
     private void OnDeath() => DeathAnimation.PlayDeathAnimation(
-        this, deathAnimationData, model.ragdollController, Animator, Push, registerToRagdollManager: false);
+        this, deathAnimationData, model.RagdollController, Animator, Push, registerToRagdollManager: false);
 
-    private void Push() => model.spineRigidbody.AddImpulse(
+    private void Push() => model.SpineRigidbody.AddImpulse(
         model.Transform.Up * deathForcesUpsMultiplier - model.Transform.Forward * deathForcesBackwardsMultiplier);
 
     private void OnRevive()
     {
         // A death that still ran would drop the living hero when it ended.
         DeathAnimation.UnregisterDeathAnimation(this);
-        var ragdoll = model.ragdollController;
+        var ragdoll = model.RagdollController;
         ragdoll.State = RagdollState.Alive;
         ragdoll.Mode = RagdollMode.Kinematic;
         ragdoll.PinWeight = ragdoll.MuscleWeight = 1;

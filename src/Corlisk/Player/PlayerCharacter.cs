@@ -27,7 +27,7 @@ public sealed class PlayerCharacter : Behaviour
     public void EnterCover(Encounter cover, Action? callback = null)
     {
         CurrentEncounter = cover;
-        SetWeaponHand(cover.coverOrientation);
+        SetWeaponHand(cover.CoverOrientation);
         PlayerAnimator.SetCoverStance(cover);
         PositioningComponent.SnapPlayer(callback);
     }
@@ -56,7 +56,7 @@ public sealed class PlayerCharacter : Behaviour
     public void OnRevive()
     {
         if (CurrentEncounter is { } cover)
-            CameraManager.Instance.SetNewCamera(cover.coverCamera, 0);
+            CameraManager.Instance.SetNewCamera(cover.CoverCamera, 0);
     }
 
     protected override void OnWake()

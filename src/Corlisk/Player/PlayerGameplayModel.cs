@@ -10,4 +10,18 @@ public sealed class PlayerGameplayModel : Component
     public Body spineRigidbody = null!;
     public Transform spine = null!;
     public Transform hatSocket = null!;
+
+    public Transform LeftHand => leftHand;
+
+    public Transform RightHand => rightHand;
+
+    public Animator Animator => animator;
+
+    public Ragdoll RagdollController => ragdollController;
+
+    public Body SpineRigidbody => spineRigidbody;
+
+    public Transform Spine => spine;
+
+    public Transform HatSocket => hatSocket;
 }

@@ -12,7 +12,7 @@ public sealed class PlayerGameplayModelHandler : Component
         var choice = profile.CurrentCharactersProgression.GetCharacterProgression(profile.CurrentCharacterId)!;
 
         ModelInstance = catalogue.GetOutfitItem(choice.outfitId)!.gameplayPrefab.Copy(Transform);
-        var hatInstance = catalogue.GetHat(choice.hatId)?.Copy(ModelInstance.hatSocket);
+        var hatInstance = catalogue.GetHat(choice.hatId)?.Copy(ModelInstance.HatSocket);
         hatInstance?.ApplyOverride(profile.CurrentCharacterId);
         hatInstance?.ApplyOverride(choice.outfitId);
     }

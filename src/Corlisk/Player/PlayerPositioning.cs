@@ -26,11 +26,11 @@ public sealed class PlayerPositioning : Behaviour
     public void Setup(Transform model) => PlayerModel = model;
 
     public float NextSnapDuration() =>
-        Cover is { } cover ? Vector3.Distance(PlayerModel.Position, cover.coverPoint.Position) / cover.snapSpeed : 0;
+        Cover is { } cover ? Vector3.Distance(PlayerModel.Position, cover.CoverPoint.Position) / cover.SnapSpeed : 0;
 
     /// <summary>Degrees of yaw from the cover point's own heading.</summary>
     public float GetDesiredPlayerLocalDirectionInCover() => directionsPerOrientation
-        .FindLast(entry => entry.Orientation == Cover?.coverOrientation && entry.Stance == Cover.coverStance).YRotation;
+        .FindLast(entry => entry.Orientation == Cover?.CoverOrientation && entry.Stance == Cover.CoverStance).YRotation;
 
     public void SnapPlayer(Action? callback)
     {
@@ -41,7 +41,7 @@ public sealed class PlayerPositioning : Behaviour
         {
             completeSnap = null;
             var modelPosition = PlayerModel.Position;
-            Transform.Position = cover.coverPoint.Position;
+            Transform.Position = cover.CoverPoint.Position;
             PlayerModel.Position = modelPosition;
             callback?.Invoke();
         };
@@ -56,7 +56,7 @@ public sealed class PlayerPositioning : Behaviour
         StopAllRoutines();
         completeSnap?.Invoke();
         if (aiming)
-            TakeAimingPose(cover.aimingPosition);
+            TakeAimingPose(cover.AimingPosition);
         else
             StartRoutine(ReturnToCover(cover));
     }
@@ -100,11 +100,11 @@ public sealed class PlayerPositioning : Behaviour
         Enabled = true;
     }
 
-    private float YawIn(Encounter cover) => cover.coverPoint.Euler.Y + GetDesiredPlayerLocalDirectionInCover();
+    private float YawIn(Encounter cover) => cover.CoverPoint.Euler.Y + GetDesiredPlayerLocalDirectionInCover();
 
     private void StandInCover(Encounter cover)
     {
-        PlayerModel.Position = cover.coverPoint.Position;
+        PlayerModel.Position = cover.CoverPoint.Position;
         PlayerModel.Euler = new Vector3(0, YawIn(cover), 0);
     }
 
@@ -116,15 +116,15 @@ public sealed class PlayerPositioning : Behaviour
 
     private IEnumerator<Wait> Snap(Encounter cover)
     {
-        var glide = new Glide(PlayerModel, cover.coverPoint, YawIn(cover));
+        var glide = new Glide(PlayerModel, cover.CoverPoint, YawIn(cover));
         float duration = NextSnapDuration();
         var timer = new Timer(duration, loop: false);
         var impulse = cover.Find<ImpulseSource>();
         while (!timer.IsOver)
         {
             timer.Update(Time.Delta);
-            glide.Apply(Transform, Maths.Clamp01(cover.snapCurve.Evaluate(timer.NormalizedElapsed)));
-            if (impulse is not null && timer.NormalizedRemaining * duration <= cover.timeBeforeSnapEndToTriggerImpulse)
+            glide.Apply(Transform, Maths.Clamp01(cover.SnapCurve.Evaluate(timer.NormalizedElapsed)));
+            if (impulse is not null && timer.NormalizedRemaining * duration <= cover.TimeBeforeSnapEndToTriggerImpulse)
             {
                 impulse.Emit();
                 impulse = null;
@@ -139,7 +139,7 @@ public sealed class PlayerPositioning : Behaviour
 
     private IEnumerator<Wait> ReturnToCover(Encounter cover)
     {
-        var glide = new Glide(PlayerModel, cover.coverPoint, YawIn(cover));
+        var glide = new Glide(PlayerModel, cover.CoverPoint, YawIn(cover));
         var timer = new Timer(returnToCoverBlendDuration, loop: false);
         while (!timer.IsOver)
         {
@@ -159,8 +159,8 @@ public sealed class PlayerPositioning : Behaviour
         var offset = new Vector3(-sway.X, yAxisMoveFactor * sway.Y, 0) * maxAimingOffsetDistance;
         var turn = Quaternion.Euler(yAxisRotFactor * sway.Y * maxAimingOffsetAngle, sway.X * maxAimingOffsetAngle, 0);
 
-        PlayerModel.Position = cover.aimingPosition.Position + Vector3.Transform(offset, cover.aimingPosition.Rotation);
-        PlayerModel.Rotation = cover.aimingPosition.Rotation * turn;
+        PlayerModel.Position = cover.AimingPosition.Position + Vector3.Transform(offset, cover.AimingPosition.Rotation);
+        PlayerModel.Rotation = cover.AimingPosition.Rotation * turn;
     }
 
     public readonly record struct DirectionPerOrientation(Encounter.Orientation Orientation, Encounter.Stance Stance, float YRotation);

@@ -87,7 +87,19 @@ public sealed class PlayerWeapon : Behaviour
 
     public string WeaponName => weaponName;
 
+    public WeaponAnimator WeaponAnimator => weaponAnimator;
+
     public WeaponFiringMode FiringMode => firingMode;
+
+    public float BloomPerShot => bloomPerShot;
+
+    public float BloomDecay => bloomDecay;
+
+    public List<ClipPerAnimationType> PlayerAnimationClips => playerAnimationClips;
+
+    public WeaponType Type => type;
+
+    public AimingPlayerPosition AimingPosition => aimingPosition;
 
     public int CurrentAmmoCount { get; private set; }
 

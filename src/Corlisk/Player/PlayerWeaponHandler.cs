@@ -17,7 +17,7 @@ public sealed class PlayerWeaponHandler : Component
         {
             // A bolt-action rifle rests in the leading hand, which leaves the other one free for the bolt.
             bool swapped = socket.Type == PlayerWeapon.WeaponType.BoltActionRifle;
-            socket.Transform = (socket.Hand == PlayerWeapon.Hand.Left) == swapped ? model.rightHand : model.leftHand;
+            socket.Transform = (socket.Hand == PlayerWeapon.Hand.Left) == swapped ? model.RightHand : model.LeftHand;
         }
 
         EquipDefaultWeaponRight();
@@ -43,13 +43,13 @@ public sealed class PlayerWeaponHandler : Component
     /// <summary>Equips the held weapon anew, in the given hand.</summary>
     public void MoveToHand(PlayerWeapon.Hand hand)
     {
-        if (sockets.Find(socket => socket.Type == CurrentWeapon.type && socket.Hand == hand)?.Transform is not { } mount)
+        if (sockets.Find(socket => socket.Type == CurrentWeapon.Type && socket.Hand == hand)?.Transform is not { } mount)
             Journal.Warning($"No valid socket found for {CurrentWeapon.Owner.Name} in {hand} hand");
         else if (CurrentWeapon.GetHandlingSettings(hand) is { } settings)
             Mount(CurrentWeapon.Transform, mount, settings);
 
         CurrentWeapon.InitializeWeapon(Get<ImpulseSource>(), Find<BulletImpactEffect>());
-        CurrentWeapon.weaponAnimator.SetWeaponAnims(CurrentWeapon, Get<PlayerAiming>().singleShotDelay);
+        CurrentWeapon.WeaponAnimator.SetWeaponAnims(CurrentWeapon, Get<PlayerAiming>().SingleShotDelay);
         OnWeaponEquipped?.Invoke(CurrentWeapon);
     }
 

@@ -48,6 +48,19 @@ public sealed class SaveStatusAnimation : Behaviour
             StartRoutine(Follow(operation));
     }
 
+    /// <summary>A save that failed with an error has no result.</summary>
+    private static DataOperation? ResultOf(AsyncOperation<DataOperation> operation)
+    {
+        try
+        {
+            return operation.Result;
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
+    }
+
     private IEnumerator<Wait> Follow(AsyncOperation<DataOperation> operation)
     {
         SetColor(Color.Blue, 1);
@@ -57,7 +70,9 @@ public sealed class SaveStatusAnimation : Behaviour
             yield return Wait.Frame;
         }
 
-        var outcome = operation is { TaskSucceed: true, Result: DataOperation.Success } ? Color.Green : Color.Red;
+        // The result is read as soon as the task has ended: whether it succeeded is known only a frame later, once the operation's
+        // own check has run.
+        var outcome = ResultOf(operation) == DataOperation.Success ? Color.Green : Color.Red;
         var fade = new Timer(displayStatusDuration, loop: false);
         while (!fade.IsOver)
         {

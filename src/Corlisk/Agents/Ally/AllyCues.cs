@@ -8,8 +8,8 @@ public sealed class AllyCues : Behaviour
 
     protected override void OnWake()
     {
-        encounter.battle.OnBattleStart += Attack;
-        encounter.battle.OnBattleOver += Cheer;
+        encounter.EncounterBattle.OnBattleStart += Attack;
+        encounter.EncounterBattle.OnBattleOver += Cheer;
     }
 
     private void Attack()

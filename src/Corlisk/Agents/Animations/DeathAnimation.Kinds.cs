@@ -14,6 +14,18 @@ public static partial class DeathAnimation
         /// <summary>0 or less for no limit.</summary>
         public float animationTimeout = -1;
 
+        public string Name => name;
+
+        public string StateName => stateName;
+
+        public float BlendStateDuration => blendStateDuration;
+
+        public DeathType DeathType => deathType;
+
+        public float DeadMuscleWeight => deadMuscleWeight;
+
+        public float Timeout => animationTimeout;
+
         public bool IsValid() => !string.IsNullOrEmpty(name) && !string.IsNullOrEmpty(stateName);
 
         /// <summary>What happens between the killing push and the limp body.</summary>
@@ -29,6 +41,10 @@ public static partial class DeathAnimation
     {
         public float fadeOutPinWeightDuration = 1.2f;
         public float fadeOutMuscleWeightDuration = 1.2f;
+
+        public float FadeOutPinWeightDuration => fadeOutPinWeightDuration;
+
+        public float FadeOutMuscleWeightDuration => fadeOutMuscleWeightDuration;
 
         internal override IEnumerator<Wait> Fall(Ragdoll ragdoll, Animator animator)
         {
@@ -54,6 +70,12 @@ public static partial class DeathAnimation
 
         public string landStateName = "None";
         public float blendLandAnimationDuration = 0.2f;
+
+        public float HeightDetection => heightDetection;
+
+        public string LandStateName => landStateName;
+
+        public float BlendLandAnimationDuration => blendLandAnimationDuration;
 
         internal override IEnumerator<Wait> Fall(Ragdoll ragdoll, Animator animator)
         {
@@ -85,6 +107,10 @@ public static partial class DeathAnimation
         public float velocityThreshold = 0.1f;
 
         public float durationThreshold = 0.3f;
+
+        public float VelocityThreshold => velocityThreshold;
+
+        public float DurationThreshold => durationThreshold;
 
         internal override IEnumerator<Wait> Fall(Ragdoll ragdoll, Animator animator)
         {

@@ -71,7 +71,7 @@ public static partial class DeathAnimation
     }
 
     public static void RegisterSequence(Behaviour owner, Routine sequence) =>
-        currentDeathAnimations.Find(death => death.Owner == owner)?.Sequences.Add(sequence);
+        currentDeathAnimations.Find(death => death.Owner == owner)?.AddSequence(sequence);
 
     /// <summary>Stops the owner's death where it is, leaving the ragdoll dead.</summary>
     public static void UnregisterDeathAnimation(Behaviour owner) => currentDeathAnimations.PopItem(death => death.Owner == owner)?.Stop();
@@ -92,7 +92,7 @@ public static partial class DeathAnimation
     private static IEnumerator<Wait> Die(Behaviour owner, AnimationData animation, Ragdoll ragdoll, Animator animator, Action? push)
     {
         SetUpperLayers(animator, false);
-        animator.CrossFade(animation.stateName, animation.blendStateDuration);
+        animator.CrossFade(animation.StateName, animation.BlendStateDuration);
         ragdoll.Mode = RagdollMode.Active;
         ragdoll.PinWeight = PhysicsAnimatedDrivenMusclePin;
         ragdoll.MuscleWeight = 1;
@@ -101,13 +101,13 @@ public static partial class DeathAnimation
         push?.Invoke();
         var fall = owner.StartRoutine(animation.Fall(ragdoll, animator));
         RegisterSequence(owner, fall);
-        var timeLimit = animation.animationTimeout > 0 ? animation.animationTimeout : float.PositiveInfinity;
+        var timeLimit = animation.Timeout > 0 ? animation.Timeout : float.PositiveInfinity;
         for (var elapsed = 0f; !fall.IsDone && elapsed < timeLimit; elapsed += Time.Delta)
             yield return Wait.Frame;
 
         ragdoll.PinWeight = 0;
         ragdoll.State = RagdollState.Dead;
-        ragdoll.MuscleWeight = animation.deadMuscleWeight;
+        ragdoll.MuscleWeight = animation.DeadMuscleWeight;
         UnregisterDeathAnimation(owner);
     }
 
@@ -118,13 +118,15 @@ public static partial class DeathAnimation
 
         /// <summary>One of the entries for that type at random, or the default death when it has none.</summary>
         public readonly AnimationData RetrieveAnimationData(DeathType deathType) =>
-            Array.FindAll(animationsData ?? [], entry => entry?.deathType == deathType) is { Length: > 0 } matches
+            Array.FindAll(animationsData ?? [], entry => entry?.DeathType == deathType) is { Length: > 0 } matches
                 ? Rng.Shared.Pick(matches)!
                 : DefaultDeathAnimation();
     }
 
     private sealed record DeathAnimationInstance(Behaviour Owner, Ragdoll RagdollController, List<Routine> Sequences)
     {
+        public void AddSequence(Routine sequence) => Sequences.Add(sequence);
+
         public void Stop()
         {
             Sequences.ForEach(sequence => sequence.Stop());

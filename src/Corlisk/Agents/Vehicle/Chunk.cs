@@ -16,6 +16,16 @@ public sealed class Chunk : Component
     /// <summary>Where the next piece starts.</summary>
     public Transform exitPoint = null!;
 
+    public ChunkType Type => chunckType;
+
+    public Spline? OpponentSpawnSpline => opponentSpawnSpline;
+
+    public RunTimeConnection[] Connections => runTimeConnections;
+
+    public Spline Spline => spline;
+
+    public Transform ExitPoint => exitPoint;
+
     public enum ChunkType
     {
         Straight,
@@ -24,7 +34,7 @@ public sealed class Chunk : Component
         Cross,
     }
 
-    public bool IsOpponentSpawnChunk() => chunckType != ChunkType.Straight;
+    public bool IsOpponentSpawnChunk() => Type != ChunkType.Straight;
 
     /// <summary>A car that reaches the first point goes on from the second.</summary>
     public readonly record struct RunTimeConnection(SplinePoint FirstPoint, SplinePoint SecondPoint);

@@ -41,16 +41,16 @@ public sealed class InfiniteEnvironmentGenerator : Behaviour
         }
 
         var chunk = Lay(Rng.Shared.Pick(candidates));
-        turnsLeft += chunk.chunckType == ChunkType.TurningLeft ? 1 : 0;
-        turnsRight += chunk.chunckType == ChunkType.TurningRight ? 1 : 0;
+        turnsLeft += chunk.Type == ChunkType.TurningLeft ? 1 : 0;
+        turnsRight += chunk.Type == ChunkType.TurningRight ? 1 : 0;
         if (spawnOpponentChunk)
         {
             spawnOpponentChunk = false;
             OpponentChunkSpawned?.Invoke(chunk);
         }
 
-        currentChunk.spline.Points[^1].ConnectTo(chunk.spline.Points[0]);
-        foreach (var (first, second) in chunk.runTimeConnections)
+        currentChunk.Spline.Points[^1].ConnectTo(chunk.Spline.Points[0]);
+        foreach (var (first, second) in chunk.Connections)
             first.ConnectTo(second);
         currentChunk = chunk;
     }
@@ -60,12 +60,12 @@ public sealed class InfiniteEnvironmentGenerator : Behaviour
     protected override void OnDestroy() => OpponentVehicleSpawner.SpawnChunkRequested -= OnSpawnChunkRequest;
 
     private bool IsCandidate(Chunk chunk) =>
-        chunk.IsOpponentSpawnChunk() == spawnOpponentChunk && CheckIfDirectionAvalaible(chunk.chunckType);
+        chunk.IsOpponentSpawnChunk() == spawnOpponentChunk && CheckIfDirectionAvalaible(chunk.Type);
 
     private Chunk Lay(Template<Chunk> template)
     {
-        var exit = currentChunk.exitPoint;
-        var entry = template.Prototype.spline.Points[0].Transform.Position - template.Prototype.Transform.Position;
+        var exit = currentChunk.ExitPoint;
+        var entry = template.Prototype.Spline.Points[0].Transform.Position - template.Prototype.Transform.Position;
         return template.Copy(exit.Position - exit.Rotation * entry, exit.Rotation, Transform);
     }
 }

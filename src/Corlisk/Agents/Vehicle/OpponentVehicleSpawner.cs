@@ -12,11 +12,11 @@ public sealed class OpponentVehicleSpawner : Behaviour
 
     public void OnOpponentChunkSpawned(Chunk chunk)
     {
-        if (chunk.opponentSpawnSpline is not { } lane)
+        if (chunk.OpponentSpawnSpline is not { } lane)
             return;
 
         var vehicle = opponentVehiclePrefab.Copy(chunk.Transform);
-        vehicle.splineController?.PlaceOn(lane);
+        vehicle.SplineController?.PlaceOn(lane);
         vehicle.Initiliaze();
     }
 

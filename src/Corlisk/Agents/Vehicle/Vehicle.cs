@@ -13,6 +13,8 @@ public class Vehicle : Behaviour
 
     private bool isInitialized;
 
+    public SplineFollower? SplineController => splineController;
+
     public float CurrentSpeed => splineController?.Speed ?? 0;
 
     public void SetCurrentSpeed(float value) => splineController?.Speed = value;

@@ -8,4 +8,8 @@ public sealed class VehicleData
     public float maxSpeed = 40;
     public Vector3 noiseAmplitude;
     public Vector3 noiseOffset;
+
+    public float Acceleration => acceleration;
+
+    public float MaxSpeed => maxSpeed;
 }

@@ -28,10 +28,10 @@ public abstract class TimedFeedback : Behaviour
             return;
 
         Animator?.PlayAnimation(feedbackAppearAnimId);
-        RestartRoutine(ref countDown, CountDown());
+        RestartRoutine(ref countDown, Coroutine_DisplayCountDown());
     }
 
-    private IEnumerator<Wait> CountDown()
+    private IEnumerator<Wait> Coroutine_DisplayCountDown()
     {
         yield return Wait.RealSeconds(feedbackStayDuration);
         HideFeedback();

@@ -40,7 +40,7 @@ public sealed class AimReticle : Behaviour
 
     protected override void OnFrame()
     {
-        bloomValue = Maths.Clamp01(bloomValue - (weaponHandler?.CurrentWeapon?.bloomDecay ?? 0) * Time.Delta);
+        bloomValue = Maths.Clamp01(bloomValue - (weaponHandler?.CurrentWeapon?.BloomDecay ?? 0) * Time.Delta);
         var offset = new Vector2(-float.Lerp(distanceRange.X, distanceRange.Y, bloomValue), 0);
         foreach (var image in crossHairImages)
             image.RectTransform.AnchoredPosition = offset;
@@ -61,7 +61,7 @@ public sealed class AimReticle : Behaviour
             image.Color = isDamageable ? validTargetColor : invalidTargetColor;
     }
 
-    private void CrossHairBloom(PlayerWeapon weapon) => bloomValue += weapon.bloomPerShot;
+    private void CrossHairBloom(PlayerWeapon weapon) => bloomValue += weapon.BloomPerShot;
 
     private void OnReloadStart(PlayerWeapon weapon, bool backToCover)
     {

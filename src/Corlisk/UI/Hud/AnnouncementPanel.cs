@@ -30,9 +30,9 @@ public abstract class AnnouncementPanel : Behaviour
             Owner.SetActive(false);
     }
 
-    private void PlayPanelAnimation() => StartRoutine(WaitAndPlay());
+    private void PlayPanelAnimation() => StartRoutine(Coroutine_WaitAndPlay());
 
-    private IEnumerator<Wait> WaitAndPlay()
+    private IEnumerator<Wait> Coroutine_WaitAndPlay()
     {
         yield return Wait.Seconds(delayBeforeAnimation);
         animator.PlayAnimationQueud("Play");

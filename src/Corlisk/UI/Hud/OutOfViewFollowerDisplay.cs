@@ -69,21 +69,27 @@ public sealed class OutOfViewFollowerDisplay : SingletonBehaviour<OutOfViewFollo
 
         public void Display(OutOfViewFollowerDisplay parent, Camera camera)
         {
-            var marker = (indicatorInstance ??= follower.indicatorPrefab.Copy(parent.Transform)).Transform;
             var overhead = camera.WorldToScreen(follower.InViewOffset);
             if (IsInView(overhead))
-            {
-                Place(marker, overhead.XY, PointingDown, parent.inViewScale);
-                return;
-            }
+                DisplayInViewFollower(overhead, parent);
+            else
+                DisplayOutOfViewFollower(camera.WorldToScreen(follower.Offset), parent);
+        }
 
-            var fromCenter = OffsetFromCenter(camera.WorldToScreen(follower.Offset));
+        public void DisplayInViewFollower(Vector3 screenPosition, OutOfViewFollowerDisplay parent) =>
+            Place(Marker(parent), screenPosition.XY, PointingDown, parent.inViewScale);
+
+        public void DisplayOutOfViewFollower(Vector3 screenPosition, OutOfViewFollowerDisplay parent)
+        {
+            var fromCenter = OffsetFromCenter(screenPosition);
             var reach = Screen.Size / 2 - new Vector2(parent.borderMargins * Canvas.ScreenScale);
             var angle = MathF.Atan2(fromCenter.Y, fromCenter.X) * Maths.RadToDeg - 90;
-            Place(marker, Screen.Size / 2 + Vector2.Clamp(fromCenter, -reach, reach), angle, parent.outViewScale);
+            Place(Marker(parent), Screen.Size / 2 + Vector2.Clamp(fromCenter, -reach, reach), angle, parent.outViewScale);
         }
 
         public void DestroyFollowerDisplay() => indicatorInstance?.Destroy();
+
+        private Transform Marker(OutOfViewFollowerDisplay parent) => (indicatorInstance ??= follower.indicatorPrefab.Copy(parent.Transform)).Transform;
 
         private static bool IsInView(Vector3 point) =>
             point is { X: > 0, Y: > 0, Z: > 0 } && point.X < Screen.Width && point.Y < Screen.Height;

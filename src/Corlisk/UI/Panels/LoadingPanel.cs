@@ -29,6 +29,8 @@ public sealed class LoadingPanel : Behaviour
     public bool hideFirstFrame = true;
 
     private bool locked;
+    private RectTransform? currentBackground;
+    private Gauge? currentLoadingGauge;
     private string lockedStateStatus = "";
 
     [Flags]
@@ -64,18 +66,43 @@ public sealed class LoadingPanel : Behaviour
         StopAllRoutines();
         HideParts();
         Owner.SetActive(true);
-        RetrieveBackground(CurrentStyle)?.Owner.SetActive(true);
+        EnableBackground(CurrentStyle);
         RefreshStatusText("");
-        if (RetrieveGauge(StyleType.Default) is not { } gauge)
+        EnableGauge(StyleType.Default);
+        if (currentLoadingGauge is not { } gauge)
         {
             Journal.Error("Unable to display loading screen (NoLoadingGauge)");
             Owner.SetActive(false);
             return;
         }
 
-        gauge.Owner.SetActive(true);
         operation.AllowSceneActivation = !loadingGaugeLockSceneLoading;
         StartRoutine(Coroutine_UpdateLoading(operation, gauge));
+        StartRoutine(Coroutine_LoadingCircleAnim());
+    }
+
+    public void EnableBackground(StyleType style)
+    {
+        currentBackground = RetrieveBackground(style);
+        currentBackground?.Owner.SetActive(true);
+    }
+
+    public void EnableGauge(StyleType style)
+    {
+        currentLoadingGauge = RetrieveGauge(style);
+        currentLoadingGauge?.Owner.SetActive(true);
+    }
+
+    public void DisableBackground()
+    {
+        currentBackground?.Owner.SetActive(false);
+        currentBackground = null;
+    }
+
+    public void DisableGauge()
+    {
+        currentLoadingGauge?.Owner.SetActive(false);
+        currentLoadingGauge = null;
     }
 
     protected override void OnWake()
@@ -90,8 +117,6 @@ public sealed class LoadingPanel : Behaviour
         actionDisplay?.Owner.SetActive(showPendingAction);
         Owner.SetActive(false);
     }
-
-    protected override void OnFrame() => loadingCircle.Transform.Rotate(new Vector3(0, 0, loadingCircleSpeed * Time.Delta));
 
     protected override void OnDestroy() => GameManager.OnSceneLoadStart -= GameManager_OnSceneLoadStart;
 
@@ -118,8 +143,19 @@ public sealed class LoadingPanel : Behaviour
             yield return Wait.Frame;
         }
 
-        HideParts();
+        DisableBackground();
+        DisableGauge();
         Owner.SetActive(false);
+    }
+
+    /// <summary>Turns the spinner until the panel is hidden or the next load starts.</summary>
+    private IEnumerator<Wait> Coroutine_LoadingCircleAnim()
+    {
+        while (true)
+        {
+            loadingCircle.Transform.Rotate(new Vector3(0, 0, loadingCircleSpeed * Time.Delta));
+            yield return Wait.Frame;
+        }
     }
 
     private IEnumerator<Wait> Fill(ILoadingOperation operation, Gauge gauge)

@@ -34,7 +34,7 @@ public sealed class SettingsPanel : Behaviour
         animator?.PlayAnimation("Appear");
         mainMenuButton.Owner.SetActive(type == ButtonLayout.MainMenu && GameManager.Existing is not { IsOnboardingLevel: true });
         TimescaleManager.SetPauseEnabled(true);
-        InitializeFields(register: false);
+        RefreshFields();
     }
 
     public void Close()
@@ -60,43 +60,60 @@ public sealed class SettingsPanel : Behaviour
 
     protected override void OnStart()
     {
-        InitializeFields(register: true);
+        InitializeSettings();
         exitButton.Clicked += Close;
         backgroundButton.Clicked += Close;
         mainMenuButton.Clicked += GoToMainMenu;
         facebookLinkButton.Clicked += GoToFacebook;
     }
 
-    private static bool IsOn(SettingType type) => type == SettingType.Haptics
-        ? HapticsManager.Existing?.HapticsEnabled ?? false
-        : AudioManager.Existing?.IsMixerParameterEnabled(MixerOf(type)) ?? false;
-
-    private static void Switch(SettingType type, bool on)
+    public void InitializeSettings()
     {
-        if (type == SettingType.Haptics)
-            HapticsManager.Existing?.SetHapticsEnabled(on);
-        else
-            AudioManager.Existing?.SetMixerParamEnabled(MixerOf(type), on);
+        foreach (var field in settingsFields)
+            InitializeField(field, register: true);
     }
+
+    /// <summary>Shows the stored states again, without adding handlers a second time.</summary>
+    public void RefreshFields()
+    {
+        foreach (var field in settingsFields)
+            InitializeField(field, register: false);
+    }
+
+    public void InitializeField(SettingField field, bool register)
+    {
+        var (type, row) = field;
+        if (row is null)
+            return;
+
+        var isAvailable = IsSettingAvailable(type);
+        row.Owner.SetActive(isAvailable);
+        if (!isAvailable || row.FindInChildren<Toggle>() is not { } toggle)
+            return;
+
+        toggle.IsOn = type == SettingType.Haptics ? IsHapticsEnabled() : IsAudioEnabled(MixerOf(type));
+        if (register)
+            toggle.Changed += type switch
+            {
+                SettingType.Haptics => SetHapticsEnabled,
+                SettingType.Audio => SetAudioEnabled,
+                _ => SetMusicEnabled,
+            };
+    }
+
+    public bool IsHapticsEnabled() => HapticsManager.Existing?.HapticsEnabled ?? false;
+
+    public void SetHapticsEnabled(bool on) => HapticsManager.Existing?.SetHapticsEnabled(on);
+
+    public void SetAudioEnabled(bool on) => AudioManager.Existing?.SetMixerParamEnabled(SoundVolume, on);
+
+    public void SetMusicEnabled(bool on) => AudioManager.Existing?.SetMixerParamEnabled(MusicVolume, on);
+
+    private static bool IsAudioEnabled(AudioManager.MixerParameterType mixer) => AudioManager.Existing?.IsMixerParameterEnabled(mixer) ?? false;
 
     private static AudioManager.MixerParameterType MixerOf(SettingType type) => type == SettingType.Music ? MusicVolume : SoundVolume;
 
     private void SetEnabled(bool shown) => (content?.Owner ?? Owner).SetActive(shown);
-
-    private void InitializeFields(bool register)
-    {
-        foreach (var (type, row) in settingsFields)
-        {
-            var isAvailable = IsSettingAvailable(type);
-            row.Owner.SetActive(isAvailable);
-            if (!isAvailable || row.FindInChildren<Toggle>() is not { } toggle)
-                continue;
-
-            toggle.IsOn = IsOn(type);
-            if (register)
-                toggle.Changed += on => Switch(type, on);
-        }
-    }
 
     /// <summary>A setting, and the row that holds its toggle.</summary>
     public readonly record struct SettingField(SettingType Type, RectTransform Transform);

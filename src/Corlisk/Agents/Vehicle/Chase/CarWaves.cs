@@ -17,9 +17,9 @@ public sealed class CarWaves : Behaviour
 
     protected override void OnWake()
     {
-        foreach (var rider in encounter.battle.opponents)
+        foreach (var rider in encounter.EncounterBattle.Opponents)
             rider.OnDeath += _ => SendWhenClear();
-        encounter.battle.OnBattleStart += SendWhenClear;
+        encounter.EncounterBattle.OnBattleStart += SendWhenClear;
     }
 
     protected override void OnStart()
@@ -38,7 +38,7 @@ public sealed class CarWaves : Behaviour
     {
         foreach (var car in waves[sent++])
         {
-            road.PlaceBehind(car.vehicle.splineController!, car.gap + runUp);
+            road.PlaceBehind(car.vehicle.SplineController!, car.gap + runUp);
             car.Owner.SetActive(true);
             if (runUp == 0)
                 continue;

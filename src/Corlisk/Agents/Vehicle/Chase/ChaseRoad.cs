@@ -21,7 +21,7 @@ public sealed class ChaseRoad : Behaviour
     private readonly List<Chunk> pieces = [];
     private int current = PiecesBehind;
 
-    private SplineFollower Wheels => truck.splineController!;
+    private SplineFollower Wheels => truck.SplineController!;
 
     /// <summary>Puts a car on the road, some metres behind the truck.</summary>
     public void PlaceBehind(SplineFollower car, float metres)

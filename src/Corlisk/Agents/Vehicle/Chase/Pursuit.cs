@@ -62,8 +62,8 @@ public sealed class Pursuit : Behaviour
     {
         // It keeps its station behind the truck, which takes the road's changes of speed for both of them.
         vehicle.Initiliaze();
-        vehicle.splineController!.PointReached -= vehicle.ReadControlPoint;
-        vehicle.splineController.Play();
+        vehicle.SplineController!.PointReached -= vehicle.ReadControlPoint;
+        vehicle.SplineController.Play();
         isDriving = !liesInWait;
         if (liesInWait)
             StartRoutine(Ambush());

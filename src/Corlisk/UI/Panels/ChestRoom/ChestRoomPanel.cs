@@ -101,7 +101,20 @@ public sealed class ChestRoomPanel : Behaviour
         currencyPanel = Require<CurrencyPanel>("Chest room panel did not found any currency panel !");
         healthKitPanel = Require<MenuHealthKitPanel>("Chest room panel did not found any healthkit panel !");
         exitButton.Clicked += Close;
-        chestRoomButtons.ForEach(chest => chest.OnClick += OnChestClicked);
+        SubscribeToChestButtons();
+    }
+
+    public void SubscribeToChestButtons()
+    {
+        foreach (var chest in chestRoomButtons)
+            chest.OnClick += OnChestClicked;
+    }
+
+    /// <summary>Every chest shows the multiplier that its prize is now counted with.</summary>
+    public void UpdateChestsDisplays()
+    {
+        foreach (var chest in chestRoomButtons)
+            chest.SetMultiplierDisplay(multipliers[offersIndex]);
     }
 
     protected override void OnDestroy()
@@ -180,6 +193,6 @@ public sealed class ChestRoomPanel : Behaviour
         offersIndex++;
         RewardedAd.Suggest($"ChestRoomMoreKeys_{offersIndex}");
         animator.PlayAnimationQueud("ButtonMoreKeyAppear");
-        chestRoomButtons.ForEach(chest => chest.SetMultiplierDisplay(multipliers[offersIndex]));
+        UpdateChestsDisplays();
     }
 }

@@ -105,8 +105,10 @@ public sealed class PopupWindow : SingletonBehaviour<PopupWindow>
     private static void SetButton(Button button, ButtonType type, ButtonLayout layout)
     {
         button.Owner.SetActive(IsButtonEnabled(type, layout));
-        button.FindInChildren<Label>(includeInactive: true)?.Text = GetButtonText(type, layout);
+        SetTextButton(button, GetButtonText(type, layout));
     }
+
+    private static void SetTextButton(Button? button, string text) => button?.FindInChildren<Label>(includeInactive: true)?.Text = text;
 
     private void ManageButtonLayout(ButtonLayout layout)
     {

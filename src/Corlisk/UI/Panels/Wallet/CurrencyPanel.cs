@@ -113,10 +113,10 @@ public sealed partial class CurrencyPanel : UIBehaviour
     private void PlayerState_OnCurrencyChanged(CurrencyType currency, int value)
     {
         if (RetrieveField(currency) is { } counter && value < counter.DisplayedValue)
-            StartRoutine(CountDown(counter, value));
+            StartRoutine(RefreshCurrencyAnimation(counter, value));
     }
 
-    private IEnumerator<Wait> CountDown(CurrencyField counter, int value)
+    private IEnumerator<Wait> RefreshCurrencyAnimation(CurrencyField counter, int value)
     {
         counter.BeginCount();
         var start = counter.DisplayedValue;
