@@ -35,8 +35,8 @@ public sealed class MenuHealthKitPanel : Behaviour
 
     public void GoToShopMenu()
     {
-        if (displayed)
-            Scenes.Find<ShopMenu>()?.AutoNavigateToShop(healthPackItemId);
+        if (displayed && Scenes.Find<ShopMenu>() is { } shopMenu)
+            shopMenu.AutoNavigateToShop(healthPackItemId);
     }
 
     /// <summary>Flies kits in one after another, calling back as each lands. A hidden panel shows for as long as that takes.</summary>

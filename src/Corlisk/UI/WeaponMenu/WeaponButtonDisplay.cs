@@ -113,13 +113,15 @@ public sealed class WeaponButtonDisplay : UIBehaviour
 
     public void SetArea(SceneObject shown)
     {
-        foreach (var area in (ReadOnlySpan<SceneObject>)[bundleArea, levelArea, premiumArea, priceArea, progressionArea])
+        ReadOnlySpan<SceneObject> areas = [bundleArea, levelArea, premiumArea, priceArea, progressionArea];
+        foreach (var area in areas)
             area.SetActive(area == shown);
     }
 
     public void SetBackground(Image shown)
     {
-        foreach (var background in (ReadOnlySpan<Image>)[standardBackground, equippedBackground, unlockedBackground, lockedBackground])
+        ReadOnlySpan<Image> backgrounds = [standardBackground, equippedBackground, unlockedBackground, lockedBackground];
+        foreach (var background in backgrounds)
             background.Owner.SetActive(background == shown);
     }
 
