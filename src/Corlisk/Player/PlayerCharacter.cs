@@ -5,18 +5,22 @@ public sealed class PlayerCharacter : Behaviour
 {
     private const string TargetBone = "spine_03";
 
+    private Encounter? currentCover;
+    private PlayerAnimator animator = null!;
+    private PlayerAiming aimingComponent = null!;
+    private PlayerPositioning positioningComponent = null!;
     private PlayerWeaponHandler weaponHandler = null!;
     private ReloadButton? reloadButton;
     private Transform? target;
 
     /// <summary>None while he runs.</summary>
-    public Encounter? CurrentEncounter { get; private set; }
+    public Encounter? CurrentEncounter => currentCover;
 
-    public PlayerAnimator PlayerAnimator { get; private set; } = null!;
+    public PlayerAnimator PlayerAnimator => animator;
 
-    public PlayerAiming AimingComponent { get; private set; } = null!;
+    public PlayerAiming AimingComponent => aimingComponent;
 
-    public PlayerPositioning PositioningComponent { get; private set; } = null!;
+    public PlayerPositioning PositioningComponent => positioningComponent;
 
     /// <summary>The bone that opponents aim at.</summary>
     public Transform? OpponentsTarget => target ??= Transform.FindNamed(TargetBone);
@@ -26,7 +30,7 @@ public sealed class PlayerCharacter : Behaviour
     /// <summary>The callback runs when he has slid onto the cover point.</summary>
     public void EnterCover(Encounter cover, Action? callback = null)
     {
-        CurrentEncounter = cover;
+        currentCover = cover;
         SetWeaponHand(cover.CoverOrientation);
         PlayerAnimator.SetCoverStance(cover);
         PositioningComponent.SnapPlayer(callback);
@@ -37,7 +41,7 @@ public sealed class PlayerCharacter : Behaviour
         if (LevelInstance.IsPastPlaying)
             return;
 
-        CurrentEncounter = null;
+        currentCover = null;
         PlayerAnimator.SetOrientation(orientedRight: true);
         SetWeaponHand(Encounter.Orientation.Right);
     }
@@ -61,9 +65,9 @@ public sealed class PlayerCharacter : Behaviour
 
     protected override void OnWake()
     {
-        PlayerAnimator = Get<PlayerAnimator>();
-        AimingComponent = Get<PlayerAiming>();
-        PositioningComponent = Get<PlayerPositioning>();
+        animator = Get<PlayerAnimator>();
+        aimingComponent = Get<PlayerAiming>();
+        positioningComponent = Get<PlayerPositioning>();
         weaponHandler = Get<PlayerWeaponHandler>();
         reloadButton = Scenes.Find<ReloadButton>();
 

@@ -3,7 +3,9 @@ namespace Corlisk;
 /// <summary>Dresses the hero in the outfit and hat that the player chose.</summary>
 public sealed class PlayerGameplayModelHandler : Component
 {
-    public PlayerGameplayModel ModelInstance { get; private set; } = null!;
+    private PlayerGameplayModel modelInstance = null!;
+
+    public PlayerGameplayModel ModelInstance => modelInstance;
 
     public void Setup()
     {
@@ -11,7 +13,7 @@ public sealed class PlayerGameplayModelHandler : Component
         var catalogue = AvatarCustomizationDatabase.Instance;
         var choice = profile.CurrentCharactersProgression.GetCharacterProgression(profile.CurrentCharacterId)!;
 
-        ModelInstance = catalogue.GetOutfitItem(choice.outfitId)!.gameplayPrefab.Copy(Transform);
+        modelInstance = catalogue.GetOutfitItem(choice.outfitId)!.gameplayPrefab.Copy(Transform);
         var hatInstance = catalogue.GetHat(choice.hatId)?.Copy(ModelInstance.HatSocket);
         hatInstance?.ApplyOverride(profile.CurrentCharacterId);
         hatInstance?.ApplyOverride(choice.outfitId);

@@ -19,11 +19,13 @@ public sealed class PlayerPositioning : Behaviour
     private PlayerCharacter player = null!;
     private Action? completeSnap;
 
-    public Transform PlayerModel { get; private set; } = null!;
+    private Transform playerModel = null!;
+
+    public Transform PlayerModel => playerModel;
 
     private Encounter? Cover => player.CurrentEncounter;
 
-    public void Setup(Transform model) => PlayerModel = model;
+    public void Setup(Transform model) => playerModel = model;
 
     public float NextSnapDuration() =>
         Cover is { } cover ? Vector3.Distance(PlayerModel.Position, cover.CoverPoint.Position) / cover.SnapSpeed : 0;

@@ -15,13 +15,15 @@ public sealed class PlayerSpotted : Behaviour
     private float afterShotCountdown;
     private bool outOfCover;
     private bool displayDangerText;
+    private float spottedValue;
+    private bool playerSpotted;
 
     public static event Action? ShowDangerText;
 
     /// <summary>Seconds of exposure so far.</summary>
-    public float SpottedValue { get; private set; }
+    public float SpottedValue => spottedValue;
 
-    public bool Spotted { get; private set; }
+    public bool Spotted => playerSpotted;
 
     public float GetSpottedTimer() => LevelInstance.Existing?.GetLevelSpottingTimer() ?? spottedTimer;
 
@@ -57,15 +59,15 @@ public sealed class PlayerSpotted : Behaviour
         float warning = GetSpottedTimer();
         afterShotCountdown -= Time.Delta;
         if (afterShotCountdown < 0 && !Spotted)
-            SpottedValue += Time.Delta;
+            spottedValue += Time.Delta;
 
-        if (SpottedValue > warning && !displayDangerText)
+        if (spottedValue > warning && !displayDangerText)
         {
             displayDangerText = true;
             ShowDangerText?.Invoke();
         }
 
-        Spotted = SpottedValue > warning + spottedTolerance;
+        playerSpotted = spottedValue > warning + spottedTolerance;
     }
 
     protected override void OnDestroy()
@@ -76,8 +78,8 @@ public sealed class PlayerSpotted : Behaviour
 
     private void ResetExposure(float grace)
     {
-        Spotted = false;
-        SpottedValue = 0;
+        playerSpotted = false;
+        spottedValue = 0;
         afterShotCountdown = grace;
     }
 }

@@ -6,6 +6,8 @@ public class AgentStateSharedData(AgentCharacter character)
     private readonly Dictionary<string, float> values = [];
     private Vector3 nextDestination = Halvorn.Utils.Math.NullVector3;
     private ExitFlags exitFlags;
+    private AgentCoverPoint? currentCoverPoint;
+    private AgentAccessories? agentAccessories;
 
     /// <summary>How a state asks its machine to move on.</summary>
     [Flags]
@@ -18,12 +20,12 @@ public class AgentStateSharedData(AgentCharacter character)
 
     public AgentCharacter Character { get; } = character;
 
-    public AgentCoverPoint? CurrentCoverPoint { get; private set; }
+    public AgentCoverPoint? CurrentCoverPoint => currentCoverPoint;
 
     /// <summary>What the agent aims at.</summary>
     public Transform? Target { get; private set; }
 
-    public AgentAccessories? AgentAccessories => field ??= Character.Find<AgentAccessories>();
+    public AgentAccessories? AgentAccessories => agentAccessories ??= Character.Find<AgentAccessories>();
 
     public void SetValue(string key, float value) => values[key] = value;
 
@@ -50,7 +52,7 @@ public class AgentStateSharedData(AgentCharacter character)
     }
 
     /// <summary>No cover point leaves the current one.</summary>
-    public void RegisterCover(AgentCoverPoint? coverPoint) => CurrentCoverPoint = coverPoint ?? CurrentCoverPoint;
+    public void RegisterCover(AgentCoverPoint? coverPoint) => currentCoverPoint = coverPoint ?? currentCoverPoint;
 
     public void RegisterNextDestination(Vector3 destination) => nextDestination = destination;
 

@@ -16,15 +16,16 @@ public sealed partial class CurrencyPanel
 
         private int runningCounts;
         private bool countsOverlapped;
+        private int cachedValue;
 
-        public int DisplayedValue { get; private set; }
+        public int DisplayedValue => cachedValue;
 
         public bool IsValid => amount is not null && icon is not null && currencyType != Currencies.CurrencyType.Unknown;
 
         public void Set(int value, bool formatOverflow, int overflowCount)
         {
             amount?.Text = formatOverflow ? RoundFormat(value, overflowCount) : $"{value}";
-            DisplayedValue = value;
+            cachedValue = value;
         }
 
         internal void BeginCount() => countsOverlapped = ++runningCounts > 1;
