@@ -98,10 +98,11 @@ public static class UnpaidWin
     /// <summary>A record that cannot be read is dropped: it can only have come from outside the game.</summary>
     private static Owed? Read()
     {
-        if (Preferences.Peek(Key) is not { } stored)
+        // Read as a text, so that a damaged save whose backup holds the record gives the backup's.
+        var fields = Preferences.TryGet<string>(Key, out var text) ? text.Split(':') : [];
+        if (fields.Length == 0 && Preferences.Peek(Key) is null)
             return null;
 
-        var fields = stored is string text ? text.Split(':') : [];
         if (fields.Length == 5
             && int.TryParse(fields[0], NumberStyles.None, CultureInfo.InvariantCulture, out var level)
             && int.TryParse(fields[1], NumberStyles.None, CultureInfo.InvariantCulture, out var dollars)
@@ -109,6 +110,7 @@ public static class UnpaidWin
             && Enum.TryParse<Capture>(fields[3], out var capture) && Enum.IsDefined(capture))
             return new(level, dollars, district, capture, fields[4]);
 
+        var stored = Preferences.Peek(Key)!;
         Preferences.Delete(Key);
         return SaveManager.Drop<Owed?>("unpaid win", stored, null);
     }
