@@ -72,11 +72,12 @@ internal sealed class FrameRenderer : IDisposable
         skia.Dispose();
     }
 
-    /// <summary>Drops the device's copies of the last scene's bitmaps.</summary>
+    /// <summary>Drops the device's copies of the last scene's bitmaps, and its shadows.</summary>
     private void Tidy(Scene loaded)
     {
         skia.ResetContext();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        scene.ForgetShadows();
         NativeHeap.Trim();
     }
 
