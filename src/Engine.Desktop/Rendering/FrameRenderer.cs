@@ -9,6 +9,9 @@ internal sealed class FrameRenderer : IDisposable
 {
     private const int BitmapCacheBytes = 32 << 20;
 
+    /// <summary>A bitmap not drawn for this long gives back the device's copy, as that of a screen that was left.</summary>
+    private const long UnusedBitmapMs = 2000;
+
     /// <summary>The start has work enough of its own.</summary>
     private const int FramesToStart = 20;
 
@@ -58,6 +61,7 @@ internal sealed class FrameRenderer : IDisposable
         skia.ResetContext();
         UIPainter.Paint(buffers.Surface.Canvas);
         skia.Flush();
+        skia.PurgeUnusedResources(UnusedBitmapMs);
         scene.Reset();
         return buffers.Frame;
     }
