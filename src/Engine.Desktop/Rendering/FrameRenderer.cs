@@ -37,6 +37,7 @@ internal sealed class FrameRenderer : IDisposable
         smoother = window.IsSoftware ? new EdgeSmoother(gl) : null;
         targets = new(target => new TargetStore(gl, skia, target.Width, target.Height));
         StillLife.Painter = DrawStillLife;
+        DeviceBitmaps.Device = skia;
         Scenes.SceneLoaded += Tidy;
     }
 
@@ -59,6 +60,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         skia.ResetContext();
+        DeviceBitmaps.Sweep();
         UIPainter.Paint(buffers.Surface.Canvas);
         skia.Flush();
         skia.PurgeUnusedResources(UnusedBitmapMs);
@@ -71,6 +73,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         StillLife.Painter = null;
         Scenes.SceneLoaded -= Tidy;
+        DeviceBitmaps.Release();
         screen?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -28,12 +28,15 @@ public static class Drawing
         return builder.Detach();
     }
 
-    /// <summary>Draws a picture of <paramref name="units"/> in size into a new bitmap of <paramref name="pixels"/>.</summary>
-    internal static SKImage Rasterize(SKSizeI pixels, SKSize units, Action<SKCanvas, SKSize> draw)
+    /// <summary>
+    /// Draws a picture of <paramref name="units"/> in size into a new bitmap of <paramref name="pixels"/>, to be stamped by a brush,
+    /// for an owner that frees it on the painting thread when done with it.
+    /// </summary>
+    internal static SKImage Rasterize(SKSizeI pixels, SKSize units, Action<SKCanvas, SKSize> draw, Brush brush, object owner)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.Width / units.Width, pixels.Height / units.Height);
         draw(surface.Canvas, units);
-        return surface.Snapshot();
+        return DeviceBitmaps.Keep(surface.Snapshot(), brush.Canvas, owner);
     }
 }
