@@ -5,34 +5,46 @@ namespace Engine;
 /// The samples are kept as 16-bit steps of <see cref="Step"/>, as a sound is stored for listening: half the memory of floats,
 /// with the roundings some 90 dB below the loudest sample.
 /// </remarks>
-public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise)
+public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
     /// <summary>The value of one step of a sample: full scale, from -1 to 1, in 32767 steps each way.</summary>
     public const float Step = 1f / short.MaxValue;
 
-    private readonly Lazy<short[]> samples = new(() => Quantise(synthesise()));
+    private readonly Lazy<short[]> samples;
 
-    public string Name { get; } = name;
+    /// <param name="synthesise">Gives the samples, from -1 to 1.</param>
+    public AudioClip(string name, float seconds, Func<float[]> synthesise)
+        : this(name, seconds, () => Quantise(synthesise()))
+    {
+    }
 
-    public float Seconds { get; } = seconds;
+    private AudioClip(string name, float seconds, Func<short[]> make) => (Name, Seconds, samples) = (name, seconds, new(make));
+
+    public string Name { get; }
+
+    public float Seconds { get; }
 
     /// <summary>Makes the samples if need be, on the calling thread. Multiply them by <see cref="Step"/>.</summary>
     public short[] Samples => samples.Value;
 
     internal bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Has the samples made in the background, if there is a device to play them.</summary>
-    public void Prepare() => AudioOutput.Prepare(this);
+    /// <summary>A clip whose maker gives its steps, as <see cref="Quantise"/> does: for one that makes its sound where it likes.</summary>
+    public static AudioClip OfSteps(string name, float seconds, Func<short[]> make) => new(name, seconds, make);
 
-    public override string ToString() => Name;
-
-    private static short[] Quantise(float[] made)
+    /// <summary>The steps of samples from -1 to 1; what goes past full scale is held at it.</summary>
+    public static short[] Quantise(ReadOnlySpan<float> made)
     {
         var steps = GC.AllocateUninitializedArray<short>(made.Length);
         for (var i = 0; i < made.Length; i++)
             steps[i] = (short)MathF.Round(Math.Clamp(made[i], -1, 1) * short.MaxValue);
         return steps;
     }
+
+    /// <summary>Has the samples made in the background, if there is a device to play them.</summary>
+    public void Prepare() => AudioOutput.Prepare(this);
+
+    public override string ToString() => Name;
 }

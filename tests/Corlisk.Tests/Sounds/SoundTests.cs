@@ -51,6 +51,21 @@ public sealed class SoundTests
         }
     }
 
+    [Fact]
+    public void Making_a_clip_leaves_only_its_samples_on_the_heap_and_its_signals_go_with_it()
+    {
+        Signal? kept = null;
+        var clip = Clips.OneShot("Test", 2, sound => kept = sound.Add(Signal.Hiss(2).Room(0.3f, 1)).Add(Signal.Sweep(1, 200, 50)));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = clip.Samples;
+
+        Assert.Equal(2 * AudioClip.SampleRate, samples.Length);
+        var stored = samples.Length * sizeof(short);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, stored, 1.1 * stored);
+        Assert.Throws<ObjectDisposedException>(() => kept!.Samples.Length);
+        Assert.Throws<InvalidOperationException>(() => new Signal(1));
+    }
+
     private static void Connect(HeadlessHost host)
     {
         AudioOutput.IsConnected = true;

@@ -7,8 +7,15 @@ public static class Clips
 
     /// <param name="layers">Adds the sound to a silence of that length.</param>
     public static AudioClip OneShot(string name, float seconds, Func<Signal, Signal> layers) =>
-        new(name, seconds, () => layers(new(seconds)).HighPass(25).Fade(0.0005f, seconds / 5).Normalize(Peak).Samples);
+        Made(name, seconds, () => layers(new(seconds)).HighPass(25).Fade(0.0005f, seconds / 5).Normalize(Peak));
 
     /// <param name="loop">Makes a sound of that length whose end meets its start.</param>
-    public static AudioClip Loop(string name, float seconds, Func<Signal> loop) => new(name, seconds, () => loop().Normalize(Peak).Samples);
+    public static AudioClip Loop(string name, float seconds, Func<Signal> loop) => Made(name, seconds, () => loop().Normalize(Peak));
+
+    /// <summary>The signals of a clip live on its bench until its samples are stored, and go with it.</summary>
+    private static AudioClip Made(string name, float seconds, Func<Signal> recipe) => AudioClip.OfSteps(name, seconds, () =>
+    {
+        using var bench = Workbench.Open();
+        return AudioClip.Quantise(recipe().Samples);
+    });
 }

@@ -2,12 +2,30 @@ using NAudio.Dsp;
 
 namespace Corlisk.Content;
 
-/// <summary>A stretch of mono sound under construction. Each operation changes it in place and returns it. Times are seconds.</summary>
-public sealed class Signal(float seconds)
+/// <summary>
+/// A stretch of mono sound under construction, on the bench of the clip that it is for. Each operation changes it in place and
+/// returns it. Times are seconds.
+/// </summary>
+public sealed unsafe class Signal
 {
     public const int Rate = AudioClip.SampleRate;
 
-    public float[] Samples { get; } = new float[(int)(seconds * Rate)];
+    private readonly float seconds;
+    private readonly Workbench bench;
+    private readonly float* memory;
+    private readonly int length;
+
+    /// <summary>Silence.</summary>
+    public Signal(float seconds)
+    {
+        this.seconds = seconds;
+        length = (int)(seconds * Rate);
+        (bench, var at) = Workbench.Take(length);
+        memory = (float*)at;
+    }
+
+    /// <summary>Good only until its clip has its samples, when the bench is cleared.</summary>
+    public Span<float> Samples => bench.IsOpen ? new(memory, length) : throw new ObjectDisposedException(nameof(Signal));
 
     /// <summary>White noise; the same seed gives the same noise.</summary>
     public static Signal Hiss(float seconds, int seed = 0)
@@ -48,18 +66,21 @@ public sealed class Signal(float seconds)
     /// <summary>Replaces each sample by a function of its time and its value.</summary>
     public Signal Map(Func<float, float, float> change)
     {
-        for (var i = 0; i < Samples.Length; i++)
-            Samples[i] = change((float)i / Rate, Samples[i]);
+        var samples = Samples;
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = change((float)i / Rate, samples[i]);
         return this;
     }
 
     /// <summary>Mixes a layer in. What runs past the end is dropped, or, for a loop, comes round to the start.</summary>
     public Signal Add(Signal layer, float at = 0, float gain = 1, bool wrap = false)
     {
+        var samples = Samples;
+        var added = layer.Samples;
         var start = (int)(at * Rate);
-        var count = wrap ? layer.Samples.Length : int.Min(layer.Samples.Length, Samples.Length - start);
+        var count = wrap ? added.Length : int.Min(added.Length, samples.Length - start);
         for (var i = 0; i < count; i++)
-            Samples[(start + i) % Samples.Length] += layer.Samples[i] * gain;
+            samples[(start + i) % samples.Length] += added[i] * gain;
         return this;
     }
 
@@ -96,15 +117,18 @@ public sealed class Signal(float seconds)
     public Signal Room(float wet, float tail)
     {
         var echoes = new Signal(seconds);
+        var samples = Samples;
+        var echoed = echoes.Samples;
         foreach (var gap in (ReadOnlySpan<float>)[0.0231f, 0.0297f, 0.0371f, 0.0437f, 0.0593f, 0.0779f])
         {
-            var (line, feedback, dulled) = (new float[(int)(gap * Rate)], MathF.Pow(0.001f, gap / tail), 0f);
-            for (var i = 0; i < Samples.Length; i++)
+            var line = new Signal(gap).Samples;
+            var (feedback, dulled) = (MathF.Pow(0.001f, gap / tail), 0f);
+            for (var i = 0; i < samples.Length; i++)
             {
                 ref var slot = ref line[i % line.Length];
                 dulled += (slot - dulled) * 0.4f;
-                echoes.Samples[i] += dulled;
-                slot = Samples[i] + dulled * feedback;
+                echoed[i] += dulled;
+                slot = samples[i] + dulled * feedback;
             }
         }
 
@@ -115,11 +139,13 @@ public sealed class Signal(float seconds)
     public Signal Looped(float length)
     {
         var loop = new Signal(length).Add(this);
-        var overlap = Samples.Length - loop.Samples.Length;
+        var samples = Samples;
+        var looped = loop.Samples;
+        var overlap = samples.Length - looped.Length;
         for (var i = 0; i < overlap; i++)
         {
             var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
-            loop.Samples[i] = Samples[i] * rising + Samples[loop.Samples.Length + i] * falling;
+            looped[i] = samples[i] * rising + samples[looped.Length + i] * falling;
         }
 
         return loop;
@@ -127,7 +153,10 @@ public sealed class Signal(float seconds)
 
     public Signal Normalize(float peak)
     {
-        var gain = peak / MathF.Max(1e-6f, Samples.Max(MathF.Abs));
+        var loudest = 0f;
+        foreach (var sample in Samples)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        var gain = peak / MathF.Max(1e-6f, loudest);
         return Map((_, sample) => sample * gain);
     }
 
