@@ -50,7 +50,9 @@ internal sealed class FrameRenderer : IDisposable
             scene.PrimeNext(buffers.Scene);
 
         Graphics.ResetCounters();
-        scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black, withDepth: false);
+        if (!IsCoveredByACamera())
+            scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black, withDepth: false);
+
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i].target is { } target)
@@ -86,6 +88,18 @@ internal sealed class FrameRenderer : IDisposable
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         scene.ForgetShadows();
         NativeHeap.Trim();
+    }
+
+    /// <summary>Whether a camera draws on the whole screen, and so over whatever the last frame left there.</summary>
+    private static bool IsCoveredByACamera()
+    {
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { target: null, viewport: { X: <= 0, Y: <= 0, Right: >= 1, Top: >= 1 } })
+                return true;
+        }
+
+        return false;
     }
 
     private ScreenBuffers FitScreen()

@@ -86,6 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo(string title)
     {
+        DriverThreads.Prepare();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 

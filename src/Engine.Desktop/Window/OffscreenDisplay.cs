@@ -52,6 +52,7 @@ internal sealed unsafe class OffscreenDisplay : IDisposable
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
             return;
 
+        DriverThreads.Prepare();
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
 

@@ -54,6 +54,7 @@ public static class App
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         Rng.Shared.Reseed(outside.Seed);
         Preferences.Open(outside.DataFolder);
+        UI.Fonts.Prepare();
     }
 
     public static void SetPaused(bool paused)

@@ -68,4 +68,41 @@ public sealed class LevelServicesTests
 
         Assert.DoesNotContain(loops, source => source.IsAlive() && source.IsPlaying);
     });
+
+    [Fact]
+    public void The_tune_plays_on_through_every_change_of_scene_and_a_retried_level_keeps_it_unbroken() => Launch.Fresh(host =>
+    {
+        host.BootToLevel(2);
+        var fight = Assert.Single(Tunes());
+
+        // To the menu, whose own tune takes over as it starts, then back to a level and into it again.
+        (Action Change, string Tune)[] changes =
+        [
+            (Flow.CloseCurrentLevelAndGoToMainMenu, "MenuTune"),
+            (() => Flow.LoadLevel(2), "FightTune"),
+            (Flow.ReloadCurrentLevel, "FightTune"),
+        ];
+        foreach (var (change, tune) in changes)
+        {
+            var before = Assert.Single(Tunes());
+            var carriesOn = before.clip!.Name == tune;
+            change();
+            host.Step();
+            while (Flow.IsChangingScene || LoadingPanel.Panel!.Owner.IsActive)
+            {
+                Assert.NotEmpty(Tunes());
+                host.Step();
+            }
+
+            host.Step();
+            var after = Assert.Single(Tunes());
+            Assert.Equal(tune, after.clip!.Name);
+            Assert.Equal(carriesOn, after == before);
+        }
+
+        Assert.False(fight.IsAlive() && fight.IsPlaying);
+
+        static AudioSource[] Tunes() =>
+            [.. Scenes.FindAll<AudioSource>().Where(source => source is { IsPlaying: true, clip.Name: "MenuTune" or "FightTune" })];
+    });
 }

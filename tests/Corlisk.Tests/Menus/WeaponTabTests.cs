@@ -9,6 +9,9 @@ public sealed class WeaponTabTests
 
     private static Control? PointedAt => Scenes.Find<PointingHand>()?.FindInParents<Control>();
 
+    /// <summary>The tip of the hand's finger, which lies at this share of the picture's box from its middle.</summary>
+    private static Vector2 Fingertip(RectTransform hand) => hand.LocalToScreen(hand.Rect.Center + hand.Rect.Size * new Vector2(-0.11f, 0.42f));
+
     [Fact]
     public void Every_earned_weapon_can_be_bought_at_its_price_and_an_upgrade_survives_a_relaunch()
     {
@@ -149,7 +152,10 @@ public sealed class WeaponTabTests
             {
                 Assert.Equal(step, PointedAt?.Owner.Name);
                 host.Run(0.5f);
-                Assert.True(PointedAt!.RectTransform.ContainsScreenPoint(Scenes.Find<PointingHand>()!.RectTransform.ScreenCenter), $"{step} is missed");
+                var hand = Scenes.Find<PointingHand>()!.RectTransform;
+                Assert.True(PointedAt!.RectTransform.ContainsScreenPoint(Fingertip(hand)), $"{step} is missed");
+                foreach (var label in PointedAt.FindAllInChildren<Label>().Where(label => label.Owner.IsActive && label.Text != ""))
+                    Assert.False(hand.ContainsScreenPoint(label.RectTransform.ScreenCenter), $"The hand covers {label.PlainText} on {step}");
                 if (step != "PLAY")
                     host.Click(step);
             }

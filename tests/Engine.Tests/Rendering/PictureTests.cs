@@ -198,6 +198,20 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void What_no_camera_covers_is_black_after_a_frame_that_one_covered_whole() => Launch.Fresh(host =>
+    {
+        var camera = AddCamera();
+        camera.background = Color.Red;
+        var (top, bottom) = (new Vector2(Screen.Width / 2, Screen.Height * 3 / 4), new Vector2(Screen.Width / 2, Screen.Height / 4));
+        Assert.Equal(Color.Red.ToHex(), host.Capture().GetPixel((int)bottom.X, (int)bottom.Y).ToHex());
+
+        camera.viewport = new Rect(0, 0.5f, 1, 0.5f);
+        var picture = host.Capture();
+        Assert.Equal(Color.Red.ToHex(), picture.GetPixel((int)top.X, (int)top.Y).ToHex());
+        Assert.Equal(Color.Black.ToHex(), picture.GetPixel((int)bottom.X, (int)bottom.Y).ToHex());
+    });
+
+    [Fact]
     public void The_interface_shows_a_cameras_target_upright_and_clear_where_nothing_is() => Launch.Fresh(host =>
     {
         AddCamera().background = Color.Blue;

@@ -55,15 +55,19 @@ internal static class ShootingScreen
         return element;
     }
 
+    /// <summary>
+    /// A ring around the sights, not a disc over them, so that the target stays in view while the magazine fills; its caption
+    /// lies below, away from the numbers that rise over a hit target's head.
+    /// </summary>
     private static RectTransform ReloadRing(out ReloadIndicator indicator)
     {
-        var element = Group().Named("Reloading").Sized(170).Add(out indicator);
+        var element = Group().Named("Reloading").Sized(240).Add(out indicator);
         return element.With(
             Layer(
-                Shape(Shapes.Disc(Palette.Ink.WithAlpha(0.35f), Palette.Ink, 28)).Stretched(),
-                Icon("magazine", 84),
-                Heading("RELOADING", 46).Around(Anchor.Bottom, 0, -Space.L)).Hidden().As(out indicator.reloadText),
-            Shape(Shapes.Disc(default, Palette.Brass, 28 - 2 * Shapes.Line)).Stretched(Shapes.Line)
+                Shape(Shapes.Disc(default, Palette.Ink.WithAlpha(0.6f), 24)).Stretched(),
+                Row(Space.XS, Icon("magazine", 56), Heading("RELOADING", 44)).Around(Anchor.Bottom, 0, -Space.L))
+                .Hidden().As(out indicator.reloadText),
+            Shape(Shapes.Disc(default, Palette.Brass, 24 - 2 * Shapes.Line)).Stretched(Shapes.Line)
                 .Filled(FillMethod.Radial, 0).As(out indicator.reloadIndicatorImage));
     }
 

@@ -52,17 +52,22 @@ public static class DailyBonusScreen
         var stamp = Done();
         var glow = Layer(stamp.Hidden()).Animated(Motion.Named("Unlock").Show(stamp).FadeIn(stamp).Punch(stamp, 1.08f));
 
-        // Tomorrow's tile says so in place of its number, and leaves its gift in view.
+        // Tomorrow's tile says so in place of its number, and leaves its gift in view. The word is longer than the number, so
+        // it keeps to the left of the lock, which the tile still shows, and shrinks to the room there.
         var heading = Heading($"DAY {number}", 38).Around(Anchor.Top, 0, -42);
+        var (lockMargin, lockSize, sideMargin) = (36f, 44f, 14f);
+        var tomorrowWidth = size.X - sideMargin - (lockMargin + lockSize / 2 + Space.XS);
+        var tomorrowShift = (sideMargin - (size.X - sideMargin - tomorrowWidth)) / 2;
         Tile(size.X, size.Y,
         [
             Layer(rays.Stretched(Space.XS).Add(out Mask _), Highlight()).As(out SceneObject current),
             heading,
             .. gift,
-            Icon("lock", 44).Around(Anchor.TopRight, -36, -40).As(out SceneObject future),
+            Icon("lock", lockSize).Around(Anchor.TopRight, -lockMargin, -40).As(out SceneObject future),
             Done().As(out SceneObject claimed),
             glow,
-            Heading("TOMORROW", 38).Tinted(Palette.Brass).Around(Anchor.Top, 0, -42).Hidden().As(out day.timerText),
+            Heading("TOMORROW", 38).Tinted(Palette.Brass).Sized(tomorrowWidth, 48).Around(Anchor.Top, tomorrowShift, -42)
+                .Hidden().As(out day.timerText),
         ]).Named($"Day {number}").Owner.Add(day).Owner.Add(new GivesWayTo { standIn = day.timerText.Owner, shown = heading.Owner });
 
         day.dailyBonusId = $"Day{number}";

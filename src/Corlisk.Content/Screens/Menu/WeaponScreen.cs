@@ -154,14 +154,18 @@ public static class WeaponScreen
         tutorial.mapButton = shell.Map.Button.MenuButton;
         tutorial.playButton = shell.Menu.playButton;
         tutorial.pointingHandTemplate = hand;
-        tutorial.pointingHandSpawnOffset = new Vector3(64, 40, 0);
+        tutorial.pointingHandSpawnOffset = new Vector3(-42, -20, 0);
         shell.Root.Owner.Add(tutorial);
     }
 
-    /// <summary>On a canvas of its own, so that no list clips it. It points down, for the tabs lie on the screen's edge.</summary>
+    /// <summary>
+    /// On a canvas of its own, so that no list clips it. It points down, for the tabs lie on the screen's edge, and it is
+    /// pinned to the top right corner of the button it points at, so that its fingertip rests inside that corner and its palm
+    /// lies beyond the button, clear of the label and the price, whatever the button's size.
+    /// </summary>
     private static PointingHand BuildHand()
     {
-        Icon("hand", 170).Named("Pointing hand").Around(Anchor.Center).Turned(150).Add(out PointingHand hand).Add(out Canvas canvas);
+        Icon("hand", 170).Named("Pointing hand").Around(Anchor.TopRight).Turned(150).Add(out PointingHand hand).Add(out Canvas canvas);
         hand.maxScale = 1.25f;
         canvas.SortOrder = CanvasOrder.Menu + 1;
         return hand;

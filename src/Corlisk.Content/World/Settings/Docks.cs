@@ -152,7 +152,10 @@ internal sealed class Docks : Quarter
             .Beam(new(7.6f, 0, -1.6f), new(7.4f, Top, 0), 0.45f).Beam(new(7.6f, 0, 1.6f), new(7.4f, Top, 0), 0.45f)
             .Beam(new(7.4f, Top - 2.2f, 0), new(5, Top, 0), 0.25f));
         Overheads.Girder(gantry, new(-9, Top, 0), new(12, Top, 0), 1.6f, 0.32f);
-        Overheads.Board(gantry, Deal(piers), Top + 0.1f, new(7, 1.4f), Denim.Shade(0.7f), Cream, glow: 0.6f);
-        return Load(gantry, new(Rng.Range(-4.5f, -3.5f), Top, 0), Rng.Pick(Cargo.RoughCrates)).ToProp();
+
+        // The board hangs under the girder, not on its face, so that from cover at the first span it lies below the stage
+        // track at the top of the screen; the load hangs clear of it, to the left.
+        Overheads.Board(gantry, Deal(piers), Top - 1.45f, new(7, 1.3f), Denim.Shade(0.7f), Cream, glow: 0.6f);
+        return Load(gantry, new(Rng.Range(-5.5f, -4.5f), Top, 0), Rng.Pick(Cargo.RoughCrates)).ToProp();
     }
 }

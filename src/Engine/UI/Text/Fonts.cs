@@ -1,4 +1,5 @@
 using System.Reflection.PortableExecutable;
+using System.Threading;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -7,6 +8,12 @@ namespace Engine.UI;
 internal static class Fonts
 {
     private static readonly Dictionary<FontWeight, SKFont> fonts = [];
+
+    /// <summary>
+    /// Has Skia look over the system's typefaces on another thread. It does so once, before it makes its first typeface, and
+    /// that takes as long as a few frames: the first text would wait for it.
+    /// </summary>
+    public static void Prepare() => ThreadPool.QueueUserWorkItem(_ => _ = SKFontManager.Default);
 
     /// <summary>The shared font of a weight, set up for a style. It holds until the next call.</summary>
     public static SKFont For(TextStyle style, float size)
