@@ -141,9 +141,21 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     public void ReleaseSource(AudioSource source)
     {
         // A caller's own source may have been played on several times, and for several events.
-        currentAudioObjectInstances.RemoveAll(playing => playing.audioSource == source);
+        // Loops rather than predicates: a source is released for nearly every sound that ends, and a predicate would be made each time.
+        for (var i = currentAudioObjectInstances.Count - 1; i >= 0; i--)
+        {
+            if (currentAudioObjectInstances[i].audioSource == source)
+                currentAudioObjectInstances.RemoveAt(i);
+        }
+
         foreach (var tracked in sourceInstances.Values)
-            tracked.RemoveAll(each => each == source);
+        {
+            for (var i = tracked.Count - 1; i >= 0; i--)
+            {
+                if (tracked[i] == source)
+                    tracked.RemoveAt(i);
+            }
+        }
 
         source.Stop();
         source.clip = null;

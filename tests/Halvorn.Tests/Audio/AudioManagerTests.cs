@@ -68,6 +68,26 @@ public sealed class AudioManagerTests
         Assert.Equal((true, 1), (source.IsAlive(), ends));
     });
 
+    [Fact]
+    public void Releasing_a_source_frees_every_place_it_holds_without_allocating() => Launch.Fresh(_ =>
+    {
+        Install(new AudioObject { id = "Bell", clips = Clips() });
+        var allocated = new List<long>();
+        foreach (var round in new[] { "warm", "steady" })
+        {
+            var source = new SceneObject(round).Add<AudioSource>();
+            AudioManager.PlayAudioEvent("Bell", source);
+            AudioManager.PlayAudioEvent("Bell", source);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            AudioManager.Instance.ReleaseSource(source);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.False(source.IsPlaying);
+        }
+
+        Assert.Empty(AudioManager.Instance.GetInstances(AudioManager.Instance.GetAudioObject("Bell")!));
+        Assert.Equal(0, allocated[^1]);
+    });
+
     [Theory]
     [InlineData(-80, -80)]
     [InlineData(900, -6)]
