@@ -69,6 +69,29 @@ public sealed class AudioManagerTests
     });
 
     [Fact]
+    public void A_played_out_source_sleeps_until_the_next_sound_takes_it_afresh_and_one_that_followed_a_transform_goes() =>
+        Launch.Fresh(host =>
+        {
+            Install(new AudioObject { id = "Bell", clips = Clips() });
+            AudioManager.PlayAudioEvent("Bell", new Vector3(1, 2, 3));
+            var first = Scenes.Find<AudioSource>()!;
+            first.minDistance = 7;
+            host.Run(1.2f);
+            Assert.Null(Scenes.Find<AudioSource>());
+
+            AudioManager.PlayAudioEvent("Bell", new Vector3(4, 5, 6));
+            var again = Scenes.Find<AudioSource>()!;
+            Assert.Same(first, again);
+            Assert.Equal((new Vector3(4, 5, 6), 1f, true), (again.Transform.Position, again.minDistance, again.IsPlaying));
+
+            AudioManager.PlayAudioEvent("Bell", new SceneObject().Transform);
+            var follower = Scenes.FindAll<AudioSource>().Single(source => source != again);
+            host.Run(1.2f);
+            Assert.False(follower.IsAlive());
+            Assert.Equal([again], Scenes.FindAll<AudioSource>(includeInactive: true));
+        });
+
+    [Fact]
     public void Releasing_a_source_frees_every_place_it_holds_without_allocating() => Launch.Fresh(_ =>
     {
         Install(new AudioObject { id = "Bell", clips = Clips() });
