@@ -52,14 +52,16 @@ public static class DailyBonusScreen
         var stamp = Done();
         var glow = Layer(stamp.Hidden()).Animated(Motion.Named("Unlock").Show(stamp).FadeIn(stamp).Punch(stamp, 1.08f));
 
-        // Tomorrow's tile says so in place of its number, and leaves its gift in view.
-        var heading = Heading($"DAY {number}", 38).Around(Anchor.Top, 0, -42);
+        // Tomorrow's tile says so in place of its number and its lock, which the longer word would run into, and leaves its
+        // gift in view.
+        var heading = Layer(
+            Heading($"DAY {number}", 38).Around(Anchor.Top, 0, -42),
+            Icon("lock", 44).Around(Anchor.TopRight, -36, -40).As(out SceneObject future));
         Tile(size.X, size.Y,
         [
             Layer(rays.Stretched(Space.XS).Add(out Mask _), Highlight()).As(out SceneObject current),
             heading,
             .. gift,
-            Icon("lock", 44).Around(Anchor.TopRight, -36, -40).As(out SceneObject future),
             Done().As(out SceneObject claimed),
             glow,
             Heading("TOMORROW", 38).Tinted(Palette.Brass).Around(Anchor.Top, 0, -42).Hidden().As(out day.timerText),
