@@ -60,20 +60,24 @@ public sealed class LevelServicesTests
     public void Music_and_ambience_end_with_their_level() => Launch.Fresh(host =>
     {
         host.BootToLevel(2);
-        var loops = Scenes.FindAll<AudioSource>().FindAll(source => source is { IsPlaying: true, loop: true });
+        // Sources are kept and used again for other sounds, so what must end is the level's clips.
+        var loops = Scenes.FindAll<AudioSource>().FindAll(source => source is { IsPlaying: true, loop: true }).ConvertAll(source => source.clip);
         Assert.Equal(2, loops.Count);
 
         Flow.CloseCurrentLevelAndGoToMainMenu();
         host.WaitForMenu();
 
-        Assert.DoesNotContain(loops, source => source.IsAlive() && source.IsPlaying);
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.IsAlive() && source.IsPlaying && loops.Contains(source.clip));
     });
 
     [Fact]
     public void The_tune_plays_on_through_every_change_of_scene_and_a_retried_level_keeps_it_unbroken() => Launch.Fresh(host =>
     {
         host.BootToLevel(2);
-        var fight = Assert.Single(Tunes());
+        Assert.Single(Tunes());
+        var started = new List<string>();
+        AudioOutput.IsConnected = true;
+        AudioOutput.Started += (clip, _) => started.Add(clip.Name);
 
         // To the menu, whose own tune takes over as it starts, then back to a level and into it again.
         (Action Change, string Tune)[] changes =
@@ -86,6 +90,7 @@ public sealed class LevelServicesTests
         {
             var before = Assert.Single(Tunes());
             var carriesOn = before.clip!.Name == tune;
+            started.Clear();
             change();
             host.Step();
             while (Flow.IsChangingScene || LoadingPanel.Panel!.Owner.IsActive)
@@ -97,10 +102,9 @@ public sealed class LevelServicesTests
             host.Step();
             var after = Assert.Single(Tunes());
             Assert.Equal(tune, after.clip!.Name);
-            Assert.Equal(carriesOn, after == before);
+            Assert.Equal(carriesOn ? 0 : 1, started.Count(name => name == tune));
+            Assert.True(!carriesOn || after == before, "a tune that plays on keeps its source");
         }
-
-        Assert.False(fight.IsAlive() && fight.IsPlaying);
 
         static AudioSource[] Tunes() =>
             [.. Scenes.FindAll<AudioSource>().Where(source => source is { IsPlaying: true, clip.Name: "MenuTune" or "FightTune" })];
