@@ -56,8 +56,6 @@ public sealed class KeepOnScreen : UIBehaviour
             Move(push);
     }
 
-    private static bool Crosses(Rect a, Rect b) => a.X < b.Right && a.Right > b.X && a.Y < b.Top && a.Top > b.Y;
-
     /// <summary>How far a span must move to lie inside the room, or nowhere if it is wider than the room.</summary>
     private static float Push(float from, float to, float roomFrom, float roomTo) =>
         to - from > roomTo - roomFrom ? 0 : from < roomFrom ? roomFrom - from : to > roomTo ? roomTo - to : 0;
@@ -67,7 +65,7 @@ public sealed class KeepOnScreen : UIBehaviour
     {
         foreach (var other in placed)
         {
-            if (Crosses(box, other))
+            if (box.Overlaps(other))
                 return other;
         }
 
@@ -111,7 +109,7 @@ public sealed class KeepOnScreen : UIBehaviour
     {
         foreach (var panel in panels)
         {
-            if (panel.IsAlive() && panel.IsShown && panel.ScreenBox is var seen && Crosses(box, seen.Grown(slack)))
+            if (panel.IsAlive() && panel.IsShown && panel.ScreenBox is var seen && box.Overlaps(seen.Grown(slack)))
                 return seen;
         }
 
