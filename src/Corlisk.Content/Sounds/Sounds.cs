@@ -5,8 +5,8 @@ namespace Corlisk.Content;
 /// <summary>Ties the clips, the mixer and the audio database together.</summary>
 public static class Sounds
 {
-    private static readonly AudioMixerGroup music = new("MusicVolume", decibels: -8);
-    private static readonly AudioMixerGroup effects = new("SoundVolume", decibels: -5);
+    private static readonly AudioMixerGroup music = new("MusicVolume", decibels: -5);
+    private static readonly AudioMixerGroup effects = new("SoundVolume", decibels: -4.5f);
 
     static Sounds()
     {

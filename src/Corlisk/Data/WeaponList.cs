@@ -17,14 +17,26 @@ public sealed partial class WeaponList : GlobalSettings<WeaponList>
     public List<WeaponData> WeaponDatas => weaponDatas;
     public List<WeaponCohort> CohortsProgressions => cohortsProgressions;
 
-    public WeaponData? GetWeaponData(string weaponName) => RetrieveWeaponData(data => data.WeaponName == weaponName);
+    /// <remarks>Asked for every frame of a fight, so it looks the name up without making a predicate.</remarks>
+    public WeaponData? GetWeaponData(string weaponName)
+    {
+        foreach (var data in weaponDatas)
+        {
+            if (data.WeaponName == weaponName)
+                return WithRemotePrices(data);
+        }
+
+        return WithRemotePrices(null);
+    }
 
     public WeaponData? GetWeaponData(PlayerWeapon weapon) => GetWeaponData(weapon.weaponName);
 
     /// <summary>The first record that matches, at its remote prices, which it then keeps. Null, with an error, when none does.</summary>
-    public WeaponData? RetrieveWeaponData(Predicate<WeaponData> predicate)
+    public WeaponData? RetrieveWeaponData(Predicate<WeaponData> predicate) => WithRemotePrices(weaponDatas.Find(predicate));
+
+    private WeaponData? WithRemotePrices(WeaponData? found)
     {
-        if (weaponDatas.Find(predicate) is not { } data)
+        if (found is not { } data)
         {
             Journal.Error("Unable to find Weapon Data");
             return null;

@@ -65,9 +65,10 @@ public sealed partial class GameManager
         TimescaleManager.ResetTimescale();
 
         // A level's meshes live as long as the level, so they reach the oldest generation and would lie there, dead, until a
-        // full collection that may not come for many levels. The loading screen hides the pause of collecting them now.
+        // full collection that may not come for many levels. The loading screen hides the pause of collecting them now, and of
+        // giving the memory that they held back to the system rather than keeping it for a heap as large as the level's.
         if (!IsMainMenu(level))
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>

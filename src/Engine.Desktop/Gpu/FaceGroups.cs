@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Engine.Desktop;
@@ -20,19 +21,33 @@ internal sealed class FaceGroups
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public FaceGroups(Mesh mesh)
     {
-        var groups = Array.ConvertAll(ways, _ => new List<int>());
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        // Scenery first seen in a fight is grouped on the spot: each triangle's group is noted, counted and then placed, so that
+        // nothing but the indices themselves is made.
+        var triangles = mesh.Indices.Length / 3;
+        var groupOf = ArrayPool<byte>.Shared.Rent(triangles);
+        for (var triangle = 0; triangle < triangles; triangle++)
         {
-            var triangle = mesh.Indices.Slice(i, 3);
-            var corner = mesh.Vertices[triangle[0]].Position;
-            var group = GroupOf(Vector3.Cross(mesh.Vertices[triangle[1]].Position - corner, mesh.Vertices[triangle[2]].Position - corner));
-            groups[group].AddRange(triangle);
+            var corners = mesh.Indices.Slice(3 * triangle, 3);
+            var corner = mesh.Vertices[corners[0]].Position;
+            var group = GroupOf(Vector3.Cross(mesh.Vertices[corners[1]].Position - corner, mesh.Vertices[corners[2]].Position - corner));
+            groupOf[triangle] = (byte)group;
+            starts[group + 1] += 3;
             rearmost[group] = MathF.Min(rearmost[group], Vector3.Dot(corner, ways[group]));
         }
 
-        Indices = [.. groups.SelectMany(group => group)];
         for (var group = 0; group < Count; group++)
-            starts[group + 1] = starts[group] + groups[group].Count;
+            starts[group + 1] += starts[group];
+
+        Indices = new int[mesh.Indices.Length];
+        Span<int> next = stackalloc int[Count];
+        starts.AsSpan(0, Count).CopyTo(next);
+        for (var triangle = 0; triangle < triangles; triangle++)
+        {
+            mesh.Indices.Slice(3 * triangle, 3).CopyTo(Indices.AsSpan(next[groupOf[triangle]]));
+            next[groupOf[triangle]] += 3;
+        }
+
+        ArrayPool<byte>.Shared.Return(groupOf);
     }
 
     /// <summary>The mesh's indices, group after group.</summary>

@@ -9,6 +9,9 @@ internal sealed class FrameRenderer : IDisposable
 {
     private const int BitmapCacheBytes = 32 << 20;
 
+    /// <summary>A bitmap not drawn for this long gives back the device's copy, as that of a screen that was left.</summary>
+    private const long UnusedBitmapMs = 2000;
+
     /// <summary>The start has work enough of its own.</summary>
     private const int FramesToStart = 20;
 
@@ -34,6 +37,7 @@ internal sealed class FrameRenderer : IDisposable
         smoother = window.IsSoftware ? new EdgeSmoother(gl) : null;
         targets = new(target => new TargetStore(gl, skia, target.Width, target.Height));
         StillLife.Painter = DrawStillLife;
+        DeviceBitmaps.Device = skia;
         Scenes.SceneLoaded += Tidy;
     }
 
@@ -58,8 +62,10 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         skia.ResetContext();
+        DeviceBitmaps.Sweep();
         UIPainter.Paint(buffers.Surface.Canvas);
         skia.Flush();
+        skia.PurgeUnusedResources(UnusedBitmapMs);
         scene.Reset();
         return buffers.Frame;
     }
@@ -69,16 +75,18 @@ internal sealed class FrameRenderer : IDisposable
     {
         StillLife.Painter = null;
         Scenes.SceneLoaded -= Tidy;
+        DeviceBitmaps.Release();
         screen?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
     }
 
-    /// <summary>Drops the device's copies of the last scene's bitmaps.</summary>
+    /// <summary>Drops the device's copies of the last scene's bitmaps, and its shadows.</summary>
     private void Tidy(Scene loaded)
     {
         skia.ResetContext();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        scene.ForgetShadows();
         NativeHeap.Trim();
     }
 

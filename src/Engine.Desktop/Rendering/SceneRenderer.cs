@@ -42,6 +42,16 @@ internal sealed class SceneRenderer(GL gl)
         SetBlended(false);
     }
 
+    /// <summary>
+    /// Frees the shadow maps, some 25 MB that a screen without a sun would keep: a new scene's first frame of shadows draws all
+    /// the scenery afresh anyway.
+    /// </summary>
+    public void ForgetShadows()
+    {
+        shadows?.Dispose();
+        shadows = null;
+    }
+
     /// <summary>Finds what a camera sees, before it is drawn. False when that is only a plain colour.</summary>
     public bool Gather(Camera camera)
     {

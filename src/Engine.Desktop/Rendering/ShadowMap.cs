@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop;
 
 /// <summary>The sun's view of the ground round the camera. Scenery is drawn into it once; only what moves is drawn each frame.</summary>
-internal sealed class ShadowMap(GL gl, MeshPainter painter)
+internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 {
     public const int Size = 2048;
 
@@ -50,6 +50,13 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter)
         Bind(asTarget: false);
         view.ToShadow = sunView * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         view.ToSun.W = 2 * range / Size;
+    }
+
+    public void Dispose()
+    {
+        whole.Dispose();
+        scenery.Dispose();
+        spare?.Dispose();
     }
 
     /// <summary>Makes the map what is drawn into, or else what shaders read their shadows from.</summary>

@@ -42,6 +42,14 @@ public sealed class AudioSource : Behaviour
         AudioOutput.Add(voice, delay);
     }
 
+    /// <summary>Stops, and puts every setting back as a new source has it, for a source that is kept to be used again.</summary>
+    public void Restore()
+    {
+        Stop();
+        (clip, group, loop, playOnEnable, pitch, volume) = (null, null, false, false, 1, 1);
+        (spatialize, spatialBlend, rolloff, minDistance, maxDistance) = (false, 0, default, 1, 500);
+    }
+
     public void Stop()
     {
         voice?.Release();

@@ -11,6 +11,7 @@ public class Transform : Component
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld;
     private Quaternion rotation;
+    private Vector3 worldScale;
     private bool isStale = true;
 
     public Transform? Parent { get; private set; }
@@ -94,7 +95,16 @@ public class Transform : Component
     }
 
     /// <summary>The product of the scales down to here; exact unless a parent is stretched across a turned child.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    /// <remarks>Kept with the world pose: colliders read it for every ray of a frame, up a skeleton's length of parents.</remarks>
+    public Vector3 WorldScale
+    {
+        get
+        {
+            if (isStale)
+                Recompute();
+            return worldScale;
+        }
+    }
 
     public Vector3 Right => Rotation * Vector3.UnitX;
 
@@ -218,6 +228,7 @@ public class Transform : Component
 
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
+        worldScale = Parent is null ? localScale : Parent.worldScale * localScale;
         isStale = false;
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     private readonly Dictionary<string, List<AudioSource>> sourceInstances = [];
     private readonly List<AudioSource> internalCreatedSource = [];
 
+    /// <summary>Sources that the manager made for a place and has released, asleep under it until a sound takes one again.</summary>
+    private readonly Stack<AudioSource> spareSources = [];
+
     /// <summary>Plays an event at a place in the world.</summary>
     public static bool PlayAudioEvent(string id, Vector3 position, params AudioParameterOverride[] parameters) =>
         IsValid() && Instance.PlayEvent(id, position, parameters);
@@ -131,7 +134,7 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
 
     public AudioSource CreateAudioSource(Vector3 position)
     {
-        var source = new SceneObject("Generated_AudioSource", Transform).Add<AudioSource>();
+        var source = TakeSpareSource() ?? new SceneObject("Generated_AudioSource", Transform).Add<AudioSource>();
         source.Transform.Position = position;
         internalCreatedSource.Add(source);
         return source;
@@ -141,15 +144,58 @@ public sealed partial class AudioManager : SingletonBehaviour<AudioManager>
     public void ReleaseSource(AudioSource source)
     {
         // A caller's own source may have been played on several times, and for several events.
-        currentAudioObjectInstances.RemoveAll(playing => playing.audioSource == source);
+        // Loops rather than predicates: a source is released for nearly every sound that ends, and a predicate would be made each time.
+        for (var i = currentAudioObjectInstances.Count - 1; i >= 0; i--)
+        {
+            if (currentAudioObjectInstances[i].audioSource == source)
+                currentAudioObjectInstances.RemoveAt(i);
+        }
+
         foreach (var tracked in sourceInstances.Values)
-            tracked.RemoveAll(each => each == source);
+        {
+            for (var i = tracked.Count - 1; i >= 0; i--)
+            {
+                if (tracked[i] == source)
+                    tracked.RemoveAt(i);
+            }
+        }
 
         source.Stop();
         source.clip = null;
         if (internalCreatedSource.Remove(source))
-            source.Owner.Destroy();
+            Retire(source);
         internalCreatedSource.RemoveAll(static created => !created.IsAlive());
+    }
+
+    /// <summary>
+    /// A fight plays a sound for nearly every shot: a source that was made for a place, and holds nothing but itself, is put to
+    /// sleep for the next one rather than destroyed. One that followed a transform goes with it.
+    /// </summary>
+    private void Retire(AudioSource source)
+    {
+        if (source.Transform.Parent != Transform || source.Owner.Components.Length != 2 || !source.IsAlive())
+        {
+            source.Owner.Destroy();
+            return;
+        }
+
+        source.Restore();
+        source.Owner.SetActive(false);
+        spareSources.Push(source);
+    }
+
+    private AudioSource? TakeSpareSource()
+    {
+        while (spareSources.TryPop(out var spare))
+        {
+            if (spare.IsAlive() && spare.Transform.Parent == Transform)
+            {
+                spare.Owner.SetActive(true);
+                return spare;
+            }
+        }
+
+        return null;
     }
 
     protected override void SingletonAwake()

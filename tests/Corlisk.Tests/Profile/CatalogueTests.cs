@@ -26,6 +26,23 @@ public sealed class CatalogueTests
     });
 
     [Fact]
+    public void A_weapon_looked_up_at_every_frame_comes_at_its_remote_price_without_allocating() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        LMRemoteConfig.OverrideDefaultValue("Weapons_Economy_Override", "Longhorn;3;100;50");
+        var weapons = WeaponList.Instance;
+        Assert.Equal(3, weapons.GetWeaponData("Longhorn")!.price);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var looked = weapons.GetWeaponData("Longhorn");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("Longhorn", 3), (looked!.WeaponName, looked.price));
+
+        Assert.Null(weapons.GetWeaponData("Peashooter"));
+        host.ExpectError("Unable to find Weapon Data");
+    });
+
+    [Fact]
     public void Difficulty_rows_apply_above_their_index_and_take_remote_changes() => Launch.Fresh(host =>
     {
         host.BootToMenu();

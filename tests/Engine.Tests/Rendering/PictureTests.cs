@@ -53,6 +53,25 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void Shadows_are_made_afresh_for_each_scene_that_is_loaded() => Launch.Fresh(host =>
+    {
+        var aside = ahead + new Vector3(2, 0, 0);
+        foreach (var name in new[] { "Sunny", "Sunny again" })
+        {
+            Scenes.Load(name, () =>
+            {
+                AddCamera();
+                new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+                AddSquare(ahead, Color.Grey).material = Material.Default;
+                AddSquare(aside, Color.Grey).material = Material.Default;
+                AddSquare(new(0, 1.5f, 3.5f), Color.White).isStatic = true;
+            });
+
+            Assert.True(Seen(host, ahead).R < Seen(host, aside).R * 0.75f, name);
+        }
+    });
+
+    [Fact]
     public void A_moving_shadow_leaves_nothing_behind() => Launch.Fresh(host =>
     {
         AddCamera();

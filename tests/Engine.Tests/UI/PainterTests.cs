@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.UI;
 using SkiaSharp;
 using static Engine.Tests.Elements;
@@ -118,6 +119,27 @@ public sealed class PainterTests
         host.Run(0.2f);
         Assert.False(typewriter.IsTyping);
     });
+
+    [Fact]
+    public void A_bitmap_painted_by_the_device_is_kept_there_alone_and_goes_once_its_owner_has() => Launch.Fresh(host =>
+    {
+        var image = Box(Root()).With(new Image());
+        ShowRed(image);
+        var shown = host.Capture().GetPixel(270, 480);
+
+        Assert.Equal(1, DeviceBitmaps.Count);
+        Assert.True(shown is { R: > 0.99f, G: < 0.01f, B: < 0.01f }, shown.ToString());
+
+        image.Sprite = null;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        host.Capture();
+        Assert.Equal(0, DeviceBitmaps.Count);
+    });
+
+    /// <remarks>Not inlined, so that nothing on the test's stack keeps the sprite.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void ShowRed(Image image) => image.Sprite = new DrawnSprite((canvas, _) => canvas.DrawColor(SKColors.Red));
 
     /// <summary>Which quarters of the middle of the screen are painted: top left, top right, bottom left, bottom right.</summary>
     private static string Quarters()

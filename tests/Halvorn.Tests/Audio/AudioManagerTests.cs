@@ -68,6 +68,49 @@ public sealed class AudioManagerTests
         Assert.Equal((true, 1), (source.IsAlive(), ends));
     });
 
+    [Fact]
+    public void A_played_out_source_sleeps_until_the_next_sound_takes_it_afresh_and_one_that_followed_a_transform_goes() =>
+        Launch.Fresh(host =>
+        {
+            Install(new AudioObject { id = "Bell", clips = Clips() });
+            AudioManager.PlayAudioEvent("Bell", new Vector3(1, 2, 3));
+            var first = Scenes.Find<AudioSource>()!;
+            first.minDistance = 7;
+            host.Run(1.2f);
+            Assert.Null(Scenes.Find<AudioSource>());
+
+            AudioManager.PlayAudioEvent("Bell", new Vector3(4, 5, 6));
+            var again = Scenes.Find<AudioSource>()!;
+            Assert.Same(first, again);
+            Assert.Equal((new Vector3(4, 5, 6), 1f, true), (again.Transform.Position, again.minDistance, again.IsPlaying));
+
+            AudioManager.PlayAudioEvent("Bell", new SceneObject().Transform);
+            var follower = Scenes.FindAll<AudioSource>().Single(source => source != again);
+            host.Run(1.2f);
+            Assert.False(follower.IsAlive());
+            Assert.Equal([again], Scenes.FindAll<AudioSource>(includeInactive: true));
+        });
+
+    [Fact]
+    public void Releasing_a_source_frees_every_place_it_holds_without_allocating() => Launch.Fresh(_ =>
+    {
+        Install(new AudioObject { id = "Bell", clips = Clips() });
+        var allocated = new List<long>();
+        foreach (var round in new[] { "warm", "steady" })
+        {
+            var source = new SceneObject(round).Add<AudioSource>();
+            AudioManager.PlayAudioEvent("Bell", source);
+            AudioManager.PlayAudioEvent("Bell", source);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            AudioManager.Instance.ReleaseSource(source);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.False(source.IsPlaying);
+        }
+
+        Assert.Empty(AudioManager.Instance.GetInstances(AudioManager.Instance.GetAudioObject("Bell")!));
+        Assert.Equal(0, allocated[^1]);
+    });
+
     [Theory]
     [InlineData(-80, -80)]
     [InlineData(900, -6)]

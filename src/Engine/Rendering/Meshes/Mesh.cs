@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Engine;
@@ -62,14 +63,21 @@ public sealed class Mesh
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Keeping(Func<Vertex, Vertex, Vertex, bool> isWanted)
     {
-        var kept = new List<int>(indices.Length);
+        // A mesh first seen far away in a fight is made coarse on the spot: the kept indices gather in a borrowed array.
+        var kept = ArrayPool<int>.Shared.Rent(indices.Length);
+        var count = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
             if (isWanted(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]))
-                kept.AddRange(indices.AsSpan(i, 3));
+            {
+                indices.AsSpan(i, 3).CopyTo(kept.AsSpan(count));
+                count += 3;
+            }
         }
 
-        return new Mesh(vertices, [.. kept]);
+        var wanted = kept.AsSpan(0, count).ToArray();
+        ArrayPool<int>.Shared.Return(kept);
+        return new Mesh(vertices, wanted);
     }
 
     /// <summary>

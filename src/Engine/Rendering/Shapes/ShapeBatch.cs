@@ -5,7 +5,13 @@ namespace Engine;
 /// <summary>World-space triangles gathered for one picture, kept apart by how they blend.</summary>
 internal sealed class ShapeBatch
 {
-    private readonly List<Vertex>[] vertices = [[], [], []];
+    /// <summary>
+    /// Room for the vertices of each blend, in its order, that the busiest fight's debris, smoke and sparks come to with some to
+    /// spare, so that no list grows in the middle of a fight.
+    /// </summary>
+    private static readonly int[] reserved = [8192, 2048, 512];
+
+    private readonly List<Vertex>[] vertices = Array.ConvertAll(reserved, room => new List<Vertex>(room));
 
     public ReadOnlySpan<Vertex> this[Blend blend] => CollectionsMarshal.AsSpan(vertices[(int)blend]);
 

@@ -29,7 +29,7 @@ public sealed class Polygon : Graphic
         {
             painted = wanted;
             bitmap?.Dispose();
-            bitmap = Drawing.Rasterize(painted.Pixels, area.Size, Draw);
+            bitmap = Drawing.Rasterize(painted.Pixels, area.Size, Draw, brush, this);
         }
 
         brush.Stamp(bitmap, area, Color);

@@ -28,12 +28,25 @@ public static class Drawing
         return builder.Detach();
     }
 
-    /// <summary>Draws a picture of <paramref name="units"/> in size into a new bitmap of <paramref name="pixels"/>.</summary>
-    internal static SKImage Rasterize(SKSizeI pixels, SKSize units, Action<SKCanvas, SKSize> draw)
+    /// <summary>
+    /// Draws a picture of <paramref name="units"/> in size into a new bitmap of <paramref name="pixels"/>, to be stamped by a brush,
+    /// for an owner that frees it on the painting thread when done with it.
+    /// </summary>
+    /// <remarks>
+    /// Labels that grow and shrink are drawn anew at each size, frame after frame, so this draws straight into the pixels of a
+    /// bitmap that the picture then shares: a surface would make a table of the objects it owns for every picture.
+    /// </remarks>
+    internal static SKImage Rasterize(SKSizeI pixels, SKSize units, Action<SKCanvas, SKSize> draw, Brush brush, object owner)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(pixels.Width / units.Width, pixels.Height / units.Height);
-        draw(surface.Canvas, units);
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Scale(pixels.Width / units.Width, pixels.Height / units.Height);
+            draw(canvas, units);
+        }
+
+        bitmap.SetImmutable();
+        return DeviceBitmaps.Keep(SKImage.FromBitmap(bitmap), brush.Canvas, owner);
     }
 }

@@ -49,13 +49,13 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
         var pixels = Brush.PixelsFor(area.Size, density);
         if (Border == default)
         {
-            brush.Stamp(BitmapOf(pixels, area.Size, density), area, tint);
+            brush.Stamp(BitmapOf(brush, pixels, area.Size, density), area, tint);
             return;
         }
 
         var (left, right, width) = Slice(Border.Left, Border.Right, pixels.Width, brush.Density);
         var (top, bottom, height) = Slice(Border.Top, Border.Bottom, pixels.Height, brush.Density);
-        var bitmap = BitmapOf(new SKSizeI(width, height), new SKSize(width / brush.Density, height / brush.Density), brush.Density);
+        var bitmap = BitmapOf(brush, new SKSizeI(width, height), new SKSize(width / brush.Density, height / brush.Density), brush.Density);
         brush.StampSliced(bitmap, new SKRectI(left, top, right, bottom), area, tint);
     }
 
@@ -68,12 +68,12 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
         return (from, from + Seam, from + Seam + (int)MathF.Ceiling(after * density) + 1);
     }
 
-    private SKImage BitmapOf(SKSizeI pixels, SKSize units, float density)
+    private SKImage BitmapOf(Brush brush, SKSizeI pixels, SKSize units, float density)
     {
         if (!bitmaps.TryGetValue((pixels, density), out var kept))
         {
             DropStale();
-            kept.Bitmap = Drawing.Rasterize(pixels, units, draw);
+            kept.Bitmap = Drawing.Rasterize(pixels, units, draw, brush, this);
         }
 
         bitmaps[(pixels, density)] = (kept.Bitmap, Time.FrameCount);

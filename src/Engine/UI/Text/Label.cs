@@ -101,7 +101,7 @@ public sealed class Label : Graphic
         {
             painted = wanted;
             bitmap?.Dispose();
-            bitmap = Drawing.Rasterize(painted.Pixels, area.Size, Draw);
+            bitmap = Drawing.Rasterize(painted.Pixels, area.Size, Draw, brush, this);
         }
 
         brush.Stamp(bitmap, area, Color.White with { A = Alpha });
