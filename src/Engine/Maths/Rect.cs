@@ -33,5 +33,14 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
+    /// <summary>Whether the other lies wholly inside this one; it may lie along the edges.</summary>
+    public readonly bool Contains(Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Top <= Top;
+
+    /// <summary>Whether the two share some of their area; rectangles that only touch along an edge do not.</summary>
+    public readonly bool Overlaps(Rect other) => X < other.Right && Right > other.X && Y < other.Top && Top > other.Y;
+
+    /// <summary>Whether neither corner is infinite or not a number.</summary>
+    public readonly bool IsFinite => float.IsFinite(X) && float.IsFinite(Y) && float.IsFinite(Width) && float.IsFinite(Height);
+
     public readonly override string ToString() => FormattableString.Invariant($"({X}, {Y}) {Width}x{Height}");
 }

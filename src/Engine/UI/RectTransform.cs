@@ -78,6 +78,18 @@ public sealed class RectTransform : Transform
 
     public Vector2 LocalToScreen(Vector2 local) => Homography.Of(this, WorldToScreen).Map(local);
 
+    /// <summary>
+    /// The screen's box round the four corners of a rectangle of the element's plane: not finite where a corner lies at no
+    /// point of the screen. Every sign asks it each frame, so it allocates nothing.
+    /// </summary>
+    public Rect LocalToScreen(Rect local)
+    {
+        var map = Homography.Of(this, WorldToScreen);
+        var (a, b) = (map.Map(local.Min), map.Map(new(local.X, local.Top)));
+        var (c, d) = (map.Map(local.Max), map.Map(new(local.Right, local.Y)));
+        return Rect.FromCorners(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     /// <summary>Fails for an element that is scaled to nothing or seen edge on.</summary>
     public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local) =>
         Homography.Of(this, WorldToScreen).TryUnmap(screenPoint, out local);

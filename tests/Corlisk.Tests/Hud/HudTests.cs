@@ -55,8 +55,7 @@ public sealed class HudTests
         var boxes = new[] { near, far }.Select(agent => agent.FindInChildren<DamageNumbers>()!.damageText!)
             .Select(label => Rect.Around(label.LetterAreas.SelectMany(area => area.Corners.Select(label.RectTransform.LocalToScreen))))
             .ToArray();
-        Assert.False(boxes[0].X < boxes[1].Right && boxes[1].X < boxes[0].Right && boxes[0].Y < boxes[1].Top && boxes[1].Y < boxes[0].Top,
-            $"{boxes[0]} and {boxes[1]} overlap");
+        Assert.False(boxes[0].Overlaps(boxes[1]), $"{boxes[0]} and {boxes[1]} overlap");
     });
 
     [Fact]

@@ -88,9 +88,7 @@ public sealed class ShopTabTests
             .Select(label => label.PlainText));
     });
 
-    private static IEnumerable<Vector2> Corners(RectTransform element) =>
-        new[] { element.Rect.Min, new(element.Rect.X, element.Rect.Top), element.Rect.Max, new(element.Rect.Right, element.Rect.Y) }
-            .Select(element.LocalToScreen);
+    private static IEnumerable<Vector2> Corners(RectTransform element) => element.Rect.Corners.Select(element.LocalToScreen);
 
     [Fact]
     public void A_free_pack_counts_down_across_a_relaunch_and_a_skipped_ad_gives_nothing()

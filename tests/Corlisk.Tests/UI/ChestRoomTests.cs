@@ -144,12 +144,8 @@ public sealed class ChestRoomTests
         var slots = Scenes.Find<KeyObtainingPanel>()!.keyCounterButton;
         Assert.True(slots.ContainsScreenPoint(slots.ScreenCenter));
 
-        var (warningBottom, slotsTop) = (Corners(warning).Min(corner => corner.Y), Corners(slots).Max(corner => corner.Y));
+        var (warningBottom, slotsTop) = (warning.LocalToScreen(warning.Rect).Y, slots.LocalToScreen(slots.Rect).Top);
         Assert.True(slotsTop < warningBottom, $"The key slots reach {slotsTop}, over the warning's foot at {warningBottom}");
-
-        static IEnumerable<Vector2> Corners(RectTransform element) =>
-            new[] { element.Rect.Min, element.Rect.Max, new Vector2(element.Rect.Min.X, element.Rect.Max.Y), new Vector2(element.Rect.Max.X, element.Rect.Min.Y) }
-                .Select(element.LocalToScreen);
     });
 
     private static (string, object)[] Keys(int count) => [("CONSUMABLE_KEYS_COUNT", count), ("FLAG_ObtainedKey", 1)];

@@ -26,6 +26,20 @@ public sealed class LayoutTests
     });
 
     [Fact]
+    public void The_screen_box_of_a_turned_element_holds_its_four_corners() => Launch.Fresh(host =>
+    {
+        var element = Box(Root(), 200, 100, x: 40);
+        element.Transform.LocalRotation = Quaternion.Euler(0, 0, 30);
+        var box = element.LocalToScreen(new Rect(0, 0, 100, 50));
+
+        Vector2[] corners = [.. new Rect(0, 0, 100, 50).Corners.Select(element.LocalToScreen)];
+        AssertNear(corners.Aggregate(Vector2.Min), box.Min);
+        AssertNear(corners.Aggregate(Vector2.Max), box.Max);
+        AssertNear(new(50 * MathF.Cos(MathF.PI / 6) + 25 * MathF.Sin(MathF.PI / 6), 50 * MathF.Sin(MathF.PI / 6) + 25 * MathF.Cos(MathF.PI / 6)), box.Size);
+        Assert.True(box.IsFinite);
+    });
+
+    [Fact]
     public void Nested_lines_hug_their_children_and_share_what_is_left() => Launch.Fresh(host =>
     {
         var column = Box(Root(), width: 600);

@@ -24,9 +24,8 @@ public sealed class MapCaption : UIBehaviour
 
     protected override void OnLateFrame()
     {
-        var rect = RectTransform.Rect;
         var scale = Transform.LocalScale.X;
-        var height = ScreenCorners(rect).Select(corner => corner.Y).ToArray() is { Length: > 0 } heights ? heights.Max() - heights.Min() : 0;
+        var height = RectTransform.LocalToScreen(RectTransform.Rect).Height;
         if (height > 0 && scale > 0)
         {
             var growth = float.Clamp(leastHeight * Canvas.ScreenScale / (height / scale), 1, mostGrowth);
@@ -34,12 +33,9 @@ public sealed class MapCaption : UIBehaviour
         }
 
         var band = clearance?.Band ?? Screen.Rect;
-        var isClear = FindAllInChildren<Label>().TrueForAll(label => label.LetterAreas
-            .SelectMany(area => area.Corners.Select(label.RectTransform.LocalToScreen))
-            .All(corner => corner.X >= band.X && corner.X <= band.Right && corner.Y >= band.Y && corner.Y <= band.Top));
+        var isClear = FindAllInChildren<Label>().TrueForAll(label =>
+            label.LetterAreas.All(area => band.Contains(label.RectTransform.LocalToScreen(area))));
         var step = fadeDuration > 0 ? Time.UnscaledDelta / fadeDuration : 1;
         group.Alpha = Maths.MoveTowards(group.Alpha, isClear ? 1 : 0, step);
     }
-
-    private IEnumerable<Vector2> ScreenCorners(Rect rect) => rect.Corners.Select(RectTransform.LocalToScreen);
 }

@@ -25,5 +25,5 @@ public sealed class ClearOfSigns : UIBehaviour
     }
 
     /// <summary>Where it is on the screen, in pixels.</summary>
-    public Rect ScreenBox => KeepOnScreen.ScreenBoxOf(RectTransform, out _);
+    public Rect ScreenBox => RectTransform.LocalToScreen(RectTransform.Rect);
 }

@@ -56,18 +56,6 @@ public sealed class KeepOnScreen : UIBehaviour
             Move(push);
     }
 
-    /// <summary>The screen's box round an element's four corners. Each frame asks it of every sign, so it allocates nothing.</summary>
-    internal static Rect ScreenBoxOf(RectTransform element, out bool hasFiniteCorners)
-    {
-        var rect = element.Rect;
-        var (a, b) = (element.LocalToScreen(rect.Min), element.LocalToScreen(new(rect.X, rect.Top)));
-        var (c, d) = (element.LocalToScreen(rect.Max), element.LocalToScreen(new(rect.Right, rect.Y)));
-        hasFiniteCorners = float.IsFinite(a.X + a.Y + b.X + b.Y + c.X + c.Y + d.X + d.Y);
-        return Rect.FromCorners(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-    }
-
-    private static bool Crosses(Rect a, Rect b) => a.X < b.Right && a.Right > b.X && a.Y < b.Top && a.Top > b.Y;
-
     /// <summary>How far a span must move to lie inside the room, or nowhere if it is wider than the room.</summary>
     private static float Push(float from, float to, float roomFrom, float roomTo) =>
         to - from > roomTo - roomFrom ? 0 : from < roomFrom ? roomFrom - from : to > roomTo ? roomTo - to : 0;
@@ -77,7 +65,7 @@ public sealed class KeepOnScreen : UIBehaviour
     {
         foreach (var other in placed)
         {
-            if (Crosses(box, other))
+            if (box.Overlaps(other))
                 return other;
         }
 
@@ -108,9 +96,9 @@ public sealed class KeepOnScreen : UIBehaviour
         var (least, most, isFinite) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), true);
         foreach (var graphic in shown)
         {
-            var box = ScreenBoxOf(graphic.RectTransform, out var hasFiniteCorners);
+            var box = graphic.RectTransform.LocalToScreen(graphic.RectTransform.Rect);
             (least, most) = (Vector2.Min(least, box.Min), Vector2.Max(most, box.Max));
-            isFinite &= hasFiniteCorners;
+            isFinite &= box.IsFinite;
         }
 
         return shown.Count > 0 && isFinite ? Rect.FromCorners(least, most) : null;
@@ -121,7 +109,7 @@ public sealed class KeepOnScreen : UIBehaviour
     {
         foreach (var panel in panels)
         {
-            if (panel.IsAlive() && panel.IsShown && panel.ScreenBox is var seen && Crosses(box, seen.Grown(slack)))
+            if (panel.IsAlive() && panel.IsShown && panel.ScreenBox is var seen && box.Overlaps(seen.Grown(slack)))
                 return seen;
         }
 
