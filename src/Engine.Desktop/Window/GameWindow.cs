@@ -131,6 +131,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Answer(in SDL_Event notice)
     {
+        // A window that is pressed or typed into is the one in use, even where nothing hands the focus back to it.
+        if (notice.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_KEY_DOWN)
+            App.SetFocus(true);
+
         switch (notice.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:

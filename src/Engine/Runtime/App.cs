@@ -76,7 +76,10 @@ public static class App
 
         HasFocus = focused;
         if (!focused)
+        {
+            UI.PointerRouter.ForgetClick();
             Input.ReleaseAll();
+        }
         Notify(Hook.Focus);
         Journal.Guard(FocusChanged, focused);
     }

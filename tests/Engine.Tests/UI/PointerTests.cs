@@ -36,6 +36,29 @@ public sealed class PointerTests
         Assert.Equal(expected, OnScreen.CanPress(button));
     });
 
+    [Theory]
+    [InlineData("during the press", false)]
+    [InlineData("before the press, and never back", true)]
+    [InlineData("before the press, and back", true)]
+    public void Losing_the_focus_takes_away_only_the_click_that_was_under_way(string when, bool clicks) => Launch.Fresh(host =>
+    {
+        var button = Box(Root()).With(new Button());
+        var clicked = false;
+        button.Clicked += () => clicked = true;
+
+        if (when.StartsWith("before"))
+            App.SetFocus(false);
+        if (when.EndsWith("and back"))
+            App.SetFocus(true);
+        host.Pointer.Press(middle);
+        if (when == "during the press")
+            App.SetFocus(false);
+        host.Pointer.Release();
+
+        Assert.Equal(clicks, clicked);
+        Assert.False(Input.IsPointerDown);
+    });
+
     [Fact]
     public void The_release_reaches_a_hidden_element_but_is_no_click() => Launch.Fresh(host =>
     {

@@ -91,13 +91,15 @@ public static class PointerRouter
     {
         LetGo();
 
-        // Losing the focus lets go of the button too, and that is no click.
-        if (App.HasFocus && clickable == Listener<IClickHandler>(Under))
+        if (clickable == Listener<IClickHandler>(Under))
             Send<IClickHandler>(clickable, static handler => handler.OnClick(Pointer));
         if (isDragging)
             Send<IDragHandler>(draggable, static handler => handler.OnDragEnd(Pointer), evenIfHidden: true);
         (clickable, draggable, isDragging) = (null, null, false);
     }
+
+    /// <summary>Losing the focus lets go of the button too, and that is no click. A press made after it is one, even if the focus never comes back.</summary>
+    internal static void ForgetClick() => clickable = null;
 
     private static void LetGo()
     {
