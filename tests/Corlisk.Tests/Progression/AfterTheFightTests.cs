@@ -59,6 +59,28 @@ public sealed class AfterTheFightTests
         Assert.Matches("(?s)Start.*Complete.*RV_Suggested:Roulette", events);
     });
 
+    [Fact]
+    public void A_focus_taken_away_during_the_fight_and_never_given_back_still_lets_the_player_claim_and_go_on() =>
+        Launch.Fresh(host =>
+        {
+            host.BootToMenu(level: 5);
+            GameManager.Instance.LoadLevel(0);
+            host.WaitForScene();
+            host.Run(1);
+            App.SetFocus(false);
+            LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);
+
+            var panel = Scenes.Find<EndLevelPanel>()!;
+            host.RunUntil(() => panel.roulette.IsActive);
+            var total = Number(panel.levelStatsDisplay.totalMoneyCount);
+            Press(host, "CLAIM");
+            host.Run(LocalAdNetwork.AdSeconds + 3);
+            Assert.True(Dollars >= 2 * total);
+
+            Press(host, "CONTINUE");
+            ReachMenu(host);
+        });
+
     [Theory]
     [InlineData(0, new[] { "CONTINUE" }, true, false)]
     [InlineData(1, new[] { "UNLOCK", "Skip ad", "Lose it" }, false, false)]
