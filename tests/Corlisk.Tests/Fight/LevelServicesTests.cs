@@ -60,20 +60,24 @@ public sealed class LevelServicesTests
     public void Music_and_ambience_end_with_their_level() => Launch.Fresh(host =>
     {
         host.BootToLevel(2);
-        var loops = Scenes.FindAll<AudioSource>().FindAll(source => source is { IsPlaying: true, loop: true });
+        var loops = Scenes.FindAll<AudioSource>().FindAll(source => source is { IsPlaying: true, loop: true }).ConvertAll(source => source.clip);
         Assert.Equal(2, loops.Count);
 
         Flow.CloseCurrentLevelAndGoToMainMenu();
         host.WaitForMenu();
 
-        Assert.DoesNotContain(loops, source => source.IsAlive() && source.IsPlaying);
+        // The manager keeps its sources for later sounds, so what must be gone is the clips.
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.IsPlaying && loops.Contains(source.clip));
     });
 
     [Fact]
     public void The_tune_plays_on_through_every_change_of_scene_and_a_retried_level_keeps_it_unbroken() => Launch.Fresh(host =>
     {
+        AudioOutput.IsConnected = true;
+        var started = new List<string>();
+        AudioOutput.Started += (clip, _) => started.Add(clip.Name);
         host.BootToLevel(2);
-        var fight = Assert.Single(Tunes());
+        Assert.Equal("FightTune", Assert.Single(Tunes()));
 
         // To the menu, whose own tune takes over as it starts, then back to a level and into it again.
         (Action Change, string Tune)[] changes =
@@ -84,8 +88,8 @@ public sealed class LevelServicesTests
         ];
         foreach (var (change, tune) in changes)
         {
-            var before = Assert.Single(Tunes());
-            var carriesOn = before.clip!.Name == tune;
+            var carriesOn = Assert.Single(Tunes()) == tune;
+            started.Clear();
             change();
             host.Step();
             while (Flow.IsChangingScene || LoadingPanel.Panel!.Owner.IsActive)
@@ -95,14 +99,16 @@ public sealed class LevelServicesTests
             }
 
             host.Step();
-            var after = Assert.Single(Tunes());
-            Assert.Equal(tune, after.clip!.Name);
-            Assert.Equal(carriesOn, after == before);
+            Assert.Equal(tune, Assert.Single(Tunes()));
+            Assert.Equal(carriesOn ? [] : [tune], started.Where(name => name.EndsWith("Tune", StringComparison.Ordinal)));
         }
 
-        Assert.False(fight.IsAlive() && fight.IsPlaying);
-
-        static AudioSource[] Tunes() =>
-            [.. Scenes.FindAll<AudioSource>().Where(source => source is { IsPlaying: true, clip.Name: "MenuTune" or "FightTune" })];
+        static string[] Tunes() =>
+        [
+            .. Scenes.FindAll<AudioSource>()
+                .Where(source => source.IsPlaying)
+                .Select(source => source.clip!.Name)
+                .Where(name => name is "MenuTune" or "FightTune"),
+        ];
     });
 }
