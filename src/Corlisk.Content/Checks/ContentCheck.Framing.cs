@@ -26,14 +26,14 @@ public static partial class ContentCheck
     private static readonly string[] hudParts = ["Settings", "Steps", "Exposure", "Health", "Heal", "Reload", "Ammunition"];
 
     /// <summary>
-    /// Heights on an opponent who has risen to fire, from his knees to the crown of his hat: where a player looks for him,
-    /// and where he reads as standing on the hero when the hero's body hides it.
+    /// Heights on an opponent who has risen to fire, from his hips to the crown of his hat: where a player looks for him, and
+    /// where he reads as standing on the hero's hat or shoulder when the hero's body hides them.
     /// </summary>
     private static readonly float[] figureHeights = [0.9f, 1.3f, 1.65f, 1.85f];
 
     /// <summary>
     /// Aimed at the chest or the head of each opponent of a wave in turn, and as it starts for the first wave, the view shows
-    /// every other opponent of the wave clear of the hero and of the HUD, from his knees to his crown, and the marker of one who
+    /// every other opponent of the wave clear of the hero and of the HUD, from his hips to his crown, and the marker of one who
     /// is out of view clear of the hero; so does the cover's camera as the fight starts, before he raises his gun, and each time
     /// he ducks again with the camera turned as he last aimed.
     /// </summary>
@@ -43,11 +43,13 @@ public static partial class ContentCheck
         var faults = new Dictionary<AgentCoverPoint, string>();
         foreach (var (wave, index) in waves.Select((wave, index) => (wave, index)))
         {
-            // The aim starts where the first wave is, and the next one finds it wherever the last was shot.
+            // The aim starts where the first wave is, and the next one finds it wherever the last was shot; ducking leaves it there.
             if (index == 0)
+            {
                 Look(resting, hud.AtRest, resting.Start, null, wave, "as he waits in cover");
-            if (index == 0)
                 Look(aiming, hud.Parts, aiming.Start, null, wave, "while he aims at the start");
+            }
+
             foreach (var aimed in wave)
             {
                 foreach (var height in targetHeights)
