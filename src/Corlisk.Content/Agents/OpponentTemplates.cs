@@ -6,6 +6,12 @@ public static class OpponentTemplates
     private static readonly Dictionary<string, Template<AgentCharacter>> templates =
         AgentKind.Opponents.ToDictionary(kind => kind.Name, kind => new Template<AgentCharacter>(kind.Name, () => Walker(kind)));
 
+    /// <summary>Metres above the head at which the marker at the screen's edge aims.</summary>
+    internal const float MarkerAboveHead = 0.2f;
+
+    /// <summary>Metres above the head at which the marker stands while he is in view.</summary>
+    internal const float MarkerOverHead = 1.1f;
+
     public static Template<AgentCharacter> Named(string kind) => templates[AgentKind.Named(kind).Name];
 
     /// <summary>A template whose meshes and clips are made now, while the level loads, and not when its first wave runs in.</summary>
@@ -35,8 +41,8 @@ public static class OpponentTemplates
         root.Child("Marker").Add(new OutOfViewFollower
         {
             headTransform = head,
-            offset = new(0, 0.2f, 0),
-            inViewOffset = new(0, 1.1f, 0),
+            offset = new(0, MarkerAboveHead, 0),
+            inViewOffset = new(0, MarkerOverHead, 0),
             indicatorPrefab = OpponentIndicators.Marker,
         });
         OpponentIndicators.AddTo(opponent);

@@ -10,7 +10,7 @@ public static class CoverRig
 
     /// <summary>The camera looks down over the hero's hat, so that he keeps below the fight and hides nobody.</summary>
     private static readonly Lens street =
-        new(Resting: new(54, 5), Aiming: new(38, 4.3f), RestingGain: 0.7f, AimingGain: 0.55f, EyeHeight: 2.4f);
+        new(Resting: new(54, 5), Aiming: new(38, 4.3f), RestingGain: 0.7f, AimingGain: 0.55f, EyeHeight: 2.6f);
 
     /// <summary>The scope lies ahead of the hero's face.</summary>
     private static readonly Lens scope =

@@ -18,7 +18,6 @@ internal sealed class MeshPainter(GL gl)
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Mesh, GpuMesh> scenery = new(mesh => new GpuMesh(gl, mesh, grouped: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
-    private readonly GpuCache<Mesh, GpuMesh> shapes = new(mesh => new GpuMesh(gl, mesh.Welded()));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly ConditionalWeakTable<Mesh, Mesh> coarsened = [];
     private readonly GpuMesh stream = new(gl);
@@ -64,7 +63,7 @@ internal sealed class MeshPainter(GL gl)
     public void DrawDepth(MeshRenderer renderer)
     {
         Place(renderer, Shading.Depth, unpainted, renderer.isStatic || renderer.material.TwoSided);
-        shapes[renderer.mesh!].Draw(inView: false);
+        (IsScenery(renderer) ? scenery : meshes)[renderer.mesh!].Draw(inView: false);
     }
 
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)

@@ -14,7 +14,6 @@ public static class AudioOutput
 
     private static readonly Lock gate = new();
     private static readonly List<Voice> voices = new(64);
-    private static readonly LowPriorityScheduler synthesiser = new("Synthesis");
     private static Task synthesis = Task.CompletedTask;
     private static float limiterGain = 1;
 
@@ -62,14 +61,11 @@ public static class AudioOutput
         Started?.Invoke(voice.Clip, delay);
     }
 
-    /// <summary>
-    /// Clips are made one after another on a thread that gives way to the game's, so that synthesis never takes more than one
-    /// core from it, nor the one that the start needs.
-    /// </summary>
+    /// <summary>Clips are made one after another, so that synthesis never takes more than one core from the game.</summary>
     internal static void Prepare(AudioClip clip)
     {
         if (IsConnected && !clip.IsReady)
-            synthesis = synthesis.ContinueWith(_ => Journal.Guard(() => GC.KeepAlive(clip.Samples)), synthesiser);
+            synthesis = synthesis.ContinueWith(_ => Journal.Guard(() => GC.KeepAlive(clip.Samples)), TaskScheduler.Default);
     }
 
     private static void Limit(Span<Vector2> frames)

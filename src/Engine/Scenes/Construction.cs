@@ -3,16 +3,36 @@ namespace Engine;
 /// <summary>Holds the objects that a recipe makes asleep, so that a tree is attached whole before any of it wakes.</summary>
 public static class Construction
 {
+    /// <summary>The lists of objects made by recipes that have woken, for the next ones: a fight copies effects all the time.</summary>
+    private static readonly Stack<List<SceneObject>> spareLists = [];
+
     private static List<SceneObject>? held;
 
     /// <summary>Runs a recipe, then wakes all that it made. Inside another recipe, the objects wake with that one's.</summary>
-    public static T Run<T>(Func<T> recipe)
+    public static T Run<T>(Func<T> recipe) => Run(recipe, static run => run());
+
+    /// <inheritdoc cref="Run{T}(Func{T})"/>
+    /// <remarks>A recipe that takes what it needs as <paramref name="state"/> can be made once, for every call.</remarks>
+    public static T Run<TState, T>(TState state, Func<TState, T> recipe)
     {
         if (held is not null)
-            return recipe();
+            return recipe(state);
 
-        var result = Hold(recipe, out var made);
+        var made = spareLists.TryPop(out var spare) ? spare : [];
+        T result;
+        held = made;
+        try
+        {
+            result = recipe(state);
+        }
+        finally
+        {
+            held = null;
+        }
+
         Release(made, Scenes.Active);
+        made.Clear();
+        spareLists.Push(made);
         return result;
     }
 

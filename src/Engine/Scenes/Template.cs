@@ -9,15 +9,17 @@ public class Template(string name, Func<SceneObject> recipe)
     public SceneObject Prototype => field ??= Hold();
 
     /// <summary>Makes a copy that keeps the recipe's local pose under <paramref name="parent"/>. It wakes inside this call.</summary>
-    public SceneObject Copy(Transform? parent = null) => Construction.Run(() => Build(parent));
+    public SceneObject Copy(Transform? parent = null) =>
+        Construction.Run((Template: this, Parent: parent), static state => state.Template.Build(state.Parent));
 
     /// <summary>Makes a copy at a pose in the world. It wakes inside this call, already in place.</summary>
-    public SceneObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null) => Construction.Run(() =>
-    {
-        var copy = Build(parent);
-        copy.Transform.SetPose(position, rotation);
-        return copy;
-    });
+    public SceneObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Construction.Run((Template: this, Parent: parent, Position: position, Rotation: rotation), static state =>
+        {
+            var copy = state.Template.Build(state.Parent);
+            copy.Transform.SetPose(state.Position, state.Rotation);
+            return copy;
+        });
 
     public override string ToString() => Name;
 

@@ -21,7 +21,10 @@ public sealed class LevelContentTests
     [InlineData("{ waves: [[{ at: [5, 2] }]] }", "beyond the limits of the aim")]
     [InlineData("{ waves: [[{ at: [0, 12], archetype: Boss }]] }", "its boss is not the one")]
     [InlineData("{ waves: [[{ at: [4.6, 15], on: balcony }, { at: [1.6, 11] }]] }", "<1.6, 0, 11> stands behind the hero while he aims")]
-    [InlineData("{ waves: [[{ at: [0.5, 16], on: balcony }, { at: [0, 11] }]] }", "<0.5, 3.6, 16> stands under the HUD while he aims at the one at <0, 0, 11>")]
+    [InlineData("{ waves: [[{ at: [0.5, 16], on: balcony }, { at: [0, 11] }]] }", "<0.5, 3.6, 16> stands under the HUD while he aims at the chest of the one at <0, 0, 11>")]
+    [InlineData("{ cover: { at: [-0.5, 0], behind: cart }, waves: [[{ at: [0.2, 13], behind: stall }, { at: [-1.4, 7] }]] }", "<-1.4, 0, 7> stands behind the hero while he aims at the head of the one at <0.2, 0, 13>")]
+    [InlineData("{ waves: [[{ at: [3.6, 14] }, { at: [4.4, 18], on: balcony }]] }", "<3.6, 0, 14> stands under the HUD as he ducks from aiming at the head of the one at <4.4, 3.6, 18>")]
+    [InlineData("{ waves: [[{ at: [-2.6, 12], behind: spools }, { at: [4, 15], on: platform, up: 3 }]] }", "<-2.6, 0, 12> has his marker drawn on the hero while he aims at the chest of the one at <4, 3, 15>")]
     [InlineData("{ cover: { at: [-1.5, 0] }, placed: [{ at: [-2.2, 13] }, { at: [3.8, 17], on: balcony, up: 5.4 }] }", "<-2.2, 0, 13> stands behind the hero while he aims at the start")]
     [InlineData("{ cover: { behind: crateStack, side: Left }, placed: [{ at: [0.6, 4] }, { at: [-1.5, 14] }] }", "<0.6, 0, 4> stands behind the hero as he waits in cover")]
     public void The_check_finds_a_level_that_cannot_be_played(string encounter, string problem) => Launch.Fresh(host =>

@@ -150,6 +150,33 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void The_meter_reads_red_only_while_a_hit_that_landed_shows() => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Duel).Frozen().Raise();
+        var display = Scenes.Find<PlayerSpottedDisplay>()!;
+        var (bar, track) = (display.spottedImage, display.spottedImageBackround);
+        var calm = track.Color;
+        var shown = new List<(float Fill, Color Bar, Color Track)>();
+        for (var frame = 0; frame < 600 && !Hero.Get<PlayerSpotted>().Spotted; frame++)
+        {
+            host.Step();
+            shown.Add((bar.FillAmount, bar.Color, track.Color));
+        }
+
+        // Filling and full alike it stays clear of red, and once full it flashes, so that a warning never passes for a hit.
+        Assert.All(shown, frame => Assert.Equal((calm, false), (frame.Track, IsRed(frame.Bar))));
+        Assert.True(shown.Where(frame => frame.Fill >= 1).Select(frame => frame.Bar).Distinct().Count() > 1);
+
+        FireAtHero(1);
+        host.Step();
+        Assert.Equal((0, true), (bar.FillAmount, IsRed(track.Color)));
+        host.Run(0.7f);
+        Assert.Equal(calm, track.Color);
+
+        static bool IsRed(Color color) => color.R > 0.6f && color.G < 0.45f;
+    });
+
+    [Fact]
     public void A_level_that_warns_at_once_keeps_the_exposure_bar_a_number() => Launch.Fresh(host =>
     {
         var fight = new Skirmish(host, Duel).Frozen();

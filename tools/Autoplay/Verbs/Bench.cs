@@ -8,7 +8,10 @@ namespace Corlisk.Autoplay;
 /// </summary>
 public sealed class Bench
 {
-    /// <summary>The level whose fight has the worst 99th percentile of its frames, as <c>bench --all</c> finds it.</summary>
+    /// <summary>
+    /// The level whose fight is the busiest: of those that <c>bench --all</c> finds with the worst 99th percentile of their frames,
+    /// the one that draws the most.
+    /// </summary>
     public const int BusiestLevel = 28;
 
     private const int EmptyFrames = 60;

@@ -1,18 +1,40 @@
 namespace Corlisk.Content;
 
-/// <summary>Makes the exposure meter read as danger: its signs come and go with its track, and it reddens as it fills.</summary>
+/// <summary>
+/// Makes the exposure meter say what is happening: it fills in brass, flashes once it is full and a shot may land at any
+/// moment, and only a hit that lands turns it red, for as long as the hit takes to read. Its signs come and go with its track.
+/// </summary>
 internal sealed class ExposureDressing : Behaviour
 {
+    /// <summary>Seconds for which the track stays red after a hit.</summary>
+    public const float HitSeconds = 0.6f;
+
+    private const float FlashesPerSecond = 3;
+
     public SceneObject signs = null!;
 
     private PlayerSpottedDisplay display = null!;
+    private Color track;
+    private float sinceHit = float.PositiveInfinity;
 
-    protected override void OnWake() => display = Get<PlayerSpottedDisplay>();
+    protected override void OnWake()
+    {
+        display = Get<PlayerSpottedDisplay>();
+        track = display.spottedImageBackround.Color;
+        OpponentShoot.OpponentShotPlayer += OnHit;
+    }
 
     protected override void OnLateFrame()
     {
+        sinceHit += Time.UnscaledDelta;
         var fill = display.spottedImage;
-        fill.Color = Color.Lerp(Palette.Brass, Palette.Red, Maths.InverseLerp(0.4f, 0.85f, fill.FillAmount));
+        var flash = fill.FillAmount >= 1 ? 0.5f - 0.5f * MathF.Cos(Time.UnscaledElapsed * FlashesPerSecond * MathF.Tau) : 0;
+        fill.Color = Color.Lerp(Palette.Brass, Palette.Cream, flash);
+        display.spottedImageBackround.Color = Color.Lerp(track, Palette.Red, Maths.Clamp01(1 - sinceHit / HitSeconds));
         signs.SetActive(display.spottedImageBackround.Enabled);
     }
+
+    protected override void OnDestroy() => OpponentShoot.OpponentShotPlayer -= OnHit;
+
+    private void OnHit() => sinceHit = 0;
 }

@@ -38,6 +38,24 @@ public sealed class OutOfViewFollowerDisplay : SingletonBehaviour<OutOfViewFollo
 
     protected override void OnDisable() => FrameLoop.Unhook(FramePhase.Effects, DisplayAll);
 
+    /// <summary>Whether a point that the camera projects, in pixels and with its depth, lies on the screen in front of it.</summary>
+    public static bool IsInView(Vector3 point) =>
+        point is { X: > 0, Y: > 0, Z: > 0 } && point.X < Screen.Width && point.Y < Screen.Height;
+
+    /// <summary>Where the marker of a point out of view stands, in pixels: inside the border, on the way from the middle to the point.</summary>
+    public Vector2 AtBorder(Vector3 point)
+    {
+        var reach = Screen.Size / 2 - new Vector2(borderMargins * Canvas.ScreenScale);
+        return Screen.Size / 2 + Vector2.Clamp(OffsetFromCenter(point), -reach, reach);
+    }
+
+    /// <summary>A point behind the camera projects mirrored: it is turned back, and sent past the border on its side.</summary>
+    private static Vector2 OffsetFromCenter(Vector3 point)
+    {
+        var offset = point.XY - Screen.Size / 2;
+        return point.Z > 0 ? offset : new Vector2(Maths.Sign(-offset.X) * Screen.Width, -offset.Y);
+    }
+
     private FollowerDisplay? FindDisplay(OutOfViewFollower follower) => outOfViewFollowerDisplays.Find(entry => entry.Follower == follower);
 
     private void Remove(FollowerDisplay display)
@@ -82,24 +100,13 @@ public sealed class OutOfViewFollowerDisplay : SingletonBehaviour<OutOfViewFollo
         public void DisplayOutOfViewFollower(Vector3 screenPosition, OutOfViewFollowerDisplay parent)
         {
             var fromCenter = OffsetFromCenter(screenPosition);
-            var reach = Screen.Size / 2 - new Vector2(parent.borderMargins * Canvas.ScreenScale);
             var angle = MathF.Atan2(fromCenter.Y, fromCenter.X) * Maths.RadToDeg - 90;
-            Place(Marker(parent), Screen.Size / 2 + Vector2.Clamp(fromCenter, -reach, reach), angle, parent.outViewScale);
+            Place(Marker(parent), parent.AtBorder(screenPosition), angle, parent.outViewScale);
         }
 
         public void DestroyFollowerDisplay() => indicatorInstance?.Destroy();
 
         private Transform Marker(OutOfViewFollowerDisplay parent) => (indicatorInstance ??= follower.indicatorPrefab.Copy(parent.Transform)).Transform;
-
-        private static bool IsInView(Vector3 point) =>
-            point is { X: > 0, Y: > 0, Z: > 0 } && point.X < Screen.Width && point.Y < Screen.Height;
-
-        /// <summary>A point behind the camera projects mirrored: it is turned back, and sent past the border on its side.</summary>
-        private static Vector2 OffsetFromCenter(Vector3 point)
-        {
-            var offset = point.XY - Screen.Size / 2;
-            return point.Z > 0 ? offset : new Vector2(Maths.Sign(-offset.X) * Screen.Width, -offset.Y);
-        }
 
         private static void Place(Transform marker, Vector2 position, float angle, Vector3 scale)
         {

@@ -80,32 +80,6 @@ public sealed class Mesh
         return new Mesh(vertices, wanted);
     }
 
-    /// <summary>
-    /// The shape alone, for drawing depth: the corners that share a place and bones become one vertex, whatever their normals
-    /// and colours, so that a flat-shaded mesh has a third as many vertices or fewer. Its triangles are the same.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Mesh Welded()
-    {
-        var places = new Dictionary<(Vector3, byte, byte, float), int>(vertices.Length);
-        var kept = new List<Vertex>(vertices.Length / 2);
-        var newIndices = new int[indices.Length];
-        for (var i = 0; i < indices.Length; i++)
-        {
-            var vertex = vertices[indices[i]];
-            var key = (vertex.Position, vertex.Bone, vertex.SecondBone, vertex.SecondWeight);
-            if (!places.TryGetValue(key, out var index))
-            {
-                places[key] = index = kept.Count;
-                kept.Add(vertex);
-            }
-
-            newIndices[i] = index;
-        }
-
-        return new Mesh([.. kept], newIndices);
-    }
-
     /// <summary>The mesh for far away: the vertices of each cell of a grid meet, and triangles that this closes are left out.</summary>
     public Mesh Coarsened(float cell)
     {

@@ -20,7 +20,11 @@ internal static class DeviceBitmaps
     /// <summary>The bitmap moved onto the device, if it is for a canvas of the device's; its pixels are freed then.</summary>
     public static SKImage Keep(SKImage pixels, SKCanvas target, object owner)
     {
-        if (Device is not { } device || target.Context is null || pixels.ToTextureImage(device) is not { } copy)
+        if (Device is not { } device || target.Context is null)
+            return pixels;
+
+        // Outside Skia's budget, which is for what it may throw away: these are freed by their owners alone.
+        if (pixels.ToTextureImage(device, mipmapped: false, budgeted: false) is not { } copy)
             return pixels;
 
         pixels.Dispose();
