@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Threading;
@@ -28,10 +27,8 @@ public static class Launch
         var (result, failure) = (default(object), default(ExceptionDispatchInfo));
 
         // A thread of its own keeps the launch's synchronization context and culture from leaking to the caller.
-        string? systemThread = null;
         var thread = new Thread(() =>
         {
-            systemThread = SystemThread();
             try
             {
                 var enter = context.Twin(typeof(Launch)).GetMethod(nameof(Enter), BindingFlags.Static | BindingFlags.NonPublic)!;
@@ -44,28 +41,9 @@ public static class Launch
         });
         thread.Start();
         thread.Join();
-
-        // Join can return while the system's thread is still ending, and ending, the runtime frees what the thread kept of the
-        // launch's assemblies, such as their thread statics. Unloaded before then, the statics of other launches that were still
-        // running came to read as null or as garbage, and the process died.
-        AwaitEnd(systemThread);
         context.Close();
         failure?.Throw();
         return result;
-    }
-
-    /// <summary>Where the system lists the calling thread while it runs; null where it lists none.</summary>
-    private static string? SystemThread() =>
-        OperatingSystem.IsLinux() && new FileInfo("/proc/thread-self").LinkTarget is { } task ? Path.Combine("/proc", task) : null;
-
-    /// <summary>Waits until the system no longer lists the thread: a few milliseconds at most, or gives up after ten seconds.</summary>
-    private static void AwaitEnd(string? systemThread)
-    {
-        for (var watch = Stopwatch.StartNew(); systemThread is not null && Directory.Exists(systemThread); Thread.Sleep(1))
-        {
-            if (watch.Elapsed > TimeSpan.FromSeconds(10))
-                return;
-        }
     }
 
     private static object? Enter(Delegate body, string data, int seed, DateTimeOffset? now)
