@@ -6,20 +6,27 @@ namespace Engine.Desktop;
 /// <summary>Draws single meshes into whatever is bound, and keeps the device's copies of them.</summary>
 internal sealed class MeshPainter(GL gl)
 {
-    /// <summary>Metres: the finest detail of a coarse mesh.</summary>
-    public const float CoarseCell = 0.12f;
+    /// <summary>
+    /// Metres: the finest detail of each coarse form of a mesh, finest first. Each takes over only where its cells would cover a
+    /// few pixels, so that the detail it loses was too small to see.
+    /// </summary>
+    public static readonly float[] CoarseCells = [0.03f, 0.06f, 0.12f];
 
     /// <summary>A hat or a gun has few triangles to lose, and would vanish with them.</summary>
     private const int FewTriangles = 200;
 
     private static readonly SurfaceShader.Paint unpainted = new(Color.White);
 
+    /// <summary>Made once, so that finding a coarse form makes no delegate.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Mesh>.CreateValueCallback[] coarseners =
+        [.. CoarseCells.Select(cell => new ConditionalWeakTable<Mesh, Mesh>.CreateValueCallback(mesh => mesh.Coarsened(cell)))];
+
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Mesh, GpuMesh> scenery = new(mesh => new GpuMesh(gl, mesh, grouped: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
-    private readonly ConditionalWeakTable<Mesh, Mesh> coarsened = [];
+    private readonly ConditionalWeakTable<Mesh, Mesh>[] coarsened = [.. CoarseCells.Select(_ => new ConditionalWeakTable<Mesh, Mesh>())];
     private readonly GpuMesh stream = new(gl);
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
@@ -34,7 +41,8 @@ internal sealed class MeshPainter(GL gl)
     }
 
     /// <param name="light">Multiplies its colours; an alpha below 1 fades it.</param>
-    public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, bool coarse)
+    /// <param name="coarseness">Which of the mesh's coarse forms to draw, from 1; 0 for the mesh as made.</param>
+    public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, int coarseness)
     {
         var material = renderer.material;
         var blend = material.Blend == Blend.Opaque && light.A < 1 ? Blend.Alpha : material.Blend;
@@ -50,20 +58,21 @@ internal sealed class MeshPainter(GL gl)
         if (IsScenery(renderer) && eye is { } point)
             scenery[renderer.mesh!].DrawFacing(renderer.Transform.InverseTransformPoint(point));
         else
-            meshes[MeshOf(renderer, coarse)].Draw();
+            meshes[MeshOf(renderer, coarseness)].Draw();
     }
 
-    public void DrawOutline(MeshRenderer renderer, Outline outline, bool coarse)
+    public void DrawOutline(MeshRenderer renderer, Outline outline, int coarseness)
     {
         Place(renderer, Shading.Outline, new(outline.color, OutlineWidth: outline.width), twoSided: false);
-        shells[MeshOf(renderer, coarse)].Draw();
+        shells[MeshOf(renderer, coarseness)].Draw();
     }
 
     /// <summary>Scenery casts from both sides, since the walls that nobody sees are left out of it.</summary>
-    public void DrawDepth(MeshRenderer renderer)
+    /// <param name="coarseness">That of the mesh in view, so that what casts is what is seen.</param>
+    public void DrawDepth(MeshRenderer renderer, int coarseness)
     {
         Place(renderer, Shading.Depth, unpainted, renderer.isStatic || renderer.material.TwoSided);
-        (IsScenery(renderer) ? scenery : meshes)[renderer.mesh!].Draw(inView: false);
+        (IsScenery(renderer) ? scenery[renderer.mesh!] : meshes[MeshOf(renderer, coarseness)]).Draw(inView: false);
     }
 
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
@@ -103,9 +112,9 @@ internal sealed class MeshPainter(GL gl)
     }
 
     /// <summary>Scenery has no coarse form: it leaves out its own small parts.</summary>
-    private Mesh MeshOf(MeshRenderer renderer, bool coarse) =>
-        coarse && renderer is { isStatic: false, mesh.TriangleCount: > FewTriangles }
-            ? coarsened.GetValue(renderer.mesh, static mesh => mesh.Coarsened(CoarseCell))
+    private Mesh MeshOf(MeshRenderer renderer, int coarseness) =>
+        coarseness > 0 && renderer is { isStatic: false, mesh.TriangleCount: > FewTriangles }
+            ? coarsened[coarseness - 1].GetValue(renderer.mesh, coarseners[coarseness - 1])
             : renderer.mesh!;
 
     private void Place(MeshRenderer renderer, Shading shading, in SurfaceShader.Paint paint, bool twoSided)

@@ -147,9 +147,9 @@ internal sealed class SceneRenderer(GL gl)
 
             var renderer = entry.Renderer;
             var light = renderer.isStatic || renderer.material.Glow >= 1 ? Color.White : foregroundLight;
-            painter.DrawSurface(renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, light, entry.IsSmall);
+            painter.DrawSurface(renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, light, entry.Coarseness);
             if (renderer.Outline is { IsRunning: true, width: > 0 } outline)
-                painter.DrawOutline(renderer, outline, entry.IsSmall);
+                painter.DrawOutline(renderer, outline, entry.Coarseness);
         }
 
         painter.Draw(visible.Shapes, Blend.Opaque);
@@ -181,7 +181,7 @@ internal sealed class SceneRenderer(GL gl)
             // A solid that fades into the distance still hides its own far side.
             gl.DepthMask(entry.Renderer.material.Blend == Blend.Opaque);
             var lighting = shadowMap?.ShadingFor(entry) ?? Shading.Plain;
-            painter.DrawSurface(entry.Renderer, lighting, Color.White.WithAlpha(entry.Presence), entry.IsSmall);
+            painter.DrawSurface(entry.Renderer, lighting, Color.White.WithAlpha(entry.Presence), entry.Coarseness);
         }
 
         gl.DepthMask(false);

@@ -166,17 +166,20 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     private void DrawCasters(Camera camera, in Matrix4x4 view, bool isStatic, in Frustum near, float margin)
     {
         painter.SetView(new ViewBlock { ViewProjection = view });
+        var eye = camera.Transform.Position;
+        var pixelsAtOneMetre = VisibleSet.PixelsAtOneMetre(camera);
         foreach (var renderer in Renderer.All)
         {
             if (renderer is not MeshRenderer caster || caster.isStatic != isStatic || !Casts(caster, camera))
                 continue;
 
             var box = caster.Bounds;
-            var isSpeck = box.Size.Length() < Vector3.Distance(box.Center, camera.Transform.Position) * LeastSizePerMetre;
+            var isSpeck = box.Size.Length() < Vector3.Distance(box.Center, eye) * LeastSizePerMetre;
             if (!near.Touches(box.Grown(margin)) || !isStatic && (isSpeck || !HoldToTexels(box)))
                 continue;
 
-            painter.DrawDepth(caster);
+            var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
+            painter.DrawDepth(caster, VisibleSet.CoarsenessAt(distance, pixelsAtOneMetre));
         }
     }
 

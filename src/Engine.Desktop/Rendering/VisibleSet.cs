@@ -13,7 +13,7 @@ internal sealed class VisibleSet
 
     private readonly List<Entry> opaque = [];
     private readonly List<Entry> blended = [];
-    private float smallBeyond;
+    private float pixelsAtOneMetre;
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<Entry> Opaque => CollectionsMarshal.AsSpan(opaque);
@@ -31,8 +31,7 @@ internal sealed class VisibleSet
         blended.Clear();
         Shapes.Clear();
         var zoom = MathF.Max(1, UnzoomedView / camera.fieldOfView);
-        var pixelsAtOneMetre = camera.Projection.M22 * camera.PixelRect.Height / 2;
-        smallBeyond = camera.orthographicSize > 0 ? float.MaxValue : pixelsAtOneMetre * MeshPainter.CoarseCell / CoarsePixels;
+        pixelsAtOneMetre = PixelsAtOneMetre(camera);
         var frustum = new Frustum(camera.ViewProjection);
         foreach (var renderer in Renderer.All)
         {
@@ -58,15 +57,33 @@ internal sealed class VisibleSet
             return;
 
         var farSide = Vector3.Distance(eye, box.Center) + box.Extents.Length();
+        var coarseness = CoarsenessAt(distance, pixelsAtOneMetre);
         if (renderer.material.Blend == Blend.Opaque && presence == 1)
-            opaque.Add(new Entry(renderer, box, distance, distance > smallBeyond, presence, farSide));
+            opaque.Add(new Entry(renderer, box, distance, coarseness, presence, farSide));
         else
-            blended.Add(new Entry(renderer, box, distance, distance > smallBeyond, presence, -farSide));
+            blended.Add(new Entry(renderer, box, distance, coarseness, presence, -farSide));
     }
 
-    /// <summary>A presence below 1 is that of something fading into the distance.</summary>
+    /// <summary>How tall a metre is on the screen at a metre from a camera: infinite without perspective.</summary>
+    internal static float PixelsAtOneMetre(Camera camera) =>
+        camera.orthographicSize > 0 ? float.PositiveInfinity : camera.Projection.M22 * camera.PixelRect.Height / 2;
+
+    /// <summary>
+    /// The coarsest of <see cref="MeshPainter.CoarseCells"/> whose cell would cover fewer than <see cref="CoarsePixels"/> at a
+    /// distance, counted from 1; 0 when even the finest would show.
+    /// </summary>
+    internal static int CoarsenessAt(float distance, float pixelsAtOneMetre)
+    {
+        var coarseness = MeshPainter.CoarseCells.Length;
+        while (coarseness > 0 && MeshPainter.CoarseCells[coarseness - 1] * pixelsAtOneMetre >= CoarsePixels * distance)
+            coarseness--;
+
+        return coarseness;
+    }
+
+    /// <summary>A presence below 1 is that of something fading into the distance; a coarseness, that of its mesh's coarse form.</summary>
     public readonly record struct Entry(
-        MeshRenderer Renderer, Bounds Box, float Distance, bool IsSmall, float Presence, float Rank) : IComparable<Entry>
+        MeshRenderer Renderer, Bounds Box, float Distance, int Coarseness, float Presence, float Rank) : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
     }
