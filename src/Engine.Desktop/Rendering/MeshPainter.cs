@@ -18,15 +18,19 @@ internal sealed class MeshPainter(GL gl)
     private static readonly SurfaceShader.Paint unpainted = new(Color.White);
 
     /// <summary>Made once, so that finding a coarse form makes no delegate.</summary>
-    private static readonly ConditionalWeakTable<Mesh, Mesh>.CreateValueCallback[] coarseners =
-        [.. CoarseCells.Select(cell => new ConditionalWeakTable<Mesh, Mesh>.CreateValueCallback(mesh => mesh.Coarsened(cell)))];
+    private static readonly ConditionalWeakTable<Mesh, Task<Mesh>>.CreateValueCallback[] coarseners =
+    [
+        .. CoarseCells.Select(cell =>
+            new ConditionalWeakTable<Mesh, Task<Mesh>>.CreateValueCallback(mesh => Task.Run(() => mesh.Coarsened(cell)))),
+    ];
 
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Mesh, GpuMesh> scenery = new(mesh => new GpuMesh(gl, mesh, grouped: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
-    private readonly ConditionalWeakTable<Mesh, Mesh>[] coarsened = [.. CoarseCells.Select(_ => new ConditionalWeakTable<Mesh, Mesh>())];
+    private readonly ConditionalWeakTable<Mesh, Task<Mesh>>[] coarsened =
+        [.. CoarseCells.Select(_ => new ConditionalWeakTable<Mesh, Task<Mesh>>())];
     private readonly GpuMesh stream = new(gl);
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
@@ -111,11 +115,18 @@ internal sealed class MeshPainter(GL gl)
         return new Mesh(vertices, [.. mesh.Indices]);
     }
 
-    /// <summary>Scenery has no coarse form: it leaves out its own small parts.</summary>
-    private Mesh MeshOf(MeshRenderer renderer, int coarseness) =>
-        coarseness > 0 && renderer is { isStatic: false, mesh.TriangleCount: > FewTriangles }
-            ? coarsened[coarseness - 1].GetValue(renderer.mesh, coarseners[coarseness - 1])
-            : renderer.mesh!;
+    /// <summary>
+    /// Scenery has no coarse form: it leaves out its own small parts. A coarse form first wanted in a fight is made on another
+    /// thread, and the mesh as made stands in for it until then: a frame or two of more detail than needed is never seen.
+    /// </summary>
+    private Mesh MeshOf(MeshRenderer renderer, int coarseness)
+    {
+        if (coarseness == 0 || renderer is not { isStatic: false, mesh.TriangleCount: > FewTriangles })
+            return renderer.mesh!;
+
+        var coarse = coarsened[coarseness - 1].GetValue(renderer.mesh, coarseners[coarseness - 1]);
+        return coarse.IsCompletedSuccessfully ? coarse.Result : renderer.mesh;
+    }
 
     private void Place(MeshRenderer renderer, Shading shading, in SurfaceShader.Paint paint, bool twoSided)
     {

@@ -183,6 +183,14 @@ public sealed class PictureTests
         AddSquare(new(0, 0, distance), Color.Red).mesh = Mesh.Merge([(Square(Color.Red), Matrix4x4.Identity), .. specks]);
 
         AssertSeen(host, new(0.3f, 0.3f, distance), Color.Red);
+
+        // The coarse form is made on another thread, and the mesh as made stands in for it until then.
+        for (var frames = 0; Graphics.Triangles != triangles && frames < 200; frames++)
+        {
+            System.Threading.Thread.Sleep(10);
+            host.Capture();
+        }
+
         Assert.Equal(triangles, Graphics.Triangles);
     });
 
