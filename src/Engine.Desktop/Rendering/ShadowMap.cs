@@ -47,7 +47,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         var focus = camera.Transform.Position + camera.Transform.Forward * (range * Lead);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        KeepSceneryUp(camera, new Key(focus, light.Transform.Rotation, range, SceneryHash(camera)));
+        KeepSceneryUp(camera, new Key(focus, light.Transform.Rotation, range, Scenery: 0));
         DrawMovers(camera);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
@@ -81,12 +81,14 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     private static bool Casts(MeshRenderer renderer, Camera camera) =>
         renderer is { castsShadows: true, mesh: not null, material.Blend: Blend.Opaque } && camera.Sees(renderer.Owner);
 
-    private static int SceneryHash(Camera camera)
+    /// <summary>Tells apart the sets of scenery that a map of the sun's view would hold.</summary>
+    private static int SceneryHash(Camera camera, in Matrix4x4 sunView)
     {
+        var seen = new Frustum(sunView);
         var hash = 0;
         foreach (var renderer in Renderer.All)
         {
-            if (renderer is MeshRenderer { isStatic: true } scenery && Casts(scenery, camera))
+            if (renderer is MeshRenderer { isStatic: true } scenery && Casts(scenery, camera) && seen.Touches(scenery.Bounds))
                 hash += RuntimeHelpers.GetHashCode(renderer);
         }
 
@@ -112,19 +114,24 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// camera has gone on. So the next map is drawn on the spare a band a frame, well before it is needed, and then swapped in:
     /// it holds no movers yet, so nothing need be copied or taken back.
     /// </summary>
-    private void KeepSceneryUp(Camera camera, in Key wanted)
+    /// <remarks>
+    /// A map is made anew at once only for a change in the scenery that it holds: the road that a chase lays far ahead, or hides
+    /// far behind, waits for the map that will hold it.
+    /// </remarks>
+    private void KeepSceneryUp(Camera camera, Key wanted)
     {
-        if (Serves(drawn, wanted, ReadyFrom))
+        var stillDrawn = wanted with { Scenery = SceneryHash(camera, sunView) };
+        if (Serves(drawn, stillDrawn, ReadyFrom))
             return;
 
-        if (readying is not { } next || !Serves(next, wanted, ReadyFrom))
+        if (readying is not { } next || !Serves(next, wanted with { Scenery = SceneryHash(camera, SunView(next)) }, ReadyFrom))
         {
-            next = wanted;
+            next = wanted with { Scenery = SceneryHash(camera, SunView(wanted)) };
             (readying, bandsDrawn) = (next, 0);
         }
 
         // Changed scenery, a turned sun or a camera that has leapt cannot wait: what is left is drawn at once.
-        var bands = Serves(drawn, wanted, 1) ? 1 : Bands - bandsDrawn;
+        var bands = Serves(drawn, stillDrawn, 1) ? 1 : Bands - bandsDrawn;
         spare ??= FrameBuffer.Depth(gl, Size);
         var nextView = SunView(next);
         DrawBands(camera, nextView, bandsDrawn, bands);
