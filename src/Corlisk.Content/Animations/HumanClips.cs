@@ -24,6 +24,22 @@ public sealed class HumanClips
     /// <summary>A clip, made on first use.</summary>
     public AnimationClip Named(string name) => clips.TryGetValue(name, out var clip) ? clip : clips[name] = Make(name);
 
+    /// <summary>
+    /// Makes, side by side, those of the clips that are not made yet. A clip depends on its hold and name alone, so those made
+    /// here are the ones that <see cref="Named"/> would have made.
+    /// </summary>
+    public static void Prepare(IEnumerable<(GunHold Hold, string Name)> wanted)
+    {
+        var missing = wanted.Distinct().Select(clip => (Clips: For(clip.Hold), clip.Name))
+            .Where(clip => !clip.Clips.clips.ContainsKey(clip.Name)).ToArray();
+        var made = new AnimationClip[missing.Length];
+        Parallel.For(0, missing.Length, i => made[i] = missing[i].Clips.Make(missing[i].Name));
+
+        // The tables are filled here, on one thread: only the making is shared out.
+        for (var i = 0; i < missing.Length; i++)
+            missing[i].Clips.clips[missing[i].Name] = made[i];
+    }
+
     private AnimationClip Make(string name) => name switch
     {
         "MoveStandIdle" => Breathing(name, postures.Standing, glance: 14),

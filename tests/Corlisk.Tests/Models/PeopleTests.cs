@@ -66,6 +66,20 @@ public sealed class PeopleTests
     });
 
     [Fact]
+    public void Clips_made_side_by_side_pose_a_body_as_the_same_clips_made_one_by_one()
+    {
+        var clips = Enum.GetValues<GunHold>().SelectMany(hold => Enum.GetNames<PlayerAnimator.AnimationType>().Select(name => (hold, name)));
+        var oneByOne = Launch.Fresh(_ => Poses(clips.Select(clip => HumanClips.For(clip.hold).Named(clip.name))));
+        var sideBySide = Launch.Fresh(_ =>
+        {
+            HumanClips.Prepare(clips);
+            return Poses(clips.Select(clip => HumanClips.For(clip.hold).Named(clip.name)));
+        });
+
+        Assert.Equal(oneByOne, sideBySide);
+    }
+
+    [Fact]
     public void Twelve_opponents_leave_half_the_triangles_to_the_street() => Launch.Fresh(_ =>
     {
         (Look Look, string Gun)[] kinds =
@@ -75,4 +89,22 @@ public sealed class PeopleTests
             .Sum(renderer => renderer.mesh!.TriangleCount);
         Assert.InRange(3 * triangles, 1, 12_500);
     });
+
+    /// <summary>Where every bone of a body is, a third and two thirds of the way through each clip.</summary>
+    private static List<float> Poses(IEnumerable<AnimationClip> clips)
+    {
+        var poses = new List<float>();
+        foreach (var clip in clips)
+        {
+            var graph = new AnimatorGraph(new AnimatorLayer(new AnimatorState(clip.Name, clip))) { BoneNames = Skeleton.Names };
+            var figure = Figure.Build(new SceneObject(), Looks.Thug, graph);
+            for (var step = 0; step < 2; step++)
+            {
+                figure.Animator.Step(clip.Length / 3);
+                poses.AddRange(Skeleton.Names.Keys.Select(bone => figure.Bone(bone).Position).SelectMany(at => (float[])[at.X, at.Y, at.Z]));
+            }
+        }
+
+        return poses;
+    }
 }
