@@ -80,6 +80,24 @@ public sealed class PainterTests
         host.ExpectError("jammed");
     });
 
+    /// <summary>An icon's file is read on another thread as soon as its image wakes; the first paint waits for it.</summary>
+    [Theory]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#f00"/></svg>""", "XXXX")]
+    [InlineData(null, "....")]
+    public void A_foreseen_icon_paints_as_if_read_by_its_first_paint_and_a_missing_file_still_fails_that_paint(string? file, string quarters) =>
+    Launch.Fresh(host =>
+    {
+        var path = Path.Combine(App.DataFolder, "icon.svg");
+        if (file is not null)
+            File.WriteAllText(path, file);
+
+        Box(Root()).With(new Image { Sprite = new SvgSprite(path) });
+
+        Assert.Equal(quarters, Quarters());
+        if (file is null)
+            host.ExpectError("icon.svg");
+    });
+
     [Theory]
     [InlineData(PolygonFill.Solid, "XX..")]
     [InlineData(PolygonFill.Gradient, "XX..")]
