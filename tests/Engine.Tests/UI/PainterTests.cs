@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Threading;
 using Engine.UI;
 using SkiaSharp;
 using static Engine.Tests.Elements;
@@ -96,6 +97,35 @@ public sealed class PainterTests
         Assert.Equal(quarters, Quarters());
         if (file is null)
             host.ExpectError("icon.svg");
+    });
+
+    /// <summary>A sheet under a camera is drawn from when its image wakes; its paint takes that bitmap, or draws its own at another size.</summary>
+    [Theory]
+    [InlineData(200, 1)]
+    [InlineData(300, 2)]
+    public void A_sheet_drawn_ahead_paints_as_one_drawn_by_its_paint(float shown, int draws) => Launch.Fresh(host =>
+    {
+        var drawn = 0;
+        var sheet = new DrawnSprite((canvas, _) =>
+        {
+            Interlocked.Increment(ref drawn);
+            canvas.DrawColor(SKColors.Red);
+        }) { NaturalSize = new Vector2(200, 200), IgnoresZoom = true };
+        Box(Root(), shown, shown).With(new Image { Sprite = sheet });
+
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal(draws, drawn);
+    });
+
+    [Fact]
+    public void A_sheet_that_fails_to_draw_ahead_fails_its_paint() => Launch.Fresh(host =>
+    {
+        var sheet = new DrawnSprite((_, _) => throw new InvalidOperationException("torn")) { NaturalSize = new Vector2(200, 200), IgnoresZoom = true };
+        Box(Root()).With(new Image { Sprite = sheet });
+
+        Assert.Equal("....", Quarters());
+        host.ExpectError("torn");
     });
 
     [Theory]
