@@ -80,6 +80,19 @@ public sealed class PeopleTests
     }
 
     [Fact]
+    public void Bodies_made_side_by_side_are_those_made_one_by_one()
+    {
+        var oneByOne = Launch.Fresh(_ => Surfaces(Looks.OutfitIds.Select(id => Looks.Outfit(id).BodyMesh)));
+        var sideBySide = Launch.Fresh(host =>
+        {
+            _ = Wardrobe.All.OfType<Template<Outfit>>().First().Prototype;
+            return Surfaces(Looks.OutfitIds.Select(id => Looks.Outfit(id).BodyMesh));
+        });
+
+        Assert.Equal(oneByOne, sideBySide);
+    }
+
+    [Fact]
     public void Twelve_opponents_leave_half_the_triangles_to_the_street() => Launch.Fresh(_ =>
     {
         (Look Look, string Gun)[] kinds =
@@ -89,6 +102,21 @@ public sealed class PeopleTests
             .Sum(renderer => renderer.mesh!.TriangleCount);
         Assert.InRange(3 * triangles, 1, 12_500);
     });
+
+    /// <summary>Every corner of the meshes, and how they are joined.</summary>
+    private static List<float> Surfaces(IEnumerable<Mesh> meshes)
+    {
+        var surfaces = new List<float>();
+        foreach (var mesh in meshes)
+        {
+            foreach (var vertex in mesh.Vertices)
+                surfaces.AddRange([vertex.Position.X, vertex.Position.Y, vertex.Position.Z, vertex.Color.R, vertex.Color.G, vertex.Color.B]);
+            foreach (var index in mesh.Indices)
+                surfaces.Add(index);
+        }
+
+        return surfaces;
+    }
 
     /// <summary>Where every bone of a body is, a third and two thirds of the way through each clip.</summary>
     private static List<float> Poses(IEnumerable<AnimationClip> clips)
