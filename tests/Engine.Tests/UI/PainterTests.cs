@@ -110,7 +110,8 @@ public sealed class PainterTests
         {
             Interlocked.Increment(ref drawn);
             canvas.DrawColor(SKColors.Red);
-        }) { NaturalSize = new Vector2(200, 200), IgnoresZoom = true };
+        })
+        { NaturalSize = new Vector2(200, 200), IgnoresZoom = true };
         Box(Root(), shown, shown).With(new Image { Sprite = sheet });
 
         Assert.Equal("XXXX", Quarters());
