@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Corlisk.Tests;
 
 public sealed class PeopleTests
@@ -91,6 +93,19 @@ public sealed class PeopleTests
 
         Assert.Equal(oneByOne, sideBySide);
     }
+
+    public void A_graph_asked_for_on_many_threads_at_once_is_made_once() => Launch.Fresh(_ =>
+    {
+        var holds = Enum.GetValues<GunHold>();
+        var given = new ConcurrentBag<(GunHold Hold, AnimatorGraph Graph)>();
+        Parallel.For(0, 8, thread =>
+        {
+            foreach (var hold in holds.Skip(thread % holds.Length).Concat(holds.Take(thread % holds.Length)))
+                given.Add((hold, HumanGraphs.Agent(hold)));
+        });
+
+        Assert.All(given, pair => Assert.Same(HumanGraphs.Agent(pair.Hold), pair.Graph));
+    });
 
     [Fact]
     public void Twelve_opponents_leave_half_the_triangles_to_the_street() => Launch.Fresh(_ =>
