@@ -102,6 +102,9 @@ internal sealed class MeshPainter(GL gl)
         return new Mesh(vertices, [.. mesh.Indices]);
     }
 
+    /// <summary>Makes ahead the coarse form that a renderer will want once it is far away.</summary>
+    public void Prepare(MeshRenderer renderer) => MeshOf(renderer, coarse: true);
+
     /// <summary>Scenery has no coarse form: it leaves out its own small parts.</summary>
     private Mesh MeshOf(MeshRenderer renderer, bool coarse) =>
         coarse && renderer is { isStatic: false, mesh.TriangleCount: > FewTriangles }
