@@ -92,14 +92,17 @@ internal sealed class FrameRenderer : IDisposable
         NativeHeap.Trim();
     }
 
-    /// <summary>Makes the coarse forms of a scene's meshes and reads the files of its icons, as a warning that comes up later.</summary>
+    /// <summary>
+    /// Makes the coarse forms of a scene's meshes, and has the files read of its icons that are shown only later, as a warning
+    /// that comes up in a fight: an image foresees its sprite only as it wakes.
+    /// </summary>
     private void Prepare(Scene loaded)
     {
         scene.Prepare(loaded);
         foreach (var root in loaded.Roots)
         {
             foreach (var image in root.FindAllInChildren<Image>(includeInactive: true))
-                (image.Sprite as SvgSprite)?.Read();
+                image.Sprite?.Foresee();
         }
     }
 
