@@ -94,6 +94,7 @@ public sealed class PeopleTests
         Assert.Equal(oneByOne, sideBySide);
     }
 
+    [Fact]
     public void A_graph_asked_for_on_many_threads_at_once_is_made_once() => Launch.Fresh(_ =>
     {
         var holds = Enum.GetValues<GunHold>();
