@@ -53,8 +53,8 @@ internal sealed class SceneRenderer(GL gl)
     }
 
     /// <summary>
-    /// Makes the coarse forms of a new scene's meshes, those of objects not yet shown too, as a car that waits for its wave: made
-    /// when each is first seen far away, they came in the midst of a fight.
+    /// Makes the coarse forms of a scene's meshes, those of objects not yet shown too, as a car that waits for its wave: made when
+    /// each is first seen far away, they came in the midst of a fight.
     /// </summary>
     public void Prepare(Scene scene)
     {

@@ -88,7 +88,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         foreach (var collider in colliders)
         {
             var turn = JMatrix.CreateFromQuaternion(Quaternion.Conjugate(placement.Rotation) * collider.WorldRotation);
-            foreach (var shape in collider.Shapes)
+            foreach (var shape in collider.ShapesForSolver)
                 body.AddShape(new Piece(collider, shape, placement.Within(collider.WorldCenter), turn), MassInertiaUpdateMode.Preserve);
         }
 

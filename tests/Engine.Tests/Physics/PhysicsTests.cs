@@ -30,6 +30,33 @@ public sealed class PhysicsTests
         Assert.False(Physics.Raycast(new Ray(new(0, 0, 10), Vector3.Forward), out hit));
     });
 
+    [Theory]
+    [InlineData("box", 0.5f)]
+    [InlineData("capsule", 1f)]
+    public void A_growing_collider_is_hit_at_each_size_while_the_solver_keeps_the_shape_it_was_given(string shape, float reach) =>
+        Launch.Fresh(_ =>
+        {
+            var target = new SceneObject();
+            var collider = target.Add<Collider>(shape == "box" ? new BoxCollider() : new CapsuleCollider { axis = Vector3.Right });
+            target.Transform.SetPose(new(0, 0, 10), Quaternion.Euler(0, 90, 0));
+            float DistanceAt(float scale)
+            {
+                target.Transform.LocalScale = new(scale);
+                Assert.True(Physics.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out var hit));
+                return hit.Distance;
+            }
+
+            foreach (var scale in (float[])[1, 2, 3, 1.5f])
+                Assert.Equal(10 - reach * scale, DistanceAt(scale), 0.01f);
+
+            var held = collider.ShapesForSolver[0];
+            var size = Size(held);
+            Assert.Equal(10 - reach * 4, DistanceAt(4), 0.01f);
+            Assert.Equal(size, Size(held));
+            Assert.NotSame(held, collider.Shapes[0]);
+            Assert.Equal(10 - reach * 2, DistanceAt(2), 0.01f);
+        });
+
     [Fact]
     public void Queries_heed_layers_triggers_and_switches() => Launch.Fresh(_ =>
     {
@@ -192,4 +219,11 @@ public sealed class PhysicsTests
 
         public void OnTriggerLeft(Collider other) => Heard.Add(("leave", other));
     }
+
+    private static Vector3 Size(Jitter2.Collision.Shapes.RigidBodyShape shape) => shape switch
+    {
+        Jitter2.Collision.Shapes.BoxShape box => box.Size,
+        Jitter2.Collision.Shapes.CapsuleShape capsule => new(capsule.Radius, capsule.Length, 0),
+        _ => throw new ArgumentException("Neither a box nor a capsule.", nameof(shape)),
+    };
 }
