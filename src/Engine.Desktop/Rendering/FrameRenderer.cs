@@ -81,12 +81,13 @@ internal sealed class FrameRenderer : IDisposable
         skia.Dispose();
     }
 
-    /// <summary>Drops the device's copies of the last scene's bitmaps, and its shadows.</summary>
+    /// <summary>Drops the device's copies of the last scene's bitmaps, and its shadows, and prepares the new scene's meshes.</summary>
     private void Tidy(Scene loaded)
     {
         skia.ResetContext();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         scene.ForgetShadows();
+        scene.Prepare(loaded);
         NativeHeap.Trim();
     }
 

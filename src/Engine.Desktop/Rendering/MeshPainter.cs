@@ -20,7 +20,7 @@ internal sealed class MeshPainter(GL gl)
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly ConditionalWeakTable<Mesh, Mesh> coarsened = [];
-    private readonly GpuMesh stream = new(gl);
+    private readonly GpuMesh stream = new(gl, room: ShapeBatch.MostReserved);
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private Vector3? eye;
@@ -101,6 +101,9 @@ internal sealed class MeshPainter(GL gl)
 
         return new Mesh(vertices, [.. mesh.Indices]);
     }
+
+    /// <summary>Makes ahead the coarse form that a renderer will want once it is far away.</summary>
+    public void Prepare(MeshRenderer renderer) => MeshOf(renderer, coarse: true);
 
     /// <summary>Scenery has no coarse form: it leaves out its own small parts.</summary>
     private Mesh MeshOf(MeshRenderer renderer, bool coarse) =>

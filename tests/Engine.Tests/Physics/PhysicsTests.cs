@@ -56,6 +56,53 @@ public sealed class PhysicsTests
     });
 
     [Fact]
+    public void A_bundle_of_parallel_rays_hits_among_the_colliders_along_it_what_it_hits_among_all() => Launch.Fresh(_ =>
+    {
+        // A crowd of turned and scaled shapes round the line of sight, some of them triggers or on another layer, and the
+        // edges of their reach grazed by rays on every side.
+        var rng = new Rng(5);
+        for (var i = 0; i < 60; i++)
+        {
+            var shape = new SceneObject { Layer = i % 5 == 0 ? Layers.GP_Weapon : Layers.Static };
+            shape.Transform.SetPose(
+                new(rng.Range(-1.5f, 1.5f), rng.Range(-1.5f, 1.5f), rng.Range(2f, 40f)), Quaternion.Euler(rng.InsideUnitSphere() * 180));
+            shape.Transform.LocalScale = new(rng.Range(0.3f, 1.2f));
+            var collider = shape.Add<Collider>((i % 3) switch
+            {
+                0 => new BoxCollider { size = new(rng.Range(0.2f, 1), rng.Range(0.2f, 1), rng.Range(0.2f, 1)) },
+                1 => new SphereCollider { radius = rng.Range(0.1f, 0.5f) },
+                _ => new CapsuleCollider { radius = 0.2f, height = 1.2f, axis = Vector3.Right },
+            });
+            collider.isTrigger = i % 7 == 0;
+        }
+
+        var farAway = Block(new(30, 0, 10), Vector3.One);
+        var along = new List<Collider>();
+        for (var cast = 0; cast < 300; cast++)
+        {
+            var direction = Vector3.Normalize(new Vector3(rng.Range(-0.04f, 0.04f), rng.Range(-0.04f, 0.04f), 1));
+            var middle = new Ray(new(rng.Range(-1.2f, 1.2f), rng.Range(-1.2f, 1.2f), 0), direction);
+            var spread = rng.Range(0f, 0.6f);
+            var mask = rng.Chance(0.5f) ? Physics.AllLayers : ~Layers.Mask(Layers.GP_Weapon);
+            var (maxDistance, triggers) = (rng.Range(5f, 60f), rng.Chance(0.5f));
+            Physics.CollidersAlong(middle, spread, maxDistance, along);
+            Assert.DoesNotContain(farAway, along);
+
+            var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, direction));
+            var up = Vector3.Cross(direction, side);
+            foreach (var turn in new[] { 0f, 45, 90, 135, 180, 225, 270, 315, rng.Range(0f, 360) })
+            {
+                var reach = turn == 0 ? 0 : spread * (cast % 2 == 0 ? 1 : rng.Value());
+                var angle = turn * Maths.DegToRad;
+                var ray = new Ray(middle.Origin + (side * MathF.Cos(angle) + up * MathF.Sin(angle)) * reach, direction);
+                var inAll = Physics.Raycast(ray, out var expected, maxDistance, mask, triggers);
+                Assert.Equal(inAll, Physics.Raycast(along, ray, out var found, maxDistance, mask, triggers));
+                Assert.Equal(expected, found);
+            }
+        }
+    });
+
+    [Fact]
     public void A_body_falls_through_a_trigger_lands_and_rests() => Launch.Fresh(host =>
     {
         var ground = Ground();

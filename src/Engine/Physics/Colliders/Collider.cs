@@ -91,6 +91,19 @@ public abstract class Collider : Behaviour
         return hit.Collider is not null;
     }
 
+    /// <summary>
+    /// Whether a ray moved sideways by at most <paramref name="spread"/> could pass the test by which <see cref="Raycast"/> first
+    /// turns far rays away. Generous by a millimetre, so that rounding never leaves out a collider that a moved ray would hit.
+    /// </summary>
+    internal bool MayMeet(Ray ray, float spread, float maxDistance)
+    {
+        RefreshShapes();
+        var offset = ray.Origin - WorldCenter;
+        var along = Math.Clamp(-Vector3.Dot(offset, ray.Direction), 0, maxDistance);
+        var within = reach + spread + 1e-3f;
+        return (offset + ray.Direction * along).LengthSquared() <= within * within;
+    }
+
     internal bool Overlaps(Vector3 sphereCenter, float radius) =>
         IsNear(sphereCenter, radius) && Overlaps(SupportPrimitives.CreateSphere(radius), sphereCenter, Quaternion.Identity);
 
