@@ -12,10 +12,10 @@ namespace Engine.Headless;
 public static class Launch
 {
     /// <summary>
-    /// Set to -1 where launches run, by the build: a thread of the pool that has run a launch's code, and ends once the launch has
-    /// been unloaded and collected, frees the launch's thread statics into memory that other launches have taken since.
+    /// Set to -1 by the build where launches run. A thread of the pool that has run a launch's code holds its thread statics, and
+    /// if it ends once the launch has been unloaded and collected, freeing them corrupts the memory of the launches still running.
     /// </summary>
-    internal const string KeptPoolThreads = "System.Threading.ThreadPool.ThreadsToKeepAlive";
+    private const string KeptPoolThreads = "System.Threading.ThreadPool.ThreadsToKeepAlive";
 
     /// <param name="data">The data folder; a temporary one when left out.</param>
     /// <param name="now">What the clock reads at the start.</param>
