@@ -43,14 +43,19 @@ public sealed class HumanClips
     /// </summary>
     public static void Prepare(IEnumerable<(GunHold Hold, string Name)> wanted)
     {
-        var missing = wanted.Distinct().Select(clip => (Clips: For(clip.Hold), clip.Name))
-            .Where(clip => !clip.Clips.clips.ContainsKey(clip.Name)).ToArray();
+        (HumanClips Clips, string Name)[] missing;
+        lock (Making)
+            missing = [.. wanted.Distinct().Select(clip => (Clips: For(clip.Hold), clip.Name)).Where(clip => !clip.Clips.clips.ContainsKey(clip.Name))];
+
         var made = new AnimationClip[missing.Length];
         Parallel.For(0, missing.Length, i => made[i] = missing[i].Clips.Make(missing[i].Name));
 
-        // The tables are filled here, on one thread: only the making is shared out.
-        for (var i = 0; i < missing.Length; i++)
-            missing[i].Clips.clips[missing[i].Name] = made[i];
+        // Only the making is shared out. A clip that another thread made meanwhile is the one kept.
+        lock (Making)
+        {
+            for (var i = 0; i < missing.Length; i++)
+                missing[i].Clips.clips.TryAdd(missing[i].Name, made[i]);
+        }
     }
 
     private AnimationClip Make(string name) => name switch

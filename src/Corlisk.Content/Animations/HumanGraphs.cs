@@ -23,7 +23,8 @@ public static class HumanGraphs
     private static readonly Dictionary<GunHold, AnimatorGraph> agents = [];
 
     /// <summary>Made with the rifle's clips, which each weapon overrides by name.</summary>
-    public static AnimatorGraph Hero => Made(ref field, () => Armed(HeroBody(HumanClips.For(GunHold.Rifle)), HumanClips.For(GunHold.Rifle), HeroMirror));
+    public static AnimatorGraph Hero =>
+        Made(ref field, () => Armed(HeroBody(HumanClips.For(GunHold.Rifle)), HumanClips.For(GunHold.Rifle), HeroMirror));
 
     /// <summary>Sits at a wheel until the trigger "Death".</summary>
     public static AnimatorGraph Driver => Made(ref field, () => Graph(

@@ -46,7 +46,8 @@ public sealed class RoadPieces
     }
 
     /// <summary>The templates of the pieces, in the order of their kinds. Each enumeration makes new ones on the same scenery.</summary>
-    public IEnumerable<Template<Chunk>> All => kinds.Zip(sceneries, (kind, scenery) => Piece(kind.Type, kind.Bend, kind.SideStreets, scenery));
+    public IEnumerable<Template<Chunk>> All =>
+        kinds.Zip(sceneries, (kind, scenery) => Piece(kind.Type, kind.Bend, kind.SideStreets, scenery));
 
     /// <summary>The truck eases off as it enters a bend, and picks up speed again as it leaves.</summary>
     private static void SlowForTheBend(Spline road)
