@@ -11,6 +11,12 @@ namespace Engine.Headless;
 /// </remarks>
 public static class Launch
 {
+    /// <summary>
+    /// Set to -1 by the build where launches run. A thread of the pool that has run a launch's code holds its thread statics, and
+    /// if it ends once the launch has been unloaded and collected, freeing them corrupts the memory of the launches still running.
+    /// </summary>
+    private const string KeptPoolThreads = "System.Threading.ThreadPool.ThreadsToKeepAlive";
+
     /// <param name="data">The data folder; a temporary one when left out.</param>
     /// <param name="now">What the clock reads at the start.</param>
     public static void Fresh(Action<HeadlessHost> body, string? data = null, int seed = 1, DateTimeOffset? now = null) =>
@@ -22,6 +28,9 @@ public static class Launch
 
     private static object? Run(Delegate body, string? data, int seed, DateTimeOffset? now)
     {
+        if (AppContext.GetData(KeptPoolThreads) is not "-1")
+            throw new InvalidOperationException($"A process that runs launches keeps every thread of its pool: set {KeptPoolThreads} to -1.");
+
         using var temporary = data is null ? new TemporaryFolder() : null;
         var context = new LaunchContext(body.Method.Module.Assembly);
         var (result, failure) = (default(object), default(ExceptionDispatchInfo));

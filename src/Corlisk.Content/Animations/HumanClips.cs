@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Corlisk.Content;
 
 /// <summary>Every clip of a person who holds one kind of gun. The clips are right-handed; the graphs mirror them.</summary>
@@ -13,16 +15,48 @@ public sealed class HumanClips
 
     private static readonly Dictionary<GunHold, HumanClips> byHold = [];
 
+    /// <summary>Clips and graphs may be made ahead on another thread, while a level loads.</summary>
+    internal static readonly Lock Making = new();
+
     private readonly Dictionary<string, AnimationClip> clips = [];
     private readonly GunHold hold;
     private readonly Postures postures;
 
     private HumanClips(GunHold hold) => (this.hold, postures) = (hold, new Postures(hold));
 
-    public static HumanClips For(GunHold hold) => byHold.TryGetValue(hold, out var clips) ? clips : byHold[hold] = new HumanClips(hold);
+    public static HumanClips For(GunHold hold)
+    {
+        lock (Making)
+            return byHold.TryGetValue(hold, out var clips) ? clips : byHold[hold] = new HumanClips(hold);
+    }
 
     /// <summary>A clip, made on first use.</summary>
-    public AnimationClip Named(string name) => clips.TryGetValue(name, out var clip) ? clip : clips[name] = Make(name);
+    public AnimationClip Named(string name)
+    {
+        lock (Making)
+            return clips.TryGetValue(name, out var clip) ? clip : clips[name] = Make(name);
+    }
+
+    /// <summary>
+    /// Makes, side by side, those of the clips that are not made yet. A clip depends on its hold and name alone, so those made
+    /// here are the ones that <see cref="Named"/> would have made.
+    /// </summary>
+    public static void Prepare(IEnumerable<(GunHold Hold, string Name)> wanted)
+    {
+        (HumanClips Clips, string Name)[] missing;
+        lock (Making)
+            missing = [.. wanted.Distinct().Select(clip => (Clips: For(clip.Hold), clip.Name)).Where(clip => !clip.Clips.clips.ContainsKey(clip.Name))];
+
+        var made = new AnimationClip[missing.Length];
+        Parallel.For(0, missing.Length, i => made[i] = missing[i].Clips.Make(missing[i].Name));
+
+        // Only the making is shared out. A clip that another thread made meanwhile is the one kept.
+        lock (Making)
+        {
+            for (var i = 0; i < missing.Length; i++)
+                missing[i].Clips.clips.TryAdd(missing[i].Name, made[i]);
+        }
+    }
 
     private AnimationClip Make(string name) => name switch
     {

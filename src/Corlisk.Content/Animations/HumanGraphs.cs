@@ -23,16 +23,23 @@ public static class HumanGraphs
     private static readonly Dictionary<GunHold, AnimatorGraph> agents = [];
 
     /// <summary>Made with the rifle's clips, which each weapon overrides by name.</summary>
-    public static AnimatorGraph Hero => field ??= Armed(HeroBody(HumanClips.For(GunHold.Rifle)), HumanClips.For(GunHold.Rifle), HeroMirror);
+    public static AnimatorGraph Hero =>
+        Made(ref field, () => Armed(HeroBody(HumanClips.For(GunHold.Rifle)), HumanClips.For(GunHold.Rifle), HeroMirror));
 
     /// <summary>Sits at a wheel until the trigger "Death".</summary>
-    public static AnimatorGraph Driver => field ??= Graph(
-        new AnimatorLayer([.. States(HumanClips.For(GunHold.Pistol), "Drive", "Slump")]).Go(["Drive"], "Slump", 0.1f, Fired("Death")));
+    public static AnimatorGraph Driver => Made(ref field, () => Graph(
+        new AnimatorLayer([.. States(HumanClips.For(GunHold.Pistol), "Drive", "Slump")]).Go(["Drive"], "Slump", 0.1f, Fired("Death"))));
 
     /// <summary>An opponent or an ally, whose gun hangs by its grip from the hand on the side of the cover.</summary>
-    public static AnimatorGraph Agent(GunHold hold) => agents.TryGetValue(hold, out var graph)
-        ? graph
-        : agents[hold] = Armed(AgentBody(HeldByGrip(hold)), HeldByGrip(hold), AgentMirror);
+    public static AnimatorGraph Agent(GunHold hold)
+    {
+        lock (HumanClips.Making)
+        {
+            return agents.TryGetValue(hold, out var graph)
+                ? graph
+                : agents[hold] = Armed(AgentBody(HeldByGrip(hold)), HeldByGrip(hold), AgentMirror);
+        }
+    }
 
     /// <summary>Stands to be looked at, a gun in the right hand, with the triggers "Cheer" and "Death".</summary>
     public static AnimatorGraph Showcase(GunHold hold) => Graph(
@@ -40,6 +47,13 @@ public static class HumanGraphs
             .Go(["MoveStandIdle"], "Cheer", 0.1f, Fired("Cheer"))
             .Go(["Cheer"], "MoveStandIdle", 0.2f, Played(0.9f))
             .GoFromAny("Die Backward", 0.1f, Fired("Death")));
+
+    /// <summary>Made once, on first use, by whichever thread comes first.</summary>
+    private static AnimatorGraph Made(ref AnimatorGraph? graph, Func<AnimatorGraph> make)
+    {
+        lock (HumanClips.Making)
+            return graph ??= make();
+    }
 
     private static HumanClips HeldByGrip(GunHold hold) => HumanClips.For(hold == GunHold.BoltAction ? GunHold.Rifle : hold);
 

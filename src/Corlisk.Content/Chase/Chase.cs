@@ -12,13 +12,12 @@ public sealed class Chase
 
     private int cars;
 
-    private Chase(LevelPlan level)
+    private Chase(LevelPlan level, RoadPieces pieces)
     {
-        var seed = level.AssetName.Sum(letter => letter);
-        Climate.Of(level.light).Build(parent: null, seed).Get<Atmosphere>().fogEnd = ChaseRoad.Sight;
+        Climate.Of(level.light).Build(parent: null, SeedOf(level)).Get<Atmosphere>().fogEnd = ChaseRoad.Sight;
 
         var generator = new SceneObject("Road").Add<InfiniteEnvironmentGenerator>();
-        generator.avalaibleChunks = [.. new RoadPieces(level.setting, level.light, seed).All];
+        generator.avalaibleChunks = [.. pieces.All];
 
         // The truck sets off toward -z, so that the hero, who looks back, has the sun behind him.
         generator.currentChunk = generator.avalaibleChunks[0].Copy(Vector3.Zero, Quaternion.Euler(0, 180, 0), generator.Transform);
@@ -29,16 +28,22 @@ public sealed class Chase
         bed.LocalEuler = new Vector3(0, 180, 0);
     }
 
+    /// <summary>Dresses the road's pieces. It touches no scene, so it may run on any thread, frames before the level is built.</summary>
+    public static RoadPieces Road(LevelPlan level) => new(level.setting, level.light, SeedOf(level));
+
     /// <summary>Puts the hero on the truck, and returns the level's steps: one fight after another, with no run between.</summary>
-    public static List<LevelSequence> Build(LevelPlan level, PlayerCharacter hero)
+    /// <param name="road">The level's own, from <see cref="Road"/>.</param>
+    public static List<LevelSequence> Build(LevelPlan level, RoadPieces road, PlayerCharacter hero)
     {
-        var chase = new Chase(level);
+        var chase = new Chase(level, road);
         var encounters = level.encounters.Select(chase.BuildEncounter).ToList();
         hero.Transform.SetParent(chase.bed, keepWorldPose: false);
         LevelCameras.Build(level, opening: encounters[0].coverCamera, chase.bed);
         chase.bed.FindInChildren<Camera>()!.far = ChaseRoad.Sight;
         return [.. encounters.Select(encounter => new LevelSequenceGameplay(encounter))];
     }
+
+    private static int SeedOf(LevelPlan level) => level.AssetName.Sum(letter => letter);
 
     private Encounter BuildEncounter(EncounterPlan plan)
     {

@@ -3,7 +3,7 @@ using static Corlisk.Chunk;
 namespace Corlisk.Content;
 
 /// <summary>The pieces of a chase's road, built from one quarter's houses: two straights, a bend each way and a crossing.</summary>
-public sealed class RoadPieces(Setting setting, Daylight light, int seed)
+public sealed class RoadPieces
 {
     private const float LotWidth = 8;
     private const float Length = 8 * LotWidth;
@@ -19,18 +19,35 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
 
     private static readonly int[] bothSides = [-1, 1];
 
-    private readonly Quarter quarter = Quarter.Of(setting, light, seed);
+    /// <summary>The first is a straight.</summary>
+    /// <remarks>Side streets are -1 for left and 1 for right: where a street opens halfway along.</remarks>
+    private static readonly (ChunkType Type, float Bend, int[] SideStreets)[] kinds =
+    [
+        (ChunkType.Straight, 0, []),
+        (ChunkType.Straight, 0, []),
+        (ChunkType.TurningLeft, -BendDegrees, [1]),
+        (ChunkType.TurningRight, BendDegrees, [-1]),
+        (ChunkType.Cross, 0, [1, -1]),
+    ];
+
+    private readonly Quarter quarter;
+    private readonly Daylight light;
+    private readonly Scenery[] sceneries;
     private int spans;
 
-    /// <summary>The first is a straight.</summary>
+    /// <summary>
+    /// Dresses every piece, each merged on another thread while the next is dressed. It touches no scene, so it may run on any
+    /// thread, frames before the level is built.
+    /// </summary>
+    public RoadPieces(Setting setting, Daylight light, int seed)
+    {
+        (quarter, this.light) = (Quarter.Of(setting, light, seed), light);
+        sceneries = [.. kinds.Select(kind => Dress(new Arc(kind.Bend / Length), kind.SideStreets).MergeInBackground())];
+    }
+
+    /// <summary>The templates of the pieces, in the order of their kinds. Each enumeration makes new ones on the same scenery.</summary>
     public IEnumerable<Template<Chunk>> All =>
-    [
-        Piece(ChunkType.Straight, 0),
-        Piece(ChunkType.Straight, 0),
-        Piece(ChunkType.TurningLeft, -BendDegrees, 1),
-        Piece(ChunkType.TurningRight, BendDegrees, -1),
-        Piece(ChunkType.Cross, 0, 1, -1),
-    ];
+        kinds.Zip(sceneries, (kind, scenery) => Piece(kind.Type, kind.Bend, kind.SideStreets, scenery));
 
     /// <summary>The truck eases off as it enters a bend, and picks up speed again as it leaves.</summary>
     private static void SlowForTheBend(Spline road)
@@ -50,12 +67,9 @@ public sealed class RoadPieces(Setting setting, Daylight light, int seed)
         chunk.runTimeConnections = [new(lane.AddPoint(joint.Transform.LocalPosition), joint)];
     }
 
-    /// <param name="sideStreets">The sides, -1 for left and 1 for right, on which a street opens halfway along.</param>
-    private Template<Chunk> Piece(ChunkType type, float bend, params int[] sideStreets)
+    private static Template<Chunk> Piece(ChunkType type, float bend, int[] sideStreets, Scenery scenery)
     {
         var arc = new Arc(bend / Length);
-        // Each piece is merged while the next is dressed, and the rest of the level is built.
-        var scenery = Dress(arc, sideStreets).MergeInBackground();
         return new Template<Chunk>(type.ToString(), () =>
         {
             var piece = new SceneObject(type.ToString()) { Layer = Layers.Static };

@@ -6,6 +6,8 @@ public static class Wardrobe
     private static readonly Dictionary<string, Template<Hat>> hatTemplates =
         Hats.Ids.Union([Hats.Bare]).ToDictionary(id => id, id => new Template<Hat>($"hats/{id}", () => BuildHat(id)));
 
+    private static bool areBodiesMade;
+
     public static IEnumerable<Template> All =>
     [
         .. hatTemplates.Values,
@@ -18,6 +20,14 @@ public static class Wardrobe
     /// <param name="id">The hero's id, an underscore and a number.</param>
     private static Outfit BuildOutfit(string id)
     {
+        // Whoever reads one outfit soon reads them all, as the check of the settings and the crew's menu do: their bodies are
+        // made side by side.
+        if (!areBodiesMade)
+        {
+            areBodiesMade = true;
+            Parallel.ForEach(Looks.OutfitIds, outfit => Looks.Outfit(outfit).Prepare());
+        }
+
         var (look, gun) = (Looks.Outfit(id), Guns.Named("TommyGun"));
         var figure = Figure.Build(new SceneObject(id), look, HumanGraphs.Showcase(gun.Hold));
         gun.Build(figure.RightHand.Owner.Child("Gun"));

@@ -20,11 +20,14 @@ public static class WeaponTemplates
         new("SniperRifle", "Nightingale", Mode.Single, Reload: 2.2f, Kick: 0.35f, Sound: "Sniper"),
     ];
 
+    private static bool isPrepared;
+
     public static IReadOnlyList<Template<PlayerWeapon>> All { get; } =
         [.. designs.Select(design => new Template<PlayerWeapon>($"weapons/{design.Gun}", () => Build(design)))];
 
     private static PlayerWeapon Build(Design design)
     {
+        Prepare();
         var gun = Guns.Named(design.Gun);
         var root = new SceneObject(design.Name) { Layer = Layers.GP_Weapon };
         var model = gun.Build(root);
@@ -61,6 +64,22 @@ public static class WeaponTemplates
             sfxImpactFlesh = "Sfx_Impact_Flesh",
             sfxImpactConcrete = "Sfx_Impact_Concrete",
         });
+    }
+
+    /// <summary>
+    /// Makes side by side what every gun's prototype is built of: the hero's clips for each hold, and the guns' models. Whoever
+    /// reads one prototype's name soon reads them all, as the weapon list does to find a gun by name.
+    /// </summary>
+    private static void Prepare()
+    {
+        if (isPrepared)
+            return;
+
+        isPrepared = true;
+        var guns = designs.Select(design => Guns.Named(design.Gun)).ToArray();
+        var moves = Enum.GetValues<PlayerAnimator.AnimationType>();
+        var clips = guns.Select(gun => gun.Hold).Distinct().SelectMany(hold => moves.Select(move => (hold, move.ToString())));
+        Parallel.Invoke([() => HumanClips.Prepare(clips), .. guns.Select(gun => (Action)gun.Prepare)]);
     }
 
     private static (WeaponType Type, string ReloadSound) KindOf(GunHold hold) => hold switch

@@ -6,11 +6,55 @@ public static class LevelScene
     /// <summary>From the first cover to where the hero waits for the level to begin.</summary>
     private static readonly Vector3 runUp = new(0, 0, -5);
 
-    public static void Build(LevelPlan plan)
+    public static void Build(LevelPlan plan) => Build(plan, Prepare(plan));
+
+    /// <summary>
+    /// Starts on other threads the part of a level's build that touches no scene, so that it runs while the loading screen is
+    /// shown, frames before the level is built.
+    /// </summary>
+    public static Task<RoadPieces?> PrepareInBackground(LevelPlan plan)
+    {
+        var graphs = Task.Run(() => MakeGraphs(plan));
+        return Task.Run(() =>
+        {
+            var road = RoadOf(plan);
+            graphs.GetAwaiter().GetResult();
+            return road;
+        });
+    }
+
+    /// <param name="prepared">What <see cref="PrepareInBackground"/> started for this plan: the build waits for it.</param>
+    public static void Build(LevelPlan plan, Task<RoadPieces?> prepared) => Build(plan, prepared.GetAwaiter().GetResult());
+
+    private static RoadPieces? Prepare(LevelPlan plan)
+    {
+        MakeGraphs(plan);
+        return RoadOf(plan);
+    }
+
+    private static RoadPieces? RoadOf(LevelPlan plan) => plan.IsChase ? Chase.Road(plan) : null;
+
+    /// <summary>The graphs that pose the level's people are made on their first use, and are the larger part of making them.</summary>
+    private static void MakeGraphs(LevelPlan plan)
+    {
+        var riders = plan.encounters.SelectMany(encounter => encounter.cars).SelectMany(wave => wave).SelectMany(car => car.riders);
+        var kinds = plan.encounters.SelectMany(encounter => encounter.Opponents).Select(opponent => opponent.archetype).Concat(riders)
+            .Distinct()
+            .Select(AgentKind.Named)
+            .Concat(plan.encounters.Any(encounter => encounter.allies.Length > 0) ? [AgentKind.Ally] : []);
+        foreach (var hold in kinds.Select(kind => Guns.Named(kind.Gun).Hold).Distinct())
+            _ = HumanGraphs.Agent(hold);
+
+        _ = HumanGraphs.Hero;
+        if (plan.IsChase)
+            _ = HumanGraphs.Driver;
+    }
+
+    private static void Build(LevelPlan plan, RoadPieces? road)
     {
         // The hero comes first: cameras and placed opponents look for his bones when they start.
         var hero = HeroTemplates.Build();
-        var steps = plan.IsChase ? Chase.Build(plan, hero) : BuildStreet(plan, hero);
+        var steps = road is not null ? Chase.Build(plan, road, hero) : BuildStreet(plan, hero);
         Hud.Build(plan.Bosses.Any(), plan.IsSniper, plan.tutorial ? FirstOpponent(steps) : null);
         EndOfLevelScreens.Build();
         KeyScreens.Obtaining();

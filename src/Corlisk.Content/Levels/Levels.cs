@@ -18,5 +18,10 @@ public static class Levels
     public static LevelPlan Read(string file) =>
         Yaml.Parse<LevelPlan>(File.ReadAllText(file), Path.GetRelativePath(App.Host.ContentFolder, file));
 
-    public static Action Recipe(LevelPlan plan) => () => LevelScene.Build(plan);
+    /// <summary>The scene of a level. What of its build touches no scene starts now, on another thread.</summary>
+    public static Action Recipe(LevelPlan plan)
+    {
+        var prepared = LevelScene.PrepareInBackground(plan);
+        return () => LevelScene.Build(plan, prepared);
+    }
 }

@@ -11,9 +11,19 @@ public static partial class EnvironmentCollisionQuery
         public readonly SceneObject? hitObject;
 
         public RaycastHitQuery(Ray ray, float maxDistance = DefaultDistance, int layerMask = DefaultLayerMask)
+            : this(ray, Physics.Raycast(ray, out var hit, maxDistance, layerMask), hit, maxDistance)
+        {
+        }
+
+        /// <summary>Casts among the colliders that <see cref="Physics.CollidersAlong"/> found near the ray.</summary>
+        public RaycastHitQuery(List<Collider> among, Ray ray, float maxDistance = DefaultDistance, int layerMask = DefaultLayerMask)
+            : this(ray, Physics.Raycast(among, ray, out var hit, maxDistance, layerMask), hit, maxDistance)
+        {
+        }
+
+        private RaycastHitQuery(Ray ray, bool touches, RayHit hit, float maxDistance)
         {
             this.ray = ray;
-            var touches = Physics.Raycast(ray, out var hit, maxDistance, layerMask);
             hitPoint = touches ? hit.Point : ray.Origin + ray.Direction * maxDistance;
             surfaceNormal = touches ? hit.Normal : Vector3.Up;
             hitObject = touches ? hit.Collider.Owner : null;

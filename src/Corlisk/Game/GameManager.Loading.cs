@@ -151,7 +151,11 @@ public sealed partial class GameManager
         currentLoadedLevel = load.Level;
         MakeActive(load.Level.LevelName);
         if (!IsMainMenu(load.Level))
+        {
+            Graphics.Prepare(Scenes.Active);
             SettleLoadedLevel();
+        }
+
         load.Loaded?.Invoke(operation);
         OnSceneLoaded?.Invoke(operation);
     }

@@ -22,6 +22,7 @@ public sealed class PlayerAiming : Behaviour
     private PlayerHealth health = null!;
     private AimButton? aimButton;
     private ReloadButton? reloadButton;
+    private readonly List<Collider> nearTheAim = [];
     private EnvironmentCollisionQuery.RaycastHitQuery rayHitQuery;
     private Routine? effectiveAimWait;
     private Routine? singleShotHold;
@@ -83,6 +84,8 @@ public sealed class PlayerAiming : Behaviour
     /// <summary>Tests the ray, then a ring of parallel rays around it, and keeps the first hit on something shootable.</summary>
     public bool CheckForShootableObjects(Ray ray, ref EnvironmentCollisionQuery.RaycastHitQuery query, float distanceFromCenter, int count)
     {
+        // The ring's rays are parallel to the centre one and lie beside it: only what is near the centre ray can stop any of them.
+        Physics.CollidersAlong(ray, MathF.Abs(distanceFromCenter), aimDistance, nearTheAim);
         if (HitsShootable(ray, ~Layers.Mask(Layers.GP_Weapon), out query))
             return true;
 
@@ -137,7 +140,7 @@ public sealed class PlayerAiming : Behaviour
 
     private bool HitsShootable(Ray ray, int mask, out EnvironmentCollisionQuery.RaycastHitQuery query)
     {
-        query = new EnvironmentCollisionQuery.RaycastHitQuery(ray, aimDistance, mask);
+        query = new EnvironmentCollisionQuery.RaycastHitQuery(nearTheAim, ray, aimDistance, mask);
         return EnvironmentCollisionQuery.CheckIsShootableObject(query);
     }
 

@@ -17,12 +17,14 @@ internal sealed class FaceGroups
 
     private readonly int[] starts = new int[Count + 1];
     private readonly float[] rearmost = [.. Enumerable.Repeat(float.MaxValue, Count)];
+    private int[] ordered;
+    private int orderedCount;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public FaceGroups(Mesh mesh)
     {
-        // Scenery first seen in a fight is grouped on the spot: each triangle's group is noted, counted and then placed, so that
-        // nothing but the indices themselves is made.
+        // Scenery first seen in a fight is grouped on the spot: each triangle's group is noted, counted and then placed, in
+        // borrowed arrays that go back once the device has the indices.
         var triangles = mesh.Indices.Length / 3;
         var groupOf = ArrayPool<byte>.Shared.Rent(triangles);
         for (var triangle = 0; triangle < triangles; triangle++)
@@ -38,20 +40,27 @@ internal sealed class FaceGroups
         for (var group = 0; group < Count; group++)
             starts[group + 1] += starts[group];
 
-        Indices = new int[mesh.Indices.Length];
+        (ordered, orderedCount) = (ArrayPool<int>.Shared.Rent(mesh.Indices.Length), mesh.Indices.Length);
         Span<int> next = stackalloc int[Count];
         starts.AsSpan(0, Count).CopyTo(next);
         for (var triangle = 0; triangle < triangles; triangle++)
         {
-            mesh.Indices.Slice(3 * triangle, 3).CopyTo(Indices.AsSpan(next[groupOf[triangle]]));
+            mesh.Indices.Slice(3 * triangle, 3).CopyTo(ordered.AsSpan(next[groupOf[triangle]]));
             next[groupOf[triangle]] += 3;
         }
 
         ArrayPool<byte>.Shared.Return(groupOf);
     }
 
-    /// <summary>The mesh's indices, group after group.</summary>
-    public int[] Indices { get; }
+    /// <summary>The mesh's indices, group after group, until they are released.</summary>
+    public ReadOnlySpan<int> Indices => ordered.AsSpan(0, orderedCount);
+
+    /// <summary>Gives back the borrowed <see cref="Indices"/>, once the device has its own copy of them.</summary>
+    public void ReleaseIndices()
+    {
+        ArrayPool<int>.Shared.Return(ordered);
+        (ordered, orderedCount) = ([], 0);
+    }
 
     /// <summary>A group's place in <see cref="Indices"/>; of no length when an eye, in the mesh's space, is behind all of it.</summary>
     public (int Start, int Length) SeenFrom(Vector3 eye, int group) =>

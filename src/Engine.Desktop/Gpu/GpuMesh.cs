@@ -15,9 +15,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int indexCount;
     private readonly bool isIndexed;
 
+    /// <summary>Packed vertices for <see cref="Stream"/>, kept from one frame to the next.</summary>
+    private Packed[] streamed;
+
     /// <summary>An empty one, to be filled by <see cref="Stream"/>.</summary>
-    public GpuMesh(GL gl)
+    /// <param name="room">Vertices that it streams without growing.</param>
+    public GpuMesh(GL gl, int room = 0)
     {
+        streamed = room > 0 ? new Packed[room] : [];
         this.gl = gl;
         (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
@@ -33,14 +38,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, Mesh mesh, bool grouped = false)
         : this(gl)
     {
-        Upload(mesh.Vertices, BufferUsageARB.StaticDraw);
+        Upload(mesh.Vertices);
         groups = grouped ? new FaceGroups(mesh) : null;
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
+        groups?.ReleaseIndices();
         (indexCount, isIndexed) = (mesh.Indices.Length, true);
     }
 
     /// <summary>Replaces its triangles with loose ones, three vertices each.</summary>
-    public void Stream(ReadOnlySpan<Vertex> vertices) => Upload(vertices, BufferUsageARB.StreamDraw);
+    public void Stream(ReadOnlySpan<Vertex> vertices)
+    {
+        if (vertices.Length > streamed.Length)
+            streamed = new Packed[Math.Max(vertices.Length, 2 * streamed.Length)];
+
+        Upload(vertices, streamed, BufferUsageARB.StreamDraw);
+    }
 
     /// <summary>Draws it with the program in use. What is drawn only for its shadow is not in view.</summary>
     public void Draw(bool inView = true)
@@ -90,16 +102,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.VertexAttribPointer(index, size, type, normalized, (uint)sizeof(Packed), (void*)offset);
     }
 
-    private void Upload(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
+    private void Upload(ReadOnlySpan<Vertex> vertices)
+    {
+        var packed = ArrayPool<Packed>.Shared.Rent(vertices.Length);
+        Upload(vertices, packed, BufferUsageARB.StaticDraw);
+        ArrayPool<Packed>.Shared.Return(packed);
+    }
+
+    private void Upload(ReadOnlySpan<Vertex> vertices, Packed[] packed, BufferUsageARB usage)
     {
         vertexCount = vertices.Length;
-        var packed = ArrayPool<Packed>.Shared.Rent(vertexCount);
         for (var i = 0; i < vertexCount; i++)
             packed[i] = new Packed(vertices[i]);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<Packed>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertexCount), usage);
-        ArrayPool<Packed>.Shared.Return(packed);
     }
 
     private readonly struct Packed(in Vertex vertex)

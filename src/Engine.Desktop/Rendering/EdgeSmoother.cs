@@ -9,13 +9,20 @@ internal sealed class EdgeSmoother(GL gl)
     private readonly Pass smooth = new(gl, new ShaderProgram(gl, "Edges", []));
 
     /// <summary>Copies an area of one buffer onto an area of another that has depth, and draws the pixels of its edges again.</summary>
+    /// <remarks>
+    /// Between areas of one size, the pass that finds the edges does the copying, shared out among the driver's threads: a copy
+    /// would be made by one thread alone, once the whole picture is drawn, while the frame waits for it.
+    /// </remarks>
     public void Copy(FrameBuffer from, PixelArea fromArea, FrameBuffer to, PixelArea toArea)
     {
-        from.CopyTo(to, fromArea, toArea);
+        var isStretched = fromArea.Width != toArea.Width || fromArea.Height != toArea.Height;
+        if (isStretched)
+            from.CopyTo(to, fromArea, toArea);
+
         to.Bind(toArea);
         from.Texture!.Bind();
 
-        gl.ColorMask(false, false, false, false);
+        gl.ColorMask(!isStretched, !isStretched, !isStretched, !isStretched);
         gl.DepthFunc(DepthFunction.Always);
         mark.Draw(from, fromArea);
 

@@ -39,6 +39,7 @@ internal sealed class FrameRenderer : IDisposable
         StillLife.Painter = DrawStillLife;
         DeviceBitmaps.Device = skia;
         Scenes.SceneLoaded += Tidy;
+        Graphics.Preparer = Prepare;
     }
 
     /// <summary>Draws the game as it stands, at the screen's size, and gives the buffer that holds the picture.</summary>
@@ -74,6 +75,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         StillLife.Painter = null;
+        Graphics.Preparer = null;
         Scenes.SceneLoaded -= Tidy;
         DeviceBitmaps.Release();
         screen?.Dispose();
@@ -88,6 +90,20 @@ internal sealed class FrameRenderer : IDisposable
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         scene.ForgetShadows();
         NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Makes the coarse forms of a scene's meshes, and has the files read of its icons that are shown only later, as a warning
+    /// that comes up in a fight: an image foresees its sprite only as it wakes.
+    /// </summary>
+    private void Prepare(Scene loaded)
+    {
+        scene.Prepare(loaded);
+        foreach (var root in loaded.Roots)
+        {
+            foreach (var image in root.FindAllInChildren<Image>(includeInactive: true))
+                image.Sprite?.Foresee();
+        }
     }
 
     /// <summary>Whether a camera draws on the whole screen, and so over whatever the last frame left there.</summary>

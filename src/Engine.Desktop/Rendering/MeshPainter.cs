@@ -31,7 +31,7 @@ internal sealed class MeshPainter(GL gl)
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly ConditionalWeakTable<Mesh, Task<Mesh>>[] coarsened =
         [.. CoarseCells.Select(_ => new ConditionalWeakTable<Mesh, Task<Mesh>>())];
-    private readonly GpuMesh stream = new(gl);
+    private readonly GpuMesh stream = new(gl, room: ShapeBatch.MostReserved);
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private Vector3? eye;
@@ -115,9 +115,16 @@ internal sealed class MeshPainter(GL gl)
         return new Mesh(vertices, [.. mesh.Indices]);
     }
 
+    /// <summary>Starts making ahead the coarse forms that a renderer will want once it is far away.</summary>
+    public void Prepare(MeshRenderer renderer)
+    {
+        for (var coarseness = 1; coarseness <= CoarseCells.Length; coarseness++)
+            MeshOf(renderer, coarseness);
+    }
+
     /// <summary>
-    /// Scenery has no coarse form: it leaves out its own small parts. A coarse form first wanted in a fight is made on another
-    /// thread, and the mesh as made stands in for it until then: a frame or two of more detail than needed is never seen.
+    /// Scenery has no coarse form: it leaves out its own small parts. A coarse form not made ahead is made on another thread, and
+    /// the mesh as made stands in for it until then: a frame or two of more detail than needed is never seen.
     /// </summary>
     private Mesh MeshOf(MeshRenderer renderer, int coarseness)
     {

@@ -52,6 +52,19 @@ internal sealed class SceneRenderer(GL gl)
         shadows = null;
     }
 
+    /// <summary>
+    /// Makes the coarse forms of a scene's meshes, those of objects not yet shown too, as a car that waits for its wave: made when
+    /// each is first seen far away, they came in the midst of a fight.
+    /// </summary>
+    public void Prepare(Scene scene)
+    {
+        foreach (var root in scene.Roots)
+        {
+            foreach (var renderer in root.FindAllInChildren<MeshRenderer>(includeInactive: true))
+                painter.Prepare(renderer);
+        }
+    }
+
     /// <summary>Finds what a camera sees, before it is drawn. False when that is only a plain colour.</summary>
     public bool Gather(Camera camera)
     {

@@ -23,17 +23,21 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
     private const int Bands = 8;
 
-    private readonly FrameBuffer whole = FrameBuffer.Depth(gl, Size);
+    /// <summary>The scenery's depths under the texels that movers were drawn on, which the next frame takes back.</summary>
+    private readonly FrameBuffer kept = FrameBuffer.Depth(gl, Size);
 
-    /// <summary>The texels that movers were drawn on, which the next frame takes back from the scenery.</summary>
+    /// <summary>The texels that movers were drawn on.</summary>
     private readonly List<PixelArea> moved = [];
 
-    private FrameBuffer scenery = FrameBuffer.Depth(gl, Size);
+    private readonly List<(MeshRenderer Caster, PixelArea Texels, int Coarseness)> movers = [];
+
+    /// <summary>What shaders read: the scenery, with what moves drawn over it.</summary>
+    private FrameBuffer whole = FrameBuffer.Depth(gl, Size);
+
     private FrameBuffer? spare;
     private Key drawn;
     private Key? readying;
     private int bandsDrawn;
-    private bool isWholeStale = true;
     private Matrix4x4 sunView;
 
     /// <summary>Brings the map up to date for a camera, and tells the view how to read it.</summary>
@@ -43,7 +47,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         var focus = camera.Transform.Position + camera.Transform.Forward * (range * Lead);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        KeepSceneryUp(camera, new Key(focus, light.Transform.Rotation, range, SceneryHash(camera)));
+        KeepSceneryUp(camera, new Key(focus, light.Transform.Rotation, range, Scenery: 0));
         DrawMovers(camera);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
@@ -55,7 +59,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     public void Dispose()
     {
         whole.Dispose();
-        scenery.Dispose();
+        kept.Dispose();
         spare?.Dispose();
     }
 
@@ -77,12 +81,14 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     private static bool Casts(MeshRenderer renderer, Camera camera) =>
         renderer is { castsShadows: true, mesh: not null, material.Blend: Blend.Opaque } && camera.Sees(renderer.Owner);
 
-    private static int SceneryHash(Camera camera)
+    /// <summary>Tells apart the sets of scenery that a map of the sun's view would hold.</summary>
+    private static int SceneryHash(Camera camera, in Matrix4x4 sunView)
     {
+        var seen = new Frustum(sunView);
         var hash = 0;
         foreach (var renderer in Renderer.All)
         {
-            if (renderer is MeshRenderer { isStatic: true } scenery && Casts(scenery, camera))
+            if (renderer is MeshRenderer { isStatic: true } scenery && Casts(scenery, camera) && seen.Touches(scenery.Bounds))
                 hash += RuntimeHelpers.GetHashCode(renderer);
         }
 
@@ -105,21 +111,27 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
     /// <summary>
     /// Drawing all the scenery from the sun takes several frames' worth of filling, which would be one long frame each time the
-    /// camera has gone on. So the next map is drawn on the spare a band a frame, well before it is needed, and then swapped in.
+    /// camera has gone on. So the next map is drawn on the spare a band a frame, well before it is needed, and then swapped in:
+    /// it holds no movers yet, so nothing need be copied or taken back.
     /// </summary>
-    private void KeepSceneryUp(Camera camera, in Key wanted)
+    /// <remarks>
+    /// A map is made anew at once only for a change in the scenery that it holds: the road that a chase lays far ahead, or hides
+    /// far behind, waits for the map that will hold it.
+    /// </remarks>
+    private void KeepSceneryUp(Camera camera, Key wanted)
     {
-        if (Serves(drawn, wanted, ReadyFrom))
+        var stillDrawn = wanted with { Scenery = SceneryHash(camera, sunView) };
+        if (Serves(drawn, stillDrawn, ReadyFrom))
             return;
 
-        if (readying is not { } next || !Serves(next, wanted, ReadyFrom))
+        if (readying is not { } next || !Serves(next, wanted with { Scenery = SceneryHash(camera, SunView(next)) }, ReadyFrom))
         {
-            next = wanted;
+            next = wanted with { Scenery = SceneryHash(camera, SunView(wanted)) };
             (readying, bandsDrawn) = (next, 0);
         }
 
         // Changed scenery, a turned sun or a camera that has leapt cannot wait: what is left is drawn at once.
-        var bands = Serves(drawn, wanted, 1) ? 1 : Bands - bandsDrawn;
+        var bands = Serves(drawn, stillDrawn, 1) ? 1 : Bands - bandsDrawn;
         spare ??= FrameBuffer.Depth(gl, Size);
         var nextView = SunView(next);
         DrawBands(camera, nextView, bandsDrawn, bands);
@@ -127,7 +139,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         if (bandsDrawn < Bands)
             return;
 
-        (scenery, spare, drawn, readying, sunView, isWholeStale) = (spare, scenery, next, null, nextView, true);
+        (whole, spare, drawn, readying, sunView) = (spare, whole, next, null, nextView);
+        moved.Clear();
     }
 
     private void DrawBands(Camera camera, in Matrix4x4 view, int first, int count)
@@ -145,24 +158,34 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>
+    /// Movers are drawn each on its own texels, over the scenery's depths, which are kept first: all of them before any mover is
+    /// drawn, as movers' texels may overlap.
+    /// </summary>
     private void DrawMovers(Camera camera)
     {
-        if (isWholeStale)
-            scenery.CopyTo(whole, scenery.Area, whole.Area, ClearBufferMask.DepthBufferBit);
-        else
-        {
-            foreach (var area in moved)
-                scenery.CopyTo(whole, area, area, ClearBufferMask.DepthBufferBit);
-        }
+        foreach (var area in moved)
+            kept.CopyTo(whole, area, area, ClearBufferMask.DepthBufferBit);
 
-        isWholeStale = false;
         moved.Clear();
+        movers.Clear();
+        DrawCasters(camera, sunView, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
+        foreach (var (_, texels, _) in movers)
+            whole.CopyTo(kept, texels, texels, ClearBufferMask.DepthBufferBit);
+
         Bind(asTarget: true);
         gl.Enable(EnableCap.ScissorTest);
-        DrawCasters(camera, sunView, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
+        foreach (var (caster, texels, coarseness) in movers)
+        {
+            gl.Scissor(texels.X, texels.Y, (uint)texels.Width, (uint)texels.Height);
+            painter.DrawDepth(caster, coarseness);
+            moved.Add(texels);
+        }
+
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Draws the scenery, or else only finds the movers to be drawn and their texels.</summary>
     private void DrawCasters(Camera camera, in Matrix4x4 view, bool isStatic, in Frustum near, float margin)
     {
         painter.SetView(new ViewBlock { ViewProjection = view });
@@ -175,28 +198,28 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
             var box = caster.Bounds;
             var isSpeck = box.Size.Length() < Vector3.Distance(box.Center, eye) * LeastSizePerMetre;
-            if (!near.Touches(box.Grown(margin)) || !isStatic && (isSpeck || !HoldToTexels(box)))
+            if (!near.Touches(box.Grown(margin)))
                 continue;
 
-            var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
-            painter.DrawDepth(caster, VisibleSet.CoarsenessAt(distance, pixelsAtOneMetre));
+            if (isStatic)
+                painter.DrawDepth(caster, coarseness: 0);
+            else if (!isSpeck && TexelsUnder(box) is { } texels)
+            {
+                var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
+                movers.Add((caster, texels, VisibleSet.CoarsenessAt(distance, pixelsAtOneMetre)));
+            }
         }
     }
 
-    /// <summary>Lets drawing through only on the texels under a box, and keeps them. False when the box misses the map.</summary>
-    private bool HoldToTexels(in Bounds box)
+    /// <summary>The texels under a box, with one to spare round them; null when the box misses the map.</summary>
+    private PixelArea? TexelsUnder(in Bounds box)
     {
         var onMap = box.Transformed(sunView);
         var least = Vector2.Clamp((onMap.Min.AsVector2() * 0.5f + new Vector2(0.5f)) * Size - Vector2.One, Vector2.Zero, new(Size));
         var most = Vector2.Clamp((onMap.Max.AsVector2() * 0.5f + new Vector2(0.5f)) * Size + Vector2.One, Vector2.Zero, new(Size));
         var (x, y) = ((int)least.X, (int)least.Y);
         var area = new PixelArea(x, y, (int)MathF.Ceiling(most.X) - x, (int)MathF.Ceiling(most.Y) - y);
-        if (area.Width <= 0 || area.Height <= 0)
-            return false;
-
-        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-        moved.Add(area);
-        return true;
+        return area.Width <= 0 || area.Height <= 0 ? null : area;
     }
 
     private readonly record struct Key(Vector3 Centre, Quaternion Sun, float Range, int Scenery);

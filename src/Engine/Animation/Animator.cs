@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+using System.Threading;
+
 namespace Engine;
 
 /// <summary>Poses its object's tree from an <see cref="AnimatorGraph"/>, afresh in every frame, before the late updates.</summary>
 public sealed class Animator : Behaviour
 {
-    private static readonly Dictionary<string, int> ids = [];
+    /// <summary>Read on every frame and written when a graph is made, which may be on another thread.</summary>
+    private static readonly ConcurrentDictionary<string, int> ids = [];
+    private static readonly Lock naming = new();
     private static readonly List<Animator> running = [];
 
     /// <summary>A copy of the running animators, since a clip event may start or stop one.</summary>
@@ -39,7 +44,13 @@ public sealed class Animator : Behaviour
     private PoseMixer Mixer => mixer ??= new PoseMixer(Transform);
 
     /// <summary>The number that stands for a parameter's name in every animator.</summary>
-    public static int Id(string parameter) => ids.TryGetValue(parameter, out var id) ? id : ids[parameter] = ids.Count;
+    public static int Id(string parameter) => ids.TryGetValue(parameter, out var id) ? id : Name(parameter);
+
+    private static int Name(string parameter)
+    {
+        lock (naming)
+            return ids.GetOrAdd(parameter, ids.Count);
+    }
 
     public float GetFloat(string parameter) => parameters[Id(parameter)];
 

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Binding = (Engine.AnimationClip Clip, Engine.AnimatorLayer Layer, bool Mirrored);
 
 namespace Engine;
 
@@ -9,7 +11,7 @@ internal sealed class PoseMixer(Transform root)
 
     private readonly List<Slot> slots = [];
     private readonly Dictionary<Channel, int> slotOfChannel = [];
-    private readonly Dictionary<(AnimationClip, AnimatorLayer, bool), int[]> slotsOfTracks = [];
+    private readonly Dictionary<Binding, int[]> slotsOfTracks = new(ByReference.Instance);
 
     private Span<Slot> Slots => CollectionsMarshal.AsSpan(slots);
 
@@ -23,13 +25,15 @@ internal sealed class PoseMixer(Transform root)
     public void Add(AnimationClip clip, AnimatorLayer layer, float progress, bool mirrored, float weight)
     {
         var indices = Bind(clip, layer, mirrored);
+        var slots = Slots;
+        var tracks = CollectionsMarshal.AsSpan(clip.Tracks);
         for (var i = 0; i < indices.Length; i++)
         {
             if (indices[i] == Missing)
                 continue;
 
-            ref var slot = ref Slots[indices[i]];
-            var value = clip.Tracks[i].Sample(progress);
+            ref var slot = ref slots[indices[i]];
+            var value = tracks[i].Sample(progress);
             slot.Sum += slot.Channel.Aligned(mirrored ? value * slot.Channel.Reflection : value, slot.Sum) * weight;
             slot.Weight += weight;
         }
@@ -84,6 +88,18 @@ internal sealed class PoseMixer(Transform root)
         var rest = channel.Read(target);
         slots.Add(new Slot { Channel = channel, Target = target, Rest = rest, Value = rest });
         return slotOfChannel[channel] = slots.Count - 1;
+    }
+
+    /// <summary>Clips and layers are the same only when they are the same object; this asks no more than that, and quickly.</summary>
+    private sealed class ByReference : IEqualityComparer<Binding>
+    {
+        public static readonly ByReference Instance = new();
+
+        public bool Equals(Binding x, Binding y) =>
+            ReferenceEquals(x.Clip, y.Clip) && ReferenceEquals(x.Layer, y.Layer) && x.Mirrored == y.Mirrored;
+
+        public int GetHashCode(Binding key) =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(key.Clip), RuntimeHelpers.GetHashCode(key.Layer), key.Mirrored);
     }
 
     private struct Slot

@@ -1,6 +1,8 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
@@ -12,6 +14,11 @@ internal sealed class YamlBinder(string file)
 {
     private const string KindKey = "kind";
     private const string InheritKey = "<<";
+
+    // Every file names the same few members and kinds, object after object: reflection is asked once for each. Weak on the types,
+    // so that a game that was loaded for a while, as a test's is, can go.
+    private static readonly ConditionalWeakTable<Type, ConcurrentDictionary<string, MemberInfo?>> members = new();
+    private static readonly ConditionalWeakTable<Type, ConcurrentDictionary<string, Type>> kinds = new();
 
     // An alias is the same node as its anchor, and so gives the same object.
     private readonly Dictionary<YamlNode, object> anchored = new(ReferenceEqualityComparer.Instance);
@@ -39,10 +46,11 @@ internal sealed class YamlBinder(string file)
         return value;
     }
 
-    private static MemberInfo? MemberOf(Type type, string key) => type
-        .GetMember(key, MemberTypes.Field | MemberTypes.Property, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
-        .Where(member => member is FieldInfo or PropertyInfo { SetMethod.IsPublic: true })
-        .MaxBy(member => member.Name == key);
+    private static MemberInfo? MemberOf(Type type, string key) =>
+        members.GetValue(type, static _ => new(StringComparer.Ordinal)).GetOrAdd(key, static (key, type) => type
+            .GetMember(key, MemberTypes.Field | MemberTypes.Property, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
+            .Where(member => member is FieldInfo or PropertyInfo { SetMethod.IsPublic: true })
+            .MaxBy(member => member.Name == key), type);
 
     private static bool MayBeNull(MemberInfo member)
     {
@@ -177,12 +185,21 @@ internal sealed class YamlBinder(string file)
         return entries;
     }
 
-    private Type SubclassOf(Type type, YamlNode kind) =>
-        AssemblyLoadContext.GetLoadContext(type.Assembly)!.Assemblies.Prepend(type.Assembly)
+    private Type SubclassOf(Type type, YamlNode kind)
+    {
+        var name = kind.ToString();
+        var known = kinds.GetValue(type, static _ => new(StringComparer.Ordinal));
+        if (known.TryGetValue(name, out var subclass))
+            return subclass;
+
+        // Assemblies that load later come after those searched, so what is found here stays the first to be found.
+        subclass = AssemblyLoadContext.GetLoadContext(type.Assembly)!.Assemblies.Prepend(type.Assembly)
             .Where(assembly => !assembly.IsDynamic)
             .SelectMany(assembly => assembly.GetExportedTypes())
-            .FirstOrDefault(candidate => candidate.Name == kind.ToString() && candidate.IsAssignableTo(type))
-        ?? throw Error(kind, $"'{kind}' is no kind of {type.Name}.");
+            .FirstOrDefault(candidate => candidate.Name == name && candidate.IsAssignableTo(type))
+            ?? throw Error(kind, $"'{kind}' is no kind of {type.Name}.");
+        return known.GetOrAdd(name, subclass);
+    }
 
     private static string Describe(Type type) =>
         type.IsGenericType ? $"{type.Name.Split('`')[0]} of {string.Join(" and ", type.GenericTypeArguments.Select(Describe))}" : type.Name;

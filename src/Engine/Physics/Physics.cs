@@ -12,16 +12,41 @@ public static class Physics
 
     /// <summary>Finds the nearest collider along a ray.</summary>
     public static bool Raycast(
-        Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool hitTriggers = true)
+        Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool hitTriggers = true) =>
+        Raycast(World.Colliders, ray, out hit, maxDistance, layerMask, hitTriggers);
+
+    /// <summary>
+    /// Finds the nearest of some colliders along a ray, as <see cref="Raycast(Ray, out RayHit, float, int, bool)"/> would among
+    /// all: with <see cref="CollidersAlong"/>, a bundle of close parallel rays looks at each collider once, not once a ray.
+    /// </summary>
+    public static bool Raycast(
+        List<Collider> among, Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers,
+        bool hitTriggers = true)
     {
         hit = default;
-        foreach (var collider in World.Colliders)
+        foreach (var collider in among)
         {
             if (Accepts(collider, layerMask, hitTriggers) && collider.Raycast(ray, out var nearer, maxDistance))
                 (hit, maxDistance) = (nearer, nearer.Distance);
         }
 
         return hit.Collider is not null;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="found"/> with every collider, on any layer, that a ray parallel to this one and at most
+    /// <paramref name="spread"/> metres beside it could hit, in the order in which the casts try them.
+    /// </summary>
+    public static List<Collider> CollidersAlong(Ray ray, float spread, float maxDistance, List<Collider> found)
+    {
+        found.Clear();
+        foreach (var collider in World.Colliders)
+        {
+            if (collider.MayMeet(ray, spread, maxDistance))
+                found.Add(collider);
+        }
+
+        return found;
     }
 
     /// <summary>Fills <paramref name="found"/> with the colliders that touch a ball, as far as it has room, and returns how many.</summary>

@@ -48,7 +48,12 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         Reshaped(collider);
     }
 
-    public void Add(Body body) => bodies.Add(body);
+    /// <summary>The solver comes with the first body, which a level has as it is built, rather than with its first blow.</summary>
+    public void Add(Body body)
+    {
+        bodies.Add(body);
+        _ = Solver;
+    }
 
     public void Remove(Body body)
     {
@@ -83,7 +88,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         foreach (var collider in colliders)
         {
             var turn = JMatrix.CreateFromQuaternion(Quaternion.Conjugate(placement.Rotation) * collider.WorldRotation);
-            foreach (var shape in collider.Shapes)
+            foreach (var shape in collider.ShapesForSolver)
                 body.AddShape(new Piece(collider, shape, placement.Within(collider.WorldCenter), turn), MassInertiaUpdateMode.Preserve);
         }
 

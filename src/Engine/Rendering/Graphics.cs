@@ -27,6 +27,15 @@ public static class Graphics
     /// <summary>The vertices in view in the last drawn frame.</summary>
     public static int Vertices { get; private set; }
 
+    /// <summary>The renderer's way of making ahead what a scene will want drawn; none without a window.</summary>
+    internal static Action<Scene>? Preparer { get; set; }
+
+    /// <summary>
+    /// Makes ahead what a scene will want drawn, for its objects that are not shown yet too, so that none of it is made in the
+    /// midst of play. Nothing without a window.
+    /// </summary>
+    public static void Prepare(Scene scene) => Preparer?.Invoke(scene);
+
     internal static void ResetCounters() => (DrawCalls, ShadowDrawCalls, Triangles, Vertices) = (0, 0, 0, 0);
 
     internal static void CountDraw(int triangles, int vertices)

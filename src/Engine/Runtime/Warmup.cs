@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Security;
 using System.Threading;
@@ -24,9 +25,13 @@ public static class Warmup
 
         InBackground(rehearsal);
         InBackground(ReadADrawing);
+        InBackground(ReadASetting);
         InBackground(PhysicsRehearsal.Run);
         foreach (var assembly in (Assembly[])[typeof(Warmup).Assembly, typeof(Jitter2.World).Assembly, .. game])
-            InBackground(() => Compile(assembly));
+        {
+            if (!IsCompiledAhead(assembly))
+                InBackground(() => Compile(assembly));
+        }
     }
 
     private static void InBackground(ThreadStart work) =>
@@ -37,6 +42,28 @@ public static class Warmup
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g stroke="#123" stroke-width="2" stroke-linejoin="round">"""
         + """<path d="M1 1l4 1q1 1 1 3a2 2 0 0 1-2 2z" fill="#456" transform="rotate(9)"/><circle r="2"/><rect width="2" height="2"/>"""
         + "</g></svg>").Dispose();
+
+    /// <summary>The settings' reader builds its patterns when it first reads a file: here, rather than on the way to the first frame.</summary>
+    private static void ReadASetting() => Yaml.Parse<Dictionary<string, float>>("steps: 1", nameof(Warmup));
+
+    /// <summary>
+    /// Whether the assembly's code was compiled when it was published. Then preparing it here would compile next to nothing: what
+    /// is left to a first call, generic code over structs, is left by this too. It would only load the types that the game is
+    /// loading at the same time, and hold the game up.
+    /// </summary>
+    internal static bool IsCompiledAhead(Assembly assembly)
+    {
+        try
+        {
+            using var file = File.OpenRead(assembly.Location);
+            using var image = new PEReader(file);
+            return image.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or BadImageFormatException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Compiles every method of the assembly, and the generic code that it can stand in for.</summary>
     internal static void Compile(Assembly assembly)

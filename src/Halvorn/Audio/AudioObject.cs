@@ -28,6 +28,9 @@ public sealed class AudioObject : ICloneable
     public int instanceMaxCount = 10;
 
     private readonly List<AudioClip> noRepeatBuffer = [];
+
+    /// <summary>The clips not heard of late, gathered anew at each play of a sound that must not repeat.</summary>
+    private readonly List<AudioClip> unheard = [];
     private int currentSequenceIndex;
 
     public enum NoRepeatMode
@@ -119,8 +122,15 @@ public sealed class AudioObject : ICloneable
 
     private AudioClip PickUnheard()
     {
-        var candidates = clips.Except(noRepeatBuffer).ToArray();
-        if (candidates.Length == 0)
+        unheard.Clear();
+        foreach (var each in clips)
+        {
+            if (!noRepeatBuffer.Contains(each) && !unheard.Contains(each))
+                unheard.Add(each);
+        }
+
+        IReadOnlyList<AudioClip> candidates = unheard;
+        if (unheard.Count == 0)
         {
             LogError($"The noRepeatBufferCount is too high for the audio object : {id} (Containing : {clips.Length} clips)");
             noRepeatBufferCount = 1;

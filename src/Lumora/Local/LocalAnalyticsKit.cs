@@ -22,7 +22,7 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
     public void TrackAdRevenueOf(IAdNetwork network) => network.Noticed += notice =>
     {
         if (notice.Kind == AdNoticeKind.RevenuePaid)
-            Submit("impression", new { notice.Format, notice.Ad.Placement, notice.Ad.Revenue });
+            Submit("impression", new Impression(notice.Format, notice.Ad.Placement, notice.Ad.Revenue));
     };
 
     public void Initialize() => Submit("start", new { builds, reportsHealth, CustomDimension });
@@ -39,6 +39,7 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
 
     /// <summary>
     /// Writes to nowhere a line of each kind that a level sends, so that the first of them in a run costs no more than the rest.
+    /// A level's first banner is among them: its impression is recorded here, as an event and as attribution revenue.
     /// Safe on any thread: it shares nothing with the game.
     /// </summary>
     public static void Rehearse()
@@ -47,6 +48,8 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
         [
             new Progression(LevelStatus.Start, ["Level"], 1), new DesignValue("Event", 1),
             new DesignFields("Event", new EventFields { ["field"] = "value" }), new AdEvent(AdAction.Show, AdType.Interstitial, "", ""),
+            new Impression(LMAdType.Banner, "", 0.5), new EventFields { ["text"] = "value", ["value"] = 0.5 },
+            new AdRevenue("", 0.5, "", "", "", ""),
         ];
         foreach (var sample in samples)
             LocalRecord.Line(default, nameof(Rehearse), sample);
@@ -63,6 +66,8 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
     private readonly record struct DesignValue(string EventId, float Value);
 
     private readonly record struct DesignFields(string EventId, EventFields Fields);
+
+    private readonly record struct Impression(LMAdType Format, string Placement, double Revenue);
 
     private readonly record struct AdEvent(AdAction Action, AdType Type, string SdkName, string Placement);
 }

@@ -99,6 +99,33 @@ public sealed class HeroTests
     });
 
     [Fact]
+    public void The_aim_forgives_a_miss_by_its_ring_and_no_wider_one() => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Duel).Frozen();
+        var head = Living[0].RetrieveBodyPart(AgentCharacterBodyPart.PartType.Head)!;
+        var eye = Camera.Main!.Transform.Position;
+        var direction = Vector3.Normalize(Head(Living[0]) - eye);
+        var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, direction));
+        Ray Beside(float metres) => new(eye + aside * metres, direction);
+
+        // How far aside the bare ray first misses the head.
+        var (hits, misses) = (0f, 1f);
+        for (var i = 0; i < 30; i++)
+        {
+            var middle = (hits + misses) / 2;
+            var onTheHead = Physics.Raycast(Beside(middle), out var hit, 200) && hit.Collider.Owner == head.Owner;
+            (hits, misses) = onTheHead ? (middle, misses) : (hits, middle);
+        }
+
+        var query = default(EnvironmentCollisionQuery.RaycastHitQuery);
+        var (tolerance, rays) = (Aiming.aimTolerancyOffset, Aiming.aimTolerancySampleCount);
+        Assert.True(Aiming.CheckForShootableObjects(Beside(misses + tolerance * 0.6f), ref query, tolerance, rays));
+        Assert.Same(head.Owner, query.hitObject);
+        Assert.False(Aiming.CheckForShootableObjects(Beside(misses + tolerance * 1.5f), ref query, tolerance, rays));
+        Assert.Null(query.hitObject);
+    });
+
+    [Fact]
     public void Only_a_hero_who_overstays_the_warning_is_hit_once_and_never_in_the_hold_after_his_shot() => Launch.Fresh(host =>
     {
         var fight = new Skirmish(host, Brawl).Frozen();

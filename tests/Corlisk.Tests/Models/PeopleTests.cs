@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Corlisk.Tests;
 
 public sealed class PeopleTests
@@ -66,6 +68,47 @@ public sealed class PeopleTests
     });
 
     [Fact]
+    public void Clips_made_side_by_side_pose_a_body_as_the_same_clips_made_one_by_one()
+    {
+        var clips = Enum.GetValues<GunHold>().SelectMany(hold => Enum.GetNames<PlayerAnimator.AnimationType>().Select(name => (hold, name)));
+        var oneByOne = Launch.Fresh(_ => Poses(clips.Select(clip => HumanClips.For(clip.hold).Named(clip.name))));
+        var sideBySide = Launch.Fresh(_ =>
+        {
+            HumanClips.Prepare(clips);
+            return Poses(clips.Select(clip => HumanClips.For(clip.hold).Named(clip.name)));
+        });
+
+        Assert.Equal(oneByOne, sideBySide);
+    }
+
+    [Fact]
+    public void Bodies_made_side_by_side_are_those_made_one_by_one()
+    {
+        var oneByOne = Launch.Fresh(_ => Surfaces(Looks.OutfitIds.Select(id => Looks.Outfit(id).BodyMesh)));
+        var sideBySide = Launch.Fresh(host =>
+        {
+            _ = Wardrobe.All.OfType<Template<Outfit>>().First().Prototype;
+            return Surfaces(Looks.OutfitIds.Select(id => Looks.Outfit(id).BodyMesh));
+        });
+
+        Assert.Equal(oneByOne, sideBySide);
+    }
+
+    [Fact]
+    public void A_graph_asked_for_on_many_threads_at_once_is_made_once() => Launch.Fresh(_ =>
+    {
+        var holds = Enum.GetValues<GunHold>();
+        var given = new ConcurrentBag<(GunHold Hold, AnimatorGraph Graph)>();
+        Parallel.For(0, 8, thread =>
+        {
+            foreach (var hold in holds.Skip(thread % holds.Length).Concat(holds.Take(thread % holds.Length)))
+                given.Add((hold, HumanGraphs.Agent(hold)));
+        });
+
+        Assert.All(given, pair => Assert.Same(HumanGraphs.Agent(pair.Hold), pair.Graph));
+    });
+
+    [Fact]
     public void Twelve_opponents_leave_half_the_triangles_to_the_street() => Launch.Fresh(_ =>
     {
         (Look Look, string Gun)[] kinds =
@@ -75,4 +118,37 @@ public sealed class PeopleTests
             .Sum(renderer => renderer.mesh!.TriangleCount);
         Assert.InRange(3 * triangles, 1, 12_500);
     });
+
+    /// <summary>Every corner of the meshes, and how they are joined.</summary>
+    private static List<float> Surfaces(IEnumerable<Mesh> meshes)
+    {
+        var surfaces = new List<float>();
+        foreach (var mesh in meshes)
+        {
+            foreach (var vertex in mesh.Vertices)
+                surfaces.AddRange([vertex.Position.X, vertex.Position.Y, vertex.Position.Z, vertex.Color.R, vertex.Color.G, vertex.Color.B]);
+            foreach (var index in mesh.Indices)
+                surfaces.Add(index);
+        }
+
+        return surfaces;
+    }
+
+    /// <summary>Where every bone of a body is, a third and two thirds of the way through each clip.</summary>
+    private static List<float> Poses(IEnumerable<AnimationClip> clips)
+    {
+        var poses = new List<float>();
+        foreach (var clip in clips)
+        {
+            var graph = new AnimatorGraph(new AnimatorLayer(new AnimatorState(clip.Name, clip))) { BoneNames = Skeleton.Names };
+            var figure = Figure.Build(new SceneObject(), Looks.Thug, graph);
+            for (var step = 0; step < 2; step++)
+            {
+                figure.Animator.Step(clip.Length / 3);
+                poses.AddRange(Skeleton.Names.Keys.Select(bone => figure.Bone(bone).Position).SelectMany(at => (float[])[at.X, at.Y, at.Z]));
+            }
+        }
+
+        return poses;
+    }
 }

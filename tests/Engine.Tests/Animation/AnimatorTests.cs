@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Tests;
 
 public sealed class AnimatorTests
@@ -122,6 +124,21 @@ public sealed class AnimatorTests
         var tip = new SceneObject().Child("elbow", new Vector3(0, -0.8f, -0.6f)).Child("hand", new Vector3(0, -0.8f, 0.6f)).Transform;
         Limb.Reach(tip, new Vector3(x, y, z));
         Assert.Equal(gap, Vector3.Distance(tip.Position, new Vector3(x, y, z)), 2);
+    });
+
+    [Fact]
+    public void Parameters_named_on_many_threads_at_once_each_keep_one_number_of_their_own() => Launch.Fresh(_ =>
+    {
+        var names = Enumerable.Range(0, 400).Select(i => $"Parameter {i}").ToArray();
+        var given = new ConcurrentBag<(string Name, int Id)>();
+        Parallel.For(0, 8, thread =>
+        {
+            foreach (var name in thread % 2 == 0 ? names : names.Reverse())
+                given.Add((name, Animator.Id(name)));
+        });
+
+        Assert.All(given, pair => Assert.Equal(Animator.Id(pair.Name), pair.Id));
+        Assert.Equal(names.Length, names.Select(Animator.Id).Distinct().Count());
     });
 
     private static AnimationClip At(float x) => new AnimationClip("Hold", 1).Move("arm_r", _ => new Vector3(x, 0, 0));

@@ -30,6 +30,33 @@ public sealed class PhysicsTests
         Assert.False(Physics.Raycast(new Ray(new(0, 0, 10), Vector3.Forward), out hit));
     });
 
+    [Theory]
+    [InlineData("box", 0.5f)]
+    [InlineData("capsule", 1f)]
+    public void A_growing_collider_is_hit_at_each_size_while_the_solver_keeps_the_shape_it_was_given(string shape, float reach) =>
+        Launch.Fresh(_ =>
+        {
+            var target = new SceneObject();
+            var collider = target.Add<Collider>(shape == "box" ? new BoxCollider() : new CapsuleCollider { axis = Vector3.Right });
+            target.Transform.SetPose(new(0, 0, 10), Quaternion.Euler(0, 90, 0));
+            float DistanceAt(float scale)
+            {
+                target.Transform.LocalScale = new(scale);
+                Assert.True(Physics.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out var hit));
+                return hit.Distance;
+            }
+
+            foreach (var scale in (float[])[1, 2, 3, 1.5f])
+                Assert.Equal(10 - reach * scale, DistanceAt(scale), 0.01f);
+
+            var held = collider.ShapesForSolver[0];
+            var size = Size(held);
+            Assert.Equal(10 - reach * 4, DistanceAt(4), 0.01f);
+            Assert.Equal(size, Size(held));
+            Assert.NotSame(held, collider.Shapes[0]);
+            Assert.Equal(10 - reach * 2, DistanceAt(2), 0.01f);
+        });
+
     [Fact]
     public void Queries_heed_layers_triggers_and_switches() => Launch.Fresh(_ =>
     {
@@ -53,6 +80,53 @@ public sealed class PhysicsTests
         near.Enabled = false;
         far.Owner.SetActive(false);
         Assert.Null(First(Physics.AllLayers, false));
+    });
+
+    [Fact]
+    public void A_bundle_of_parallel_rays_hits_among_the_colliders_along_it_what_it_hits_among_all() => Launch.Fresh(_ =>
+    {
+        // A crowd of turned and scaled shapes round the line of sight, some of them triggers or on another layer, and the
+        // edges of their reach grazed by rays on every side.
+        var rng = new Rng(5);
+        for (var i = 0; i < 60; i++)
+        {
+            var shape = new SceneObject { Layer = i % 5 == 0 ? Layers.GP_Weapon : Layers.Static };
+            shape.Transform.SetPose(
+                new(rng.Range(-1.5f, 1.5f), rng.Range(-1.5f, 1.5f), rng.Range(2f, 40f)), Quaternion.Euler(rng.InsideUnitSphere() * 180));
+            shape.Transform.LocalScale = new(rng.Range(0.3f, 1.2f));
+            var collider = shape.Add<Collider>((i % 3) switch
+            {
+                0 => new BoxCollider { size = new(rng.Range(0.2f, 1), rng.Range(0.2f, 1), rng.Range(0.2f, 1)) },
+                1 => new SphereCollider { radius = rng.Range(0.1f, 0.5f) },
+                _ => new CapsuleCollider { radius = 0.2f, height = 1.2f, axis = Vector3.Right },
+            });
+            collider.isTrigger = i % 7 == 0;
+        }
+
+        var farAway = Block(new(30, 0, 10), Vector3.One);
+        var along = new List<Collider>();
+        for (var cast = 0; cast < 300; cast++)
+        {
+            var direction = Vector3.Normalize(new Vector3(rng.Range(-0.04f, 0.04f), rng.Range(-0.04f, 0.04f), 1));
+            var middle = new Ray(new(rng.Range(-1.2f, 1.2f), rng.Range(-1.2f, 1.2f), 0), direction);
+            var spread = rng.Range(0f, 0.6f);
+            var mask = rng.Chance(0.5f) ? Physics.AllLayers : ~Layers.Mask(Layers.GP_Weapon);
+            var (maxDistance, triggers) = (rng.Range(5f, 60f), rng.Chance(0.5f));
+            Physics.CollidersAlong(middle, spread, maxDistance, along);
+            Assert.DoesNotContain(farAway, along);
+
+            var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, direction));
+            var up = Vector3.Cross(direction, side);
+            foreach (var turn in new[] { 0f, 45, 90, 135, 180, 225, 270, 315, rng.Range(0f, 360) })
+            {
+                var reach = turn == 0 ? 0 : spread * (cast % 2 == 0 ? 1 : rng.Value());
+                var angle = turn * Maths.DegToRad;
+                var ray = new Ray(middle.Origin + (side * MathF.Cos(angle) + up * MathF.Sin(angle)) * reach, direction);
+                var inAll = Physics.Raycast(ray, out var expected, maxDistance, mask, triggers);
+                Assert.Equal(inAll, Physics.Raycast(along, ray, out var found, maxDistance, mask, triggers));
+                Assert.Equal(expected, found);
+            }
+        }
     });
 
     [Fact]
@@ -145,4 +219,11 @@ public sealed class PhysicsTests
 
         public void OnTriggerLeft(Collider other) => Heard.Add(("leave", other));
     }
+
+    private static Vector3 Size(Jitter2.Collision.Shapes.RigidBodyShape shape) => shape switch
+    {
+        Jitter2.Collision.Shapes.BoxShape box => box.Size,
+        Jitter2.Collision.Shapes.CapsuleShape capsule => new(capsule.Radius, capsule.Length, 0),
+        _ => throw new ArgumentException("Neither a box nor a capsule.", nameof(shape)),
+    };
 }

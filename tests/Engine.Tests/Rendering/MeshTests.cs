@@ -22,6 +22,22 @@ public sealed class MeshTests
         Assert.Equal(mesh.Vertices.Length, coarse.Vertices.Length);
     }
 
+    [Fact]
+    public void A_coarse_mesh_owes_nothing_to_those_made_before_it()
+    {
+        var mesh = Triangles(up, raised);
+        var first = mesh.Coarsened(2);
+
+        // Its corners share the cells of the first triangle's, which would pull that triangle's point elsewhere.
+        Vector3[] near = [new(0.3f, 0, 0.2f), new(0.4f, 0, 0.9f), new(0.9f, 0, 0.1f)];
+        Triangles(near).Coarsened(2);
+        var again = mesh.Coarsened(2);
+
+        Assert.Equal(first.Indices, again.Indices);
+        Assert.Equal(first.Vertices, again.Vertices);
+        Assert.Equal(new Vector3(1 / 3f, 0, 1 / 3f), again.Vertices[0].Position);
+    }
+
     [Theory]
     [InlineData(0, 0, 3)]
     [InlineData(2, 3, 6)]
@@ -32,6 +48,10 @@ public sealed class MeshTests
         Assert.Equal([3, 4, 5, 0, 1, 2, 9, 10, 11, 6, 7, 8], faces.Indices);
         Assert.Equal((start, length), faces.SeenFrom(new Vector3(9, 9, 9), group));
         Assert.Equal(group == 2 ? 0 : length, faces.SeenFrom(new Vector3(9, -9, 9), group).Length);
+
+        // The ordered indices are lent only until the device has them; the groups stand without them.
+        faces.ReleaseIndices();
+        Assert.Equal((start, length), faces.SeenFrom(new Vector3(9, 9, 9), group));
     }
 
     private static Mesh Triangles(params Vector3[][] corners) => new(

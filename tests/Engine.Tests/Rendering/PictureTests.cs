@@ -89,6 +89,49 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void Shadows_of_movers_that_overlap_leave_nothing_behind_when_they_go() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        AddSquare(ahead, Color.Grey).material = Material.Default;
+        var lit = Seen(host, ahead);
+
+        // Side by side, so that the texels under each take in some of the other's shadow.
+        MeshRenderer[] casters = [AddSquare(new(-0.3f, 1.5f, 3.5f), Color.White), AddSquare(new(0.3f, 1.5f, 3.5f), Color.White)];
+        Assert.True(Seen(host, ahead).R < lit.R * 0.75f);
+
+        foreach (var caster in casters)
+            caster.Transform.Position += new Vector3(0, 0, -10);
+        AssertSeen(host, ahead, lit);
+        AssertSeen(host, ahead, lit);
+    });
+
+    [Fact]
+    public void Scenery_that_comes_or_goes_beyond_the_shadows_reach_is_not_drawn_into_them() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        new SceneObject().Add(new Light { color = Color.White, shadowRange = 12 }).Transform.Forward = new(0, -1, 1);
+        AddSquare(ahead, Color.Grey).material = Material.Default;
+        AddSquare(new(0, 1.5f, 3.5f), Color.White).isStatic = true;
+        host.Draw();
+        host.Draw();
+        var steady = Graphics.ShadowDrawCalls;
+
+        var far = AddSquare(new(0, 1.5f, 300), Color.White);
+        far.isStatic = true;
+        host.Draw();
+        Assert.Equal(steady, Graphics.ShadowDrawCalls);
+        far.DestroyNow();
+        host.Draw();
+        Assert.Equal(steady, Graphics.ShadowDrawCalls);
+
+        // Near by, it is drawn at once, with all the scenery round it.
+        AddSquare(new(1, 1.5f, 3.5f), Color.White).isStatic = true;
+        host.Draw();
+        Assert.True(Graphics.ShadowDrawCalls > steady);
+    });
+
+    [Fact]
     public void Shadows_of_scenery_are_there_all_along_a_long_way() => Launch.Fresh(host =>
     {
         var camera = AddCamera();

@@ -33,6 +33,14 @@ public sealed class WarmupTests
         Assert.Equal(0, compiledOnFirstCall);
     }
 
+    /// <summary>The base library comes compiled ahead; the tests' own code is compiled as it runs, and is what the warm-up is for.</summary>
+    [Fact]
+    public void Code_compiled_ahead_is_told_from_code_compiled_as_it_runs()
+    {
+        Assert.True(Warmup.IsCompiledAhead(typeof(object).Assembly));
+        Assert.False(Warmup.IsCompiledAhead(typeof(WarmupTests).Assembly));
+    }
+
     private interface ISound
     {
         int Loudness(int distance);

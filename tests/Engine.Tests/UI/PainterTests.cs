@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Threading;
 using Engine.UI;
 using SkiaSharp;
 using static Engine.Tests.Elements;
@@ -78,6 +79,54 @@ public sealed class PainterTests
         Assert.Equal((1, true), (canvas.SaveCount, canvas.TotalMatrix.IsIdentity));
         Assert.Equal("X.X.", Quarters());
         host.ExpectError("jammed");
+    });
+
+    /// <summary>An icon's file is read on another thread as soon as its image wakes; the first paint waits for it.</summary>
+    [Theory]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#f00"/></svg>""", "XXXX")]
+    [InlineData(null, "....")]
+    public void A_foreseen_icon_paints_as_if_read_by_its_first_paint_and_a_missing_file_still_fails_that_paint(string? file, string quarters) =>
+    Launch.Fresh(host =>
+    {
+        var path = Path.Combine(App.DataFolder, "icon.svg");
+        if (file is not null)
+            File.WriteAllText(path, file);
+
+        Box(Root()).With(new Image { Sprite = new SvgSprite(path) });
+
+        Assert.Equal(quarters, Quarters());
+        if (file is null)
+            host.ExpectError("icon.svg");
+    });
+
+    /// <summary>A sheet under a camera is drawn from when its image wakes; its paint takes that bitmap, or draws its own at another size.</summary>
+    [Theory]
+    [InlineData(200, 1)]
+    [InlineData(300, 2)]
+    public void A_sheet_drawn_ahead_paints_as_one_drawn_by_its_paint(float shown, int draws) => Launch.Fresh(host =>
+    {
+        var drawn = 0;
+        var sheet = new DrawnSprite((canvas, _) =>
+        {
+            Interlocked.Increment(ref drawn);
+            canvas.DrawColor(SKColors.Red);
+        })
+        { NaturalSize = new Vector2(200, 200), IgnoresZoom = true };
+        Box(Root(), shown, shown).With(new Image { Sprite = sheet });
+
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal(draws, drawn);
+    });
+
+    [Fact]
+    public void A_sheet_that_fails_to_draw_ahead_fails_its_paint() => Launch.Fresh(host =>
+    {
+        var sheet = new DrawnSprite((_, _) => throw new InvalidOperationException("torn")) { NaturalSize = new Vector2(200, 200), IgnoresZoom = true };
+        Box(Root()).With(new Image { Sprite = sheet });
+
+        Assert.Equal("....", Quarters());
+        host.ExpectError("torn");
     });
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Corlisk.Autoplay;
 
@@ -96,7 +97,7 @@ public sealed class Bench
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var frameMs = simulation.TotalMilliseconds + Draw();
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-        // Frames run unpaced here: a window would have waited for the display between them.
+        // Frames run unpaced here, but for the load's: a window would have waited for the display between them.
         var pacedMs = Math.Max(frameMs, session.Host.FrameTime * 1000);
 
         if (!hasBooted)
@@ -118,6 +119,7 @@ public sealed class Bench
         }
         else if (loadMs is { } sinceThePress)
         {
+            WaitOut(frameMs);
             loadMs = sinceThePress + pacedMs;
             if (TakesInput)
                 (levelLoadMs, loadMs) = (loadMs.Value, null);
@@ -137,6 +139,17 @@ public sealed class Bench
         {
             fightEnd ??= (device.Read(), GC.CollectionCount(GC.MaxGeneration));
         }
+    }
+
+    /// <summary>
+    /// Sleeps away the rest of a frame shorter than a display's refresh, as a window's pacer does, so that work on other threads
+    /// has the time that it would have in a window.
+    /// </summary>
+    private void WaitOut(double frameMs)
+    {
+        var rest = session.Host.FrameTime * 1000 - frameMs;
+        if (rest > 0)
+            Thread.Sleep(TimeSpan.FromMilliseconds(rest));
     }
 
     private List<double> PanTheMap(Hand hand)
@@ -213,7 +226,10 @@ public sealed class Bench
         public double MapFrameMsP50 { get; init; }
         public double MapFrameMsP99 { get; init; }
 
-        /// <summary>From the press of PLAY to the first frame of the level that takes input, each frame at least a display's refresh.</summary>
+        /// <summary>
+        /// From the press of PLAY to the first frame of the level that takes input, each frame at least a display's refresh and
+        /// paced as in a window.
+        /// </summary>
         public double LevelLoadMs { get; init; }
 
         /// <summary>From the process's start to the first frame that takes input, each frame at least a display's refresh.</summary>

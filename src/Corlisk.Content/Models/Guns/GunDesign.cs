@@ -25,6 +25,9 @@ public sealed class GunDesign
 
     public AnimationClip ReloadClip => GunClips.Reload;
 
+    /// <summary>Models the parts of the gun in the hand now, on whatever thread calls, rather than when it is first built.</summary>
+    public void Prepare() => _ = parts.Value;
+
     /// <summary>Its place in the hero's hand socket: he holds a bolt-action rifle by the fore-end. Others hold any gun at zero.</summary>
     public Vector3 HandOffset => Hold == GunHold.BoltAction ? -Hold.Support : Vector3.Zero;
 

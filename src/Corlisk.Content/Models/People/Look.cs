@@ -18,6 +18,9 @@ public sealed class Look(Physique physique, Face face, Clothes clothes, string h
 
     public Mesh HatMesh => field ??= Hats.Make(hat, HatDyes, Coarse);
 
+    /// <summary>Makes the body now, on the calling thread: one thread to a look.</summary>
+    internal void Prepare() => _ = BodyMesh;
+
     private Mesh MakeBody()
     {
         var mesh = new MeshBuilder { Coarse = Coarse };

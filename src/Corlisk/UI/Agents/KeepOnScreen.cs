@@ -15,6 +15,10 @@ public sealed class KeepOnScreen : UIBehaviour
     private static readonly List<Rect> placed = [];
     private static int placedFrame = -1;
 
+    /// <summary>The panels found in this frame, shared by the sheets that start in it.</summary>
+    private static List<ClearOfSigns> panelsFound = [];
+    private static int panelsFrame = -1;
+
     /// <summary>Pixels kept free between the signs and the edge of the screen, at the layout's size.</summary>
     public float margin = 16;
 
@@ -28,8 +32,14 @@ public sealed class KeepOnScreen : UIBehaviour
 
     protected override void OnWake() => restingPlace = Transform.LocalPosition;
 
-    // The warning to take cover starts hidden, and is a panel all the same.
-    protected override void OnStart() => panels = Scenes.FindAll<ClearOfSigns>(includeInactive: true);
+    // The warning to take cover starts hidden, and is a panel all the same. A wave brings its sheets in one frame, and one search
+    // of the scenes serves them all.
+    protected override void OnStart()
+    {
+        if (panelsFrame != Time.FrameCount)
+            (panelsFound, panelsFrame) = (Scenes.FindAll<ClearOfSigns>(includeInactive: true), Time.FrameCount);
+        panels = panelsFound;
+    }
 
     protected override void OnLateFrame()
     {

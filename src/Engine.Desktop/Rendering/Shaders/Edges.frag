@@ -25,11 +25,12 @@ float greatest(vec4 values)
 }
 
 #ifdef MARK
-// Leaves a depth that lets the costly pass through only on edges.
+// Leaves a depth that lets the costly pass through only on edges, and copies the picture where the colours are written.
 void main()
 {
     ivec2 place = ivec2(inSource);
-    gl_FragDepth = greatest(abs(neighbours(place, brightnessAt(place)))) < LeastContrast ? 0.0 : 1.0;
+    pixel = texelFetch(picture, place, 0);
+    gl_FragDepth = greatest(abs(neighbours(place, dot(pixel.rgb, Brightness)))) < LeastContrast ? 0.0 : 1.0;
 }
 #else
 // How far the mean of the two rows of an edge, some way along it, is from what it is here.

@@ -17,8 +17,24 @@ public sealed class CapsuleCollider : Collider
 
     private protected override RigidBodyShape[] BuildShapes(Vector3 scale)
     {
+        var (scaledRadius, length) = SizeAt(scale);
+        return [new CapsuleShape(scaledRadius, length)];
+    }
+
+    private protected override bool Resize(RigidBodyShape[] built, Vector3 scale)
+    {
+        if (built is not [CapsuleShape capsule])
+            return false;
+
+        (capsule.Radius, capsule.Length) = SizeAt(scale);
+        return true;
+    }
+
+    /// <summary>The radius and the length between the round ends.</summary>
+    private (float Radius, float Length) SizeAt(Vector3 scale)
+    {
         var stretch = (Vector3.Normalize(axis) * scale).Length();
         var scaledRadius = radius * MathF.Min(scale.X, MathF.Min(scale.Y, scale.Z));
-        return [new CapsuleShape(scaledRadius, MathF.Max(1e-3f, height * stretch - 2 * scaledRadius))];
+        return (scaledRadius, MathF.Max(1e-3f, height * stretch - 2 * scaledRadius));
     }
 }

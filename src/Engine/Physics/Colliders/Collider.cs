@@ -14,6 +14,10 @@ public abstract class Collider : Behaviour
     public bool isTrigger;
 
     private RigidBodyShape[]? shapes;
+
+    /// <summary>The solver holds the shapes, which must then stay as they are until it is told of a change.</summary>
+    private bool isSolverShaped;
+
     private Vector3 shapeScale;
     private Vector3 halfSize;
     private float reach;
@@ -50,6 +54,17 @@ public abstract class Collider : Behaviour
         get
         {
             RefreshShapes();
+            return shapes!;
+        }
+    }
+
+    /// <summary>The <see cref="Shapes"/>, for the solver, which keeps them as they are now.</summary>
+    internal RigidBodyShape[] ShapesForSolver
+    {
+        get
+        {
+            RefreshShapes();
+            isSolverShaped = true;
             return shapes!;
         }
     }
@@ -91,6 +106,19 @@ public abstract class Collider : Behaviour
         return hit.Collider is not null;
     }
 
+    /// <summary>
+    /// Whether a ray moved sideways by at most <paramref name="spread"/> could pass the test by which <see cref="Raycast"/> first
+    /// turns far rays away. Generous by a millimetre, so that rounding never leaves out a collider that a moved ray would hit.
+    /// </summary>
+    internal bool MayMeet(Ray ray, float spread, float maxDistance)
+    {
+        RefreshShapes();
+        var offset = ray.Origin - WorldCenter;
+        var along = Math.Clamp(-Vector3.Dot(offset, ray.Direction), 0, maxDistance);
+        var within = reach + spread + 1e-3f;
+        return (offset + ray.Direction * along).LengthSquared() <= within * within;
+    }
+
     internal bool Overlaps(Vector3 sphereCenter, float radius) =>
         IsNear(sphereCenter, radius) && Overlaps(SupportPrimitives.CreateSphere(radius), sphereCenter, Quaternion.Identity);
 
@@ -124,6 +152,9 @@ public abstract class Collider : Behaviour
     }
 
     private protected abstract RigidBodyShape[] BuildShapes(Vector3 scale);
+
+    /// <summary>Gives the shapes that <see cref="BuildShapes"/> made the sizes that it would make at a new scale, if it can.</summary>
+    private protected virtual bool Resize(RigidBodyShape[] built, Vector3 scale) => false;
 
     protected override void OnEnable()
     {
@@ -159,7 +190,11 @@ public abstract class Collider : Behaviour
             return;
 
         shapeScale = scale;
-        shapes = BuildShapes(scale);
+
+        // A collider that grows into view is reshaped in every frame of its growth.
+        if (shapes is null || isSolverShaped || !Resize(shapes, scale))
+            (shapes, isSolverShaped) = (BuildShapes(scale), false);
+
         halfSize = Vector3.Zero;
         foreach (var piece in shapes)
         {

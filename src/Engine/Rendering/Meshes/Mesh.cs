@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -7,13 +8,16 @@ namespace Engine;
 /// <remarks>A triangle a, b, c faces the way of <c>Cross(b - a, c - a)</c>: clockwise as seen from outside.</remarks>
 public sealed class Mesh
 {
+    [ThreadStatic]
+    private static Dictionary<(int, int, int, byte), Vector4>? cellSums;
+
     private readonly Vertex[] vertices;
     private readonly int[] indices;
 
     /// <summary>Takes over both arrays. Three indices make a triangle.</summary>
     public Mesh(Vertex[] vertices, int[] indices)
     {
-        if (indices.Length % 3 != 0 || Array.Exists(indices, index => (uint)index >= vertices.Length))
+        if (indices.Length % 3 != 0 || !AreAllBelow(indices, vertices.Length))
             throw new ArgumentException("The indices must be whole triangles of the given vertices.", nameof(indices));
 
         this.vertices = vertices;
@@ -60,10 +64,37 @@ public sealed class Mesh
         new(Array.ConvertAll(vertices, vertex => vertex with { Color = paint(vertex) }), indices);
 
     /// <summary>The mesh with only the triangles whose corners pass a test.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Mesh Keeping(Func<Vertex, Vertex, Vertex, bool> isWanted)
+    public Mesh Keeping(Func<Vertex, Vertex, Vertex, bool> isWanted) => Keeping(vertices, indices, isWanted);
+
+    /// <summary>The mesh for far away: the vertices of each cell of a grid meet, and triangles that this closes are left out.</summary>
+    public Mesh Coarsened(float cell)
     {
-        // A mesh first seen far away in a fight is made coarse on the spot: the kept indices gather in a borrowed array.
+        // A mesh first seen far away in a fight is made coarse on the spot: the cells' sums gather in a table kept from the last.
+        var sums = cellSums ??= [];
+        sums.Clear();
+        foreach (var vertex in vertices)
+            CollectionsMarshal.GetValueRefOrAddDefault(sums, CellOf(vertex, cell), out _) += new Vector4(vertex.Position, 1);
+
+        var moved = new Vertex[vertices.Length];
+        for (var i = 0; i < moved.Length; i++)
+        {
+            var sum = sums[CellOf(vertices[i], cell)];
+            moved[i] = vertices[i] with { Position = sum.AsVector3() / sum.W };
+        }
+
+        return Keeping(moved, indices, static (a, b, c) => a.Position != b.Position && b.Position != c.Position && c.Position != a.Position);
+    }
+
+    private static (int, int, int, byte) CellOf(in Vertex vertex, float cell)
+    {
+        var place = Vector3.Round(vertex.Position / cell);
+        return ((int)place.X, (int)place.Y, (int)place.Z, vertex.Bone);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Mesh Keeping(Vertex[] vertices, int[] indices, Func<Vertex, Vertex, Vertex, bool> isWanted)
+    {
+        // The kept indices gather in a borrowed array.
         var kept = ArrayPool<int>.Shared.Rent(indices.Length);
         var count = 0;
         for (var i = 0; i < indices.Length; i += 3)
@@ -80,24 +111,15 @@ public sealed class Mesh
         return new Mesh(vertices, wanted);
     }
 
-    /// <summary>The mesh for far away: the vertices of each cell of a grid meet, and triangles that this closes are left out.</summary>
-    public Mesh Coarsened(float cell)
+    private static bool AreAllBelow(int[] indices, int count)
     {
-        var sums = new Dictionary<(int, int, int, byte), Vector4>();
-        foreach (var vertex in vertices)
-            sums[CellOf(vertex)] = sums.GetValueOrDefault(CellOf(vertex)) + new Vector4(vertex.Position, 1);
-
-        var moved = Array.ConvertAll(vertices, vertex => vertex with { Position = Mean(sums[CellOf(vertex)]) });
-        return new Mesh(moved, indices)
-            .Keeping((a, b, c) => a.Position != b.Position && b.Position != c.Position && c.Position != a.Position);
-
-        static Vector3 Mean(Vector4 sum) => sum.AsVector3() / sum.W;
-
-        (int, int, int, byte) CellOf(Vertex vertex)
+        foreach (var index in indices)
         {
-            var place = Vector3.Round(vertex.Position / cell);
-            return ((int)place.X, (int)place.Y, (int)place.Z, vertex.Bone);
+            if ((uint)index >= count)
+                return false;
         }
+
+        return true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -13,6 +13,9 @@ internal sealed class ShapeBatch
 
     private readonly List<Vertex>[] vertices = Array.ConvertAll(reserved, room => new List<Vertex>(room));
 
+    /// <summary>The most vertices that one blend holds before its list grows.</summary>
+    public static int MostReserved { get; } = reserved.Max();
+
     public ReadOnlySpan<Vertex> this[Blend blend] => CollectionsMarshal.AsSpan(vertices[(int)blend]);
 
     public bool IsEmpty => Array.TrueForAll(vertices, list => list.Count == 0);

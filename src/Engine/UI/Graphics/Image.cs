@@ -29,6 +29,8 @@ public sealed class Image : Graphic
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
+    protected override void OnWake() => Sprite?.Foresee();
+
     internal override void Paint(Brush brush, SKRect area)
     {
         if (!(FillAmount > 0 && area.Width > 0 && area.Height > 0))

@@ -36,7 +36,11 @@ public static class Drawing
     /// Labels that grow and shrink are drawn anew at each size, frame after frame, so this draws straight into the pixels of a
     /// bitmap that the picture then shares: a surface would make a table of the objects it owns for every picture.
     /// </remarks>
-    internal static SKImage Rasterize(SKSizeI pixels, SKSize units, Action<SKCanvas, SKSize> draw, Brush brush, object owner)
+    internal static SKImage Rasterize(SKSizeI pixels, SKSize units, Action<SKCanvas, SKSize> draw, Brush brush, object owner) =>
+        DeviceBitmaps.Keep(Draw(pixels, units, draw), brush.Canvas, owner);
+
+    /// <summary>The picture in the processor's memory, to be kept by <see cref="DeviceBitmaps"/>. Any thread may draw one.</summary>
+    internal static SKImage Draw(SKSizeI pixels, SKSize units, Action<SKCanvas, SKSize> draw)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);
@@ -47,6 +51,6 @@ public static class Drawing
         }
 
         bitmap.SetImmutable();
-        return DeviceBitmaps.Keep(SKImage.FromBitmap(bitmap), brush.Canvas, owner);
+        return SKImage.FromBitmap(bitmap);
     }
 }

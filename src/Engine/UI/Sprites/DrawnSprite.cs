@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -15,6 +16,7 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
     private const float ZoomReserve = 1.25f;
 
     private readonly Dictionary<(SKSizeI Pixels, float Density), (SKImage Bitmap, int LastUsed)> bitmaps = [];
+    private (SKSizeI Pixels, float Density, Task<SKImage> Drawn)? foreseen;
 
     public Vector2 NaturalSize { get; init; } = Vector2.One;
 
@@ -32,6 +34,8 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
         foreach (var (bitmap, _) in bitmaps.Values)
             bitmap.Dispose();
         bitmaps.Clear();
+        foreseen?.Drawn.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        foreseen = null;
     }
 
     /// <summary>Draws the picture straight onto a canvas, for sprites made of other sprites.</summary>
@@ -41,6 +45,21 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
         canvas.Translate(area.Left, area.Top);
         draw(canvas, area.Size);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// A picture that ignores the zoom is drawn at one density for the screen; shown at its natural size, as a map's sheets are, its
+    /// bitmap is known before it is painted, and is drawn on the thread pool from when its image wakes. The paint takes it, or
+    /// waits for it; a picture shown at another size is drawn by its paint, as any other.
+    /// </summary>
+    internal override void Foresee()
+    {
+        if (!IgnoresZoom || Border != default || bitmaps.Count > 0 || foreseen is not null)
+            return;
+
+        var (units, density) = (new SKSize(NaturalSize.X, NaturalSize.Y), Canvas.ScreenScale * ZoomReserve);
+        var pixels = Brush.PixelsFor(units, density);
+        foreseen = (pixels, density, Task.Run(() => Drawing.Draw(pixels, units, draw)));
     }
 
     internal override void Paint(Brush brush, SKRect area, Color tint)
@@ -73,11 +92,28 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
         if (!bitmaps.TryGetValue((pixels, density), out var kept))
         {
             DropStale();
-            kept.Bitmap = Drawing.Rasterize(pixels, units, draw, brush, this);
+            kept.Bitmap = Foreseen(pixels, density) is { } drawn
+                ? DeviceBitmaps.Keep(drawn, brush.Canvas, this)
+                : Drawing.Rasterize(pixels, units, draw, brush, this);
         }
 
         bitmaps[(pixels, density)] = (kept.Bitmap, Time.FrameCount);
         return kept.Bitmap;
+    }
+
+    /// <summary>The bitmap drawn ahead, if it is the one wanted. A picture that failed to draw fails here, as its paint would have.</summary>
+    private SKImage? Foreseen(SKSizeI pixels, float density)
+    {
+        if (foreseen is not { } ahead)
+            return null;
+
+        foreseen = null;
+        var drawn = ahead.Drawn.GetAwaiter().GetResult();
+        if ((ahead.Pixels, ahead.Density) == (pixels, density))
+            return drawn;
+
+        drawn.Dispose();
+        return null;
     }
 
     private void DropStale()
