@@ -7,10 +7,10 @@ namespace Engine.Desktop;
 internal sealed class MeshPainter(GL gl)
 {
     /// <summary>
-    /// Metres: the finest detail of each coarse form of a mesh, finest first. Each takes over only where its cells would cover a
-    /// few pixels, so that the detail it loses was too small to see.
+    /// Metres: the finest detail of each coarse form of a mesh, finest first. Finer forms, nearer by, took the middle out of a
+    /// car's lamps and the eyes out of faces at 30 metres, where both still show.
     /// </summary>
-    public static readonly float[] CoarseCells = [0.03f, 0.06f, 0.12f];
+    public static readonly float[] CoarseCells = [0.12f];
 
     /// <summary>A hat or a gun has few triangles to lose, and would vanish with them.</summary>
     private const int FewTriangles = 200;
