@@ -25,7 +25,6 @@ public sealed class Bench
     private readonly List<Sample> fight = [];
     private readonly List<double> synthesisFrames = [];
     private List<double>? map;
-    private double idleMs;
     private bool hasBooted;
     private double? startMs;
     private double? synthesisMs;
@@ -97,7 +96,7 @@ public sealed class Bench
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var frameMs = simulation.TotalMilliseconds + Draw();
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-        // Frames run unpaced here, but for the load's: a window would have waited for the display between them.
+        // Frames run unpaced here, but for the start's and the load's: a window would have waited for the display between them.
         var pacedMs = Math.Max(frameMs, session.Host.FrameTime * 1000);
 
         if (!hasBooted)
@@ -171,11 +170,12 @@ public sealed class Bench
         return frames;
     }
 
+    /// <summary>The start's frames are paced as in a window too, so that its clock reads what a player waits.</summary>
     private void TimeStart(double frameMs)
     {
-        idleMs += Math.Max(0, session.Host.FrameTime * 1000 - frameMs);
+        WaitOut(frameMs);
         if (OnScreen.Controls.Any(OnScreen.CanPress))
-            startMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds + idleMs;
+            startMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
     }
 
     private double Draw(bool empty = false)
@@ -232,7 +232,10 @@ public sealed class Bench
         /// </summary>
         public double LevelLoadMs { get; init; }
 
-        /// <summary>From the process's start to the first frame that takes input, each frame at least a display's refresh.</summary>
+        /// <summary>
+        /// From the process's start to the first frame that takes input, each frame at least a display's refresh and paced as in a
+        /// window.
+        /// </summary>
         public double StartMs { get; init; }
 
         /// <summary>From the process's start until every sound of the game is made, on a thread of its own.</summary>
