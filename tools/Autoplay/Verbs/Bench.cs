@@ -26,6 +26,7 @@ public sealed class Bench
     private readonly List<double> synthesisFrames = [];
     private List<double>? map;
     private bool hasBooted;
+    private (long All, long Main) lastCount;
     private double? startMs;
     private double? synthesisMs;
     private double? loadMs;
@@ -95,7 +96,7 @@ public sealed class Bench
         var (simulation, bytes) = session.LastFrame;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var frameMs = simulation.TotalMilliseconds + Draw();
-        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated + AllocatedElsewhere();
         // Frames run unpaced here, but for the start's and the load's: a window would have waited for the display between them.
         var pacedMs = Math.Max(frameMs, session.Host.FrameTime * 1000);
 
@@ -138,6 +139,18 @@ public sealed class Bench
         {
             fightEnd ??= (device.Read(), GC.CollectionCount(GC.MaxGeneration));
         }
+    }
+
+    /// <summary>
+    /// What the game's other threads have allocated since the last frame: the main thread's own count leaves out work handed to
+    /// the pool, and counting the whole process would take in the player's, who is no part of the game.
+    /// </summary>
+    private long AllocatedElsewhere()
+    {
+        var count = (All: GC.GetTotalAllocatedBytes(precise: true), Main: GC.GetAllocatedBytesForCurrentThread());
+        var elsewhere = count.All - lastCount.All - (count.Main - lastCount.Main);
+        lastCount = count;
+        return elsewhere;
     }
 
     /// <summary>
@@ -187,7 +200,7 @@ public sealed class Bench
 
     /// <summary>
     /// Times are milliseconds; the frames are those of the fight, from its first frame of play to its win. Allocations include
-    /// the drawing's; triangles and draw calls are the most in any frame of it.
+    /// the drawing's and those of the game's other threads; triangles and draw calls are the most in any frame of it.
     /// </summary>
     public sealed record Result : Report
     {
