@@ -103,8 +103,10 @@ public sealed class KeepOnScreen : UIBehaviour
     /// <summary>The first shown panel that the box, grown by a margin, crosses, if any.</summary>
     private Rect? Under(Rect box, float slack)
     {
-        foreach (var panel in ClearOfSigns.All)
+        // By index: the enumerator of a read-only list would be made anew for every sign in every frame.
+        for (var i = 0; i < ClearOfSigns.All.Count; i++)
         {
+            var panel = ClearOfSigns.All[i];
             if (panel.IsAlive() && panel.IsShown && panel.ScreenBox is var seen && box.Overlaps(seen.Grown(slack)))
                 return seen;
         }
