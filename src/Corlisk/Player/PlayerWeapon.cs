@@ -180,7 +180,7 @@ public sealed class PlayerWeapon : Behaviour
     private void StartKillCamera(RaycastHitQuery hit, Damage damage)
     {
         LevelInstance.Instance.RequestKillCamera(RetrieveCharacterPartFromRay(hit)?.IsHeadshot(damage) == true);
-        Scenes.Find<DeadlyBulletSpawner>()?.SpawnDeadlyBullet(damage, deadlyBulletSpawn.Position, hit.hitPoint, hit, bulletImpactEffect);
+        DeadlyBulletSpawner.Active?.SpawnDeadlyBullet(damage, deadlyBulletSpawn.Position, hit.hitPoint, hit, bulletImpactEffect);
     }
 
     private void Strike(RaycastHitQuery hit, Damage damage)

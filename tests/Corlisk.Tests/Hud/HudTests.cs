@@ -58,6 +58,33 @@ public sealed class HudTests
         Assert.False(boxes[0].Overlaps(boxes[1]), $"{boxes[0]} and {boxes[1]} overlap");
     });
 
+    // The warning wakes only when it first shows, long after the opponents' signs have started.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.4f)]
+    public void An_opponent_under_the_warning_to_take_cover_brings_his_numbers_out_from_under_it(float above) => Launch.Fresh(host =>
+    {
+        new Skirmish(host, Duel).Frozen().Raise();
+        host.RunUntil(() => OnScreen.Texts.Contains("TAKE COVER!"), seconds: 3);
+        var warning = Scenes.FindAll<ClearOfSigns>(includeInactive: true)
+            .Single(panel => panel.Find<PlayerSpottedDisplay>() is null && panel.FindInChildren<Label>()?.Text == "TAKE COVER!").ScreenBox;
+        var (opponent, camera) = (Living[0], Camera.Main!);
+        opponent.Hit(AgentCharacterBodyPart.PartType.Chest, FiringRange.Bullet(7.5f));
+        host.Step();
+        var numbers = opponent.FindInChildren<DamageNumbers>()!.damageText!;
+
+        // The numbers hang over the head: the head goes where they would lie across the warning.
+        var head = camera.WorldToScreen(Head(opponent));
+        var aim = new Vector2(warning.X + warning.Width / 2, warning.Y + (0.5f + above) * warning.Height) - (Middle(Box(numbers)) - head.XY);
+        opponent.Transform.Position += camera.ViewportToWorld(new Vector3(aim / Screen.Size, head.Z)) - Head(opponent);
+        host.Step();
+        Assert.Contains("TAKE COVER!", OnScreen.Texts);
+        Assert.False(Box(numbers).Overlaps(warning), $"{numbers.Text} at {Box(numbers)} lies under the warning at {warning}");
+
+        static Rect Box(Label label) => Rect.Around(label.LetterAreas.SelectMany(area => area.Corners.Select(label.RectTransform.LocalToScreen)));
+        static Vector2 Middle(Rect box) => new(box.X + box.Width / 2, box.Y + box.Height / 2);
+    });
+
     [Fact]
     public void The_health_gauges_trail_a_hit_and_lead_a_kit() => Launch.Fresh(host =>
     {

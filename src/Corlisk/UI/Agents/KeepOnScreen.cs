@@ -15,10 +15,6 @@ public sealed class KeepOnScreen : UIBehaviour
     private static readonly List<Rect> placed = [];
     private static int placedFrame = -1;
 
-    /// <summary>The panels found in this frame, shared by the sheets that start in it.</summary>
-    private static List<ClearOfSigns> panelsFound = [];
-    private static int panelsFrame = -1;
-
     /// <summary>Pixels kept free between the signs and the edge of the screen, at the layout's size.</summary>
     public float margin = 16;
 
@@ -28,18 +24,8 @@ public sealed class KeepOnScreen : UIBehaviour
     private readonly List<Graphic> graphics = [];
     private readonly List<Label> labels = [];
     private Vector3 restingPlace;
-    private List<ClearOfSigns> panels = [];
 
     protected override void OnWake() => restingPlace = Transform.LocalPosition;
-
-    // The warning to take cover starts hidden, and is a panel all the same. A wave brings its sheets in one frame, and one search
-    // of the scenes serves them all.
-    protected override void OnStart()
-    {
-        if (panelsFrame != Time.FrameCount)
-            (panelsFound, panelsFrame) = (Scenes.FindAll<ClearOfSigns>(includeInactive: true), Time.FrameCount);
-        panels = panelsFound;
-    }
 
     protected override void OnLateFrame()
     {
@@ -117,8 +103,10 @@ public sealed class KeepOnScreen : UIBehaviour
     /// <summary>The first shown panel that the box, grown by a margin, crosses, if any.</summary>
     private Rect? Under(Rect box, float slack)
     {
-        foreach (var panel in panels)
+        // By index: the enumerator of a read-only list would be made anew for every sign in every frame.
+        for (var i = 0; i < ClearOfSigns.All.Count; i++)
         {
+            var panel = ClearOfSigns.All[i];
             if (panel.IsAlive() && panel.IsShown && panel.ScreenBox is var seen && box.Overlaps(seen.Grown(slack)))
                 return seen;
         }
