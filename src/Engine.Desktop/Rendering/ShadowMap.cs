@@ -23,12 +23,26 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
     private const int Bands = 8;
 
+    /// <summary>Texels a side of the blocks in which movers' texels are taken back and kept.</summary>
+    private const int Block = 16;
+
+    /// <summary>Movers that one program draws come one after another: at each change of program the driver copies its state.</summary>
+    private static readonly Comparison<(MeshRenderer Caster, PixelArea Texels, int Coarseness)> byProgram =
+        static (one, other) => IsSkinned(one.Caster).CompareTo(IsSkinned(other.Caster));
+
     /// <summary>The scenery's depths under the texels that movers were drawn on, which the next frame takes back.</summary>
     private readonly FrameBuffer kept = FrameBuffer.Depth(gl, Size);
 
-    /// <summary>The texels that movers were drawn on.</summary>
-    private readonly List<PixelArea> moved = [];
+    /// <summary>The blocks of texels that movers were drawn on.</summary>
+    private readonly TexelBlocks moved = new(Size, Block);
 
+    /// <summary>
+    /// The blocks of which <see cref="kept"/> holds the scenery's depths. They hold until the map is swapped, as nothing but movers
+    /// is drawn on it before then, so a mover that stays where it was has nothing copied for it again.
+    /// </summary>
+    private readonly TexelBlocks keptBlocks = new(Size, Block);
+
+    private readonly List<PixelArea> pieces = [];
     private readonly List<(MeshRenderer Caster, PixelArea Texels, int Coarseness)> movers = [];
 
     /// <summary>What shaders read: the scenery, with what moves drawn over it.</summary>
@@ -77,6 +91,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         !entry.Renderer.receivesShadows || !new Frustum(sunView).Touches(entry.Box) ? Shading.Plain
         : entry.Distance < SoftWithin ? Shading.Shadowed | Shading.Softened
         : Shading.Shadowed;
+
+    private static bool IsSkinned(MeshRenderer renderer) => renderer is SkinnedMeshRenderer { bones.Length: > 0 };
 
     private static bool Casts(MeshRenderer renderer, Camera camera) =>
         renderer is { castsShadows: true, mesh: not null, material.Blend: Blend.Opaque } && camera.Sees(renderer.Owner);
@@ -141,6 +157,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
         (whole, spare, drawn, readying, sunView) = (spare, whole, next, null, nextView);
         moved.Clear();
+        keptBlocks.Clear();
     }
 
     private void DrawBands(Camera camera, in Matrix4x4 view, int first, int count)
@@ -160,26 +177,33 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
     /// <summary>
     /// Movers are drawn each on its own texels, over the scenery's depths, which are kept first: all of them before any mover is
-    /// drawn, as movers' texels may overlap.
+    /// drawn, as movers' texels may overlap. Both the taking back and the keeping copy whole blocks, each block once, in as few
+    /// pieces as cover them: each copy makes the driver wait for the map and then copy on one thread.
     /// </summary>
     private void DrawMovers(Camera camera)
     {
-        foreach (var area in moved)
-            kept.CopyTo(whole, area, area, ClearBufferMask.DepthBufferBit);
+        moved.Cover(pieces);
+        foreach (var piece in pieces)
+            kept.CopyTo(whole, piece, piece, ClearBufferMask.DepthBufferBit);
 
         moved.Clear();
         movers.Clear();
         DrawCasters(camera, sunView, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
         foreach (var (_, texels, _) in movers)
-            whole.CopyTo(kept, texels, texels, ClearBufferMask.DepthBufferBit);
+            moved.Mark(texels);
 
+        moved.Cover(pieces, except: keptBlocks);
+        foreach (var piece in pieces)
+            whole.CopyTo(kept, piece, piece, ClearBufferMask.DepthBufferBit);
+
+        keptBlocks.Mark(moved);
+        movers.Sort(byProgram);
         Bind(asTarget: true);
         gl.Enable(EnableCap.ScissorTest);
         foreach (var (caster, texels, coarseness) in movers)
         {
             gl.Scissor(texels.X, texels.Y, (uint)texels.Width, (uint)texels.Height);
             painter.DrawDepth(caster, coarseness);
-            moved.Add(texels);
         }
 
         gl.Disable(EnableCap.ScissorTest);
