@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private const int FramesToStart = 20;
 
     private readonly GL gl;
+    private readonly GlWindow window;
     private readonly GRContext skia;
     private readonly SceneRenderer scene;
     private readonly EdgeSmoother? smoother;
@@ -26,6 +27,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(GlWindow window)
     {
+        this.window = window;
         gl = window.Gl;
 
         // The window may be on GLX, whose loader answers any name with a stub that Skia would then call.
@@ -120,7 +122,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private ScreenBuffers FitScreen()
     {
-        if (screen?.Frame.Area == new PixelArea(0, 0, Screen.Width, Screen.Height))
+        // A window of the screen's own size shows the picture as it is drawn; between bars, it shows a copy.
+        var area = new PixelArea(0, 0, Screen.Width, Screen.Height);
+        var onWindow = window.IsDeep && window.Area == area;
+        if (screen?.Frame.Area == area && screen.Frame.IsWindow == onWindow)
             return screen;
 
         // Pictures follow the screen's size, so dragging the window's edge would leave a buffer behind for every size on the way.
@@ -128,7 +133,7 @@ internal sealed class FrameRenderer : IDisposable
             buffer.Dispose();
         scratch.Clear();
         screen?.Dispose();
-        return screen = new ScreenBuffers(gl, skia, Screen.Width, Screen.Height, multisampled: smoother is null);
+        return screen = new ScreenBuffers(gl, skia, Screen.Width, Screen.Height, multisampled: smoother is null, onWindow);
     }
 
     private void DrawOnScreen(Camera camera, ScreenBuffers buffers)

@@ -17,18 +17,30 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        // With the depth and stencil that the finished picture needs, it is drawn straight into the window, with no copy; a
+        // display that offers none is shown a copy.
+        Handle = Open(title, width, height, flags, deep: true, out context);
+        if (context is null)
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = Open(title, width, height, flags, deep: false, out context);
+        }
+
         if (context is null)
             throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
 
         Gl = GL.GetApi(FindFunction);
+        int depth, stencil;
+        IsDeep = SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, &depth) && SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencil)
+            && depth >= 24 && stencil >= FrameBuffer.StencilBits;
     }
 
     public SDL_Window* Handle { get; }
 
     public GL Gl { get; }
+
+    /// <summary>Whether its own buffer has the depth and stencil of <see cref="FrameBuffer.Stenciled"/>, and so can stand in for it.</summary>
+    public bool IsDeep { get; }
 
     /// <summary>Whether the driver draws on the processor, for want of a graphics card. Such drivers say so in their names.</summary>
     public bool IsSoftware => Gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
@@ -56,7 +68,9 @@ internal sealed unsafe class GlWindow : IDisposable
             Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        frame?.CopyTo(null, frame.Area, area);
+        if (frame is { IsWindow: false })
+            frame.CopyTo(null, frame.Area, area);
+
         SDL_GL_SwapWindow(Handle);
     }
 
@@ -65,5 +79,15 @@ internal sealed unsafe class GlWindow : IDisposable
         Gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
+    }
+
+    private static SDL_Window* Open(
+        string title, int width, int height, SDL_WindowFlags flags, bool deep, out SDL_GLContextState* context)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, deep ? 24 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, deep ? FrameBuffer.StencilBits : 0);
+        var handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        return handle;
     }
 }

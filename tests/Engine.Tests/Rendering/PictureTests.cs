@@ -249,6 +249,23 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void The_picture_follows_the_screen_away_from_the_windows_size_and_back() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        AddSquare(ahead, Color.Red);
+        var (width, height) = (Screen.Width, Screen.Height);
+
+        // The first picture makes the window at the screen's size; the others are drawn apart from it, then in it again.
+        foreach (var (across, up) in new[] { (width, height), (width * 2, height * 3 / 2), (width, height) })
+        {
+            Screen.Resize(across, up);
+            AssertSeen(host, ahead, Color.Red);
+            AssertSeen(host, ahead + new Vector3(1.5f, 0, 0), Color.Black);
+            Assert.Equal(across, host.Capture().Width);
+        }
+    });
+
+    [Fact]
     public void What_no_camera_covers_is_black_after_a_frame_that_one_covered_whole() => Launch.Fresh(host =>
     {
         var camera = AddCamera();
