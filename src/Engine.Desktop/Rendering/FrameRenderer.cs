@@ -85,13 +85,24 @@ internal sealed class FrameRenderer : IDisposable
         skia.Dispose();
     }
 
-    /// <summary>Drops the device's copies of the last scene's bitmaps, and its shadows.</summary>
+    /// <summary>
+    /// Drops the device's copies of the last scene's bitmaps, its shadows, and the buffers that its cameras drew pictures in: a
+    /// showroom's, several samples a pixel, held 13 MB all through the fight that followed it.
+    /// </summary>
     private void Tidy(Scene loaded)
     {
         skia.ResetContext();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         scene.ForgetShadows();
+        ForgetScratch();
         NativeHeap.Trim();
+    }
+
+    private void ForgetScratch()
+    {
+        foreach (var buffer in scratch.Values)
+            buffer.Dispose();
+        scratch.Clear();
     }
 
     /// <summary>
@@ -129,9 +140,7 @@ internal sealed class FrameRenderer : IDisposable
             return screen;
 
         // Pictures follow the screen's size, so dragging the window's edge would leave a buffer behind for every size on the way.
-        foreach (var buffer in scratch.Values)
-            buffer.Dispose();
-        scratch.Clear();
+        ForgetScratch();
         screen?.Dispose();
         return screen = new ScreenBuffers(gl, skia, Screen.Width, Screen.Height, multisampled: smoother is null, onWindow);
     }

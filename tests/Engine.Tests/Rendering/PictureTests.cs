@@ -298,6 +298,23 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void A_cameras_target_is_drawn_in_each_scene_that_is_loaded() => Launch.Fresh(host =>
+    {
+        foreach (var color in new[] { Color.Red, Color.Green })
+        {
+            RenderTexture target = null!;
+            Scenes.Load(color.ToHex(), () =>
+            {
+                target = AddCamera().target = new RenderTexture(90, 160);
+                AddSquare(ahead, color);
+            });
+            host.Capture();
+
+            Assert.Equal(color.ToHex(), target.Read().GetPixel(45, 80).ToHex());
+        }
+    });
+
+    [Fact]
     public void A_still_life_fills_its_picture_wherever_its_mesh_lies() => Launch.Fresh(host =>
     {
         var picture =
