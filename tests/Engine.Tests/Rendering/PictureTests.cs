@@ -291,12 +291,71 @@ public sealed class PictureTests
         Assert.Equal([0, 1, 1, 0], new[] { 8, 20, 44, 56 }.Select(x => pixels.GetPixel(x, 3).A));
     });
 
+    [Fact]
+    public void Each_surface_is_faced_and_culled_by_its_own_placing_and_sides() => Launch.Fresh(host =>
+    {
+        AddCamera();
+
+        // Drawn nearest first, each with a state that differs from the one before.
+        var mirrored = AddSquare(new(-1.2f, 0, 4), Color.Red);
+        mirrored.Transform.LocalScale = new(-1, 1, 1);
+        AddSquare(new(0, 0, 4.5f), Color.Green);
+        var hidden = AddSquare(new(1.2f, 0, 5), Color.Blue);
+        hidden.Transform.Euler = new(0, 180, 0);
+        var twoSided = AddSquare(new(0, 1.2f, 5.5f), Color.Yellow);
+        (twoSided.Transform.Euler, twoSided.material) = (new(0, 180, 0), new Material { Glow = 1, TwoSided = true });
+        AddSquare(new(0, -1.2f, 6), Color.White);
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            AssertSeen(host, new(-1.2f, 0, 4), Color.Red);
+            AssertSeen(host, new(0, 0, 4.5f), Color.Green);
+            AssertSeen(host, new(1.2f, 0, 5), Color.Black);
+            AssertSeen(host, new(0, 1.2f, 5.5f), Color.Yellow);
+            AssertSeen(host, new(0, -1.2f, 6), Color.White);
+        }
+    });
+
+    [Fact]
+    public void What_the_interface_paints_between_frames_leaves_the_next_frame_as_drawn_before() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        AddSquare(ahead, Color.White).material = new Material { Glow = 1, Texture = Filled(Color.Green) };
+        AddSquare(new(1.2f, 0, 5), Color.Red);
+
+        // The interface paints a picture of its own in a corner, setting the device's state as it sees fit.
+        var canvas = new SceneObject("Canvas", null, new RectTransform());
+        canvas.Add<Canvas>();
+        var corner = RectTransform.Create("Corner", canvas.Transform);
+        (corner.AnchorMin, corner.AnchorMax) = (Vector2.Zero, Vector2.Zero);
+        corner.Owner.Add(new Image { Sprite = Filled(Color.Blue) });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            AssertSeen(host, ahead, Color.Green);
+            AssertSeen(host, new(1.2f, 0, 5), Color.Red);
+        }
+    });
+
     private static Camera AddCamera() => new SceneObject().Add(new Camera { background = Color.Black });
 
     private static Mesh Square(Color color)
     {
         Vector3[] corners = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
         return new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.Back, color))], [0, 1, 2, 0, 2, 3]);
+    }
+
+    private static Texture Filled(Color color)
+    {
+        var texture = new Texture(4, 4);
+        for (var y = 0; y < 4; y++)
+        {
+            for (var x = 0; x < 4; x++)
+                texture.SetPixel(x, y, color);
+        }
+
+        texture.Apply();
+        return texture;
     }
 
     private static MeshRenderer AddSquare(Vector3 position, Color color)
