@@ -216,6 +216,26 @@ public sealed class PictureTests
         AssertSeen(host, ahead, Color.Black);
     });
 
+    [Fact]
+    public void Scenery_seen_from_several_sides_shows_each_of_them() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        var wall = AddSquare(Vector3.Zero, Color.White);
+        wall.mesh = Mesh.Merge([
+            (Square(Color.Red), Matrix4x4.CreateTranslation(-1.2f, 0, 5)),
+            (Square(Color.Green), Matrix4x4.CreateRotationY(MathF.PI / 6) * Matrix4x4.CreateTranslation(0, 0, 5)),
+            (Square(Color.Blue), Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(1.2f, 0, 6)),
+            (Square(Color.Yellow), Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 1.2f, 5)),
+        ]);
+        wall.isStatic = true;
+
+        AssertSeen(host, new(-1.2f, 0, 5), Color.Red);
+        AssertSeen(host, new(0, 0, 5), Color.Green);
+        AssertSeen(host, new(1.2f, 0, 6), Color.Blue);
+        AssertSeen(host, new(0, 1.2f, 5), Color.Black);
+        Assert.Equal(6, Graphics.Triangles);
+    });
+
     [Theory]
     [InlineData(5, 302)]
     [InlineData(40, 2)]
