@@ -88,7 +88,8 @@ internal sealed class SceneRenderer(GL gl)
         // A shadow map's buffers, made on the way, bind pictures of their own.
         painter.Forget();
         painter.SetView(view);
-        DrawOpaque(shadowMap, atmosphere?.foregroundLight ?? Color.White);
+        visible.OrderOpaque(shadowMap);
+        DrawOpaque(atmosphere?.foregroundLight ?? Color.White);
         if (atmosphere is not null)
             DrawSky(atmosphere, camera);
 
@@ -154,7 +155,7 @@ internal sealed class SceneRenderer(GL gl)
         return shadows;
     }
 
-    private void DrawOpaque(ShadowMap? shadowMap, Color foregroundLight)
+    private void DrawOpaque(Color foregroundLight)
     {
         var flushedAt = Graphics.Triangles;
         foreach (var entry in visible.Opaque)
@@ -167,7 +168,7 @@ internal sealed class SceneRenderer(GL gl)
 
             var renderer = entry.Renderer;
             var light = renderer.isStatic || renderer.material.Glow >= 1 ? Color.White : foregroundLight;
-            painter.DrawSurface(renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, light, entry.Coarseness);
+            painter.DrawSurface(renderer, entry.Lighting, light, entry.Coarseness);
             if (renderer.Outline is { IsRunning: true, width: > 0 } outline)
                 painter.DrawOutline(renderer, outline, entry.Coarseness);
         }

@@ -165,6 +165,10 @@ public sealed class PictureTests
         new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
         AddSquare(ahead, Color.Grey).material = Material.Default;
         AddSquare(new(0, 1.5f, 3.5f), Color.White);
+
+        // As near as each other, so that their shaders alone decide which is drawn first.
+        AddSquare(new(-1, 0, 2), Color.Grey).material = Material.Default;
+        AddSquare(new(1, 0, 2), Color.Grey);
         var ribbon = new SceneObject().Add<LineRenderer>();
         ribbon.points = [new(-1, 0, 4), new(0, 0.5f, 4), new(1, 0, 4)];
         ribbon.worldSpace = true;
