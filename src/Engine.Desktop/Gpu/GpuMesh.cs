@@ -69,24 +69,48 @@ internal sealed unsafe class GpuMesh : IDisposable
             Graphics.CountShadowDraw();
     }
 
-    /// <summary>Draws those of a grouped mesh's triangles that may face an eye, given in the mesh's space.</summary>
+    /// <summary>
+    /// Draws those of a grouped mesh's triangles that may face an eye, given in the mesh's space. Groups that lie one after the
+    /// other are drawn as one range, and a single range by a plain draw, which the driver readies for faster than several.
+    /// </summary>
     public void DrawFacing(Vector3 eye)
     {
         var lengths = stackalloc uint[FaceGroups.Count];
-        var offsets = stackalloc void*[FaceGroups.Count];
-        var (ranges, drawn) = (0u, 0);
+        var starts = stackalloc int[FaceGroups.Count];
+        var (ranges, drawn) = (0, 0);
         for (var group = 0; group < FaceGroups.Count; group++)
         {
             if (groups!.SeenFrom(eye, group) is not (var start, > 0 and var length))
                 continue;
 
-            lengths[ranges] = (uint)length;
-            offsets[ranges++] = (void*)(start * sizeof(int));
             drawn += length;
+            if (ranges > 0 && starts[ranges - 1] + lengths[ranges - 1] == start)
+            {
+                lengths[ranges - 1] += (uint)length;
+                continue;
+            }
+
+            starts[ranges] = start;
+            lengths[ranges++] = (uint)length;
         }
 
+        if (ranges == 0)
+            return;
+
         gl.BindVertexArray(array);
-        gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, ranges);
+        if (ranges == 1)
+        {
+            gl.DrawElements(PrimitiveType.Triangles, lengths[0], DrawElementsType.UnsignedInt, (void*)(starts[0] * sizeof(int)));
+        }
+        else
+        {
+            var offsets = stackalloc void*[ranges];
+            for (var range = 0; range < ranges; range++)
+                offsets[range] = (void*)(starts[range] * sizeof(int));
+
+            gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, (uint)ranges);
+        }
+
         Graphics.CountDraw(drawn / 3, (int)((long)vertexCount * drawn / indexCount));
     }
 
