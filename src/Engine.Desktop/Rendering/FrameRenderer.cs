@@ -38,6 +38,12 @@ internal sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(gl);
         smoother = window.IsSoftware ? new EdgeSmoother(gl) : null;
         targets = new(target => new TargetStore(gl, skia, target.Width, target.Height));
+        FitScreen();
+    }
+
+    /// <summary>Becomes the engine's renderer: on the thread that draws, which may not be the one that made it.</summary>
+    public void Attach()
+    {
         StillLife.Painter = DrawStillLife;
         DeviceBitmaps.Device = skia;
         Scenes.SceneLoaded += Tidy;

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Engine.Desktop;
 
-/// <summary>A native window with an OpenGL 3.3 context, which is current on the thread that made it.</summary>
+/// <summary>A native window with an OpenGL 3.3 context, which is current on the thread that made it until it is handed over.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* context;
@@ -57,6 +57,17 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Makes the context current on the calling thread. It must be current on no other.</summary>
+    /// <exception cref="StartupException">The driver refuses.</exception>
+    public void TakeContext()
+    {
+        if (!SDL_GL_MakeCurrent(Handle, context))
+            throw new StartupException($"The graphics driver cannot hand the drawing over ({SDL_GetError()}).");
+    }
+
+    /// <summary>Lets go of the context on the calling thread, so that another can take it.</summary>
+    public void ReleaseContext() => SDL_GL_MakeCurrent(Handle, null);
 
     /// <summary>Shows a frame on an area of the window, between dark bars; without a frame, only the bars' colour.</summary>
     public void Present(FrameBuffer? frame, PixelArea area)
