@@ -240,6 +240,20 @@ public sealed class PictureTests
         Assert.Equal(6, Graphics.Triangles);
     });
 
+    [Fact]
+    public void Meshes_and_shapes_too_large_for_one_handover_are_drawn_whole() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        var specks = Enumerable.Repeat((Square(Color.Red), Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(0, -1.5f, 5)), 300);
+        AddSquare(Vector3.Zero, Color.Red).mesh = Mesh.Merge([.. specks, (Square(Color.Red), Matrix4x4.CreateTranslation(-0.8f, 1, 5))]);
+        var ribbon = new SceneObject().Add(new LineRenderer { worldSpace = true, startWidth = 0.3f, endWidth = 0.3f });
+        (ribbon.startColor, ribbon.endColor, ribbon.material) = (Color.Green, Color.Green, Material.Unlit);
+        ribbon.points = [.. Enumerable.Range(0, 400).Select(i => new Vector3(-1 + i / 200f, 0, 5))];
+
+        AssertSeen(host, new(-0.8f, 1, 5), Color.Red);
+        AssertSeen(host, new(0.9f, 0, 5), Color.Green);
+    });
+
     [Theory]
     [InlineData(5, 302)]
     [InlineData(40, 2)]
