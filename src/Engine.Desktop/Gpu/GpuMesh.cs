@@ -14,6 +14,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int vertexCount;
     private readonly int indexCount;
     private readonly bool isIndexed;
+    private readonly int[] chosenStarts = [];
+    private readonly uint[] chosenLengths = [];
+    private int chosenRanges;
+    private int chosenLength;
 
     /// <summary>Packed vertices for <see cref="Stream"/>, kept from one frame to the next.</summary>
     private Packed[] streamed;
@@ -40,6 +44,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Upload(mesh.Vertices);
         groups = grouped ? new FaceGroups(mesh) : null;
+        (chosenStarts, chosenLengths) = (new int[groups?.Count ?? 0], new uint[groups?.Count ?? 0]);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
         groups?.ReleaseIndices();
         (indexCount, isIndexed) = (mesh.Indices.Length, true);
@@ -69,25 +74,47 @@ internal sealed unsafe class GpuMesh : IDisposable
             Graphics.CountShadowDraw();
     }
 
-    /// <summary>Draws those of a grouped mesh's triangles that may face an eye, given in the mesh's space.</summary>
-    public void DrawFacing(Vector3 eye)
+    /// <summary>
+    /// Picks those of a grouped mesh's triangles that may face an eye and lie in a view, both given in the mesh's space, for
+    /// <see cref="DrawChosen"/>. False when there are none.
+    /// </summary>
+    public bool Choose(Vector3 eye, in Frustum view)
     {
-        var lengths = stackalloc uint[FaceGroups.Count];
-        var offsets = stackalloc void*[FaceGroups.Count];
-        var (ranges, drawn) = (0u, 0);
-        for (var group = 0; group < FaceGroups.Count; group++)
+        (chosenRanges, chosenLength) = (0, 0);
+        for (var group = 0; group < groups!.Count; group++)
         {
-            if (groups!.SeenFrom(eye, group) is not (var start, > 0 and var length))
+            if (groups.SeenFrom(eye, view, group) is not (var start, > 0 and var length))
                 continue;
 
-            lengths[ranges] = (uint)length;
-            offsets[ranges++] = (void*)(start * sizeof(int));
-            drawn += length;
+            // Neighbouring groups go in one range.
+            if (chosenRanges > 0 && chosenStarts[chosenRanges - 1] + chosenLengths[chosenRanges - 1] == start)
+            {
+                chosenLengths[chosenRanges - 1] += (uint)length;
+            }
+            else
+            {
+                (chosenStarts[chosenRanges], chosenLengths[chosenRanges]) = (start, (uint)length);
+                chosenRanges++;
+            }
+
+            chosenLength += length;
         }
 
+        return chosenRanges > 0;
+    }
+
+    /// <summary>Draws the triangles last chosen.</summary>
+    public void DrawChosen()
+    {
+        var offsets = stackalloc void*[chosenRanges];
+        for (var range = 0; range < chosenRanges; range++)
+            offsets[range] = (void*)(chosenStarts[range] * sizeof(int));
+
         gl.BindVertexArray(array);
-        gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, ranges);
-        Graphics.CountDraw(drawn / 3, (int)((long)vertexCount * drawn / indexCount));
+        fixed (uint* lengths = chosenLengths)
+            gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, (uint)chosenRanges);
+
+        Graphics.CountDraw(chosenLength / 3, (int)((long)vertexCount * chosenLength / indexCount));
     }
 
     public void Dispose()

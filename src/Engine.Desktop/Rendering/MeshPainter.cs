@@ -35,11 +35,13 @@ internal sealed class MeshPainter(GL gl)
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private Vector3? eye;
+    private Matrix4x4 viewProjection;
 
     public void SetView(in ViewBlock view)
     {
         // Without perspective, where the eye is says nothing about which faces it sees.
         eye = view.ViewProjection.M44 == 1 && view.ViewProjection.M34 == 0 ? null : view.Eye.AsVector3();
+        viewProjection = view.ViewProjection;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
@@ -48,6 +50,12 @@ internal sealed class MeshPainter(GL gl)
     /// <param name="coarseness">Which of the mesh's coarse forms to draw, from 1; 0 for the mesh as made.</param>
     public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, int coarseness)
     {
+        // A piece of street that turns a corner fills little of its box in the world, and pieces reach behind the camera.
+        var pieces = IsScenery(renderer) && eye is not null ? scenery[renderer.mesh!] : null;
+        var place = renderer.Transform;
+        if (pieces is not null && !pieces.Choose(place.InverseTransformPoint(eye!.Value), new Frustum(place.LocalToWorld * viewProjection)))
+            return;
+
         var material = renderer.material;
         var blend = material.Blend == Blend.Opaque && light.A < 1 ? Blend.Alpha : material.Blend;
         var shading = ShadingOf(blend) | (material.Glow < 1 ? lighting : Shading.Plain);
@@ -59,8 +67,8 @@ internal sealed class MeshPainter(GL gl)
 
         var tint = material.FinalColor * renderer.tint * light;
         Place(renderer, shading, new(tint, material.Glow, Tiling: material.Tiling), material.TwoSided);
-        if (IsScenery(renderer) && eye is { } point)
-            scenery[renderer.mesh!].DrawFacing(renderer.Transform.InverseTransformPoint(point));
+        if (pieces is not null)
+            pieces.DrawChosen();
         else
             meshes[MeshOf(renderer, coarseness)].Draw();
     }
