@@ -22,6 +22,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int vertexCount;
     private readonly int indexCount;
     private readonly bool isIndexed;
+    private readonly int[] chosenStarts = [];
+    private readonly uint[] chosenLengths = [];
+    private int chosenRanges;
+    private int chosenLength;
 
     /// <summary>Packed vertices for <see cref="Stream"/>, kept from one frame to the next.</summary>
     private Packed[] streamed;
@@ -42,12 +46,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, normalized: false, offset: 28);
     }
 
-    /// <param name="grouped">Sorts its triangles for <see cref="DrawFacing"/>.</param>
+    /// <param name="grouped">Sorts its triangles for <see cref="Choose"/>.</param>
     public GpuMesh(GL gl, Mesh mesh, bool grouped = false)
         : this(gl)
     {
         Upload(mesh.Vertices);
         groups = grouped ? new FaceGroups(mesh) : null;
+        (chosenStarts, chosenLengths) = (new int[groups?.Count ?? 0], new uint[groups?.Count ?? 0]);
         Fill(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
         groups?.ReleaseIndices();
         (indexCount, isIndexed) = (mesh.Indices.Length, true);
@@ -78,48 +83,54 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>
-    /// Draws those of a grouped mesh's triangles that may face an eye, given in the mesh's space. Groups that lie one after the
-    /// other are drawn as one range, and a single range by a plain draw, which the driver readies for faster than several.
+    /// Picks those of a grouped mesh's triangles that may face an eye and lie in a view, both given in the mesh's space, for
+    /// <see cref="DrawChosen"/>. False when there are none.
     /// </summary>
-    public void DrawFacing(Vector3 eye)
+    public bool Choose(Vector3 eye, in Frustum view)
     {
-        var lengths = stackalloc uint[FaceGroups.Count];
-        var starts = stackalloc int[FaceGroups.Count];
-        var (ranges, drawn) = (0, 0);
-        for (var group = 0; group < FaceGroups.Count; group++)
+        (chosenRanges, chosenLength) = (0, 0);
+        for (var group = 0; group < groups!.Count; group++)
         {
-            if (groups!.SeenFrom(eye, group) is not (var start, > 0 and var length))
+            if (groups.SeenFrom(eye, view, group) is not (var start, > 0 and var length))
                 continue;
 
-            drawn += length;
-            if (ranges > 0 && starts[ranges - 1] + lengths[ranges - 1] == start)
+            // Neighbouring groups go in one range.
+            if (chosenRanges > 0 && chosenStarts[chosenRanges - 1] + chosenLengths[chosenRanges - 1] == start)
             {
-                lengths[ranges - 1] += (uint)length;
-                continue;
+                chosenLengths[chosenRanges - 1] += (uint)length;
+            }
+            else
+            {
+                (chosenStarts[chosenRanges], chosenLengths[chosenRanges]) = (start, (uint)length);
+                chosenRanges++;
             }
 
-            starts[ranges] = start;
-            lengths[ranges++] = (uint)length;
+            chosenLength += length;
         }
 
-        if (ranges == 0)
-            return;
+        return chosenRanges > 0;
+    }
 
+    /// <summary>Draws the triangles last chosen: a single range by a plain draw, which the driver readies for faster than several.</summary>
+    public void DrawChosen()
+    {
         gl.BindVertexArray(array);
-        if (ranges == 1)
+        if (chosenRanges == 1)
         {
-            gl.DrawElements(PrimitiveType.Triangles, lengths[0], DrawElementsType.UnsignedInt, (void*)(starts[0] * sizeof(int)));
+            gl.DrawElements(
+                PrimitiveType.Triangles, chosenLengths[0], DrawElementsType.UnsignedInt, (void*)(chosenStarts[0] * sizeof(int)));
         }
         else
         {
-            var offsets = stackalloc void*[ranges];
-            for (var range = 0; range < ranges; range++)
-                offsets[range] = (void*)(starts[range] * sizeof(int));
+            var offsets = stackalloc void*[chosenRanges];
+            for (var range = 0; range < chosenRanges; range++)
+                offsets[range] = (void*)(chosenStarts[range] * sizeof(int));
 
-            gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, (uint)ranges);
+            fixed (uint* lengths = chosenLengths)
+                gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, (uint)chosenRanges);
         }
 
-        Graphics.CountDraw(drawn / 3, (int)((long)vertexCount * drawn / indexCount));
+        Graphics.CountDraw(chosenLength / 3, (int)((long)vertexCount * chosenLength / indexCount));
     }
 
     public void Dispose()

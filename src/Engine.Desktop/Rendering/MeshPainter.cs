@@ -35,6 +35,7 @@ internal sealed class MeshPainter(GL gl)
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private Vector3? eye;
+    private Matrix4x4 viewProjection;
 
     // The device's state as last set here, so that a draw sets only what differs from the one before; null where it is not
     // known. Whatever else changes it (the interface's painting, the sky, the smoother) is followed by Forget.
@@ -86,6 +87,7 @@ internal sealed class MeshPainter(GL gl)
     {
         // Without perspective, where the eye is says nothing about which faces it sees.
         eye = view.ViewProjection.M44 == 1 && view.ViewProjection.M34 == 0 ? null : view.Eye.AsVector3();
+        viewProjection = view.ViewProjection;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
@@ -94,14 +96,20 @@ internal sealed class MeshPainter(GL gl)
     /// <param name="coarseness">Which of the mesh's coarse forms to draw, from 1; 0 for the mesh as made.</param>
     public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, int coarseness)
     {
+        // A piece of street that turns a corner fills little of its box in the world, and pieces reach behind the camera.
+        var pieces = IsScenery(renderer) && eye is not null ? scenery[renderer.mesh!] : null;
+        var place = renderer.Transform;
+        if (pieces is not null && !pieces.Choose(place.InverseTransformPoint(eye!.Value), new Frustum(place.LocalToWorld * viewProjection)))
+            return;
+
         var material = renderer.material;
         if (material.Texture is { } texture)
             Show(texture);
 
         var tint = material.FinalColor * renderer.tint * light;
         Place(renderer, VariantOf(renderer, lighting, light), new(tint, material.Glow, Tiling: material.Tiling), material.TwoSided);
-        if (IsScenery(renderer) && eye is { } point)
-            scenery[renderer.mesh!].DrawFacing(renderer.Transform.InverseTransformPoint(point));
+        if (pieces is not null)
+            pieces.DrawChosen();
         else
             meshes[MeshOf(renderer, coarseness)].Draw();
     }
