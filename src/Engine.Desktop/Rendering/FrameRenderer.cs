@@ -25,6 +25,9 @@ internal sealed class FrameRenderer : IDisposable
     private ScreenBuffers? screen;
     private long framesDrawn;
 
+    /// <summary>The frame by which a loaded scene has been shown for a while: the bitmaps that none has shown since are the last scene's.</summary>
+    private int? staleBitmapsDue;
+
     public FrameRenderer(GlWindow window)
     {
         this.window = window;
@@ -71,6 +74,12 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         skia.ResetContext();
+        if (Time.FrameCount >= staleBitmapsDue)
+        {
+            DrawnSprite.DropStaleBitmaps();
+            staleBitmapsDue = null;
+        }
+
         DeviceBitmaps.Sweep();
         UIPainter.Paint(buffers.Surface.Canvas);
         skia.Flush();
@@ -93,7 +102,8 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Drops the device's copies of the last scene's bitmaps, its shadows, and the buffers that its cameras drew pictures in: a
-    /// showroom's, several samples a pixel, held 13 MB all through the fight that followed it.
+    /// showroom's, several samples a pixel, held 13 MB all through the fight that followed it. The bitmaps of the sprites that
+    /// it showed go once the new scene has been shown for a while without them: the menu's held 10 MB through a fight.
     /// </summary>
     private void Tidy(Scene loaded)
     {
@@ -101,6 +111,7 @@ internal sealed class FrameRenderer : IDisposable
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         scene.ForgetShadows();
         ForgetScratch();
+        staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept + 1;
         NativeHeap.Trim();
     }
 

@@ -187,6 +187,32 @@ public sealed class PainterTests
         Assert.Equal(0, DeviceBitmaps.Count);
     });
 
+    [Fact]
+    public void A_bitmap_that_no_frame_shows_leaves_the_device_a_while_after_a_scene_loads_and_comes_back_when_shown() =>
+    Launch.Fresh(host =>
+    {
+        var left = new DrawnSprite((canvas, _) => canvas.DrawColor(SKColors.Red));
+        Box(Root()).With(new Image { Sprite = left });
+        host.Draw();
+        Assert.Equal(1, DeviceBitmaps.Count);
+
+        Scenes.Load("Elsewhere", () => Box(Root()).With(new Image { Sprite = new DrawnSprite((canvas, _) => canvas.DrawColor(SKColors.Lime)) }));
+        for (var frame = 0; frame < DrawnSprite.FramesKept; frame++)
+        {
+            host.Step();
+            host.Draw();
+            Assert.Equal(2, DeviceBitmaps.Count);
+        }
+
+        host.Step(2);
+        Assert.Equal(Color.Green.ToHex(), host.Capture().GetPixel(270, 480).ToHex());
+        Assert.Equal(1, DeviceBitmaps.Count);
+
+        Box(Root(order: 1)).With(new Image { Sprite = left });
+        Assert.Equal(Color.Red.ToHex(), host.Capture().GetPixel(270, 480).ToHex());
+        Assert.Equal(2, DeviceBitmaps.Count);
+    });
+
     /// <summary>Splits as the rule <c>\n|[^\S\n]+|\S+</c> does, and gives back the text itself for a single word.</summary>
     [Theory]
     [InlineData("48")]
@@ -238,6 +264,7 @@ public sealed class PainterTests
         using var picture = Paint();
         return picture.Bytes;
     }
+
 
     /// <remarks>Not inlined, so that nothing on the test's stack keeps the sprite.</remarks>
     [MethodImpl(MethodImplOptions.NoInlining)]
