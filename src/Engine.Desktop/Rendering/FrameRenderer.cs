@@ -44,6 +44,29 @@ internal sealed class FrameRenderer : IDisposable
         FitScreen();
     }
 
+    /// <summary>
+    /// Draws nothing with each of the scene's shaders and the edge smoother's, and paints one of each kind of thing that the
+    /// interface paints: the driver finishes a program as it first draws with it, which would otherwise hold up the first frames.
+    /// For a renderer made away from the thread that draws.
+    /// </summary>
+    public void Rehearse()
+    {
+        var buffers = FitScreen();
+        scene.Reset();
+        while (scene.PrimeNext(buffers.Scene))
+        {
+        }
+
+        smoother?.Copy(buffers.Scene, buffers.Scene.Area, buffers.Frame, buffers.Frame.Area);
+        scene.Reset();
+        skia.ResetContext();
+        UIPainter.Rehearse(buffers.Surface.Canvas);
+        skia.Flush();
+        scene.Reset();
+        scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black, withDepth: false);
+        gl.Finish();
+    }
+
     /// <summary>Becomes the engine's renderer: on the thread that draws, which may not be the one that made it.</summary>
     public void Attach()
     {

@@ -52,6 +52,7 @@ internal sealed class RendererStart : IDisposable
         {
             window.TakeContext();
             made = new FrameRenderer(window);
+            made.Rehearse();
         }
         catch (Exception error)
         {

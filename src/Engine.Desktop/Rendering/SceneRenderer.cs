@@ -111,10 +111,11 @@ internal sealed class SceneRenderer(GL gl)
     /// Draws nothing with one more of a fight's shaders. A driver finishes a shader when it first draws with it, and one a frame
     /// goes unnoticed where all at once would hold up a level or its first shot.
     /// </summary>
-    public void PrimeNext(FrameBuffer buffer)
+    /// <returns>False once every shader is primed.</returns>
+    public bool PrimeNext(FrameBuffer buffer)
     {
         if (primed == fightShading.Length)
-            return;
+            return false;
 
         var shading = fightShading[primed++];
         (shadows ??= new ShadowMap(gl, painter)).Bind(asTarget: shading.HasFlag(Shading.Depth));
@@ -125,6 +126,7 @@ internal sealed class SceneRenderer(GL gl)
         SetBlended((shading & (Shading.Transparent | Shading.Additive)) != 0);
         painter.Draw(nothing, Matrix4x4.Identity, shading);
         SetBlended(false);
+        return true;
     }
 
     /// <summary>Binds an area of a buffer and wipes it.</summary>
