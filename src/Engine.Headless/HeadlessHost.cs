@@ -15,6 +15,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly List<JournalEntry> errors = [];
     private readonly List<string> allowedErrors = [];
     private OffscreenDisplay? display;
+    private Task<OffscreenDisplay>? opening;
     private bool hasCrashed;
 
     public HeadlessHost(string dataFolder, int seed = 1, DateTimeOffset? now = null)
@@ -88,8 +89,14 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>
+    /// Starts opening the display on another thread, as a window is opened while the game boots: for a host that is to draw.
+    /// The first drawing waits for it.
+    /// </summary>
+    public void OpenDisplay() => opening ??= Task.Factory.StartNew(() => new OffscreenDisplay(), TaskCreationOptions.LongRunning);
+
     /// <summary>Draws the game as it stands, and gives the picture. No frame passes.</summary>
-    public Texture Capture() => (display ??= new()).Capture();
+    public Texture Capture() => Display.Capture();
 
     /// <summary>Draws the game as it stands into a PNG file.</summary>
     public void Screenshot(string path)
@@ -99,7 +106,7 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Draws and presents a frame as the window would, or an empty one, and waits until it is done: for benchmarks.</summary>
-    public void Draw(bool empty = false) => (display ??= new()).Draw(empty);
+    public void Draw(bool empty = false) => Display.Draw(empty);
 
     /// <summary>
     /// Requires that an error with this text has been logged, and forgives all that have it. Returns how many there were.
@@ -132,8 +139,17 @@ public sealed class HeadlessHost : IDisposable
             App.ReleaseDataFolder();
         else
             App.Shutdown();
+        if (display is null && opening is not null)
+        {
+            // A display that could not be opened has said why at the first drawing, if there was one.
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+            display = opening.IsCompletedSuccessfully ? opening.Result : null;
+        }
+
         display?.Dispose();
     }
+
+    private OffscreenDisplay Display => display ??= opening?.GetAwaiter().GetResult() ?? new();
 
     private void Record(JournalEntry entry)
     {

@@ -36,13 +36,16 @@ bench.SetAction(options =>
         return OnData(options, folder =>
         {
             using var host = new HeadlessHost(folder, options.GetValue(seed));
+            host.OpenDisplay();
             return StreetBench.Run(host, options.GetValue(shots));
         });
     }
 
     return OnData(options, folder =>
     {
+        // Opened while the game boots, as the window is.
         using var host = new HeadlessHost(folder, options.GetValue(seed));
+        host.OpenDisplay();
         using var device = new DeviceStandIn();
         if (options.GetValue(all))
             return CampaignBench.Run(Session.Start(host));

@@ -4,44 +4,81 @@ using System.Runtime.CompilerServices;
 namespace Engine.Desktop;
 
 /// <summary>
-/// A mesh's triangles, grouped by the axis along which they face. Most of a town faces along one, so nearly half of it can be
-/// known to have its back to the camera, and is never sent to the device.
+/// A mesh's triangles, grouped by the patch of ground that they stand on and by the axis along which they face. Most of a town
+/// faces along one, so nearly half of it can be known to have its back to the camera, and a street's patches that are out of
+/// sight or behind the camera are never sent to the device either.
 /// </summary>
 internal sealed class FaceGroups
 {
-    public const int Count = 7;
+    public const int Facings = 7;
 
-    /// <summary>The last group takes the slanting triangles, which any eye may see.</summary>
+    /// <summary>Metres: the side of a patch. A street's meshes are some 20 to 80 metres long, and the view is narrow.</summary>
+    private const float Patch = 8;
+
+    /// <summary>Larger meshes have larger patches, so that their draws stay short lists.</summary>
+    private const int MostPatches = 64;
+
+    /// <summary>The last facing takes the slanting triangles, which any eye may see.</summary>
     private static readonly Vector3[] ways =
         [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back, default];
 
-    private readonly int[] starts = new int[Count + 1];
-    private readonly float[] rearmost = [.. Enumerable.Repeat(float.MaxValue, Count)];
+    private readonly int[] starts;
+    private readonly float[] rearmost;
+    private readonly byte[] facings;
+    private readonly Bounds[] boxes;
     private int[] ordered;
     private int orderedCount;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public FaceGroups(Mesh mesh)
     {
+        var ground = mesh.Bounds;
+        var side = Patch;
+        while (Cells(ground.Size.X, side) * Cells(ground.Size.Z, side) > MostPatches)
+            side *= 2;
+
         // Scenery first seen in a fight is grouped on the spot: each triangle's group is noted, counted and then placed, in
-        // borrowed arrays that go back once the device has the indices.
+        // borrowed arrays that go back once the device has the indices. Only groups with triangles are kept.
+        var (columns, rows) = (Cells(ground.Size.X, side), Cells(ground.Size.Z, side));
         var triangles = mesh.Indices.Length / 3;
-        var groupOf = ArrayPool<byte>.Shared.Rent(triangles);
+        var groupOf = ArrayPool<int>.Shared.Rent(triangles);
+        var keptAs = ArrayPool<int>.Shared.Rent(Facings * columns * rows);
+        keptAs.AsSpan(0, Facings * columns * rows).Clear();
         for (var triangle = 0; triangle < triangles; triangle++)
         {
-            var corners = mesh.Indices.Slice(3 * triangle, 3);
-            var corner = mesh.Vertices[corners[0]].Position;
-            var group = GroupOf(Vector3.Cross(mesh.Vertices[corners[1]].Position - corner, mesh.Vertices[corners[2]].Position - corner));
-            groupOf[triangle] = (byte)group;
-            starts[group + 1] += 3;
-            rearmost[group] = MathF.Min(rearmost[group], Vector3.Dot(corner, ways[group]));
+            var (a, b, c) = CornersOf(mesh, triangle);
+            var middle = (a + b + c) / 3 - ground.Min;
+            var patch = Math.Min((int)(middle.X / side), columns - 1) + columns * Math.Min((int)(middle.Z / side), rows - 1);
+            groupOf[triangle] = Facings * patch + FacingOf(Vector3.Cross(b - a, c - a));
+            keptAs[groupOf[triangle]] = 1;
         }
 
+        for (var group = 0; group < Facings * columns * rows; group++)
+        {
+            if (keptAs[group] > 0)
+                keptAs[group] = ++Count;
+        }
+
+        (starts, rearmost, facings, boxes) = (new int[Count + 1], new float[Count], new byte[Count], new Bounds[Count]);
+        rearmost.AsSpan().Fill(float.MaxValue);
+        boxes.AsSpan().Fill(Bounds.Empty);
+        for (var triangle = 0; triangle < triangles; triangle++)
+        {
+            var (a, b, c) = CornersOf(mesh, triangle);
+            var facing = groupOf[triangle] % Facings;
+            var group = groupOf[triangle] = keptAs[groupOf[triangle]] - 1;
+            facings[group] = (byte)facing;
+            starts[group + 1] += 3;
+            rearmost[group] = MathF.Min(rearmost[group], Vector3.Dot(a, ways[facing]));
+            boxes[group] = boxes[group].Including(a).Including(b).Including(c);
+        }
+
+        ArrayPool<int>.Shared.Return(keptAs);
         for (var group = 0; group < Count; group++)
             starts[group + 1] += starts[group];
 
         (ordered, orderedCount) = (ArrayPool<int>.Shared.Rent(mesh.Indices.Length), mesh.Indices.Length);
-        Span<int> next = stackalloc int[Count];
+        var next = ArrayPool<int>.Shared.Rent(Count);
         starts.AsSpan(0, Count).CopyTo(next);
         for (var triangle = 0; triangle < triangles; triangle++)
         {
@@ -49,8 +86,12 @@ internal sealed class FaceGroups
             next[groupOf[triangle]] += 3;
         }
 
-        ArrayPool<byte>.Shared.Return(groupOf);
+        ArrayPool<int>.Shared.Return(next);
+        ArrayPool<int>.Shared.Return(groupOf);
     }
+
+    /// <summary>How many groups there are: each facing of each patch that has triangles facing so.</summary>
+    public int Count { get; }
 
     /// <summary>The mesh's indices, group after group, until they are released.</summary>
     public ReadOnlySpan<int> Indices => ordered.AsSpan(0, orderedCount);
@@ -62,16 +103,31 @@ internal sealed class FaceGroups
         (ordered, orderedCount) = ([], 0);
     }
 
-    /// <summary>A group's place in <see cref="Indices"/>; of no length when an eye, in the mesh's space, is behind all of it.</summary>
-    public (int Start, int Length) SeenFrom(Vector3 eye, int group) =>
-        (starts[group], Vector3.Dot(eye, ways[group]) >= rearmost[group] ? starts[group + 1] - starts[group] : 0);
-
-    private static int GroupOf(Vector3 normal)
+    /// <summary>
+    /// A group's place in <see cref="Indices"/>; of no length when an eye is behind all of it, or when it is out of a view. The
+    /// eye and the view are given in the mesh's space.
+    /// </summary>
+    public (int Start, int Length) SeenFrom(Vector3 eye, in Frustum view, int group)
     {
-        var group = 0;
-        while (group < Count - 1 && Vector3.Dot(normal, ways[group]) < 0.99999f * normal.Length())
-            group++;
+        var length = starts[group + 1] - starts[group];
+        var isSeen = Vector3.Dot(eye, ways[facings[group]]) >= rearmost[group] && view.Touches(boxes[group]);
+        return (starts[group], isSeen ? length : 0);
+    }
 
-        return group;
+    private static (Vector3, Vector3, Vector3) CornersOf(Mesh mesh, int triangle)
+    {
+        var corners = mesh.Indices.Slice(3 * triangle, 3);
+        return (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
+    }
+
+    private static int Cells(float length, float side) => Math.Max(1, (int)MathF.Ceiling(length / side));
+
+    private static int FacingOf(Vector3 normal)
+    {
+        var facing = 0;
+        while (facing < Facings - 1 && Vector3.Dot(normal, ways[facing]) < 0.99999f * normal.Length())
+            facing++;
+
+        return facing;
     }
 }

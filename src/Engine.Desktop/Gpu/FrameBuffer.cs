@@ -13,16 +13,24 @@ internal sealed class FrameBuffer : IDisposable
     private readonly List<uint> storage = [];
 
     private FrameBuffer(GL gl, int width, int height)
+        : this(gl, width, height, gl.GenFramebuffer())
+    {
+    }
+
+    private FrameBuffer(GL gl, int width, int height, uint handle)
     {
         this.gl = gl;
         Area = new PixelArea(0, 0, width, height);
-        Handle = gl.GenFramebuffer();
+        Handle = handle;
         Bind(Area);
     }
 
     public uint Handle { get; }
 
     public PixelArea Area { get; }
+
+    /// <summary>Whether this is the window's own buffer, which the window shows as it is.</summary>
+    public bool IsWindow => Handle == 0;
 
     /// <summary>What it draws on, unless it is multisampled.</summary>
     public GpuTexture? Texture { get; private init; }
@@ -44,6 +52,9 @@ internal sealed class FrameBuffer : IDisposable
     /// <summary>Colours and the stencil that the UI's clips need.</summary>
     public static FrameBuffer Stenciled(GL gl, int width, int height) =>
         Flat(gl, width, height).With(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, 0);
+
+    /// <summary>The window's own buffer, with the depth and stencil that it was made with.</summary>
+    public static FrameBuffer Window(GL gl, int width, int height) => new(gl, width, height, handle: 0);
 
     /// <summary>Depth alone, in a square texture.</summary>
     public static FrameBuffer Depth(GL gl, int size)
@@ -78,7 +89,9 @@ internal sealed class FrameBuffer : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Handle);
+        if (!IsWindow)
+            gl.DeleteFramebuffer(Handle);
+
         storage.ForEach(gl.DeleteRenderbuffer);
         Texture?.Dispose();
     }

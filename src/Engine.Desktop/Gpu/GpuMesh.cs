@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
@@ -6,6 +7,13 @@ namespace Engine.Desktop;
 /// <summary>Triangles in the device's memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>
+    /// Bytes handed to the device in one call. A driver that runs on a thread of its own queues a smaller call and goes on, but
+    /// takes a larger one only once all that it holds is done: for the shapes of each blend, this thread waited for the whole
+    /// scene so far to be drawn.
+    /// </summary>
+    private const int MostBytesACall = 4096;
+
     private readonly GL gl;
     private readonly uint array;
     private readonly uint vertexBuffer;
@@ -14,6 +22,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int vertexCount;
     private readonly int indexCount;
     private readonly bool isIndexed;
+    private readonly int[] chosenStarts = [];
+    private readonly uint[] chosenLengths = [];
+    private int chosenRanges;
+    private int chosenLength;
 
     /// <summary>Packed vertices for <see cref="Stream"/>, kept from one frame to the next.</summary>
     private Packed[] streamed;
@@ -34,13 +46,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, normalized: false, offset: 28);
     }
 
-    /// <param name="grouped">Sorts its triangles for <see cref="DrawFacing"/>.</param>
+    /// <param name="grouped">Sorts its triangles for <see cref="Choose"/>.</param>
     public GpuMesh(GL gl, Mesh mesh, bool grouped = false)
         : this(gl)
     {
         Upload(mesh.Vertices);
         groups = grouped ? new FaceGroups(mesh) : null;
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
+        (chosenStarts, chosenLengths) = (new int[groups?.Count ?? 0], new uint[groups?.Count ?? 0]);
+        Fill(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
         groups?.ReleaseIndices();
         (indexCount, isIndexed) = (mesh.Indices.Length, true);
     }
@@ -69,25 +82,55 @@ internal sealed unsafe class GpuMesh : IDisposable
             Graphics.CountShadowDraw();
     }
 
-    /// <summary>Draws those of a grouped mesh's triangles that may face an eye, given in the mesh's space.</summary>
-    public void DrawFacing(Vector3 eye)
+    /// <summary>
+    /// Picks those of a grouped mesh's triangles that may face an eye and lie in a view, both given in the mesh's space, for
+    /// <see cref="DrawChosen"/>. False when there are none.
+    /// </summary>
+    public bool Choose(Vector3 eye, in Frustum view)
     {
-        var lengths = stackalloc uint[FaceGroups.Count];
-        var offsets = stackalloc void*[FaceGroups.Count];
-        var (ranges, drawn) = (0u, 0);
-        for (var group = 0; group < FaceGroups.Count; group++)
+        (chosenRanges, chosenLength) = (0, 0);
+        for (var group = 0; group < groups!.Count; group++)
         {
-            if (groups!.SeenFrom(eye, group) is not (var start, > 0 and var length))
+            if (groups.SeenFrom(eye, view, group) is not (var start, > 0 and var length))
                 continue;
 
-            lengths[ranges] = (uint)length;
-            offsets[ranges++] = (void*)(start * sizeof(int));
-            drawn += length;
+            // Neighbouring groups go in one range.
+            if (chosenRanges > 0 && chosenStarts[chosenRanges - 1] + chosenLengths[chosenRanges - 1] == start)
+            {
+                chosenLengths[chosenRanges - 1] += (uint)length;
+            }
+            else
+            {
+                (chosenStarts[chosenRanges], chosenLengths[chosenRanges]) = (start, (uint)length);
+                chosenRanges++;
+            }
+
+            chosenLength += length;
         }
 
+        return chosenRanges > 0;
+    }
+
+    /// <summary>Draws the triangles last chosen: a single range by a plain draw, which the driver readies for faster than several.</summary>
+    public void DrawChosen()
+    {
         gl.BindVertexArray(array);
-        gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, ranges);
-        Graphics.CountDraw(drawn / 3, (int)((long)vertexCount * drawn / indexCount));
+        if (chosenRanges == 1)
+        {
+            gl.DrawElements(
+                PrimitiveType.Triangles, chosenLengths[0], DrawElementsType.UnsignedInt, (void*)(chosenStarts[0] * sizeof(int)));
+        }
+        else
+        {
+            var offsets = stackalloc void*[chosenRanges];
+            for (var range = 0; range < chosenRanges; range++)
+                offsets[range] = (void*)(chosenStarts[range] * sizeof(int));
+
+            fixed (uint* lengths = chosenLengths)
+                gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, (uint)chosenRanges);
+        }
+
+        Graphics.CountDraw(chosenLength / 3, (int)((long)vertexCount * chosenLength / indexCount));
     }
 
     public void Dispose()
@@ -116,7 +159,23 @@ internal sealed unsafe class GpuMesh : IDisposable
             packed[i] = new Packed(vertices[i]);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Packed>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertexCount), usage);
+        Fill<Packed>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertexCount), usage);
+    }
+
+    /// <summary>Gives the buffer bound to a target new storage, filled with some data in calls of a few pages each.</summary>
+    private void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> data, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        var bytes = MemoryMarshal.AsBytes(data);
+        if (bytes.Length <= MostBytesACall)
+        {
+            gl.BufferData(target, bytes, usage);
+            return;
+        }
+
+        gl.BufferData(target, (nuint)bytes.Length, null, usage);
+        for (var offset = 0; offset < bytes.Length; offset += MostBytesACall)
+            gl.BufferSubData(target, offset, bytes.Slice(offset, Math.Min(MostBytesACall, bytes.Length - offset)));
     }
 
     private readonly struct Packed(in Vertex vertex)

@@ -31,11 +31,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    /// <summary>Takes the pixels of a texture of its size, if they were applied since it last did.</summary>
+    /// <summary>Whether a texture of its size has had pixels applied since it last took them.</summary>
+    public bool IsBehind(Texture source) => version != source.Version;
+
+    /// <summary>Binds it, and takes the pixels of a texture of its size if it is behind them.</summary>
     public void Follow(Texture source)
     {
         Bind();
-        if (version == source.Version)
+        if (!IsBehind(source))
             return;
 
         version = source.Version;

@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private const int FramesToStart = 20;
 
     private readonly GL gl;
+    private readonly GlWindow window;
     private readonly GRContext skia;
     private readonly SceneRenderer scene;
     private readonly EdgeSmoother? smoother;
@@ -24,8 +25,12 @@ internal sealed class FrameRenderer : IDisposable
     private ScreenBuffers? screen;
     private long framesDrawn;
 
+    /// <summary>The frame by which a loaded scene has been shown for a while: the bitmaps that none has shown since are the last scene's.</summary>
+    private int? staleBitmapsDue;
+
     public FrameRenderer(GlWindow window)
     {
+        this.window = window;
         gl = window.Gl;
 
         // The window may be on GLX, whose loader answers any name with a stub that Skia would then call.
@@ -36,6 +41,35 @@ internal sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(gl);
         smoother = window.IsSoftware ? new EdgeSmoother(gl) : null;
         targets = new(target => new TargetStore(gl, skia, target.Width, target.Height));
+        FitScreen();
+    }
+
+    /// <summary>
+    /// Draws nothing with each of the scene's shaders and the edge smoother's, and paints one of each kind of thing that the
+    /// interface paints: the driver finishes a program as it first draws with it, which would otherwise hold up the first frames.
+    /// For a renderer made away from the thread that draws.
+    /// </summary>
+    public void Rehearse()
+    {
+        var buffers = FitScreen();
+        scene.Reset();
+        while (scene.PrimeNext(buffers.Scene))
+        {
+        }
+
+        smoother?.Copy(buffers.Scene, buffers.Scene.Area, buffers.Frame, buffers.Frame.Area);
+        scene.Reset();
+        skia.ResetContext();
+        UIPainter.Rehearse(buffers.Surface.Canvas);
+        skia.Flush();
+        scene.Reset();
+        scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black, withDepth: false);
+        gl.Finish();
+    }
+
+    /// <summary>Becomes the engine's renderer: on the thread that draws, which may not be the one that made it.</summary>
+    public void Attach()
+    {
         StillLife.Painter = DrawStillLife;
         DeviceBitmaps.Device = skia;
         Scenes.SceneLoaded += Tidy;
@@ -63,6 +97,12 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         skia.ResetContext();
+        if (Time.FrameCount >= staleBitmapsDue)
+        {
+            DrawnSprite.DropStaleBitmaps();
+            staleBitmapsDue = null;
+        }
+
         DeviceBitmaps.Sweep();
         UIPainter.Paint(buffers.Surface.Canvas);
         skia.Flush();
@@ -83,13 +123,26 @@ internal sealed class FrameRenderer : IDisposable
         skia.Dispose();
     }
 
-    /// <summary>Drops the device's copies of the last scene's bitmaps, and its shadows.</summary>
+    /// <summary>
+    /// Drops the device's copies of the last scene's bitmaps, its shadows, and the buffers that its cameras drew pictures in: a
+    /// showroom's, several samples a pixel, held 13 MB all through the fight that followed it. The bitmaps of the sprites that
+    /// it showed go once the new scene has been shown for a while without them: the menu's held 10 MB through a fight.
+    /// </summary>
     private void Tidy(Scene loaded)
     {
         skia.ResetContext();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         scene.ForgetShadows();
+        ForgetScratch();
+        staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept + 1;
         NativeHeap.Trim();
+    }
+
+    private void ForgetScratch()
+    {
+        foreach (var buffer in scratch.Values)
+            buffer.Dispose();
+        scratch.Clear();
     }
 
     /// <summary>
@@ -120,15 +173,16 @@ internal sealed class FrameRenderer : IDisposable
 
     private ScreenBuffers FitScreen()
     {
-        if (screen?.Frame.Area == new PixelArea(0, 0, Screen.Width, Screen.Height))
+        // A window of the screen's own size shows the picture as it is drawn; between bars, it shows a copy.
+        var area = new PixelArea(0, 0, Screen.Width, Screen.Height);
+        var onWindow = window.IsDeep && window.Area == area;
+        if (screen?.Frame.Area == area && screen.Frame.IsWindow == onWindow)
             return screen;
 
         // Pictures follow the screen's size, so dragging the window's edge would leave a buffer behind for every size on the way.
-        foreach (var buffer in scratch.Values)
-            buffer.Dispose();
-        scratch.Clear();
+        ForgetScratch();
         screen?.Dispose();
-        return screen = new ScreenBuffers(gl, skia, Screen.Width, Screen.Height, multisampled: smoother is null);
+        return screen = new ScreenBuffers(gl, skia, Screen.Width, Screen.Height, multisampled: smoother is null, onWindow);
     }
 
     private void DrawOnScreen(Camera camera, ScreenBuffers buffers)

@@ -35,11 +35,59 @@ internal sealed class MeshPainter(GL gl)
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private Vector3? eye;
+    private Matrix4x4 viewProjection;
+
+    // The device's state as last set here, so that a draw sets only what differs from the one before; null where it is not
+    // known. Whatever else changes it (the interface's painting, the sky, the smoother) is followed by Forget.
+    private SurfaceShader? inUse;
+    private FrontFaceDirection? frontFace;
+    private GpuTexture? picture;
+    private bool? culling;
+    private bool? blending;
+    private bool? depthTest;
+    private bool? depthWrites;
+
+    /// <summary>Takes nothing for granted of the device's state, which something other than this painter has set.</summary>
+    public void Forget()
+    {
+        (inUse, frontFace, picture) = (null, null, null);
+        (culling, blending, depthTest, depthWrites) = (null, null, null, null);
+    }
+
+    /// <summary>Mixes what is drawn with what is behind it by each shader's blend, or else covers it.</summary>
+    public void SetBlending(bool on) => Switch(EnableCap.Blend, ref blending, on);
+
+    public void SetDepthTest(bool on) => Switch(EnableCap.DepthTest, ref depthTest, on);
+
+    public void SetDepthWrites(bool on)
+    {
+        if (depthWrites == on)
+            return;
+
+        depthWrites = on;
+        gl.DepthMask(on);
+    }
+
+    /// <summary>The variant of the surface shader that draws a renderer, as lit by the sun's shadows or not.</summary>
+    /// <param name="light">Its alpha, below 1, fades an opaque surface.</param>
+    public static Shading VariantOf(MeshRenderer renderer, Shading lighting, Color light)
+    {
+        var material = renderer.material;
+        var blend = material.Blend == Blend.Opaque && light.A < 1 ? Blend.Alpha : material.Blend;
+        var shading = ShadingOf(blend) | (material.Glow < 1 ? lighting : Shading.Plain);
+        if (material.Texture is not null)
+            shading |= Shading.Textured;
+        if (renderer is SkinnedMeshRenderer { bones.Length: > 0 })
+            shading |= Shading.Skinned;
+
+        return shading;
+    }
 
     public void SetView(in ViewBlock view)
     {
         // Without perspective, where the eye is says nothing about which faces it sees.
         eye = view.ViewProjection.M44 == 1 && view.ViewProjection.M34 == 0 ? null : view.Eye.AsVector3();
+        viewProjection = view.ViewProjection;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
@@ -48,19 +96,20 @@ internal sealed class MeshPainter(GL gl)
     /// <param name="coarseness">Which of the mesh's coarse forms to draw, from 1; 0 for the mesh as made.</param>
     public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, int coarseness)
     {
+        // A piece of street that turns a corner fills little of its box in the world, and pieces reach behind the camera.
+        var pieces = IsScenery(renderer) && eye is not null ? scenery[renderer.mesh!] : null;
+        var place = renderer.Transform;
+        if (pieces is not null && !pieces.Choose(place.InverseTransformPoint(eye!.Value), new Frustum(place.LocalToWorld * viewProjection)))
+            return;
+
         var material = renderer.material;
-        var blend = material.Blend == Blend.Opaque && light.A < 1 ? Blend.Alpha : material.Blend;
-        var shading = ShadingOf(blend) | (material.Glow < 1 ? lighting : Shading.Plain);
         if (material.Texture is { } texture)
-        {
-            textures[texture].Follow(texture);
-            shading |= Shading.Textured;
-        }
+            Show(texture);
 
         var tint = material.FinalColor * renderer.tint * light;
-        Place(renderer, shading, new(tint, material.Glow, Tiling: material.Tiling), material.TwoSided);
-        if (IsScenery(renderer) && eye is { } point)
-            scenery[renderer.mesh!].DrawFacing(renderer.Transform.InverseTransformPoint(point));
+        Place(renderer, VariantOf(renderer, lighting, light), new(tint, material.Glow, Tiling: material.Tiling), material.TwoSided);
+        if (pieces is not null)
+            pieces.DrawChosen();
         else
             meshes[MeshOf(renderer, coarseness)].Draw();
     }
@@ -151,11 +200,44 @@ internal sealed class MeshPainter(GL gl)
 
     private void Use(Shading shading, ReadOnlySpan<Matrix4x4> placing, in SurfaceShader.Paint paint, bool twoSided)
     {
-        (shaders[(int)shading] ??= new SurfaceShader(gl, shading)).Use(placing, paint);
-        gl.FrontFace(placing[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (twoSided)
-            gl.Disable(EnableCap.CullFace);
+        var shader = shaders[(int)shading] ??= new SurfaceShader(gl, shading);
+        if (shader != inUse)
+        {
+            shader.Use();
+            inUse = shader;
+        }
+
+        shader.Place(placing, paint);
+        var front = placing[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW;
+        if (front != frontFace)
+        {
+            gl.FrontFace(front);
+            frontFace = front;
+        }
+
+        Switch(EnableCap.CullFace, ref culling, !twoSided);
+    }
+
+    /// <summary>Binds a texture's copy for the surface shader to read, with its pixels as they stand.</summary>
+    private void Show(Texture texture)
+    {
+        var copy = textures[texture];
+        if (copy == picture && !copy.IsBehind(texture))
+            return;
+
+        copy.Follow(texture);
+        picture = copy;
+    }
+
+    private void Switch(EnableCap capability, ref bool? known, bool on)
+    {
+        if (known == on)
+            return;
+
+        known = on;
+        if (on)
+            gl.Enable(capability);
         else
-            gl.Enable(EnableCap.CullFace);
+            gl.Disable(capability);
     }
 }

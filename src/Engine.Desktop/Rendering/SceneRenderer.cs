@@ -39,6 +39,7 @@ internal sealed class SceneRenderer(GL gl)
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindSampler(0, 0);
         gl.BindSampler(1, 0);
+        painter.Forget();
         SetBlended(false);
     }
 
@@ -74,6 +75,8 @@ internal sealed class SceneRenderer(GL gl)
 
     public void Draw(Camera camera, FrameBuffer buffer, PixelArea area)
     {
+        // What was drawn since the last camera, as the smoother's passes, set state behind the painter's back.
+        painter.Forget();
         var view = new ViewBlock(camera.ViewProjection, ViewpointOf(camera));
         var atmosphere = AtmosphereOf(camera);
         if (atmosphere is not null)
@@ -81,8 +84,12 @@ internal sealed class SceneRenderer(GL gl)
 
         var shadowMap = Shine(camera, ref view);
         Clear(buffer, area, camera.background ?? view.FogColor.WithAlpha(1));
+
+        // A shadow map's buffers, made on the way, bind pictures of their own.
+        painter.Forget();
         painter.SetView(view);
-        DrawOpaque(shadowMap, atmosphere?.foregroundLight ?? Color.White);
+        visible.OrderOpaque(shadowMap);
+        DrawOpaque(atmosphere?.foregroundLight ?? Color.White);
         if (atmosphere is not null)
             DrawSky(atmosphere, camera);
 
@@ -93,6 +100,7 @@ internal sealed class SceneRenderer(GL gl)
 
     public void Draw(StillLife still, FrameBuffer buffer)
     {
+        painter.Forget();
         Clear(buffer, buffer.Area, default);
         var aspect = (float)buffer.Area.Width / buffer.Area.Height;
         painter.SetView(new ViewBlock(still.Framing(aspect), new Viewpoint(Vector3.Zero, Quaternion.Identity)));
@@ -103,10 +111,11 @@ internal sealed class SceneRenderer(GL gl)
     /// Draws nothing with one more of a fight's shaders. A driver finishes a shader when it first draws with it, and one a frame
     /// goes unnoticed where all at once would hold up a level or its first shot.
     /// </summary>
-    public void PrimeNext(FrameBuffer buffer)
+    /// <returns>False once every shader is primed.</returns>
+    public bool PrimeNext(FrameBuffer buffer)
     {
         if (primed == fightShading.Length)
-            return;
+            return false;
 
         var shading = fightShading[primed++];
         (shadows ??= new ShadowMap(gl, painter)).Bind(asTarget: shading.HasFlag(Shading.Depth));
@@ -117,6 +126,7 @@ internal sealed class SceneRenderer(GL gl)
         SetBlended((shading & (Shading.Transparent | Shading.Additive)) != 0);
         painter.Draw(nothing, Matrix4x4.Identity, shading);
         SetBlended(false);
+        return true;
     }
 
     /// <summary>Binds an area of a buffer and wipes it.</summary>
@@ -147,7 +157,7 @@ internal sealed class SceneRenderer(GL gl)
         return shadows;
     }
 
-    private void DrawOpaque(ShadowMap? shadowMap, Color foregroundLight)
+    private void DrawOpaque(Color foregroundLight)
     {
         var flushedAt = Graphics.Triangles;
         foreach (var entry in visible.Opaque)
@@ -160,7 +170,7 @@ internal sealed class SceneRenderer(GL gl)
 
             var renderer = entry.Renderer;
             var light = renderer.isStatic || renderer.material.Glow >= 1 ? Color.White : foregroundLight;
-            painter.DrawSurface(renderer, shadowMap?.ShadingFor(entry) ?? Shading.Plain, light, entry.Coarseness);
+            painter.DrawSurface(renderer, entry.Lighting, light, entry.Coarseness);
             if (renderer.Outline is { IsRunning: true, width: > 0 } outline)
                 painter.DrawOutline(renderer, outline, entry.Coarseness);
         }
@@ -171,10 +181,11 @@ internal sealed class SceneRenderer(GL gl)
     private void DrawSky(Atmosphere atmosphere, Camera camera)
     {
         (sky ??= new ShaderProgram(gl, "Sky", [])).Use();
-        gl.DepthMask(false);
+        painter.SetDepthWrites(false);
         gl.Enable(EnableCap.ClipDistance0);
         sky.CoverView();
         gl.Disable(EnableCap.ClipDistance0);
+        painter.Forget();
 
         SetBlended(true);
         var turn = Matrix4x4.CreateRotationY(atmosphere.sky.GetFloat(Atmosphere.Rotation) * Maths.DegToRad);
@@ -192,12 +203,12 @@ internal sealed class SceneRenderer(GL gl)
         foreach (var entry in visible.Blended)
         {
             // A solid that fades into the distance still hides its own far side.
-            gl.DepthMask(entry.Renderer.material.Blend == Blend.Opaque);
+            painter.SetDepthWrites(entry.Renderer.material.Blend == Blend.Opaque);
             var lighting = shadowMap?.ShadingFor(entry) ?? Shading.Plain;
             painter.DrawSurface(entry.Renderer, lighting, Color.White.WithAlpha(entry.Presence), entry.Coarseness);
         }
 
-        gl.DepthMask(false);
+        painter.SetDepthWrites(false);
         painter.Draw(visible.Shapes, Blend.Alpha);
         painter.Draw(visible.Shapes, Blend.Additive);
     }
@@ -206,17 +217,14 @@ internal sealed class SceneRenderer(GL gl)
     {
         visible.Shapes.Clear();
         DebugLines.Emit(visible.Shapes, ViewpointOf(camera), depthTest: false);
-        gl.Disable(EnableCap.DepthTest);
+        painter.SetDepthTest(false);
         painter.Draw(visible.Shapes, Blend.Alpha);
     }
 
     private void SetBlended(bool blended)
     {
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthMask(!blended);
-        if (blended)
-            gl.Enable(EnableCap.Blend);
-        else
-            gl.Disable(EnableCap.Blend);
+        painter.SetDepthTest(true);
+        painter.SetDepthWrites(!blended);
+        painter.SetBlending(blended);
     }
 }

@@ -8,11 +8,12 @@ internal sealed class ScreenBuffers : IDisposable
 {
     private readonly GRBackendRenderTarget shared;
 
-    public ScreenBuffers(GL gl, GRContext skia, int width, int height, bool multisampled)
+    /// <param name="onWindow">Whether the finished picture is drawn straight into the window's own buffer.</param>
+    public ScreenBuffers(GL gl, GRContext skia, int width, int height, bool multisampled, bool onWindow)
     {
         Scene = multisampled ? FrameBuffer.Multisampled(gl, width, height) : FrameBuffer.Deep(gl, width, height);
         Scaled = multisampled ? FrameBuffer.Flat(gl, width, height) : null;
-        Frame = FrameBuffer.Stenciled(gl, width, height);
+        Frame = onWindow ? FrameBuffer.Window(gl, width, height) : FrameBuffer.Stenciled(gl, width, height);
         shared = new GRBackendRenderTarget(
             width, height, 0, FrameBuffer.StencilBits, new GRGlFramebufferInfo(Frame.Handle, (uint)GLEnum.Rgba8));
         Surface = SKSurface.Create(skia, shared, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

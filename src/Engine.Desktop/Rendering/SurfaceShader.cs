@@ -14,6 +14,12 @@ internal sealed class SurfaceShader
     private readonly int tint;
     private readonly int options;
 
+    /// <summary>
+    /// What its program was last given besides the placing, which most draws share with the one before: a program keeps its
+    /// uniforms while others are in use, and nothing else sets these.
+    /// </summary>
+    private Paint? given;
+
     public SurfaceShader(GL gl, Shading shading)
     {
         this.gl = gl;
@@ -24,11 +30,19 @@ internal sealed class SurfaceShader
         gl.Uniform1(program.Uniform("shadowMap"), ShadowUnit - TextureUnit.Texture0);
     }
 
-    /// <summary>Makes it the program in use, for a mesh placed by one matrix or by one for each bone.</summary>
-    public void Use(ReadOnlySpan<Matrix4x4> matrices, in Paint paint)
+    /// <summary>Makes it the program in use.</summary>
+    public void Use() => program.Use();
+
+    /// <summary>
+    /// Gives the program in use, which must be this one, a mesh's placing by one matrix or by one for each bone, and its paint.
+    /// </summary>
+    public void Place(ReadOnlySpan<Matrix4x4> matrices, in Paint paint)
     {
-        program.Use();
         gl.UniformMatrix4(model, (uint)matrices.Length, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices));
+        if (given == paint)
+            return;
+
+        given = paint;
         gl.Uniform4(tint, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
         gl.Uniform4(options, paint.Glow, paint.OutlineWidth, paint.Tiling.X, paint.Tiling.Y);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Desktop;
@@ -13,9 +14,13 @@ internal sealed class VisibleSet
 
     private readonly List<Entry> opaque = [];
     private readonly List<Entry> blended = [];
+
+    /// <summary>Ranks, by shader variant: that of the nearest entry drawn with each.</summary>
+    private readonly float[] nearestOf = new float[2 * (int)Shading.Depth];
+
     private float pixelsAtOneMetre;
 
-    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    /// <summary>In the order of <see cref="OrderOpaque"/>, once that has been called.</summary>
     public ReadOnlySpan<Entry> Opaque => CollectionsMarshal.AsSpan(opaque);
 
     /// <summary>Farthest first.</summary>
@@ -45,8 +50,31 @@ internal sealed class VisibleSet
         }
 
         DebugLines.Emit(Shapes, viewpoint, depthTest: true);
-        opaque.Sort();
         blended.Sort();
+    }
+
+    /// <summary>
+    /// Orders what is opaque by the shader variant that draws it and then by its picture, so that the device's state seldom
+    /// changes; nearest first within a variant, and the variants by their nearest, so that hidden pixels are still seldom shaded.
+    /// </summary>
+    /// <param name="shadows">The map that the view reads its shadows from, brought up to date for this frame; null for none.</param>
+    public void OrderOpaque(ShadowMap? shadows)
+    {
+        var entries = CollectionsMarshal.AsSpan(opaque);
+        Array.Fill(nearestOf, float.PositiveInfinity);
+        foreach (ref var entry in entries)
+        {
+            var lighting = shadows?.ShadingFor(entry) ?? Shading.Plain;
+            var variant = MeshPainter.VariantOf(entry.Renderer, lighting, Color.White);
+            var picture = entry.Renderer.material.Texture is { } texture ? RuntimeHelpers.GetHashCode(texture) : 0;
+            entry = entry with { Lighting = lighting, Variant = variant, Picture = picture };
+            nearestOf[(int)variant] = MathF.Min(nearestOf[(int)variant], entry.Rank);
+        }
+
+        foreach (ref var entry in entries)
+            entry = entry with { Lead = nearestOf[(int)entry.Variant] };
+
+        entries.Sort();
     }
 
     private void Add(MeshRenderer renderer, in Bounds box, Vector3 eye, float zoom)
@@ -81,10 +109,34 @@ internal sealed class VisibleSet
         return coarseness;
     }
 
-    /// <summary>A presence below 1 is that of something fading into the distance; a coarseness, that of its mesh's coarse form.</summary>
+    /// <summary>
+    /// A presence below 1 is that of something fading into the distance; a coarseness, that of its mesh's coarse form. The rest is
+    /// known once the opaque are ordered.
+    /// </summary>
     public readonly record struct Entry(
         MeshRenderer Renderer, Bounds Box, float Distance, int Coarseness, float Presence, float Rank) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
+        /// <summary>How the sun's shadows fall on it.</summary>
+        public Shading Lighting { get; init; }
+
+        /// <summary>The shader variant that draws it.</summary>
+        public Shading Variant { get; init; }
+
+        /// <summary>Tells apart the textures that it may be drawn with: 0 for none.</summary>
+        public int Picture { get; init; }
+
+        /// <summary>The rank of the nearest entry of its variant.</summary>
+        public float Lead { get; init; }
+
+        public int CompareTo(Entry other)
+        {
+            var order = Lead.CompareTo(other.Lead);
+            if (order == 0)
+                order = ((int)Variant).CompareTo((int)other.Variant);
+            if (order == 0)
+                order = Picture.CompareTo(other.Picture);
+
+            return order != 0 ? order : Rank.CompareTo(other.Rank);
+        }
     }
 }

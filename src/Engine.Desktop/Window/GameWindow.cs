@@ -19,9 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDesktop = 0.92f;
 
     private readonly GlWindow window;
-    private readonly FrameRenderer renderer;
-    private readonly GpuTimer timer;
+    private readonly RendererStart start;
     private readonly FramePacer pacer = new();
+    private (FrameRenderer Frames, GpuTimer Timer)? renderer;
     private PixelArea view;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -33,9 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
             title, (int)(height * Aspect), height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
-        renderer = new FrameRenderer(window);
-        timer = new GpuTimer(window.Gl);
         Fit();
+        start = new RendererStart(window);
     }
 
     public static void OpenLink(Uri address)
@@ -57,8 +56,10 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
+    /// <exception cref="StartupException">The graphics driver cannot paint the interface.</exception>
     public void Run()
     {
+        renderer ??= TakeOver();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         FrameLoop.Hook(FramePhase.Draw, Draw);
@@ -79,7 +80,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
+        if (renderer is var (frames, _))
+            frames.Dispose();
+        else
+            start.Dispose();
+
         window.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
@@ -111,10 +116,14 @@ public sealed unsafe class GameWindow : IDisposable
         return (int)height / 16 * 16;
     }
 
+    /// <summary>Waits for the renderer that was made while the game booted, and draws on this thread from now on.</summary>
+    private (FrameRenderer, GpuTimer) TakeOver() => (start.TakeOver(), new GpuTimer(window.Gl));
+
     private void Draw()
     {
+        var (frames, timer) = renderer!.Value;
         timer.Begin();
-        var frame = renderer.Draw();
+        var frame = frames.Draw();
         timer.End();
         window.Present(frame, view);
     }

@@ -10,8 +10,10 @@ internal sealed unsafe class OffscreenDisplay : IDisposable
     private static readonly Type nativeGate = typeof(SDL3);
 
     private readonly GlWindow window;
-    private readonly FrameRenderer renderer;
+    private readonly RendererStart start;
+    private FrameRenderer? renderer;
 
+    /// <summary>Opens the display on the calling thread; the first thread to draw on it draws on it from then on.</summary>
     public OffscreenDisplay()
     {
         lock (nativeGate)
@@ -19,21 +21,23 @@ internal sealed unsafe class OffscreenDisplay : IDisposable
             StartVideo();
             window = new GlWindow("", Screen.Width, Screen.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
             SDL_GL_SetSwapInterval(0);
-            renderer = new FrameRenderer(window);
+            start = new RendererStart(window);
         }
     }
+
+    private FrameRenderer Renderer => renderer ??= start.TakeOver();
 
     /// <summary>Draws and presents a frame, or an empty one, and waits until the device has finished it.</summary>
     public void Draw(bool empty)
     {
-        window.Present(empty ? null : renderer.Draw(), window.Area);
+        window.Present(empty ? null : Renderer.Draw(), window.Area);
         window.Gl.Finish();
     }
 
     public Texture Capture()
     {
         var picture = new Texture(Screen.Width, Screen.Height, TextureFormat.Rgb24, mipChain: false);
-        renderer.Draw().Read(picture.Bytes());
+        Renderer.Draw().Read(picture.Bytes());
         return picture;
     }
 
@@ -41,7 +45,10 @@ internal sealed unsafe class OffscreenDisplay : IDisposable
     {
         lock (nativeGate)
         {
-            renderer.Dispose();
+            if (renderer is not null)
+                renderer.Dispose();
+            else
+                start.Dispose();
             window.Dispose();
         }
     }

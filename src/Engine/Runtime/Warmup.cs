@@ -27,11 +27,16 @@ public static class Warmup
         InBackground(ReadADrawing);
         InBackground(ReadASetting);
         InBackground(PhysicsRehearsal.Run);
-        foreach (var assembly in (Assembly[])[typeof(Warmup).Assembly, typeof(Jitter2.World).Assembly, .. game])
+
+        // Reading the assemblies' headers is itself code to compile, which the game has no need to wait for.
+        InBackground(() =>
         {
-            if (!IsCompiledAhead(assembly))
-                InBackground(() => Compile(assembly));
-        }
+            foreach (var assembly in (Assembly[])[typeof(Warmup).Assembly, typeof(Jitter2.World).Assembly, .. game])
+            {
+                if (!IsCompiledAhead(assembly))
+                    InBackground(() => Compile(assembly));
+            }
+        });
     }
 
     private static void InBackground(ThreadStart work) =>

@@ -40,19 +40,39 @@ public sealed class MeshTests
 
     [Theory]
     [InlineData(0, 0, 3)]
-    [InlineData(2, 3, 6)]
-    [InlineData(6, 9, 3)]
+    [InlineData(1, 3, 6)]
+    [InlineData(2, 9, 3)]
     public void Face_groups_keep_each_groups_triangles_in_their_order(int group, int start, int length)
     {
         var faces = new FaceGroups(Triangles(up, right, slanted, raised));
         Assert.Equal([3, 4, 5, 0, 1, 2, 9, 10, 11, 6, 7, 8], faces.Indices);
-        Assert.Equal((start, length), faces.SeenFrom(new Vector3(9, 9, 9), group));
-        Assert.Equal(group == 2 ? 0 : length, faces.SeenFrom(new Vector3(9, -9, 9), group).Length);
+        Assert.Equal((start, length), faces.SeenFrom(new Vector3(9, 9, 9), everywhere, group));
+        Assert.Equal(3, faces.Count);
+        Assert.Equal(group == 1 ? 0 : length, faces.SeenFrom(new Vector3(9, -9, 9), everywhere, group).Length);
 
         // The ordered indices are lent only until the device has them; the groups stand without them.
         faces.ReleaseIndices();
-        Assert.Equal((start, length), faces.SeenFrom(new Vector3(9, 9, 9), group));
+        Assert.Equal((start, length), faces.SeenFrom(new Vector3(9, 9, 9), everywhere, group));
     }
+
+    [Fact]
+    public void Face_groups_out_of_view_are_not_seen()
+    {
+        // A street forty metres long, a triangle every four metres, seen from above its near end: a view 20 metres across.
+        var street = Triangles([.. Enumerable.Range(0, 10).Select(step => (Vector3[])[new(0, 0, 4 * step), new(0, 0, 4 * step + 2), new(2, 0, 4 * step)])]);
+        var eye = new Vector3(1, 10, 5);
+        var view = new Frustum(Matrix4x4.CreateLookTo(eye, -Vector3.UnitY, Vector3.UnitZ)
+            * Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 2, 1, 0.1f, 100));
+
+        var faces = new FaceGroups(street);
+        var seen = Enumerable.Range(0, faces.Count).Select(group => faces.SeenFrom(eye, view, group))
+            .SelectMany(range => faces.Indices.Slice(range.Start, range.Length).ToArray());
+
+        // The patches of the first four are in sight, whole; those of the rest are not.
+        Assert.Equal(Enumerable.Range(0, 12), seen.Order());
+    }
+
+    private static readonly Frustum everywhere = new(Matrix4x4.CreateScale(1e-6f) with { M44 = 1 });
 
     private static Mesh Triangles(params Vector3[][] corners) => new(
         [.. corners.SelectMany(triangle => triangle).Select(corner => new Vertex(corner, Vector3.UnitY, Color.White))],

@@ -165,6 +165,10 @@ public sealed class PictureTests
         new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
         AddSquare(ahead, Color.Grey).material = Material.Default;
         AddSquare(new(0, 1.5f, 3.5f), Color.White);
+
+        // As near as each other, so that their shaders alone decide which is drawn first.
+        AddSquare(new(-1, 0, 2), Color.Grey).material = Material.Default;
+        AddSquare(new(1, 0, 2), Color.Grey);
         var ribbon = new SceneObject().Add<LineRenderer>();
         ribbon.points = [new(-1, 0, 4), new(0, 0.5f, 4), new(1, 0, 4)];
         ribbon.worldSpace = true;
@@ -216,6 +220,40 @@ public sealed class PictureTests
         AssertSeen(host, ahead, Color.Black);
     });
 
+    [Fact]
+    public void Scenery_seen_from_several_sides_shows_each_of_them() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        var wall = AddSquare(Vector3.Zero, Color.White);
+        wall.mesh = Mesh.Merge([
+            (Square(Color.Red), Matrix4x4.CreateTranslation(-1.2f, 0, 5)),
+            (Square(Color.Green), Matrix4x4.CreateRotationY(MathF.PI / 6) * Matrix4x4.CreateTranslation(0, 0, 5)),
+            (Square(Color.Blue), Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(1.2f, 0, 6)),
+            (Square(Color.Yellow), Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 1.2f, 5)),
+        ]);
+        wall.isStatic = true;
+
+        AssertSeen(host, new(-1.2f, 0, 5), Color.Red);
+        AssertSeen(host, new(0, 0, 5), Color.Green);
+        AssertSeen(host, new(1.2f, 0, 6), Color.Blue);
+        AssertSeen(host, new(0, 1.2f, 5), Color.Black);
+        Assert.Equal(6, Graphics.Triangles);
+    });
+
+    [Fact]
+    public void Meshes_and_shapes_too_large_for_one_handover_are_drawn_whole() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        var specks = Enumerable.Repeat((Square(Color.Red), Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(0, -1.5f, 5)), 300);
+        AddSquare(Vector3.Zero, Color.Red).mesh = Mesh.Merge([.. specks, (Square(Color.Red), Matrix4x4.CreateTranslation(-0.8f, 1, 5))]);
+        var ribbon = new SceneObject().Add(new LineRenderer { worldSpace = true, startWidth = 0.3f, endWidth = 0.3f });
+        (ribbon.startColor, ribbon.endColor, ribbon.material) = (Color.Green, Color.Green, Material.Unlit);
+        ribbon.points = [.. Enumerable.Range(0, 400).Select(i => new Vector3(-1 + i / 200f, 0, 5))];
+
+        AssertSeen(host, new(-0.8f, 1, 5), Color.Red);
+        AssertSeen(host, new(0.9f, 0, 5), Color.Green);
+    });
+
     [Theory]
     [InlineData(5, 302)]
     [InlineData(40, 2)]
@@ -246,6 +284,23 @@ public sealed class PictureTests
 
         AssertSeen(host, new(1, 1, 5), Color.Red);
         AssertSeen(host, ahead, Color.Black);
+    });
+
+    [Fact]
+    public void The_picture_follows_the_screen_away_from_the_windows_size_and_back() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        AddSquare(ahead, Color.Red);
+        var (width, height) = (Screen.Width, Screen.Height);
+
+        // The first picture makes the window at the screen's size; the others are drawn apart from it, then in it again.
+        foreach (var (across, up) in new[] { (width, height), (width * 2, height * 3 / 2), (width, height) })
+        {
+            Screen.Resize(across, up);
+            AssertSeen(host, ahead, Color.Red);
+            AssertSeen(host, ahead + new Vector3(1.5f, 0, 0), Color.Black);
+            Assert.Equal(across, host.Capture().Width);
+        }
     });
 
     [Fact]
@@ -281,6 +336,23 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void A_cameras_target_is_drawn_in_each_scene_that_is_loaded() => Launch.Fresh(host =>
+    {
+        foreach (var color in new[] { Color.Red, Color.Green })
+        {
+            RenderTexture target = null!;
+            Scenes.Load(color.ToHex(), () =>
+            {
+                target = AddCamera().target = new RenderTexture(90, 160);
+                AddSquare(ahead, color);
+            });
+            host.Capture();
+
+            Assert.Equal(color.ToHex(), target.Read().GetPixel(45, 80).ToHex());
+        }
+    });
+
+    [Fact]
     public void A_still_life_fills_its_picture_wherever_its_mesh_lies() => Launch.Fresh(host =>
     {
         var picture =
@@ -291,12 +363,71 @@ public sealed class PictureTests
         Assert.Equal([0, 1, 1, 0], new[] { 8, 20, 44, 56 }.Select(x => pixels.GetPixel(x, 3).A));
     });
 
+    [Fact]
+    public void Each_surface_is_faced_and_culled_by_its_own_placing_and_sides() => Launch.Fresh(host =>
+    {
+        AddCamera();
+
+        // Drawn nearest first, each with a state that differs from the one before.
+        var mirrored = AddSquare(new(-1.2f, 0, 4), Color.Red);
+        mirrored.Transform.LocalScale = new(-1, 1, 1);
+        AddSquare(new(0, 0, 4.5f), Color.Green);
+        var hidden = AddSquare(new(1.2f, 0, 5), Color.Blue);
+        hidden.Transform.Euler = new(0, 180, 0);
+        var twoSided = AddSquare(new(0, 1.2f, 5.5f), Color.Yellow);
+        (twoSided.Transform.Euler, twoSided.material) = (new(0, 180, 0), new Material { Glow = 1, TwoSided = true });
+        AddSquare(new(0, -1.2f, 6), Color.White);
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            AssertSeen(host, new(-1.2f, 0, 4), Color.Red);
+            AssertSeen(host, new(0, 0, 4.5f), Color.Green);
+            AssertSeen(host, new(1.2f, 0, 5), Color.Black);
+            AssertSeen(host, new(0, 1.2f, 5.5f), Color.Yellow);
+            AssertSeen(host, new(0, -1.2f, 6), Color.White);
+        }
+    });
+
+    [Fact]
+    public void What_the_interface_paints_between_frames_leaves_the_next_frame_as_drawn_before() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        AddSquare(ahead, Color.White).material = new Material { Glow = 1, Texture = Filled(Color.Green) };
+        AddSquare(new(1.2f, 0, 5), Color.Red);
+
+        // The interface paints a picture of its own in a corner, setting the device's state as it sees fit.
+        var canvas = new SceneObject("Canvas", null, new RectTransform());
+        canvas.Add<Canvas>();
+        var corner = RectTransform.Create("Corner", canvas.Transform);
+        (corner.AnchorMin, corner.AnchorMax) = (Vector2.Zero, Vector2.Zero);
+        corner.Owner.Add(new Image { Sprite = Filled(Color.Blue) });
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            AssertSeen(host, ahead, Color.Green);
+            AssertSeen(host, new(1.2f, 0, 5), Color.Red);
+        }
+    });
+
     private static Camera AddCamera() => new SceneObject().Add(new Camera { background = Color.Black });
 
     private static Mesh Square(Color color)
     {
         Vector3[] corners = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
         return new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.Back, color))], [0, 1, 2, 0, 2, 3]);
+    }
+
+    private static Texture Filled(Color color)
+    {
+        var texture = new Texture(4, 4);
+        for (var y = 0; y < 4; y++)
+        {
+            for (var x = 0; x < 4; x++)
+                texture.SetPixel(x, y, color);
+        }
+
+        texture.Apply();
+        return texture;
     }
 
     private static MeshRenderer AddSquare(Vector3 position, Color color)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using System.Threading;
 using Engine.UI;
 using SkiaSharp;
@@ -185,6 +186,85 @@ public sealed class PainterTests
         host.Capture();
         Assert.Equal(0, DeviceBitmaps.Count);
     });
+
+    [Fact]
+    public void A_bitmap_that_no_frame_shows_leaves_the_device_a_while_after_a_scene_loads_and_comes_back_when_shown() =>
+    Launch.Fresh(host =>
+    {
+        var left = new DrawnSprite((canvas, _) => canvas.DrawColor(SKColors.Red));
+        Box(Root()).With(new Image { Sprite = left });
+        host.Draw();
+        Assert.Equal(1, DeviceBitmaps.Count);
+
+        Scenes.Load("Elsewhere", () => Box(Root()).With(new Image { Sprite = new DrawnSprite((canvas, _) => canvas.DrawColor(SKColors.Lime)) }));
+        for (var frame = 0; frame < DrawnSprite.FramesKept; frame++)
+        {
+            host.Step();
+            host.Draw();
+            Assert.Equal(2, DeviceBitmaps.Count);
+        }
+
+        host.Step(2);
+        Assert.Equal(Color.Green.ToHex(), host.Capture().GetPixel(270, 480).ToHex());
+        Assert.Equal(1, DeviceBitmaps.Count);
+
+        Box(Root(order: 1)).With(new Image { Sprite = left });
+        Assert.Equal(Color.Red.ToHex(), host.Capture().GetPixel(270, 480).ToHex());
+        Assert.Equal(2, DeviceBitmaps.Count);
+    });
+
+    /// <summary>Splits as the rule <c>\n|[^\S\n]+|\S+</c> does, and gives back the text itself for a single word.</summary>
+    [Theory]
+    [InlineData("48")]
+    [InlineData("STREET CLEARED")]
+    [InlineData("  two  spaces\tand a tab ")]
+    [InlineData("line\n\nbreaks\r\nand\u00a0no-break\u2003em")]
+    [InlineData("\n")]
+    [InlineData("")]
+    public void Text_splits_into_breaks_blanks_and_words(string text)
+    {
+        var expected = Regex.Matches(text, @"\n|[^\S\n]+|\S+").Select(match => match.Value);
+
+        Assert.Equal(expected, TextBlock.Tokens(text).Select(token => text[token]));
+        if (TextBlock.Tokens(text) is [var whole] && text[whole] == text)
+            Assert.Same(text, text[whole]);
+    }
+
+    /// <summary>
+    /// The glyphs of a label are laid out once and drawn again at each size of its picture and by each of its passes: a label
+    /// that grew and shrank, or whose text changed, paints as one made afresh.
+    /// </summary>
+    [Fact]
+    public void A_label_painted_again_paints_as_a_fresh_one() => Launch.Fresh(host =>
+    {
+        var style = new TextStyle { Size = 60, Weight = FontWeight.Bold, Slant = 8, Outline = 0.08f, Drop = 0.06f, OutlineColor = Color.Blue };
+        var label = Box(Root(), 400, 200).With(new Label { Text = "Kills <color=red>9</color>", Style = style });
+        var first = Pixels();
+
+        label.RectTransform.LocalScale = new Vector3(1.7f);
+        Assert.NotEqual(first, Pixels());
+        label.RectTransform.LocalScale = Vector3.One;
+        Assert.Equal(first, Pixels());
+
+        label.Text = "Headshots 4";
+        var changed = Pixels();
+        label.Owner.DestroyNow();
+        var fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 4", Style = style });
+        Assert.Equal(changed, Pixels());
+
+        // A word cut short by the typewriter is laid out on the spot, and paints as the same letters laid out as a word.
+        (fresh.Text, fresh.VisibleCharacters) = ("Headshots 42", 11);
+        var cut = Pixels();
+        fresh.Text = "Headshots 4<color=red>2</color>";
+        Assert.Equal(cut, Pixels());
+    });
+
+    private static byte[] Pixels()
+    {
+        using var picture = Paint();
+        return picture.Bytes;
+    }
+
 
     /// <remarks>Not inlined, so that nothing on the test's stack keeps the sprite.</remarks>
     [MethodImpl(MethodImplOptions.NoInlining)]

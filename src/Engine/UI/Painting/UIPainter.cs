@@ -31,6 +31,46 @@ public static class UIPainter
         }
     }
 
+    /// <summary>
+    /// Paints one of each kind of thing that the interface paints, in a corner of the canvas, whose pixels it does not keep: a
+    /// graphics device makes its program for each kind as it first paints it, which on a processor holds up the first frames.
+    /// </summary>
+    internal static void Rehearse(SKCanvas target)
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(SKColors.White);
+        using var image = SKImage.FromBitmap(bitmap);
+        var area = SKRect.Create(8, 8);
+        var rehearsal = new Brush { Canvas = target };
+        var depth = target.Save();
+        SKMatrix[] placings = [SKMatrix.Identity, SKMatrix.CreateScale(2.5f, 2.5f), new(1, 0.2f, 0, 0, 1, 0, 0.001f, 0, 1)];
+        foreach (var shade in (Shade[])[Shade.None, new(0.5f, 0.5f, 0.5f)])
+        {
+            rehearsal.Shade = shade;
+            foreach (var placing in placings)
+            {
+                rehearsal.MoveTo(placing, density: 1);
+                rehearsal.Stamp(image, area, Color.White);
+                rehearsal.Stamp(image, area, new Color(1, 0.5f, 0.25f));
+                rehearsal.StampSliced(image, new SKRectI(2, 2, 6, 6), area, Color.White);
+                rehearsal.Fill(area, new Color(0.25f, 0.5f, 1));
+                rehearsal.Stroke(new SKPoint(0, 0), new SKPoint(8, 8), 2, Color.White);
+            }
+        }
+
+        // The shine's slanted clip, and a mask that keeps what lies under its stencil.
+        rehearsal.Shade = Shade.None;
+        rehearsal.MoveTo(SKMatrix.Identity, density: 1);
+        target.RotateDegrees(20);
+        target.ClipRect(area, antialias: true);
+        rehearsal.Stamp(image, area, Color.White);
+        target.SaveLayer();
+        rehearsal.Stamp(image, area, Color.White);
+        target.SaveLayer(keepInside);
+        rehearsal.Stamp(image, area, Color.White);
+        target.RestoreToCount(depth);
+    }
+
     internal static SKRect Flipped(Rect rect, float height = 0) => new(rect.Min.X, height - rect.Max.Y, rect.Max.X, height - rect.Min.Y);
 
     private static Shade ShadeAbove(RectTransform element) =>

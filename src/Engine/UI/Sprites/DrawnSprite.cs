@@ -7,7 +7,8 @@ namespace Engine.UI;
 /// <param name="draw">Draws the picture at a size in UI units, with the origin at its top left.</param>
 public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
 {
-    private const int FramesKept = 300;
+    /// <summary>A bitmap not shown for this many frames is given back when one of another size is wanted, or by a sweep.</summary>
+    internal const int FramesKept = 300;
 
     /// <summary>The pixels that a sliced bitmap has between its edges.</summary>
     private const int Seam = 4;
@@ -15,8 +16,12 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
     /// <summary>How much finer than the screen a bitmap is that has to serve every zoom.</summary>
     private const float ZoomReserve = 1.25f;
 
+    /// <summary>The sprites that hold bitmaps, for <see cref="DropStaleBitmaps"/>.</summary>
+    private static readonly List<WeakReference<DrawnSprite>> holders = [];
+
     private readonly Dictionary<(SKSizeI Pixels, float Density), (SKImage Bitmap, int LastUsed)> bitmaps = [];
     private (SKSizeI Pixels, float Density, Task<SKImage> Drawn)? foreseen;
+    private bool isHolder;
 
     public Vector2 NaturalSize { get; init; } = Vector2.One;
 
@@ -36,6 +41,29 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
         bitmaps.Clear();
         foreseen?.Drawn.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         foreseen = null;
+    }
+
+    /// <summary>
+    /// Gives back the bitmaps that no frame has shown for <see cref="FramesKept"/> frames, on the painting thread. Sprites are
+    /// shared by every scene that shows them and live as long as the game, so a screen that was left would otherwise hold its
+    /// bitmaps on the device until the sprite is shown at another size.
+    /// </summary>
+    internal static void DropStaleBitmaps()
+    {
+        for (var i = holders.Count - 1; i >= 0; i--)
+        {
+            if (holders[i].TryGetTarget(out var sprite))
+            {
+                sprite.DropStale();
+                if (sprite.bitmaps.Count > 0)
+                    continue;
+
+                sprite.isHolder = false;
+            }
+
+            holders[i] = holders[^1];
+            holders.RemoveAt(holders.Count - 1);
+        }
     }
 
     /// <summary>Draws the picture straight onto a canvas, for sprites made of other sprites.</summary>
@@ -95,6 +123,11 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
             kept.Bitmap = Foreseen(pixels, density) is { } drawn
                 ? DeviceBitmaps.Keep(drawn, brush.Canvas, this)
                 : Drawing.Rasterize(pixels, units, draw, brush, this);
+            if (!isHolder)
+            {
+                holders.Add(new WeakReference<DrawnSprite>(this));
+                isHolder = true;
+            }
         }
 
         bitmaps[(pixels, density)] = (kept.Bitmap, Time.FrameCount);

@@ -50,6 +50,7 @@ public sealed class Label : Graphic
             if (block is null || wanted != shaped)
             {
                 shaped = wanted;
+                block?.Dispose();
                 block = Shape(room);
             }
 
@@ -78,7 +79,11 @@ public sealed class Label : Graphic
         return Block.LinkAt(new Vector2(local.X - area.Left, -local.Y - area.Top));
     }
 
-    protected override void OnDestroy() => bitmap?.Dispose();
+    protected override void OnDestroy()
+    {
+        bitmap?.Dispose();
+        block?.Dispose();
+    }
 
     /// <summary>Sizes the rectangle to the text on the axes that hug it.</summary>
     internal void Hug()

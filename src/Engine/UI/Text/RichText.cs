@@ -10,6 +10,10 @@ internal static partial class RichText
 
     public static List<TextSpan> Parse(string text)
     {
+        // Most texts have no tags: they need no search.
+        if (!text.Contains('<'))
+            return [new TextSpan(text)];
+
         List<TextSpan> spans = [];
         var look = new TextSpan("");
         var position = 0;

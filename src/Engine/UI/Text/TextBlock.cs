@@ -1,11 +1,10 @@
 using System.Buffers;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Engine.UI;
 
 /// <summary>Text broken into lines and measured. Its origin is its top left corner, with y down.</summary>
-internal sealed partial class TextBlock
+internal sealed class TextBlock : IDisposable
 {
     /// <summary>The height of the typeface's capitals, as a fraction of its size. Lines are centred on them.</summary>
     private const float CapHeight = 0.727f;
@@ -21,6 +20,13 @@ internal sealed partial class TextBlock
     private readonly List<(TextSpan Span, int Line, float X, float Width)> words = [];
     private readonly List<float> lineWidths = [0];
 
+    /// <summary>Each word's glyphs, laid out once and drawn by every pass at every size of its picture.</summary>
+    private SKTextBlob?[]? blobs;
+
+    /// <summary>The paints of the outline and the letters, one pair to each thread that draws.</summary>
+    [ThreadStatic]
+    private static (SKPaint Outline, SKPaint Fill)? paints;
+
     /// <param name="alignment">Where shorter lines sit: 0 left, 0.5 centred, 1 right.</param>
     public TextBlock(string text, TextStyle style, float fontSize, float wrapWidth, float alignment)
     {
@@ -28,8 +34,8 @@ internal sealed partial class TextBlock
         var x = 0f;
         foreach (var span in RichText.Parse(text))
         {
-            foreach (Match token in Tokens.Matches(span.Text))
-                x = Append(span with { Text = token.Value }, x, wrapWidth);
+            foreach (var token in Tokens(span.Text))
+                x = Append(span with { Text = span.Text[token] }, x, wrapWidth);
         }
 
         Size = new Vector2(lineWidths.Max(), lineWidths.Count * LineHeight);
@@ -40,8 +46,29 @@ internal sealed partial class TextBlock
     /// <summary>How far outline, drop and slant may reach past <see cref="Size"/>.</summary>
     public float Bleed => fontSize * (0.2f + style.Outline + style.Drop);
 
-    [GeneratedRegex(@"\n|[^\S\n]+|\S+")]
-    private static partial Regex Tokens { get; }
+    /// <summary>
+    /// Splits text into a line break each, runs of other white space, and runs of the rest. A token that is the whole text is
+    /// the text itself, so that a single word makes no new string.
+    /// </summary>
+    public static List<Range> Tokens(string text)
+    {
+        var tokens = new List<Range>();
+        for (var start = 0; start < text.Length;)
+        {
+            var end = start + 1;
+            if (text[start] != '\n')
+            {
+                var isBlank = char.IsWhiteSpace(text[start]);
+                while (end < text.Length && text[end] != '\n' && char.IsWhiteSpace(text[end]) == isBlank)
+                    end++;
+            }
+
+            tokens.Add(start..end);
+            start = end;
+        }
+
+        return tokens;
+    }
 
     private float LineHeight => fontSize * style.LineHeight;
 
@@ -57,16 +84,26 @@ internal sealed partial class TextBlock
 
     public void Draw(SKCanvas canvas, Color color, int characters)
     {
+        var (outline, fill) = paints ??= (Drawing.Stroke(Color.Black, 1), Drawing.Fill(Color.White));
         if (style.Outline > 0)
         {
-            using var outline = Drawing.Stroke(style.OutlineColor, 2 * style.Outline * fontSize);
+            outline.Color = style.OutlineColor.ToSkia();
+            outline.StrokeWidth = 2 * style.Outline * fontSize;
             outline.Style = SKPaintStyle.StrokeAndFill;
             DrawWords(canvas, outline, characters, style.Drop * fontSize);
             DrawWords(canvas, outline, characters, 0);
         }
 
-        using var fill = Drawing.Fill(color);
+        fill.Color = color.ToSkia();
         DrawWords(canvas, fill, characters, 0, color);
+    }
+
+    /// <summary>Frees the glyphs laid out for drawing.</summary>
+    public void Dispose()
+    {
+        foreach (var blob in blobs ?? [])
+            blob?.Dispose();
+        blobs = null;
     }
 
     private float Append(TextSpan token, float x, float wrapWidth)
@@ -92,24 +129,35 @@ internal sealed partial class TextBlock
         return x + width;
     }
 
+    private void DrawWhole(SKCanvas canvas, int word, SKFont font, float x, float baseline, SKPaint paint)
+    {
+        if ((blobs![word] ??= SKTextBlob.Create(words[word].Span.Text, font)) is { } blob)
+            canvas.DrawText(blob, x, baseline, paint);
+    }
+
     private SKRect AreaOf((TextSpan Span, int Line, float X, float Width) word) =>
         SKRect.Create(word.X + (Size.X - lineWidths[word.Line]) * alignment, word.Line * LineHeight, word.Width, LineHeight);
 
     private void DrawWords(SKCanvas canvas, SKPaint paint, int characters, float drop, Color? ink = null)
     {
         var font = Fonts.For(style, fontSize);
-        foreach (var word in words)
+        blobs ??= new SKTextBlob?[words.Count];
+        for (var i = 0; i < words.Count; i++)
         {
-            var text = word.Span.Text[..Math.Min(characters, word.Span.Text.Length)];
-            characters -= text.Length;
-            if (text is "" or "\n")
+            var word = words[i];
+            var length = Math.Min(characters, word.Span.Text.Length);
+            characters -= length;
+            if (length == 0 || word.Span.Text == "\n")
                 continue;
 
             var area = AreaOf(word);
             var baseline = area.MidY + fontSize * CapHeight / 2 + drop;
             if (ink is { } plain)
                 paint.Color = (word.Span.Color ?? plain).ToSkia();
-            canvas.DrawText(text, area.Left, baseline, SKTextAlign.Left, font, paint);
+            if (length == word.Span.Text.Length)
+                DrawWhole(canvas, i, font, area.Left, baseline, paint);
+            else
+                canvas.DrawText(word.Span.Text[..length], area.Left, baseline, SKTextAlign.Left, font, paint);
             if (word.Span.Struck)
                 canvas.DrawRect(area.Left, baseline - fontSize * 0.42f, area.Width, fontSize * 0.1f, paint);
             if (word.Span.Underlined)
