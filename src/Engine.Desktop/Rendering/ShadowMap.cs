@@ -54,6 +54,12 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     private int bandsDrawn;
     private Matrix4x4 sunView;
 
+    /// <summary>The camera that the map was last brought up to date for, while a fresh map is being made for it.</summary>
+    private Camera? readyingFor;
+
+    /// <summary>Whether a band of the fresh map was drawn since the map was last brought up to date.</summary>
+    private bool drewAhead;
+
     /// <summary>Brings the map up to date for a camera, and tells the view how to read it.</summary>
     public void Draw(Camera camera, Light light, ref ViewBlock view)
     {
@@ -68,6 +74,22 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         Bind(asTarget: false);
         view.ToShadow = sunView * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         view.ToSun.W = 2 * range / Size;
+    }
+
+    /// <summary>
+    /// Draws the next band of the fresh map between frames, where the device has nothing else to do while the game works out the
+    /// next frame; the frame then draws none of its own unless the map cannot wait.
+    /// </summary>
+    public void DrawAhead()
+    {
+        if (readying is not { } next || readyingFor is not { } camera || drewAhead || bandsDrawn >= Bands)
+            return;
+
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 2);
+        DrawBands(camera, SunView(next), bandsDrawn++, 1);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        drewAhead = true;
     }
 
     public void Dispose()
@@ -136,6 +158,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// </remarks>
     private void KeepSceneryUp(Camera camera, Key wanted)
     {
+        var drewAhead = this.drewAhead;
+        (this.drewAhead, readyingFor) = (false, null);
         var stillDrawn = wanted with { Scenery = SceneryHash(camera, sunView) };
         if (Serves(drawn, stillDrawn, ReadyFrom))
             return;
@@ -143,17 +167,22 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         if (readying is not { } next || !Serves(next, wanted with { Scenery = SceneryHash(camera, SunView(next)) }, ReadyFrom))
         {
             next = wanted with { Scenery = SceneryHash(camera, SunView(wanted)) };
-            (readying, bandsDrawn) = (next, 0);
+            (readying, bandsDrawn, drewAhead) = (next, 0, false);
         }
 
         // Changed scenery, a turned sun or a camera that has leapt cannot wait: what is left is drawn at once.
-        var bands = Serves(drawn, stillDrawn, 1) ? 1 : Bands - bandsDrawn;
+        var bands = !Serves(drawn, stillDrawn, 1) ? Bands - bandsDrawn : drewAhead ? 0 : 1;
         spare ??= FrameBuffer.Depth(gl, Size);
         var nextView = SunView(next);
-        DrawBands(camera, nextView, bandsDrawn, bands);
+        if (bands > 0)
+            DrawBands(camera, nextView, bandsDrawn, bands);
+
         bandsDrawn += bands;
         if (bandsDrawn < Bands)
+        {
+            readyingFor = camera;
             return;
+        }
 
         (whole, spare, drawn, readying, sunView) = (spare, whole, next, null, nextView);
         moved.Clear();
