@@ -77,11 +77,13 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     }
 
     /// <summary>
-    /// Draws the next band of the fresh map between frames, where the device has nothing else to do while the game works out the
-    /// next frame; the frame then draws none of its own unless the map cannot wait.
+    /// Takes back the texels of the movers of the frame just shown, and draws the next band of the fresh map, between frames: the
+    /// device has nothing else to do while the game works out the next frame, which then draws no band of its own unless the map
+    /// cannot wait.
     /// </summary>
     public void DrawAhead()
     {
+        TakeBackMovers();
         if (readying is not { } next || readyingFor is not { } camera || drewAhead || bandsDrawn >= Bands)
             return;
 
@@ -211,11 +213,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// </summary>
     private void DrawMovers(Camera camera)
     {
-        moved.Cover(pieces);
-        foreach (var piece in pieces)
-            kept.CopyTo(whole, piece, piece, ClearBufferMask.DepthBufferBit);
-
-        moved.Clear();
+        TakeBackMovers();
         movers.Clear();
         DrawCasters(camera, sunView, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
         foreach (var (_, texels, _) in movers)
@@ -236,6 +234,15 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void TakeBackMovers()
+    {
+        moved.Cover(pieces);
+        foreach (var piece in pieces)
+            kept.CopyTo(whole, piece, piece, ClearBufferMask.DepthBufferBit);
+
+        moved.Clear();
     }
 
     /// <summary>Draws the scenery, or else only finds the movers to be drawn and their texels.</summary>

@@ -71,8 +71,11 @@ public sealed class PictureTests
         }
     });
 
-    [Fact]
-    public void A_moving_shadow_leaves_nothing_behind() => Launch.Fresh(host =>
+    /// <param name="drawsAhead">Frames come as in a window, with the movers' texels taken back between them.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_moving_shadow_leaves_nothing_behind(bool drawsAhead) => Launch.Fresh(host =>
     {
         AddCamera();
         new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
@@ -83,7 +86,13 @@ public sealed class PictureTests
 
         var caster = AddSquare(new(0, 1.5f, 3.5f), Color.White);
         Assert.True(Seen(host, here).R < lit.R * 0.75f);
+        if (drawsAhead)
+            host.Draw();
+
         caster.Transform.Position += there - here;
+        if (drawsAhead)
+            host.Draw();
+
         AssertSeen(host, here, lit);
         Assert.True(Seen(host, there).R < lit.R * 0.75f);
     });
