@@ -15,6 +15,9 @@ internal sealed class MeshPainter(GL gl)
     /// <summary>A hat or a gun has few triangles to lose, and would vanish with them.</summary>
     private const int FewTriangles = 200;
 
+    /// <summary>A mover with no more triangles than this is sent whole: leaving out some would save less than the parts cost.</summary>
+    private const int LeastGrouped = 200;
+
     private static readonly SurfaceShader.Paint unpainted = new(Color.White);
 
     /// <summary>Made once, so that finding a coarse form makes no delegate.</summary>
@@ -26,7 +29,7 @@ internal sealed class MeshPainter(GL gl)
 
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly GpuCache<Mesh, GpuMesh> scenery = new(mesh => new GpuMesh(gl, mesh, grouped: true));
+    private readonly GpuCache<Mesh, GpuMesh> grouped = new(mesh => new GpuMesh(gl, mesh, grouped: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly ConditionalWeakTable<Mesh, Task<Mesh>>[] coarsened =
@@ -100,10 +103,11 @@ internal sealed class MeshPainter(GL gl)
 
         var tint = material.FinalColor * renderer.tint * light;
         Place(renderer, VariantOf(renderer, lighting, light), new(tint, material.Glow, Tiling: material.Tiling), material.TwoSided);
-        if (IsScenery(renderer) && eye is { } point)
-            scenery[renderer.mesh!].DrawFacing(renderer.Transform.InverseTransformPoint(point));
+        var mesh = MeshOf(renderer, coarseness);
+        if (IsGrouped(renderer, mesh) && eye is { } point)
+            grouped[mesh].DrawFacing(renderer.Transform.InverseTransformPoint(point));
         else
-            meshes[MeshOf(renderer, coarseness)].Draw();
+            meshes[mesh].Draw();
     }
 
     public void DrawOutline(MeshRenderer renderer, Outline outline, int coarseness)
@@ -117,7 +121,8 @@ internal sealed class MeshPainter(GL gl)
     public void DrawDepth(MeshRenderer renderer, int coarseness)
     {
         Place(renderer, Shading.Depth, unpainted, renderer.isStatic || renderer.material.TwoSided);
-        (IsScenery(renderer) ? scenery[renderer.mesh!] : meshes[MeshOf(renderer, coarseness)]).Draw(inView: false);
+        var mesh = MeshOf(renderer, coarseness);
+        (IsGrouped(renderer, mesh) ? grouped[mesh] : meshes[mesh]).Draw(inView: false);
     }
 
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
@@ -136,7 +141,14 @@ internal sealed class MeshPainter(GL gl)
         stream.Draw();
     }
 
-    private static bool IsScenery(MeshRenderer renderer) => renderer is { isStatic: true, material.TwoSided: false };
+    /// <summary>
+    /// Whether a mesh is kept with its faces grouped by the way they face, so that those with their backs to the eye are never
+    /// sent: scenery's, and a rigid mover's with triangles enough to be worth it. Surfaces seen from both sides are whole, and the
+    /// bones of a skinned mesh turn its faces away from the ways of their groups.
+    /// </summary>
+    private static bool IsGrouped(MeshRenderer renderer, Mesh mesh) =>
+        !renderer.material.TwoSided
+        && (renderer.isStatic || (renderer is not SkinnedMeshRenderer { bones.Length: > 0 } && mesh.TriangleCount > LeastGrouped));
 
     private static Shading ShadingOf(Blend blend) => blend switch
     {
