@@ -15,6 +15,9 @@ internal sealed class MeshPainter(GL gl)
     /// <summary>A hat or a gun has few triangles to lose, and would vanish with them.</summary>
     private const int FewTriangles = 200;
 
+    /// <summary>A mover with no more triangles than this is sent whole: leaving out some would save less than the parts cost.</summary>
+    private const int LeastGrouped = 200;
+
     private static readonly SurfaceShader.Paint unpainted = new(Color.White);
 
     /// <summary>Made once, so that finding a coarse form makes no delegate.</summary>
@@ -26,7 +29,7 @@ internal sealed class MeshPainter(GL gl)
 
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly GpuCache<Mesh, GpuMesh> scenery = new(mesh => new GpuMesh(gl, mesh, grouped: true));
+    private readonly GpuCache<Mesh, GpuMesh> grouped = new(mesh => new GpuMesh(gl, mesh, grouped: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly ConditionalWeakTable<Mesh, Task<Mesh>>[] coarsened =
@@ -97,7 +100,8 @@ internal sealed class MeshPainter(GL gl)
     public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, int coarseness)
     {
         // A piece of street that turns a corner fills little of its box in the world, and pieces reach behind the camera.
-        var pieces = IsScenery(renderer) && eye is not null ? scenery[renderer.mesh!] : null;
+        var mesh = MeshOf(renderer, coarseness);
+        var pieces = IsGrouped(renderer, mesh) && eye is not null ? grouped[mesh] : null;
         var place = renderer.Transform;
         if (pieces is not null && !pieces.Choose(place.InverseTransformPoint(eye!.Value), new Frustum(place.LocalToWorld * viewProjection)))
             return;
@@ -111,7 +115,7 @@ internal sealed class MeshPainter(GL gl)
         if (pieces is not null)
             pieces.DrawChosen();
         else
-            meshes[MeshOf(renderer, coarseness)].Draw();
+            meshes[mesh].Draw();
     }
 
     public void DrawOutline(MeshRenderer renderer, Outline outline, int coarseness)
@@ -125,7 +129,8 @@ internal sealed class MeshPainter(GL gl)
     public void DrawDepth(MeshRenderer renderer, int coarseness)
     {
         Place(renderer, Shading.Depth, unpainted, renderer.isStatic || renderer.material.TwoSided);
-        (IsScenery(renderer) ? scenery[renderer.mesh!] : meshes[MeshOf(renderer, coarseness)]).Draw(inView: false);
+        var mesh = MeshOf(renderer, coarseness);
+        (IsGrouped(renderer, mesh) ? grouped[mesh] : meshes[mesh]).Draw(inView: false);
     }
 
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
@@ -144,7 +149,14 @@ internal sealed class MeshPainter(GL gl)
         stream.Draw();
     }
 
-    private static bool IsScenery(MeshRenderer renderer) => renderer is { isStatic: true, material.TwoSided: false };
+    /// <summary>
+    /// Whether a mesh is kept with its faces grouped by the way they face, so that those with their backs to the eye are never
+    /// sent: scenery's, and a rigid mover's with triangles enough to be worth it. Surfaces seen from both sides are whole, and the
+    /// bones of a skinned mesh turn its faces away from the ways of their groups.
+    /// </summary>
+    private static bool IsGrouped(MeshRenderer renderer, Mesh mesh) =>
+        !renderer.material.TwoSided
+        && (renderer.isStatic || (renderer is not SkinnedMeshRenderer { bones.Length: > 0 } && mesh.TriangleCount > LeastGrouped));
 
     private static Shading ShadingOf(Blend blend) => blend switch
     {
