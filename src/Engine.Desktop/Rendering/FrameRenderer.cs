@@ -173,9 +173,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private ScreenBuffers FitScreen()
     {
-        // A window of the screen's own size shows the picture as it is drawn; between bars, it shows a copy.
+        // A window of the screen's own size shows the smoothed picture as it is drawn; between bars, it shows a copy. Several
+        // samples a pixel are copied all the same, as they may be resolved only into a buffer of their own format.
         var area = new PixelArea(0, 0, Screen.Width, Screen.Height);
-        var onWindow = window.IsDeep && window.Area == area;
+        var onWindow = smoother is not null && window.IsDeep && window.Area == area;
         if (screen?.Frame.Area == area && screen.Frame.IsWindow == onWindow)
             return screen;
 
