@@ -111,6 +111,16 @@ internal sealed class FrameRenderer : IDisposable
         return buffers.Frame;
     }
 
+    /// <summary>
+    /// Hands the device, once a frame has been presented, work that the next frames would otherwise wait for, so that it is done
+    /// while the game works out the next frame.
+    /// </summary>
+    public void DrawAhead()
+    {
+        scene.DrawAhead();
+        scene.Reset();
+    }
+
     /// <summary>Lets go of Skia. What the device holds goes with the window's context.</summary>
     public void Dispose()
     {

@@ -66,6 +66,9 @@ internal sealed class SceneRenderer(GL gl)
         }
     }
 
+    /// <summary>Draws, after a frame, what the next frames' shadows will need.</summary>
+    public void DrawAhead() => shadows?.DrawAhead();
+
     /// <summary>Finds what a camera sees, before it is drawn. False when that is only a plain colour.</summary>
     public bool Gather(Camera camera)
     {

@@ -23,12 +23,26 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
     private const int Bands = 8;
 
+    /// <summary>Texels a side of the blocks in which movers' texels are taken back and kept.</summary>
+    private const int Block = 16;
+
+    /// <summary>Movers that one program draws come one after another: at each change of program the driver copies its state.</summary>
+    private static readonly Comparison<(MeshRenderer Caster, PixelArea Texels, int Coarseness)> byProgram =
+        static (one, other) => IsSkinned(one.Caster).CompareTo(IsSkinned(other.Caster));
+
     /// <summary>The scenery's depths under the texels that movers were drawn on, which the next frame takes back.</summary>
     private readonly FrameBuffer kept = FrameBuffer.Depth(gl, Size);
 
-    /// <summary>The texels that movers were drawn on.</summary>
-    private readonly List<PixelArea> moved = [];
+    /// <summary>The blocks of texels that movers were drawn on.</summary>
+    private readonly TexelBlocks moved = new(Size, Block);
 
+    /// <summary>
+    /// The blocks of which <see cref="kept"/> holds the scenery's depths. They hold until the map is swapped, as nothing but movers
+    /// is drawn on it before then, so a mover that stays where it was has nothing copied for it again.
+    /// </summary>
+    private readonly TexelBlocks keptBlocks = new(Size, Block);
+
+    private readonly List<PixelArea> pieces = [];
     private readonly List<(MeshRenderer Caster, PixelArea Texels, int Coarseness)> movers = [];
 
     /// <summary>What shaders read: the scenery, with what moves drawn over it.</summary>
@@ -39,6 +53,12 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     private Key? readying;
     private int bandsDrawn;
     private Matrix4x4 sunView;
+
+    /// <summary>The camera that the map was last brought up to date for, while a fresh map is being made for it.</summary>
+    private Camera? readyingFor;
+
+    /// <summary>Whether a band of the fresh map was drawn since the map was last brought up to date.</summary>
+    private bool drewAhead;
 
     /// <summary>Brings the map up to date for a camera, and tells the view how to read it.</summary>
     public void Draw(Camera camera, Light light, ref ViewBlock view)
@@ -54,6 +74,22 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         Bind(asTarget: false);
         view.ToShadow = sunView * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         view.ToSun.W = 2 * range / Size;
+    }
+
+    /// <summary>
+    /// Draws the next band of the fresh map between frames, where the device has nothing else to do while the game works out the
+    /// next frame; the frame then draws none of its own unless the map cannot wait.
+    /// </summary>
+    public void DrawAhead()
+    {
+        if (readying is not { } next || readyingFor is not { } camera || drewAhead || bandsDrawn >= Bands)
+            return;
+
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 2);
+        DrawBands(camera, SunView(next), bandsDrawn++, 1);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        drewAhead = true;
     }
 
     public void Dispose()
@@ -77,6 +113,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         !entry.Renderer.receivesShadows || !new Frustum(sunView).Touches(entry.Box) ? Shading.Plain
         : entry.Distance < SoftWithin ? Shading.Shadowed | Shading.Softened
         : Shading.Shadowed;
+
+    private static bool IsSkinned(MeshRenderer renderer) => renderer is SkinnedMeshRenderer { bones.Length: > 0 };
 
     private static bool Casts(MeshRenderer renderer, Camera camera) =>
         renderer is { castsShadows: true, mesh: not null, material.Blend: Blend.Opaque } && camera.Sees(renderer.Owner);
@@ -120,6 +158,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// </remarks>
     private void KeepSceneryUp(Camera camera, Key wanted)
     {
+        var drewAhead = this.drewAhead;
+        (this.drewAhead, readyingFor) = (false, null);
         var stillDrawn = wanted with { Scenery = SceneryHash(camera, sunView) };
         if (Serves(drawn, stillDrawn, ReadyFrom))
             return;
@@ -127,20 +167,26 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         if (readying is not { } next || !Serves(next, wanted with { Scenery = SceneryHash(camera, SunView(next)) }, ReadyFrom))
         {
             next = wanted with { Scenery = SceneryHash(camera, SunView(wanted)) };
-            (readying, bandsDrawn) = (next, 0);
+            (readying, bandsDrawn, drewAhead) = (next, 0, false);
         }
 
         // Changed scenery, a turned sun or a camera that has leapt cannot wait: what is left is drawn at once.
-        var bands = Serves(drawn, stillDrawn, 1) ? 1 : Bands - bandsDrawn;
+        var bands = !Serves(drawn, stillDrawn, 1) ? Bands - bandsDrawn : drewAhead ? 0 : 1;
         spare ??= FrameBuffer.Depth(gl, Size);
         var nextView = SunView(next);
-        DrawBands(camera, nextView, bandsDrawn, bands);
+        if (bands > 0)
+            DrawBands(camera, nextView, bandsDrawn, bands);
+
         bandsDrawn += bands;
         if (bandsDrawn < Bands)
+        {
+            readyingFor = camera;
             return;
+        }
 
         (whole, spare, drawn, readying, sunView) = (spare, whole, next, null, nextView);
         moved.Clear();
+        keptBlocks.Clear();
     }
 
     private void DrawBands(Camera camera, in Matrix4x4 view, int first, int count)
@@ -160,26 +206,33 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
     /// <summary>
     /// Movers are drawn each on its own texels, over the scenery's depths, which are kept first: all of them before any mover is
-    /// drawn, as movers' texels may overlap.
+    /// drawn, as movers' texels may overlap. Both the taking back and the keeping copy whole blocks, each block once, in as few
+    /// pieces as cover them: each copy makes the driver wait for the map and then copy on one thread.
     /// </summary>
     private void DrawMovers(Camera camera)
     {
-        foreach (var area in moved)
-            kept.CopyTo(whole, area, area, ClearBufferMask.DepthBufferBit);
+        moved.Cover(pieces);
+        foreach (var piece in pieces)
+            kept.CopyTo(whole, piece, piece, ClearBufferMask.DepthBufferBit);
 
         moved.Clear();
         movers.Clear();
         DrawCasters(camera, sunView, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
         foreach (var (_, texels, _) in movers)
-            whole.CopyTo(kept, texels, texels, ClearBufferMask.DepthBufferBit);
+            moved.Mark(texels);
 
+        moved.Cover(pieces, except: keptBlocks);
+        foreach (var piece in pieces)
+            whole.CopyTo(kept, piece, piece, ClearBufferMask.DepthBufferBit);
+
+        keptBlocks.Mark(moved);
+        movers.Sort(byProgram);
         Bind(asTarget: true);
         gl.Enable(EnableCap.ScissorTest);
         foreach (var (caster, texels, coarseness) in movers)
         {
             gl.Scissor(texels.X, texels.Y, (uint)texels.Width, (uint)texels.Height);
             painter.DrawDepth(caster, coarseness);
-            moved.Add(texels);
         }
 
         gl.Disable(EnableCap.ScissorTest);

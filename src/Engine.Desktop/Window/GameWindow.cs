@@ -126,6 +126,7 @@ public sealed unsafe class GameWindow : IDisposable
         var frame = frames.Draw();
         timer.End();
         window.Present(frame, view);
+        frames.DrawAhead();
     }
 
     private void SleepWhileMinimised()

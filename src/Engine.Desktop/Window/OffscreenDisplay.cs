@@ -27,11 +27,16 @@ internal sealed unsafe class OffscreenDisplay : IDisposable
 
     private FrameRenderer Renderer => renderer ??= start.TakeOver();
 
-    /// <summary>Draws and presents a frame, or an empty one, and waits until the device has finished it.</summary>
+    /// <summary>
+    /// Draws and presents a frame, or an empty one, and waits until the device has finished it. What it draws ahead for the next
+    /// frames is left to be done while the game works out the next one, as in a window.
+    /// </summary>
     public void Draw(bool empty)
     {
         window.Present(empty ? null : Renderer.Draw(), window.Area);
         window.Gl.Finish();
+        if (!empty)
+            Renderer.DrawAhead();
     }
 
     public Texture Capture()

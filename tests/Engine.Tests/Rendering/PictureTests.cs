@@ -131,8 +131,11 @@ public sealed class PictureTests
         Assert.True(Graphics.ShadowDrawCalls > steady);
     });
 
-    [Fact]
-    public void Shadows_of_scenery_are_there_all_along_a_long_way() => Launch.Fresh(host =>
+    /// <param name="drawsAhead">Frames come as in a window, with the bands of a fresh map drawn between them.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shadows_of_scenery_are_there_all_along_a_long_way(bool drawsAhead) => Launch.Fresh(host =>
     {
         var camera = AddCamera();
         // Slanting across the way, so that each band of the map has scenery in it as the camera goes.
@@ -150,6 +153,9 @@ public sealed class PictureTests
         for (var x = 0f; x < Apart * (Walls - 1); x += 0.25f)
         {
             camera.Transform.Position = new(x, 0, 0);
+            if (drawsAhead)
+                host.Draw();
+
             var wall = (int)(x / Apart);
             var (shaded, sunny) = wall % 2 == 0 ? (wall, wall + 1) : (wall + 1, wall);
             var inShadow = Seen(host, ahead + new Vector3(Apart * shaded, 0, 0));
