@@ -20,6 +20,8 @@ internal sealed class MeshPainter(GL gl)
 
     private static readonly SurfaceShader.Paint unpainted = new(Color.White);
 
+    private static readonly Blend[] blends = Enum.GetValues<Blend>();
+
     /// <summary>Made once, so that finding a coarse form makes no delegate.</summary>
     private static readonly ConditionalWeakTable<Mesh, Task<Mesh>>.CreateValueCallback[] coarseners =
     [
@@ -34,7 +36,7 @@ internal sealed class MeshPainter(GL gl)
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly ConditionalWeakTable<Mesh, Task<Mesh>>[] coarsened =
         [.. CoarseCells.Select(_ => new ConditionalWeakTable<Mesh, Task<Mesh>>())];
-    private readonly GpuMesh stream = new(gl, room: ShapeBatch.MostReserved);
+    private readonly GpuMesh[] streams = [.. blends.Select(blend => new GpuMesh(gl, room: ShapeBatch.Reserved(blend)))];
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private Vector3? eye;
@@ -139,14 +141,28 @@ internal sealed class MeshPainter(GL gl)
         meshes[mesh].Draw();
     }
 
+    /// <summary>
+    /// Hands the device a batch's shapes of each blend, for <see cref="Draw(ShapeBatch, Blend)"/>. Done before the meshes are drawn,
+    /// while the driver has little in hand: a driver on a thread of its own queues only so much, and with the meshes ahead of
+    /// them in its queue, the shapes had this thread wait for most of the scene to be drawn.
+    /// </summary>
+    public void Stream(ShapeBatch batch)
+    {
+        foreach (var blend in blends)
+        {
+            if (!batch[blend].IsEmpty)
+                streams[(int)blend].Stream(batch[blend]);
+        }
+    }
+
+    /// <summary>Draws a batch's shapes of one blend, as they were when it was last streamed.</summary>
     public void Draw(ShapeBatch batch, Blend blend)
     {
         if (batch[blend].IsEmpty)
             return;
 
         Use(ShadingOf(blend), [Matrix4x4.Identity], unpainted, twoSided: blend != Blend.Opaque);
-        stream.Stream(batch[blend]);
-        stream.Draw();
+        streams[(int)blend].Draw();
     }
 
     /// <summary>

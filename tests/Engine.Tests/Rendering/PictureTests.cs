@@ -269,7 +269,7 @@ public sealed class PictureTests
     });
 
     [Fact]
-    public void Meshes_and_shapes_too_large_for_one_handover_are_drawn_whole() => Launch.Fresh(host =>
+    public void Meshes_and_shapes_of_many_vertices_are_drawn_whole() => Launch.Fresh(host =>
     {
         AddCamera();
         var specks = Enumerable.Repeat((Square(Color.Red), Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(0, -1.5f, 5)), 300);
