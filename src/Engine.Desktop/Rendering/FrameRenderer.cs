@@ -72,6 +72,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         StillLife.Painter = DrawStillLife;
         DeviceBitmaps.Device = skia;
+        Scenes.SceneUnloaded += Release;
         Scenes.SceneLoaded += Tidy;
         Graphics.Preparer = Prepare;
     }
@@ -126,6 +127,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         StillLife.Painter = null;
         Graphics.Preparer = null;
+        Scenes.SceneUnloaded -= Release;
         Scenes.SceneLoaded -= Tidy;
         DeviceBitmaps.Release();
         screen?.Dispose();
@@ -140,12 +142,21 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     private void Tidy(Scene loaded)
     {
-        skia.ResetContext();
-        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
-        scene.ForgetShadows();
-        ForgetScratch();
+        Release(loaded);
         staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept + 1;
         NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Lets go of what the device held for a scene as it goes, so that the next is not built beside it: the menu's shadows,
+    /// showroom and cached bitmaps came to some 60 MB.
+    /// </summary>
+    private void Release(Scene scene)
+    {
+        skia.ResetContext();
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        this.scene.ForgetShadows();
+        ForgetScratch();
     }
 
     private void ForgetScratch()
