@@ -71,11 +71,14 @@ public static class Boot
         Add(new RatingPopupWindowManager());
     }
 
-    /// <summary>What a level does first, in a world of its own: it builds a street, and writes what it reports.</summary>
+    /// <summary>
+    /// What the start and a level do first, in a world of their own: they write what they report, the start within its first
+    /// frame, and a level builds a street.
+    /// </summary>
     private static void Rehearse()
     {
-        Street.Rehearse();
         Lumora.LocalAnalyticsKit.Rehearse();
+        Street.Rehearse();
     }
 
     /// <summary>A manager with the values of the settings file that is named after it.</summary>

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
@@ -7,13 +6,6 @@ namespace Engine.Desktop;
 /// <summary>Triangles in the device's memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    /// <summary>
-    /// Bytes handed to the device in one call. A driver that runs on a thread of its own queues a smaller call and goes on, but
-    /// takes a larger one only once all that it holds is done: for the shapes of each blend, this thread waited for the whole
-    /// scene so far to be drawn.
-    /// </summary>
-    private const int MostBytesACall = 4096;
-
     private readonly GL gl;
     private readonly uint array;
     private readonly uint vertexBuffer;
@@ -53,7 +45,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Upload(mesh.Vertices);
         groups = grouped ? new FaceGroups(mesh) : null;
         (chosenStarts, chosenLengths) = (new int[groups?.Count ?? 0], new uint[groups?.Count ?? 0]);
-        Fill(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
         groups?.ReleaseIndices();
         (indexCount, isIndexed) = (mesh.Indices.Length, true);
     }
@@ -159,23 +151,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             packed[i] = new Packed(vertices[i]);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        Fill<Packed>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertexCount), usage);
-    }
-
-    /// <summary>Gives the buffer bound to a target new storage, filled with some data in calls of a few pages each.</summary>
-    private void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> data, BufferUsageARB usage)
-        where T : unmanaged
-    {
-        var bytes = MemoryMarshal.AsBytes(data);
-        if (bytes.Length <= MostBytesACall)
-        {
-            gl.BufferData(target, bytes, usage);
-            return;
-        }
-
-        gl.BufferData(target, (nuint)bytes.Length, null, usage);
-        for (var offset = 0; offset < bytes.Length; offset += MostBytesACall)
-            gl.BufferSubData(target, offset, bytes.Slice(offset, Math.Min(MostBytesACall, bytes.Length - offset)));
+        gl.BufferData<Packed>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertexCount), usage);
     }
 
     private readonly struct Packed(in Vertex vertex)

@@ -72,6 +72,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         StillLife.Painter = DrawStillLife;
         DeviceBitmaps.Device = skia;
+        Scenes.SceneUnloaded += Release;
         Scenes.SceneLoaded += Tidy;
         Graphics.Preparer = Prepare;
     }
@@ -126,6 +127,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         StillLife.Painter = null;
         Graphics.Preparer = null;
+        Scenes.SceneUnloaded -= Release;
         Scenes.SceneLoaded -= Tidy;
         DeviceBitmaps.Release();
         screen?.Dispose();
@@ -140,12 +142,21 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     private void Tidy(Scene loaded)
     {
-        skia.ResetContext();
-        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
-        scene.ForgetShadows();
-        ForgetScratch();
+        Release(loaded);
         staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept + 1;
         NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Lets go of what the device held for a scene as it goes, so that the next is not built beside it: the menu's shadows,
+    /// showroom and cached bitmaps came to some 60 MB.
+    /// </summary>
+    private void Release(Scene scene)
+    {
+        skia.ResetContext();
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        this.scene.ForgetShadows();
+        ForgetScratch();
     }
 
     private void ForgetScratch()
@@ -183,9 +194,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private ScreenBuffers FitScreen()
     {
-        // A window of the screen's own size shows the picture as it is drawn; between bars, it shows a copy.
+        // A window of the screen's own size shows the smoothed picture as it is drawn; between bars, it shows a copy. Several
+        // samples a pixel are copied all the same, as they may be resolved only into a buffer of their own format.
         var area = new PixelArea(0, 0, Screen.Width, Screen.Height);
-        var onWindow = window.IsDeep && window.Area == area;
+        var onWindow = smoother is not null && window.IsDeep && window.Area == area;
         if (screen?.Frame.Area == area && screen.Frame.IsWindow == onWindow)
             return screen;
 

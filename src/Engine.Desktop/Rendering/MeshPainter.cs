@@ -15,7 +15,12 @@ internal sealed class MeshPainter(GL gl)
     /// <summary>A hat or a gun has few triangles to lose, and would vanish with them.</summary>
     private const int FewTriangles = 200;
 
+    /// <summary>A mover with no more triangles than this is sent whole: leaving out some would save less than the parts cost.</summary>
+    private const int LeastGrouped = 200;
+
     private static readonly SurfaceShader.Paint unpainted = new(Color.White);
+
+    private static readonly Blend[] blends = Enum.GetValues<Blend>();
 
     /// <summary>Made once, so that finding a coarse form makes no delegate.</summary>
     private static readonly ConditionalWeakTable<Mesh, Task<Mesh>>.CreateValueCallback[] coarseners =
@@ -26,12 +31,12 @@ internal sealed class MeshPainter(GL gl)
 
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly GpuCache<Mesh, GpuMesh> scenery = new(mesh => new GpuMesh(gl, mesh, grouped: true));
+    private readonly GpuCache<Mesh, GpuMesh> grouped = new(mesh => new GpuMesh(gl, mesh, grouped: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly ConditionalWeakTable<Mesh, Task<Mesh>>[] coarsened =
         [.. CoarseCells.Select(_ => new ConditionalWeakTable<Mesh, Task<Mesh>>())];
-    private readonly GpuMesh stream = new(gl, room: ShapeBatch.MostReserved);
+    private readonly GpuMesh[] streams = [.. blends.Select(blend => new GpuMesh(gl, room: ShapeBatch.Reserved(blend)))];
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private Vector3? eye;
@@ -97,7 +102,8 @@ internal sealed class MeshPainter(GL gl)
     public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, int coarseness)
     {
         // A piece of street that turns a corner fills little of its box in the world, and pieces reach behind the camera.
-        var pieces = IsScenery(renderer) && eye is not null ? scenery[renderer.mesh!] : null;
+        var mesh = MeshOf(renderer, coarseness);
+        var pieces = IsGrouped(renderer, mesh) && eye is not null ? grouped[mesh] : null;
         var place = renderer.Transform;
         if (pieces is not null && !pieces.Choose(place.InverseTransformPoint(eye!.Value), new Frustum(place.LocalToWorld * viewProjection)))
             return;
@@ -111,7 +117,7 @@ internal sealed class MeshPainter(GL gl)
         if (pieces is not null)
             pieces.DrawChosen();
         else
-            meshes[MeshOf(renderer, coarseness)].Draw();
+            meshes[mesh].Draw();
     }
 
     public void DrawOutline(MeshRenderer renderer, Outline outline, int coarseness)
@@ -125,7 +131,8 @@ internal sealed class MeshPainter(GL gl)
     public void DrawDepth(MeshRenderer renderer, int coarseness)
     {
         Place(renderer, Shading.Depth, unpainted, renderer.isStatic || renderer.material.TwoSided);
-        (IsScenery(renderer) ? scenery[renderer.mesh!] : meshes[MeshOf(renderer, coarseness)]).Draw(inView: false);
+        var mesh = MeshOf(renderer, coarseness);
+        (IsGrouped(renderer, mesh) ? grouped[mesh] : meshes[mesh]).Draw(inView: false);
     }
 
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
@@ -134,17 +141,38 @@ internal sealed class MeshPainter(GL gl)
         meshes[mesh].Draw();
     }
 
+    /// <summary>
+    /// Hands the device a batch's shapes of each blend, for <see cref="Draw(ShapeBatch, Blend)"/>. Done before the meshes are drawn,
+    /// while the driver has little in hand: a driver on a thread of its own queues only so much, and with the meshes ahead of
+    /// them in its queue, the shapes had this thread wait for most of the scene to be drawn.
+    /// </summary>
+    public void Stream(ShapeBatch batch)
+    {
+        foreach (var blend in blends)
+        {
+            if (!batch[blend].IsEmpty)
+                streams[(int)blend].Stream(batch[blend]);
+        }
+    }
+
+    /// <summary>Draws a batch's shapes of one blend, as they were when it was last streamed.</summary>
     public void Draw(ShapeBatch batch, Blend blend)
     {
         if (batch[blend].IsEmpty)
             return;
 
         Use(ShadingOf(blend), [Matrix4x4.Identity], unpainted, twoSided: blend != Blend.Opaque);
-        stream.Stream(batch[blend]);
-        stream.Draw();
+        streams[(int)blend].Draw();
     }
 
-    private static bool IsScenery(MeshRenderer renderer) => renderer is { isStatic: true, material.TwoSided: false };
+    /// <summary>
+    /// Whether a mesh is kept with its faces grouped by the way they face, so that those with their backs to the eye are never
+    /// sent: scenery's, and a rigid mover's with triangles enough to be worth it. Surfaces seen from both sides are whole, and the
+    /// bones of a skinned mesh turn its faces away from the ways of their groups.
+    /// </summary>
+    private static bool IsGrouped(MeshRenderer renderer, Mesh mesh) =>
+        !renderer.material.TwoSided
+        && (renderer.isStatic || (renderer is not SkinnedMeshRenderer { bones.Length: > 0 } && mesh.TriangleCount > LeastGrouped));
 
     private static Shading ShadingOf(Blend blend) => blend switch
     {

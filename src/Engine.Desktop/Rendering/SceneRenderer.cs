@@ -80,6 +80,7 @@ internal sealed class SceneRenderer(GL gl)
     {
         // What was drawn since the last camera, as the smoother's passes, set state behind the painter's back.
         painter.Forget();
+        painter.Stream(visible.Shapes);
         var view = new ViewBlock(camera.ViewProjection, ViewpointOf(camera));
         var atmosphere = AtmosphereOf(camera);
         if (atmosphere is not null)
@@ -220,6 +221,7 @@ internal sealed class SceneRenderer(GL gl)
     {
         visible.Shapes.Clear();
         DebugLines.Emit(visible.Shapes, ViewpointOf(camera), depthTest: false);
+        painter.Stream(visible.Shapes);
         painter.SetDepthTest(false);
         painter.Draw(visible.Shapes, Blend.Alpha);
     }

@@ -30,6 +30,9 @@ public sealed class Body : Behaviour
 
     public BodySmoothing smoothing = BodySmoothing.Interpolate;
 
+    /// <summary>The colliders being regrouped, shared by every body, as only the main thread regroups.</summary>
+    private static readonly List<Collider> regrouping = [];
+
     private RigidBody? solver;
     private bool isKinematic;
     private Vector3 centerOfMass;
@@ -164,7 +167,15 @@ public sealed class Body : Behaviour
     private static Vector3 Finite(Vector3 value) =>
         float.IsFinite(Vector3.Sum(value)) ? value : throw new ArgumentException($"A body cannot take {value}.", nameof(value));
 
-    private void RegroupColliders() => FindAllInChildren<Collider>().ForEach(collider => collider.FindBody());
+    /// <summary>Each collider at or under the body finds its nearest body again; they are all found before the first moves.</summary>
+    private void RegroupColliders()
+    {
+        var (first, found) = (regrouping.Count, CollectInChildren(regrouping));
+        var end = found.Count;
+        for (var i = first; i < end; i++)
+            found[i].FindBody();
+        found.RemoveRange(first, end - first);
+    }
 
     private Vector3 OwnShare(Vector3 impulse) => Ragdoll?.Spread(this, Finite(impulse)) ?? Finite(impulse);
 

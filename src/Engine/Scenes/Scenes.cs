@@ -73,14 +73,35 @@ public static class Scenes
     public static SceneOperation UnloadAsync(Scene scene) => Enqueue(() => Unload(scene));
 
     /// <summary>The first component of a class or interface in any loaded scene. It walks the trees: keep the answer.</summary>
-    public static T? Find<T>(bool includeInactive = false) where T : class =>
-        Roots(includeInactive).Select(root => root.FindInChildren<T>(includeInactive)).FirstOrDefault(match => match is not null);
+    /// <remarks>Asked in frames of play, so it walks the roots by index: it makes no enumerator and no closure.</remarks>
+    public static T? Find<T>(bool includeInactive = false) where T : class
+    {
+        for (var i = 0; i <= loaded.Count; i++)
+        {
+            var roots = (i < loaded.Count ? loaded[i] : Persistent).RootList;
+            for (var j = 0; j < roots.Count; j++)
+            {
+                if ((includeInactive || roots[j].ActiveSelf) && roots[j].FindInChildren<T>(includeInactive) is { } match)
+                    return match;
+            }
+        }
+
+        return null;
+    }
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (var root in Roots(includeInactive))
-            root.CollectInChildren(found, includeInactive);
+        for (var i = 0; i <= loaded.Count; i++)
+        {
+            var roots = (i < loaded.Count ? loaded[i] : Persistent).RootList;
+            for (var j = 0; j < roots.Count; j++)
+            {
+                if (includeInactive || roots[j].ActiveSelf)
+                    roots[j].CollectInChildren(found, includeInactive);
+            }
+        }
+
         return found;
     }
 
@@ -103,9 +124,6 @@ public static class Scenes
         foreach (var scene in Enumerable.Reverse(loaded).ToArray())
             Unload(scene);
     }
-
-    private static IEnumerable<SceneObject> Roots(bool includeInactive) =>
-        loaded.Append(Persistent).SelectMany(scene => scene.Roots).Where(root => includeInactive || root.ActiveSelf);
 
     private static Action RecipeOf(string name) =>
         recipes.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));

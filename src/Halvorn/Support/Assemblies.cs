@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace Halvorn;
@@ -7,13 +8,18 @@ namespace Halvorn;
 /// <summary>Look-ups among the classes of the program.</summary>
 public static class Assemblies
 {
+    // An assembly's classes in order of declaration, and the names of those it refers to, are read from its metadata once, as
+    // neither ever changes: each of the managers' searches at the start read them all again.
+    private static readonly ConditionalWeakTable<Assembly, Type[]> declared = [];
+    private static readonly ConditionalWeakTable<Assembly, HashSet<string?>> references = [];
+
     /// <summary>Abstract ones included; by the name of their assembly, then in order of declaration.</summary>
     public static Type[] RetrieveAllSubclassOfType(Type type) =>
     [
         .. AssemblyLoadContext.GetLoadContext(type.Assembly)!.Assemblies
             .Where(assembly => assembly == type.Assembly || Extends(assembly, type.Assembly))
             .OrderBy(assembly => assembly.FullName, StringComparer.Ordinal)
-            .SelectMany(assembly => assembly.GetTypes().OrderBy(each => each.MetadataToken))
+            .SelectMany(assembly => declared.GetValue(assembly, read => [.. read.GetTypes().OrderBy(each => each.MetadataToken)]))
             .Where(each => each.IsSubclassOf(type)),
     ];
 
@@ -33,5 +39,6 @@ public static class Assemblies
     // The fakes of a test suite are no part of the program.
     private static bool Extends(Assembly assembly, Assembly home) =>
         assembly.GetName().Name?.EndsWith(".Tests", StringComparison.Ordinal) == false
-        && assembly.GetReferencedAssemblies().Any(reference => reference.Name == home.GetName().Name);
+        && references.GetValue(assembly, read => [.. read.GetReferencedAssemblies().Select(reference => reference.Name)])
+            .Contains(home.GetName().Name);
 }

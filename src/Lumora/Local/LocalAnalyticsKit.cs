@@ -38,14 +38,17 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
         Submit("ad", new AdEvent(action, type, sdkName, placement));
 
     /// <summary>
-    /// Writes to nowhere a line of each kind that a level sends, so that the first of them in a run costs no more than the rest.
-    /// A level's first banner is among them: its impression is recorded here, as an event and as attribution revenue.
-    /// Safe on any thread: it shares nothing with the game.
+    /// Writes to nowhere a line of each kind that the start and a level send, so that the first of them in a run costs no more
+    /// than the rest. A level's first banner is among them: its impression is recorded here, as an event and as attribution
+    /// revenue. Safe on any thread: it shares nothing with the game.
     /// </summary>
+    /// <remarks>Anonymous objects of one shape are one type in an assembly: these stand for the start's lines of the stand-ins.</remarks>
     public static void Rehearse()
     {
         object[] samples =
         [
+            new { builds = new Dictionary<Platform, string> { [Platform.Android] = "" }, reportsHealth = false, CustomDimension = "" },
+            new { IsSandbox = false, session = new EventFields { ["key"] = "value" } }, new { consented = false }, new { token = "" },
             new Progression(LevelStatus.Start, ["Level"], 1), new DesignValue("Event", 1),
             new DesignFields("Event", new EventFields { ["field"] = "value" }), new AdEvent(AdAction.Show, AdType.Interstitial, "", ""),
             new Impression(LMAdType.Banner, "", 0.5), new EventFields { ["text"] = "value", ["value"] = 0.5 },

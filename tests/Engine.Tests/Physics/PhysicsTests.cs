@@ -202,6 +202,25 @@ public sealed class PhysicsTests
         AssertNear(new(0, 1.75f, 0), ball.Transform.Position);
     });
 
+    /// <summary>As the bones of a ragdoll are: bodies under bodies, each with its own colliders below it.</summary>
+    [Fact]
+    public void A_collider_goes_with_its_nearest_body_and_to_the_next_one_up_when_that_one_goes() => Launch.Fresh(host =>
+    {
+        var arm = new SceneObject("arm").Add<Body>();
+        var hand = new SceneObject("hand", arm.Transform).Add<Body>();
+        var finger = new SceneObject("finger", hand.Transform).Add<BoxCollider>();
+        var sleeve = new SceneObject("sleeve", arm.Transform).Add<BoxCollider>();
+        Assert.Equal((hand, arm), (finger.Body, sleeve.Body));
+
+        hand.DestroyNow();
+        Assert.Equal((arm, arm), (finger.Body, sleeve.Body));
+        arm.Enabled = false;
+        arm.Enabled = true;
+        Assert.Same(arm, finger.Body);
+        arm.DestroyNow();
+        Assert.Null(finger.Body);
+    });
+
     /// <summary>One triangle that faces +x, half a metre out.</summary>
     private static Mesh Pane()
     {

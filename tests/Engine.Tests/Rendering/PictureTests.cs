@@ -255,8 +255,30 @@ public sealed class PictureTests
         Assert.Equal(6, Graphics.Triangles);
     });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_large_mover_sends_only_the_sides_that_may_face_the_camera_as_it_turns(float mirroring) => Launch.Fresh(host =>
+    {
+        AddCamera();
+        var specks = Enumerable.Repeat((Square(Color.Red), Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(0, -1.5f, 0)), 150);
+        var car = AddSquare(new(0, 0, 5), Color.White);
+        car.mesh = Mesh.Merge([
+            .. specks,
+            (Square(Color.Red), Matrix4x4.CreateTranslation(0, 0, -0.5f)),
+            (Square(Color.Green), Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, 0.5f)),
+        ]);
+        car.Transform.LocalScale = new(mirroring, 1, 1);
+
+        AssertSeen(host, new(0, 0, 4.5f), Color.Red);
+        Assert.Equal(302, Graphics.Triangles);
+        car.Transform.Euler = new(0, 180, 0);
+        AssertSeen(host, new(0, 0, 4.5f), Color.Green);
+        Assert.Equal(2, Graphics.Triangles);
+    });
+
     [Fact]
-    public void Meshes_and_shapes_too_large_for_one_handover_are_drawn_whole() => Launch.Fresh(host =>
+    public void Meshes_and_shapes_of_many_vertices_are_drawn_whole() => Launch.Fresh(host =>
     {
         AddCamera();
         var specks = Enumerable.Repeat((Square(Color.Red), Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(0, -1.5f, 5)), 300);

@@ -64,6 +64,28 @@ public sealed class LifeCycleTests
     });
 
     [Fact]
+    public void A_search_goes_through_the_scenes_as_loaded_then_the_lasting_one_and_passes_over_what_is_off() => Launch.Fresh(host =>
+    {
+        Scenes.Define("First", () =>
+        {
+            var off = new SceneObject("off");
+            off.SetActive(false);
+            new SceneObject("hidden", off.Transform).Add<Probe>();
+            new SceneObject("first").Add<Probe>();
+        });
+        Scenes.Define("Second", () => new SceneObject("second").Add<Probe>());
+        Scenes.Load("First");
+        Scenes.Load("Second", SceneMode.Additive);
+        new SceneObject("lasting").Add<Probe>().Owner.MakePersistent();
+
+        Assert.Equal("first", Scenes.Find<Probe>()!.Owner.Name);
+        Assert.Equal("hidden", Scenes.Find<Probe>(includeInactive: true)!.Owner.Name);
+        Assert.Equal("first second lasting", string.Join(' ', Scenes.FindAll<Probe>().Select(probe => probe.Owner.Name)));
+        Assert.Equal(4, Scenes.FindAll<Probe>(includeInactive: true).Count);
+        Assert.Null(Scenes.Find<EarlyProbe>());
+    });
+
+    [Fact]
     public void An_inactive_object_wakes_when_first_activated_and_updates_once_however_it_is_toggled() => Launch.Fresh(host =>
     {
         var parent = new SceneObject("parent");

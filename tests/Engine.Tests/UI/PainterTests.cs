@@ -257,12 +257,20 @@ public sealed class PainterTests
         var cut = Pixels();
         fresh.Text = "Headshots 4<color=red>2</color>";
         Assert.Equal(cut, Pixels());
+
+        // The paints are shared: a label of another look painted first leaves nothing of its own on them.
+        var alone = Pixels(middle: true);
+        var other = new TextStyle { Size = 30, Outline = 0.2f, OutlineColor = Color.Red };
+        Box(Root(order: -1), 200, 100, x: 0, y: 380).With(new Label { Text = "Cash 1,240", Style = other, Color = Color.Blue });
+        Assert.Equal(alone, Pixels(middle: true));
     });
 
-    private static byte[] Pixels()
+    /// <param name="middle">Only the rows of the middle of the screen, where the elements stand by default.</param>
+    private static byte[] Pixels(bool middle = false)
     {
         using var picture = Paint();
-        return picture.Bytes;
+        var rows = picture.Bytes.AsSpan();
+        return middle ? rows[(picture.RowBytes * 380)..(picture.RowBytes * 580)].ToArray() : rows.ToArray();
     }
 
 

@@ -8,6 +8,9 @@ public sealed class AgentAccessories : Behaviour
     private readonly List<AgentAccessory> accessories = [];
     private readonly List<AgentAccessory> detachedAccessories = [];
 
+    /// <summary>What is about to fall, chosen before any of it does, since falling changes <see cref="accessories"/>.</summary>
+    private readonly List<AgentAccessory> falling = [];
+
     public AgentCharacter? Character { get; private set; }
 
     public AgentModel? Model { get; private set; }
@@ -94,8 +97,8 @@ public sealed class AgentAccessories : Behaviour
         if (Model is null)
             Journal.Warning($"Unable to attach agent accessories for {Owner.Name} (NoModel)");
 
-        character.OnDeath += _ => DetachAll(IsDetachableOnDeath);
-        character.OnBodyPartHit += (part, damage) => DetachAll(accessory => accessory.ShouldBeDetachedOnDamage(part, damage));
+        character.OnDeath += DropWeapons;
+        character.OnBodyPartHit += KnockOff;
     }
 
     protected override void OnWake()
@@ -105,5 +108,37 @@ public sealed class AgentAccessories : Behaviour
             AttachDefaultAccessories();
     }
 
-    private void DetachAll(Predicate<AgentAccessory> match) => accessories.FindAll(match).ForEach(DetachAccessory);
+    private void DropWeapons(Damage damage)
+    {
+        var first = falling.Count;
+        foreach (var accessory in accessories)
+        {
+            if (IsDetachableOnDeath(accessory))
+                falling.Add(accessory);
+        }
+
+        DetachFalling(first);
+    }
+
+    /// <summary>Each piece of gear is asked once, in turn, whether the hit knocks it off: the asking may draw random numbers.</summary>
+    private void KnockOff(AgentCharacterBodyPart part, Damage damage)
+    {
+        var first = falling.Count;
+        foreach (var accessory in accessories)
+        {
+            if (accessory.ShouldBeDetachedOnDamage(part, damage))
+                falling.Add(accessory);
+        }
+
+        DetachFalling(first);
+    }
+
+    /// <summary>Detaches what was chosen from <paramref name="first"/> on; a fall that hits the agent again chooses after it.</summary>
+    private void DetachFalling(int first)
+    {
+        var end = falling.Count;
+        for (var i = first; i < end; i++)
+            DetachAccessory(falling[i]);
+        falling.RemoveRange(first, end - first);
+    }
 }

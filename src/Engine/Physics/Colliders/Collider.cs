@@ -164,7 +164,20 @@ public abstract class Collider : Behaviour
 
     protected override void OnDisable() => Physics.World.Remove(this);
 
-    private Body? NearestBody() => FindAllInParents<Body>().Find(body => !body.IsEnding);
+    /// <remarks>Asked whenever a collider or a body comes or goes, as when a hat flies off: it walks up without a list.</remarks>
+    private Body? NearestBody()
+    {
+        for (var transform = Transform; transform is not null; transform = transform.Parent)
+        {
+            foreach (var component in transform.Owner.Components)
+            {
+                if (component is Body { IsEnding: false } body)
+                    return body;
+            }
+        }
+
+        return null;
+    }
 
     private bool IsNear(Vector3 point, float distance)
     {

@@ -16,6 +16,9 @@ internal sealed class ShapeBatch
     /// <summary>The most vertices that one blend holds before its list grows.</summary>
     public static int MostReserved { get; } = reserved.Max();
 
+    /// <summary>The vertices that a blend holds before its list grows.</summary>
+    public static int Reserved(Blend blend) => reserved[(int)blend];
+
     public ReadOnlySpan<Vertex> this[Blend blend] => CollectionsMarshal.AsSpan(vertices[(int)blend]);
 
     public bool IsEmpty => Array.TrueForAll(vertices, list => list.Count == 0);
