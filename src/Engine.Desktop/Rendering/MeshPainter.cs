@@ -26,7 +26,7 @@ internal sealed class MeshPainter(GL gl)
 
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly GpuCache<Mesh, GpuMesh> scenery = new(mesh => new GpuMesh(gl, mesh, grouped: true));
+    private readonly GpuCache<Mesh, GpuMesh> grouped = new(mesh => new GpuMesh(gl, mesh, grouped: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly ConditionalWeakTable<Mesh, Task<Mesh>>[] coarsened =
@@ -51,7 +51,7 @@ internal sealed class MeshPainter(GL gl)
     public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, int coarseness)
     {
         // A piece of street that turns a corner fills little of its box in the world, and pieces reach behind the camera.
-        var pieces = IsScenery(renderer) && eye is not null ? scenery[renderer.mesh!] : null;
+        var pieces = IsGrouped(renderer) && eye is not null ? grouped[MeshOf(renderer, coarseness)] : null;
         var place = renderer.Transform;
         if (pieces is not null && !pieces.Choose(place.InverseTransformPoint(eye!.Value), new Frustum(place.LocalToWorld * viewProjection)))
             return;
@@ -84,7 +84,7 @@ internal sealed class MeshPainter(GL gl)
     public void DrawDepth(MeshRenderer renderer, int coarseness)
     {
         Place(renderer, Shading.Depth, unpainted, renderer.isStatic || renderer.material.TwoSided);
-        (IsScenery(renderer) ? scenery[renderer.mesh!] : meshes[MeshOf(renderer, coarseness)]).Draw(inView: false);
+        (IsGrouped(renderer) ? grouped : meshes)[MeshOf(renderer, coarseness)].Draw(inView: false);
     }
 
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
@@ -103,7 +103,11 @@ internal sealed class MeshPainter(GL gl)
         stream.Draw();
     }
 
-    private static bool IsScenery(MeshRenderer renderer) => renderer is { isStatic: true, material.TwoSided: false };
+    /// <summary>
+    /// Scenery, and any mesh that moves whole: the triangles that have their backs to the camera are left out by groups, which a
+    /// skinned mesh's bend would mix.
+    /// </summary>
+    private static bool IsGrouped(MeshRenderer renderer) => renderer is { material.TwoSided: false } and not SkinnedMeshRenderer;
 
     private static Shading ShadingOf(Blend blend) => blend switch
     {
