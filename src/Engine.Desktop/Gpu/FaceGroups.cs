@@ -4,27 +4,41 @@ using System.Runtime.CompilerServices;
 namespace Engine.Desktop;
 
 /// <summary>
-/// A mesh's triangles, grouped by the patch of ground that they stand on and by the axis along which they face. Most of a town
-/// faces along one, so nearly half of it can be known to have its back to the camera, and a street's patches that are out of
-/// sight or behind the camera are never sent to the device either.
+/// A mesh's triangles, grouped by the way in which they face and by the patch of ground that they stand on. Most of a town and
+/// of a car faces along an axis or square across an edge of a box, so nearly half of it can be known to have its back to the
+/// camera, and patches that are out of sight or behind the camera are never sent to the device either.
 /// </summary>
 internal sealed class FaceGroups
 {
-    public const int Facings = 7;
-
-    /// <summary>Metres: the side of a patch. A street's meshes are some 20 to 80 metres long, and the view is narrow.</summary>
+    /// <summary>
+    /// Metres: the side of a patch. A street's meshes are some 20 to 80 metres long, and the view is narrow. A car stands on
+    /// one, so that the order of its triangles, which decides between those that lie in one plane, stays as made.
+    /// </summary>
     private const float Patch = 8;
 
     /// <summary>Larger meshes have larger patches, so that their draws stay short lists.</summary>
     private const int MostPatches = 64;
 
-    /// <summary>The last facing takes the slanting triangles, which any eye may see.</summary>
+    /// <summary>
+    /// The axes, then the ways square across a box's edges and corners. The last facing takes the other triangles, which any eye
+    /// may see.
+    /// </summary>
     private static readonly Vector3[] ways =
-        [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back, default];
+    [
+        Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back,
+        .. (from x in (int[])[-1, 0, 1]
+            from y in (int[])[-1, 0, 1]
+            from z in (int[])[-1, 0, 1]
+            where Math.Abs(x) + Math.Abs(y) + Math.Abs(z) > 1
+            select Vector3.Normalize(new Vector3(x, y, z))),
+        default,
+    ];
+
+    private static readonly int facings = ways.Length;
 
     private readonly int[] starts;
     private readonly float[] rearmost;
-    private readonly byte[] facings;
+    private readonly byte[] facingOf;
     private readonly Bounds[] boxes;
     private int[] ordered;
     private int orderedCount;
@@ -42,32 +56,33 @@ internal sealed class FaceGroups
         var (columns, rows) = (Cells(ground.Size.X, side), Cells(ground.Size.Z, side));
         var triangles = mesh.Indices.Length / 3;
         var groupOf = ArrayPool<int>.Shared.Rent(triangles);
-        var keptAs = ArrayPool<int>.Shared.Rent(Facings * columns * rows);
-        keptAs.AsSpan(0, Facings * columns * rows).Clear();
+        var patches = columns * rows;
+        var keptAs = ArrayPool<int>.Shared.Rent(facings * patches);
+        keptAs.AsSpan(0, facings * patches).Clear();
         for (var triangle = 0; triangle < triangles; triangle++)
         {
             var (a, b, c) = CornersOf(mesh, triangle);
             var middle = (a + b + c) / 3 - ground.Min;
             var patch = Math.Min((int)(middle.X / side), columns - 1) + columns * Math.Min((int)(middle.Z / side), rows - 1);
-            groupOf[triangle] = Facings * patch + FacingOf(Vector3.Cross(b - a, c - a));
+            groupOf[triangle] = patches * FacingOf(Vector3.Cross(b - a, c - a)) + patch;
             keptAs[groupOf[triangle]] = 1;
         }
 
-        for (var group = 0; group < Facings * columns * rows; group++)
+        for (var group = 0; group < facings * patches; group++)
         {
             if (keptAs[group] > 0)
                 keptAs[group] = ++Count;
         }
 
-        (starts, rearmost, facings, boxes) = (new int[Count + 1], new float[Count], new byte[Count], new Bounds[Count]);
+        (starts, rearmost, facingOf, boxes) = (new int[Count + 1], new float[Count], new byte[Count], new Bounds[Count]);
         rearmost.AsSpan().Fill(float.MaxValue);
         boxes.AsSpan().Fill(Bounds.Empty);
         for (var triangle = 0; triangle < triangles; triangle++)
         {
             var (a, b, c) = CornersOf(mesh, triangle);
-            var facing = groupOf[triangle] % Facings;
+            var facing = groupOf[triangle] / patches;
             var group = groupOf[triangle] = keptAs[groupOf[triangle]] - 1;
-            facings[group] = (byte)facing;
+            facingOf[group] = (byte)facing;
             starts[group + 1] += 3;
             rearmost[group] = MathF.Min(rearmost[group], Vector3.Dot(a, ways[facing]));
             boxes[group] = boxes[group].Including(a).Including(b).Including(c);
@@ -110,7 +125,7 @@ internal sealed class FaceGroups
     public (int Start, int Length) SeenFrom(Vector3 eye, in Frustum view, int group)
     {
         var length = starts[group + 1] - starts[group];
-        var isSeen = Vector3.Dot(eye, ways[facings[group]]) >= rearmost[group] && view.Touches(boxes[group]);
+        var isSeen = Vector3.Dot(eye, ways[facingOf[group]]) >= rearmost[group] && view.Touches(boxes[group]);
         return (starts[group], isSeen ? length : 0);
     }
 
@@ -125,7 +140,7 @@ internal sealed class FaceGroups
     private static int FacingOf(Vector3 normal)
     {
         var facing = 0;
-        while (facing < Facings - 1 && Vector3.Dot(normal, ways[facing]) < 0.99999f * normal.Length())
+        while (facing < facings - 1 && Vector3.Dot(normal, ways[facing]) < 0.99999f * normal.Length())
             facing++;
 
         return facing;

@@ -55,6 +55,20 @@ public sealed class MeshTests
         Assert.Equal((start, length), faces.SeenFrom(new Vector3(9, 9, 9), everywhere, group));
     }
 
+    [Theory]
+    [InlineData(0, -5, -5, 3)]
+    [InlineData(0, 5, 5, 0)]
+    [InlineData(3, 0.6f, 0.5f, 0)]
+    [InlineData(3, 0.4f, 0.5f, 3)]
+    public void A_bevel_square_across_a_box_edge_is_known_to_face_away(float x, float y, float z, int seen)
+    {
+        // It faces down and back, and runs through the middle of the box from (0, 1, 0) to (0, 0, 1).
+        Vector3[] bevel = [new(0, 1, 0), new(1, 1, 0), new(0, 0, 1)];
+        var faces = new FaceGroups(Triangles(bevel));
+
+        Assert.Equal(seen, faces.SeenFrom(new Vector3(x, y, z), everywhere, 0).Length);
+    }
+
     [Fact]
     public void Face_groups_out_of_view_are_not_seen()
     {
