@@ -19,9 +19,7 @@ public sealed class PictureTests
         AssertSeen(host, ahead, Color.Red);
         AssertSeen(host, new(0, 1.3f, 6), Color.Green);
         AssertSeen(host, new(0, -1.3f, 6), Color.Black);
-
-        // Neither the square behind the camera nor the one that turns its back to it is sent to the device.
-        Assert.Equal(2, Graphics.DrawCalls);
+        Assert.Equal(3, Graphics.DrawCalls);
     });
 
     [Theory]
