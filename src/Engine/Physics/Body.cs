@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -204,7 +205,7 @@ public sealed class Body : Behaviour
         var middle = colliders.Count == 0 ? pose.Position : Middle(colliders);
         centerOfMass = pose.Within(middle);
 
-        var body = Physics.World.CreateSolverBody(colliders, new Placement(middle, pose.Rotation));
+        var body = Physics.World.CreateSolverBody(CollectionsMarshal.AsSpan(colliders), new Placement(middle, pose.Rotation));
         body.Tag = this;
         body.SetMassInertia(Inertia(colliders), mass);
         body.MotionType = isKinematic ? MotionType.Kinematic : MotionType.Dynamic;

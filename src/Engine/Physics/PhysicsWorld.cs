@@ -16,6 +16,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     private readonly List<Body> bodies = [];
     private readonly Dictionary<Collider, RigidBody> scenery = [];
     private readonly ContactNotices notices = new();
+    private readonly List<Collider> solids = [];
     private World? solver;
     private float step = LongestStep;
 
@@ -79,9 +80,23 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
             collider.Body.Release();
     }
 
-    public List<Collider> SolidsOf(Body body) => Colliders.FindAll(collider => collider.Body == body && !collider.isTrigger);
+    /// <summary>
+    /// The colliders of the body that are no triggers, in a list that the next call fills again: bodies are made in numbers
+    /// when someone falls, and each asks once.
+    /// </summary>
+    public List<Collider> SolidsOf(Body body)
+    {
+        solids.Clear();
+        foreach (var collider in Colliders)
+        {
+            if (collider.Body == body && !collider.isTrigger)
+                solids.Add(collider);
+        }
 
-    public RigidBody CreateSolverBody(List<Collider> colliders, Placement placement)
+        return solids;
+    }
+
+    public RigidBody CreateSolverBody(ReadOnlySpan<Collider> colliders, Placement placement)
     {
         var body = Solver.CreateRigidBody();
         (body.Position, body.Orientation) = (placement.Position, placement.Rotation);
