@@ -20,7 +20,8 @@ public static class WeaponTemplates
         new("SniperRifle", "Nightingale", Mode.Single, Reload: 2.2f, Kick: 0.35f, Sound: "Sniper"),
     ];
 
-    private static bool isPrepared;
+    /// <summary>The making of what every gun's prototype is built of, once it has begun.</summary>
+    private static Task? making;
 
     public static IReadOnlyList<Template<PlayerWeapon>> All { get; } =
         [.. designs.Select(design => new Template<PlayerWeapon>($"weapons/{design.Gun}", () => Build(design)))];
@@ -67,15 +68,31 @@ public static class WeaponTemplates
     }
 
     /// <summary>
-    /// Makes side by side what every gun's prototype is built of: the hero's clips for each hold, and the guns' models. Whoever
-    /// reads one prototype's name soon reads them all, as the weapon list does to find a gun by name.
+    /// Starts making what every gun's prototype is built of on the thread pool, for a process that will build them: it depends on
+    /// nothing that the game reads or starts. The first prototype that is built waits for it.
+    /// </summary>
+    public static void MakeAhead() => making ??= Task.Run(Make);
+
+    /// <summary>
+    /// Has what every gun's prototype is built of made, or waits until it is. Whoever reads one prototype's name soon reads them
+    /// all, as the weapon list does to find a gun by name.
     /// </summary>
     private static void Prepare()
     {
-        if (isPrepared)
-            return;
+        if (making is null)
+        {
+            making = Task.CompletedTask;
+            Make();
+        }
+        else
+        {
+            making.GetAwaiter().GetResult();
+        }
+    }
 
-        isPrepared = true;
+    /// <summary>Makes side by side the hero's clips for each hold, and the guns' models.</summary>
+    private static void Make()
+    {
         var guns = designs.Select(design => Guns.Named(design.Gun)).ToArray();
         var moves = Enum.GetValues<PlayerAnimator.AnimationType>();
         var clips = guns.Select(gun => gun.Hold).Distinct().SelectMany(hold => moves.Select(move => (hold, move.ToString())));

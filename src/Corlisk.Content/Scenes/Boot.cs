@@ -6,10 +6,17 @@ namespace Corlisk.Content;
 /// <summary>The first scene. It stays loaded under every other, and holds the managers, the loading screen and the dialogs.</summary>
 public static class Boot
 {
-    /// <summary>For a process that runs one game: the sooner it is called, the shorter the start.</summary>
-    public static void WarmUp(Assembly renderer) => Warmup.Start(
-        [typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(StateMachine).Assembly, typeof(Lumora.LMAnalytics).Assembly, renderer],
-        Rehearse);
+    /// <summary>
+    /// For a process that runs one game: the sooner it is called, the shorter the start. The guns' models and the hero's clips,
+    /// which the check of the settings builds first, are begun too.
+    /// </summary>
+    public static void WarmUp(Assembly renderer)
+    {
+        WeaponTemplates.MakeAhead();
+        Warmup.Start(
+            [typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(StateMachine).Assembly, typeof(Lumora.LMAnalytics).Assembly, renderer],
+            Rehearse);
+    }
 
     /// <exception cref="ContentException">The game cannot start with the settings as they are.</exception>
     public static void Start()
