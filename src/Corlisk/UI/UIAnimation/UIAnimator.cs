@@ -17,6 +17,11 @@ public sealed class UIAnimator : Behaviour
     private readonly Queue<UIAnimation> queudAnimations = [];
     private UIAnimation? currentAnimation;
 
+    /// <summary>Made once: an animation is listened to and let go at every play, as often as each hit shows a number.</summary>
+    private UIAnimation.UIAnimEvent? ended;
+
+    private UIAnimation.UIAnimEvent Ended => ended ??= OnAnimationEnded;
+
     public void PlayAnimation(string identifier, Action? callback = null)
     {
         if (GetAnimationByIdentifier(identifier) is { } animation)
@@ -69,7 +74,7 @@ public sealed class UIAnimator : Behaviour
     public void StopCurrentAnimation()
     {
         currentAnimation?.Stop();
-        currentAnimation?.OnAnimEnd -= OnAnimationEnded;
+        currentAnimation?.OnAnimEnd -= Ended;
         currentAnimation = null;
     }
 
@@ -89,7 +94,7 @@ public sealed class UIAnimator : Behaviour
             StopCurrentAnimation();
 
         currentAnimation = animation;
-        animation.OnAnimEnd += OnAnimationEnded;
+        animation.OnAnimEnd += Ended;
         animation.CallOnceAtEnd(callback);
         animation.Play();
     }
