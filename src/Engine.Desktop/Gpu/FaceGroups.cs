@@ -6,7 +6,8 @@ namespace Engine.Desktop;
 /// <summary>
 /// A mesh's triangles, grouped by the way in which they face and by the patch of ground that they stand on. Most of a town and
 /// of a car faces along an axis or square across an edge of a box, so nearly half of it can be known to have its back to the
-/// camera, and patches that are out of sight or behind the camera are never sent to the device either.
+/// camera, and patches that are out of sight or behind the camera are never sent to the device either. A skinned mesh is
+/// grouped by the bone that carries each triangle whole in place of patches, and each bone's groups face as the bone turns.
 /// </summary>
 internal sealed class FaceGroups
 {
@@ -36,15 +37,20 @@ internal sealed class FaceGroups
 
     private static readonly int facings = ways.Length;
 
+    /// <summary>As many as a skinned mesh may have.</summary>
+    private const int Bones = 256;
+
     private readonly int[] starts;
     private readonly float[] rearmost;
     private readonly byte[] facingOf;
+    private readonly short[] boneOf;
     private readonly Bounds[] boxes;
     private int[] ordered;
     private int orderedCount;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public FaceGroups(Mesh mesh)
+    /// <param name="byBone">Groups the triangles of a skinned mesh by bone, for <see cref="SeenFrom(ReadOnlySpan{Vector3}, int)"/>.</param>
+    public FaceGroups(Mesh mesh, bool byBone = false)
     {
         var ground = mesh.Bounds;
         var side = Patch;
@@ -56,14 +62,16 @@ internal sealed class FaceGroups
         var (columns, rows) = (Cells(ground.Size.X, side), Cells(ground.Size.Z, side));
         var triangles = mesh.Indices.Length / 3;
         var groupOf = ArrayPool<int>.Shared.Rent(triangles);
-        var patches = columns * rows;
+        var patches = byBone ? Bones + 1 : columns * rows;
         var keptAs = ArrayPool<int>.Shared.Rent(facings * patches);
         keptAs.AsSpan(0, facings * patches).Clear();
         for (var triangle = 0; triangle < triangles; triangle++)
         {
             var (a, b, c) = CornersOf(mesh, triangle);
             var middle = (a + b + c) / 3 - ground.Min;
-            var patch = Math.Min((int)(middle.X / side), columns - 1) + columns * Math.Min((int)(middle.Z / side), rows - 1);
+            var patch = byBone
+                ? 1 + BoneOf(mesh, triangle)
+                : Math.Min((int)(middle.X / side), columns - 1) + columns * Math.Min((int)(middle.Z / side), rows - 1);
             groupOf[triangle] = patches * FacingOf(Vector3.Cross(b - a, c - a)) + patch;
             keptAs[groupOf[triangle]] = 1;
         }
@@ -75,14 +83,16 @@ internal sealed class FaceGroups
         }
 
         (starts, rearmost, facingOf, boxes) = (new int[Count + 1], new float[Count], new byte[Count], new Bounds[Count]);
+        boneOf = new short[Count];
         rearmost.AsSpan().Fill(float.MaxValue);
         boxes.AsSpan().Fill(Bounds.Empty);
         for (var triangle = 0; triangle < triangles; triangle++)
         {
             var (a, b, c) = CornersOf(mesh, triangle);
-            var facing = groupOf[triangle] / patches;
+            var (facing, patch) = Math.DivRem(groupOf[triangle], patches);
             var group = groupOf[triangle] = keptAs[groupOf[triangle]] - 1;
             facingOf[group] = (byte)facing;
+            boneOf[group] = (short)(byBone ? patch - 1 : -1);
             starts[group + 1] += 3;
             rearmost[group] = MathF.Min(rearmost[group], Vector3.Dot(a, ways[facing]));
             boxes[group] = boxes[group].Including(a).Including(b).Including(c);
@@ -127,6 +137,36 @@ internal sealed class FaceGroups
         var length = starts[group + 1] - starts[group];
         var isSeen = Vector3.Dot(eye, ways[facingOf[group]]) >= rearmost[group] && view.Touches(boxes[group]);
         return (starts[group], isSeen ? length : 0);
+    }
+
+    /// <summary>
+    /// A group's place in <see cref="Indices"/>, given where an eye is in the space of each bone as it was modelled; of no length
+    /// when the eye is behind all of it. A group that bends with more than one bone is always seen, and so is one whose bone's
+    /// eye is not a number, as that of a bone shrunk to nothing.
+    /// </summary>
+    public (int Start, int Length) SeenFrom(ReadOnlySpan<Vector3> eyes, int group)
+    {
+        var bone = boneOf[group];
+        var isSeen = bone < 0 || bone >= eyes.Length || !(Vector3.Dot(eyes[bone], ways[facingOf[group]]) < rearmost[group]);
+        return (starts[group], isSeen ? starts[group + 1] - starts[group] : 0);
+    }
+
+    /// <summary>The bone that carries a triangle's corners alone, or -1 when another pulls at any of them.</summary>
+    private static int BoneOf(Mesh mesh, int triangle)
+    {
+        var bone = -1;
+        foreach (var index in mesh.Indices.Slice(3 * triangle, 3))
+        {
+            var vertex = mesh.Vertices[index];
+            var weight = Color.ToByte(vertex.SecondWeight);
+            var only = weight == 0 ? vertex.Bone : weight == 255 || vertex.SecondBone == vertex.Bone ? vertex.SecondBone : -1;
+            if (only < 0 || (bone >= 0 && only != bone))
+                return -1;
+
+            bone = only;
+        }
+
+        return bone;
     }
 
     private static (Vector3, Vector3, Vector3) CornersOf(Mesh mesh, int triangle)

@@ -38,12 +38,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, normalized: false, offset: 28);
     }
 
-    /// <param name="grouped">Sorts its triangles for <see cref="Choose"/>.</param>
-    public GpuMesh(GL gl, Mesh mesh, bool grouped = false)
+    /// <param name="grouped">Sorts its triangles for <see cref="Choose(Vector3, in Frustum)"/>.</param>
+    /// <param name="byBone">Sorts them by bone, for <see cref="Choose(ReadOnlySpan{Vector3})"/>.</param>
+    public GpuMesh(GL gl, Mesh mesh, bool grouped = false, bool byBone = false)
         : this(gl)
     {
         Upload(mesh.Vertices);
-        groups = grouped ? new FaceGroups(mesh) : null;
+        groups = grouped || byBone ? new FaceGroups(mesh, byBone) : null;
         (chosenStarts, chosenLengths) = (new int[groups?.Count ?? 0], new uint[groups?.Count ?? 0]);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
         groups?.ReleaseIndices();
@@ -82,25 +83,38 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         (chosenRanges, chosenLength) = (0, 0);
         for (var group = 0; group < groups!.Count; group++)
-        {
-            if (groups.SeenFrom(eye, view, group) is not (var start, > 0 and var length))
-                continue;
-
-            // Neighbouring groups go in one range.
-            if (chosenRanges > 0 && chosenStarts[chosenRanges - 1] + chosenLengths[chosenRanges - 1] == start)
-            {
-                chosenLengths[chosenRanges - 1] += (uint)length;
-            }
-            else
-            {
-                (chosenStarts[chosenRanges], chosenLengths[chosenRanges]) = (start, (uint)length);
-                chosenRanges++;
-            }
-
-            chosenLength += length;
-        }
+            Take(groups.SeenFrom(eye, view, group));
 
         return chosenRanges > 0;
+    }
+
+    /// <summary>Picks those of a mesh grouped by bone that may face an eye, given in the space of each bone as modelled.</summary>
+    public bool Choose(ReadOnlySpan<Vector3> eyes)
+    {
+        (chosenRanges, chosenLength) = (0, 0);
+        for (var group = 0; group < groups!.Count; group++)
+            Take(groups.SeenFrom(eyes, group));
+
+        return chosenRanges > 0;
+    }
+
+    private void Take((int Start, int Length) range)
+    {
+        if (range is not (var start, > 0 and var length))
+            return;
+
+        // Neighbouring groups go in one range.
+        if (chosenRanges > 0 && chosenStarts[chosenRanges - 1] + chosenLengths[chosenRanges - 1] == start)
+        {
+            chosenLengths[chosenRanges - 1] += (uint)length;
+        }
+        else
+        {
+            (chosenStarts[chosenRanges], chosenLengths[chosenRanges]) = (start, (uint)length);
+            chosenRanges++;
+        }
+
+        chosenLength += length;
     }
 
     /// <summary>Draws the triangles last chosen: a single range by a plain draw, which the driver readies for faster than several.</summary>

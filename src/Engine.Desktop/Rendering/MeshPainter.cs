@@ -15,9 +15,6 @@ internal sealed class MeshPainter(GL gl)
     /// <summary>A hat or a gun has few triangles to lose, and would vanish with them.</summary>
     private const int FewTriangles = 200;
 
-    /// <summary>A mover with no more triangles than this is sent whole: leaving out some would save less than the parts cost.</summary>
-    private const int LeastGrouped = 200;
-
     private static readonly SurfaceShader.Paint unpainted = new(Color.White);
 
     private static readonly Blend[] blends = Enum.GetValues<Blend>();
@@ -32,6 +29,7 @@ internal sealed class MeshPainter(GL gl)
     private readonly SurfaceShader?[] shaders = new SurfaceShader?[2 * (int)Shading.Depth];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Mesh, GpuMesh> grouped = new(mesh => new GpuMesh(gl, mesh, grouped: true));
+    private readonly GpuCache<Mesh, GpuMesh> boned = new(mesh => new GpuMesh(gl, mesh, byBone: true));
     private readonly GpuCache<Mesh, GpuMesh> shells = new(mesh => new GpuMesh(gl, Smoothed(mesh)));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly ConditionalWeakTable<Mesh, Task<Mesh>>[] coarsened =
@@ -39,6 +37,7 @@ internal sealed class MeshPainter(GL gl)
     private readonly GpuMesh[] streams = [.. blends.Select(blend => new GpuMesh(gl, room: ShapeBatch.Reserved(blend)))];
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly Matrix4x4[] matrices = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+    private readonly Vector3[] boneEyes = new Vector3[SkinnedMeshRenderer.MaxBones];
     private Vector3? eye;
     private Matrix4x4 viewProjection;
 
@@ -102,10 +101,8 @@ internal sealed class MeshPainter(GL gl)
     public void DrawSurface(MeshRenderer renderer, Shading lighting, Color light, int coarseness)
     {
         // A piece of street that turns a corner fills little of its box in the world, and pieces reach behind the camera.
-        var mesh = MeshOf(renderer, coarseness);
-        var pieces = IsGrouped(renderer, mesh) && eye is not null ? grouped[mesh] : null;
-        var place = renderer.Transform;
-        if (pieces is not null && !pieces.Choose(place.InverseTransformPoint(eye!.Value), new Frustum(place.LocalToWorld * viewProjection)))
+        var pieces = eye is null ? null : GroupedFor(renderer)?[MeshOf(renderer, coarseness)];
+        if (pieces is not null && !Choose(pieces, renderer, eye!.Value))
             return;
 
         var material = renderer.material;
@@ -117,7 +114,7 @@ internal sealed class MeshPainter(GL gl)
         if (pieces is not null)
             pieces.DrawChosen();
         else
-            meshes[mesh].Draw();
+            meshes[MeshOf(renderer, coarseness)].Draw();
     }
 
     public void DrawOutline(MeshRenderer renderer, Outline outline, int coarseness)
@@ -131,8 +128,7 @@ internal sealed class MeshPainter(GL gl)
     public void DrawDepth(MeshRenderer renderer, int coarseness)
     {
         Place(renderer, Shading.Depth, unpainted, renderer.isStatic || renderer.material.TwoSided);
-        var mesh = MeshOf(renderer, coarseness);
-        (IsGrouped(renderer, mesh) ? grouped[mesh] : meshes[mesh]).Draw(inView: false);
+        (GroupedFor(renderer) ?? meshes)[MeshOf(renderer, coarseness)].Draw(inView: false);
     }
 
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
@@ -166,13 +162,33 @@ internal sealed class MeshPainter(GL gl)
     }
 
     /// <summary>
-    /// Whether a mesh is kept with its faces grouped by the way they face, so that those with their backs to the eye are never
-    /// sent: scenery's, and a rigid mover's with triangles enough to be worth it. Surfaces seen from both sides are whole, and the
-    /// bones of a skinned mesh turn its faces away from the ways of their groups.
+    /// Where the device's copy of a renderer's meshes is kept: one whose triangles are sided leaves out by groups those that
+    /// have their backs to the camera, a skinned one by the groups of each bone.
     /// </summary>
-    private static bool IsGrouped(MeshRenderer renderer, Mesh mesh) =>
-        !renderer.material.TwoSided
-        && (renderer.isStatic || (renderer is not SkinnedMeshRenderer { bones.Length: > 0 } && mesh.TriangleCount > LeastGrouped));
+    private GpuCache<Mesh, GpuMesh>? GroupedFor(MeshRenderer renderer) => renderer switch
+    {
+        { material.TwoSided: true } => null,
+        SkinnedMeshRenderer { bones.Length: > 0 } => boned,
+        SkinnedMeshRenderer => null,
+        _ => grouped,
+    };
+
+    /// <summary>Picks the groups of a renderer's mesh that may be seen from an eye in the world.</summary>
+    private bool Choose(GpuMesh pieces, MeshRenderer renderer, Vector3 eye)
+    {
+        var place = renderer.Transform;
+        if (renderer is not SkinnedMeshRenderer skinned)
+            return pieces.Choose(place.InverseTransformPoint(eye), new Frustum(place.LocalToWorld * viewProjection));
+
+        var count = skinned.bones.Length;
+        for (var bone = 0; bone < count; bone++)
+        {
+            var isPlaced = Matrix4x4.Invert(skinned.BoneMatrix(bone), out var toBone);
+            boneEyes[bone] = isPlaced ? Vector3.Transform(eye, toBone) : new Vector3(float.NaN);
+        }
+
+        return pieces.Choose(boneEyes.AsSpan(0, count));
+    }
 
     private static Shading ShadingOf(Blend blend) => blend switch
     {

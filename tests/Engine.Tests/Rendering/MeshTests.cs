@@ -70,6 +70,27 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void A_skinned_meshs_groups_face_as_their_bones_turn()
+    {
+        // Three triangles facing up: one on bone 0, one on bone 1, and one that bone 1 pulls at halfway.
+        Vertex On(Vector3 place, byte bone, float pull = 0) =>
+            new(place, Vector3.UnitY, Color.White) { Bone = 0, SecondBone = bone, SecondWeight = bone == 0 ? 0 : pull };
+        var mesh = new Mesh(
+            [.. up.Select(place => On(place, 0)), .. up.Select(place => On(place, 1, 1)), .. up.Select(place => On(place, 1, 0.5f))],
+            [.. Enumerable.Range(0, 9)]);
+        var faces = new FaceGroups(mesh, byBone: true);
+
+        var seen = (Vector3[] eyes) => Enumerable.Range(0, faces.Count)
+            .SelectMany(group => faces.Indices.Slice(faces.SeenFrom(eyes, group).Start, faces.SeenFrom(eyes, group).Length).ToArray())
+            .Order();
+
+        Assert.Equal(Enumerable.Range(0, 9), seen([new(0, 5, 0), new(0, 5, 0)]));
+        Assert.Equal(Enumerable.Range(3, 6), seen([new(0, -5, 0), new(0, 5, 0)]));
+        Assert.Equal([0, 1, 2, 6, 7, 8], seen([new(0, 5, 0), new(0, -5, 0)]));
+        Assert.Equal(Enumerable.Range(0, 9), seen([new(0, 5, 0), new(float.NaN)]));
+    }
+
+    [Fact]
     public void Face_groups_out_of_view_are_not_seen()
     {
         // A street forty metres long, a triangle every four metres, seen from above its near end: a view 20 metres across.

@@ -19,7 +19,9 @@ public sealed class PictureTests
         AssertSeen(host, ahead, Color.Red);
         AssertSeen(host, new(0, 1.3f, 6), Color.Green);
         AssertSeen(host, new(0, -1.3f, 6), Color.Black);
-        Assert.Equal(3, Graphics.DrawCalls);
+
+        // Neither the square behind the camera nor the one that turns its back to it is sent to the device.
+        Assert.Equal(2, Graphics.DrawCalls);
     });
 
     [Theory]
