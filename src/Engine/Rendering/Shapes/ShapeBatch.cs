@@ -13,9 +13,6 @@ internal sealed class ShapeBatch
 
     private readonly List<Vertex>[] vertices = Array.ConvertAll(reserved, room => new List<Vertex>(room));
 
-    /// <summary>The most vertices that one blend holds before its list grows.</summary>
-    public static int MostReserved { get; } = reserved.Max();
-
     /// <summary>The vertices that a blend holds before its list grows.</summary>
     public static int Reserved(Blend blend) => reserved[(int)blend];
 
