@@ -194,10 +194,11 @@ public sealed class PictureTests
         for (var i = 0; i < 40; i++)
             host.Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            host.Draw();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            for (var i = 0; i < 10; i++)
+                host.Draw();
+        }));
     });
 
     [Fact]
