@@ -207,12 +207,27 @@ public class Transform : Component
             return;
 
         isStale = true;
-        foreach (var child in children)
-            child.Invalidate();
+        InvalidateBelow();
     }
 
     protected virtual void OnParentChanged()
     {
+    }
+
+    /// <summary>
+    /// Marks the fresh transforms below as stale. A car that moves goes over the scores of transforms of its riders each
+    /// frame, so this looks at each child before calling, and walks the list as a span.
+    /// </summary>
+    private void InvalidateBelow()
+    {
+        foreach (var child in CollectionsMarshal.AsSpan(children))
+        {
+            if (!child.isStale)
+            {
+                child.isStale = true;
+                child.InvalidateBelow();
+            }
+        }
     }
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 whereFlat) =>
