@@ -31,6 +31,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     public List<Collider> Colliders { get; } = [];
 
+    /// <summary>The balls of <see cref="Colliders"/>, in the same order.</summary>
+    public List<QuerySphere> Spheres { get; } = [];
+
     public List<Joint> Joints { get; } = [];
 
     public List<Ragdoll> Ragdolls { get; } = [];
@@ -40,13 +43,28 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     public void Add(Collider collider)
     {
         Colliders.Add(collider);
+        Spheres.Add(collider.QuerySphere);
+        collider.Transform.HoldsColliders = true;
         Reshaped(collider);
     }
 
     public void Remove(Collider collider)
     {
-        Colliders.Remove(collider);
+        var index = Colliders.IndexOf(collider);
+        if (index >= 0)
+        {
+            Colliders.RemoveAt(index);
+            Spheres.RemoveAt(index);
+        }
+
         Reshaped(collider);
+    }
+
+    /// <summary>The colliders on a transform that has gone stale are read again by the next query.</summary>
+    public static void Moved(Transform transform)
+    {
+        foreach (var component in transform.Owner.Components)
+            (component as Collider)?.ForgetQueryBall();
     }
 
     /// <summary>The solver comes with the first body, which a level has as it is built, rather than with its first blow.</summary>
