@@ -60,11 +60,11 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         Reshaped(collider);
     }
 
-    /// <summary>The colliders on a transform that has gone stale are read again by the next query.</summary>
+    /// <summary>The colliders on a transform that has gone stale are read again by the next query and the next step.</summary>
     public static void Moved(Transform transform)
     {
         foreach (var component in transform.Owner.Components)
-            (component as Collider)?.ForgetQueryBall();
+            (component as Collider)?.Unsettle();
     }
 
     /// <summary>The solver comes with the first body, which a level has as it is built, rather than with its first blow.</summary>
@@ -85,10 +85,13 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         solver?.Dispose();
         solver = null;
         scenery.Clear();
+        foreach (var collider in Colliders)
+            collider.IsFixturePlaced = false;
     }
 
     public void Reshaped(Collider collider)
     {
+        collider.IsFixturePlaced = false;
         if (scenery.Remove(collider, out var fixture))
             Solver.Remove(fixture);
 
@@ -170,9 +173,10 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     private void Step()
     {
+        // Scenery that has not moved since the last step, as most of a street has not, keeps its fixture where it is.
         foreach (var collider in Colliders)
         {
-            if (collider is { Body: null, isTrigger: false })
+            if (collider is { Body: null, isTrigger: false, IsFixturePlaced: false })
                 PlaceScenery(collider);
         }
 
@@ -200,6 +204,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         {
             (fixture.Position, fixture.Orientation) = (placement.Position, placement.Rotation);
         }
+
+        // Reading the placement left the transform fresh, so its next move clears this.
+        collider.IsFixturePlaced = true;
     }
 
     private sealed class Piece(Collider collider, RigidBodyShape shape, JVector offset, JMatrix turn)

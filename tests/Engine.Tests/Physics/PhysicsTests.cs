@@ -150,6 +150,37 @@ public sealed class PhysicsTests
     });
 
     [Theory]
+    [InlineData("moved", -1.75f)]
+    [InlineData("carried down", -1.75f)]
+    [InlineData("reshaped", 1.25f)]
+    public void A_body_lands_where_the_scenery_is_after_it_moves_or_changes_shape(string change, float rest) => Launch.Fresh(host =>
+    {
+        var lift = new SceneObject("Lift").Transform;
+        var ground = Block(new(0, -0.5f, 0), new(20, 1, 20));
+        ground.Transform.SetParent(lift);
+        var ball = Ball(new(0, 4, 0));
+        host.Run(0.3f);
+        Assert.True(ball.Transform.Position.Y > 2);
+
+        switch (change)
+        {
+            case "moved":
+                ground.Transform.Position += new Vector3(0, -2, 0);
+                break;
+            case "carried down":
+                lift.LocalPosition = new(0, -2, 0);
+                break;
+            default:
+                ground.size = new(20, 3, 20);
+                ground.Reshape();
+                break;
+        }
+
+        host.Run(2);
+        AssertNear(new(0, rest, 0), ball.Transform.Position);
+    });
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(0.02f)]
     public void A_force_gives_the_same_smooth_motion_at_any_time_scale(float scale) => Launch.Fresh(host =>

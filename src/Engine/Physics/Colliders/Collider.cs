@@ -50,8 +50,18 @@ public abstract class Collider : Behaviour
     /// <summary>The ball that this collider's queries stand on, one for the collider however often it is listed.</summary>
     internal QuerySphere QuerySphere => querySphere ??= new QuerySphere(this);
 
-    /// <summary>Has the queries read the ball again, after a move or a change of shape.</summary>
-    internal void ForgetQueryBall() => querySphere?.IsFresh = false;
+    /// <summary>
+    /// Whether the solver's fixture for this piece of scenery stands where the collider has stood since, so that the steps need
+    /// not look again until it moves.
+    /// </summary>
+    internal bool IsFixturePlaced { get; set; }
+
+    /// <summary>Has the queries read the ball again, and the steps place the fixture again, after a move or a change of shape.</summary>
+    internal void Unsettle()
+    {
+        querySphere?.IsFresh = false;
+        IsFixturePlaced = false;
+    }
 
     /// <summary>The centre and the reach that the queries' first test takes, read as they read them.</summary>
     internal (Vector3 Center, float Reach) QueryBall
@@ -90,7 +100,7 @@ public abstract class Collider : Behaviour
     public void Reshape()
     {
         shapes = null;
-        ForgetQueryBall();
+        Unsettle();
         Physics.World.Reshaped(this);
     }
 
