@@ -16,6 +16,9 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>Set once a collider on this object has entered the physics, whose queries keep where it is until it moves.</summary>
+    internal bool HoldsColliders { get; set; }
+
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>Do not reparent or destroy at once while walking this; take <c>ToArray()</c> for that.</summary>
@@ -206,7 +209,7 @@ public class Transform : Component
         if (isStale)
             return;
 
-        isStale = true;
+        MarkStale();
         InvalidateBelow();
     }
 
@@ -224,10 +227,17 @@ public class Transform : Component
         {
             if (!child.isStale)
             {
-                child.isStale = true;
+                child.MarkStale();
                 child.InvalidateBelow();
             }
         }
+    }
+
+    private void MarkStale()
+    {
+        isStale = true;
+        if (HoldsColliders)
+            PhysicsWorld.Moved(this);
     }
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 whereFlat) =>

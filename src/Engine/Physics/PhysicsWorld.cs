@@ -31,6 +31,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     public List<Collider> Colliders { get; } = [];
 
+    /// <summary>The balls of <see cref="Colliders"/>, in the same order.</summary>
+    public List<QuerySphere> Spheres { get; } = [];
+
     public List<Joint> Joints { get; } = [];
 
     public List<Ragdoll> Ragdolls { get; } = [];
@@ -40,13 +43,28 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     public void Add(Collider collider)
     {
         Colliders.Add(collider);
+        Spheres.Add(collider.QuerySphere);
+        collider.Transform.HoldsColliders = true;
         Reshaped(collider);
     }
 
     public void Remove(Collider collider)
     {
-        Colliders.Remove(collider);
+        var index = Colliders.IndexOf(collider);
+        if (index >= 0)
+        {
+            Colliders.RemoveAt(index);
+            Spheres.RemoveAt(index);
+        }
+
         Reshaped(collider);
+    }
+
+    /// <summary>The colliders on a transform that has gone stale are read again by the next query and the next step.</summary>
+    public static void Moved(Transform transform)
+    {
+        foreach (var component in transform.Owner.Components)
+            (component as Collider)?.Unsettle();
     }
 
     /// <summary>The solver comes with the first body, which a level has as it is built, rather than with its first blow.</summary>
@@ -67,10 +85,13 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         solver?.Dispose();
         solver = null;
         scenery.Clear();
+        foreach (var collider in Colliders)
+            collider.IsFixturePlaced = false;
     }
 
     public void Reshaped(Collider collider)
     {
+        collider.IsFixturePlaced = false;
         if (scenery.Remove(collider, out var fixture))
             Solver.Remove(fixture);
 
@@ -152,9 +173,10 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     private void Step()
     {
+        // Scenery that has not moved since the last step, as most of a street has not, keeps its fixture where it is.
         foreach (var collider in Colliders)
         {
-            if (collider is { Body: null, isTrigger: false })
+            if (collider is { Body: null, isTrigger: false, IsFixturePlaced: false })
                 PlaceScenery(collider);
         }
 
@@ -182,6 +204,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         {
             (fixture.Position, fixture.Orientation) = (placement.Position, placement.Rotation);
         }
+
+        // Reading the placement left the transform fresh, so its next move clears this.
+        collider.IsFixturePlaced = true;
     }
 
     private sealed class Piece(Collider collider, RigidBodyShape shape, JVector offset, JMatrix turn)

@@ -29,7 +29,7 @@ public static class HitTest
 
         for (var i = element.Children.Length - 1; i >= 0; i--)
         {
-            if (element.Children[i] is RectTransform { Owner.ActiveSelf: true, Canvas: null } child
+            if (element.Children[i] is RectTransform { MayCatchPointer: true, Owner.ActiveSelf: true, Canvas: null } child
                 && Search(child, projection, point) is { } hit)
                 return hit;
         }
