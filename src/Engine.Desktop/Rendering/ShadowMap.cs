@@ -30,8 +30,11 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     private static readonly Comparison<(MeshRenderer Caster, PixelArea Texels, int Coarseness)> byProgram =
         static (one, other) => IsSkinned(one.Caster).CompareTo(IsSkinned(other.Caster));
 
-    /// <summary>The scenery's depths under the texels that movers were drawn on, which the next frame takes back.</summary>
-    private readonly FrameBuffer kept = FrameBuffer.Depth(gl, Size);
+    /// <summary>
+    /// The scenery's depths under the texels that movers were drawn on, which the next frame takes back. Made only once there is
+    /// scenery: a map of movers alone, as a showroom's, takes their texels back by wiping them.
+    /// </summary>
+    private FrameBuffer? kept;
 
     /// <summary>The blocks of texels that movers were drawn on.</summary>
     private readonly TexelBlocks moved = new(Size, Block);
@@ -67,7 +70,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         var focus = camera.Transform.Position + camera.Transform.Forward * (range * Lead);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        KeepSceneryUp(camera, new Key(focus, light.Transform.Rotation, range, Scenery: 0));
+        KeepSceneryUp(camera, new Key(focus, light.Transform.Rotation, range, Scenery: 0, IsBare: false));
         DrawMovers(camera);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
@@ -89,7 +92,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        DrawBands(camera, SunView(next), bandsDrawn++, 1);
+        DrawBands(camera, next, SunView(next), bandsDrawn++, 1);
         gl.Disable(EnableCap.PolygonOffsetFill);
         drewAhead = true;
     }
@@ -97,7 +100,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     public void Dispose()
     {
         whole.Dispose();
-        kept.Dispose();
+        kept?.Dispose();
         spare?.Dispose();
     }
 
@@ -121,18 +124,18 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     private static bool Casts(MeshRenderer renderer, Camera camera) =>
         renderer is { castsShadows: true, mesh: not null, material.Blend: Blend.Opaque } && camera.Sees(renderer.Owner);
 
-    /// <summary>Tells apart the sets of scenery that a map of the sun's view would hold.</summary>
-    private static int SceneryHash(Camera camera, in Matrix4x4 sunView)
+    /// <summary>A key that tells apart the sets of scenery that a map of the sun's view would hold, and whether it holds any.</summary>
+    private static Key Holding(Key key, Camera camera, in Matrix4x4 sunView)
     {
         var seen = new Frustum(sunView);
-        var hash = 0;
+        var (hash, isBare) = (0, true);
         foreach (var renderer in Renderer.All)
         {
             if (renderer is MeshRenderer { isStatic: true } scenery && Casts(scenery, camera) && seen.Touches(scenery.Bounds))
-                hash += RuntimeHelpers.GetHashCode(renderer);
+                (hash, isBare) = (hash + RuntimeHelpers.GetHashCode(renderer), false);
         }
 
-        return hash;
+        return key with { Scenery = hash, IsBare = isBare };
     }
 
     /// <summary>The centre moves by whole texels, so that shadows do not crawl when the map does.</summary>
@@ -162,22 +165,21 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     {
         var drewAhead = this.drewAhead;
         (this.drewAhead, readyingFor) = (false, null);
-        var stillDrawn = wanted with { Scenery = SceneryHash(camera, sunView) };
+        var stillDrawn = Holding(wanted, camera, sunView);
         if (Serves(drawn, stillDrawn, ReadyFrom))
             return;
 
-        if (readying is not { } next || !Serves(next, wanted with { Scenery = SceneryHash(camera, SunView(next)) }, ReadyFrom))
+        if (readying is not { } next || !Serves(next, Holding(wanted, camera, SunView(next)), ReadyFrom))
         {
-            next = wanted with { Scenery = SceneryHash(camera, SunView(wanted)) };
+            next = Holding(wanted, camera, SunView(wanted));
             (readying, bandsDrawn, drewAhead) = (next, 0, false);
         }
 
         // Changed scenery, a turned sun or a camera that has leapt cannot wait: what is left is drawn at once.
         var bands = !Serves(drawn, stillDrawn, 1) ? Bands - bandsDrawn : drewAhead ? 0 : 1;
-        spare ??= FrameBuffer.Depth(gl, Size);
         var nextView = SunView(next);
         if (bands > 0)
-            DrawBands(camera, nextView, bandsDrawn, bands);
+            DrawBands(camera, next, nextView, bandsDrawn, bands);
 
         bandsDrawn += bands;
         if (bandsDrawn < Bands)
@@ -186,15 +188,25 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
             return;
         }
 
-        (whole, spare, drawn, readying, sunView) = (spare, whole, next, null, nextView);
+        if (next.IsBare)
+            Wipe(whole, whole.Area);
+        else
+            (whole, spare) = (spare!, whole);
+
+        (drawn, readying, sunView) = (next, null, nextView);
         moved.Clear();
         keptBlocks.Clear();
     }
 
-    private void DrawBands(Camera camera, in Matrix4x4 view, int first, int count)
+    /// <summary>Draws bands of a fresh map on the spare; one with no scenery is only wiped once it is wanted, and needs no spare.</summary>
+    private void DrawBands(Camera camera, in Key map, in Matrix4x4 view, int first, int count)
     {
+        if (map.IsBare)
+            return;
+
         var (bottom, top) = (Size * first / Bands, Size * (first + count) / Bands);
-        spare!.Bind(spare.Area);
+        spare ??= FrameBuffer.Depth(gl, Size);
+        spare.Bind(spare.Area);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, bottom, Size, (uint)(top - bottom));
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -219,9 +231,13 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         foreach (var (_, texels, _) in movers)
             moved.Mark(texels);
 
-        moved.Cover(pieces, except: keptBlocks);
-        foreach (var piece in pieces)
-            whole.CopyTo(kept, piece, piece, ClearBufferMask.DepthBufferBit);
+        if (!drawn.IsBare)
+        {
+            moved.Cover(pieces, except: keptBlocks);
+            kept ??= FrameBuffer.Depth(gl, Size);
+            foreach (var piece in pieces)
+                whole.CopyTo(kept, piece, piece, ClearBufferMask.DepthBufferBit);
+        }
 
         keptBlocks.Mark(moved);
         movers.Sort(byProgram);
@@ -240,9 +256,24 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     {
         moved.Cover(pieces);
         foreach (var piece in pieces)
-            kept.CopyTo(whole, piece, piece, ClearBufferMask.DepthBufferBit);
+        {
+            if (drawn.IsBare)
+                Wipe(whole, piece);
+            else
+                kept!.CopyTo(whole, piece, piece, ClearBufferMask.DepthBufferBit);
+        }
 
         moved.Clear();
+    }
+
+    /// <summary>Sets an area of a map to the farthest depth, as a map with nothing drawn on it holds.</summary>
+    private void Wipe(FrameBuffer map, PixelArea area)
+    {
+        map.Bind(map.Area);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Draws the scenery, or else only finds the movers to be drawn and their texels.</summary>
@@ -282,5 +313,6 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         return area.Width <= 0 || area.Height <= 0 ? null : area;
     }
 
-    private readonly record struct Key(Vector3 Centre, Quaternion Sun, float Range, int Scenery);
+    /// <param name="IsBare">Whether the map holds no scenery, only movers.</param>
+    private readonly record struct Key(Vector3 Centre, Quaternion Sun, float Range, int Scenery, bool IsBare);
 }

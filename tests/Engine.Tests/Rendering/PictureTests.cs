@@ -99,6 +99,38 @@ public sealed class PictureTests
         Assert.True(Seen(host, there).R < lit.R * 0.75f);
     });
 
+    /// <summary>A map of movers alone wipes their texels rather than copying scenery back, until scenery comes into it.</summary>
+    [Fact]
+    public void Shadows_stay_right_as_scenery_comes_into_a_map_of_movers_alone_and_goes_again() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        var (here, there) = (ahead, ahead + new Vector3(2, 0, 0));
+        AddSquare(here, Color.Grey).material = Material.Default;
+        AddSquare(there, Color.Grey).material = Material.Default;
+        var lit = Seen(host, here);
+        var mover = AddSquare(new(0, 1.5f, 3.5f), Color.White);
+        Assert.True(Seen(host, here).R < lit.R * 0.75f);
+
+        var scenery = AddSquare(new(2, 1.5f, 3.5f), Color.White);
+        scenery.isStatic = true;
+        Assert.True(Seen(host, there).R < lit.R * 0.75f);
+        Assert.True(Seen(host, here).R < lit.R * 0.75f);
+
+        mover.Transform.Position += new Vector3(0, 0, -10);
+        AssertSeen(host, here, lit);
+        Assert.True(Seen(host, there).R < lit.R * 0.75f);
+
+        scenery.DestroyNow();
+        mover.Transform.Position += new Vector3(0, 0, 10);
+        AssertSeen(host, there, lit);
+        Assert.True(Seen(host, here).R < lit.R * 0.75f);
+
+        mover.Transform.Position += there - here;
+        AssertSeen(host, here, lit);
+        Assert.True(Seen(host, there).R < lit.R * 0.75f);
+    });
+
     [Fact]
     public void Shadows_of_movers_that_overlap_leave_nothing_behind_when_they_go() => Launch.Fresh(host =>
     {
