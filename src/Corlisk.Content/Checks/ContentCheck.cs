@@ -69,7 +69,11 @@ public static partial class ContentCheck
         used.Except(known).Select(id => new Problem($"there is no {what} '{id}'"));
 
     /// <summary>What is wrong, and where the file wrote it when that is known.</summary>
-    private readonly record struct Problem(string Text, object? Entry = null, string? Field = null, int? Item = null)
+    /// <remarks>
+    /// A class, so that the queries of every rule run on code compiled ahead for objects: over a struct, each of them was compiled
+    /// on the way to the first frame.
+    /// </remarks>
+    private sealed record Problem(string Text, object? Entry = null, string? Field = null, int? Item = null)
     {
         public static implicit operator Problem(string text) => new(text);
 
