@@ -81,5 +81,16 @@ public static partial class ContentCheck
             Entry is not null && Yaml.OriginOf(Entry) is { } origin ? $"{origin.At(Field, Item)}: {Text}" : $"{file}: {Text}";
     }
 
-    private static bool Ascend(IEnumerable<int> numbers) => numbers.Zip(numbers.Skip(1)).All(pair => pair.First < pair.Second);
+    private static bool Ascend(IEnumerable<int> numbers)
+    {
+        int? last = null;
+        foreach (var number in numbers)
+        {
+            if (number <= last)
+                return false;
+            last = number;
+        }
+
+        return true;
+    }
 }
