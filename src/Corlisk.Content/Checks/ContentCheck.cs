@@ -65,6 +65,18 @@ public static partial class ContentCheck
             .Concat(Require(id.Length > 0 && !id.ContainsAny(':', '|'), $"the id '{id}' is empty or holds ':' or '|'", same.First()))
         select problem;
 
+    /// <summary>A problem for each entry that is not sound, told at the entry's place in its list.</summary>
+    /// <remarks>A loop rather than a query over indexed entries, which was compiled on the way to the first frame for each struct.</remarks>
+    private static IEnumerable<Problem> Each<T>(
+        IReadOnlyList<T> entries, Func<T, bool> isSound, Func<T, string> problem, object table, string field)
+    {
+        for (var index = 0; index < entries.Count; index++)
+        {
+            if (!isSound(entries[index]))
+                yield return new(problem(entries[index]), table, field, index);
+        }
+    }
+
     private static IEnumerable<Problem> Listed(string what, IEnumerable<string> used, IEnumerable<string> known) =>
         used.Except(known).Select(id => new Problem($"there is no {what} '{id}'"));
 
