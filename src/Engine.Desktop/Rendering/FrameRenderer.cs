@@ -125,7 +125,11 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Once the driver has done all that was queued, as after a present or a read.</summary>
-    public void Settle() => SkiaGl.Settle();
+    public void Settle()
+    {
+        SkiaGl.Settle();
+        DriverQueue.Restock(gl);
+    }
 
     /// <summary>Lets go of Skia. What the device holds goes with the window's context.</summary>
     public void Dispose()
@@ -139,6 +143,7 @@ internal sealed class FrameRenderer : IDisposable
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SkiaGl.End();
+        DriverQueue.Release(gl);
     }
 
     /// <summary>

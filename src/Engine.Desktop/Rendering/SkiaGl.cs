@@ -15,13 +15,10 @@ namespace Engine.Desktop;
 /// <item>the error flag is read then too, and what it held is logged.</item>
 /// </list>
 /// </summary>
-/// <remarks>Skia calls plain functions, so the state they share is static: one renderer at a time, as there is one window.</remarks>
+/// <remarks>Skia calls plain functions, so the state they share is static: one renderer at a time, as for one window.</remarks>
 internal static unsafe class SkiaGl
 {
-    /// <summary>The most data that the driver's thread copies into one queued call, with room for the call itself.</summary>
-    internal const int Piece = 4096;
-
-    /// <summary>Enough names for the bitmaps of a screen that opens; a frame that makes more takes the rest from the driver.</summary>
+    /// <summary>Names enough for the bitmaps of a screen that opens; a frame that makes more asks the driver.</summary>
     internal const int NamesInStock = 64;
 
     private const uint NoError = 0;
@@ -201,11 +198,11 @@ internal static unsafe class SkiaGl
     /// <summary>Sends <paramref name="size"/> bytes into the buffer bound to a target, in pieces that queue.</summary>
     private static void SendInPieces(uint target, nint offset, nint size, byte* data)
     {
-        for (nint sent = 0; sent < size; sent += Piece)
-            real.BufferSubData(target, offset + sent, Math.Min(Piece, size - sent), data + sent);
+        for (nint sent = 0; sent < size; sent += DriverQueue.Piece)
+            real.BufferSubData(target, offset + sent, Math.Min(DriverQueue.Piece, size - sent), data + sent);
     }
 
-    /// <summary>The bytes of a rectangle of pixels in the processor's memory, as the unpacking parameters lay it out; 0 if unknown.</summary>
+    /// <summary>The bytes of a rectangle of pixels as the unpacking parameters lay it out; 0 if unknown.</summary>
     private static nint UnpackedBytes(int width, int height, uint format, uint type)
     {
         if (unusualUnpacking != 0 || type != UnsignedByte || width <= 0 || height <= 0)
@@ -229,7 +226,7 @@ internal static unsafe class SkiaGl
     [UnmanagedCallersOnly]
     private static void BufferData(uint target, nint size, void* data, uint usage)
     {
-        if (!isQueuing || data == null || size <= Piece)
+        if (!isQueuing || data == null || size <= DriverQueue.Piece)
         {
             real.BufferData(target, size, data, usage);
             return;
@@ -282,7 +279,8 @@ internal static unsafe class SkiaGl
     /// before reads what follows, and the texture takes them from there.
     /// </summary>
     [UnmanagedCallersOnly]
-    private static void TexSubImage2D(uint target, int level, int x, int y, int width, int height, uint format, uint type, void* pixels)
+    private static void TexSubImage2D(
+        uint target, int level, int x, int y, int width, int height, uint format, uint type, void* pixels)
     {
         var bytes = isQueuing && boundUnpackBuffer == 0 && pixels != null ? UnpackedBytes(width, height, format, type) : 0;
         if (bytes == 0)

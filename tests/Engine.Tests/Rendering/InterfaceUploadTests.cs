@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Engine.Tests;
 
-/// <summary>What the interface puts on the device arrives whole, though its calls go in pieces and by way of a staging buffer.</summary>
+/// <summary>What the interface puts on the device arrives whole, though it goes in pieces and by way of a staging buffer.</summary>
 public sealed class InterfaceUploadTests
 {
     [Fact]
@@ -103,5 +103,6 @@ public sealed class InterfaceUploadTests
         return pixels;
     }
 
-    private static string Picture(Texture picture) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(picture.Bytes()));
+    private static string Picture(Texture picture) =>
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(picture.Bytes()));
 }
