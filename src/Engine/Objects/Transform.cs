@@ -16,7 +16,7 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    /// <summary>Set once a collider on this object has entered the physics, whose queries keep where it is until it moves.</summary>
+    /// <summary>Set once a collider on this object has entered the physics, which must then hear of every move of it.</summary>
     internal bool HoldsColliders { get; set; }
 
     public Transform Root => Parent?.Root ?? this;

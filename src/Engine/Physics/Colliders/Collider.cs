@@ -55,7 +55,7 @@ public abstract class Collider : Behaviour
     /// </summary>
     internal bool IsFixturePlaced { get; set; }
 
-    /// <summary>Has the queries read the ball again, and the steps place the fixture again, after a move or a change of shape.</summary>
+    /// <summary>Makes the queries read the ball again, and the steps place the fixture again, after a move or a change of shape.</summary>
     internal void Unsettle()
     {
         IsFixturePlaced = false;
