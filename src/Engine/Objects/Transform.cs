@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine;
 
@@ -16,7 +18,7 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    /// <summary>Set once a collider on this object has entered the physics, whose queries keep where it is until it moves.</summary>
+    /// <summary>Set once a collider on this object has entered the physics, which must then hear of every move of it.</summary>
     internal bool HoldsColliders { get; set; }
 
     public Transform Root => Parent?.Root ?? this;
@@ -38,11 +40,18 @@ public class Transform : Component
         }
     }
 
+    /// <remarks>
+    /// Setting the very value that is there already, as a pose that holds still sets it each frame, keeps the world pose of
+    /// everything below; so do the rotation and the scale.
+    /// </remarks>
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
         set
         {
+            if (IsSame(value, localPosition))
+                return;
+
             localPosition = value;
             Invalidate();
         }
@@ -53,6 +62,9 @@ public class Transform : Component
         get => localRotation;
         set
         {
+            if (Unsafe.BitCast<Quaternion, Vector128<int>>(value) == Unsafe.BitCast<Quaternion, Vector128<int>>(localRotation))
+                return;
+
             localRotation = value;
             Invalidate();
         }
@@ -63,6 +75,9 @@ public class Transform : Component
         get => localScale;
         set
         {
+            if (IsSame(value, localScale))
+                return;
+
             localScale = value;
             Invalidate();
         }
@@ -239,6 +254,12 @@ public class Transform : Component
         if (HoldsColliders)
             PhysicsWorld.Moved(this);
     }
+
+    /// <summary>Bit for bit, so that a zero that changes its sign still counts as a change.</summary>
+    private static bool IsSame(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 whereFlat) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), whereFlat, value / scale);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>Asks where things are. Queries see every collider where its transform is now, whatever the simulation last did.</summary>
@@ -21,8 +19,9 @@ public static class Physics
         Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool hitTriggers = true)
     {
         hit = default;
-        foreach (var sphere in CollectionsMarshal.AsSpan(World.Spheres))
+        foreach (var slot in World.SphereSlots)
         {
+            ref var sphere = ref World.Sphere(slot);
             sphere.Refresh();
             if (!Collider.Misses(sphere.Center, sphere.Reach, ray, maxDistance) && Accepts(sphere.Collider, layerMask, hitTriggers)
                 && sphere.Collider.Raycast(ray, out var nearer, maxDistance))
@@ -57,8 +56,9 @@ public static class Physics
     public static List<Collider> CollidersAlong(Ray ray, float spread, float maxDistance, List<Collider> found)
     {
         found.Clear();
-        foreach (var sphere in CollectionsMarshal.AsSpan(World.Spheres))
+        foreach (var slot in World.SphereSlots)
         {
+            ref var sphere = ref World.Sphere(slot);
             sphere.Refresh();
             if (Collider.MayMeet(sphere.Center, sphere.Reach, ray, spread, maxDistance))
                 found.Add(sphere.Collider);
@@ -71,11 +71,12 @@ public static class Physics
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, int layerMask = AllLayers, bool hitTriggers = false)
     {
         var count = 0;
-        foreach (var sphere in CollectionsMarshal.AsSpan(World.Spheres))
+        foreach (var slot in World.SphereSlots)
         {
             if (count == found.Length)
                 break;
 
+            ref var sphere = ref World.Sphere(slot);
             sphere.Refresh();
             if (Collider.IsNear(sphere.Center, sphere.Reach, center, radius) && Accepts(sphere.Collider, layerMask, hitTriggers)
                 && sphere.Collider.Overlaps(center, radius))

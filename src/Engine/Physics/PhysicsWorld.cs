@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -17,6 +18,10 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     private readonly Dictionary<Collider, RigidBody> scenery = [];
     private readonly ContactNotices notices = new();
     private readonly List<Collider> solids = [];
+    private readonly List<int> sphereSlots = [];
+    private readonly Stack<int> freeSpheres = new(64);
+    private QuerySphere[] spheres = new QuerySphere[1024];
+    private int spheresUsed;
     private World? solver;
     private float step = LongestStep;
 
@@ -31,8 +36,11 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     public List<Collider> Colliders { get; } = [];
 
-    /// <summary>The balls of <see cref="Colliders"/>, in the same order.</summary>
-    public List<QuerySphere> Spheres { get; } = [];
+    /// <summary>
+    /// The slots of the balls of <see cref="Colliders"/>, in the same order. Slots stay where they are and are handed on as
+    /// colliders go, so that the hats, limbs and opponents that come during a fight make nothing for the collector.
+    /// </summary>
+    public ReadOnlySpan<int> SphereSlots => CollectionsMarshal.AsSpan(sphereSlots);
 
     public List<Joint> Joints { get; } = [];
 
@@ -40,10 +48,14 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     public World Solver => solver ??= new World { BroadPhaseFilter = this, SubstepCount = 2, SolverIterations = (6, 2) };
 
+    public ref QuerySphere Sphere(int slot) => ref spheres[slot];
+
     public void Add(Collider collider)
     {
+        if (collider.QuerySlot < 0)
+            collider.QuerySlot = TakeSphere(collider);
         Colliders.Add(collider);
-        Spheres.Add(collider.QuerySphere);
+        sphereSlots.Add(collider.QuerySlot);
         collider.Transform.HoldsColliders = true;
         Reshaped(collider);
     }
@@ -54,7 +66,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         if (index >= 0)
         {
             Colliders.RemoveAt(index);
-            Spheres.RemoveAt(index);
+            sphereSlots.RemoveAt(index);
+            if (!sphereSlots.Contains(collider.QuerySlot))
+                GiveBackSphere(collider);
         }
 
         Reshaped(collider);
@@ -130,6 +144,26 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
         body.BeginCollide += arbiter => notices.Touch(ColliderOf(body), ColliderOf(arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1));
         return body;
+    }
+
+    private int TakeSphere(Collider collider)
+    {
+        if (!freeSpheres.TryPop(out var slot))
+        {
+            slot = spheresUsed++;
+            if (slot == spheres.Length)
+                Array.Resize(ref spheres, 2 * slot);
+        }
+
+        spheres[slot] = new QuerySphere(collider);
+        return slot;
+    }
+
+    private void GiveBackSphere(Collider collider)
+    {
+        spheres[collider.QuerySlot] = default;
+        freeSpheres.Push(collider.QuerySlot);
+        collider.QuerySlot = -1;
     }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)

@@ -44,6 +44,13 @@ public sealed class TransformTests
             foreach (var transform in below)
                 Assert.Equal(step, transform.Position.X);
         }
+
+        // Set again as it is, and then with a zero of the other sign, which is a value of its own.
+        root.LocalPosition = new Vector3(3, 0, 0);
+        below[^1].LocalPosition = Vector3.Zero;
+        below[^1].LocalPosition = new Vector3(0, -0f, 0);
+        Assert.True(float.IsNegative(below[^1].LocalPosition.Y));
+        Assert.All(below, transform => Assert.Equal(3, transform.Position.X));
     });
 }
 

@@ -18,7 +18,6 @@ public abstract class Collider : Behaviour
     /// <summary>The solver holds the shapes, which must then stay as they are until it is told of a change.</summary>
     private bool isSolverShaped;
 
-    private QuerySphere? querySphere;
     private Vector3 shapeScale;
     private Vector3 halfSize;
     private float reach;
@@ -47,8 +46,8 @@ public abstract class Collider : Behaviour
 
     internal Vector3 WorldCenter => Transform.TransformPoint(center);
 
-    /// <summary>The ball that this collider's queries stand on, one for the collider however often it is listed.</summary>
-    internal QuerySphere QuerySphere => querySphere ??= new QuerySphere(this);
+    /// <summary>The world's slot for this collider's <see cref="QuerySphere"/> while it is in the world, or -1.</summary>
+    internal int QuerySlot { get; set; } = -1;
 
     /// <summary>
     /// Whether the solver's fixture for this piece of scenery stands where the collider has stood since, so that the steps need
@@ -56,11 +55,12 @@ public abstract class Collider : Behaviour
     /// </summary>
     internal bool IsFixturePlaced { get; set; }
 
-    /// <summary>Has the queries read the ball again, and the steps place the fixture again, after a move or a change of shape.</summary>
+    /// <summary>Makes the queries read the ball again, and the steps place the fixture again, after a move or a change of shape.</summary>
     internal void Unsettle()
     {
-        querySphere?.IsFresh = false;
         IsFixturePlaced = false;
+        if (QuerySlot >= 0)
+            Physics.World.Sphere(QuerySlot).IsFresh = false;
     }
 
     /// <summary>The centre and the reach that the queries' first test takes, read as they read them.</summary>

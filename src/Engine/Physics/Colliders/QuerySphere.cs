@@ -6,18 +6,19 @@ namespace Engine;
 /// where it has moved since: most of a street stands still from one frame to the next, and reaching each collider's object
 /// and transform costs more than the test.
 /// </summary>
-internal sealed class QuerySphere(Collider collider)
+/// <remarks>The world keeps them in slots of one array, which colliders that come and go reuse.</remarks>
+internal struct QuerySphere(Collider collider)
 {
-    public Collider Collider { get; } = collider;
+    public readonly Collider Collider = collider;
 
     /// <summary>Where the collider's <see cref="Collider.WorldCenter"/> was.</summary>
-    public Vector3 Center { get; private set; }
+    public Vector3 Center;
 
     /// <summary>The collider's reach round its centre.</summary>
-    public float Reach { get; private set; }
+    public float Reach;
 
     /// <summary>Cleared as the transform goes stale, which every move of it or of anything above it makes it do.</summary>
-    public bool IsFresh { get; set; }
+    public bool IsFresh;
 
     /// <summary>Reads the ball again if the collider has moved, which leaves its transform fresh until its next move.</summary>
     public void Refresh()
