@@ -25,8 +25,15 @@ internal sealed class FrameRenderer : IDisposable
     private ScreenBuffers? screen;
     private long framesDrawn;
 
-    /// <summary>The frame by which a loaded scene has been shown for a while: the bitmaps that none has shown since are the last scene's.</summary>
-    private int? staleBitmapsDue;
+    /// <summary>
+    /// The frame at which the bitmaps that no frame has shown for a while are next given back: a while after a scene loads, for
+    /// those of the scene before, and as often again after that, for the sizes that a sprite had on its way to the one it shows,
+    /// as a panel that pops in has.
+    /// </summary>
+    private int staleBitmapsDue;
+
+    /// <summary>The frame that was drawn last.</summary>
+    private int lastDrawn;
 
     public FrameRenderer(GlWindow window)
     {
@@ -73,7 +80,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         StillLife.Painter = DrawStillLife;
         DeviceBitmaps.Device = skia;
-        Scenes.SceneUnloaded += Release;
+        Scenes.SceneUnloaded += Leave;
         Scenes.SceneLoaded += Tidy;
         Graphics.Preparer = Prepare;
     }
@@ -102,10 +109,11 @@ internal sealed class FrameRenderer : IDisposable
         if (Time.FrameCount >= staleBitmapsDue)
         {
             DrawnSprite.DropStaleBitmaps();
-            staleBitmapsDue = null;
+            staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept;
         }
 
         DeviceBitmaps.Sweep();
+        lastDrawn = Time.FrameCount;
         UIPainter.Paint(buffers.Surface.Canvas);
         skia.Flush();
         skia.PurgeUnusedResources(UnusedBitmapMs);
@@ -136,7 +144,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         StillLife.Painter = null;
         Graphics.Preparer = null;
-        Scenes.SceneUnloaded -= Release;
+        Scenes.SceneUnloaded -= Leave;
         Scenes.SceneLoaded -= Tidy;
         DeviceBitmaps.Release();
         screen?.Dispose();
@@ -156,6 +164,16 @@ internal sealed class FrameRenderer : IDisposable
         Release(loaded);
         staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept + 1;
         NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Lets go of a scene as it goes, and of the bitmaps of sprites that its last frame did not show: the sizes that the panels of
+    /// a fight's end had on their way in were held, until the sweep after the next load, beside the map that was being made.
+    /// </summary>
+    private void Leave(Scene scene)
+    {
+        Release(scene);
+        DrawnSprite.DropBitmapsNotShownSince(lastDrawn);
     }
 
     /// <summary>

@@ -210,6 +210,52 @@ public sealed class PainterTests
         Assert.Equal(2, DeviceBitmaps.Count);
     });
 
+    /// <summary>
+    /// A panel that grows in on a screen that stays has a bitmap for each size on its way: those go a while after they were last
+    /// shown, without a scene being loaded, and at once when the scene is left, but for the size that its last frame showed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sizes_that_a_sprite_no_longer_shows_leave_the_device(bool isLeft) => Launch.Fresh(host =>
+    {
+        var sprite = new DrawnSprite((canvas, _) => canvas.DrawColor(SKColors.Red));
+        var box = Box(Root());
+        box.With(new Image { Sprite = sprite });
+
+        // Past the sweep that follows the start's scene.
+        for (var frame = 0; frame <= DrawnSprite.FramesKept; frame++)
+        {
+            host.Step();
+            host.Draw();
+        }
+
+        foreach (var size in new[] { 100, 150, 200 })
+        {
+            box.Size = new Vector2(size);
+            host.Step();
+            host.Draw();
+        }
+
+        Assert.Equal(3, DeviceBitmaps.Count);
+        if (isLeft)
+        {
+            Scenes.Load("Elsewhere", () => Box(Root()).With(new Image { Sprite = sprite }));
+            host.Draw();
+            Assert.Equal(1, DeviceBitmaps.Count);
+            return;
+        }
+
+        for (var frame = 0; frame < 2 * DrawnSprite.FramesKept; frame++)
+        {
+            host.Step();
+            host.Draw();
+        }
+
+        Assert.Equal(1, DeviceBitmaps.Count);
+        Assert.Equal(Color.Red.ToHex(), host.Capture().GetPixel(270, 480).ToHex());
+    });
+
     /// <summary>Splits as the rule <c>\n|[^\S\n]+|\S+</c> does, and gives back the text itself for a single word.</summary>
     [Theory]
     [InlineData("48")]

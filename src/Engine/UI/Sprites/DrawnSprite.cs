@@ -48,13 +48,16 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
     /// shared by every scene that shows them and live as long as the game, so a screen that was left would otherwise hold its
     /// bitmaps on the device until the sprite is shown at another size.
     /// </summary>
-    internal static void DropStaleBitmaps()
+    internal static void DropStaleBitmaps() => DropBitmapsNotShownSince(Time.FrameCount - FramesKept);
+
+    /// <summary>Gives back the bitmaps that no frame from the given one on has shown, on the painting thread.</summary>
+    internal static void DropBitmapsNotShownSince(int frame)
     {
         for (var i = holders.Count - 1; i >= 0; i--)
         {
             if (holders[i].TryGetTarget(out var sprite))
             {
-                sprite.DropStale();
+                sprite.DropNotShownSince(frame);
                 if (sprite.bitmaps.Count > 0)
                     continue;
 
@@ -119,7 +122,7 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
     {
         if (!bitmaps.TryGetValue((pixels, density), out var kept))
         {
-            DropStale();
+            DropNotShownSince(Time.FrameCount - FramesKept);
             kept.Bitmap = Foreseen(pixels, density) is { } drawn
                 ? DeviceBitmaps.Keep(drawn, brush.Canvas, this)
                 : Drawing.Rasterize(pixels, units, draw, brush, this);
@@ -149,11 +152,11 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
         return null;
     }
 
-    private void DropStale()
+    private void DropNotShownSince(int frame)
     {
         foreach (var (key, (bitmap, lastUsed)) in bitmaps)
         {
-            if (Time.FrameCount - lastUsed > FramesKept && bitmaps.Remove(key))
+            if (lastUsed < frame && bitmaps.Remove(key))
                 bitmap.Dispose();
         }
     }
