@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corlisk.Content;
 
 /// <summary>Builds a flat-shaded mesh, shape by shape, in the current paint and the current frame.</summary>
@@ -8,7 +10,7 @@ namespace Corlisk.Content;
 /// </code></example>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
+    private readonly Runs vertices = new();
     private readonly List<int> indices = [];
     private Matrix4x4 frame = Matrix4x4.Identity;
     private Color paint = Color.White;
@@ -18,7 +20,7 @@ public sealed class MeshBuilder
     /// <summary>Leaves out bevels and gives round things six sides at most, for models that are seen from afar.</summary>
     public bool Coarse { get; init; }
 
-    public Mesh Build() => new([.. vertices], [.. indices]);
+    public Mesh Build() => new(vertices.ToArray(), [.. indices]);
 
     public MeshBuilder Paint(Color color, float glow = 0)
     {
@@ -233,4 +235,38 @@ public sealed class MeshBuilder
     }
 
     private readonly record struct Corner(Vector3 Position, Skin Skin);
+
+    /// <summary>
+    /// Vertices kept in runs too short for the large-object heap. A single list that doubles as a big model grows leaves arrays
+    /// of 100 and 200 kB behind it, and a few of those start a full collection of the whole heap.
+    /// </summary>
+    private sealed class Runs
+    {
+        /// <summary>About 50 kB of vertices, under the size at which an array goes to the large-object heap.</summary>
+        private const int Length = 1024;
+
+        private readonly List<List<Vertex>> runs = [[]];
+
+        public int Count => (runs.Count - 1) * Length + runs[^1].Count;
+
+        public void Add(Vertex vertex)
+        {
+            if (runs[^1].Count == Length)
+                runs.Add(new List<Vertex>(Length));
+            runs[^1].Add(vertex);
+        }
+
+        public Vertex[] ToArray()
+        {
+            var all = new Vertex[Count];
+            var at = 0;
+            foreach (var run in runs)
+            {
+                CollectionsMarshal.AsSpan(run).CopyTo(all.AsSpan(at));
+                at += run.Count;
+            }
+
+            return all;
+        }
+    }
 }
