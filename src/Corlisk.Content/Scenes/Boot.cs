@@ -15,7 +15,8 @@ public static class Boot
         WeaponTemplates.MakeAhead();
         Warmup.Start(
             [typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(StateMachine).Assembly, typeof(Lumora.LMAnalytics).Assembly, renderer],
-            Rehearse);
+            Rehearse,
+            ReadTheClasses);
     }
 
     /// <exception cref="ContentException">The game cannot start with the settings as they are.</exception>
@@ -87,6 +88,12 @@ public static class Boot
         Lumora.LocalAnalyticsKit.Rehearse();
         Street.Rehearse();
     }
+
+    /// <summary>
+    /// The managers that wake with the boot scene each look among the program's classes for their handlers: the first of them
+    /// would read every class of every assembly on the way to the first frame.
+    /// </summary>
+    private static void ReadTheClasses() => Assemblies.RetrieveAllSubclassOfType(typeof(ManagerModules.ManagerHandler));
 
     /// <summary>A manager with the values of the settings file that is named after it.</summary>
     private static T Authored<T>() where T : Behaviour => Assets.Load<T>(typeof(T).Name)!;

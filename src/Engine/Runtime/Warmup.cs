@@ -17,13 +17,17 @@ public static class Warmup
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
     /// <summary>Starts on the engine, its solver and the given assemblies. None of their code is run.</summary>
-    /// <param name="rehearsal">Work like the game's own, for what only running can compile. It must share no state with the game.</param>
-    public static void Start(Assembly[] game, ThreadStart rehearsal)
+    /// <param name="rehearsals">
+    /// Work like the game's own, for what only running can compile, each on a thread of its own. It must share no state with the
+    /// game, but for caches that any thread may fill and that give the same whoever fills them.
+    /// </param>
+    public static void Start(Assembly[] game, params ThreadStart[] rehearsals)
     {
         if (Environment.ProcessorCount < LeastProcessors)
             return;
 
-        InBackground(rehearsal);
+        foreach (var rehearsal in rehearsals)
+            InBackground(rehearsal);
         InBackground(ReadADrawing);
         InBackground(ReadASetting);
         InBackground(PhysicsRehearsal.Run);

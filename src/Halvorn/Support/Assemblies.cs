@@ -9,7 +9,8 @@ namespace Halvorn;
 public static class Assemblies
 {
     // An assembly's classes in order of declaration, and the names of those it refers to, are read from its metadata once, as
-    // neither ever changes: each of the managers' searches at the start read them all again.
+    // neither ever changes: each of the managers' searches at the start read them all again. Any thread may fill them, and what
+    // the first to finish stores is what every other would have.
     private static readonly ConditionalWeakTable<Assembly, Type[]> declared = [];
     private static readonly ConditionalWeakTable<Assembly, HashSet<string?>> references = [];
 
