@@ -108,6 +108,7 @@ internal sealed class FrameRenderer : IDisposable
         if (Time.FrameCount >= staleBitmapsDue)
         {
             DrawnSprite.DropStaleBitmaps();
+            NativeHeap.TrimAside();
             staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept;
         }
 
