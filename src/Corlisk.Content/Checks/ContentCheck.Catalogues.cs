@@ -124,8 +124,12 @@ public static partial class ContentCheck
         return
         [
             .. Require(table.defaultDifficulty.IsValid, "the default row has a multiplier that is not above 0", table, "defaultDifficulty"),
-            .. table.opponentsDifficulty.Index().Where(row => !row.Item.IsValid).Select(row => new Problem(
-                $"the row of index {row.Item.levelIndex} has a multiplier that is not above 0", table, "opponentsDifficulty", row.Index)),
+            .. Each(
+                table.opponentsDifficulty,
+                row => row.IsValid,
+                row => $"the row of index {row.levelIndex} has a multiplier that is not above 0",
+                table,
+                "opponentsDifficulty"),
             .. Require(Ascend(table.opponentsDifficulty.Select(row => row.levelIndex)), "the rows do not ascend", table, "opponentsDifficulty"),
         ];
     }
@@ -188,11 +192,11 @@ public static partial class ContentCheck
 
     /// <summary>The names of a list that no entry of another list stands for, each at its own line.</summary>
     private static IEnumerable<Problem> Unlisted(IEnumerable<string> names, List<string> levels, object table, string field) =>
-        names.Index().Where(name => !levels.Contains(name.Item))
-            .Select(name => new Problem($"there is no level '{name.Item}'", table, field, name.Index));
+        Each([.. names], levels.Contains, name => $"there is no level '{name}'", table, field);
 
     /// <summary>The levels that are neither packaged nor built in.</summary>
     private static IEnumerable<Problem> Unknown(GameManager flow, string field, LevelResource[] levels) =>
-        levels.Index().Where(level => !level.Item.IsPackaged && !Scenes.IsDefined(level.Item.LevelName))
-            .Select(level => new Problem($"there is no level '{level.Item.LevelName}'", flow, field, level.Index));
+        Each(
+            levels, level => level.IsPackaged || Scenes.IsDefined(level.LevelName), level => $"there is no level '{level.LevelName}'", flow,
+            field);
 }

@@ -65,11 +65,27 @@ public static partial class ContentCheck
             .Concat(Require(id.Length > 0 && !id.ContainsAny(':', '|'), $"the id '{id}' is empty or holds ':' or '|'", same.First()))
         select problem;
 
+    /// <summary>A problem for each entry that is not sound, told at the entry's place in its list.</summary>
+    /// <remarks>A loop rather than a query over indexed entries, which was compiled on the way to the first frame for each struct.</remarks>
+    private static IEnumerable<Problem> Each<T>(
+        IReadOnlyList<T> entries, Func<T, bool> isSound, Func<T, string> problem, object table, string field)
+    {
+        for (var index = 0; index < entries.Count; index++)
+        {
+            if (!isSound(entries[index]))
+                yield return new(problem(entries[index]), table, field, index);
+        }
+    }
+
     private static IEnumerable<Problem> Listed(string what, IEnumerable<string> used, IEnumerable<string> known) =>
         used.Except(known).Select(id => new Problem($"there is no {what} '{id}'"));
 
     /// <summary>What is wrong, and where the file wrote it when that is known.</summary>
-    private readonly record struct Problem(string Text, object? Entry = null, string? Field = null, int? Item = null)
+    /// <remarks>
+    /// A class, so that the queries of every rule run on code compiled ahead for objects: over a struct, each of them was compiled
+    /// on the way to the first frame.
+    /// </remarks>
+    private sealed record Problem(string Text, object? Entry = null, string? Field = null, int? Item = null)
     {
         public static implicit operator Problem(string text) => new(text);
 
@@ -77,5 +93,16 @@ public static partial class ContentCheck
             Entry is not null && Yaml.OriginOf(Entry) is { } origin ? $"{origin.At(Field, Item)}: {Text}" : $"{file}: {Text}";
     }
 
-    private static bool Ascend(IEnumerable<int> numbers) => numbers.Zip(numbers.Skip(1)).All(pair => pair.First < pair.Second);
+    private static bool Ascend(IEnumerable<int> numbers)
+    {
+        int? last = null;
+        foreach (var number in numbers)
+        {
+            if (number <= last)
+                return false;
+            last = number;
+        }
+
+        return true;
+    }
 }

@@ -8,7 +8,10 @@ internal sealed class Land
     public Land(Vector2[] corners)
     {
         Shore = DrawnBack(Rounded(Rounded(corners)));
-        Bounds = Rect.FromCorners(Shore.Aggregate(Vector2.Min), Shore.Aggregate(Vector2.Max));
+        var (least, most) = (Shore[0], Shore[0]);
+        foreach (var point in Shore)
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        Bounds = Rect.FromCorners(least, most);
     }
 
     public Vector2[] Shore { get; }
@@ -19,13 +22,27 @@ internal sealed class Land
     public Vector2 At(Vector2 shares)
     {
         var y = float.Lerp(Bounds.Y, Bounds.Top, shares.Y);
-        var banks = CrossingsAt(y).ToList();
+        var banks = CrossingsAt(y);
         return new Vector2(float.Lerp(banks.Min(), banks.Max(), shares.X), y);
     }
 
     /// <summary>Whether a point is on dry ground, at least so far from the water.</summary>
-    public bool Holds(Vector2 point, float margin) =>
-        CrossingsAt(point.Y).Count(x => x < point.X) % 2 == 1 && Edges(Shore).All(edge => Distance(point, edge.From, edge.To) >= margin);
+    public bool Holds(Vector2 point, float margin)
+    {
+        var westOf = 0;
+        foreach (var x in CrossingsAt(point.Y))
+            westOf += x < point.X ? 1 : 0;
+        if (westOf % 2 == 0)
+            return false;
+
+        for (var i = 0; i < Shore.Length; i++)
+        {
+            if (Distance(point, Shore[i], Next(Shore, i)) < margin)
+                return false;
+        }
+
+        return true;
+    }
 
     private static float Distance(Vector2 point, Vector2 from, Vector2 to)
     {
@@ -33,23 +50,48 @@ internal sealed class Land
         return Vector2.Distance(point, Vector2.Lerp(from, to, along));
     }
 
-    private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] ring) => ring.Zip([.. ring[1..], ring[0]]);
+    /// <summary>The corner after the one at <paramref name="i"/>: the edges of a ring run from each corner to the next.</summary>
+    /// <remarks>The shapes are walked with loops: they are drawn on the way to the first frame, where queries over vectors are compiled.</remarks>
+    private static Vector2 Next(Vector2[] ring, int i) => ring[(i + 1) % ring.Length];
 
     /// <summary>Cuts every corner. Two lands that share corners are cut alike there, so their banks stay parallel.</summary>
-    private static Vector2[] Rounded(Vector2[] ring) =>
-        [.. Edges(ring).SelectMany(edge => new[] { Vector2.Lerp(edge.From, edge.To, 0.2f), Vector2.Lerp(edge.From, edge.To, 0.8f) })];
+    private static Vector2[] Rounded(Vector2[] ring)
+    {
+        var cut = new Vector2[ring.Length * 2];
+        for (var i = 0; i < ring.Length; i++)
+            (cut[2 * i], cut[2 * i + 1]) = (Vector2.Lerp(ring[i], Next(ring, i), 0.2f), Vector2.Lerp(ring[i], Next(ring, i), 0.8f));
+        return cut;
+    }
 
     private static Vector2[] DrawnBack(Vector2[] ring)
     {
-        var winding = MathF.Sign(Edges(ring).Sum(edge => edge.From.X * edge.To.Y - edge.To.X * edge.From.Y));
-        return [.. ring.Select((point, i) =>
+        // Summed as the base library sums floats, in double.
+        var area = 0d;
+        for (var i = 0; i < ring.Length; i++)
+            area += ring[i].X * Next(ring, i).Y - Next(ring, i).X * ring[i].Y;
+
+        var winding = MathF.Sign((float)area);
+        var back = new Vector2[ring.Length];
+        for (var i = 0; i < ring.Length; i++)
         {
-            var along = (ring[(i + 1) % ring.Length] - point).Normalized + (point - ring[(i + ring.Length - 1) % ring.Length]).Normalized;
-            return point + new Vector2(-along.Y, along.X).Normalized * winding * HalfRiver;
-        })];
+            var point = ring[i];
+            var along = (Next(ring, i) - point).Normalized + (point - ring[(i + ring.Length - 1) % ring.Length]).Normalized;
+            back[i] = point + new Vector2(-along.Y, along.X).Normalized * winding * HalfRiver;
+        }
+
+        return back;
     }
 
-    private IEnumerable<float> CrossingsAt(float y) => Edges(Shore)
-        .Where(edge => edge.From.Y <= y != edge.To.Y <= y)
-        .Select(edge => float.Lerp(edge.From.X, edge.To.X, (y - edge.From.Y) / (edge.To.Y - edge.From.Y)));
+    private List<float> CrossingsAt(float y)
+    {
+        var crossings = new List<float>();
+        for (var i = 0; i < Shore.Length; i++)
+        {
+            var (from, to) = (Shore[i], Next(Shore, i));
+            if (from.Y <= y != to.Y <= y)
+                crossings.Add(float.Lerp(from.X, to.X, (y - from.Y) / (to.Y - from.Y)));
+        }
+
+        return crossings;
+    }
 }

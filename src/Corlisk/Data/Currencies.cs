@@ -18,8 +18,8 @@ public static class Currencies
     {
         private readonly CurrencyValue[] values;
 
-        public CurrencyContainer() =>
-            values = [.. CurrencyTypes.Where(type => type != CurrencyType.Unknown).Select(type => new CurrencyValue(type, 0))];
+        public CurrencyContainer() => values = Array.ConvertAll(
+            Array.FindAll(CurrencyTypes, type => type != CurrencyType.Unknown), type => new CurrencyValue(type, 0));
 
         public CurrencyContainer(CurrencyContainer other) => values = other.Values;
 

@@ -28,7 +28,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         streamed = room > 0 ? new Packed[room] : [];
         this.gl = gl;
-        (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (array, vertexBuffer, indexBuffer) = (DriverQueue.VertexArray(gl), DriverQueue.Buffer(gl), DriverQueue.Buffer(gl));
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
@@ -46,7 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Upload(mesh.Vertices);
         groups = grouped || byBone ? new FaceGroups(mesh, byBone) : null;
         (chosenStarts, chosenLengths) = (new int[groups?.Count ?? 0], new uint[groups?.Count ?? 0]);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
+        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, groups is null ? mesh.Indices : groups.Indices, BufferUsageARB.StaticDraw);
         groups?.ReleaseIndices();
         (indexCount, isIndexed) = (mesh.Indices.Length, true);
     }
@@ -165,7 +165,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             packed[i] = new Packed(vertices[i]);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Packed>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertexCount), usage);
+        gl.Fill<Packed>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertexCount), usage);
     }
 
     private readonly struct Packed(in Vertex vertex)

@@ -41,9 +41,10 @@ internal sealed class FrameRenderer : IDisposable
         gl = window.Gl;
 
         // The window may be on GLX, whose loader answers any name with a stub that Skia would then call.
-        using var functions =
-            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        using var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SkiaGl.Find(name, GlWindow.FindFunction));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot paint the interface.");
+        SkiaGl.Begin();
         skia.SetResourceCacheLimit(BitmapCacheBytes);
         scene = new SceneRenderer(gl);
         smoother = window.IsSoftware ? new EdgeSmoother(gl) : null;
@@ -127,8 +128,16 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     public void DrawAhead()
     {
+        Settle();
         scene.DrawAhead();
         scene.Reset();
+    }
+
+    /// <summary>Once the driver has done all that was queued, as after a present or a read.</summary>
+    public void Settle()
+    {
+        SkiaGl.Settle();
+        DriverQueue.Restock(gl);
     }
 
     /// <summary>Lets go of Skia. What the device holds goes with the window's context.</summary>
@@ -142,6 +151,8 @@ internal sealed class FrameRenderer : IDisposable
         screen?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
+        SkiaGl.End();
+        DriverQueue.Release(gl);
     }
 
     /// <summary>

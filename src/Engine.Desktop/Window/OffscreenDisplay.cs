@@ -43,6 +43,7 @@ internal sealed unsafe class OffscreenDisplay : IDisposable
     {
         var picture = new Texture(Screen.Width, Screen.Height, TextureFormat.Rgb24, mipChain: false);
         Renderer.Draw().Read(picture.Bytes());
+        Renderer.Settle();
         return picture;
     }
 

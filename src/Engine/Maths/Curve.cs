@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>A value over time, cubic between its keys and level beyond them. It may overshoot. With no keys it is 0.</summary>
 public sealed class Curve(params Keyframe[] keys)
 {
-    private readonly Keyframe[] keys = [.. keys.OrderBy(key => key.Time)];
+    /// <remarks>Keys are nearly always given in order, and then kept as they are without a sort, which would be compiled at start.</remarks>
+    private readonly Keyframe[] keys = IsInOrder(keys) ? [.. keys] : [.. keys.OrderBy(key => key.Time)];
 
     public IReadOnlyList<Keyframe> Keys => keys;
 
@@ -53,5 +54,16 @@ public sealed class Curve(params Keyframe[] keys)
     {
         var (a, b) = (points[Math.Max(from, 0)], points[Math.Min(to, points.Length - 1)]);
         return a.Time == b.Time ? 0 : (b.Value - a.Value) / (b.Time - a.Time);
+    }
+
+    private static bool IsInOrder(Keyframe[] keys)
+    {
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (!(keys[i - 1].Time <= keys[i].Time))
+                return false;
+        }
+
+        return true;
     }
 }

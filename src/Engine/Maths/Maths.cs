@@ -11,6 +11,15 @@ public static class Maths
     /// <summary>Unlike the base library's, accepts crossed bounds: the minimum is tested first.</summary>
     public static T Clamp<T>(T value, T min, T max) where T : INumber<T> => value < min ? min : value > max ? max : value;
 
+    /// <summary>
+    /// As the generic one, for the types that most callers clamp. Code compiled ahead of time cannot hold generic maths: this is,
+    /// and is inlined into its callers, where the generic one was compiled as the game ran and called on every use.
+    /// </summary>
+    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+
+    /// <inheritdoc cref="Clamp(float, float, float)"/>
+    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
+
     /// <summary>Clamps <paramref name="t"/> to 0..1; <see cref="float.Lerp"/> does not.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 

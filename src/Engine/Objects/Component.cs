@@ -9,6 +9,9 @@ public abstract class Component : SceneItem
 
     public Transform Transform => Owner.Transform;
 
+    /// <summary>Whether the component has been put on an object yet.</summary>
+    internal bool HasOwner => owner is not null;
+
     public override void DestroyNow()
     {
         if (IsDestroyed)

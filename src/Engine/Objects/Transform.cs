@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine;
 
@@ -15,6 +17,9 @@ public class Transform : Component
     private bool isStale = true;
 
     public Transform? Parent { get; private set; }
+
+    /// <summary>Set once a collider on this object has entered the physics, which must then hear of every move of it.</summary>
+    internal bool HoldsColliders { get; set; }
 
     public Transform Root => Parent?.Root ?? this;
 
@@ -35,11 +40,18 @@ public class Transform : Component
         }
     }
 
+    /// <remarks>
+    /// Setting the very value that is there already, as a pose that holds still sets it each frame, keeps the world pose of
+    /// everything below; so do the rotation and the scale.
+    /// </remarks>
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
         set
         {
+            if (IsSame(value, localPosition))
+                return;
+
             localPosition = value;
             Invalidate();
         }
@@ -50,6 +62,9 @@ public class Transform : Component
         get => localRotation;
         set
         {
+            if (Unsafe.BitCast<Quaternion, Vector128<int>>(value) == Unsafe.BitCast<Quaternion, Vector128<int>>(localRotation))
+                return;
+
             localRotation = value;
             Invalidate();
         }
@@ -60,6 +75,9 @@ public class Transform : Component
         get => localScale;
         set
         {
+            if (IsSame(value, localScale))
+                return;
+
             localScale = value;
             Invalidate();
         }
@@ -206,14 +224,42 @@ public class Transform : Component
         if (isStale)
             return;
 
-        isStale = true;
-        foreach (var child in children)
-            child.Invalidate();
+        MarkStale();
+        InvalidateBelow();
     }
 
     protected virtual void OnParentChanged()
     {
     }
+
+    /// <summary>
+    /// Marks the fresh transforms below as stale. A car that moves goes over the scores of transforms of its riders each
+    /// frame, so this looks at each child before calling, and walks the list as a span.
+    /// </summary>
+    private void InvalidateBelow()
+    {
+        foreach (var child in CollectionsMarshal.AsSpan(children))
+        {
+            if (!child.isStale)
+            {
+                child.MarkStale();
+                child.InvalidateBelow();
+            }
+        }
+    }
+
+    private void MarkStale()
+    {
+        isStale = true;
+        if (HoldsColliders)
+            PhysicsWorld.Moved(this);
+    }
+
+    /// <summary>Bit for bit, so that a zero that changes its sign still counts as a change.</summary>
+    private static bool IsSame(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 whereFlat) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), whereFlat, value / scale);

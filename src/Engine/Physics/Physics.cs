@@ -11,9 +11,25 @@ public static class Physics
     internal static PhysicsWorld World { get; } = new();
 
     /// <summary>Finds the nearest collider along a ray.</summary>
+    /// <remarks>
+    /// Each query goes over the balls round every collider, in the order in which the colliders came, and asks a collider only
+    /// where its ball lets the ray, the ball or the line through, so it finds what asking each collider would, in that order.
+    /// </remarks>
     public static bool Raycast(
-        Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool hitTriggers = true) =>
-        Raycast(World.Colliders, ray, out hit, maxDistance, layerMask, hitTriggers);
+        Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool hitTriggers = true)
+    {
+        hit = default;
+        foreach (var slot in World.SphereSlots)
+        {
+            ref var sphere = ref World.Sphere(slot);
+            sphere.Refresh();
+            if (!Collider.Misses(sphere.Center, sphere.Reach, ray, maxDistance) && Accepts(sphere.Collider, layerMask, hitTriggers)
+                && sphere.Collider.Raycast(ray, out var nearer, maxDistance))
+                (hit, maxDistance) = (nearer, nearer.Distance);
+        }
+
+        return hit.Collider is not null;
+    }
 
     /// <summary>
     /// Finds the nearest of some colliders along a ray, as <see cref="Raycast(Ray, out RayHit, float, int, bool)"/> would among
@@ -40,10 +56,12 @@ public static class Physics
     public static List<Collider> CollidersAlong(Ray ray, float spread, float maxDistance, List<Collider> found)
     {
         found.Clear();
-        foreach (var collider in World.Colliders)
+        foreach (var slot in World.SphereSlots)
         {
-            if (collider.MayMeet(ray, spread, maxDistance))
-                found.Add(collider);
+            ref var sphere = ref World.Sphere(slot);
+            sphere.Refresh();
+            if (Collider.MayMeet(sphere.Center, sphere.Reach, ray, spread, maxDistance))
+                found.Add(sphere.Collider);
         }
 
         return found;
@@ -53,10 +71,16 @@ public static class Physics
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, int layerMask = AllLayers, bool hitTriggers = false)
     {
         var count = 0;
-        foreach (var collider in World.Colliders)
+        foreach (var slot in World.SphereSlots)
         {
-            if (count < found.Length && Accepts(collider, layerMask, hitTriggers) && collider.Overlaps(center, radius))
-                found[count++] = collider;
+            if (count == found.Length)
+                break;
+
+            ref var sphere = ref World.Sphere(slot);
+            sphere.Refresh();
+            if (Collider.IsNear(sphere.Center, sphere.Reach, center, radius) && Accepts(sphere.Collider, layerMask, hitTriggers)
+                && sphere.Collider.Overlaps(center, radius))
+                found[count++] = sphere.Collider;
         }
 
         return count;

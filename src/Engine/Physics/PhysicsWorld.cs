@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -17,6 +18,10 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     private readonly Dictionary<Collider, RigidBody> scenery = [];
     private readonly ContactNotices notices = new();
     private readonly List<Collider> solids = [];
+    private readonly List<int> sphereSlots = [];
+    private readonly Stack<int> freeSpheres = new(64);
+    private QuerySphere[] spheres = new QuerySphere[1024];
+    private int spheresUsed;
     private World? solver;
     private float step = LongestStep;
 
@@ -31,22 +36,49 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     public List<Collider> Colliders { get; } = [];
 
+    /// <summary>
+    /// The slots of the balls of <see cref="Colliders"/>, in the same order. Slots stay where they are and are handed on as
+    /// colliders go, so that the hats, limbs and opponents that come during a fight make nothing for the collector.
+    /// </summary>
+    public ReadOnlySpan<int> SphereSlots => CollectionsMarshal.AsSpan(sphereSlots);
+
     public List<Joint> Joints { get; } = [];
 
     public List<Ragdoll> Ragdolls { get; } = [];
 
     public World Solver => solver ??= new World { BroadPhaseFilter = this, SubstepCount = 2, SolverIterations = (6, 2) };
 
+    public ref QuerySphere Sphere(int slot) => ref spheres[slot];
+
     public void Add(Collider collider)
     {
+        if (collider.QuerySlot < 0)
+            collider.QuerySlot = TakeSphere(collider);
         Colliders.Add(collider);
+        sphereSlots.Add(collider.QuerySlot);
+        collider.Transform.HoldsColliders = true;
         Reshaped(collider);
     }
 
     public void Remove(Collider collider)
     {
-        Colliders.Remove(collider);
+        var index = Colliders.IndexOf(collider);
+        if (index >= 0)
+        {
+            Colliders.RemoveAt(index);
+            sphereSlots.RemoveAt(index);
+            if (!sphereSlots.Contains(collider.QuerySlot))
+                GiveBackSphere(collider);
+        }
+
         Reshaped(collider);
+    }
+
+    /// <summary>The colliders on a transform that has gone stale are read again by the next query and the next step.</summary>
+    public static void Moved(Transform transform)
+    {
+        foreach (var component in transform.Owner.Components)
+            (component as Collider)?.Unsettle();
     }
 
     /// <summary>The solver comes with the first body, which a level has as it is built, rather than with its first blow.</summary>
@@ -67,10 +99,13 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         solver?.Dispose();
         solver = null;
         scenery.Clear();
+        foreach (var collider in Colliders)
+            collider.IsFixturePlaced = false;
     }
 
     public void Reshaped(Collider collider)
     {
+        collider.IsFixturePlaced = false;
         if (scenery.Remove(collider, out var fixture))
             Solver.Remove(fixture);
 
@@ -109,6 +144,26 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
         body.BeginCollide += arbiter => notices.Touch(ColliderOf(body), ColliderOf(arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1));
         return body;
+    }
+
+    private int TakeSphere(Collider collider)
+    {
+        if (!freeSpheres.TryPop(out var slot))
+        {
+            slot = spheresUsed++;
+            if (slot == spheres.Length)
+                Array.Resize(ref spheres, 2 * slot);
+        }
+
+        spheres[slot] = new QuerySphere(collider);
+        return slot;
+    }
+
+    private void GiveBackSphere(Collider collider)
+    {
+        spheres[collider.QuerySlot] = default;
+        freeSpheres.Push(collider.QuerySlot);
+        collider.QuerySlot = -1;
     }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
@@ -152,9 +207,10 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     private void Step()
     {
+        // Scenery that has not moved since the last step, as most of a street has not, keeps its fixture where it is.
         foreach (var collider in Colliders)
         {
-            if (collider is { Body: null, isTrigger: false })
+            if (collider is { Body: null, isTrigger: false, IsFixturePlaced: false })
                 PlaceScenery(collider);
         }
 
@@ -182,6 +238,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         {
             (fixture.Position, fixture.Orientation) = (placement.Position, placement.Rotation);
         }
+
+        // Reading the placement left the transform fresh, so its next move clears this.
+        collider.IsFixturePlaced = true;
     }
 
     private sealed class Piece(Collider collider, RigidBodyShape shape, JVector offset, JMatrix turn)

@@ -64,6 +64,13 @@ public sealed class RectTransform : Transform
 
     internal LayoutItem? LayoutItem { get => InUse(field); private set; }
 
+    /// <summary>
+    /// Whether this element or one below it has ever had a pointer target or a graphic that catches the pointer. Set as one
+    /// comes and never cleared, so that the hit test can pass by the many trees that only show things.
+    /// </summary>
+    /// <remarks>An element that has it set has it set on every element above it, as far as they are rectangles.</remarks>
+    internal bool MayCatchPointer { get; private set; }
+
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
 
     private Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);
@@ -99,6 +106,9 @@ public sealed class RectTransform : Transform
     /// <summary>Keeps the components that every frame's layout, painting and hit test ask for.</summary>
     internal void Register(UIBehaviour behaviour)
     {
+        if (behaviour is PointerTarget or Graphic { CatchesPointer: true })
+            MarkCatching();
+
         switch (behaviour)
         {
             case Canvas canvas: Canvas = canvas; break;
@@ -110,7 +120,19 @@ public sealed class RectTransform : Transform
         }
     }
 
-    protected override void OnParentChanged() => Reshape();
+    /// <summary>Sets <see cref="MayCatchPointer"/> here and above, as far as it is not set yet.</summary>
+    internal void MarkCatching()
+    {
+        for (var element = this; element is { MayCatchPointer: false }; element = element.Parent as RectTransform)
+            element.MayCatchPointer = true;
+    }
+
+    protected override void OnParentChanged()
+    {
+        Reshape();
+        if (MayCatchPointer)
+            (Parent as RectTransform)?.MarkCatching();
+    }
 
     private static T? InUse<T>(T? behaviour) where T : Behaviour => behaviour is { Enabled: true, IsDestroyed: false } ? behaviour : null;
 

@@ -25,7 +25,7 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
             Submit("impression", new Impression(notice.Format, notice.Ad.Placement, notice.Ad.Revenue));
     };
 
-    public void Initialize() => Submit("start", new { builds, reportsHealth, CustomDimension });
+    public void Initialize() => Submit("start", new Start(builds, reportsHealth, CustomDimension));
 
     public void SendProgression(LevelStatus status, IReadOnlyList<string> levels, int? score) =>
         Submit("progression", new Progression(status, levels, score));
@@ -42,13 +42,13 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
     /// than the rest. A level's first banner is among them: its impression is recorded here, as an event and as attribution
     /// revenue. Safe on any thread: it shares nothing with the game.
     /// </summary>
-    /// <remarks>Anonymous objects of one shape are one type in an assembly: these stand for the start's lines of the stand-ins.</remarks>
     public static void Rehearse()
     {
         object[] samples =
         [
-            new { builds = new Dictionary<Platform, string> { [Platform.Android] = "" }, reportsHealth = false, CustomDimension = "" },
-            new { IsSandbox = false, session = new EventFields { ["key"] = "value" } }, new { consented = false }, new { token = "" },
+            new Start(new() { [Platform.Android] = "" }, ReportsHealth: false, CustomDimension: ""),
+            new LocalAttribution.Started(IsSandbox: false, new EventFields { ["key"] = "value" }), new LocalAttribution.Consent(false),
+            new LocalAttribution.Event(""), new LocalAttribution.Sharing(Enabled: false, "", new EventFields { ["key"] = "value" }),
             new Progression(LevelStatus.Start, ["Level"], 1), new DesignValue("Event", 1),
             new DesignFields("Event", new EventFields { ["field"] = "value" }), new AdEvent(AdAction.Show, AdType.Interstitial, "", ""),
             new Impression(LMAdType.Banner, "", 0.5), new EventFields { ["text"] = "value", ["value"] = 0.5 },
@@ -64,13 +64,15 @@ public sealed class LocalAnalyticsKit : IAnalyticsKit
             record.Append(kind, data);
     }
 
-    private readonly record struct Progression(LevelStatus Status, IReadOnlyList<string> Levels, int? Score);
+    internal sealed record Start(Dictionary<Platform, string> Builds, bool ReportsHealth, string CustomDimension);
 
-    private readonly record struct DesignValue(string EventId, float Value);
+    internal sealed record Progression(LevelStatus Status, IReadOnlyList<string> Levels, int? Score);
 
-    private readonly record struct DesignFields(string EventId, EventFields Fields);
+    internal sealed record DesignValue(string EventId, float Value);
 
-    private readonly record struct Impression(LMAdType Format, string Placement, double Revenue);
+    internal sealed record DesignFields(string EventId, EventFields Fields);
 
-    private readonly record struct AdEvent(AdAction Action, AdType Type, string SdkName, string Placement);
+    internal sealed record Impression(LMAdType Format, string Placement, double Revenue);
+
+    internal sealed record AdEvent(AdAction Action, AdType Type, string SdkName, string Placement);
 }

@@ -13,6 +13,8 @@ public sealed class LocalCrashReporter : ICrashReporter
     private void Report(JournalEntry entry)
     {
         if (entry.Exception is { } exception && analytics.CollectionEnabled)
-            record.Append(ReportUncaughtExceptionsAsFatal ? "fatal" : "exception", new { entry.Message, exception.StackTrace });
+            record.Append(ReportUncaughtExceptionsAsFatal ? "fatal" : "exception", new Crash(entry.Message, exception.StackTrace));
     }
+
+    internal sealed record Crash(string Message, string? StackTrace);
 }

@@ -9,7 +9,8 @@ public sealed class LocalRecord(string name)
 {
     public const int LargestFile = 256 * 1024;
 
-    private static readonly JsonSerializerOptions options = new()
+    /// <summary>For data of a shape that the SDK does not describe, handed in by a caller: read by reflection, in the same form.</summary>
+    private static readonly JsonSerializerOptions reflected = new()
     {
         Converters = { new JsonStringEnumConverter() },
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
@@ -40,7 +41,21 @@ public sealed class LocalRecord(string name)
         }
     }
 
-    internal static string Line(DateTime time, string name, object? data) => JsonSerializer.Serialize(new { time, name, data }, options) + "\n";
+    /// <summary>
+    /// A line of the stand-ins' own shapes is written by code made at build, so that the first of a run costs no more than the rest.
+    /// </summary>
+    internal static string Line(DateTime time, string name, object? data)
+    {
+        var entry = new Entry(time, name, data);
+        try
+        {
+            return JsonSerializer.Serialize(entry, RecordLines.Default.Entry) + "\n";
+        }
+        catch (NotSupportedException)
+        {
+            return JsonSerializer.Serialize(entry, reflected) + "\n";
+        }
+    }
 
     private void MakeRoom(int bytes)
     {
@@ -50,4 +65,6 @@ public sealed class LocalRecord(string name)
         else if (file.Length + bytes > LargestFile)
             file.MoveTo(Path + ".old", overwrite: true);
     }
+
+    internal sealed record Entry(DateTime Time, string Name, object? Data);
 }

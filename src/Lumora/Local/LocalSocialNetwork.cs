@@ -18,5 +18,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     public void LogAppEvent(string name) => record.Append(name);
 
     public void LogPurchase(decimal amount, string currency, EventFields parameters) =>
-        record.Append("purchase", new { amount, currency, parameters });
+        record.Append("purchase", new Purchase(amount, currency, parameters));
+
+    internal sealed record Purchase(decimal Amount, string Currency, EventFields Parameters);
 }

@@ -109,4 +109,26 @@ public sealed class WidgetTests
         host.RunUntil(() => !panel.Owner.IsActive, 0.2f);
         Assert.NotNull(Scenes.FindLoaded("Next"));
     });
+
+    [Fact]
+    public void The_loading_screen_lets_a_scene_build_in_the_frame_after_its_gauge_is_first_seen_full() => Launch.Fresh(host =>
+    {
+        var panel = Construction.Run(LoadingScreen.Build);
+        var gauge = panel.gauges[0].Gauge;
+        var isBuilt = false;
+        Scenes.Define("Next", () => isBuilt = true);
+        panel.GameManager_OnSceneLoadStart(new InternalLoadingOperation("Next", SceneMode.Additive, allowSceneActivation: true));
+
+        // The gauge as each frame showed it, up to the frame that built the scene.
+        List<float> shown = [];
+        while (!isBuilt && shown.Count < 60)
+        {
+            shown.Add(gauge.Value);
+            host.Step();
+        }
+
+        Assert.True(isBuilt);
+        Assert.Equal(1, shown[^1]);
+        Assert.All(shown[..^1], value => Assert.True(value < 1, $"The gauge showed {value} a frame too early: {string.Join(", ", shown)}"));
+    });
 }

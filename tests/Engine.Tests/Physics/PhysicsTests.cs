@@ -150,6 +150,37 @@ public sealed class PhysicsTests
     });
 
     [Theory]
+    [InlineData("moved", -1.75f)]
+    [InlineData("carried down", -1.75f)]
+    [InlineData("reshaped", 1.25f)]
+    public void A_body_lands_where_the_scenery_is_after_it_moves_or_changes_shape(string change, float rest) => Launch.Fresh(host =>
+    {
+        var lift = new SceneObject("Lift").Transform;
+        var ground = Block(new(0, -0.5f, 0), new(20, 1, 20));
+        ground.Transform.SetParent(lift);
+        var ball = Ball(new(0, 4, 0));
+        host.Run(0.3f);
+        Assert.True(ball.Transform.Position.Y > 2);
+
+        switch (change)
+        {
+            case "moved":
+                ground.Transform.Position += new Vector3(0, -2, 0);
+                break;
+            case "carried down":
+                lift.LocalPosition = new(0, -2, 0);
+                break;
+            default:
+                ground.size = new(20, 3, 20);
+                ground.Reshape();
+                break;
+        }
+
+        host.Run(2);
+        AssertNear(new(0, rest, 0), ball.Transform.Position);
+    });
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(0.02f)]
     public void A_force_gives_the_same_smooth_motion_at_any_time_scale(float scale) => Launch.Fresh(host =>
@@ -220,6 +251,110 @@ public sealed class PhysicsTests
         arm.DestroyNow();
         Assert.Null(finger.Body);
     });
+
+    /// <summary>
+    /// Streets of shapes under moving parents, changed between the queries in every way that moves a shape or reshapes it,
+    /// asked of the physics and of each collider in turn, which must give the same hits, in the same order.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Queries_find_what_asking_each_collider_in_turn_finds_while_the_scene_changes(int seed) => Launch.Fresh(_ =>
+    {
+        var rng = new Rng(seed);
+        List<Transform> parents = [new SceneObject("Street").Transform];
+        List<Collider> colliders = [];
+        for (var i = 0; i < 70; i++)
+        {
+            if (rng.Chance(0.2f))
+                parents.Add(new SceneObject("Part", rng.Pick(parents)).Transform);
+
+            var shape = new SceneObject("Shape", rng.Chance(0.7f) ? rng.Pick(parents) : null) { Layer = rng.Range(0, 3) };
+            Place(shape.Transform, rng);
+            var collider = shape.Add<Collider>(rng.Range(0, 4) switch
+            {
+                0 => new BoxCollider
+                {
+                    size = new(rng.Range(0.2f, 3), rng.Range(0.2f, 3), rng.Range(0.2f, 3)), center = rng.InsideUnitSphere(),
+                },
+                1 => new SphereCollider { radius = rng.Range(0.1f, 1.5f) },
+                2 => new CapsuleCollider { radius = 0.3f, height = rng.Range(0.6f, 3), axis = rng.OnUnitSphere() },
+                _ => new MeshCollider { mesh = Pane() },
+            });
+            collider.isTrigger = rng.Chance(0.15f);
+            colliders.Add(collider);
+        }
+
+        for (var round = 0; round < 40; round++)
+        {
+            for (var cast = 0; cast < 25; cast++)
+                AssertSameAsEachInTurn(rng);
+
+            var collider = rng.Pick(colliders);
+            switch (rng.Range(0, 7))
+            {
+                case 0:
+                    Place(rng.Pick(parents), rng);
+                    break;
+                case 1:
+                    Place(collider.Transform, rng);
+                    break;
+                case 2 when collider is BoxCollider box:
+                    (box.size, box.center) = (box.size * rng.Range(0.5f, 2), rng.InsideUnitSphere());
+                    box.Reshape();
+                    break;
+                case 3:
+                    // Going off and on again moves the collider to the end of the order.
+                    collider.Enabled = false;
+                    if (rng.Chance(0.7f))
+                        collider.Enabled = true;
+                    break;
+                case 4:
+                    collider.Transform.SetParent(rng.Chance(0.8f) ? rng.Pick(parents) : null);
+                    break;
+                case 5:
+                    collider.Owner.Layer = rng.Range(0, 3);
+                    break;
+                default:
+                    rng.Pick(parents).LocalScale = new Vector3(rng.Range(0.5f, 2));
+                    break;
+            }
+        }
+    });
+
+    private static void Place(Transform transform, Rng rng) => transform.SetLocalPose(
+        new(rng.Range(-8f, 8f), rng.Range(-2f, 2f), rng.Range(-8f, 8f)), Quaternion.Euler(rng.InsideUnitSphere() * 180));
+
+    private static void AssertSameAsEachInTurn(Rng rng)
+    {
+        var ray = new Ray(rng.InsideUnitSphere() * 12, rng.OnUnitSphere());
+        var (maxDistance, mask, triggers) = (rng.Range(1f, 40f), rng.Chance(0.5f) ? Physics.AllLayers : ~Layers.Mask(1), rng.Chance(0.5f));
+        bool Accepts(Collider collider) => (mask & Layers.Mask(collider.Owner.Layer)) != 0 && (triggers || !collider.isTrigger);
+
+        RayHit expected = default;
+        var nearest = maxDistance;
+        foreach (var collider in Physics.World.Colliders)
+        {
+            if (Accepts(collider) && collider.Raycast(ray, out var nearer, nearest))
+                (expected, nearest) = (nearer, nearer.Distance);
+        }
+
+        Assert.Equal(expected.Collider is not null, Physics.Raycast(ray, out var hit, maxDistance, mask, triggers));
+        Assert.Equal(expected, hit);
+
+        var spread = rng.Range(0f, 1f);
+        Assert.Equal(
+            Physics.World.Colliders.Where(collider => collider.MayMeet(ray, spread, maxDistance)),
+            Physics.CollidersAlong(ray, spread, maxDistance, []));
+
+        var (center, radius, room) = (rng.InsideUnitSphere() * 10, rng.Range(0.1f, 4f), rng.Range(1, 12));
+        var touched = Physics.World.Colliders.Where(collider => Accepts(collider) && collider.Overlaps(center, radius)).Take(room);
+        var found = new Collider[room];
+        Assert.Equal(touched, found.Take(Physics.OverlapSphere(center, radius, found, mask, triggers)));
+    }
 
     /// <summary>One triangle that faces +x, half a metre out.</summary>
     private static Mesh Pane()

@@ -226,10 +226,11 @@ public sealed class PictureTests
         for (var i = 0; i < 40; i++)
             host.Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            host.Draw();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            for (var i = 0; i < 10; i++)
+                host.Draw();
+        }));
     });
 
     [Fact]
@@ -323,6 +324,23 @@ public sealed class PictureTests
 
         AssertSeen(host, new(-0.8f, 1, 5), Color.Red);
         AssertSeen(host, new(0.9f, 0, 5), Color.Green);
+    });
+
+    [Fact]
+    public void Meshes_first_drawn_after_frames_were_shown_each_keep_their_own_vertices() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        host.Draw();
+
+        // More meshes than there are names made ahead, each of its own colour: a name handed out twice would show another's.
+        var squares = Enumerable.Range(0, 20)
+            .Select(i => (At: new Vector3(-1.6f + i % 5 * 0.8f, -1.2f + i / 5 * 0.8f, 5), Color: new Color(i / 19f, 1 - i / 19f, i % 2)))
+            .ToList();
+        foreach (var (at, color) in squares)
+            AddSquare(at, color).Transform.LocalScale = new Vector3(0.4f, 0.4f, 1);
+
+        foreach (var (at, color) in squares)
+            AssertSeen(host, at, color);
     });
 
     [Theory]

@@ -198,10 +198,11 @@ public sealed class LifeCycleTests
             new SceneObject().Add<Spinner>().StartRoutine(Forever());
         host.Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
-            FrameLoop.Run(host.FrameTime);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            for (var i = 0; i < 50; i++)
+                FrameLoop.Run(host.FrameTime);
+        }));
 
         static IEnumerator<Wait> Forever()
         {

@@ -58,10 +58,7 @@ public sealed class PainterTests
         bar.RectTransform.Size = new Vector2(333, 120);
         host.Step(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        FrameLoop.Run(host.FrameTime);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() => FrameLoop.Run(host.FrameTime)));
         Assert.Equal(1, draws);
     });
 

@@ -149,4 +149,66 @@ public sealed class PointerTests
         host.Pointer.Click(element.ScreenCenter);
         Assert.Equal(1, clicks);
     });
+
+    [Theory]
+    [InlineData("a target added")]
+    [InlineData("a graphic made to catch")]
+    [InlineData("a catching tree moved in")]
+    [InlineData("a catching tree moved in before its graphic catches")]
+    public void An_element_that_comes_to_catch_after_its_tree_has_been_tested_is_found(string how) => Launch.Fresh(host =>
+    {
+        var root = Root();
+        var shown = Box(Box(root), 100, 100);
+        var elsewhere = Box(Root(order: -1), 50, 50, x: 400);
+        var image = shown.With(new Image());
+        Assert.Null(HitTest.At(middle));
+
+        var expected = shown;
+        switch (how)
+        {
+            case "a target added":
+                shown.With(new PointerTrigger());
+                break;
+            case "a graphic made to catch":
+                image.CatchesPointer = true;
+                break;
+            default:
+                expected = Box(elsewhere, 80, 80);
+                var graphic = expected.With(new Image { CatchesPointer = how == "a catching tree moved in" });
+                Assert.Null(HitTest.At(middle));
+                elsewhere.SetParent(shown, keepWorldPose: false);
+                elsewhere.AnchoredPosition = Vector2.Zero;
+                graphic.CatchesPointer = true;
+                break;
+        }
+
+        Assert.Same(expected, HitTest.At(middle));
+    });
+
+    [Fact]
+    public void The_frontmost_catcher_is_hit_past_trees_that_only_show() => Launch.Fresh(host =>
+    {
+        RectTransform Catcher(Transform parent, float size) =>
+            Box(parent, size, size).With(new Image { CatchesPointer = true }).RectTransform;
+        void Shows(Transform parent) => Box(Box(parent), 400, 400).With(new Image());
+
+        var back = Root();
+        var under = Catcher(back, 300);
+        Shows(back);
+        var front = Root(order: 2);
+        Shows(front);
+        var panel = Catcher(front, 300);
+        var lower = Catcher(panel, 200);
+        var upper = Catcher(panel, 100);
+        Shows(panel);
+        Shows(front);
+
+        Assert.Same(upper, HitTest.At(middle));
+        upper.Owner.SetActive(false);
+        Assert.Same(lower, HitTest.At(middle));
+        Assert.Same(panel, HitTest.At(middle + new Vector2(60, 0)));
+        front.Owner.Get<Canvas>().Enabled = false;
+        Assert.Same(under, HitTest.At(middle));
+        Assert.Null(HitTest.At(middle + new Vector2(100, 0)));
+    });
 }

@@ -13,7 +13,7 @@ public static class Shapes
 
     private const int Rays = 14;
 
-    private static readonly Dictionary<object, DrawnSprite> made = [];
+    private static readonly Dictionary<Request, DrawnSprite> made = [];
 
     /// <summary>White rays that fade away from the centre. Tint them.</summary>
     public static DrawnSprite Sunburst { get; } = new(DrawSunburst);
@@ -26,21 +26,21 @@ public static class Shapes
 
     /// <summary>A rounded rectangle, with a line around it if <paramref name="edge"/> is given.</summary>
     public static DrawnSprite Box(Color fill, float radius = 28, Color? edge = null, float line = Line) =>
-        Shared((nameof(Box), fill, radius, edge, line), MathF.Max(radius, line), (canvas, size) =>
+        Shared(new(nameof(Box), fill, edge, radius, line), MathF.Max(radius, line), (canvas, size) =>
             DrawBox(canvas, SKRect.Create(size), radius, fill, edge, line));
 
     /// <summary>A disc, with a line around it if <paramref name="edge"/> is given. A clear fill makes it a ring.</summary>
     public static DrawnSprite Disc(Color fill, Color? edge = null, float line = Line) =>
-        Shared((nameof(Disc), fill, edge, line), default, (canvas, size) =>
+        Shared(new(nameof(Disc), fill, edge, Line: line), default, (canvas, size) =>
             DrawBox(canvas, SKRect.Create(size), MathF.Max(size.Width, size.Height), fill, edge, line));
 
     /// <summary>A raised plate with an ink line and a lower edge: cards and tiles.</summary>
     public static DrawnSprite Plate(Color fill, float radius = 44) =>
-        Shared((nameof(Plate), fill, radius), radius + Lip, (canvas, size) => DrawPlate(canvas, size, fill, radius));
+        Shared(new(nameof(Plate), fill, Size: radius), radius + Lip, (canvas, size) => DrawPlate(canvas, size, fill, radius));
 
     /// <summary>A plate with a gloss: buttons.</summary>
     public static DrawnSprite Slab(Color fill, float radius = 40) =>
-        Shared((nameof(Slab), fill, radius), new Insets(radius + Lip, 0), (canvas, size) =>
+        Shared(new(nameof(Slab), fill, Size: radius), new Insets(radius + Lip, 0), (canvas, size) =>
         {
             DrawPlate(canvas, size, fill, radius);
             var gloss = new SKRect(Line + 10, Line + 8, size.Width - Line - 10, (size.Height - Lip) * 0.46f);
@@ -49,7 +49,7 @@ public static class Shapes
 
     /// <summary>A pill with a gloss: the fill of a gauge.</summary>
     public static DrawnSprite Bar(Color fill, float height) =>
-        Shared((nameof(Bar), fill, height), new Insets(height / 2 + 2, 0), (canvas, size) =>
+        Shared(new(nameof(Bar), fill, Size: height), new Insets(height / 2 + 2, 0), (canvas, size) =>
         {
             DrawBox(canvas, SKRect.Create(size), height / 2, fill);
             var gloss = new SKRect(height * 0.25f, height * 0.14f, size.Width - height * 0.25f, height * 0.44f);
@@ -58,11 +58,11 @@ public static class Shapes
 
     /// <summary>A banner with forked ends.</summary>
     public static DrawnSprite Ribbon(Color fill) =>
-        Shared((nameof(Ribbon), fill), new Insets(70, 0), (canvas, size) => DrawRibbon(canvas, size, fill));
+        Shared(new(nameof(Ribbon), fill), new Insets(70, 0), (canvas, size) => DrawRibbon(canvas, size, fill));
 
     /// <summary>A blend from the top down.</summary>
     public static DrawnSprite Gradient(Color top, Color bottom) =>
-        Shared((nameof(Gradient), top, bottom), new Insets(1, 0), (canvas, size) =>
+        Shared(new(nameof(Gradient), top, bottom), new Insets(1, 0), (canvas, size) =>
         {
             SKColor[] colors = [top.ToSkia(), bottom.ToSkia()];
             using var shader = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Height), colors, SKShaderTileMode.Clamp);
@@ -70,7 +70,7 @@ public static class Shapes
             canvas.DrawPaint(paint);
         });
 
-    private static DrawnSprite Shared(object key, Insets border, Action<SKCanvas, SKSize> draw) =>
+    private static DrawnSprite Shared(Request key, Insets border, Action<SKCanvas, SKSize> draw) =>
         made.TryGetValue(key, out var sprite) ? sprite : made[key] = new DrawnSprite(draw) { Border = border };
 
     private static void DrawBox(SKCanvas canvas, SKRect area, float radius, Color fill, Color? edge = null, float line = Line)
@@ -131,4 +131,11 @@ public static class Shapes
         canvas.Translate(1, 1);
         draw(canvas, paint);
     }
+
+    /// <summary>What a shape is drawn from.</summary>
+    /// <remarks>
+    /// One class for every shape, so that comparing requests runs on code compiled ahead: a tuple of each shape, boxed, was compared
+    /// by code compiled for it on the way to the first frame.
+    /// </remarks>
+    private sealed record Request(string Shape, Color Fill, Color? Second = null, float Size = 0, float Line = 0);
 }

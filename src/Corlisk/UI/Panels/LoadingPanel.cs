@@ -158,19 +158,24 @@ public sealed class LoadingPanel : Behaviour
         }
     }
 
+    /// <summary>Ends in the frame in which the gauge is seen full: a frame more would only wait, behind a full gauge, for the build.</summary>
     private IEnumerator<Wait> Fill(ILoadingOperation operation, Gauge gauge)
     {
         var target = operation.AllowSceneActivation ? 1 : HeldProgress;
         gauge.Value = 0;
-        while (loadingGaugeLockSceneLoading ? gauge.Value < 1 : operation.Progress < target)
+        while (!IsFull())
         {
             var wanted = Maths.Clamp01(operation.Progress / target);
             gauge.Value = Maths.MoveTowards(gauge.Value, wanted, loadingGaugeSpeed * Time.UnscaledDelta);
             RefreshStatusText(operation.Status);
+            if (IsFull())
+                break;
             yield return Wait.Frame;
         }
 
         gauge.Value = 1;
+
+        bool IsFull() => loadingGaugeLockSceneLoading ? gauge.Value >= 1 : operation.Progress >= target;
     }
 
     private void RefreshStatusText(string text) => actionDisplay?.Text = showPendingAction ? text : "";

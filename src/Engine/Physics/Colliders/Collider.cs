@@ -7,7 +7,7 @@ namespace Engine;
 /// <summary>A solid shape that rays hit and bodies bump into; with no <see cref="Engine.Body"/> above it, it is scenery.</summary>
 public abstract class Collider : Behaviour
 {
-    /// <summary>The shape's middle, in its object's space.</summary>
+    /// <summary>The shape's middle, in its object's space. Call <see cref="Reshape"/> after changing it on a collider in use.</summary>
     public Vector3 center;
 
     /// <summary>A trigger stops nothing: it tells its <see cref="ITriggerListener"/>s which bodies are inside it.</summary>
@@ -46,6 +46,33 @@ public abstract class Collider : Behaviour
 
     internal Vector3 WorldCenter => Transform.TransformPoint(center);
 
+    /// <summary>The world's slot for this collider's <see cref="QuerySphere"/> while it is in the world, or -1.</summary>
+    internal int QuerySlot { get; set; } = -1;
+
+    /// <summary>
+    /// Whether the solver's fixture for this piece of scenery stands where the collider has stood since, so that the steps need
+    /// not look again until it moves.
+    /// </summary>
+    internal bool IsFixturePlaced { get; set; }
+
+    /// <summary>Makes the queries read the ball again, and the steps place the fixture again, after a move or a change of shape.</summary>
+    internal void Unsettle()
+    {
+        IsFixturePlaced = false;
+        if (QuerySlot >= 0)
+            Physics.World.Sphere(QuerySlot).IsFresh = false;
+    }
+
+    /// <summary>The centre and the reach that the queries' first test takes, read as they read them.</summary>
+    internal (Vector3 Center, float Reach) QueryBall
+    {
+        get
+        {
+            RefreshShapes();
+            return (WorldCenter, reach);
+        }
+    }
+
     internal virtual Quaternion WorldRotation => Transform.Rotation;
 
     /// <summary>Convex pieces at world scale, round <see cref="WorldCenter"/> and turned by <see cref="WorldRotation"/>.</summary>
@@ -73,6 +100,7 @@ public abstract class Collider : Behaviour
     public void Reshape()
     {
         shapes = null;
+        Unsettle();
         Physics.World.Reshaped(this);
     }
 
@@ -83,7 +111,7 @@ public abstract class Collider : Behaviour
         var pieces = Shapes;
         var offset = ray.Origin - WorldCenter;
         var along = Math.Clamp(-Vector3.Dot(offset, ray.Direction), 0, maxDistance);
-        if ((offset + ray.Direction * along).LengthSquared() > reach * reach)
+        if (PassesBy(offset, along, ray.Direction, reach))
             return false;
 
         // Starting just outside the shape keeps the test precise for far rays.
@@ -113,11 +141,28 @@ public abstract class Collider : Behaviour
     internal bool MayMeet(Ray ray, float spread, float maxDistance)
     {
         RefreshShapes();
-        var offset = ray.Origin - WorldCenter;
+        return MayMeet(WorldCenter, reach, ray, spread, maxDistance);
+    }
+
+    /// <summary>The test of <see cref="MayMeet(Ray, float, float)"/>, for a ball.</summary>
+    internal static bool MayMeet(Vector3 middle, float reach, Ray ray, float spread, float maxDistance)
+    {
+        var offset = ray.Origin - middle;
         var along = Math.Clamp(-Vector3.Dot(offset, ray.Direction), 0, maxDistance);
         var within = reach + spread + 1e-3f;
         return (offset + ray.Direction * along).LengthSquared() <= within * within;
     }
+
+    /// <summary>Whether a ray passes so far from a ball that <see cref="Raycast"/> turns it away unseen.</summary>
+    internal static bool Misses(Vector3 middle, float reach, Ray ray, float maxDistance)
+    {
+        var offset = ray.Origin - middle;
+        return PassesBy(offset, Math.Clamp(-Vector3.Dot(offset, ray.Direction), 0, maxDistance), ray.Direction, reach);
+    }
+
+    /// <summary>Whether a point lies close enough to a ball for <see cref="Overlaps(Vector3, float)"/> to look closer.</summary>
+    internal static bool IsNear(Vector3 middle, float reach, Vector3 point, float distance) =>
+        Vector3.Distance(point, middle) <= reach + distance;
 
     internal bool Overlaps(Vector3 sphereCenter, float radius) =>
         IsNear(sphereCenter, radius) && Overlaps(SupportPrimitives.CreateSphere(radius), sphereCenter, Quaternion.Identity);
@@ -179,10 +224,13 @@ public abstract class Collider : Behaviour
         return null;
     }
 
+    private static bool PassesBy(Vector3 offset, float along, Vector3 direction, float reach) =>
+        (offset + direction * along).LengthSquared() > reach * reach;
+
     private bool IsNear(Vector3 point, float distance)
     {
         RefreshShapes();
-        return Vector3.Distance(point, WorldCenter) <= reach + distance;
+        return IsNear(WorldCenter, reach, point, distance);
     }
 
     private bool Overlaps<TShape>(in TShape shape, Vector3 position, Quaternion rotation) where TShape : ISupportMappable

@@ -14,7 +14,16 @@ public abstract class Graphic : UIBehaviour
     }
 
     /// <summary>Whether the pointer stops at this graphic's rectangle. Controls catch it without this.</summary>
-    public bool CatchesPointer { get; set; }
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && HasOwner && Transform is RectTransform element)
+                element.MarkCatching();
+        }
+    }
 
     public UIMaterial? Material { get; set; }
 

@@ -9,7 +9,8 @@ public static class HitTest
         for (var i = Canvas.Shown.Count - 1; i >= 0; i--)
         {
             var canvas = Canvas.Shown[i];
-            if (canvas.WorldToScreen is { } projection && Search(canvas.RectTransform, projection, screenPoint) is { } hit && IsOpen(hit))
+            if (canvas.RectTransform.MayCatchPointer && canvas.WorldToScreen is { } projection
+                && Search(canvas.RectTransform, projection, screenPoint) is { } hit && IsOpen(hit))
                 return hit;
         }
 
@@ -19,14 +20,16 @@ public static class HitTest
     private static bool IsOpen(RectTransform? element) =>
         element is null || (element.Group is not { BlocksPointer: false } && IsOpen(element.Parent as RectTransform));
 
+    /// <summary>A tree in which nothing has ever caught the pointer is passed by: most of a fight's interface only shows.</summary>
     private static RectTransform? Search(RectTransform element, in Matrix4x4 projection, Vector2 point)
     {
-        if (element.Group is { BlocksPointer: false } || (element.Mask is not null && !Covers(element, projection, point)))
+        if (!element.MayCatchPointer || element.Group is { BlocksPointer: false }
+            || (element.Mask is not null && !Covers(element, projection, point)))
             return null;
 
         for (var i = element.Children.Length - 1; i >= 0; i--)
         {
-            if (element.Children[i] is RectTransform { Owner.ActiveSelf: true, Canvas: null } child
+            if (element.Children[i] is RectTransform { MayCatchPointer: true, Owner.ActiveSelf: true, Canvas: null } child
                 && Search(child, projection, point) is { } hit)
                 return hit;
         }
