@@ -109,6 +109,7 @@ internal sealed class FrameRenderer : IDisposable
         if (Time.FrameCount >= staleBitmapsDue)
         {
             DrawnSprite.DropStaleBitmaps();
+            NativeHeap.TrimAside();
             staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept;
         }
 

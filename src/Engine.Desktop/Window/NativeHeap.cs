@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Engine.Desktop;
 
@@ -29,6 +30,13 @@ internal static unsafe class NativeHeap
         if (Find("malloc_trim") is { } address)
             ((delegate* unmanaged<nuint, int>)address)(0);
     }
+
+    /// <summary>
+    /// Hands back what is free now, on a thread of the pool, now and then through a scene: what the driver frees while the scene
+    /// is shown is otherwise kept to its end, some 17 MB in the midst of a fight. What a frame frees and takes again, a third of
+    /// that, comes back within seconds at the cost of a few faults.
+    /// </summary>
+    public static void TrimAside() => ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(), null);
 
     private static nint? Find(string function) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var at) ? at : null;
