@@ -79,12 +79,7 @@ public sealed class PictureTests
     [InlineData(true)]
     public void A_moving_shadow_leaves_nothing_behind(bool drawsAhead) => Launch.Fresh(host =>
     {
-        AddCamera();
-        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
-        var (here, there) = (ahead, ahead + new Vector3(2, 0, 0));
-        AddSquare(here, Color.Grey).material = Material.Default;
-        AddSquare(there, Color.Grey).material = Material.Default;
-        var lit = Seen(host, here);
+        var (here, there, lit) = TwoLitSquares(host);
 
         var caster = AddSquare(new(0, 1.5f, 3.5f), Color.White);
         Assert.True(Seen(host, here).R < lit.R * 0.75f);
@@ -103,12 +98,7 @@ public sealed class PictureTests
     [Fact]
     public void Shadows_stay_right_as_scenery_comes_into_a_map_of_movers_alone_and_goes_again() => Launch.Fresh(host =>
     {
-        AddCamera();
-        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
-        var (here, there) = (ahead, ahead + new Vector3(2, 0, 0));
-        AddSquare(here, Color.Grey).material = Material.Default;
-        AddSquare(there, Color.Grey).material = Material.Default;
-        var lit = Seen(host, here);
+        var (here, there, lit) = TwoLitSquares(host);
         var mover = AddSquare(new(0, 1.5f, 3.5f), Color.White);
         Assert.True(Seen(host, here).R < lit.R * 0.75f);
 
@@ -517,6 +507,17 @@ public sealed class PictureTests
 
         texture.Apply();
         return texture;
+    }
+
+    /// <summary>Two grey squares side by side in the sun, ahead of a camera, and the colour that each shows lit.</summary>
+    private static (Vector3 Here, Vector3 There, Color Lit) TwoLitSquares(HeadlessHost host)
+    {
+        AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        var (here, there) = (ahead, ahead + new Vector3(2, 0, 0));
+        AddSquare(here, Color.Grey).material = Material.Default;
+        AddSquare(there, Color.Grey).material = Material.Default;
+        return (here, there, Seen(host, here));
     }
 
     private static MeshRenderer AddSquare(Vector3 position, Color color)
