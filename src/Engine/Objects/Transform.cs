@@ -62,7 +62,7 @@ public class Transform : Component
         get => localRotation;
         set
         {
-            if (Unsafe.BitCast<Quaternion, Vector128<int>>(value) == Unsafe.BitCast<Quaternion, Vector128<int>>(localRotation))
+            if (IsSame(value, localRotation))
                 return;
 
             localRotation = value;
@@ -260,6 +260,10 @@ public class Transform : Component
         BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
         && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
         && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
+    /// <inheritdoc cref="IsSame(Vector3, Vector3)"/>
+    private static bool IsSame(Quaternion a, Quaternion b) =>
+        Unsafe.BitCast<Quaternion, Vector128<int>>(a) == Unsafe.BitCast<Quaternion, Vector128<int>>(b);
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 whereFlat) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), whereFlat, value / scale);
