@@ -33,7 +33,7 @@ internal sealed class PoseMixer(Transform root)
                 continue;
 
             ref var slot = ref slots[indices[i]];
-            var value = tracks[i].Sample(progress);
+            var value = tracks[i].Track.Sample(progress);
             slot.Sum += slot.Channel.Aligned(mirrored ? value * slot.Channel.Reflection : value, slot.Sum) * weight;
             slot.Weight += weight;
         }
