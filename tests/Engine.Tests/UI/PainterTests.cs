@@ -117,6 +117,39 @@ public sealed class PainterTests
         Assert.Equal(draws, drawn);
     });
 
+    /// <summary>
+    /// An image foreseen as it is about to be shown has its picture drawn on another thread, at the density at which it will be
+    /// painted, scaled or not; the paint takes that bitmap, and one foreseen at a size that the image no longer has draws anew.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 200f, 1)]
+    [InlineData(3f, 200f, 1)]
+    [InlineData(1f, 300f, 2)]
+    public void A_foreseen_image_paints_the_picture_drawn_ahead_at_its_density(float parentScale, float sizeAtPaint, int draws) =>
+    Launch.Fresh(host =>
+    {
+        var painter = Environment.CurrentManagedThreadId;
+        var drawnOn = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var poster = new DrawnSprite((canvas, _) =>
+        {
+            drawnOn.Enqueue(Environment.CurrentManagedThreadId);
+            canvas.DrawColor(SKColors.Red);
+        });
+        var parent = Box(Root());
+        parent.LocalScale = new Vector3(parentScale, parentScale, 1);
+        var element = Box(parent);
+        var image = element.With(new Image { Sprite = poster });
+
+        image.Foresee();
+        element.Size = new Vector2(sizeAtPaint, sizeAtPaint);
+
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal(draws, drawnOn.Count);
+        Assert.NotEqual(painter, drawnOn.First());
+        Assert.Equal(draws == 1, drawnOn.Last() != painter);
+    });
+
     [Fact]
     public void A_sheet_that_fails_to_draw_ahead_fails_its_paint() => Launch.Fresh(host =>
     {

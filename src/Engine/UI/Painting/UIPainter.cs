@@ -71,6 +71,20 @@ public static class UIPainter
         target.RestoreToCount(depth);
     }
 
+    /// <summary>The density of the brush that would paint an element as it stands now; none while it cannot be seen.</summary>
+    internal static float? DensityOf(RectTransform element)
+    {
+        var canvas = element;
+        while (canvas.Canvas is null && canvas.Parent is RectTransform parent)
+            canvas = parent;
+        if (canvas.Canvas?.WorldToScreen is not { } projection)
+            return null;
+
+        var toScreen = Homography.Of(element, projection);
+        var pixelsPerUnit = toScreen.PixelsPerUnit(element.Rect.Center);
+        return toScreen.Persp2 > 0 && pixelsPerUnit > 0.001f ? Steadied(pixelsPerUnit) : null;
+    }
+
     internal static SKRect Flipped(Rect rect, float height = 0) => new(rect.Min.X, height - rect.Max.Y, rect.Max.X, height - rect.Min.Y);
 
     private static Shade ShadeAbove(RectTransform element) =>

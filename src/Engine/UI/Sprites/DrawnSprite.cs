@@ -89,9 +89,23 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
             return;
 
         var (units, density) = (new SKSize(NaturalSize.X, NaturalSize.Y), Canvas.ScreenScale * ZoomReserve);
-        var pixels = Brush.PixelsFor(units, density);
-        foreseen = (pixels, density, Task.Run(() => Drawing.Draw(pixels, units, draw)));
+        DrawAhead(Brush.PixelsFor(units, density), units, density);
     }
+
+    /// <summary>
+    /// Draws on the thread pool the bitmap that a paint over an area of <paramref name="units"/> by a brush of that density will
+    /// want, unless it is kept already or another is being drawn. The paint takes it, or waits for it.
+    /// </summary>
+    internal void Foresee(SKSize units, float brushDensity)
+    {
+        var density = IgnoresZoom ? Canvas.ScreenScale * ZoomReserve : brushDensity;
+        var pixels = Brush.PixelsFor(units, density);
+        if (Border == default && foreseen is null && units is { Width: > 0, Height: > 0 } && !bitmaps.ContainsKey((pixels, density)))
+            DrawAhead(pixels, units, density);
+    }
+
+    private void DrawAhead(SKSizeI pixels, SKSize units, float density) =>
+        foreseen = (pixels, density, Task.Run(() => Drawing.Draw(pixels, units, draw)));
 
     internal override void Paint(Brush brush, SKRect area, Color tint)
     {
