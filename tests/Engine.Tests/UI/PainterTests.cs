@@ -150,6 +150,41 @@ public sealed class PainterTests
         Assert.Equal(draws == 1, drawnOn.Last() != painter);
     });
 
+    /// <summary>
+    /// A paint that is told to foresee draws the pictures that it will show side by side, off its own thread, and only those: not
+    /// one under a group that hides it, nor the sprite of a mask that shows none. Paints after it draw only what has changed.
+    /// </summary>
+    [Fact]
+    public void A_foreseeing_paint_draws_the_pictures_that_it_shows_on_other_threads() => Launch.Fresh(host =>
+    {
+        var painter = Environment.CurrentManagedThreadId;
+        var drawnOn = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+        DrawnSprite Picture(string name) => new((canvas, _) =>
+        {
+            drawnOn[name] = Environment.CurrentManagedThreadId;
+            canvas.DrawColor(SKColors.Red);
+        });
+        var root = Root();
+        Box(root, 100, 100, -50, 50).With(new Image { Sprite = Picture("shown") });
+        Box(root, 100, 100, 50, 50).With(new Image { Sprite = Picture("also shown") });
+        var hidden = Box(root);
+        hidden.With(new CanvasGroup { Alpha = 0 });
+        Box(hidden).With(new Image { Sprite = Picture("hidden") });
+        var stencil = Box(root, 100, 100, 0, -50);
+        stencil.With(new Image { Sprite = Picture("stencil") });
+        stencil.With(new Mask { ShowsGraphic = false });
+
+        UIPainter.ForeseeNextPaints(1);
+        Assert.Equal("XX..", Quarters());
+        Assert.Equal(["also shown", "shown"], drawnOn.Keys.Order());
+        Assert.All(drawnOn.Values, thread => Assert.NotEqual(painter, thread));
+
+        drawnOn.Clear();
+        hidden.Get<CanvasGroup>().Alpha = 1;
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal(painter, Assert.Single(drawnOn, pair => pair.Key == "hidden").Value);
+    });
+
     [Fact]
     public void A_sheet_that_fails_to_draw_ahead_fails_its_paint() => Launch.Fresh(host =>
     {

@@ -4,7 +4,10 @@ using SkiaSharp;
 namespace Engine.UI;
 
 /// <summary>A sprite drawn by code, once for each size at which it is shown.</summary>
-/// <param name="draw">Draws the picture at a size in UI units, with the origin at its top left.</param>
+/// <param name="draw">
+/// Draws the picture at a size in UI units, with the origin at its top left. It may be called on the thread pool, so it reads
+/// nothing that the main thread changes; one sprite is drawn at one size at a time.
+/// </param>
 public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
 {
     /// <summary>A bitmap not shown for this many frames is given back when one of another size is wanted, or by a sweep.</summary>
