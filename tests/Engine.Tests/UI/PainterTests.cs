@@ -376,6 +376,38 @@ public sealed class PainterTests
         Assert.Equal(alone, Pixels(middle: true));
     });
 
+    /// <summary>
+    /// Labels that a paint foresees are drawn on other threads, each with fonts of its own, and paint as the labels that a paint
+    /// draws itself: in two looks that share a weight, slanted and outlined or not, with a colour tag and cut short.
+    /// </summary>
+    [Fact]
+    public void Labels_foreseen_by_a_paint_are_drawn_elsewhere_and_paint_as_those_it_draws() => Launch.Fresh(host =>
+    {
+        var root = Root();
+        ShowLabels(root);
+        UIPainter.ForeseeNextPaints(1);
+        var foreseen = Pixels();
+        Assert.Null(TextPaintsOfThisThread());
+
+        root.Owner.DestroyNow();
+        ShowLabels(Root());
+        Assert.Equal(foreseen, Pixels());
+        Assert.NotNull(TextPaintsOfThisThread());
+
+        static void ShowLabels(RectTransform root)
+        {
+            var bold = new TextStyle { Size = 60, Weight = FontWeight.Bold, Slant = 8, Outline = 0.08f, Drop = 0.06f, OutlineColor = Color.Blue };
+            var body = new TextStyle { Size = 40, Weight = FontWeight.Bold };
+            Box(root, 400, 100, y: 120).With(new Label { Text = "Kills <color=red>9</color>", Style = bold });
+            Box(root, 400, 100).With(new Label { Text = "Headshots 4", Style = body, Color = Color.Blue });
+            Box(root, 400, 100, y: -120).With(new Label { Text = "Health 70%", Style = bold, VisibleCharacters = 8 });
+        }
+
+        static object? TextPaintsOfThisThread() =>
+            typeof(Label).Assembly.GetType("Engine.UI.TextBlock")!
+                .GetField("paints", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null);
+    });
+
     /// <param name="middle">Only the rows of the middle of the screen, where the elements stand by default.</param>
     private static byte[] Pixels(bool middle = false)
     {

@@ -37,9 +37,12 @@ public sealed class Image : Graphic
     /// </summary>
     public void Foresee()
     {
-        if (Sprite is DrawnSprite drawn && UIPainter.DensityOf(RectTransform) is { } density)
-            drawn.Foresee(Fitted(UIPainter.Flipped(RectTransform.Rect)).Size, density);
+        if (UIPainter.DensityOf(RectTransform) is { } density)
+            Foresee(density);
     }
+
+    internal override void Foresee(float density) =>
+        (Sprite as DrawnSprite)?.Foresee(Fitted(UIPainter.Flipped(RectTransform.Rect)).Size, density);
 
     internal override void Paint(Brush brush, SKRect area)
     {

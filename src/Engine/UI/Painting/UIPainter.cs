@@ -17,9 +17,9 @@ public static class UIPainter
     private static int foreseenPaints;
 
     /// <summary>
-    /// Has each of the next paints first start drawing, side by side on the thread pool, the drawn pictures that it will show and
-    /// that are not drawn yet, then paint, taking each as it is done: the first frames of a screen show most of its pictures for
-    /// the first time, and would otherwise draw them one after another.
+    /// Has each of the next paints first start drawing, side by side on the thread pool, the drawn pictures and the texts that it
+    /// will show and that are not drawn yet, then paint, taking each as it is done: the first frames of a screen show most of
+    /// them for the first time, and would otherwise draw them one after another.
     /// </summary>
     public static void ForeseeNextPaints(int paints) => foreseenPaints = Math.Max(foreseenPaints, paints);
 
@@ -122,15 +122,18 @@ public static class UIPainter
             PaintMasked(element, shade);
     }
 
-    /// <summary>Foresees the images that <see cref="PaintTree"/> would paint, in the order that it paints them.</summary>
+    /// <summary>Foresees the graphics that <see cref="PaintTree"/> would paint, in the order that it paints them.</summary>
     private static void ForeseeTree(RectTransform element, Shade shade)
     {
         shade = shade.Under(element.Group);
         if (shade.Alpha < Invisible || element.LocalScale.X == 0 || element.LocalScale.Y == 0)
             return;
 
-        if (element is { Graphic: Image image, Mask: null or { ShowsGraphic: true } or { FollowsPixels: true } } && image.Color.A >= Invisible)
-            image.Foresee();
+        if (element is { Graphic: { } graphic, Mask: null or { ShowsGraphic: true } or { FollowsPixels: true } }
+            && graphic.Color.A >= Invisible && DensityOf(element) is { } density)
+        {
+            graphic.Foresee(density);
+        }
 
         foreach (var transform in element.Children)
         {
