@@ -12,6 +12,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>A bitmap not drawn for this long gives back the device's copy, as that of a screen that was left.</summary>
     private const long UnusedBitmapMs = 2000;
 
+    /// <summary>A new scene shows its pictures in its first frame, and those that pop in with it in the next.</summary>
+    private const int FirstPaintsOfAScene = 2;
+
     /// <summary>The start has work enough of its own.</summary>
     private const int FramesToStart = 20;
 
@@ -105,6 +108,9 @@ internal sealed class FrameRenderer : IDisposable
                 DrawOnScreen(Camera.All[i], buffers);
         }
 
+        // Skia only records the interface until it is flushed, and the driver holds the scene's last draws, the smoother's
+        // among them, until something asks for them: handed over now, they are filled while the interface is painted.
+        gl.Flush();
         skia.ResetContext();
         if (Time.FrameCount >= staleBitmapsDue)
         {
@@ -158,11 +164,13 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Drops the device's copies of the last scene's bitmaps, its shadows, and the buffers that its cameras drew pictures in: a
     /// showroom's, several samples a pixel, held 13 MB all through the fight that followed it. The bitmaps of the sprites that
-    /// it showed go once the new scene has been shown for a while without them: the menu's held 10 MB through a fight.
+    /// it showed go once the new scene has been shown for a while without them: the menu's held 10 MB through a fight. The new
+    /// scene's first paints draw its pictures side by side.
     /// </summary>
     private void Tidy(Scene loaded)
     {
         Release(loaded);
+        UIPainter.ForeseeNextPaints(FirstPaintsOfAScene);
         staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept + 1;
         NativeHeap.Trim();
     }

@@ -1,3 +1,4 @@
+using Engine.Desktop;
 using Engine.UI;
 
 namespace Engine.Tests;
@@ -258,6 +259,24 @@ public sealed class PictureTests
         AssertSeen(host, ahead, new Color(0, 0.5f, 0));
         host.Run(0.3f);
         AssertSeen(host, ahead, Color.Black);
+    });
+
+    /// <summary>Scenery in the sun that fades out at its draw distance, which is drawn as see-through and shadowed meanwhile.</summary>
+    [Fact]
+    public void Scenery_that_fades_in_the_sun_is_drawn_with_the_shaders_made_at_the_start() => Launch.Fresh(host =>
+    {
+        var camera = AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        var wall = AddSquare(ahead, Color.Grey);
+        (wall.material, wall.isStatic, wall.drawDistance) = (Material.Default, true, 10);
+        var lit = Seen(host, ahead);
+        var made = ShaderProgram.Made;
+
+        camera.Transform.Position = new(0, 0, -7);
+        host.Run(0.2f);
+        var fading = Seen(host, ahead);
+        Assert.InRange(fading.R, lit.R * 0.25f, lit.R * 0.75f);
+        Assert.Equal(made, ShaderProgram.Made);
     });
 
     [Fact]
