@@ -289,11 +289,28 @@ public sealed class PainterTests
         label.RectTransform.LocalScale = Vector3.One;
         Assert.Equal(first, Pixels());
 
+        // A text that has to shrink to fit, then one that does not, are laid in the same block as a new label lays them.
+        label.Text = "Headshots of the night 4";
+        var shrunk = Pixels();
         label.Text = "Headshots 4";
         var changed = Pixels();
         label.Owner.DestroyNow();
-        var fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 4", Style = style });
+        var fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots of the night 4", Style = style });
+        Assert.Equal(shrunk, Pixels());
+        fresh.Text = "Headshots 4";
         Assert.Equal(changed, Pixels());
+        fresh.Owner.DestroyNow();
+        fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 4", Style = style });
+        Assert.Equal(changed, Pixels());
+
+        // The same letters in another order take the very same room, and still paint anew.
+        fresh.Text = "Headshots 12";
+        _ = Pixels();
+        fresh.Text = "Headshots 21";
+        var swapped = Pixels();
+        fresh.Owner.DestroyNow();
+        fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 21", Style = style });
+        Assert.Equal(swapped, Pixels());
 
         // A word cut short by the typewriter is laid out on the spot, and paints as the same letters laid out as a word.
         (fresh.Text, fresh.VisibleCharacters) = ("Headshots 42", 11);
@@ -306,6 +323,19 @@ public sealed class PainterTests
         var other = new TextStyle { Size = 30, Outline = 0.2f, OutlineColor = Color.Red };
         Box(Root(order: -1), 200, 100, x: 0, y: 380).With(new Label { Text = "Cash 1,240", Style = other, Color = Color.Blue });
         Assert.Equal(alone, Pixels(middle: true));
+    });
+
+    [Fact]
+    public void A_label_that_counts_lays_each_number_in_the_lists_of_the_last() => Launch.Fresh(_ =>
+    {
+        var label = Box(Root(), 400, 200).With(new Label { Text = "0", Style = new TextStyle { Size = 60 } });
+        var (count, widths) = (0, new HashSet<float>());
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            label.Text = (++count % 2 == 0) ? "1,240" : "98";
+            widths.Add(label.TextSize.X);
+        }));
+        Assert.Equal(2, widths.Count);
     });
 
     /// <param name="middle">Only the rows of the middle of the screen, where the elements stand by default.</param>
