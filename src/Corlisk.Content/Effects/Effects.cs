@@ -4,7 +4,7 @@ namespace Corlisk.Content;
 
 /// <summary>
 /// The game's particle effects. A template's copy plays at once, throws along its z axis, and destroys itself; most are handed out
-/// again once they end, so nothing holds their copies but <see cref="GunSmoke"/>'s and <see cref="Confetti"/>'s.
+/// again once they end, so nothing holds their copies past their end.
 /// </summary>
 public static class Effects
 {
@@ -36,12 +36,9 @@ public static class Effects
     });
 
     /// <summary>Curls from a muzzle after the last shot of a burst.</summary>
-    /// <remarks>A weapon holds its last smoke, to stop it.</remarks>
+    /// <remarks>A weapon holds its last smoke, to stop it, only while it still plays at its muzzle.</remarks>
     public static Template<ParticleSystem> GunSmoke { get; } = Once(
-        nameof(GunSmoke),
-        startDelay: 0.12f,
-        reuses: false,
-        Wisps(0.22f, Cotton.WithAlpha(0.5f)) with { Burst = 2, Rate = 14, Duration = 0.45f });
+        nameof(GunSmoke), 0.12f, reuses: true, Wisps(0.22f, Cotton.WithAlpha(0.5f)) with { Burst = 2, Rate = 14, Duration = 0.45f });
 
     /// <summary>A hit by one bullet of many.</summary>
     public static Template<ParticleSystem> HitPuffSmall { get; } =

@@ -32,6 +32,30 @@ public sealed class ReusedEffectTests
         }
     });
 
+    [Fact]
+    public void A_weapon_stops_only_the_smoke_that_still_plays_at_its_own_muzzle() => Launch.Fresh(host =>
+    {
+        var (muzzle, other) = (new SceneObject("Muzzle").Transform, new SceneObject("Other muzzle").Transform);
+        var ended = WeaponUtils.PlaySmokeEffect(Effects.GunSmoke, muzzle, null, 0)!;
+        var shot = Time.Elapsed;
+        host.Run(3);
+
+        // The ended smoke comes back as the next, at the other muzzle and then at this one, and neither shot stops it.
+        var theirs = WeaponUtils.PlaySmokeEffect(Effects.GunSmoke, other, null, 0)!;
+        var ours = WeaponUtils.PlaySmokeEffect(Effects.GunSmoke, muzzle, ended, shot)!;
+        Assert.Same(ended, theirs);
+        Assert.True(theirs.IsEmitting && ours.IsEmitting);
+
+        // A quick shot drops the smoke before it, a later one lets it fade.
+        var quick = WeaponUtils.PlaySmokeEffect(Effects.GunSmoke, muzzle, ours, Time.Elapsed)!;
+        host.Step();
+        Assert.False(ours.Owner.IsActive);
+        host.Run(0.3f);
+        WeaponUtils.PlaySmokeEffect(Effects.GunSmoke, muzzle, quick, Time.Elapsed - 0.3f);
+        Assert.True(quick.IsPlaying && !quick.IsEmitting);
+        Assert.True(theirs.IsEmitting);
+    });
+
     private static IEnumerable<Template> Reusing()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

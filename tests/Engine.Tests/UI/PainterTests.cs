@@ -357,11 +357,28 @@ public sealed class PainterTests
         label.RectTransform.LocalScale = Vector3.One;
         Assert.Equal(first, Pixels());
 
+        // A text that has to shrink to fit, then one that does not, are laid in the same block as a new label lays them.
+        label.Text = "Headshots of the night 4";
+        var shrunk = Pixels();
         label.Text = "Headshots 4";
         var changed = Pixels();
         label.Owner.DestroyNow();
-        var fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 4", Style = style });
+        var fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots of the night 4", Style = style });
+        Assert.Equal(shrunk, Pixels());
+        fresh.Text = "Headshots 4";
         Assert.Equal(changed, Pixels());
+        fresh.Owner.DestroyNow();
+        fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 4", Style = style });
+        Assert.Equal(changed, Pixels());
+
+        // The same letters in another order take the very same room, and still paint anew.
+        fresh.Text = "Headshots 12";
+        _ = Pixels();
+        fresh.Text = "Headshots 21";
+        var swapped = Pixels();
+        fresh.Owner.DestroyNow();
+        fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 21", Style = style });
+        Assert.Equal(swapped, Pixels());
 
         // A word cut short by the typewriter is laid out on the spot, and paints as the same letters laid out as a word.
         (fresh.Text, fresh.VisibleCharacters) = ("Headshots 42", 11);
@@ -406,6 +423,19 @@ public sealed class PainterTests
         static object? TextPaintsOfThisThread() =>
             typeof(Label).Assembly.GetType("Engine.UI.TextBlock")!
                 .GetField("paints", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null);
+    });
+
+    [Fact]
+    public void A_label_that_counts_lays_each_number_in_the_lists_of_the_last() => Launch.Fresh(_ =>
+    {
+        var label = Box(Root(), 400, 200).With(new Label { Text = "0", Style = new TextStyle { Size = 60 } });
+        var (count, widths) = (0, new HashSet<float>());
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            label.Text = (++count % 2 == 0) ? "1,240" : "98";
+            widths.Add(label.TextSize.X);
+        }));
+        Assert.Equal(2, widths.Count);
     });
 
     /// <param name="middle">Only the rows of the middle of the screen, where the elements stand by default.</param>

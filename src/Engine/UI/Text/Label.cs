@@ -54,8 +54,10 @@ public sealed class Label : Graphic
             {
                 shaped = wanted;
                 DropForeseen();
-                block?.Dispose();
-                block = Shape(room);
+                Shape(block ??= new TextBlock(), room);
+
+                // The picture is of the text that the block held before.
+                painted = default;
             }
 
             return block;
@@ -155,14 +157,14 @@ public sealed class Label : Graphic
             ahead.Drawn.Result.Dispose();
     }
 
-    private TextBlock Shape(Vector2 room)
+    private void Shape(TextBlock block, Vector2 room)
     {
         for (var scale = 1f; ; scale *= ShrinkStep)
         {
-            var attempt = new TextBlock(Text ?? "", Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity, Alignment.X);
-            var fits = attempt.Size.X <= room.X + 0.01f && attempt.Size.Y <= room.Y + 0.01f;
+            block.Lay(Text ?? "", Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity, Alignment.X);
+            var fits = block.Size.X <= room.X + 0.01f && block.Size.Y <= room.Y + 0.01f;
             if (fits || !ShrinksToFit || scale < SmallestShrink)
-                return attempt;
+                return;
         }
     }
 
