@@ -218,7 +218,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         // Stretches the bands over the whole height, so that what is wholly above or below them is left out.
         var (middle, stretch) = ((bottom + top) / (float)Size - 1, (float)Size / (top - bottom));
         var onBands = view * Matrix4x4.CreateTranslation(0, -middle, 0) * Matrix4x4.CreateScale(1, stretch, 1);
-        DrawCasters(camera, view, isStatic: true, new Frustum(onBands), margin: 0);
+        DrawCasters(camera, view, isStatic: true, onBands, margin: 0);
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -231,7 +231,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     {
         TakeBackMovers();
         movers.Clear();
-        DrawCasters(camera, sunView, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
+        DrawCasters(camera, sunView, isStatic: false, camera.ViewProjection, margin: 1.5f);
         foreach (var (_, texels, _) in movers)
             moved.Mark(texels);
 
@@ -292,8 +292,10 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     }
 
     /// <summary>Draws the scenery, or else only finds the movers to be drawn and their texels.</summary>
-    private void DrawCasters(Camera camera, in Matrix4x4 view, bool isStatic, in Frustum near, float margin)
+    /// <param name="within">What is drawn or found lies in this view of the world, or near it by the margin.</param>
+    private void DrawCasters(Camera camera, in Matrix4x4 view, bool isStatic, in Matrix4x4 within, float margin)
     {
+        var near = new Frustum(within);
         painter.SetView(new ViewBlock { ViewProjection = view });
         var eye = camera.Transform.Position;
         var pixelsAtOneMetre = VisibleSet.PixelsAtOneMetre(camera);
@@ -308,7 +310,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
                 continue;
 
             if (isStatic)
-                painter.DrawDepth(caster, coarseness: 0);
+                painter.DrawDepth(caster, within);
             else if (!isSpeck && TexelsUnder(box) is { } texels)
             {
                 var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
