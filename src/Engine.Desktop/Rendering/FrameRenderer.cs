@@ -86,6 +86,9 @@ internal sealed class FrameRenderer : IDisposable
         Scenes.SceneUnloaded += Leave;
         Scenes.SceneLoaded += Tidy;
         Graphics.Preparer = Prepare;
+
+        // The scene that is there already shows its pictures for the first time too.
+        UIPainter.ForeseeNextPaints(FirstPaintsOfAScene);
     }
 
     /// <summary>Draws the game as it stands, at the screen's size, and gives the buffer that holds the picture.</summary>

@@ -14,10 +14,15 @@ internal static class Fonts
     private static Dictionary<FontWeight, SKFont>? fonts;
 
     /// <summary>
-    /// Has Skia look over the system's typefaces on another thread. It does so once, before it makes its first typeface, and
-    /// that takes as long as a few frames: the first text would wait for it.
+    /// Has Skia look over the system's typefaces on another thread, and then read the game's. It looks them over once, before it
+    /// makes its first typeface, and that takes as long as a few frames: the first text would wait for it, and then read its own.
     /// </summary>
-    public static void Prepare() => ThreadPool.QueueUserWorkItem(_ => _ = SKFontManager.Default);
+    public static void Prepare() => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        _ = SKFontManager.Default;
+        foreach (var weight in Enum.GetValues<FontWeight>())
+            TypefaceOf(weight);
+    });
 
     /// <summary>The calling thread's font of a weight, set up for a style. It holds until the thread's next call.</summary>
     public static SKFont For(TextStyle style, float size)
