@@ -192,12 +192,18 @@ internal sealed class FrameRenderer : IDisposable
     /// Lets go of what the device held for a scene as it goes, so that the next is not built beside it: the menu's shadows,
     /// showroom and cached bitmaps came to some 60 MB.
     /// </summary>
+    /// <remarks>
+    /// A driver frees what was deleted only once the work queued before it is done, and a flush does not wait for that: the
+    /// fight's shadow maps stayed all through the menu after it, and the menu's showroom until the fight's first frame had
+    /// made its own maps beside them. A scene changes behind the loading screen, which hides the wait.
+    /// </remarks>
     private void Release(Scene scene)
     {
         skia.ResetContext();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         this.scene.ForgetShadows();
         ForgetScratch();
+        gl.Finish();
     }
 
     private void ForgetScratch()
