@@ -119,13 +119,16 @@ public sealed class PainterTests
 
     /// <summary>
     /// An image foreseen as it is about to be shown has its picture drawn on another thread, at the density at which it will be
-    /// painted, scaled or not; the paint takes that bitmap, and one foreseen at a size that the image no longer has draws anew.
+    /// painted, scaled or not, and sliced as its paint slices it; the paint takes that bitmap, and one foreseen at a size that the
+    /// image no longer has draws anew, unless only the middle of a sliced one stretches.
     /// </summary>
     [Theory]
-    [InlineData(1f, 200f, 1)]
-    [InlineData(3f, 200f, 1)]
-    [InlineData(1f, 300f, 2)]
-    public void A_foreseen_image_paints_the_picture_drawn_ahead_at_its_density(float parentScale, float sizeAtPaint, int draws) =>
+    [InlineData(1f, 200f, 0f, 1)]
+    [InlineData(3f, 200f, 0f, 1)]
+    [InlineData(1f, 300f, 0f, 2)]
+    [InlineData(3f, 200f, 20f, 1)]
+    [InlineData(1f, 300f, 20f, 1)]
+    public void A_foreseen_image_paints_the_picture_drawn_ahead_at_its_density(float parentScale, float sizeAtPaint, float border, int draws) =>
     Launch.Fresh(host =>
     {
         var painter = Environment.CurrentManagedThreadId;
@@ -134,7 +137,8 @@ public sealed class PainterTests
         {
             drawnOn.Enqueue(Environment.CurrentManagedThreadId);
             canvas.DrawColor(SKColors.Red);
-        });
+        })
+        { Border = border };
         var parent = Box(Root());
         parent.LocalScale = new Vector3(parentScale, parentScale, 1);
         var element = Box(parent);

@@ -97,13 +97,23 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
 
     /// <summary>
     /// Draws on the thread pool the bitmap that a paint over an area of <paramref name="units"/> by a brush of that density will
-    /// want, unless it is kept already or another is being drawn. The paint takes it, or waits for it.
+    /// want, sliced as the paint slices it, unless it is kept already or another is being drawn. The paint takes it, or waits.
     /// </summary>
     internal void Foresee(SKSize units, float brushDensity)
     {
+        if (foreseen is not null || units is not { Width: > 0, Height: > 0 })
+            return;
+
         var density = IgnoresZoom ? Canvas.ScreenScale * ZoomReserve : brushDensity;
         var pixels = Brush.PixelsFor(units, density);
-        if (Border == default && foreseen is null && units is { Width: > 0, Height: > 0 } && !bitmaps.ContainsKey((pixels, density)))
+        if (Border != default)
+        {
+            var (_, _, width) = Slice(Border.Left, Border.Right, pixels.Width, brushDensity);
+            var (_, _, height) = Slice(Border.Top, Border.Bottom, pixels.Height, brushDensity);
+            (pixels, units, density) = (new SKSizeI(width, height), new SKSize(width / brushDensity, height / brushDensity), brushDensity);
+        }
+
+        if (!bitmaps.ContainsKey((pixels, density)))
             DrawAhead(pixels, units, density);
     }
 
