@@ -12,6 +12,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>A bitmap not drawn for this long gives back the device's copy, as that of a screen that was left.</summary>
     private const long UnusedBitmapMs = 2000;
 
+    /// <summary>A new scene shows its pictures in its first frame, and those that pop in with it in the next.</summary>
+    private const int FirstPaintsOfAScene = 2;
+
     /// <summary>The start has work enough of its own.</summary>
     private const int FramesToStart = 20;
 
@@ -83,6 +86,9 @@ internal sealed class FrameRenderer : IDisposable
         Scenes.SceneUnloaded += Leave;
         Scenes.SceneLoaded += Tidy;
         Graphics.Preparer = Prepare;
+
+        // The scene that is there already shows its pictures for the first time too.
+        UIPainter.ForeseeNextPaints(FirstPaintsOfAScene);
     }
 
     /// <summary>Draws the game as it stands, at the screen's size, and gives the buffer that holds the picture.</summary>
@@ -105,6 +111,9 @@ internal sealed class FrameRenderer : IDisposable
                 DrawOnScreen(Camera.All[i], buffers);
         }
 
+        // Skia only records the interface until it is flushed, and the driver holds the scene's last draws, the smoother's
+        // among them, until something asks for them: handed over now, they are filled while the interface is painted.
+        gl.Flush();
         skia.ResetContext();
         if (Time.FrameCount >= staleBitmapsDue)
         {
@@ -158,11 +167,13 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Drops the device's copies of the last scene's bitmaps, its shadows, and the buffers that its cameras drew pictures in: a
     /// showroom's, several samples a pixel, held 13 MB all through the fight that followed it. The bitmaps of the sprites that
-    /// it showed go once the new scene has been shown for a while without them: the menu's held 10 MB through a fight.
+    /// it showed go once the new scene has been shown for a while without them: the menu's held 10 MB through a fight. The new
+    /// scene's first paints draw its pictures side by side.
     /// </summary>
     private void Tidy(Scene loaded)
     {
         Release(loaded);
+        UIPainter.ForeseeNextPaints(FirstPaintsOfAScene);
         staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept + 1;
         NativeHeap.Trim();
     }
@@ -181,12 +192,18 @@ internal sealed class FrameRenderer : IDisposable
     /// Lets go of what the device held for a scene as it goes, so that the next is not built beside it: the menu's shadows,
     /// showroom and cached bitmaps came to some 60 MB.
     /// </summary>
+    /// <remarks>
+    /// A driver frees what was deleted only once the work queued before it is done, and a flush does not wait for that: the
+    /// fight's shadow maps stayed all through the menu after it, and the menu's showroom until the fight's first frame had
+    /// made its own maps beside them. A scene changes behind the loading screen, which hides the wait.
+    /// </remarks>
     private void Release(Scene scene)
     {
         skia.ResetContext();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         this.scene.ForgetShadows();
         ForgetScratch();
+        gl.Finish();
     }
 
     private void ForgetScratch()
