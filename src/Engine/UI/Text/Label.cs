@@ -113,6 +113,9 @@ public sealed class Label : Graphic
         {
             painted = wanted;
             bitmap?.Dispose();
+
+            // Should the drawing fail, the next paint draws again rather than stamp what was just freed.
+            bitmap = null;
             bitmap = Foreseen(wanted, brush) ?? Drawing.Rasterize(painted.Pixels, area.Size, Draw, brush, this);
         }
 
