@@ -13,6 +13,9 @@ public sealed class Label : Graphic
     private SKImage? bitmap;
     private (TextBlock Block, SKSizeI Pixels, Color Ink, int Characters) painted;
 
+    /// <summary><see cref="Draw"/>, made once: a count is drawn anew at each change.</summary>
+    private Action<SKCanvas, SKSize>? drawing;
+
     public string Text { get; set; } = "";
 
     /// <summary>The text without its tags.</summary>
@@ -108,7 +111,7 @@ public sealed class Label : Graphic
         {
             painted = wanted;
             bitmap?.Dispose();
-            bitmap = Drawing.Rasterize(painted.Pixels, area.Size, Draw, brush, this);
+            bitmap = Drawing.Rasterize(painted.Pixels, area.Size, drawing ??= Draw, brush, this);
         }
 
         brush.Stamp(bitmap, area, Color.White with { A = Alpha });
