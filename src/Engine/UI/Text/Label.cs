@@ -16,6 +16,9 @@ public sealed class Label : Graphic
     /// <summary>The picture that is being drawn on the thread pool for a paint to come, and what it shows.</summary>
     private ((TextBlock Block, SKSizeI Pixels, Color Ink, int Characters) Shows, Task<SKImage> Drawn)? foreseen;
 
+    /// <summary><see cref="Draw(SKCanvas, SKSize)"/>, made once: a count is drawn anew at each change.</summary>
+    private Action<SKCanvas, SKSize>? drawing;
+
     public string Text { get; set; } = "";
 
     /// <summary>The text without its tags.</summary>
@@ -116,7 +119,7 @@ public sealed class Label : Graphic
 
             // Should the drawing fail, the next paint draws again rather than stamp what was just freed.
             bitmap = null;
-            bitmap = Foreseen(wanted, brush) ?? Drawing.Rasterize(painted.Pixels, area.Size, Draw, brush, this);
+            bitmap = Foreseen(wanted, brush) ?? Drawing.Rasterize(painted.Pixels, area.Size, drawing ??= Draw, brush, this);
         }
 
         brush.Stamp(bitmap, area, Color.White with { A = Alpha });
