@@ -12,6 +12,9 @@ public static class ChaseCars
     /// <summary>How much wider than his body a rider's chest and head are to a bullet.</summary>
     private const float RiderReach = 1.3f;
 
+    /// <summary>Metres along the truck: the middle of the bed's front wall, behind the cab.</summary>
+    private const float CabRear = -0.5f;
+
     /// <summary>Cars roll and somersault about this height.</summary>
     private const float Middle = 0.7f;
 
@@ -45,10 +48,18 @@ public static class ChaseCars
     {
         var truck = new SceneObject("Truck");
         var model = truck.Child("Model");
-        Motorcars.Flatbed(Paints.Teal).AddTo(model);
+        var flatbed = Motorcars.Flatbed(Paints.Teal);
+
+        // The camera rides on the bed, looking back, so the cab and the bonnet are behind it for nearly all of the chase: as a
+        // mesh of their own, they are left out of the view while they are out of it: a third of the truck that was drawn.
+        (flatbed with { Mesh = flatbed.Mesh.Keeping((a, b, c) => !IsCab(a, b, c)) }).AddTo(model);
+        model.Child("Cab").Add(new MeshRenderer { mesh = flatbed.Mesh.Keeping(IsCab) });
         model.Add(new Body { IsKinematic = true });
         return truck.Add(new PlayerVehicle { splineController = truck.Add<SplineFollower>(), speed = CruisingSpeed });
     }
+
+    /// <summary>Whether a triangle of the flatbed is one of its cab's or its bonnet's, which stand ahead of the bed's front wall.</summary>
+    private static bool IsCab(Vertex a, Vertex b, Vertex c) => a.Position.Z + b.Position.Z + c.Position.Z > 3 * CabRear;
 
     /// <summary>A car with its riders, inactive until its wave is sent.</summary>
     public static Pursuit Pursuer(CarPlan plan, int number)

@@ -2,7 +2,10 @@ using static Corlisk.Content.Sprays;
 
 namespace Corlisk.Content;
 
-/// <summary>The game's particle effects. A template's copy plays at once, throws along its z axis, and destroys itself.</summary>
+/// <summary>
+/// The game's particle effects. A template's copy plays at once, throws along its z axis, and destroys itself; most are handed out
+/// again once they end, so nothing holds their copies past their end.
+/// </summary>
 public static class Effects
 {
     private static readonly Color grit = Color.Hex("#D8CBB8");
@@ -33,8 +36,9 @@ public static class Effects
     });
 
     /// <summary>Curls from a muzzle after the last shot of a burst.</summary>
-    public static Template<ParticleSystem> GunSmoke { get; } =
-        Once(nameof(GunSmoke), startDelay: 0.12f, Wisps(0.22f, Cotton.WithAlpha(0.5f)) with { Burst = 2, Rate = 14, Duration = 0.45f });
+    /// <remarks>A weapon holds its last smoke, to stop it, only while it still plays at its muzzle.</remarks>
+    public static Template<ParticleSystem> GunSmoke { get; } = Once(
+        nameof(GunSmoke), 0.12f, reuses: true, Wisps(0.22f, Cotton.WithAlpha(0.5f)) with { Burst = 2, Rate = 14, Duration = 0.45f });
 
     /// <summary>A hit by one bullet of many.</summary>
     public static Template<ParticleSystem> HitPuffSmall { get; } =
@@ -77,7 +81,8 @@ public static class Effects
         Upward(Chips(12, 2.4f, scarlet, smoke[0])) with { Life = (0.9f, 1.3f) });
 
     /// <summary>Thrown upward, to flutter down.</summary>
-    public static Template<ParticleSystem> Confetti { get; } = Once(nameof(Confetti), Upward(Chips(70, 1, party)) with
+    /// <remarks>Made inside the recipe of what bursts into it, which holds it.</remarks>
+    public static Template<ParticleSystem> Confetti { get; } = Once(nameof(Confetti), 0, reuses: false, Upward(Chips(70, 1, party)) with
     {
         Mesh = Motes.Slip,
         Material = new Material { Glow = 0.7f },
@@ -120,10 +125,13 @@ public static class Effects
 
     private static Emitter Upward(Emitter emitter) => emitter with { Direction = Vector3.Up };
 
-    private static Template<ParticleSystem> Once(string name, params Emitter[] emitters) => Once(name, 0, emitters);
+    private static Template<ParticleSystem> Once(string name, params Emitter[] emitters) => Once(name, 0, reuses: true, emitters);
 
-    private static Template<ParticleSystem> Once(string name, float startDelay, params Emitter[] emitters) => new(name, () =>
-        new SceneObject(name).Add(new ParticleSystem { emitters = emitters, startDelay = startDelay, ending = ParticleEnding.Destroy }));
+    private static Template<ParticleSystem> Once(string name, float startDelay, bool reuses, params Emitter[] emitters) => new(name, () =>
+        new SceneObject(name).Add(new ParticleSystem { emitters = emitters, startDelay = startDelay, ending = ParticleEnding.Destroy }))
+    {
+        Reuses = reuses,
+    };
 
     private static Mesh BuildBullet()
     {

@@ -8,15 +8,18 @@ public static class HeroTemplates
 {
     private const float TracerLength = 2.2f;
 
+    // Opponents and allies fire all through a fight, and nothing holds a tracer or its spark once made.
     private static readonly Template nearMiss = new("Near miss", () =>
-        Effects.Sparks.Copy().Owner.Add(new EntrySound { sound = "Sfx_NearMiss" }).Owner);
+        Effects.Sparks.Copy().Owner.Add(new EntrySound { sound = "Sfx_NearMiss" }).Owner)
+    { Reuses = true };
 
     private static readonly Template<ShootLine> tracer = new("Tracer", () =>
     {
         var tracer = new SceneObject("Tracer");
         Effects.Tracer(tracer, TracerLength);
         return tracer.Add(new ShootLine { lineSize = TracerLength, speed = 42, impactFx = nearMiss });
-    });
+    })
+    { Reuses = true };
 
     public static IReadOnlyList<Template<PlayerGameplayModel>> Models { get; } =
         [.. Looks.OutfitIds.Select(id => new Template<PlayerGameplayModel>($"heroes/{id}", () => Model(Looks.Outfit(id))))];

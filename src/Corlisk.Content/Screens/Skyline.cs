@@ -7,6 +7,9 @@ public sealed class Skyline(Color zenith, Color horizon, Color disc, int seed)
 {
     private const float WindowPitch = 44;
 
+    /// <summary>Taken when the poster is made: the poster is drawn on the thread pool, and the shapes' table is the main thread's.</summary>
+    private readonly DrawnSprite sky = Shapes.Gradient(zenith, horizon);
+
     private Rng rng = null!;
 
     public static Sprite Night { get; } = new DrawnSprite(new Skyline(Palette.Ink, Color.Hex("#5B5C9A"), Color.Hex("#9FA8DA"), 4).Draw);
@@ -27,7 +30,7 @@ public sealed class Skyline(Color zenith, Color horizon, Color disc, int seed)
 
     private void DrawSky(SKCanvas canvas, SKSize size)
     {
-        Shapes.Gradient(zenith, horizon).Draw(canvas, SKRect.Create(size.Width, size.Height * 0.58f));
+        sky.Draw(canvas, SKRect.Create(size.Width, size.Height * 0.58f));
         for (var i = 0; i < 70; i++)
         {
             var height = rng.Value();

@@ -1,7 +1,7 @@
 namespace Corlisk;
 
 /// <summary>The tracer of an opponent's or an ally's bullet. It flies straight ahead and hurts nobody.</summary>
-public sealed class ShootLine : Behaviour
+public sealed class ShootLine : Behaviour, IRenewable
 {
     public float lifetime = 5;
 
@@ -37,6 +37,13 @@ public sealed class ShootLine : Behaviour
     }
 
     public void SetShotAtPlayer(bool value) => shotAtPlayer = value;
+
+    void IRenewable.Renew(Component fresh)
+    {
+        var line = (ShootLine)fresh;
+        (lifetime, speed, speedSniper, lineSize, impactFx) = (line.lifetime, line.speed, line.speedSniper, line.lineSize, line.impactFx);
+        (aliveTime, distanceLeft, currentSpeed, shotAtPlayer) = (0, 0, 0, false);
+    }
 
     protected override void OnStart()
     {

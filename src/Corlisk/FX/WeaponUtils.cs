@@ -22,6 +22,10 @@ public static class WeaponUtils
     }
 
     /// <summary>Starts a new smoke. The last one fades out, or is dropped when rapid fire kept it from ever starting.</summary>
+    /// <remarks>
+    /// A smoke that has ended goes back to its template, which hands it out again, maybe as this very shot's smoke or at another
+    /// muzzle: so the last one is dealt with first, and only while it still plays at this muzzle.
+    /// </remarks>
     public static ParticleSystem? PlaySmokeEffect(
         Template<ParticleSystem>? prefabSmokeFx, Transform? smokeFxSpawnPoint, ParticleSystem? lastSmokingEffect,
         float lastSmokingEffectTiming)
@@ -29,12 +33,15 @@ public static class WeaponUtils
         if (prefabSmokeFx is null || smokeFxSpawnPoint is null)
             return null;
 
-        var smoke = prefabSmokeFx.Copy(smokeFxSpawnPoint.Position, smokeFxSpawnPoint.Rotation, smokeFxSpawnPoint);
-        if (smoke.startDelay > Time.Elapsed - lastSmokingEffectTiming)
-            lastSmokingEffect.IfAlive()?.Owner.Destroy();
-        else
-            lastSmokingEffect.IfAlive()?.Stop();
-        return smoke;
+        if (lastSmokingEffect is { IsPlaying: true } last && last.Transform.Parent == smokeFxSpawnPoint)
+        {
+            if (prefabSmokeFx.Prototype.startDelay > Time.Elapsed - lastSmokingEffectTiming)
+                last.Owner.Destroy();
+            else
+                last.Stop();
+        }
+
+        return prefabSmokeFx.Copy(smokeFxSpawnPoint.Position, smokeFxSpawnPoint.Rotation, smokeFxSpawnPoint);
     }
 
     public static void PlayContactFx(

@@ -140,6 +140,13 @@ internal sealed class FaceGroups
     }
 
     /// <summary>
+    /// A group's place in <see cref="Indices"/>; of no length when it is out of a view given in the mesh's space, whichever way
+    /// it faces.
+    /// </summary>
+    public (int Start, int Length) Within(in Frustum view, int group) =>
+        (starts[group], view.Touches(boxes[group]) ? starts[group + 1] - starts[group] : 0);
+
+    /// <summary>
     /// A group's place in <see cref="Indices"/>, given where an eye is in the space of each bone as it was modelled; of no length
     /// when the eye is behind all of it. A group that bends with more than one bone is always seen, and so is one whose bone's
     /// eye is not a number, as that of a bone shrunk to nothing.

@@ -88,6 +88,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         return chosenRanges > 0;
     }
 
+    /// <summary>
+    /// Picks those of a grouped mesh's triangles that lie in a view given in the mesh's space, whichever way they face, for
+    /// <see cref="DrawChosen"/>. False when there are none.
+    /// </summary>
+    public bool Choose(in Frustum view)
+    {
+        (chosenRanges, chosenLength) = (0, 0);
+        for (var group = 0; group < groups!.Count; group++)
+            Take(groups.Within(view, group));
+
+        return chosenRanges > 0;
+    }
+
     /// <summary>Picks those of a mesh grouped by bone that may face an eye, given in the space of each bone as modelled.</summary>
     public bool Choose(ReadOnlySpan<Vector3> eyes)
     {
@@ -117,8 +130,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         chosenLength += length;
     }
 
-    /// <summary>Draws the triangles last chosen: a single range by a plain draw, which the driver readies for faster than several.</summary>
-    public void DrawChosen()
+    /// <summary>
+    /// Draws the triangles last chosen: a single range by a plain draw, which the driver readies for faster than several. What is
+    /// drawn only for its shadow is not in view.
+    /// </summary>
+    public void DrawChosen(bool inView = true)
     {
         gl.BindVertexArray(array);
         if (chosenRanges == 1)
@@ -136,7 +152,10 @@ internal sealed unsafe class GpuMesh : IDisposable
                 gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, offsets, (uint)chosenRanges);
         }
 
-        Graphics.CountDraw(chosenLength / 3, (int)((long)vertexCount * chosenLength / indexCount));
+        if (inView)
+            Graphics.CountDraw(chosenLength / 3, (int)((long)vertexCount * chosenLength / indexCount));
+        else
+            Graphics.CountShadowDraw();
     }
 
     public void Dispose()

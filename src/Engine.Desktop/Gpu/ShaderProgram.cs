@@ -11,9 +11,13 @@ internal sealed class ShaderProgram
     private readonly uint handle;
     private uint? noVertices;
 
+    /// <summary>How many programs have been made: the driver finishes each as it first draws, which holds up that frame.</summary>
+    internal static int Made { get; private set; }
+
     public ShaderProgram(GL gl, string name, IEnumerable<string> defines)
     {
         this.gl = gl;
+        Made++;
         var prelude = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}{Source("View.glsl")}";
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, prelude + Source(name + ".vert"));

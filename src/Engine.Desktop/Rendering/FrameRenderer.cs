@@ -15,6 +15,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The driver frees its work for a still life by the frame after the one that drew it.</summary>
     private const int FramesToFreeAStillLife = 2;
 
+    /// <summary>A new scene shows its pictures in its first frame, and those that pop in with it in the next.</summary>
+    private const int FirstPaintsOfAScene = 2;
+
     /// <summary>The start has work enough of its own.</summary>
     private const int FramesToStart = 20;
 
@@ -93,6 +96,9 @@ internal sealed class FrameRenderer : IDisposable
         Scenes.SceneUnloaded += Leave;
         Scenes.SceneLoaded += Tidy;
         Graphics.Preparer = Prepare;
+
+        // The scene that is there already shows its pictures for the first time too.
+        UIPainter.ForeseeNextPaints(FirstPaintsOfAScene);
     }
 
     /// <summary>Draws the game as it stands, at the screen's size, and gives the buffer that holds the picture.</summary>
@@ -115,6 +121,9 @@ internal sealed class FrameRenderer : IDisposable
                 DrawOnScreen(Camera.All[i], buffers);
         }
 
+        // Skia only records the interface until it is flushed, and the driver holds the scene's last draws, the smoother's
+        // among them, until something asks for them: handed over now, they are filled while the interface is painted.
+        gl.Flush();
         skia.ResetContext();
         if (Time.FrameCount >= staleBitmapsDue)
         {
@@ -174,11 +183,13 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Drops the device's copies of the last scene's bitmaps, its shadows, and the buffers that its cameras drew pictures in: a
     /// showroom's, several samples a pixel, held 13 MB all through the fight that followed it. The bitmaps of the sprites that
-    /// it showed go once the new scene has been shown for a while without them: the menu's held 10 MB through a fight.
+    /// it showed go once the new scene has been shown for a while without them: the menu's held 10 MB through a fight. The new
+    /// scene's first paints draw its pictures side by side.
     /// </summary>
     private void Tidy(Scene loaded)
     {
         Release(loaded);
+        UIPainter.ForeseeNextPaints(FirstPaintsOfAScene);
         staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept + 1;
         NativeHeap.Trim();
     }

@@ -131,6 +131,23 @@ internal sealed class MeshPainter(GL gl)
         (GroupedFor(renderer) ?? meshes)[MeshOf(renderer, coarseness)].Draw(inView: false);
     }
 
+    /// <summary>
+    /// Scenery as the sun sees it through a view, such as a band of its map: only the patches of the mesh that lie in the view,
+    /// which are all that it could draw there.
+    /// </summary>
+    public void DrawDepth(MeshRenderer renderer, in Matrix4x4 view)
+    {
+        var pieces = GroupedFor(renderer)?[renderer.mesh!];
+        if (pieces is not null && !pieces.Choose(new Frustum(renderer.Transform.LocalToWorld * view)))
+            return;
+
+        Place(renderer, Shading.Depth, unpainted, twoSided: true);
+        if (pieces is not null)
+            pieces.DrawChosen(inView: false);
+        else
+            meshes[renderer.mesh!].Draw(inView: false);
+    }
+
     public void Draw(Mesh mesh, Matrix4x4 matrix, Shading shading)
     {
         Use(shading, [matrix], unpainted, twoSided: false);

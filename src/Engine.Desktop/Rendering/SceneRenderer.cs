@@ -8,12 +8,16 @@ internal sealed class SceneRenderer(GL gl)
     /// <summary>Handed over in parts, the first triangles are being filled while the next are still being placed.</summary>
     private const int TrianglesPerFlush = 2000;
 
-    /// <summary>The variants that a fight needs, those for its effects first.</summary>
+    /// <summary>
+    /// The variants that a fight needs, those for its effects first. Scenery that fades in or out at its draw distance is drawn as
+    /// see-through, and in the sun's map still shadowed: a street that a chase lays ahead did so in the midst of a fight.
+    /// </summary>
     private static readonly Shading[] fightShading =
     [
         Shading.Transparent, Shading.Additive, Shading.Plain, Shading.Skinned, Shading.Backdrop | Shading.Transparent,
         Shading.Shadowed, Shading.Shadowed | Shading.Softened, Shading.Skinned | Shading.Shadowed,
         Shading.Skinned | Shading.Shadowed | Shading.Softened, Shading.Depth, Shading.Skinned | Shading.Depth,
+        Shading.Shadowed | Shading.Transparent,
     ];
 
     private static readonly Mesh nothing = new([new Vertex(default, Vector3.Up, default)], [0, 0, 0]);

@@ -26,10 +26,6 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// <summary>Texels a side of the blocks in which movers' texels are taken back and kept.</summary>
     private const int Block = 16;
 
-    /// <summary>Movers that one program draws come one after another: at each change of program the driver copies its state.</summary>
-    private static readonly Comparison<(MeshRenderer Caster, PixelArea Texels, int Coarseness)> byProgram =
-        static (one, other) => IsSkinned(one.Caster).CompareTo(IsSkinned(other.Caster));
-
     /// <summary>
     /// The scenery's depths under the texels that movers were drawn on, which the next frame takes back. Made only once there is
     /// scenery: a map of movers alone, as a showroom's, takes their texels back by wiping them.
@@ -63,6 +59,12 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// <summary>Whether a band of the fresh map was drawn since the map was last brought up to date.</summary>
     private bool drewAhead;
 
+    /// <summary>
+    /// Whether the device was handed work between the last frame and this one, as a window does after each present: then the next
+    /// band waits for that, rather than being drawn in the frame.
+    /// </summary>
+    private bool drawsAhead;
+
     /// <summary>Brings the map up to date for a camera, and tells the view how to read it.</summary>
     public void Draw(Camera camera, Light light, ref ViewBlock view)
     {
@@ -86,6 +88,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// </summary>
     public void DrawAhead()
     {
+        drawsAhead = true;
         TakeBackMovers();
         if (readying is not { } next || readyingFor is not { } camera || drewAhead || bandsDrawn >= Bands)
             return;
@@ -163,8 +166,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// </remarks>
     private void KeepSceneryUp(Camera camera, Key wanted)
     {
-        var drewAhead = this.drewAhead;
-        (this.drewAhead, readyingFor) = (false, null);
+        var drawsAhead = this.drawsAhead;
+        (drewAhead, this.drawsAhead, readyingFor) = (false, false, null);
         var stillDrawn = Holding(wanted, camera, sunView);
         if (Serves(drawn, stillDrawn, ReadyFrom))
             return;
@@ -172,11 +175,12 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         if (readying is not { } next || !Serves(next, Holding(wanted, camera, SunView(next)), ReadyFrom))
         {
             next = Holding(wanted, camera, SunView(wanted));
-            (readying, bandsDrawn, drewAhead) = (next, 0, false);
+            (readying, bandsDrawn) = (next, 0);
         }
 
-        // Changed scenery, a turned sun or a camera that has leapt cannot wait: what is left is drawn at once.
-        var bands = !Serves(drawn, stillDrawn, 1) ? Bands - bandsDrawn : drewAhead ? 0 : 1;
+        // Changed scenery, a turned sun or a camera that has leapt cannot wait: what is left is drawn at once. Else even the
+        // first band is left to be drawn after the frame, where there is such a time: drawn in it, it doubled the frame's share.
+        var bands = !Serves(drawn, stillDrawn, 1) ? Bands - bandsDrawn : drawsAhead ? 0 : 1;
         var nextView = SunView(next);
         if (bands > 0)
             DrawBands(camera, next, nextView, bandsDrawn, bands);
@@ -214,7 +218,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         // Stretches the bands over the whole height, so that what is wholly above or below them is left out.
         var (middle, stretch) = ((bottom + top) / (float)Size - 1, (float)Size / (top - bottom));
         var onBands = view * Matrix4x4.CreateTranslation(0, -middle, 0) * Matrix4x4.CreateScale(1, stretch, 1);
-        DrawCasters(camera, view, isStatic: true, new Frustum(onBands), margin: 0);
+        DrawCasters(camera, view, isStatic: true, onBands, margin: 0);
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -227,7 +231,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     {
         TakeBackMovers();
         movers.Clear();
-        DrawCasters(camera, sunView, isStatic: false, new Frustum(camera.ViewProjection), margin: 1.5f);
+        DrawCasters(camera, sunView, isStatic: false, camera.ViewProjection, margin: 1.5f);
         foreach (var (_, texels, _) in movers)
             moved.Mark(texels);
 
@@ -240,16 +244,27 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         }
 
         keptBlocks.Mark(moved);
-        movers.Sort(byProgram);
         Bind(asTarget: true);
         gl.Enable(EnableCap.ScissorTest);
+        DrawMovers(skinned: false);
+        DrawMovers(skinned: true);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Movers that one program draws come one after another: at each change of program the driver copies its state. Picked in two
+    /// passes rather than sorted, as the sort's code for these entries was compiled only once a fight had many movers.
+    /// </summary>
+    private void DrawMovers(bool skinned)
+    {
         foreach (var (caster, texels, coarseness) in movers)
         {
+            if (IsSkinned(caster) != skinned)
+                continue;
+
             gl.Scissor(texels.X, texels.Y, (uint)texels.Width, (uint)texels.Height);
             painter.DrawDepth(caster, coarseness);
         }
-
-        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void TakeBackMovers()
@@ -277,8 +292,10 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     }
 
     /// <summary>Draws the scenery, or else only finds the movers to be drawn and their texels.</summary>
-    private void DrawCasters(Camera camera, in Matrix4x4 view, bool isStatic, in Frustum near, float margin)
+    /// <param name="within">What is drawn or found lies in this view of the world, or near it by the margin.</param>
+    private void DrawCasters(Camera camera, in Matrix4x4 view, bool isStatic, in Matrix4x4 within, float margin)
     {
+        var near = new Frustum(within);
         painter.SetView(new ViewBlock { ViewProjection = view });
         var eye = camera.Transform.Position;
         var pixelsAtOneMetre = VisibleSet.PixelsAtOneMetre(camera);
@@ -293,7 +310,7 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
                 continue;
 
             if (isStatic)
-                painter.DrawDepth(caster, coarseness: 0);
+                painter.DrawDepth(caster, within);
             else if (!isSpeck && TexelsUnder(box) is { } texels)
             {
                 var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));

@@ -17,23 +17,23 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
 
     public IReadOnlyList<ClipEvent> Events => events;
 
-    internal List<(Channel Channel, Func<float, Vector4> Sample)> Tracks { get; } = [];
+    internal List<(Channel Channel, Track Track)> Tracks { get; } = [];
 
     public AnimationClip Move(string target, Func<float, Vector3> position) =>
-        With(new Channel(target, Channel.Property.Position), t => position(t).AsVector4());
+        With(new Channel(target, Channel.Property.Position), Track.Of(position, t => position(t).AsVector4()));
 
     public AnimationClip Turn(string target, Func<float, Quaternion> rotation) =>
-        With(new Channel(target, Channel.Property.Rotation), t => rotation(t).AsVector4());
+        With(new Channel(target, Channel.Property.Rotation), Track.Of(rotation, t => rotation(t).AsVector4()));
 
     public AnimationClip Turn(string target, Func<float, Vector3> degrees) => Turn(target, t => Quaternion.Euler(degrees(t)));
 
     public AnimationClip Scale(string target, Func<float, Vector3> scale) =>
-        With(new Channel(target, Channel.Property.Scale), t => scale(t).AsVector4());
+        With(new Channel(target, Channel.Property.Scale), Track.Of(scale, t => scale(t).AsVector4()));
 
     public AnimationClip Scale(string target, Func<float, float> scale) => Scale(target, t => new Vector3(scale(t)));
 
     public AnimationClip Drive(string target, AnimatedValue value, Func<float, float> number) =>
-        With(new Channel(target, Channel.Property.Value, value), t => new Vector4(number(t)));
+        With(new Channel(target, Channel.Property.Value, value), Track.Of(number, t => new Vector4(number(t))));
 
     public AnimationClip Mark(float seconds, string eventName)
     {
@@ -41,9 +41,9 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
         return this;
     }
 
-    private AnimationClip With(Channel channel, Func<float, Vector4> sample)
+    private AnimationClip With(Channel channel, Track track)
     {
-        Tracks.Add((channel, sample));
+        Tracks.Add((channel, track));
         return this;
     }
 }

@@ -24,10 +24,5 @@ public static class Keys
     };
 
     /// <summary>Runs straight through two or more samples spread evenly from 0 to 1.</summary>
-    public static Func<float, T> Sampled<T>(Func<T, T, float, T> blend, T[] samples) => progress =>
-    {
-        var place = progress * (samples.Length - 1);
-        var index = Math.Min((int)place, samples.Length - 2);
-        return blend(samples[index], samples[index + 1], place - index);
-    };
+    public static Func<float, T> Sampled<T>(Func<T, T, float, T> blend, T[] samples) => new SampledKeys<T>(blend, samples).At;
 }

@@ -45,9 +45,9 @@ internal sealed class LayerPlayback
     public void TakeTransition()
     {
         var state = State;
-        foreach (var (from, to, fade, conditions) in Layer.Transitions)
+        foreach (var (_, to, fade, conditions) in Layer.Leaving(state))
         {
-            if (Leads(from, state) && AllHold(conditions) && (UseTriggers(conditions) || to != state))
+            if (AllHold(conditions) && (UseTriggers(conditions) || to != state))
             {
                 Enter(to, fade);
                 return;
@@ -118,17 +118,6 @@ internal sealed class LayerPlayback
     {
         var speed = state.SpeedId is { } id ? MathF.Max(0, parameters[id]) : 1;
         return BlendOf(state) is var (first, second, t) ? speed * float.Lerp(1 / first.Length, 1 / second.Length, t) : speed;
-    }
-
-    private static bool Leads(AnimatorState[] from, AnimatorState state)
-    {
-        foreach (var candidate in from)
-        {
-            if (candidate == state)
-                return true;
-        }
-
-        return false;
     }
 
     private bool IsMirrored(AnimatorState state) => state.MirrorId is { } id && parameters[id] != 0;

@@ -13,6 +13,14 @@ internal sealed class PoseMixer(Transform root)
     private readonly Dictionary<Channel, int> slotOfChannel = [];
     private readonly Dictionary<Binding, int[]> slotsOfTracks = new(ByReference.Instance);
 
+    /// <summary>
+    /// The bindings of the last pose, in the order in which its clips were added. A pose mixes the same clips in the same order
+    /// frame after frame, so each is found here without asking the dictionary.
+    /// </summary>
+    private readonly List<(Binding Key, int[] Indices)> lastBindings = [];
+
+    private int added;
+
     private Span<Slot> Slots => CollectionsMarshal.AsSpan(slots);
 
     /// <summary>Starts from the pose that the objects had before they were first animated.</summary>
@@ -20,11 +28,12 @@ internal sealed class PoseMixer(Transform root)
     {
         foreach (ref var slot in Slots)
             slot.Value = slot.Rest;
+        added = 0;
     }
 
     public void Add(AnimationClip clip, AnimatorLayer layer, float progress, bool mirrored, float weight)
     {
-        var indices = Bind(clip, layer, mirrored);
+        var indices = BindInTurn(clip, layer, mirrored);
         var slots = Slots;
         var tracks = CollectionsMarshal.AsSpan(clip.Tracks);
         for (var i = 0; i < indices.Length; i++)
@@ -33,7 +42,7 @@ internal sealed class PoseMixer(Transform root)
                 continue;
 
             ref var slot = ref slots[indices[i]];
-            var value = tracks[i].Sample(progress);
+            var value = tracks[i].Track.Sample(progress);
             slot.Sum += slot.Channel.Aligned(mirrored ? value * slot.Channel.Reflection : value, slot.Sum) * weight;
             slot.Weight += weight;
         }
@@ -61,6 +70,21 @@ internal sealed class PoseMixer(Transform root)
 
     /// <summary>The nearest object of that name at or under the root.</summary>
     public Transform? Find(string name) => name == AnimationClip.Self ? root : root.FindNamed(name);
+
+    private int[] BindInTurn(AnimationClip clip, AnimatorLayer layer, bool mirrored)
+    {
+        var turn = added++;
+        if (turn < lastBindings.Count && lastBindings[turn].Key is var (lastClip, lastLayer, lastMirrored)
+            && ReferenceEquals(lastClip, clip) && ReferenceEquals(lastLayer, layer) && lastMirrored == mirrored)
+            return lastBindings[turn].Indices;
+
+        var indices = Bind(clip, layer, mirrored);
+        if (turn < lastBindings.Count)
+            lastBindings[turn] = ((clip, layer, mirrored), indices);
+        else
+            lastBindings.Add(((clip, layer, mirrored), indices));
+        return indices;
+    }
 
     private int[] Bind(AnimationClip clip, AnimatorLayer layer, bool mirrored)
     {

@@ -128,6 +128,13 @@ public abstract class Behaviour : Component
         base.End();
     }
 
+    /// <summary>Forgets that the behaviour woke and started, and takes its switch from <paramref name="fresh"/>, for a renewal.</summary>
+    internal void Rewind(Behaviour fresh)
+    {
+        (isAwake, hasStarted) = (false, false);
+        Enabled = fresh.Enabled;
+    }
+
     internal void Call(Hook hook)
     {
         try

@@ -20,6 +20,9 @@ public abstract class SceneItem
     /// <summary>Destroys this inside the call.</summary>
     public abstract void DestroyNow();
 
+    /// <summary>Ends this as a deferred destroy falls due.</summary>
+    internal virtual void Retire() => DestroyNow();
+
     /// <summary>The object's first component of a class or interface, which must be there.</summary>
     public T Get<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"'{Owner.Path}' has no {typeof(T).Name}.");

@@ -52,6 +52,9 @@ public sealed class SceneObject : SceneItem
     /// <summary>The template whose prototype this object is, so that what is handed a prototype can make a copy in its place.</summary>
     public Template? PrototypeOf { get; internal set; }
 
+    /// <summary>The template that made this object with a copy of its own, when it reuses its copies.</summary>
+    internal Template? CopyOf { get; set; }
+
     /// <summary>The names from the root down, joined by '/'.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.Owner.Path}/{Name}" : Name;
 
@@ -134,6 +137,84 @@ public sealed class SceneObject : SceneItem
     }
 
     public override string ToString() => Name;
+
+    /// <summary>A copy of a template that reuses its copies goes back to it, rather than being destroyed.</summary>
+    internal override void Retire()
+    {
+        if (CopyOf is { } template && !isEnding)
+        {
+            // Already back, from another destroy of the same frame.
+            if (!isAttached)
+                return;
+            if (template.Restock(this))
+                return;
+        }
+
+        DestroyNow();
+    }
+
+    /// <summary>
+    /// Whether the object is still as the recipe of <paramref name="fresh"/> made it: the same components, each of which can renew
+    /// itself, and no children.
+    /// </summary>
+    internal bool CanRenewAs(SceneObject fresh)
+    {
+        if (components.Count != fresh.components.Count || Transform.GetType() != typeof(Transform)
+            || Transform.Children.Length > 0 || fresh.Transform.Children.Length > 0)
+            return false;
+
+        for (var i = 1; i < components.Count; i++)
+        {
+            if (components[i] is not IRenewable || components[i].GetType() != fresh.components[i].GetType())
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>No list of the frame still holds one of its behaviours, as it would not hold a new one.</summary>
+    internal bool IsAtRest()
+    {
+        foreach (var component in components)
+        {
+            if (component is Behaviour { ListedFor: not Hook.None })
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Switches the object off and takes it out of its scene as a destroy would, but leaves it whole to be renewed.</summary>
+    internal void Shelve()
+    {
+        if (IsActive)
+            Naps++;
+        IsActive = false;
+        foreach (var component in components)
+            (component as Behaviour)?.Refresh();
+
+        Transform.Unlink();
+        BecomeRootOf(null);
+        isAttached = false;
+        CopyOf = null;
+    }
+
+    /// <summary>
+    /// Makes a shelved object as <paramref name="fresh"/>'s recipe made it, asleep and held by the recipe that is running, so that
+    /// it wakes as a new copy would.
+    /// </summary>
+    internal void Renew(SceneObject fresh)
+    {
+        (Name, Layer, ActiveSelf, IsActive) = (fresh.Name, fresh.Layer, fresh.ActiveSelf, fresh.IsActive);
+        Transform.TakeLocalPose(fresh.Transform);
+        for (var i = 1; i < components.Count; i++)
+        {
+            (components[i] as Behaviour)?.Rewind((Behaviour)fresh.components[i]);
+            ((IRenewable)components[i]).Renew(fresh.components[i]);
+        }
+
+        Construction.TryHold(this);
+    }
 
     internal void Remove(Component component) => components.Remove(component);
 

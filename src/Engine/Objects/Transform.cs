@@ -211,6 +211,13 @@ public class Transform : Component
 
     public override void DestroyNow() => throw new InvalidOperationException("A transform ends only with its object.");
 
+    /// <summary>Takes the local pose of <paramref name="fresh"/>, for a renewal of an object that has no parent and no children.</summary>
+    internal void TakeLocalPose(Transform fresh)
+    {
+        (localPosition, localRotation, localScale) = (fresh.localPosition, fresh.localRotation, fresh.localScale);
+        isStale = true;
+    }
+
     internal void Unlink()
     {
         Parent?.children.Remove(this);

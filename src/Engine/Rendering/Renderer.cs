@@ -16,6 +16,9 @@ public abstract class Renderer : Behaviour
 
     internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(enrolled);
 
+    /// <summary>Takes the material and the tint of the same renderer of a template's prototype, for a renewal.</summary>
+    private protected void RenewLook(Renderer fresh) => (material, tint) = (fresh.material, fresh.tint);
+
     protected override void OnEnable()
     {
         slot = enrolled.Count;

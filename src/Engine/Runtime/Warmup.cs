@@ -30,7 +30,11 @@ public static class Warmup
             InBackground(rehearsal);
         InBackground(ReadADrawing);
         InBackground(ReadASetting);
-        InBackground(PhysicsRehearsal.Run);
+        InBackground(() =>
+        {
+            PhysicsRehearsal.Run();
+            Compile(FirstUsedInAFight);
+        });
 
         // Reading the assemblies' headers is itself code to compile, which the game has no need to wait for.
         InBackground(() =>
@@ -42,6 +46,15 @@ public static class Warmup
             }
         });
     }
+
+    /// <summary>
+    /// Types whose code the publisher's compiler leaves in part to the first call, as it does much of what works on vectors and
+    /// turns, and whose first calls come in the middle of a fight: the first hat knocked off, the first body to fall, the camera
+    /// of the last kill. Their code is compiled here instead of in the frame of the blow.
+    /// </summary>
+    private static readonly Type[] FirstUsedInAFight =
+        [typeof(Body), typeof(Ragdoll), typeof(Joint), typeof(PhysicsWorld), typeof(Collider), typeof(OrientedBox), typeof(Transform),
+        typeof(CameraPose), typeof(LineRenderer)];
 
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { Name = nameof(Warmup), IsBackground = true }.Start();
@@ -82,6 +95,16 @@ public static class Warmup
         {
             var methods = type.GetMembers(Declared).OfType<MethodBase>().Select(method => Guarded(() => Shared(method)));
             foreach (var method in methods.OfType<MethodBase>().Where(IsWorthCompiling))
+                Guarded(() => Prepare(method));
+        }
+    }
+
+    /// <summary>Compiles every method of the types that has no code yet; code that was compiled ahead is only looked up.</summary>
+    internal static void Compile(Type[] types)
+    {
+        foreach (var type in types)
+        {
+            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(IsWorthCompiling))
                 Guarded(() => Prepare(method));
         }
     }

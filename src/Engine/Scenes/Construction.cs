@@ -8,6 +8,9 @@ public static class Construction
 
     private static List<SceneObject>? held;
 
+    /// <summary>A recipe is running: what it copies wakes with it.</summary>
+    internal static bool IsBuilding => held is not null;
+
     /// <summary>Runs a recipe, then wakes all that it made. Inside another recipe, the objects wake with that one's.</summary>
     public static T Run<T>(Func<T> recipe) => Run(recipe, static run => run());
 

@@ -55,6 +55,31 @@ public sealed class AnimatorTests
         Assert.Equal("Rest", animator.CurrentState());
     });
 
+    [Theory]
+    [InlineData("A", "", "A")]
+    [InlineData("A", "Near", "B")]
+    [InlineData("A", "Near,Far", "B")]
+    [InlineData("A", "Far", "C")]
+    [InlineData("B", "Near,Far", "C")]
+    [InlineData("C", "Near,Back", "A")]
+    [InlineData("C", "Back", "A")]
+    [InlineData("C", "Far", "C")]
+    public void Of_the_transitions_that_leave_a_state_and_hold_the_first_added_is_taken(string from, string flags, string expected) =>
+        Launch.Fresh(host =>
+        {
+            var layer = new AnimatorLayer(new("A"), new("B"), new("C"))
+                .Go(["A", "A"], "B", 0, When.Is("Near"))
+                .GoFromAny("C", 0, When.Is("Far"))
+                .Go(["B", "C"], "A", 0, When.Is("Back"))
+                .Go(["C"], "B", 0, When.Is("Near"));
+            var animator = Rig(layer);
+            animator.Play(from);
+            foreach (var flag in flags.Split(',', StringSplitOptions.RemoveEmptyEntries))
+                animator.SetBool(flag, true);
+            host.Step();
+            Assert.Equal(expected, animator.CurrentState());
+        });
+
     [Fact]
     public void Layers_cover_or_add_to_what_is_below_within_their_mask_and_weight() => Launch.Fresh(host =>
     {

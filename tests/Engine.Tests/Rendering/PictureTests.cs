@@ -1,3 +1,4 @@
+using Engine.Desktop;
 using Engine.UI;
 
 namespace Engine.Tests;
@@ -165,21 +166,30 @@ public sealed class PictureTests
     });
 
     /// <param name="drawsAhead">Frames come as in a window, with the bands of a fresh map drawn between them.</param>
+    /// <param name="asOneMesh">The casters are one long mesh, of which each band of the map draws only the patches in it.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Shadows_of_scenery_are_there_all_along_a_long_way(bool drawsAhead) => Launch.Fresh(host =>
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Shadows_of_scenery_are_there_all_along_a_long_way(bool drawsAhead, bool asOneMesh) => Launch.Fresh(host =>
     {
         var camera = AddCamera();
         // Slanting across the way, so that each band of the map has scenery in it as the camera goes.
         new SceneObject().Add(new Light { color = Color.White, shadowRange = 12 }).Transform.Forward = new(1, -1, 1);
         const int Walls = 50;
         const float Apart = 1.2f;
+        var casters = new List<(Mesh, Matrix4x4)>();
         for (var i = 0; i < Walls; i++)
         {
             AddSquare(ahead + new Vector3(Apart * i, 0, 0), Color.Grey).material = Material.Default;
             if (i % 2 == 0)
-                AddSquare(new(Apart * i - 1.5f, 1.5f, 3.5f), Color.White).isStatic = true;
+                casters.Add((Square(Color.White), Matrix4x4.CreateTranslation(Apart * i - 1.5f, 1.5f, 3.5f)));
+        }
+
+        foreach (var (mesh, place) in asOneMesh ? [(Mesh.Merge(casters), Matrix4x4.Identity)] : casters)
+        {
+            var caster = AddSquare(place.Translation, Color.White);
+            (caster.mesh, caster.isStatic) = (mesh, true);
         }
 
         // Far enough for the map to be drawn anew several times; the two walls beside the camera are always in sight.
@@ -258,6 +268,24 @@ public sealed class PictureTests
         AssertSeen(host, ahead, new Color(0, 0.5f, 0));
         host.Run(0.3f);
         AssertSeen(host, ahead, Color.Black);
+    });
+
+    /// <summary>Scenery in the sun that fades out at its draw distance, which is drawn as see-through and shadowed meanwhile.</summary>
+    [Fact]
+    public void Scenery_that_fades_in_the_sun_is_drawn_with_the_shaders_made_at_the_start() => Launch.Fresh(host =>
+    {
+        var camera = AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        var wall = AddSquare(ahead, Color.Grey);
+        (wall.material, wall.isStatic, wall.drawDistance) = (Material.Default, true, 10);
+        var lit = Seen(host, ahead);
+        var made = ShaderProgram.Made;
+
+        camera.Transform.Position = new(0, 0, -7);
+        host.Run(0.2f);
+        var fading = Seen(host, ahead);
+        Assert.InRange(fading.R, lit.R * 0.25f, lit.R * 0.75f);
+        Assert.Equal(made, ShaderProgram.Made);
     });
 
     [Fact]

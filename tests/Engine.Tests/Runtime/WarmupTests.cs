@@ -33,12 +33,37 @@ public sealed class WarmupTests
         Assert.Equal(0, compiledOnFirstCall);
     }
 
+    [Fact]
+    public void Compiling_named_types_leaves_none_of_their_methods_to_a_first_call()
+    {
+        Warmup.Compile([typeof(Lamp)]);
+
+        // The base library's own vector code may also be left to its first call: that is not what is measured.
+        _ = (new Vector3(2).Length(), Vector3.Transform(Vector3.UnitX, Quaternion.Identity));
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var glow = Lamp.Glow(new Vector3(1, 2, 2));
+        var turned = new Lamp().Turned(Quaternion.Identity);
+        var compiledOnFirstCall = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+
+        Assert.Equal((3f, Vector3.UnitZ), (glow, turned));
+        Assert.Equal(0, compiledOnFirstCall);
+    }
+
     /// <summary>The base library comes compiled ahead; the tests' own code is compiled as it runs, and is what the warm-up is for.</summary>
     [Fact]
     public void Code_compiled_ahead_is_told_from_code_compiled_as_it_runs()
     {
         Assert.True(Warmup.IsCompiledAhead(typeof(object).Assembly));
         Assert.False(Warmup.IsCompiledAhead(typeof(WarmupTests).Assembly));
+    }
+
+    private sealed class Lamp
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static float Glow(Vector3 light) => light.Length();
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public Vector3 Turned(Quaternion turn) => Vector3.Transform(Vector3.UnitZ, turn);
     }
 
     private interface ISound

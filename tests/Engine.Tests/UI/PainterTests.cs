@@ -117,6 +117,74 @@ public sealed class PainterTests
         Assert.Equal(draws, drawn);
     });
 
+    /// <summary>
+    /// An image foreseen as it is about to be shown has its picture drawn on another thread, at the density at which it will be
+    /// painted, scaled or not; the paint takes that bitmap, and one foreseen at a size that the image no longer has draws anew.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 200f, 1)]
+    [InlineData(3f, 200f, 1)]
+    [InlineData(1f, 300f, 2)]
+    public void A_foreseen_image_paints_the_picture_drawn_ahead_at_its_density(float parentScale, float sizeAtPaint, int draws) =>
+    Launch.Fresh(host =>
+    {
+        var painter = Environment.CurrentManagedThreadId;
+        var drawnOn = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var poster = new DrawnSprite((canvas, _) =>
+        {
+            drawnOn.Enqueue(Environment.CurrentManagedThreadId);
+            canvas.DrawColor(SKColors.Red);
+        });
+        var parent = Box(Root());
+        parent.LocalScale = new Vector3(parentScale, parentScale, 1);
+        var element = Box(parent);
+        var image = element.With(new Image { Sprite = poster });
+
+        image.Foresee();
+        element.Size = new Vector2(sizeAtPaint, sizeAtPaint);
+
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal(draws, drawnOn.Count);
+        Assert.NotEqual(painter, drawnOn.First());
+        Assert.Equal(draws == 1, drawnOn.Last() != painter);
+    });
+
+    /// <summary>
+    /// A paint that is told to foresee draws the pictures that it will show side by side, off its own thread, and only those: not
+    /// one under a group that hides it, nor the sprite of a mask that shows none. Paints after it draw only what has changed.
+    /// </summary>
+    [Fact]
+    public void A_foreseeing_paint_draws_the_pictures_that_it_shows_on_other_threads() => Launch.Fresh(host =>
+    {
+        var painter = Environment.CurrentManagedThreadId;
+        var drawnOn = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+        DrawnSprite Picture(string name) => new((canvas, _) =>
+        {
+            drawnOn[name] = Environment.CurrentManagedThreadId;
+            canvas.DrawColor(SKColors.Red);
+        });
+        var root = Root();
+        Box(root, 100, 100, -50, 50).With(new Image { Sprite = Picture("shown") });
+        Box(root, 100, 100, 50, 50).With(new Image { Sprite = Picture("also shown") });
+        var hidden = Box(root);
+        hidden.With(new CanvasGroup { Alpha = 0 });
+        Box(hidden).With(new Image { Sprite = Picture("hidden") });
+        var stencil = Box(root, 100, 100, 0, -50);
+        stencil.With(new Image { Sprite = Picture("stencil") });
+        stencil.With(new Mask { ShowsGraphic = false });
+
+        UIPainter.ForeseeNextPaints(1);
+        Assert.Equal("XX..", Quarters());
+        Assert.Equal(["also shown", "shown"], drawnOn.Keys.Order());
+        Assert.All(drawnOn.Values, thread => Assert.NotEqual(painter, thread));
+
+        drawnOn.Clear();
+        hidden.Get<CanvasGroup>().Alpha = 1;
+        Assert.Equal("XXXX", Quarters());
+        Assert.Equal(painter, Assert.Single(drawnOn, pair => pair.Key == "hidden").Value);
+    });
+
     [Fact]
     public void A_sheet_that_fails_to_draw_ahead_fails_its_paint() => Launch.Fresh(host =>
     {
@@ -289,11 +357,28 @@ public sealed class PainterTests
         label.RectTransform.LocalScale = Vector3.One;
         Assert.Equal(first, Pixels());
 
+        // A text that has to shrink to fit, then one that does not, are laid in the same block as a new label lays them.
+        label.Text = "Headshots of the night 4";
+        var shrunk = Pixels();
         label.Text = "Headshots 4";
         var changed = Pixels();
         label.Owner.DestroyNow();
-        var fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 4", Style = style });
+        var fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots of the night 4", Style = style });
+        Assert.Equal(shrunk, Pixels());
+        fresh.Text = "Headshots 4";
         Assert.Equal(changed, Pixels());
+        fresh.Owner.DestroyNow();
+        fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 4", Style = style });
+        Assert.Equal(changed, Pixels());
+
+        // The same letters in another order take the very same room, and still paint anew.
+        fresh.Text = "Headshots 12";
+        _ = Pixels();
+        fresh.Text = "Headshots 21";
+        var swapped = Pixels();
+        fresh.Owner.DestroyNow();
+        fresh = Box(Root(), 400, 200).With(new Label { Text = "Headshots 21", Style = style });
+        Assert.Equal(swapped, Pixels());
 
         // A word cut short by the typewriter is laid out on the spot, and paints as the same letters laid out as a word.
         (fresh.Text, fresh.VisibleCharacters) = ("Headshots 42", 11);
@@ -306,6 +391,51 @@ public sealed class PainterTests
         var other = new TextStyle { Size = 30, Outline = 0.2f, OutlineColor = Color.Red };
         Box(Root(order: -1), 200, 100, x: 0, y: 380).With(new Label { Text = "Cash 1,240", Style = other, Color = Color.Blue });
         Assert.Equal(alone, Pixels(middle: true));
+    });
+
+    /// <summary>
+    /// Labels that a paint foresees are drawn on other threads, each with fonts of its own, and paint as the labels that a paint
+    /// draws itself: in two looks that share a weight, slanted and outlined or not, with a colour tag and cut short.
+    /// </summary>
+    [Fact]
+    public void Labels_foreseen_by_a_paint_are_drawn_elsewhere_and_paint_as_those_it_draws() => Launch.Fresh(host =>
+    {
+        var root = Root();
+        ShowLabels(root);
+        UIPainter.ForeseeNextPaints(1);
+        var foreseen = Pixels();
+        Assert.Null(TextPaintsOfThisThread());
+
+        root.Owner.DestroyNow();
+        ShowLabels(Root());
+        Assert.Equal(foreseen, Pixels());
+        Assert.NotNull(TextPaintsOfThisThread());
+
+        static void ShowLabels(RectTransform root)
+        {
+            var bold = new TextStyle { Size = 60, Weight = FontWeight.Bold, Slant = 8, Outline = 0.08f, Drop = 0.06f, OutlineColor = Color.Blue };
+            var body = new TextStyle { Size = 40, Weight = FontWeight.Bold };
+            Box(root, 400, 100, y: 120).With(new Label { Text = "Kills <color=red>9</color>", Style = bold });
+            Box(root, 400, 100).With(new Label { Text = "Headshots 4", Style = body, Color = Color.Blue });
+            Box(root, 400, 100, y: -120).With(new Label { Text = "Health 70%", Style = bold, VisibleCharacters = 8 });
+        }
+
+        static object? TextPaintsOfThisThread() =>
+            typeof(Label).Assembly.GetType("Engine.UI.TextBlock")!
+                .GetField("paints", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null);
+    });
+
+    [Fact]
+    public void A_label_that_counts_lays_each_number_in_the_lists_of_the_last() => Launch.Fresh(_ =>
+    {
+        var label = Box(Root(), 400, 200).With(new Label { Text = "0", Style = new TextStyle { Size = 60 } });
+        var (count, widths) = (0, new HashSet<float>());
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            label.Text = (++count % 2 == 0) ? "1,240" : "98";
+            widths.Add(label.TextSize.X);
+        }));
+        Assert.Equal(2, widths.Count);
     });
 
     /// <param name="middle">Only the rows of the middle of the screen, where the elements stand by default.</param>

@@ -81,10 +81,15 @@ public sealed class LoadingPanel : Behaviour
         StartRoutine(Coroutine_LoadingCircleAnim());
     }
 
+    /// <remarks>
+    /// A poster fills the screen, and its bitmap is given back while no load shows it: it is drawn again on the thread pool from
+    /// now, while the rest of the frame is worked out, rather than by the frame's paint.
+    /// </remarks>
     public void EnableBackground(StyleType style)
     {
         currentBackground = RetrieveBackground(style);
         currentBackground?.Owner.SetActive(true);
+        currentBackground?.Find<Image>()?.Foresee();
     }
 
     public void EnableGauge(StyleType style)

@@ -15,7 +15,7 @@ internal static class Graveyard
         {
             var entry = doomed[i];
             if (entry.Due <= Time.PreciseElapsed)
-                Journal.Guard(static item => item.DestroyNow(), entry.Item, entry.Item);
+                Journal.Guard(static item => item.Retire(), entry.Item, entry.Item);
             else if (!entry.Item.IsDestroyed)
                 doomed[kept++] = entry;
         }

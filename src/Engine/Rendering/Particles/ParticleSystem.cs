@@ -3,7 +3,7 @@ using System.Buffers;
 namespace Engine;
 
 /// <summary>Plays an effect made of <see cref="Emitter"/>s, at its object's place, turn and scale.</summary>
-public sealed class ParticleSystem : ShapeRenderer
+public sealed class ParticleSystem : ShapeRenderer, IRenewable
 {
     // Looks only: drawing from the game's generator would let an effect change what happens.
     private static readonly Rng dice = new(1);
@@ -38,6 +38,16 @@ public sealed class ParticleSystem : ShapeRenderer
 
     /// <summary>Takes every particle away at once.</summary>
     public void Clear() => Reserve(ParticleCount = 0);
+
+    /// <summary>The particles are gone and the clock stopped already: a copy is renewed only once it is switched off.</summary>
+    void IRenewable.Renew(Component fresh)
+    {
+        var effect = (ParticleSystem)fresh;
+        (emitters, playOnEnable, ending, startDelay, unscaledTime) =
+            (effect.emitters, effect.playOnEnable, effect.ending, effect.startDelay, effect.unscaledTime);
+        RenewLook(effect);
+        clock = null;
+    }
 
     internal override void Emit(ShapeBatch batch, in Viewpoint viewpoint)
     {

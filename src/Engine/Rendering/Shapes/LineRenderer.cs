@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A ribbon through some points that always faces the camera.</summary>
-public sealed class LineRenderer : ShapeRenderer
+public sealed class LineRenderer : ShapeRenderer, IRenewable
 {
     public List<Vector3> points = [];
 
@@ -12,6 +12,16 @@ public sealed class LineRenderer : ShapeRenderer
     public float endWidth = 0.05f;
     public Color startColor = Color.White;
     public Color endColor = Color.White;
+
+    void IRenewable.Renew(Component fresh)
+    {
+        var line = (LineRenderer)fresh;
+        points.Clear();
+        points.AddRange(line.points);
+        (worldSpace, startWidth, endWidth) = (line.worldSpace, line.startWidth, line.endWidth);
+        (startColor, endColor) = (line.startColor, line.endColor);
+        RenewLook(line);
+    }
 
     internal override void Emit(ShapeBatch batch, in Viewpoint viewpoint)
     {

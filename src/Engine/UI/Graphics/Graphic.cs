@@ -29,6 +29,14 @@ public abstract class Graphic : UIBehaviour
 
     internal abstract void Paint(Brush brush, SKRect area);
 
+    /// <summary>
+    /// Starts drawing on the thread pool the bitmap that the next paint by a brush of that density will need, where and as large as
+    /// the graphic is now, if it needs a new one: the paint takes it, or waits for it.
+    /// </summary>
+    internal virtual void Foresee(float density)
+    {
+    }
+
     /// <summary>Narrows the clip to the part of the rectangle that this graphic covers.</summary>
     internal virtual void Clip(SKCanvas canvas, SKRect area)
     {

@@ -31,6 +31,19 @@ public sealed class Image : Graphic
 
     protected override void OnWake() => Sprite?.Foresee();
 
+    /// <summary>
+    /// Has the picture that the image's next paint needs, where and as large as it is now, drawn on the thread pool from now on,
+    /// for an image about to be shown, such as a poster whose bitmap would otherwise be drawn by that paint.
+    /// </summary>
+    public void Foresee()
+    {
+        if (UIPainter.DensityOf(RectTransform) is { } density)
+            Foresee(density);
+    }
+
+    internal override void Foresee(float density) =>
+        (Sprite as DrawnSprite)?.Foresee(Fitted(UIPainter.Flipped(RectTransform.Rect)).Size, density);
+
     internal override void Paint(Brush brush, SKRect area)
     {
         if (!(FillAmount > 0 && area.Width > 0 && area.Height > 0))

@@ -13,11 +13,28 @@ public static class UIPainter
     private static Matrix4x4 worldToScreen;
     private static SKMatrix screenToDevice;
 
+    /// <summary>How many of the next paints first have the pictures that they will show drawn side by side.</summary>
+    private static int foreseenPaints;
+
+    /// <summary>
+    /// Has each of the next paints first start drawing, side by side on the thread pool, the drawn pictures and the texts that it
+    /// will show and that are not drawn yet, then paint, taking each as it is done: the first frames of a screen show most of
+    /// them for the first time, and would otherwise draw them one after another.
+    /// </summary>
+    public static void ForeseeNextPaints(int paints) => foreseenPaints = Math.Max(foreseenPaints, paints);
+
     /// <summary>Paints onto a canvas whose origin is the top left corner of the screen and whose units are screen pixels.</summary>
     public static void Paint(SKCanvas target)
     {
         brush.Canvas = target;
         screenToDevice = target.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(1, -1, 0, Screen.Height));
+        if (foreseenPaints > 0)
+        {
+            foreseenPaints--;
+            foreach (var canvas in Canvas.Shown)
+                ForeseeTree(canvas.RectTransform, ShadeAbove(canvas.RectTransform));
+        }
+
         foreach (var canvas in Canvas.Shown)
         {
             if (canvas.WorldToScreen is not { } projection)
@@ -71,6 +88,20 @@ public static class UIPainter
         target.RestoreToCount(depth);
     }
 
+    /// <summary>The density of the brush that would paint an element as it stands now; none while it cannot be seen.</summary>
+    internal static float? DensityOf(RectTransform element)
+    {
+        var canvas = element;
+        while (canvas.Canvas is null && canvas.Parent is RectTransform parent)
+            canvas = parent;
+        if (canvas.Canvas?.WorldToScreen is not { } projection)
+            return null;
+
+        var toScreen = Homography.Of(element, projection);
+        var pixelsPerUnit = toScreen.PixelsPerUnit(element.Rect.Center);
+        return toScreen.Persp2 > 0 && pixelsPerUnit > 0.001f ? Steadied(pixelsPerUnit) : null;
+    }
+
     internal static SKRect Flipped(Rect rect, float height = 0) => new(rect.Min.X, height - rect.Max.Y, rect.Max.X, height - rect.Min.Y);
 
     private static Shade ShadeAbove(RectTransform element) =>
@@ -89,6 +120,26 @@ public static class UIPainter
             PaintChildren(element, shade);
         else if (MoveTo(element))
             PaintMasked(element, shade);
+    }
+
+    /// <summary>Foresees the graphics that <see cref="PaintTree"/> would paint, in the order that it paints them.</summary>
+    private static void ForeseeTree(RectTransform element, Shade shade)
+    {
+        shade = shade.Under(element.Group);
+        if (shade.Alpha < Invisible || element.LocalScale.X == 0 || element.LocalScale.Y == 0)
+            return;
+
+        if (element is { Graphic: { } graphic, Mask: null or { ShowsGraphic: true } or { FollowsPixels: true } }
+            && graphic.Color.A >= Invisible && DensityOf(element) is { } density)
+        {
+            graphic.Foresee(density);
+        }
+
+        foreach (var transform in element.Children)
+        {
+            if (transform is RectTransform { Owner.ActiveSelf: true, Canvas: null } child)
+                ForeseeTree(child, shade);
+        }
     }
 
     private static void PaintChildren(RectTransform element, Shade shade)

@@ -4,7 +4,10 @@ using SkiaSharp;
 namespace Engine.UI;
 
 /// <summary>A sprite drawn by code, once for each size at which it is shown.</summary>
-/// <param name="draw">Draws the picture at a size in UI units, with the origin at its top left.</param>
+/// <param name="draw">
+/// Draws the picture at a size in UI units, with the origin at its top left. It may be called on the thread pool, so it reads
+/// nothing that the main thread changes; one sprite is drawn at one size at a time.
+/// </param>
 public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
 {
     /// <summary>A bitmap not shown for this many frames is given back when one of another size is wanted, or by a sweep.</summary>
@@ -89,9 +92,23 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
             return;
 
         var (units, density) = (new SKSize(NaturalSize.X, NaturalSize.Y), Canvas.ScreenScale * ZoomReserve);
-        var pixels = Brush.PixelsFor(units, density);
-        foreseen = (pixels, density, Task.Run(() => Drawing.Draw(pixels, units, draw)));
+        DrawAhead(Brush.PixelsFor(units, density), units, density);
     }
+
+    /// <summary>
+    /// Draws on the thread pool the bitmap that a paint over an area of <paramref name="units"/> by a brush of that density will
+    /// want, unless it is kept already or another is being drawn. The paint takes it, or waits for it.
+    /// </summary>
+    internal void Foresee(SKSize units, float brushDensity)
+    {
+        var density = IgnoresZoom ? Canvas.ScreenScale * ZoomReserve : brushDensity;
+        var pixels = Brush.PixelsFor(units, density);
+        if (Border == default && foreseen is null && units is { Width: > 0, Height: > 0 } && !bitmaps.ContainsKey((pixels, density)))
+            DrawAhead(pixels, units, density);
+    }
+
+    private void DrawAhead(SKSizeI pixels, SKSize units, float density) =>
+        foreseen = (pixels, density, Task.Run(() => Drawing.Draw(pixels, units, draw)));
 
     internal override void Paint(Brush brush, SKRect area, Color tint)
     {

@@ -7,29 +7,51 @@ namespace Engine.UI;
 /// <summary>The Inter typeface, read out of the font package that the build embeds.</summary>
 internal static class Fonts
 {
-    private static readonly Dictionary<FontWeight, SKFont> fonts = [];
+    private static readonly Dictionary<FontWeight, SKTypeface> typefaces = [];
+
+    /// <summary>A font is set up for each text that it lays out or draws, so each thread that does so has fonts of its own.</summary>
+    [ThreadStatic]
+    private static Dictionary<FontWeight, SKFont>? fonts;
 
     /// <summary>
-    /// Has Skia look over the system's typefaces on another thread. It does so once, before it makes its first typeface, and
-    /// that takes as long as a few frames: the first text would wait for it.
+    /// Has Skia look over the system's typefaces on another thread, and then read the game's. It looks them over once, before it
+    /// makes its first typeface, and that takes as long as a few frames: the first text would wait for it, and then read its own.
     /// </summary>
-    public static void Prepare() => ThreadPool.QueueUserWorkItem(_ => _ = SKFontManager.Default);
+    public static void Prepare() => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        _ = SKFontManager.Default;
+        foreach (var weight in Enum.GetValues<FontWeight>())
+            TypefaceOf(weight);
+    });
 
-    /// <summary>The shared font of a weight, set up for a style. It holds until the next call.</summary>
+    /// <summary>The calling thread's font of a weight, set up for a style. It holds until the thread's next call.</summary>
     public static SKFont For(TextStyle style, float size)
     {
+        fonts ??= [];
         if (!fonts.TryGetValue(style.Weight, out var font))
-            fonts[style.Weight] = font = Load($"Inter-{style.Weight}.ttf");
+        {
+            fonts[style.Weight] = font =
+                new SKFont(TypefaceOf(style.Weight)) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        }
 
         font.Size = size;
         font.SkewX = -MathF.Tan(style.Slant * Maths.DegToRad);
         return font;
     }
 
-    private static SKFont Load(string fileName)
+    /// <summary>Read once for every thread: a typeface is never changed once it is made.</summary>
+    private static SKTypeface TypefaceOf(FontWeight weight)
     {
-        using var data = SKData.CreateCopy(ReadFromPackage(fileName));
-        return new SKFont(SKTypeface.FromData(data)) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        lock (typefaces)
+        {
+            if (!typefaces.TryGetValue(weight, out var typeface))
+            {
+                using var data = SKData.CreateCopy(ReadFromPackage($"Inter-{weight}.ttf"));
+                typefaces[weight] = typeface = SKTypeface.FromData(data);
+            }
+
+            return typeface;
+        }
     }
 
     /// <summary>Its one resource is an archive: index length, version, count, (path, offset, size) entries, then the files.</summary>

@@ -13,6 +13,9 @@ public sealed class Label : Graphic
     private SKImage? bitmap;
     private (TextBlock Block, SKSizeI Pixels, Color Ink, int Characters) painted;
 
+    /// <summary>The picture that is being drawn on the thread pool for a paint to come, and what it shows.</summary>
+    private ((TextBlock Block, SKSizeI Pixels, Color Ink, int Characters) Shows, Task<SKImage> Drawn)? foreseen;
+
     public string Text { get; set; } = "";
 
     /// <summary>The text without its tags.</summary>
@@ -50,8 +53,11 @@ public sealed class Label : Graphic
             if (block is null || wanted != shaped)
             {
                 shaped = wanted;
-                block?.Dispose();
-                block = Shape(room);
+                DropForeseen();
+                Shape(block ??= new TextBlock(), room);
+
+                // The picture is of the text that the block held before.
+                painted = default;
             }
 
             return block;
@@ -81,6 +87,7 @@ public sealed class Label : Graphic
 
     protected override void OnDestroy()
     {
+        DropForeseen();
         bitmap?.Dispose();
         block?.Dispose();
     }
@@ -106,20 +113,58 @@ public sealed class Label : Graphic
         {
             painted = wanted;
             bitmap?.Dispose();
-            bitmap = Drawing.Rasterize(painted.Pixels, area.Size, Draw, brush, this);
+            bitmap = Foreseen(wanted, brush) ?? Drawing.Rasterize(painted.Pixels, area.Size, Draw, brush, this);
         }
 
         brush.Stamp(bitmap, area, Color.White with { A = Alpha });
     }
 
-    private TextBlock Shape(Vector2 room)
+    internal override void Foresee(float density)
+    {
+        if (string.IsNullOrEmpty(Text) || foreseen is not null)
+            return;
+
+        var area = SKRect.Inflate(TextArea(UIPainter.Flipped(RectTransform.Rect)), Block.Bleed, Block.Bleed);
+        var shows = (Block, Brush.PixelsFor(area.Size, density), Color with { A = 1 }, VisibleCharacters);
+        if (bitmap is null || shows != painted)
+            foreseen = (shows, Task.Run(() => Drawing.Draw(shows.Item2, area.Size, (canvas, _) => Draw(canvas, shows))));
+    }
+
+    /// <summary>The picture drawn ahead, on the device, if it shows what is wanted. A draw that failed fails here, as the paint's would.</summary>
+    private SKImage? Foreseen((TextBlock, SKSizeI, Color, int) wanted, Brush brush)
+    {
+        if (foreseen is not { } ahead)
+            return null;
+
+        foreseen = null;
+        var drawn = ahead.Drawn.GetAwaiter().GetResult();
+        if (ahead.Shows == wanted)
+            return DeviceBitmaps.Keep(drawn, brush.Canvas, this);
+
+        drawn.Dispose();
+        return null;
+    }
+
+    /// <summary>Waits for a picture being drawn ahead and frees it, before its text's glyphs are freed.</summary>
+    private void DropForeseen()
+    {
+        if (foreseen is not { } ahead)
+            return;
+
+        foreseen = null;
+        ((Task)ahead.Drawn).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (ahead.Drawn.IsCompletedSuccessfully)
+            ahead.Drawn.Result.Dispose();
+    }
+
+    private void Shape(TextBlock block, Vector2 room)
     {
         for (var scale = 1f; ; scale *= ShrinkStep)
         {
-            var attempt = new TextBlock(Text ?? "", Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity, Alignment.X);
-            var fits = attempt.Size.X <= room.X + 0.01f && attempt.Size.Y <= room.Y + 0.01f;
+            block.Lay(Text ?? "", Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity, Alignment.X);
+            var fits = block.Size.X <= room.X + 0.01f && block.Size.Y <= room.Y + 0.01f;
             if (fits || !ShrinksToFit || scale < SmallestShrink)
-                return attempt;
+                return;
         }
     }
 
@@ -129,9 +174,11 @@ public sealed class Label : Graphic
         TextSize.X,
         TextSize.Y);
 
-    private void Draw(SKCanvas canvas, SKSize size)
+    private static void Draw(SKCanvas canvas, (TextBlock Block, SKSizeI Pixels, Color Ink, int Characters) shows)
     {
-        canvas.Translate(painted.Block.Bleed, painted.Block.Bleed);
-        painted.Block.Draw(canvas, painted.Ink, painted.Characters);
+        canvas.Translate(shows.Block.Bleed, shows.Block.Bleed);
+        shows.Block.Draw(canvas, shows.Ink, shows.Characters);
     }
+
+    private void Draw(SKCanvas canvas, SKSize size) => Draw(canvas, painted);
 }

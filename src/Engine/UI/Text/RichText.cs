@@ -8,13 +8,18 @@ internal static partial class RichText
     [GeneratedRegex("""<(?<close>/)?(?<name>color|link|s|u)(="?(?<value>[^">]*)"?)?>""")]
     private static partial Regex Tag { get; }
 
-    public static List<TextSpan> Parse(string text)
+    public static List<TextSpan> Parse(string text) => Parse(text, []);
+
+    /// <summary>Appends the spans to a list that the caller reuses.</summary>
+    public static List<TextSpan> Parse(string text, List<TextSpan> spans)
     {
         // Most texts have no tags: they need no search.
         if (!text.Contains('<'))
-            return [new TextSpan(text)];
+        {
+            spans.Add(new TextSpan(text));
+            return spans;
+        }
 
-        List<TextSpan> spans = [];
         var look = new TextSpan("");
         var position = 0;
         foreach (Match tag in Tag.Matches(text))

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>Text broken into lines and measured. Its origin is its top left corner, with y down.</summary>
+/// <summary>
+/// Text broken into lines and measured. Its origin is its top left corner, with y down. A label lays its texts, one after another,
+/// in the same block: a count that changes through a fight makes no new lists.
+/// </summary>
 internal sealed class TextBlock : IDisposable
 {
     /// <summary>The height of the typeface's capitals, as a fraction of its size. Lines are centred on them.</summary>
@@ -14,11 +17,13 @@ internal sealed class TextBlock : IDisposable
 
     private static readonly SearchValues<char> Tails = SearchValues.Create("gjpqyQ,;()[]{}/|_@$");
 
-    private readonly TextStyle style;
-    private readonly float fontSize;
-    private readonly float alignment;
     private readonly List<(TextSpan Span, int Line, float X, float Width)> words = [];
     private readonly List<float> lineWidths = [0];
+    private readonly List<TextSpan> spans = [];
+    private readonly List<Range> tokens = [];
+    private TextStyle style = TextStyle.Default;
+    private float fontSize;
+    private float alignment;
 
     /// <summary>Each word's glyphs, laid out once and drawn by every pass at every size of its picture.</summary>
     private SKTextBlob?[]? blobs;
@@ -27,21 +32,7 @@ internal sealed class TextBlock : IDisposable
     [ThreadStatic]
     private static (SKPaint Outline, SKPaint Fill)? paints;
 
-    /// <param name="alignment">Where shorter lines sit: 0 left, 0.5 centred, 1 right.</param>
-    public TextBlock(string text, TextStyle style, float fontSize, float wrapWidth, float alignment)
-    {
-        (this.style, this.fontSize, this.alignment) = (style, fontSize, alignment);
-        var x = 0f;
-        foreach (var span in RichText.Parse(text))
-        {
-            foreach (var token in Tokens(span.Text))
-                x = Append(span with { Text = span.Text[token] }, x, wrapWidth);
-        }
-
-        Size = new Vector2(lineWidths.Max(), lineWidths.Count * LineHeight);
-    }
-
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
 
     /// <summary>How far outline, drop and slant may reach past <see cref="Size"/>.</summary>
     public float Bleed => fontSize * (0.2f + style.Outline + style.Drop);
@@ -50,9 +41,11 @@ internal sealed class TextBlock : IDisposable
     /// Splits text into a line break each, runs of other white space, and runs of the rest. A token that is the whole text is
     /// the text itself, so that a single word makes no new string.
     /// </summary>
-    public static List<Range> Tokens(string text)
+    public static List<Range> Tokens(string text) => Tokens(text, []);
+
+    /// <summary>Appends the tokens to a list that the caller reuses.</summary>
+    public static List<Range> Tokens(string text, List<Range> tokens)
     {
-        var tokens = new List<Range>();
         for (var start = 0; start < text.Length;)
         {
             var end = start + 1;
@@ -71,6 +64,27 @@ internal sealed class TextBlock : IDisposable
     }
 
     private float LineHeight => fontSize * style.LineHeight;
+
+    /// <summary>Breaks a text into lines in place of the one before, whose glyphs are freed.</summary>
+    /// <param name="alignment">Where shorter lines sit: 0 left, 0.5 centred, 1 right.</param>
+    public void Lay(string text, TextStyle style, float fontSize, float wrapWidth, float alignment)
+    {
+        Dispose();
+        (this.style, this.fontSize, this.alignment) = (style, fontSize, alignment);
+        words.Clear();
+        spans.Clear();
+        lineWidths.Clear();
+        lineWidths.Add(0);
+        var x = 0f;
+        foreach (var span in RichText.Parse(text, spans))
+        {
+            tokens.Clear();
+            foreach (var token in Tokens(span.Text, tokens))
+                x = Append(span with { Text = span.Text[token] }, x, wrapWidth);
+        }
+
+        Size = new Vector2(lineWidths.Max(), lineWidths.Count * LineHeight);
+    }
 
     /// <summary>Where the letters of each line lie, from the tops of the capitals to the line, or to the tails of g, p or y.</summary>
     public IEnumerable<SKRect> LineAreas => lineWidths.Select((width, line) => SKRect.Create(
@@ -98,12 +112,13 @@ internal sealed class TextBlock : IDisposable
         DrawWords(canvas, fill, characters, 0, color);
     }
 
-    /// <summary>Frees the glyphs laid out for drawing.</summary>
+    /// <summary>Frees the glyphs laid out for drawing. Their list is kept for the next text.</summary>
     public void Dispose()
     {
         foreach (var blob in blobs ?? [])
             blob?.Dispose();
-        blobs = null;
+        if (blobs is not null)
+            Array.Clear(blobs);
     }
 
     private float Append(TextSpan token, float x, float wrapWidth)
@@ -141,7 +156,8 @@ internal sealed class TextBlock : IDisposable
     private void DrawWords(SKCanvas canvas, SKPaint paint, int characters, float drop, Color? ink = null)
     {
         var font = Fonts.For(style, fontSize);
-        blobs ??= new SKTextBlob?[words.Count];
+        if (blobs is null || blobs.Length < words.Count)
+            blobs = new SKTextBlob?[words.Count];
         for (var i = 0; i < words.Count; i++)
         {
             var word = words[i];
