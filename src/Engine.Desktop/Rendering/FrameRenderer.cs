@@ -12,6 +12,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>A bitmap not drawn for this long gives back the device's copy, as that of a screen that was left.</summary>
     private const long UnusedBitmapMs = 2000;
 
+    /// <summary>The driver frees its work for a still life by the frame after the one that drew it.</summary>
+    private const int FramesToFreeAStillLife = 2;
+
     /// <summary>A new scene shows its pictures in its first frame, and those that pop in with it in the next.</summary>
     private const int FirstPaintsOfAScene = 2;
 
@@ -37,6 +40,13 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>The frame that was drawn last.</summary>
     private int lastDrawn;
+
+    /// <summary>
+    /// The frame at which the C library hands back what the driver freed after drawing a still life, a while before the next
+    /// hand-back through the scene: the driver's work for one, some 7 MB, is freed a frame later but was kept until then, as
+    /// the poster of the gun that the fight's end shows was kept until the level was left.
+    /// </summary>
+    private int? trimDue;
 
     public FrameRenderer(GlWindow window)
     {
@@ -120,6 +130,12 @@ internal sealed class FrameRenderer : IDisposable
             DrawnSprite.DropStaleBitmaps();
             NativeHeap.TrimAside();
             staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept;
+            trimDue = null;
+        }
+        else if (Time.FrameCount >= trimDue)
+        {
+            NativeHeap.TrimAside();
+            trimDue = null;
         }
 
         DeviceBitmaps.Sweep();
@@ -292,6 +308,7 @@ internal sealed class FrameRenderer : IDisposable
         scene.Draw(still, buffer);
         Keep(buffer, target);
         skia.ResetContext();
+        trimDue ??= Time.FrameCount + FramesToFreeAStillLife;
     }
 
     private void Keep(FrameBuffer drawn, RenderTexture target)
