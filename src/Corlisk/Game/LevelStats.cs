@@ -4,6 +4,7 @@ namespace Corlisk;
 public sealed class LevelStats(int opponentsCount)
 {
     private readonly Dictionary<AgentCharacter, AgentDeathStats> deathStats = [];
+    private int headshots;
     private float playerHealth;
     private float playerMaxHealth;
 
@@ -19,11 +20,15 @@ public sealed class LevelStats(int opponentsCount)
 
     public void RegisterDeathDamage(AgentCharacter character, AgentCharacterBodyPart? part, Damage from)
     {
-        if (!deathStats.TryAdd(character, AgentDeathStats.Generate(part, from)))
+        var death = AgentDeathStats.Generate(part, from);
+        if (!deathStats.TryAdd(character, death))
             Journal.Warning($"Character {character} death data already contained");
+        else if (death.IsHeadshot)
+            headshots++;
     }
 
-    public int RetrieveHeadshotsCount() => deathStats.Values.Count(death => death.IsHeadshot);
+    /// <summary>Counted as the deaths come: the win reads it in the last kill's frame, where walking them would compile code.</summary>
+    public int RetrieveHeadshotsCount() => headshots;
 
     public AgentDeathStats[] RetrieveDeathStats() => [.. deathStats.Values];
 

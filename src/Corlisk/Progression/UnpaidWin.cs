@@ -93,7 +93,16 @@ public static class UnpaidWin
     }
 
     private static string Format(Owed owed) =>
-        string.Create(CultureInfo.InvariantCulture, $"{owed.Level}:{owed.Dollars}:{owed.District}:{owed.Capture}:{owed.Weapon}");
+        string.Create(CultureInfo.InvariantCulture, $"{owed.Level}:{owed.Dollars}:{owed.District}:{NameOf(owed.Capture)}:{owed.Weapon}");
+
+    /// <summary>The capture's name as the enum would write it, without formatting an enum in the frame of the last kill.</summary>
+    private static string NameOf(Capture capture) => capture switch
+    {
+        Capture.None => nameof(Capture.None),
+        Capture.District => nameof(Capture.District),
+        Capture.City => nameof(Capture.City),
+        _ => ((int)capture).ToString(CultureInfo.InvariantCulture),
+    };
 
     /// <summary>A record that cannot be read is dropped: it can only have come from outside the game.</summary>
     private static Owed? Read()

@@ -20,6 +20,18 @@ public sealed class AfterTheFightTests
         Assert.Equal(percent, LevelStatsInterfaceDisplay.HealthPercent(stats));
     }
 
+    /// <summary>The map pays the capture on a later launch, so the save must name it as the reader expects.</summary>
+    [Theory]
+    [InlineData("5:300:40:City:Tommy", UnpaidWin.Capture.City, "5:0:0:City:")]
+    [InlineData("5:300:40:District:", UnpaidWin.Capture.District, "5:0:0:District:")]
+    public void A_capture_left_unpaid_stays_in_the_save_by_its_name(string record, UnpaidWin.Capture capture, string kept) =>
+        Launch.Fresh(_ =>
+        {
+            Preferences.SetString("PROGRESSION_UNPAID_WIN", record);
+            var owed = UnpaidWin.Collect();
+            Assert.Equal((capture, capture, kept), (owed?.Capture, UnpaidWin.CarriedCapture, Preferences.GetString("PROGRESSION_UNPAID_WIN")));
+        });
+
     [Fact]
     public void The_bar_pays_more_toward_its_middle() =>
         Assert.Equal(
