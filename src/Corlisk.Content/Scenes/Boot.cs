@@ -15,6 +15,7 @@ public static class Boot
         WeaponTemplates.MakeAhead();
         Warmup.Start(
             [typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(StateMachine).Assembly, typeof(Lumora.LMAnalytics).Assembly, renderer],
+            [typeof(PlayerPositioning), typeof(DeadlyBullet)],
             Rehearse,
             ReadTheClasses);
     }

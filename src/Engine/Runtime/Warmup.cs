@@ -1,8 +1,11 @@
+using System.Buffers;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Security;
 using System.Threading;
+using Jitter2.Dynamics;
+using Jitter2.Unmanaged;
 using Svg.Skia;
 
 namespace Engine;
@@ -17,11 +20,12 @@ public static class Warmup
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
     /// <summary>Starts on the engine, its solver and the given assemblies. None of their code is run.</summary>
+    /// <param name="firstUsedInAFight">The game's own types whose code its publisher's compiler leaves to a first call in a fight.</param>
     /// <param name="rehearsals">
     /// Work like the game's own, for what only running can compile, each on a thread of its own. It must share no state with the
     /// game, but for caches that any thread may fill and that give the same whoever fills them.
     /// </param>
-    public static void Start(Assembly[] game, params ThreadStart[] rehearsals)
+    public static void Start(Assembly[] game, Type[] firstUsedInAFight, params ThreadStart[] rehearsals)
     {
         if (Environment.ProcessorCount < LeastProcessors)
             return;
@@ -33,7 +37,7 @@ public static class Warmup
         InBackground(() =>
         {
             PhysicsRehearsal.Run();
-            Compile(FirstUsedInAFight);
+            Compile([.. FirstUsedInAFight, .. firstUsedInAFight]);
         });
 
         // Reading the assemblies' headers is itself code to compile, which the game has no need to wait for.
@@ -50,11 +54,14 @@ public static class Warmup
     /// <summary>
     /// Types whose code the publisher's compiler leaves in part to the first call, as it does much of what works on vectors and
     /// turns, and whose first calls come in the middle of a fight: the first hat knocked off, the first body to fall, the camera
-    /// of the last kill. Their code is compiled here instead of in the frame of the blow.
+    /// of the last kill. Their code is compiled here instead of in the frame of the blow. So is the code of the base library's
+    /// collections over the engine's structs, which is compiled for each struct on its first call. Read on the warm-up's thread,
+    /// as making the comparer takes some compiling of its own.
     /// </summary>
-    private static readonly Type[] FirstUsedInAFight =
+    private static Type[] FirstUsedInAFight =>
         [typeof(Body), typeof(Ragdoll), typeof(Joint), typeof(PhysicsWorld), typeof(Collider), typeof(OrientedBox), typeof(Transform),
-        typeof(CameraPose), typeof(LineRenderer)];
+        typeof(CameraPose), typeof(LineRenderer), typeof(List<Vector3>), typeof(List<ClipEvent>), ArrayPool<Particle>.Shared.GetType(),
+        EqualityComparer<JHandle<ContactData>>.Default.GetType(), typeof(MathF)];
 
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { Name = nameof(Warmup), IsBackground = true }.Start();
@@ -99,15 +106,24 @@ public static class Warmup
         }
     }
 
-    /// <summary>Compiles every method of the types that has no code yet; code that was compiled ahead is only looked up.</summary>
+    /// <summary>
+    /// Compiles every method of the types that has no code yet, and of the routines and closures that their compiler nested in them;
+    /// code that was compiled ahead is only looked up.
+    /// </summary>
     internal static void Compile(Type[] types)
     {
-        foreach (var type in types)
+        foreach (var type in types.SelectMany(WithNested))
         {
-            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(IsWorthCompiling))
+            // A named type is compiled whole: a comparer's Equals is what a collection calls.
+            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(IsCompilable))
                 Guarded(() => Prepare(method));
         }
     }
+
+    private static IEnumerable<Type> WithNested(Type type) => type.GetNestedTypes(BindingFlags.NonPublic)
+        .Where(nested => nested.IsDefined(typeof(CompilerGeneratedAttribute)))
+        .SelectMany(WithNested)
+        .Prepend(type);
 
     private static void Prepare(MethodBase method)
     {
@@ -189,6 +205,7 @@ public static class Warmup
 
     /// <summary>What the compiler writes for every record is much code, and is seldom called.</summary>
     private static bool IsWorthCompiling(MethodBase method) =>
-        method is { ContainsGenericParameters: false, Name: not ("ToString" or "PrintMembers" or "GetHashCode" or "Equals") }
-        && method.GetMethodBody() is not null;
+        method is { Name: not ("ToString" or "PrintMembers" or "GetHashCode" or "Equals") } && IsCompilable(method);
+
+    private static bool IsCompilable(MethodBase method) => !method.ContainsGenericParameters && method.GetMethodBody() is not null;
 }

@@ -49,6 +49,23 @@ public sealed class WarmupTests
         Assert.Equal(0, compiledOnFirstCall);
     }
 
+    /// <summary>A routine's steps and a comparer's Equals are first called in a fight, and are not among the type's own methods.</summary>
+    [Fact]
+    public void Compiling_named_types_covers_their_routines_and_their_comparisons()
+    {
+        Warmup.Compile([typeof(Lamp)]);
+
+        _ = (Vector3.Lerp(Vector3.Zero, Vector3.One, 0.5f).Length(), Vector3.Distance(Vector3.Zero, Vector3.One));
+        var routine = Lamp.Flicker(new Vector3(3, 4, 0));
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var (first, second) = (routine.MoveNext() ? routine.Current : 0, routine.MoveNext() ? routine.Current : 0);
+        var (ended, same) = (!routine.MoveNext(), new Lamp().Equals(new Lamp()));
+        var compiledOnFirstCall = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+
+        Assert.Equal((5f, 2.5f, true, true), (first, second, ended, same));
+        Assert.Equal(0, compiledOnFirstCall);
+    }
+
     /// <summary>The base library comes compiled ahead; the tests' own code is compiled as it runs, and is what the warm-up is for.</summary>
     [Fact]
     public void Code_compiled_ahead_is_told_from_code_compiled_as_it_runs()
@@ -64,6 +81,17 @@ public sealed class WarmupTests
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         public Vector3 Turned(Quaternion turn) => Vector3.Transform(Vector3.UnitZ, turn);
+
+        public static IEnumerator<float> Flicker(Vector3 light)
+        {
+            yield return light.Length();
+            yield return Vector3.Lerp(Vector3.Zero, light, 0.5f).Length();
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public override bool Equals(object? other) => other is Lamp && Vector3.Distance(Vector3.One, Vector3.One) == 0;
+
+        public override int GetHashCode() => 1;
     }
 
     private interface ISound
