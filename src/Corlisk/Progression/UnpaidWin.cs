@@ -101,7 +101,7 @@ public static class UnpaidWin
         Capture.None => nameof(Capture.None),
         Capture.District => nameof(Capture.District),
         Capture.City => nameof(Capture.City),
-        _ => ((int)capture).ToString(CultureInfo.InvariantCulture),
+        _ => capture.ToString(),
     };
 
     /// <summary>A record that cannot be read is dropped: it can only have come from outside the game.</summary>
