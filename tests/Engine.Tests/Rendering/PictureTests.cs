@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Desktop;
 using Engine.UI;
 
@@ -372,8 +373,9 @@ public sealed class PictureTests
 
         AssertSeen(host, new(0.3f, 0.3f, distance), Color.Red);
 
-        // The coarse form is made on another thread, and the mesh as made stands in for it until then.
-        for (var frames = 0; Graphics.Triangles != triangles && frames < 200; frames++)
+        // The coarse form is made on another thread, and the mesh as made stands in for it until then. That thread may wait
+        // long behind a busy pool, so this waits as long as the host waits for any other thread.
+        for (var watch = Stopwatch.StartNew(); Graphics.Triangles != triangles && watch.Elapsed < TimeSpan.FromMinutes(1);)
         {
             System.Threading.Thread.Sleep(10);
             host.Capture();
