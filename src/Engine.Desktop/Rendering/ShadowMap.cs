@@ -166,8 +166,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// </remarks>
     private void KeepSceneryUp(Camera camera, Key wanted)
     {
-        var drawsAhead = this.drawsAhead;
-        (drewAhead, this.drawsAhead, readyingFor) = (false, false, null);
+        var (drawsAhead, drewAhead) = (this.drawsAhead, this.drewAhead);
+        (this.drewAhead, this.drawsAhead, readyingFor) = (false, false, null);
         var stillDrawn = Holding(wanted, camera, sunView);
         if (Serves(drawn, stillDrawn, ReadyFrom))
             return;
@@ -180,13 +180,17 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
         // Changed scenery, a turned sun or a camera that has leapt cannot wait: what is left is drawn at once. Else even the
         // first band is left to be drawn after the frame, where there is such a time: drawn in it, it doubled the frame's share.
-        var bands = !Serves(drawn, stillDrawn, 1) ? Bands - bandsDrawn : drawsAhead ? 0 : 1;
+        var canWait = Serves(drawn, stillDrawn, 1);
+        var bands = !canWait ? Bands - bandsDrawn : drawsAhead ? 0 : 1;
         var nextView = SunView(next);
         if (bands > 0)
             DrawBands(camera, next, nextView, bandsDrawn, bands);
 
         bandsDrawn += bands;
-        if (bandsDrawn < Bands)
+
+        // The last band, drawn after the frame before, may still be being filled: swapped in now, the first copy of the map's
+        // depths would have the driver wait for it in the midst of the frame. By the next frame it is done.
+        if (bandsDrawn < Bands || (drewAhead && canWait))
         {
             readyingFor = camera;
             return;
