@@ -23,6 +23,18 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
     private const int Bands = 8;
 
+    /// <summary>
+    /// A fresh map is centred ahead by as far as the camera went in so many frames of late, but by less than a map being made may
+    /// stray: a camera that goes steadily on, as in a chase, then goes nearly twice as far on each map. Turning, as in aiming,
+    /// moves the camera itself hardly at all.
+    /// </summary>
+    private const float LeadFrames = 30;
+
+    private const float MostLead = 0.8f * Slack * ReadyFrom;
+
+    /// <summary>The share of each frame's step that the camera's steady motion takes in.</summary>
+    private const float MotionTaken = 0.1f;
+
     /// <summary>Texels a side of the blocks in which movers' texels are taken back and kept.</summary>
     private const int Block = 16;
 
@@ -65,11 +77,15 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
     /// </summary>
     private bool drawsAhead;
 
+    /// <summary>The camera that the map was last drawn for, where it was, and how far it goes a frame of late.</summary>
+    private (Camera? Camera, Vector3 Position, Vector3 Motion) followed;
+
     /// <summary>Brings the map up to date for a camera, and tells the view how to read it.</summary>
     public void Draw(Camera camera, Light light, ref ViewBlock view)
     {
         var range = light.shadowRange;
         var focus = camera.Transform.Position + camera.Transform.Forward * (range * Lead);
+        Follow(camera, range);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
         KeepSceneryUp(camera, new Key(focus, light.Transform.Rotation, range, Scenery: 0, IsBare: false));
@@ -174,7 +190,8 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
 
         if (readying is not { } next || !Serves(next, Holding(wanted, camera, SunView(next)), ReadyFrom))
         {
-            next = Holding(wanted, camera, SunView(wanted));
+            var ahead = wanted with { Centre = wanted.Centre + Ahead(wanted.Range) };
+            next = Holding(ahead, camera, SunView(ahead));
             (readying, bandsDrawn) = (next, 0);
         }
 
@@ -204,6 +221,23 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         (drawn, readying, sunView) = (next, null, nextView);
         moved.Clear();
         keptBlocks.Clear();
+    }
+
+    /// <summary>Keeps up with how far the camera goes a frame; a leap, or another camera, starts afresh.</summary>
+    private void Follow(Camera camera, float range)
+    {
+        var position = camera.Transform.Position;
+        var step = position - followed.Position;
+        var isSteady = followed.Camera == camera && step.Length() < range * Slack;
+        followed = (camera, position, isSteady ? followed.Motion + (step - followed.Motion) * MotionTaken : default);
+    }
+
+    /// <summary>How far ahead of where the camera looks a fresh map is centred.</summary>
+    private Vector3 Ahead(float range)
+    {
+        var lead = followed.Motion * LeadFrames;
+        var most = range * MostLead;
+        return lead.Length() > most ? lead * (most / lead.Length()) : lead;
     }
 
     /// <summary>Draws bands of a fresh map on the spare; one with no scenery is only wiped once it is wanted, and needs no spare.</summary>
