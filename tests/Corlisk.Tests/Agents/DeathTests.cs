@@ -25,6 +25,14 @@ public sealed class DeathTests
         Assert.All(agent.BodyParts, part => Assert.InRange(part.Get<Collider>().Bounds.Center.Y, 0.02f, 0.75f));
         Assert.All(agent.BodyParts, part => Assert.True(part.Body!.IsKinematic));
         Assert.InRange(agent.RetrieveBodyPart(PartType.Head)!.Transform.Position.Y, 0, 0.5f);
+
+        // Frozen, the body is posed by nothing any more, and holds the pose in which it froze.
+        var skeleton = agent.Get<AgentAnimator>().TargetAnimator;
+        Transform[] bones = [.. Enum.GetValues<HumanBone>().Select(skeleton.Bone).OfType<Transform>()];
+        var frozen = bones.Select(bone => (bone.Position, bone.Rotation)).ToArray();
+        host.Run(1);
+        Assert.False(skeleton.IsRunning);
+        Assert.Equal(frozen, bones.Select(bone => (bone.Position, bone.Rotation)));
         var dropped = agent.Get<AgentAccessories>().DetachedAccessories;
         Assert.Equal(2, dropped.Count);
         Assert.All(dropped, thing => Assert.InRange(thing.Get<Collider>().Bounds.Center.Y, 0, 0.35f));

@@ -119,9 +119,18 @@ public sealed class RagdollManager : SingletonBehaviour<RagdollManager>
         public void Disable(BodyManagement management)
         {
             if (management == BodyManagement.Hide)
+            {
                 root.SetActive(false);
+            }
             else
+            {
                 Array.ForEach(bodies, body => body.IsKinematic = true);
+
+                // The limbs lie where they are for good, and the bones follow them: the rest of the pose is the death's last,
+                // which the animator would only write again in every frame.
+                root.FindInChildren<Animator>()?.Enabled = false;
+            }
+
             ragdoll?.State = RagdollState.Dead;
         }
     }
