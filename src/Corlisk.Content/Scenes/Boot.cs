@@ -82,12 +82,13 @@ public static class Boot
 
     /// <summary>
     /// What the start and a level do first, in a world of their own: they write what they report, the start within its first
-    /// frame, and a level builds a street.
+    /// frame, and a level builds a street, or dresses the road of a chase.
     /// </summary>
     private static void Rehearse()
     {
         Lumora.LocalAnalyticsKit.Rehearse();
         Street.Rehearse();
+        RoadPieces.Rehearse();
     }
 
     /// <summary>
