@@ -15,7 +15,8 @@ public static class Boot
         WeaponTemplates.MakeAhead();
         Warmup.Start(
             [typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(StateMachine).Assembly, typeof(Lumora.LMAnalytics).Assembly, renderer],
-            [typeof(PlayerPositioning), typeof(DeadlyBullet)],
+            [typeof(PlayerPositioning), typeof(DeadlyBullet), typeof(PlayerAiming), typeof(InfiniteEnvironmentGenerator), typeof(SoftFollow),
+                typeof(ExposureDressing)],
             Rehearse,
             ReadTheClasses);
     }
