@@ -45,9 +45,21 @@ public sealed class RoadPieces
         sceneries = [.. kinds.Select(kind => Dress(new Arc(kind.Bend / Length), kind.SideStreets).MergeInBackground())];
     }
 
+    private RoadPieces(Daylight light) => (quarter, this.light, sceneries) = (Quarter.Of(Setting.Market, light, seed: 0), light, []);
+
     /// <summary>The templates of the pieces, in the order of their kinds. Each enumeration makes new ones on the same scenery.</summary>
     public IEnumerable<Template<Chunk>> All =>
         kinds.Zip(sceneries, (kind, scenery) => Piece(kind.Type, kind.Bend, kind.SideStreets, scenery));
+
+    /// <summary>
+    /// Dresses and merges a bend with a side street, and throws it away, so that the first chase's road is dressed by warm code
+    /// while the loading screen is shown. Safe on any thread.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var (_, bend, sideStreets) = kinds[2];
+        new RoadPieces(Daylight.Night).Dress(new Arc(bend / Length), sideStreets).Merged();
+    }
 
     /// <summary>The truck eases off as it enters a bend, and picks up speed again as it leaves.</summary>
     private static void SlowForTheBend(Spline road)

@@ -6,7 +6,7 @@ public static class LevelScene
     /// <summary>From the first cover to where the hero waits for the level to begin.</summary>
     private static readonly Vector3 runUp = new(0, 0, -5);
 
-    public static void Build(LevelPlan plan) => Build(plan, Prepare(plan));
+    public static void Build(LevelPlan plan) => Build(plan, () => Prepare(plan));
 
     /// <summary>
     /// Starts on other threads the part of a level's build that touches no scene, so that it runs while the loading screen is
@@ -23,8 +23,11 @@ public static class LevelScene
         });
     }
 
-    /// <param name="prepared">What <see cref="PrepareInBackground"/> started for this plan: the build waits for it.</param>
-    public static void Build(LevelPlan plan, Task<RoadPieces?> prepared) => Build(plan, prepared.GetAwaiter().GetResult());
+    /// <param name="prepared">
+    /// What <see cref="PrepareInBackground"/> started for this plan: the build waits for it once the hero, who needs none of it, is
+    /// built.
+    /// </param>
+    public static void Build(LevelPlan plan, Task<RoadPieces?> prepared) => Build(plan, () => prepared.GetAwaiter().GetResult());
 
     private static RoadPieces? Prepare(LevelPlan plan)
     {
@@ -50,11 +53,12 @@ public static class LevelScene
             _ = HumanGraphs.Driver;
     }
 
-    private static void Build(LevelPlan plan, RoadPieces? road)
+    /// <param name="prepared">Gives the road, once what was prepared for the build is done.</param>
+    private static void Build(LevelPlan plan, Func<RoadPieces?> prepared)
     {
         // The hero comes first: cameras and placed opponents look for his bones when they start.
         var hero = HeroTemplates.Build();
-        var steps = road is not null ? Chase.Build(plan, road, hero) : BuildStreet(plan, hero);
+        var steps = prepared() is { } road ? Chase.Build(plan, road, hero) : BuildStreet(plan, hero);
         Hud.Build(plan.Bosses.Any(), plan.IsSniper, plan.tutorial ? FirstOpponent(steps) : null);
         EndOfLevelScreens.Build();
         KeyScreens.Obtaining();

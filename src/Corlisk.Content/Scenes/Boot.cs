@@ -15,7 +15,8 @@ public static class Boot
         WeaponTemplates.MakeAhead();
         Warmup.Start(
             [typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(StateMachine).Assembly, typeof(Lumora.LMAnalytics).Assembly, renderer],
-            [typeof(PlayerPositioning), typeof(DeadlyBullet)],
+            [typeof(PlayerPositioning), typeof(DeadlyBullet), typeof(PlayerAiming), typeof(InfiniteEnvironmentGenerator), typeof(SoftFollow),
+                typeof(ExposureDressing)],
             Rehearse,
             ReadTheClasses);
     }
@@ -82,12 +83,13 @@ public static class Boot
 
     /// <summary>
     /// What the start and a level do first, in a world of their own: they write what they report, the start within its first
-    /// frame, and a level builds a street.
+    /// frame, and a level builds a street, or dresses the road of a chase.
     /// </summary>
     private static void Rehearse()
     {
         Lumora.LocalAnalyticsKit.Rehearse();
         Street.Rehearse();
+        RoadPieces.Rehearse();
     }
 
     /// <summary>

@@ -47,6 +47,13 @@ public sealed class Scenery(Daylight light)
         return this;
     }
 
+    /// <summary>Merges what has been placed, on the calling thread. Nothing may be placed after this.</summary>
+    public Scenery Merged()
+    {
+        merging ??= Task.FromResult(Merge());
+        return this;
+    }
+
     /// <summary>Makes the renderers and colliders under a parent. Once all is placed, it may be built any number of times.</summary>
     public SceneObject Build(Transform? parent)
     {

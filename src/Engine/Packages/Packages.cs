@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>Scenes that are not built in: each is one file, fetched when needed and checked against the build's catalogue.</summary>
 public static class Packages
 {
-    /// <summary>Turns a package's file name and text into the recipe of its scene. The game sets it.</summary>
+    /// <summary>Turns a package's file name and text into the recipe of its scene, on a thread of the pool. The game sets it.</summary>
     public static Func<string, string, Action> SceneReader { get; set; } =
         (file, _) => throw new InvalidDataException($"Nothing can read the scene in {file}.");
 
@@ -25,13 +25,20 @@ public static class Packages
     /// <summary>Starts fetching a package that <see cref="Locate"/> has found.</summary>
     public static PackageDownload Download(string name) => new(Entry(name), AddressOf(name), PackageCache.PathOf(Entry(name)));
 
-    /// <summary>Reads and checks a package that is on the device. Its scene is named after it.</summary>
-    public static PackageHandle<PackageScene> LoadScene(string name) => new(() =>
+    /// <summary>
+    /// Reads and checks a package that is on the device. Its scene is named after it. The file is read, and its scene's recipe
+    /// made, on the thread pool from the call, as a loading screen comes up.
+    /// </summary>
+    public static PackageHandle<PackageScene> LoadScene(string name) => PackageHandle<PackageScene>.Aside(() =>
     {
-        var entry = Entry(name);
-        var contents = File.ReadAllBytes(Address is null ? InContent(Settings.source, entry.FileName) : PackageCache.PathOf(entry));
-        entry.Verify(contents);
-        return new PackageScene(name, SceneReader(entry.FileName, Encoding.UTF8.GetString(contents)));
+        var (entry, reader) = (Entry(name), SceneReader);
+        var file = Address is null ? InContent(Settings.source, entry.FileName) : PackageCache.PathOf(entry);
+        return () =>
+        {
+            var contents = File.ReadAllBytes(file);
+            entry.Verify(contents);
+            return new PackageScene(name, reader(entry.FileName, Encoding.UTF8.GetString(contents)));
+        };
     });
 
     public static PackageHandle<Scene> UnloadScene(Scene scene) => new(() => Scenes.Unload(scene));

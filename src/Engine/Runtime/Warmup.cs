@@ -20,7 +20,10 @@ public static class Warmup
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
     /// <summary>Starts on the engine, its solver and the given assemblies. None of their code is run.</summary>
-    /// <param name="firstUsedInAFight">The game's own types whose code its publisher's compiler leaves to a first call in a fight.</param>
+    /// <param name="firstUsedInAFight">
+    /// The game's own types whose code its publisher's compiler leaves to a first call in a fight, or in the frame that a level
+    /// is built and starts in.
+    /// </param>
     /// <param name="rehearsals">
     /// Work like the game's own, for what only running can compile, each on a thread of its own. It must share no state with the
     /// game, but for caches that any thread may fill and that give the same whoever fills them.
@@ -54,14 +57,15 @@ public static class Warmup
     /// <summary>
     /// Types whose code the publisher's compiler leaves in part to the first call, as it does much of what works on vectors and
     /// turns, and whose first calls come in the middle of a fight: the first hat knocked off, the first body to fall, the camera
-    /// of the last kill. Their code is compiled here instead of in the frame of the blow. So is the code of the base library's
-    /// collections over the engine's structs, which is compiled for each struct on its first call. Read on the warm-up's thread,
-    /// as making the comparer takes some compiling of its own.
+    /// of the last kill, and the splines that a level lays as it starts. Their code is compiled here instead of in the frame of the
+    /// blow or of the build. So is the code of the base library's collections over the engine's structs, which is compiled for
+    /// each struct on its first call. Read on the warm-up's thread, as making the comparer takes some compiling of its own.
     /// </summary>
     private static Type[] FirstUsedInAFight =>
         [typeof(Body), typeof(Ragdoll), typeof(Joint), typeof(PhysicsWorld), typeof(Collider), typeof(OrientedBox), typeof(Transform),
-        typeof(CameraPose), typeof(LineRenderer), typeof(List<Vector3>), typeof(List<ClipEvent>), ArrayPool<Particle>.Shared.GetType(),
-        EqualityComparer<JHandle<ContactData>>.Default.GetType(), typeof(MathF)];
+        typeof(CameraPose), typeof(LineRenderer), typeof(Spline), typeof(SplinePoint), typeof(SplineFollower), typeof(Placement),
+        typeof(List<Vector3>), typeof(List<ClipEvent>), ArrayPool<Particle>.Shared.GetType(), EqualityComparer<JHandle<ContactData>>.Default.GetType(),
+        typeof(MathF)];
 
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { Name = nameof(Warmup), IsBackground = true }.Start();

@@ -89,14 +89,14 @@ public sealed class StreetTests
     });
 
     [Fact]
-    public void Scenery_merged_in_the_background_builds_as_it_would_have_and_takes_nothing_more() => Launch.Fresh(_ =>
+    public void Scenery_merged_ahead_builds_as_it_would_have_and_takes_nothing_more() => Launch.Fresh(_ =>
     {
-        var (early, late) = (Placed().MergeInBackground(), Placed());
-        var built = Array.ConvertAll([early.Build(null), late.Build(null), early.Build(null)], Drawn);
+        var (early, now, late) = (Placed().MergeInBackground(), Placed().Merged(), Placed());
+        var built = Array.ConvertAll([early.Build(null), now.Build(null), late.Build(null), early.Build(null)], Drawn);
 
-        Assert.Equal(built[1], built[0]);
-        Assert.Equal(built[0], built[2]);
-        Assert.Throws<InvalidOperationException>(() => early.Place(Quarter.Of(Setting.Market, Daylight.Day, 1).Lot(8, 1), 0, 0));
+        Assert.All(built, drawn => Assert.Equal(built[2], drawn));
+        foreach (var merged in (Scenery[])[early, now])
+            Assert.Throws<InvalidOperationException>(() => merged.Place(Quarter.Of(Setting.Market, Daylight.Day, 1).Lot(8, 1), 0, 0));
 
         static Scenery Placed()
         {

@@ -146,11 +146,14 @@ public sealed class LifeCycleTests
         App.Host.ContentFolder = content;
         Packages.SceneReader = (_, text) => () => new SceneObject(text).Add<Probe>();
 
-        var read = Packages.LoadScene("Yard");
-        Assert.False(read.IsDone);
-        host.Step(3);
+        // Read on the thread pool from the call, each is answered, either way, by the next frame.
+        var (read, missing) = (Packages.LoadScene("Yard"), Packages.LoadScene("Shed"));
+        Assert.False(read.IsDone || missing.IsDone);
+        host.Step();
         Assert.Equal((1, true, ""), (read.Progress, read.IsDone, Heard()));
         Assert.Null(read.Result!.Scene);
+        Assert.Equal(PackageStatus.Failed, missing.Status);
+        Assert.IsType<InvalidDataException>(missing.Error);
 
         var activation = read.Result.Activate(SceneMode.Additive);
         Assert.Equal("", Heard());
