@@ -56,6 +56,8 @@ internal sealed class VisibleSet
     /// <summary>
     /// Orders what is opaque by the shader variant that draws it and then by its picture, so that the device's state seldom
     /// changes; nearest first within a variant, and the variants by their nearest, so that hidden pixels are still seldom shaded.
+    /// What moves goes before the scenery: it stands in front of the street under it, whose box holds the camera and so would
+    /// otherwise come first, and in front of most of the houses round it.
     /// </summary>
     /// <param name="shadows">The map that the view reads its shadows from, brought up to date for this frame; null for none.</param>
     public void OrderOpaque(ShadowMap? shadows)
@@ -130,7 +132,9 @@ internal sealed class VisibleSet
 
         public int CompareTo(Entry other)
         {
-            var order = Lead.CompareTo(other.Lead);
+            var order = Renderer.isStatic.CompareTo(other.Renderer.isStatic);
+            if (order == 0)
+                order = Lead.CompareTo(other.Lead);
             if (order == 0)
                 order = ((int)Variant).CompareTo((int)other.Variant);
             if (order == 0)

@@ -25,7 +25,7 @@ public sealed class VisibleSetTests
         Assert.Equal(0, VisibleSet.CoarsenessAt(1e6f, float.PositiveInfinity));
 
     [Fact]
-    public void Opaque_surfaces_go_a_shader_at_a_time_nearest_first_and_blended_ones_farthest_first() => Launch.Fresh(_ =>
+    public void Opaque_surfaces_go_movers_first_a_shader_at_a_time_nearest_first_and_blended_ones_farthest_first() => Launch.Fresh(_ =>
     {
         var camera = new SceneObject().Add(new Camera());
         var (green, red) = (new Material { Glow = 1, Texture = new Texture(2, 2) }, new Material { Glow = 1, Texture = new Texture(2, 2) });
@@ -41,6 +41,8 @@ public sealed class VisibleSetTests
         Add("faint 10.5", 10.5f, Material.Transparent);
         Add("plain 11", 11, Material.Unlit);
         Add("faint 3", 3, Material.Transparent);
+        Add("street 1", 1, Material.Unlit, isStatic: true);
+        Add("house 12", 12, lit, isStatic: true);
 
         var visible = new VisibleSet();
         visible.Gather(camera, new Viewpoint(Vector3.Zero, Quaternion.Identity));
@@ -48,11 +50,12 @@ public sealed class VisibleSetTests
 
         var opaque = visible.Opaque.ToArray().Select(entry => entry.Renderer.Owner.Name).ToArray();
         Assert.Equal(["plain 4", "plain 6", "plain 11", "skinned 5", "skinned 8"], opaque[..5]);
-        Assert.True(opaque[5..] is ["green 7", "green 10", "red 9"] or ["red 9", "green 7", "green 10"], string.Join(", ", opaque));
+        Assert.True(opaque[5..8] is ["green 7", "green 10", "red 9"] or ["red 9", "green 7", "green 10"], string.Join(", ", opaque));
+        Assert.Equal(["street 1", "house 12"], opaque[8..]);
         Assert.Equal(["faint 10.5", "faint 7.5", "faint 3"], visible.Blended.ToArray().Select(entry => entry.Renderer.Owner.Name));
     });
 
-    private static void Add(string name, float distance, Material material, bool skinned = false)
+    private static void Add(string name, float distance, Material material, bool skinned = false, bool isStatic = false)
     {
         Vector3[] corners = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
         var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.Back, Color.White))], [0, 1, 2, 0, 2, 3]);
@@ -60,7 +63,7 @@ public sealed class VisibleSetTests
         owner.Transform.Position = new(0, 0, distance);
         if (!skinned)
         {
-            owner.Add(new MeshRenderer { mesh = mesh, material = material });
+            owner.Add(new MeshRenderer { mesh = mesh, material = material, isStatic = isStatic });
             return;
         }
 
