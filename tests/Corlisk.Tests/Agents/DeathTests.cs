@@ -27,11 +27,11 @@ public sealed class DeathTests
         Assert.InRange(agent.RetrieveBodyPart(PartType.Head)!.Transform.Position.Y, 0, 0.5f);
 
         // Frozen, the body is posed by nothing any more, and holds the pose in which it froze.
-        var skeleton = agent.Get<AgentAnimator>().TargetAnimator;
+        var (skeleton, ragdoll) = (agent.Get<AgentAnimator>().TargetAnimator, agent.Get<AgentAnimator>().Ragdoll!);
         Transform[] bones = [.. Enum.GetValues<HumanBone>().Select(skeleton.Bone).OfType<Transform>()];
         var frozen = bones.Select(bone => (bone.Position, bone.Rotation)).ToArray();
         host.Run(1);
-        Assert.False(skeleton.IsRunning);
+        Assert.False(skeleton.IsRunning || ragdoll.IsRunning);
         Assert.Equal(frozen, bones.Select(bone => (bone.Position, bone.Rotation)));
         var dropped = agent.Get<AgentAccessories>().DetachedAccessories;
         Assert.Equal(2, dropped.Count);

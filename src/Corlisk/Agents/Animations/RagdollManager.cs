@@ -126,9 +126,10 @@ public sealed class RagdollManager : SingletonBehaviour<RagdollManager>
             {
                 Array.ForEach(bodies, body => body.IsKinematic = true);
 
-                // The limbs lie where they are for good, and the bones follow them: the rest of the pose is the death's last,
-                // which the animator would only write again in every frame.
+                // The limbs lie where they are for good, and so do the bones that follow them: the rest of the pose is the
+                // death's last. The animator and the ragdoll would only write the same bones again in every frame.
                 root.FindInChildren<Animator>()?.Enabled = false;
+                ragdoll?.Enabled = false;
             }
 
             ragdoll?.State = RagdollState.Dead;
