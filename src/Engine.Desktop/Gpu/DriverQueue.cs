@@ -28,22 +28,38 @@ internal static class DriverQueue
     /// <summary>Makes the names that the next frames will take, when the driver has nothing queued, as after a present.</summary>
     public static void Restock(GL gl)
     {
-        Span<uint> made = stackalloc uint[NamesInStock];
         if (vertexArrays.Count < NamesInStock / 2)
-        {
-            var wanted = made[..(NamesInStock - vertexArrays.Count)];
-            gl.GenVertexArrays(wanted);
-            foreach (var name in wanted)
-                vertexArrays.Push(name);
-        }
-
+            Make(gl, vertexArrays, NamesInStock);
         if (buffers.Count < NamesInStock / 2)
-        {
-            var wanted = made[..(NamesInStock - buffers.Count)];
-            gl.GenBuffers(wanted);
-            foreach (var name in wanted)
-                buffers.Push(name);
-        }
+            Make(gl, buffers, NamesInStock);
+    }
+
+    /// <summary>
+    /// Makes names enough for so many meshes, when the driver has nothing queued, as a scene that is about to be shown is
+    /// prepared: the first frame of a level makes most of its meshes, and each name past the stock had the game wait for all
+    /// that the frame had handed over before, as the fresh shadow map.
+    /// </summary>
+    public static void Stock(GL gl, int meshes)
+    {
+        Make(gl, vertexArrays, meshes);
+        Make(gl, buffers, 2 * meshes);
+    }
+
+    /// <summary>Tops a stock up to so many names.</summary>
+    private static void Make(GL gl, Stack<uint> stock, int wanted)
+    {
+        var count = wanted - stock.Count;
+        if (count <= 0)
+            return;
+
+        Span<uint> made = count <= NamesInStock ? stackalloc uint[count] : new uint[count];
+        if (stock == vertexArrays)
+            gl.GenVertexArrays(made);
+        else
+            gl.GenBuffers(made);
+
+        foreach (var name in made)
+            stock.Push(name);
     }
 
     /// <summary>Gives back the names not taken, for a context that is going.</summary>

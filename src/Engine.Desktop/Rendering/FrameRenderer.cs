@@ -21,6 +21,16 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The start has work enough of its own.</summary>
     private const int FramesToStart = 20;
 
+    /// <summary>
+    /// The device's copies of a mesh that a scene's first frame makes: the one that the view draws, in groups that can be left
+    /// out, and the whole one that the sun's map draws. The objects that the scene's start makes, as the road that a chase lays,
+    /// take the names of copies that were not made.
+    /// </summary>
+    private const int CopiesPerMesh = 2;
+
+    /// <summary>The most copies that names are made ahead for: more than a level's first frame makes.</summary>
+    private const int MostMeshesStocked = 256;
+
     private readonly GL gl;
     private readonly GlWindow window;
     private readonly GRContext skia;
@@ -231,11 +241,13 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Makes the coarse forms of a scene's meshes, and has the files read of its icons that are shown only later, as a warning
-    /// that comes up in a fight: an image foresees its sprite only as it wakes.
+    /// that comes up in a fight: an image foresees its sprite only as it wakes. Names are made for the device's copies of the
+    /// meshes while the driver has nothing queued, so that the scene's first frame hands over its fresh shadow map and its meshes
+    /// without waiting for the driver to draw what it was given before.
     /// </summary>
     private void Prepare(Scene loaded)
     {
-        scene.Prepare(loaded);
+        DriverQueue.Stock(gl, Math.Min(CopiesPerMesh * scene.Prepare(loaded), MostMeshesStocked));
         foreach (var root in loaded.Roots)
         {
             foreach (var image in root.FindAllInChildren<Image>(includeInactive: true))

@@ -61,13 +61,21 @@ internal sealed class SceneRenderer(GL gl)
     /// Makes the coarse forms of a scene's meshes, those of objects not yet shown too, as a car that waits for its wave: made when
     /// each is first seen far away, they came in the midst of a fight.
     /// </summary>
-    public void Prepare(Scene scene)
+    /// <returns>How many meshes the scene's renderers show, each of which its first frame in view copies to the device.</returns>
+    public int Prepare(Scene scene)
     {
+        var shown = new HashSet<Mesh>(ReferenceEqualityComparer.Instance);
         foreach (var root in scene.Roots)
         {
             foreach (var renderer in root.FindAllInChildren<MeshRenderer>(includeInactive: true))
+            {
                 painter.Prepare(renderer);
+                if (renderer.mesh is { } mesh)
+                    shown.Add(mesh);
+            }
         }
+
+        return shown.Count;
     }
 
     /// <summary>Draws, after a frame, what the next frames' shadows will need.</summary>

@@ -246,8 +246,11 @@ internal sealed class ShadowMap(GL gl, MeshPainter painter) : IDisposable
         if (map.IsBare)
             return;
 
+        // Both buffers that scenery needs are made before any band is handed over: making one asks the driver for names, which
+        // would wait for the bands to be drawn.
         var (bottom, top) = (Size * first / Bands, Size * (first + count) / Bands);
         spare ??= FrameBuffer.Depth(gl, Size);
+        kept ??= FrameBuffer.Depth(gl, Size);
         spare.Bind(spare.Area);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, bottom, Size, (uint)(top - bottom));

@@ -75,6 +75,36 @@ public sealed class PictureTests
         }
     });
 
+    [Fact]
+    public void A_prepared_scene_shows_each_of_its_many_meshes_in_its_first_frame() => Launch.Fresh(host =>
+    {
+        // More meshes than the names made after each frame, each of its own colour: a name handed out twice would show another's.
+        host.Draw();
+        var squares = new List<(Vector3 At, Color Color)>();
+        var scene = Scenes.Load("Crowded", () =>
+        {
+            AddCamera();
+            for (var (row, i) = (0, 0); row < 7; row++)
+            {
+                for (var column = 0; column < 7; column++, i++)
+                {
+                    var (at, color) = (new Vector3(0.4f * (column - 3), 0.4f * (row - 3), 5), new Color(i / 48f, 1 - i / 48f, column / 6f));
+                    AddSquare(at, color).Transform.LocalScale = new Vector3(0.3f);
+                    squares.Add((at, color));
+                }
+            }
+        });
+
+        Graphics.Prepare(scene);
+        var picture = host.Capture();
+        foreach (var (at, color) in squares)
+        {
+            var pixel = Camera.Main!.WorldToScreen(at);
+            var seen = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+            Assert.True(Vector4.Distance(seen.ToVector4(), color.ToVector4()) < 0.02f, $"Saw {seen.ToHex()}, not {color.ToHex()}, at {at}");
+        }
+    });
+
     /// <param name="drawsAhead">Frames come as in a window, with the movers' texels taken back between them.</param>
     [Theory]
     [InlineData(false)]
