@@ -5,9 +5,6 @@ namespace Engine.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 internal sealed class SceneRenderer(GL gl)
 {
-    /// <summary>Handed over in parts, the first triangles are being filled while the next are still being placed.</summary>
-    private const int TrianglesPerFlush = 2000;
-
     /// <summary>
     /// The variants that a fight needs, those for its effects first. Scenery that fades in or out at its draw distance is drawn as
     /// see-through, and in the sun's map still shadowed: a street that a chase lays ahead did so in the midst of a fight.
@@ -173,17 +170,15 @@ internal sealed class SceneRenderer(GL gl)
         return shadows;
     }
 
+    /// <summary>
+    /// Hands the device the opaque surfaces whole, with no flush between them: the driver fills each flushed part apart, on as
+    /// few of its threads as the part has tiles of the screen, and the thread that takes the calls waits for a free part once
+    /// those in hand are all queued. Flushed in parts of 2,000 triangles, the frame's median was some 11 % longer.
+    /// </summary>
     private void DrawOpaque(Color foregroundLight)
     {
-        var flushedAt = Graphics.Triangles;
         foreach (var entry in visible.Opaque)
         {
-            if (Graphics.Triangles - flushedAt > TrianglesPerFlush)
-            {
-                gl.Flush();
-                flushedAt = Graphics.Triangles;
-            }
-
             var renderer = entry.Renderer;
             var light = renderer.isStatic || renderer.material.Glow >= 1 ? Color.White : foregroundLight;
             painter.DrawSurface(renderer, entry.Lighting, light, entry.Coarseness);
