@@ -26,9 +26,12 @@ public sealed record Prop(Mesh Mesh, params Bounds[] Solids)
         return thing.Add(new MeshRenderer { mesh = whole });
     }
 
-    public void AddSolidsTo(SceneObject thing)
+    public void AddSolidsTo(SceneObject thing) => AddSolids(thing, Solids);
+
+    /// <summary>Gives an object colliders for solids, as those of a prop whose looks have been merged into others.</summary>
+    public static void AddSolids(SceneObject thing, Bounds[] solids)
     {
-        foreach (var solid in Solids)
+        foreach (var solid in solids)
             thing.Add(new BoxCollider { center = solid.Center, size = solid.Size });
     }
 }

@@ -6,7 +6,7 @@ public sealed class Scenery(Daylight light)
     private const float PatchSize = 10;
 
     private readonly Dictionary<Patch, List<(Mesh, Matrix4x4)>> patches = [];
-    private readonly List<(Prop Prop, Vector3 Position, Quaternion Rotation)> solids = [];
+    private readonly List<(Bounds[] Solids, Vector3 Position, Quaternion Rotation)> solids = [];
     private Task<List<(Patch Patch, Mesh Mesh)>>? merging;
 
     private enum Kind
@@ -31,7 +31,7 @@ public sealed class Scenery(Daylight light)
             Add(Kind.Trim, TrimDistance, trim, matrix);
 
         if (prop.Solids.Length > 0)
-            solids.Add((prop, position, rotation));
+            solids.Add((prop.Solids, position, rotation));
 
         foreach (var gleam in prop.Gleams)
             Add(gleam.Transformed(matrix), prop.DrawDistance);
@@ -71,18 +71,28 @@ public sealed class Scenery(Daylight light)
             });
         }
 
-        foreach (var (prop, position, rotation) in solids)
+        foreach (var (bounds, position, rotation) in solids)
         {
             var solid = new SceneObject("Solid", root.Transform) { Layer = Layers.Static };
             solid.Transform.SetLocalPose(position, rotation);
-            prop.AddSolidsTo(solid);
+            Prop.AddSolids(solid, bounds);
         }
 
         return root;
     }
 
-    private List<(Patch Patch, Mesh Mesh)> Merge() =>
-        [.. patches.Select(patch => (patch.Key, Mesh.Merge(patch.Value).Keeping((corner, _, _) => !IsUnderside(corner))))];
+    /// <remarks>
+    /// What was placed is let go of once it is merged, but for its solids: a chase's pieces are built again from their scenery
+    /// all through the chase, and kept the houses that they were merged from beside their merged copies.
+    /// </remarks>
+    private List<(Patch Patch, Mesh Mesh)> Merge()
+    {
+        List<(Patch Patch, Mesh Mesh)> merged =
+            [.. patches.Select(patch => (patch.Key, Mesh.Merge(patch.Value).Keeping((corner, _, _) => !IsUnderside(corner))))];
+        patches.Clear();
+        patches.TrimExcess();
+        return merged;
+    }
 
     private static bool IsUnderside(Vertex vertex) => vertex is { Normal.Y: < -0.99f, Position.Y: < 0.5f };
 

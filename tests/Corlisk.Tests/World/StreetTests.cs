@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corlisk.Content;
 
 namespace Corlisk.Tests;
@@ -109,5 +110,30 @@ public sealed class StreetTests
 
         static (int, Bounds, bool)[] Drawn(SceneObject root) =>
             [.. root.FindAllInChildren<MeshRenderer>().Select(renderer => (renderer.mesh!.TriangleCount, renderer.mesh.Bounds, renderer.castsShadows))];
+    });
+
+    /// <summary>A chase's pieces keep their scenery to build it again, which held every house twice: as placed, and merged.</summary>
+    [Fact]
+    public void Scenery_once_merged_holds_only_its_merged_meshes_and_the_solids() => Launch.Fresh(_ =>
+    {
+        var (scenery, placed, solids) = Placed();
+        var first = scenery.Build(null).FindAllInChildren<MeshRenderer>().Sum(renderer => renderer.mesh!.TriangleCount);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(placed.IsAlive);
+        var again = scenery.Build(null);
+        Assert.Equal(first, again.FindAllInChildren<MeshRenderer>().Sum(renderer => renderer.mesh!.TriangleCount));
+        Assert.NotEqual(0, solids);
+        Assert.Equal(solids, again.FindAllInChildren<BoxCollider>().Count);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static (Scenery, WeakReference, int) Placed()
+        {
+            var lot = Quarter.Of(Setting.ClubRow, Daylight.Night, 3).Lot(8, 1);
+            var scenery = new Scenery(Daylight.Night);
+            scenery.Place(lot, Street.HalfWidth, 0, 90);
+            return (scenery.MergeInBackground(), new WeakReference(lot.Mesh), lot.Solids.Length);
+        }
     });
 }
