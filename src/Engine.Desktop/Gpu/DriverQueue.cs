@@ -35,14 +35,14 @@ internal static class DriverQueue
     }
 
     /// <summary>
-    /// Makes names enough for so many meshes, when the driver has nothing queued, as a scene that is about to be shown is
-    /// prepared: the first frame of a level makes most of its meshes, and each name past the stock had the game wait for all
-    /// that the frame had handed over before, as the fresh shadow map.
+    /// Makes names enough for so many of the device's copies of meshes, a vertex array and two buffers each, when the driver has
+    /// nothing queued, as a scene that is about to be shown is prepared: the first frame of a level makes most of its copies, and
+    /// each name past the stock had the game wait for all that the frame had handed over before, as the fresh shadow map.
     /// </summary>
-    public static void Stock(GL gl, int meshes)
+    public static void Stock(GL gl, int copies)
     {
-        Make(gl, vertexArrays, meshes);
-        Make(gl, buffers, 2 * meshes);
+        Make(gl, vertexArrays, copies);
+        Make(gl, buffers, 2 * copies);
     }
 
     /// <summary>Tops a stock up to so many names.</summary>
