@@ -161,11 +161,16 @@ internal sealed class FrameRenderer : IDisposable
     /// Hands the device, once a frame has been presented, work that the next frames would otherwise wait for, so that it is done
     /// while the game works out the next frame.
     /// </summary>
+    /// <remarks>
+    /// Flushed: a driver on the processor fills what it was handed only at a flush or a change of buffer, and a band of the sun's
+    /// next map was filled at the next frame's first change of buffer, in the midst of that frame.
+    /// </remarks>
     public void DrawAhead()
     {
         Settle();
         scene.DrawAhead();
         scene.Reset();
+        gl.Flush();
     }
 
     /// <summary>Once the driver has done all that was queued, as after a present or a read.</summary>
