@@ -56,7 +56,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
             collider.QuerySlot = TakeSphere(collider);
         Colliders.Add(collider);
         sphereSlots.Add(collider.QuerySlot);
-        collider.Transform.HoldsColliders = true;
+        collider.Transform.Hold(collider);
         Reshaped(collider);
     }
 
@@ -72,13 +72,6 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         }
 
         Reshaped(collider);
-    }
-
-    /// <summary>The colliders on a transform that has gone stale are read again by the next query and the next step.</summary>
-    public static void Moved(Transform transform)
-    {
-        foreach (var component in transform.Owner.Components)
-            (component as Collider)?.Unsettle();
     }
 
     /// <summary>The solver comes with the first body, which a level has as it is built, rather than with its first blow.</summary>
