@@ -15,6 +15,12 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     private const int MaxStepsPerFrame = 4;
 
     private readonly List<Body> bodies = [];
+
+    /// <summary>
+    /// Those of <see cref="bodies"/> that are not kinematic, in no order: only they can need simulating, and a fight has scores of
+    /// kinematic ones, the limbs of the living and the cars.
+    /// </summary>
+    private readonly List<Body> falling = [];
     private readonly Dictionary<Collider, RigidBody> scenery = [];
     private readonly ContactNotices notices = new();
     private readonly List<Collider> solids = [];
@@ -78,12 +84,16 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     public void Add(Body body)
     {
         bodies.Add(body);
+        if (!body.IsKinematic)
+            falling.Add(body);
         _ = Solver;
     }
 
     public void Remove(Body body)
     {
         bodies.Remove(body);
+        if (!body.IsKinematic)
+            falling.Remove(body);
         body.Release();
         if (bodies.Count > 0)
             return;
@@ -94,6 +104,15 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         scenery.Clear();
         foreach (var collider in Colliders)
             collider.IsFixturePlaced = false;
+    }
+
+    /// <summary>Keeps the bodies that may fall apart from the kinematic ones, as a body in the world turns one or the other.</summary>
+    public void Turned(Body body)
+    {
+        if (body.IsKinematic)
+            falling.Remove(body);
+        else
+            falling.Add(body);
     }
 
     public void Reshaped(Collider collider)
@@ -174,7 +193,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         if (Time.Delta <= 0)
             return;
 
-        if (bodies.Exists(static body => body.NeedsSimulating))
+        if (falling.Exists(static body => body.NeedsSimulating))
             Simulate(Time.Delta);
         else
             lead = 0;
