@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Threading;
 
 namespace Engine;
@@ -16,6 +17,12 @@ public sealed class Animator : Behaviour
 
     private readonly AnimatorParameters parameters = new();
     private readonly Dictionary<string, AnimationClip> overrides = [];
+
+    /// <summary>
+    /// What clips play as under the overrides, in slots by the clip's identity: a layer asks of its clips several times a frame,
+    /// and the overrides would hash a clip's name at each asking.
+    /// </summary>
+    private (AnimationClip? Clip, AnimationClip? PlaysAs)[]? substitutes;
     private LayerPlayback[] layers = [];
     private PoseMixer? mixer;
 
@@ -98,6 +105,8 @@ public sealed class Animator : Behaviour
             overrides.Remove(defaultClipName);
         else
             overrides[defaultClipName] = clip;
+        if (substitutes is not null)
+            Array.Clear(substitutes);
     }
 
     /// <summary>Goes back to the first states, the first pose and the parameters' starting values. Overrides stay.</summary>
@@ -129,7 +138,17 @@ public sealed class Animator : Behaviour
         Posed?.Invoke();
     }
 
-    internal AnimationClip Substitute(AnimationClip clip) => overrides.Count == 0 ? clip : overrides.GetValueOrDefault(clip.Name, clip);
+    internal AnimationClip Substitute(AnimationClip clip)
+    {
+        if (overrides.Count == 0)
+            return clip;
+
+        substitutes ??= new (AnimationClip?, AnimationClip?)[16];
+        ref var slot = ref substitutes[RuntimeHelpers.GetHashCode(clip) & (substitutes.Length - 1)];
+        if (!ReferenceEquals(slot.Clip, clip))
+            slot = (clip, overrides.GetValueOrDefault(clip.Name, clip));
+        return slot.PlaysAs!;
+    }
 
     internal void Raise(ClipEvent clipEvent) => ClipEventRaised?.Invoke(clipEvent);
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Engine;
@@ -7,7 +6,13 @@ namespace Engine;
 /// <summary>An object's place in the tree and in space. World values are worked out when read, and kept until something moves.</summary>
 public class Transform : Component
 {
-    private readonly List<Transform> children = [];
+    /// <summary>
+    /// The children, first <see cref="childCount"/> of this array. Held here rather than in a list, as a car that moves goes
+    /// over the scores of transforms of its riders in every frame, and a list would be one more object to reach for each.
+    /// </summary>
+    private Transform[] children = [];
+
+    private int childCount;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -18,25 +23,28 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    /// <summary>Set once a collider on this object has entered the physics, which must then hear of every move of it.</summary>
-    internal bool HoldsColliders { get; set; }
+    /// <summary>
+    /// The first of the colliders on this object that have entered the physics, which must then hear of every move of it; the
+    /// others follow from it. A collider stays on the list until it is destroyed.
+    /// </summary>
+    internal Collider? FirstCollider { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>Do not reparent or destroy at once while walking this; take <c>ToArray()</c> for that.</summary>
-    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+    public ReadOnlySpan<Transform> Children => new(children, 0, childCount);
 
     /// <summary>The place among the parent's children. Setting clamps, so <see cref="int.MaxValue"/> means last.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?.Children.IndexOf(this) ?? 0;
         set
         {
             if (Parent is null)
                 return;
 
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.RemoveChild(this);
+            Parent.InsertChild(Math.Clamp(value, 0, Parent.childCount), this);
         }
     }
 
@@ -157,7 +165,7 @@ public class Transform : Component
         var world = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Unlink();
         Parent = parent;
-        parent?.children.Add(this);
+        parent?.InsertChild(parent.childCount, this);
         Invalidate();
         OnParentChanged();
 
@@ -187,7 +195,7 @@ public class Transform : Component
     /// <summary>The first object of that name anywhere below, depth first, active or not.</summary>
     public Transform? FindNamed(string name)
     {
-        foreach (var child in children)
+        foreach (var child in Children)
         {
             if ((child.Owner.Name == name ? child : child.FindNamed(name)) is { } match)
                 return match;
@@ -220,8 +228,36 @@ public class Transform : Component
 
     internal void Unlink()
     {
-        Parent?.children.Remove(this);
+        Parent?.RemoveChild(this);
         Parent = null;
+    }
+
+    /// <summary>Has the transform tell a collider on its object of every move, once it has entered the physics.</summary>
+    internal void Hold(Collider collider)
+    {
+        if (collider.IsHeld)
+            return;
+
+        collider.IsHeld = true;
+        collider.NextHeld = FirstCollider;
+        FirstCollider = collider;
+    }
+
+    /// <summary>Stops telling a collider that is gone of the moves.</summary>
+    internal void Release(Collider collider)
+    {
+        if (!collider.IsHeld)
+            return;
+
+        if (FirstCollider == collider)
+            FirstCollider = collider.NextHeld;
+        for (var held = FirstCollider; held is not null; held = held.NextHeld)
+        {
+            if (held.NextHeld == collider)
+                held.NextHeld = collider.NextHeld;
+        }
+
+        (collider.IsHeld, collider.NextHeld) = (false, null);
     }
 
     /// <summary>Drops the world pose of this transform and of all below it.</summary>
@@ -241,11 +277,11 @@ public class Transform : Component
 
     /// <summary>
     /// Marks the fresh transforms below as stale. A car that moves goes over the scores of transforms of its riders each
-    /// frame, so this looks at each child before calling, and walks the list as a span.
+    /// frame, so this looks at each child before calling.
     /// </summary>
     private void InvalidateBelow()
     {
-        foreach (var child in CollectionsMarshal.AsSpan(children))
+        foreach (var child in Children)
         {
             if (!child.isStale)
             {
@@ -258,8 +294,29 @@ public class Transform : Component
     private void MarkStale()
     {
         isStale = true;
-        if (HoldsColliders)
-            PhysicsWorld.Moved(this);
+        for (var collider = FirstCollider; collider is not null; collider = collider.NextHeld)
+            collider.Unsettle();
+    }
+
+    private void InsertChild(int index, Transform child)
+    {
+        if (childCount == children.Length)
+            Array.Resize(ref children, Math.Max(4, 2 * childCount));
+
+        Array.Copy(children, index, children, index + 1, childCount - index);
+        children[index] = child;
+        childCount++;
+    }
+
+    private void RemoveChild(Transform child)
+    {
+        var index = Array.IndexOf(children, child, 0, childCount);
+        if (index < 0)
+            return;
+
+        childCount--;
+        Array.Copy(children, index + 1, children, index, childCount - index);
+        children[childCount] = null!;
     }
 
     /// <summary>Bit for bit, so that a zero that changes its sign still counts as a change.</summary>

@@ -36,6 +36,9 @@ public sealed class Body : Behaviour
 
     private RigidBody? solver;
     private bool isKinematic;
+
+    /// <summary>Between the world's taking the body in and its letting it go.</summary>
+    private bool isInWorld;
     private Vector3 centerOfMass;
     private Placement previous;
     private Placement shown;
@@ -50,6 +53,8 @@ public sealed class Body : Behaviour
 
             isKinematic = value;
             Release();
+            if (isInWorld)
+                Physics.World.Turned(this);
         }
     }
 
@@ -157,10 +162,15 @@ public sealed class Body : Behaviour
     protected override void OnEnable()
     {
         Physics.World.Add(this);
+        isInWorld = true;
         RegroupColliders();
     }
 
-    protected override void OnDisable() => Physics.World.Remove(this);
+    protected override void OnDisable()
+    {
+        isInWorld = false;
+        Physics.World.Remove(this);
+    }
 
     protected override void OnDestroy() => RegroupColliders();
 

@@ -15,6 +15,12 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     private const int MaxStepsPerFrame = 4;
 
     private readonly List<Body> bodies = [];
+
+    /// <summary>
+    /// Those of <see cref="bodies"/> that are not kinematic, in no order: only they can need simulating, and a fight has scores of
+    /// kinematic ones, the limbs of the living and the cars.
+    /// </summary>
+    private readonly List<Body> falling = [];
     private readonly Dictionary<Collider, RigidBody> scenery = [];
     private readonly ContactNotices notices = new();
     private readonly List<Collider> solids = [];
@@ -56,7 +62,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
             collider.QuerySlot = TakeSphere(collider);
         Colliders.Add(collider);
         sphereSlots.Add(collider.QuerySlot);
-        collider.Transform.HoldsColliders = true;
+        collider.Transform.Hold(collider);
         Reshaped(collider);
     }
 
@@ -74,23 +80,20 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         Reshaped(collider);
     }
 
-    /// <summary>The colliders on a transform that has gone stale are read again by the next query and the next step.</summary>
-    public static void Moved(Transform transform)
-    {
-        foreach (var component in transform.Owner.Components)
-            (component as Collider)?.Unsettle();
-    }
-
     /// <summary>The solver comes with the first body, which a level has as it is built, rather than with its first blow.</summary>
     public void Add(Body body)
     {
         bodies.Add(body);
+        if (!body.IsKinematic)
+            falling.Add(body);
         _ = Solver;
     }
 
     public void Remove(Body body)
     {
         bodies.Remove(body);
+        if (!body.IsKinematic)
+            falling.Remove(body);
         body.Release();
         if (bodies.Count > 0)
             return;
@@ -101,6 +104,15 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         scenery.Clear();
         foreach (var collider in Colliders)
             collider.IsFixturePlaced = false;
+    }
+
+    /// <summary>Keeps the bodies that may fall apart from the kinematic ones, as a body in the world turns one or the other.</summary>
+    public void Turned(Body body)
+    {
+        if (body.IsKinematic)
+            falling.Remove(body);
+        else
+            falling.Add(body);
     }
 
     public void Reshaped(Collider collider)
@@ -181,7 +193,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         if (Time.Delta <= 0)
             return;
 
-        if (bodies.Exists(static body => body.NeedsSimulating))
+        if (falling.Exists(static body => body.NeedsSimulating))
             Simulate(Time.Delta);
         else
             lead = 0;

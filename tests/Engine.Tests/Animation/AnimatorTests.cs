@@ -117,6 +117,14 @@ public sealed class AnimatorTests
 
         animator.Rebind();
         Assert.Equal((0f, 1f, "Slow"), (X(animator), animator.GetFloat("Pace"), animator.CurrentClip()!.Name));
+
+        // Each change of the overrides is played from the next frame on, and so is going back to the graph's own clip.
+        animator.Override("Hold", new AnimationClip("Quick", 0.5f).Move("arm_r", t => new Vector3(t * 2, 0, 0)));
+        host.Step();
+        Assert.Equal("Quick", animator.CurrentClip()!.Name);
+        animator.Override("Hold", null);
+        host.Step();
+        Assert.Equal("Hold", animator.CurrentClip()!.Name);
     });
 
     [Theory]

@@ -294,7 +294,7 @@ public sealed class PhysicsTests
                 AssertSameAsEachInTurn(rng);
 
             var collider = rng.Pick(colliders);
-            switch (rng.Range(0, 7))
+            switch (rng.Range(0, 8))
             {
                 case 0:
                     Place(rng.Pick(parents), rng);
@@ -317,6 +317,11 @@ public sealed class PhysicsTests
                     break;
                 case 5:
                     collider.Owner.Layer = rng.Range(0, 3);
+                    break;
+                case 6:
+                    // The collider that takes the old one's place on its object goes on hearing of the object's moves.
+                    colliders[colliders.IndexOf(collider)] = collider.Owner.Add(new SphereCollider { radius = rng.Range(0.1f, 1.5f) });
+                    collider.DestroyNow();
                     break;
                 default:
                     rng.Pick(parents).LocalScale = new Vector3(rng.Range(0.5f, 2));

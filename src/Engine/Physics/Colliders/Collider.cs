@@ -55,6 +55,12 @@ public abstract class Collider : Behaviour
     /// </summary>
     internal bool IsFixturePlaced { get; set; }
 
+    /// <summary>Whether its transform tells it of every move: from its first entry into the physics until it is destroyed.</summary>
+    internal bool IsHeld { get; set; }
+
+    /// <summary>The next collider on the same object that its transform tells of every move.</summary>
+    internal Collider? NextHeld { get; set; }
+
     /// <summary>Makes the queries read the ball again, and the steps place the fixture again, after a move or a change of shape.</summary>
     internal void Unsettle()
     {
@@ -208,6 +214,8 @@ public abstract class Collider : Behaviour
     }
 
     protected override void OnDisable() => Physics.World.Remove(this);
+
+    protected override void OnDestroy() => Transform.Release(this);
 
     /// <remarks>Asked whenever a collider or a body comes or goes, as when a hat flies off: it walks up without a list.</remarks>
     private Body? NearestBody()
