@@ -15,10 +15,12 @@ public static class LevelScene
     public static Task<RoadPieces?> PrepareInBackground(LevelPlan plan)
     {
         var graphs = Task.Run(() => MakeGraphs(plan));
+        var cars = plan.IsChase ? Task.Run(ChaseCars.MakeAhead) : Task.CompletedTask;
         return Task.Run(() =>
         {
             var road = RoadOf(plan);
             graphs.GetAwaiter().GetResult();
+            cars.GetAwaiter().GetResult();
             return road;
         });
     }
