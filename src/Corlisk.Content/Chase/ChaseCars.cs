@@ -19,7 +19,10 @@ public static class ChaseCars
     private const float Middle = 0.7f;
 
     private static readonly Color[] liveries = [Dye.Soot, Dye.Wine, Dye.Navy, Paints.Bottle];
-    private static readonly Dictionary<Color, Prop> roadsters = [];
+
+    /// <summary>The model of each livery's car, the straggler's among them: made once, on whichever thread first needs them.</summary>
+    private static readonly Lazy<Dictionary<Color, Prop>> roadsters =
+        new(() => liveries.Append(Paints.Ochre).Distinct().ToDictionary(livery => livery, Motorcars.Roadster));
 
     private static readonly AnimationClip rumble = new AnimationClip("Rumble", 1.3f, loops: true)
         .Move(Body, t => Vector3.Up * (Middle + 0.018f * MathF.Sin(4 * MathF.Tau * t)))
@@ -43,6 +46,12 @@ public static class ChaseCars
         (car.gap, car.patience, car.liesInWait) = (27, 7, true);
         return car.vehicle;
     });
+
+    /// <summary>
+    /// Makes the cars' models, which touch no scene, so that a chase's build finds them made: made in the build, they were some
+    /// 10 ms of its frame. Safe on any thread.
+    /// </summary>
+    public static void MakeAhead() => _ = roadsters.Value;
 
     public static PlayerVehicle Truck()
     {
@@ -78,7 +87,7 @@ public static class ChaseCars
         var lane = car.Child("Lane");
         var body = lane.Child(Body, Vector3.Up * Middle);
         var model = body.Child("Model", Vector3.Down * Middle);
-        (roadsters.GetValueOrDefault(livery) ?? (roadsters[livery] = Motorcars.Roadster(livery))).AddTo(model);
+        (roadsters.Value.GetValueOrDefault(livery) ?? Motorcars.Roadster(livery)).AddTo(model);
 
         // It stops bullets, but those who are thrown from it fall clear.
         model.Add(new Body { IsKinematic = true, isDebris = true });

@@ -15,10 +15,14 @@ public static class LevelScene
     public static Task<RoadPieces?> PrepareInBackground(LevelPlan plan)
     {
         var graphs = Task.Run(() => MakeGraphs(plan));
+        var models = Task.Run(() => MakeModels(plan));
+        var cars = plan.IsChase ? Task.Run(ChaseCars.MakeAhead) : Task.CompletedTask;
         return Task.Run(() =>
         {
             var road = RoadOf(plan);
             graphs.GetAwaiter().GetResult();
+            models.GetAwaiter().GetResult();
+            cars.GetAwaiter().GetResult();
             return road;
         });
     }
@@ -37,14 +41,36 @@ public static class LevelScene
 
     private static RoadPieces? RoadOf(LevelPlan plan) => plan.IsChase ? Chase.Road(plan) : null;
 
-    /// <summary>The graphs that pose the level's people are made on their first use, and are the larger part of making them.</summary>
-    private static void MakeGraphs(LevelPlan plan)
+    /// <summary>The kinds of people that the level's fights bring on, its allies' among them.</summary>
+    private static IEnumerable<AgentKind> KindsOf(LevelPlan plan)
     {
         var riders = plan.encounters.SelectMany(encounter => encounter.cars).SelectMany(wave => wave).SelectMany(car => car.riders);
-        var kinds = plan.encounters.SelectMany(encounter => encounter.Opponents).Select(opponent => opponent.archetype).Concat(riders)
+        return plan.encounters.SelectMany(encounter => encounter.Opponents).Select(opponent => opponent.archetype).Concat(riders)
             .Distinct()
             .Select(AgentKind.Named)
             .Concat(plan.encounters.Any(encounter => encounter.allies.Length > 0) ? [AgentKind.Ally] : []);
+    }
+
+    /// <summary>
+    /// The bodies, hats and guns of the level's people are modelled on their first use, which for a kind that no level has brought
+    /// on yet was in the midst of the build: some 10 ms of it in a chase.
+    /// </summary>
+    private static void MakeModels(LevelPlan plan)
+    {
+        foreach (var kind in KindsOf(plan))
+        {
+            kind.Look.Prepare();
+            _ = kind.Look.HatMesh;
+        }
+
+        foreach (var gun in KindsOf(plan).Select(kind => Guns.Named(kind.Gun)).Distinct())
+            gun.PrepareCoarse();
+    }
+
+    /// <summary>The graphs that pose the level's people are made on their first use, and are the larger part of making them.</summary>
+    private static void MakeGraphs(LevelPlan plan)
+    {
+        var kinds = KindsOf(plan);
         foreach (var hold in kinds.Select(kind => Guns.Named(kind.Gun).Hold).Distinct())
             _ = HumanGraphs.Agent(hold);
 

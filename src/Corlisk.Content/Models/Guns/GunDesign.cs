@@ -28,6 +28,9 @@ public sealed class GunDesign
     /// <summary>Models the parts of the gun in the hand now, on whatever thread calls, rather than when it is first built.</summary>
     public void Prepare() => _ = parts.Value;
 
+    /// <summary>Models the gun as an opponent carries it now: in one coarse piece, and whole for the bounds that it falls by.</summary>
+    public void PrepareCoarse() => (_, _) = (coarse.Value, Mesh);
+
     /// <summary>Its place in the hero's hand socket: he holds a bolt-action rifle by the fore-end. Others hold any gun at zero.</summary>
     public Vector3 HandOffset => Hold == GunHold.BoltAction ? -Hold.Support : Vector3.Zero;
 

@@ -66,7 +66,8 @@ public sealed class LoadingPanel : Behaviour
         StopAllRoutines();
         HideParts();
         Owner.SetActive(true);
-        EnableBackground(CurrentStyle);
+        var style = CurrentStyle;
+        EnableBackground(style);
         RefreshStatusText("");
         EnableGauge(StyleType.Default);
         if (currentLoadingGauge is not { } gauge)
@@ -77,7 +78,7 @@ public sealed class LoadingPanel : Behaviour
         }
 
         operation.AllowSceneActivation = !loadingGaugeLockSceneLoading;
-        StartRoutine(Coroutine_UpdateLoading(operation, gauge));
+        StartRoutine(Coroutine_UpdateLoading(operation, gauge, style));
         StartRoutine(Coroutine_LoadingCircleAnim());
     }
 
@@ -121,11 +122,14 @@ public sealed class LoadingPanel : Behaviour
         RefreshStatusText("");
         actionDisplay?.Owner.SetActive(showPendingAction);
         Owner.SetActive(false);
+
+        // The start's load is the first, and shows its poster in the start's first frame.
+        ForeseePoster(CurrentStyle);
     }
 
     protected override void OnDestroy() => GameManager.OnSceneLoadStart -= GameManager_OnSceneLoadStart;
 
-    private IEnumerator<Wait> Coroutine_UpdateLoading(ILoadingOperation operation, Gauge gauge)
+    private IEnumerator<Wait> Coroutine_UpdateLoading(ILoadingOperation operation, Gauge gauge, StyleType style)
     {
         yield return Wait.For(Fill(operation, gauge));
         while (locked)
@@ -150,8 +154,19 @@ public sealed class LoadingPanel : Behaviour
 
         DisableBackground();
         DisableGauge();
+
+        // Every load from the menu is a level's.
+        if (style == StyleType.LoadMainMenu)
+            ForeseePoster(StyleType.LoadLevel);
         Owner.SetActive(false);
     }
+
+    /// <summary>
+    /// Has the poster of the next load drawn on the thread pool from now, while the panel is hidden: a poster is drawn afresh for
+    /// each load that shows it, and the load's first frame would wait for it. Only a screen that has nothing to draw of its own,
+    /// as the start and the menu, holds one ahead: a level's fight would carry it to its peak.
+    /// </summary>
+    private void ForeseePoster(StyleType style) => RetrieveBackground(style)?.Find<Image>()?.Foresee();
 
     /// <summary>Turns the spinner until the panel is hidden or the next load starts.</summary>
     private IEnumerator<Wait> Coroutine_LoadingCircleAnim()
