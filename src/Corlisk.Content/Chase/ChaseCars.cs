@@ -87,7 +87,7 @@ public static class ChaseCars
         var lane = car.Child("Lane");
         var body = lane.Child(Body, Vector3.Up * Middle);
         var model = body.Child("Model", Vector3.Down * Middle);
-        (roadsters.Value.GetValueOrDefault(livery) ?? Motorcars.Roadster(livery)).AddTo(model);
+        roadsters.Value[livery].AddTo(model);
 
         // It stops bullets, but those who are thrown from it fall clear.
         model.Add(new Body { IsKinematic = true, isDebris = true });
