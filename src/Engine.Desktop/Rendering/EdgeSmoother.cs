@@ -24,23 +24,21 @@ internal sealed class EdgeSmoother(GL gl)
 
         gl.ColorMask(!isStretched, !isStretched, !isStretched, !isStretched);
         gl.DepthFunc(DepthFunction.Always);
-        mark.Draw(from, fromArea);
+        mark.Draw(fromArea);
 
         gl.ColorMask(true, true, true, true);
         gl.DepthFunc(DepthFunction.Lequal);
-        smooth.Draw(from, fromArea);
+        smooth.Draw(fromArea);
     }
 
     private sealed class Pass(GL gl, ShaderProgram program)
     {
         private readonly int source = program.Uniform("source");
-        private readonly int texel = program.Uniform("texel");
 
-        public void Draw(FrameBuffer from, PixelArea area)
+        public void Draw(PixelArea area)
         {
             program.Use();
             gl.Uniform4(source, (float)area.X, area.Y, area.Width, area.Height);
-            gl.Uniform2(texel, 1f / from.Area.Width, 1f / from.Area.Height);
             program.CoverView();
         }
     }
