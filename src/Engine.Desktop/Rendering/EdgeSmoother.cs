@@ -24,21 +24,23 @@ internal sealed class EdgeSmoother(GL gl)
 
         gl.ColorMask(!isStretched, !isStretched, !isStretched, !isStretched);
         gl.DepthFunc(DepthFunction.Always);
-        mark.Draw(fromArea);
+        mark.Draw(from, fromArea);
 
         gl.ColorMask(true, true, true, true);
         gl.DepthFunc(DepthFunction.Lequal);
-        smooth.Draw(fromArea);
+        smooth.Draw(from, fromArea);
     }
 
     private sealed class Pass(GL gl, ShaderProgram program)
     {
         private readonly int source = program.Uniform("source");
+        private readonly int texel = program.Uniform("texel");
 
-        public void Draw(PixelArea area)
+        public void Draw(FrameBuffer from, PixelArea area)
         {
             program.Use();
             gl.Uniform4(source, (float)area.X, area.Y, area.Width, area.Height);
+            gl.Uniform2(texel, 1f / from.Area.Width, 1f / from.Area.Height);
             program.CoverView();
         }
     }

@@ -1,4 +1,5 @@
 uniform sampler2D picture;
+uniform vec2 texel;
 in vec2 inSource;
 out vec4 pixel;
 
@@ -72,7 +73,6 @@ void main()
     float jump = isFirst ? sides.x : sides.y;
     ivec2 along = isLevel ? ivec2(1, 0) : ivec2(0, 1);
     ivec2 across = isFirst ? along.yx : -along.yx;
-    vec3 beyond = isLevel ? (isFirst ? up : down) : (isFirst ? right : left);
 
     float mean = here + jump * 0.5;
     vec2 ahead = endOf(place, along, across, isLevel ? right : up, mean, abs(jump) * 0.2);
@@ -80,9 +80,9 @@ void main()
     vec2 nearer = ahead.x < behind.x ? ahead : behind;
     float share = nearer.y * jump > 0.0 ? 0.5 - (nearer.x - 0.5) / (ahead.x + behind.x - 1.0) : 0.0;
 
-    // A speck or a corner has no run to measure, and is softened by how far it stands out. The pixel across is mixed in by
-    // hand: it is read already, and filtered reads cost several times as much.
+    // A speck or a corner has no run to measure, and is softened by how far it stands out. The pixel across is mixed in by a
+    // filtered read: on a picture that is stretched, the place read from lies between the pixels.
     float speck = abs(dot(around, vec4(0.25))) / greatest(contrast);
-    pixel = vec4(mix(colour.rgb, beyond, max(share, speck * speck * 0.5)), colour.a);
+    pixel = textureLod(picture, (inSource + vec2(across) * max(share, speck * speck * 0.5)) * texel, 0.0);
 }
 #endif
