@@ -414,6 +414,61 @@ public sealed class PictureTests
         Assert.Equal(triangles, Graphics.Triangles);
     });
 
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(-8, false)]
+    [InlineData(8, true)]
+    [InlineData(-8, true)]
+    public void An_edge_is_smoothed_to_how_much_of_each_pixel_it_covers_and_nothing_else_changes(float turn, bool upright) =>
+        Launch.Fresh(host =>
+        {
+            // A white square, turned a little, whose edges take a step every seven pixels or so: its top edge is nearly level,
+            // and its right edge nearly upright.
+            AddCamera();
+            var square = AddSquare(ahead, Color.White);
+            (square.Transform.LocalScale, square.Transform.Euler) = (new(2, 2, 1), new(0, 0, turn));
+            var picture = host.Capture();
+            Vector2 OnScreen(Vector3 corner) =>
+                Camera.Main!.WorldToScreen(Vector3.Transform(corner, square.Transform.LocalToWorld)).AsVector2();
+
+            // Read across the edge, a column of pixels at a time, or a row for the upright edge, as if that were level.
+            Vector2 Level(Vector2 point) => upright ? new(point.Y, point.X) : point;
+            Color At(int along, int across) => upright ? picture.GetPixel(across, along) : picture.GetPixel(along, across);
+            var (from, to) = upright ? (Level(OnScreen(new(0.5f, 0.5f, 0))), Level(OnScreen(new(0.5f, -0.5f, 0))))
+                : (OnScreen(new(-0.5f, 0.5f, 0)), OnScreen(new(0.5f, 0.5f, 0)));
+            (from, to) = from.X < to.X ? (from, to) : (to, from);
+            var inside = Level(OnScreen(Vector3.Zero)).Y < from.Y;
+            var (smoothed, stepped, runs) = (0f, 0f, 0);
+            for (var along = (int)float.Lerp(from.X, to.X, 0.2f); along < (int)float.Lerp(from.X, to.X, 0.8f); along++, runs++)
+            {
+                var edge = float.Lerp(from.Y, to.Y, (along + 0.5f - from.X) / (to.X - from.X));
+                for (var across = (int)edge - 3; across <= (int)edge + 3; across++)
+                {
+                    var covered = inside ? Math.Clamp(edge - across, 0, 1) : Math.Clamp(across + 1 - edge, 0, 1);
+                    smoothed += MathF.Abs(At(along, across).R - covered);
+                    stepped += MathF.Abs(((edge > across + 0.5f) == inside ? 1 : 0) - covered);
+                }
+            }
+
+            Assert.True(runs > 100);
+            Assert.True(smoothed < stepped * 0.75f, $"Off by {smoothed / runs:0.000} a pixel across, against {stepped / runs:0.000} stepped");
+            AssertSeen(host, ahead, Color.White);
+            AssertSeen(host, ahead + new Vector3(0, 1.6f, 0), Color.Black);
+        });
+
+    [Fact]
+    public void What_lies_beyond_the_pictures_borders_makes_no_edge_on_them() => Launch.Fresh(host =>
+    {
+        AddCamera();
+        AddSquare(ahead, Color.Red).Transform.LocalScale = new(20, 20, 1);
+        var picture = host.Capture();
+
+        var (right, top) = (picture.Width - 1, picture.Height - 1);
+        var border = Enumerable.Range(0, picture.Width).SelectMany(x => new[] { (x, 0), (x, top) })
+            .Concat(Enumerable.Range(0, picture.Height).SelectMany(y => new[] { (0, y), (right, y) }));
+        Assert.All(border, pixel => Assert.Equal(Color.Red.ToHex(), picture.GetPixel(pixel.Item1, pixel.Item2).ToHex()));
+    });
+
     [Fact]
     public void A_smaller_render_scale_keeps_the_picture_in_place() => Launch.Fresh(host =>
     {
