@@ -246,13 +246,17 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Makes the coarse forms of a scene's meshes, and has the files read of its icons that are shown only later, as a warning
-    /// that comes up in a fight: an image foresees its sprite only as it wakes. Names are made for the device's copies of the
-    /// meshes while the driver has nothing queued, so that the scene's first frame hands over its fresh shadow map and its meshes
-    /// without waiting for the driver to draw what it was given before.
+    /// that comes up in a fight: an image foresees its sprite only as it wakes. While the driver has nothing queued, the meshes
+    /// that are shown are copied to the device, and names are made for the copies that the scene's first frames make, so that
+    /// its first frame hands over its fresh shadow map and its meshes without waiting for the driver to draw what it was given
+    /// before.
     /// </summary>
     private void Prepare(Scene loaded)
     {
-        DriverQueue.Stock(gl, Math.Min(CopiesPerMesh * scene.Prepare(loaded), MostMeshesStocked));
+        var copies = Math.Min(CopiesPerMesh * scene.Prepare(loaded), MostMeshesStocked);
+        DriverQueue.Stock(gl, copies);
+        scene.Upload(loaded);
+        DriverQueue.Stock(gl, copies);
         foreach (var root in loaded.Roots)
         {
             foreach (var image in root.FindAllInChildren<Image>(includeInactive: true))

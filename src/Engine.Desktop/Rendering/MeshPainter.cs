@@ -225,6 +225,16 @@ internal sealed class MeshPainter(GL gl)
         return new Mesh(vertices, [.. mesh.Indices]);
     }
 
+    /// <summary>
+    /// Makes the device's copy of a renderer's mesh as made, which is what its first frame in view and in the sun's map draws.
+    /// For a scene that is about to be shown, while the driver has nothing queued.
+    /// </summary>
+    public void Upload(MeshRenderer renderer)
+    {
+        if (renderer.mesh is { TriangleCount: > 0 } mesh)
+            _ = (GroupedFor(renderer) ?? meshes)[mesh];
+    }
+
     /// <summary>Starts making ahead the coarse forms that a renderer will want once it is far away.</summary>
     public void Prepare(MeshRenderer renderer)
     {

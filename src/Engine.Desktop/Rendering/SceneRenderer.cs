@@ -75,6 +75,23 @@ internal sealed class SceneRenderer(GL gl)
         return shown.Count;
     }
 
+    /// <summary>
+    /// Copies to the device the meshes of a scene's renderers that are shown as it stands. Made in its first frame instead, each
+    /// copy had the game wait for the driver to take in all that the frame had handed it before, as the sun's fresh map: some
+    /// 30 ms of a level's first frame. Those that are not shown yet, as the cars of later waves, are copied when first seen.
+    /// </summary>
+    public void Upload(Scene scene)
+    {
+        foreach (var root in scene.Roots)
+        {
+            foreach (var renderer in root.FindAllInChildren<MeshRenderer>())
+            {
+                if (renderer.IsRunning)
+                    painter.Upload(renderer);
+            }
+        }
+    }
+
     /// <summary>Draws, after a frame, what the next frames' shadows will need.</summary>
     public void DrawAhead() => shadows?.DrawAhead();
 
