@@ -76,19 +76,17 @@ internal sealed class SceneRenderer(GL gl)
     }
 
     /// <summary>
-    /// Copies to the device the meshes of a scene's renderers that are shown as it stands. Made in its first frame instead, each
-    /// copy had the game wait for the driver to take in all that the frame had handed it before, as the sun's fresh map: some
-    /// 30 ms of a level's first frame. Those that are not shown yet, as the cars of later waves, are copied when first seen.
+    /// Copies to the device, before a frame draws anything, the meshes of the renderers that are shown, those that the scene's
+    /// start made among them, as the road that a chase lays. Made as each is first drawn, in a level's first frame, each copy
+    /// had the game wait for the driver to take in all that the frame had handed it before, the sun's fresh map among it: some
+    /// 30 ms of that frame. Those that are not shown yet, as the cars of later waves, are copied when first seen.
     /// </summary>
-    public void Upload(Scene scene)
+    public void Upload()
     {
-        foreach (var root in scene.Roots)
+        foreach (var renderer in Renderer.All)
         {
-            foreach (var renderer in root.FindAllInChildren<MeshRenderer>())
-            {
-                if (renderer.IsRunning)
-                    painter.Upload(renderer);
-            }
+            if (renderer is MeshRenderer shown)
+                painter.Upload(shown);
         }
     }
 
