@@ -51,6 +51,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The frame that was drawn last.</summary>
     private int lastDrawn;
 
+    /// <summary>Whether a scene was prepared since the last frame, whose meshes the next frame copies to the device first.</summary>
+    private bool uploadDue;
+
     /// <summary>
     /// The frame at which the C library hands back what the driver freed after drawing a still life, a while before the next
     /// hand-back through the scene: the driver's work for one, some 7 MB, is freed a frame later but was kept until then, as
@@ -120,6 +123,12 @@ internal sealed class FrameRenderer : IDisposable
             scene.PrimeNext(buffers.Scene);
 
         Graphics.ResetCounters();
+        if (uploadDue)
+        {
+            uploadDue = false;
+            scene.Upload();
+        }
+
         if (!IsCoveredByACamera())
             scene.Clear(buffers.Frame, buffers.Frame.Area, Color.Black, withDepth: false);
 
@@ -247,12 +256,13 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Makes the coarse forms of a scene's meshes, and has the files read of its icons that are shown only later, as a warning
     /// that comes up in a fight: an image foresees its sprite only as it wakes. Names are made for the device's copies of the
-    /// meshes while the driver has nothing queued, so that the scene's first frame hands over its fresh shadow map and its meshes
-    /// without waiting for the driver to draw what it was given before.
+    /// meshes while the driver has nothing queued, and the scene's first frame makes the copies before it draws anything, so that
+    /// it hands over its fresh shadow map and its meshes without waiting for the driver to draw what it was given before.
     /// </summary>
     private void Prepare(Scene loaded)
     {
         DriverQueue.Stock(gl, Math.Min(CopiesPerMesh * scene.Prepare(loaded), MostMeshesStocked));
+        uploadDue = true;
         foreach (var root in loaded.Roots)
         {
             foreach (var image in root.FindAllInChildren<Image>(includeInactive: true))

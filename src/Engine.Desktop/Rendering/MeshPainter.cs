@@ -225,6 +225,24 @@ internal sealed class MeshPainter(GL gl)
         return new Mesh(vertices, [.. mesh.Indices]);
     }
 
+    /// <summary>
+    /// Makes the device's copies of a renderer's mesh that its first frames in view and in the sun's map draw: the mesh as made,
+    /// and its coarse form where that is made already. For a scene that is about to be shown, while the driver has little queued.
+    /// </summary>
+    public void Upload(MeshRenderer renderer)
+    {
+        if (renderer.mesh is not { TriangleCount: > 0 } mesh)
+            return;
+
+        var copies = GroupedFor(renderer) ?? meshes;
+        _ = copies[mesh];
+        for (var coarseness = 1; coarseness <= CoarseCells.Length; coarseness++)
+        {
+            if (MeshOf(renderer, coarseness) is var coarse && coarse != mesh)
+                _ = copies[coarse];
+        }
+    }
+
     /// <summary>Starts making ahead the coarse forms that a renderer will want once it is far away.</summary>
     public void Prepare(MeshRenderer renderer)
     {

@@ -75,6 +75,21 @@ internal sealed class SceneRenderer(GL gl)
         return shown.Count;
     }
 
+    /// <summary>
+    /// Copies to the device, before a frame draws anything, the meshes of the renderers that are shown, those that the scene's
+    /// start made among them, as the road that a chase lays. Made as each is first drawn, in a level's first frame, each copy
+    /// had the game wait for the driver to take in all that the frame had handed it before, the sun's fresh map among it: some
+    /// 30 ms of that frame. Those that are not shown yet, as the cars of later waves, are copied when first seen.
+    /// </summary>
+    public void Upload()
+    {
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is MeshRenderer shown)
+                painter.Upload(shown);
+        }
+    }
+
     /// <summary>Draws, after a frame, what the next frames' shadows will need.</summary>
     public void DrawAhead() => shadows?.DrawAhead();
 
