@@ -42,6 +42,7 @@ public static class Warmup
             InBackground(rehearsal);
         InBackground(ReadADrawing);
         InBackground(ReadASetting);
+        InBackground(ListAFolder);
         InBackground(() =>
         {
             PhysicsRehearsal.Run();
@@ -93,6 +94,16 @@ public static class Warmup
 
     /// <summary>The settings' reader builds its patterns when it first reads a file: here, rather than on the way to the first frame.</summary>
     private static void ReadASetting() => Yaml.Parse<Dictionary<string, float>>("steps: 1", nameof(Warmup));
+
+    /// <summary>
+    /// The first listing of a folder's files, sorted, is slow with code and names that no list has used yet: here, rather than in
+    /// the first read of a setting, which lists the settings' files.
+    /// </summary>
+    private static void ListAFolder() => _ = Directory
+        .EnumerateFiles(AppContext.BaseDirectory, "*.yaml", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(AppContext.BaseDirectory, file).Replace('\\', '/'))
+        .Order(StringComparer.Ordinal)
+        .ToList();
 
     /// <summary>
     /// Whether the assembly's code was compiled when it was published. Then preparing it here would compile next to nothing: what
