@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Halvorn.Profile;
 
 namespace Corlisk.Content;
@@ -15,10 +16,13 @@ public static class Boot
         WeaponTemplates.MakeAhead();
         Warmup.Start(
             [typeof(Boot).Assembly, typeof(GameManager).Assembly, typeof(StateMachine).Assembly, typeof(Lumora.LMAnalytics).Assembly, renderer],
+            [typeof(Motes), typeof(Effects), typeof(Portraitist), typeof(Dye), typeof(Palette), typeof(Land), typeof(Outfitting), typeof(CityMap),
+                typeof(CityMapViewer), typeof(UIAnimScaling), typeof(UIAnimMoveTo)],
             [typeof(PlayerPositioning), typeof(DeadlyBullet), typeof(PlayerAiming), typeof(InfiniteEnvironmentGenerator), typeof(SoftFollow),
                 typeof(ExposureDressing)],
             Rehearse,
-            ReadTheClasses);
+            ReadTheClasses,
+            MakeTheMotes);
     }
 
     /// <exception cref="ContentException">The game cannot start with the settings as they are.</exception>
@@ -90,6 +94,16 @@ public static class Boot
         Lumora.LocalAnalyticsKit.Rehearse();
         Street.Rehearse();
         RoadPieces.Rehearse();
+    }
+
+    /// <summary>
+    /// The shapes of sparks, smoke and flashes are made as their class is first read, which the first gun's muzzle flash does on
+    /// the way to the first frame: they depend on nothing, so they are made here.
+    /// </summary>
+    private static void MakeTheMotes()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(Motes).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Effects).TypeHandle);
     }
 
     /// <summary>

@@ -20,6 +20,10 @@ public static class Warmup
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
     /// <summary>Starts on the engine, its solver and the given assemblies. None of their code is run.</summary>
+    /// <param name="firstUsedAtStart">
+    /// The game's own types whose code its publisher's compiler leaves to a first call on the way to the first frame that takes
+    /// input: compiled first, on a thread of their own, while the main thread reads the settings.
+    /// </param>
     /// <param name="firstUsedInAFight">
     /// The game's own types whose code its publisher's compiler leaves to a first call in a fight, or in the frame that a level
     /// is built and starts in.
@@ -28,15 +32,17 @@ public static class Warmup
     /// Work like the game's own, for what only running can compile, each on a thread of its own. It must share no state with the
     /// game, but for caches that any thread may fill and that give the same whoever fills them.
     /// </param>
-    public static void Start(Assembly[] game, Type[] firstUsedInAFight, params ThreadStart[] rehearsals)
+    public static void Start(Assembly[] game, Type[] firstUsedAtStart, Type[] firstUsedInAFight, params ThreadStart[] rehearsals)
     {
         if (Environment.ProcessorCount < LeastProcessors)
             return;
 
+        InBackground(() => Compile([.. FirstUsedAtStart, .. firstUsedAtStart]));
         foreach (var rehearsal in rehearsals)
             InBackground(rehearsal);
         InBackground(ReadADrawing);
         InBackground(ReadASetting);
+        InBackground(ListAFolder);
         InBackground(() =>
         {
             PhysicsRehearsal.Run();
@@ -67,6 +73,16 @@ public static class Warmup
         typeof(List<Vector3>), typeof(List<ClipEvent>), ArrayPool<Particle>.Shared.GetType(), EqualityComparer<JHandle<ContactData>>.Default.GetType(),
         typeof(MathF)];
 
+    /// <summary>
+    /// The engine's types whose code the publisher's compiler leaves in part to the first call, and whose first calls come as the
+    /// start builds its first gun and map and the menu shows: colours and meshes blended and merged, the canvas fitted to the
+    /// screen, the first poses and the menu's cameras.
+    /// </summary>
+    private static Type[] FirstUsedAtStart =>
+        [typeof(Color), typeof(Mesh), typeof(UI.Canvas), typeof(UI.RectTransform), typeof(UI.ScrollView), typeof(Channel), typeof(Track),
+        .. typeof(Track).GetNestedTypes(BindingFlags.NonPublic), typeof(PoseMixer), typeof(Camera), typeof(CameraBrain), typeof(VirtualCamera),
+        typeof(AudioSource)];
+
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { Name = nameof(Warmup), IsBackground = true }.Start();
 
@@ -78,6 +94,16 @@ public static class Warmup
 
     /// <summary>The settings' reader builds its patterns when it first reads a file: here, rather than on the way to the first frame.</summary>
     private static void ReadASetting() => Yaml.Parse<Dictionary<string, float>>("steps: 1", nameof(Warmup));
+
+    /// <summary>
+    /// The first listing of a folder's files, sorted, is slow with code and names that no list has used yet: here, rather than in
+    /// the first read of a setting, which lists the settings' files.
+    /// </summary>
+    private static void ListAFolder() => _ = Directory
+        .EnumerateFiles(AppContext.BaseDirectory, "*.yaml", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(AppContext.BaseDirectory, file).Replace('\\', '/'))
+        .Order(StringComparer.Ordinal)
+        .ToList();
 
     /// <summary>
     /// Whether the assembly's code was compiled when it was published. Then preparing it here would compile next to nothing: what
