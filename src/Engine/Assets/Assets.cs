@@ -13,12 +13,7 @@ public static class Assets
 
     private static string Folder => Path.Combine(App.Host.ContentFolder, "settings");
 
-    private static List<string> Paths => field ??= !Directory.Exists(Folder) ? [] :
-    [
-        .. Directory.EnumerateFiles(Folder, "*" + Extension, SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(Folder, file)[..^Extension.Length].Replace('\\', '/'))
-            .Order(StringComparer.Ordinal),
-    ];
+    private static List<string> Paths => field ??= PathsIn(Folder);
 
     /// <summary>The asset at a path, or null when there is no such file.</summary>
     /// <exception cref="ContentException">The file has a mistake.</exception>
@@ -91,4 +86,12 @@ public static class Assets
             reading.Remove(path);
         }
     }
+
+    /// <summary>The paths of the settings files under a folder, without their extension, in order.</summary>
+    internal static List<string> PathsIn(string folder) => !Directory.Exists(folder) ? [] :
+    [
+        .. Directory.EnumerateFiles(folder, "*" + Extension, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(folder, file)[..^Extension.Length].Replace('\\', '/'))
+            .Order(StringComparer.Ordinal),
+    ];
 }

@@ -99,11 +99,7 @@ public static class Warmup
     /// The first listing of a folder's files, sorted, is slow with code and names that no list has used yet: here, rather than in
     /// the first read of a setting, which lists the settings' files.
     /// </summary>
-    private static void ListAFolder() => _ = Directory
-        .EnumerateFiles(AppContext.BaseDirectory, "*.yaml", SearchOption.AllDirectories)
-        .Select(file => Path.GetRelativePath(AppContext.BaseDirectory, file).Replace('\\', '/'))
-        .Order(StringComparer.Ordinal)
-        .ToList();
+    private static void ListAFolder() => _ = Assets.PathsIn(AppContext.BaseDirectory);
 
     /// <summary>
     /// Whether the assembly's code was compiled when it was published. Then preparing it here would compile next to nothing: what
