@@ -57,13 +57,14 @@ public static class LevelScene
     /// </summary>
     private static void MakeModels(LevelPlan plan)
     {
-        foreach (var kind in KindsOf(plan))
+        var kinds = KindsOf(plan).ToList();
+        foreach (var kind in kinds)
         {
             kind.Look.Prepare();
             _ = kind.Look.HatMesh;
         }
 
-        foreach (var gun in KindsOf(plan).Select(kind => Guns.Named(kind.Gun)).Distinct())
+        foreach (var gun in kinds.Select(kind => Guns.Named(kind.Gun)).Distinct())
             gun.PrepareCoarse();
     }
 
