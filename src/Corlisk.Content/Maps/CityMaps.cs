@@ -4,6 +4,10 @@ using DistrictLook = Corlisk.CityMap.DistrictDisplaySettings;
 namespace Corlisk.Content;
 
 /// <summary>Builds a city's map from its plan.</summary>
+/// <remarks>
+/// Points are gathered with loops: the first map is built on the way to the first frame that takes input, where queries over
+/// vectors are compiled.
+/// </remarks>
 public static class CityMaps
 {
     /// <summary>Wider than anything that the camera can be made to show.</summary>
@@ -67,8 +71,12 @@ public static class CityMaps
     private static CityDistrict Quarter(CityPlan.DistrictPlan plan, Land land)
     {
         var district = new CityDistrict { name = plan.name, areaName = plan.area };
-        var stops = plan.path.Select((across, level) => land.At(new Vector2(across, StopHeight(level, plan.path.Length)))).ToArray();
-        var squares = Array.ConvertAll(plan.landmarks, landmark => land.At(landmark.at));
+        var stops = new Vector2[plan.path.Length];
+        for (var level = 0; level < stops.Length; level++)
+            stops[level] = land.At(new Vector2(plan.path[level], StopHeight(level, plan.path.Length)));
+        var squares = new Vector2[plan.landmarks.Length];
+        for (var i = 0; i < squares.Length; i++)
+            squares[i] = land.At(plan.landmarks[i].at);
         var ground = Cartographer.Town(land, plan.streetAngle, stops, squares);
         var origin = land.Bounds.Center;
 
@@ -78,13 +86,16 @@ public static class CityMaps
             Shape(ground).Stretched().As(out parts.fill),
             Window(Window(Shape(ground).Stretched().As(out parts.middle))),
             Shape(Cartographer.Outline(land)).Stretched(-Cartographer.OutlineWidth).As(out parts.bounds),
-            .. plan.landmarks.Zip(squares, (landmark, square) => Put(Landmark(landmark, 140), square - origin + new Vector2(0, 14))),
-            Layer(Trail([.. stops.Select(stop => stop - origin)])).Named("Path").Add(out CanvasGroup _),
+            .. Sights(plan.landmarks, squares, origin),
+            Layer(Trail(Shifted(stops, -origin))).Named("Path").Add(out CanvasGroup _),
             Put(Names(parts, district), land.At(plan.label) - origin),
         ]);
 
         // The polygon only tells the camera what to frame: the images above do the painting.
-        root.Owner.Add(new Polygon { Vertices = [.. land.Shore.Select(point => (point - origin) / land.Bounds.Size)], Enabled = false });
+        var outline = Shifted(land.Shore, -origin);
+        for (var i = 0; i < outline.Length; i++)
+            outline[i] /= land.Bounds.Size;
+        root.Owner.Add(new Polygon { Vertices = outline, Enabled = false });
         district.districtObject = root.Owner;
         return district;
     }
@@ -97,11 +108,31 @@ public static class CityMaps
         Row(10, Heading("", 34).As(out district.subtitleDisplay), Heading("FAMILY", 34).Tinted(Palette.Brass)))
         .Add(out MapCaption _);
 
+    private static RectTransform[] Sights(CityPlan.Mark[] landmarks, Vector2[] squares, Vector2 origin)
+    {
+        var sights = new RectTransform[landmarks.Length];
+        for (var i = 0; i < sights.Length; i++)
+            sights[i] = Put(Landmark(landmarks[i], 140), squares[i] - origin + new Vector2(0, 14));
+        return sights;
+    }
+
+    private static Vector2[] Shifted(Vector2[] points, Vector2 by)
+    {
+        var shifted = new Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            shifted[i] = points[i] + by;
+        return shifted;
+    }
+
     private static RectTransform Trail(Vector2[] stops)
     {
         var trail = Layer().Named("Trail").Add(out PathPlacementHelper path);
-        path.pathsObjects = [.. stops.Skip(1).Select(_ => Shape(Cartographer.Trail, 11))];
-        path.levelsObjects = [.. stops.Select((stop, level) => Put(Token(isBoss: level == stops.Length - 1), stop))];
+        path.pathsObjects = [];
+        for (var i = 1; i < stops.Length; i++)
+            path.pathsObjects.Add(Shape(Cartographer.Trail, 11));
+        path.levelsObjects = [];
+        for (var level = 0; level < stops.Length; level++)
+            path.levelsObjects.Add(Put(Token(isBoss: level == stops.Length - 1), stops[level]));
         trail.With([.. path.pathsObjects, .. path.levelsObjects]);
         path.ConnectPaths();
         return trail;
@@ -131,19 +162,28 @@ public static class CityMaps
     /// <summary>Tall enough to keep the districts clear of the bars above and below the map.</summary>
     private static RectTransform WholeCity(Land[] town)
     {
-        var area = Rect.FromCorners(
-            town.Select(land => land.Bounds.Min).Aggregate(Vector2.Min), town.Select(land => land.Bounds.Max).Aggregate(Vector2.Max));
+        var (least, most) = (town[0].Bounds.Min, town[0].Bounds.Max);
+        foreach (var land in town)
+            (least, most) = (Vector2.Min(least, land.Bounds.Min), Vector2.Max(most, land.Bounds.Max));
+        var area = Rect.FromCorners(least, most);
         return Put(Group().Named("Whole city").Sized(area.Width, area.Height * 1.7f), area.Center);
     }
 
     private static IEnumerable<RectTransform> Waves(Land[] lands)
     {
         var random = new Rng(lands.Length);
-        return from row in Enumerable.Range(-9, 19)
-               from column in Enumerable.Range(-4, 9)
-               let spot = new Vector2(column + row % 2 / 2f, row * 0.8f) * 430 + random.InsideUnitCircle() * 110
-               where !lands.Any(land => land.Bounds.Grown(50).Contains(spot))
-               select Put(Shape(Cartographer.Wave, 110, 22).Named("Wave").Tinted(Color.White.WithAlpha(0.22f)), spot);
+        var waves = new List<RectTransform>();
+        for (var row = -9; row < 10; row++)
+        {
+            for (var column = -4; column < 5; column++)
+            {
+                var spot = new Vector2(column + row % 2 / 2f, row * 0.8f) * 430 + random.InsideUnitCircle() * 110;
+                if (!lands.Any(land => land.Bounds.Grown(50).Contains(spot)))
+                    waves.Add(Put(Shape(Cartographer.Wave, 110, 22).Named("Wave").Tinted(Color.White.WithAlpha(0.22f)), spot));
+            }
+        }
+
+        return waves;
     }
 
     private static RectTransform Boat(CityPlan.Mark boat, int index)

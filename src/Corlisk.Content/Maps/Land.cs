@@ -23,7 +23,10 @@ internal sealed class Land
     {
         var y = float.Lerp(Bounds.Y, Bounds.Top, shares.Y);
         var banks = CrossingsAt(y);
-        return new Vector2(float.Lerp(banks.Min(), banks.Max(), shares.X), y);
+        var (west, east) = (banks[0], banks[0]);
+        foreach (var x in banks)
+            (west, east) = (MathF.Min(west, x), MathF.Max(east, x));
+        return new Vector2(float.Lerp(west, east, shares.X), y);
     }
 
     /// <summary>Whether a point is on dry ground, at least so far from the water.</summary>

@@ -33,9 +33,20 @@ public sealed class MapCaption : UIBehaviour
         }
 
         var band = clearance?.Band ?? Screen.Rect;
-        var isClear = FindAllInChildren<Label>().TrueForAll(label =>
-            label.LetterAreas.All(area => band.Contains(label.RectTransform.LocalToScreen(area))));
+        var isClear = FindAllInChildren<Label>().TrueForAll(label => LiesIn(label, band));
         var step = fadeDuration > 0 ? Time.UnscaledDelta / fadeDuration : 1;
         group.Alpha = Maths.MoveTowards(group.Alpha, isClear ? 1 : 0, step);
+    }
+
+    /// <remarks>A loop rather than a query over rectangles, which was compiled in the menu's first frame.</remarks>
+    private static bool LiesIn(Label label, Rect band)
+    {
+        foreach (var area in label.LetterAreas)
+        {
+            if (!band.Contains(label.RectTransform.LocalToScreen(area)))
+                return false;
+        }
+
+        return true;
     }
 }

@@ -159,6 +159,9 @@ public sealed class LoadingPanel : Behaviour
         if (style == StyleType.LoadMainMenu)
             ForeseePoster(StyleType.LoadLevel);
         Owner.SetActive(false);
+
+        // The first load to be uncovered is the start's.
+        Warmup.Started();
     }
 
     /// <summary>

@@ -73,8 +73,11 @@ public sealed class Label : Graphic
         get
         {
             var area = TextArea(UIPainter.Flipped(RectTransform.Rect));
-            return Block.LineAreas.Where(line => line.Width > 0)
-                .Select(line => new Rect(area.Left + line.Left, -(area.Top + line.Bottom), line.Width, line.Height));
+            foreach (var line in Block.LineAreas)
+            {
+                if (line.Width > 0)
+                    yield return new Rect(area.Left + line.Left, -(area.Top + line.Bottom), line.Width, line.Height);
+            }
         }
     }
 

@@ -87,11 +87,36 @@ internal sealed class TextBlock : IDisposable
     }
 
     /// <summary>Where the letters of each line lie, from the tops of the capitals to the line, or to the tails of g, p or y.</summary>
-    public IEnumerable<SKRect> LineAreas => lineWidths.Select((width, line) => SKRect.Create(
-        (Size.X - width) * alignment,
-        (line + 0.5f) * LineHeight - fontSize * CapHeight / 2,
-        width,
-        fontSize * (CapHeight + (words.Exists(word => word.Line == line && word.Span.Text.AsSpan().IndexOfAny(Tails) >= 0) ? Descent : 0))));
+    /// <remarks>
+    /// Loops rather than queries, which over rectangles were compiled on the way to the first frame that takes input, as the map's
+    /// names are checked in the menu's first frame.
+    /// </remarks>
+    public IEnumerable<SKRect> LineAreas
+    {
+        get
+        {
+            for (var line = 0; line < lineWidths.Count; line++)
+            {
+                var width = lineWidths[line];
+                yield return SKRect.Create(
+                    (Size.X - width) * alignment,
+                    (line + 0.5f) * LineHeight - fontSize * CapHeight / 2,
+                    width,
+                    fontSize * (CapHeight + (HasTails(line) ? Descent : 0)));
+            }
+        }
+    }
+
+    private bool HasTails(int line)
+    {
+        foreach (var word in words)
+        {
+            if (word.Line == line && word.Span.Text.AsSpan().IndexOfAny(Tails) >= 0)
+                return true;
+        }
+
+        return false;
+    }
 
     public string? LinkAt(Vector2 point) =>
         words.Find(word => word.Span.Link is not null && AreaOf(word).Contains(point.X, point.Y)).Span.Link;
