@@ -97,20 +97,27 @@ public static class Warmup
         typeof(AudioSource)];
 
     /// <summary>
-    /// The start is over, as its first screen takes input: collections run again from here, and the first of them, in the next
-    /// frames, settles what the start made. Does nothing for a process whose start did not hold them, or has stopped holding them.
+    /// The start is over, as its first screen takes input: collections run again from here. What the start made is collected at
+    /// once, in the frame that uncovers that screen, rather than by whichever allocation next finds the nursery full, a few
+    /// frames into the menu, as a hitch there. Does nothing for a process whose start did not hold them, or has stopped
+    /// holding them.
     /// </summary>
     public static void Started()
     {
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            return;
+
         try
         {
-            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-                GC.EndNoGCRegion();
+            GC.EndNoGCRegion();
         }
         catch (InvalidOperationException)
         {
             // A collection ended the hold already, one that the start asked for or that its allocations set off.
+            return;
         }
+
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>A runtime that cannot set so much aside collects as ever: the warm-up must never stop the game.</summary>
