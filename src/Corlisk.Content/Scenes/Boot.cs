@@ -19,7 +19,7 @@ public static class Boot
             [typeof(Motes), typeof(Effects), typeof(Portraitist), typeof(Dye), typeof(Palette), typeof(Land), typeof(Outfitting), typeof(CityMap),
                 typeof(CityMapViewer), typeof(UIAnimScaling), typeof(UIAnimMoveTo)],
             [typeof(PlayerPositioning), typeof(DeadlyBullet), typeof(PlayerAiming), typeof(InfiniteEnvironmentGenerator), typeof(SoftFollow),
-                typeof(ExposureDressing), typeof(RoadPieces)],
+                typeof(ExposureDressing)],
             Rehearse,
             ReadTheClasses,
             MakeTheMotes);
