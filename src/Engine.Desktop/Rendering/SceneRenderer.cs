@@ -115,7 +115,10 @@ internal sealed class SceneRenderer(GL gl)
         sky.CoverView();
         gl.Disable(EnableCap.ClipDistance0);
         gl.Disable(EnableCap.ScissorTest);
+
+        // Depth writes are left on, as every draw leaves them: a buffer is cleared of its depth only while they are.
         painter.Forget();
+        SetBlended(false);
     }
 
     /// <summary>Draws, after a frame, what the next frames' shadows will need.</summary>
