@@ -48,8 +48,15 @@ public sealed class RoadPieces
     private RoadPieces(Daylight light) => (quarter, this.light, sceneries) = (Quarter.Of(Setting.Market, light, seed: 0), light, []);
 
     /// <summary>The templates of the pieces, in the order of their kinds. Each enumeration makes new ones on the same scenery.</summary>
-    public IEnumerable<Template<Chunk>> All =>
-        kinds.Zip(sceneries, (kind, scenery) => Piece(kind.Type, kind.Bend, kind.SideStreets, scenery));
+    /// <remarks>A loop of its own: the library's pairing of a struct's list is compiled on its first call, in the build of a chase.</remarks>
+    public IEnumerable<Template<Chunk>> All
+    {
+        get
+        {
+            for (var i = 0; i < kinds.Length; i++)
+                yield return Piece(kinds[i].Type, kinds[i].Bend, kinds[i].SideStreets, sceneries[i]);
+        }
+    }
 
     /// <summary>
     /// Dresses and merges a bend with a side street, and throws it away, so that the first chase's road is dressed by warm code

@@ -68,18 +68,28 @@ public static class HeroTemplates
         });
     }
 
-    private static IEnumerable<PlayerWeapon.Socket> Sockets() =>
-        from type in Enum.GetValues<PlayerWeapon.WeaponType>()
-        from hand in Enum.GetValues<PlayerWeapon.Hand>()
-        select new PlayerWeapon.Socket(type, hand);
+    // Loops rather than queries: the library's queries over the game's enums are compiled on their first call, in a level's build.
+    private static IEnumerable<PlayerWeapon.Socket> Sockets()
+    {
+        foreach (var type in Enum.GetValues<PlayerWeapon.WeaponType>())
+        {
+            foreach (var hand in Enum.GetValues<PlayerWeapon.Hand>())
+                yield return new PlayerWeapon.Socket(type, hand);
+        }
+    }
+
+    private static List<PlayerAnimator.NamePerPlayerAnimationType> AnimationNames()
+    {
+        var moves = Enum.GetValues<PlayerAnimator.AnimationType>();
+        var names = new List<PlayerAnimator.NamePerPlayerAnimationType>(moves.Length);
+        foreach (var move in moves)
+            names.Add(new(move, move.ToString()));
+        return names;
+    }
 
     private static PlayerAnimator Animation() => new()
     {
-        namesForDefaultPlayerAnimations =
-        [
-            .. from move in Enum.GetValues<PlayerAnimator.AnimationType>()
-            select new PlayerAnimator.NamePerPlayerAnimationType(move, move.ToString()),
-        ],
+        namesForDefaultPlayerAnimations = AnimationNames(),
         aimAngleRange = HumanClips.AimRange,
         deathAnimationData = DeathAnimation.DefaultDeathAnimation(),
         deathForcesBackwardsMultiplier = 130,

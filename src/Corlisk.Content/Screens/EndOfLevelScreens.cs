@@ -77,11 +77,13 @@ public static class EndOfLevelScreens
     private static RectTransform MultiplierBar(out Roulette roulette)
     {
         const float Eighth = ContentWidth / 8;
-        (float Eighths, Color Color)[] half = [(1, Palette.Slate.Lighter(0.15f)), (1, Palette.Blue), (1, Palette.Purple)];
+        var slate = Palette.Slate.Lighter(0.15f);
+        (float Eighths, Color Color)[] cells =
+            [(1, slate), (1, Palette.Blue), (1, Palette.Purple), (2, Palette.Brass), (1, Palette.Purple), (1, Palette.Blue), (1, slate)];
 
         var bar = Row(0).Named("Roulette").Add(out roulette);
         var covered = 0f;
-        foreach (var (eighths, color) in half.Append((2, Palette.Brass)).Concat(half.Reverse()))
+        foreach (var (eighths, color) in cells)
         {
             var multiplier = Roulette.MultiplierAt((covered + eighths / 2) / 8);
             var label = Heading($"x{multiplier}", 36 + 16 * eighths).Around(Anchor.Center, 0, Shapes.Lip / 2 - 2);

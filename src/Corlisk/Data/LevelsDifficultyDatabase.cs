@@ -36,7 +36,18 @@ public sealed class LevelsDifficultyDatabase : GlobalSettings<LevelsDifficultyDa
         if (opponentDifficultySorted)
             return;
 
-        difficultyData = [.. Rows.OrderBy(row => row.levelIndex)];
+        // Sorted by insertion, which keeps that order, in place of the library's ordering: its code for a struct is compiled on its
+        // first call, which was in the frame that a level starts.
+        var rows = Rows;
+        for (var i = 1; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            var at = i;
+            for (; at > 0 && rows[at - 1].levelIndex > row.levelIndex; at--)
+                rows[at] = rows[at - 1];
+            rows[at] = row;
+        }
+
         opponentDifficultySorted = true;
     }
 

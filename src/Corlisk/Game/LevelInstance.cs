@@ -87,9 +87,18 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
             stateEvents[(int)state] -= action;
     }
 
-    public static int GetOpponentsCount(Encounter encounter) =>
-        encounter.EncounterBattle.Opponents.Length
-        + encounter.EncounterBattle.OpponentSpawners.SelectMany(spawner => spawner.waves).Sum(wave => wave.Spawners.Length);
+    /// <remarks>Loops rather than a query, whose code over the waves would be compiled on its first call, as the level starts.</remarks>
+    public static int GetOpponentsCount(Encounter encounter)
+    {
+        var count = encounter.EncounterBattle.Opponents.Length;
+        foreach (var spawner in encounter.EncounterBattle.OpponentSpawners)
+        {
+            foreach (var wave in spawner.waves)
+                count += wave.Spawners.Length;
+        }
+
+        return count;
+    }
 
     public int GetCurrentSequenceOpponentsCount() => CurrentSequence is LevelSequenceGameplay step ? GetOpponentsCount(step.Encounter) : 0;
 

@@ -55,6 +55,12 @@ internal sealed class FrameRenderer : IDisposable
     private bool uploadDue;
 
     /// <summary>
+    /// The frame after a scene was left, in which the sky's program is made behind the loading screen, if no frame has made it:
+    /// the frame that leaves a scene waits for the driver to let go of it, and has no time to spare.
+    /// </summary>
+    private int? skyDue;
+
+    /// <summary>
     /// The frame at which the C library hands back what the driver freed after drawing a still life, a while before the next
     /// hand-back through the scene: the driver's work for one, some 7 MB, is freed a frame later but was kept until then, as
     /// the poster of the gun that the fight's end shows was kept until the level was left.
@@ -123,6 +129,12 @@ internal sealed class FrameRenderer : IDisposable
             scene.PrimeNext(buffers.Scene);
 
         Graphics.ResetCounters();
+        if (Time.FrameCount >= skyDue)
+        {
+            skyDue = null;
+            scene.PrimeSky(buffers.Scene);
+        }
+
         if (uploadDue)
         {
             uploadDue = false;
@@ -226,6 +238,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         Release(scene);
         DrawnSprite.DropBitmapsNotShownSince(lastDrawn);
+        skyDue = Time.FrameCount + 1;
     }
 
     /// <summary>

@@ -243,6 +243,9 @@ internal sealed class MeshPainter(GL gl)
         }
     }
 
+    /// <summary>Makes the device's copy of a mesh that is drawn as it is made, as a sky's backdrop.</summary>
+    public void Upload(Mesh mesh) => _ = meshes[mesh];
+
     /// <summary>Starts making ahead the coarse forms that a renderer will want once it is far away.</summary>
     public void Prepare(MeshRenderer renderer)
     {

@@ -72,14 +72,15 @@ internal sealed class SceneRenderer(GL gl)
             }
         }
 
-        return shown.Count;
+        return shown.Count + (Atmosphere.Current?.backdrop.Length ?? 0);
     }
 
     /// <summary>
     /// Copies to the device, before a frame draws anything, the meshes of the renderers that are shown, those that the scene's
     /// start made among them, as the road that a chase lays. Made as each is first drawn, in a level's first frame, each copy
     /// had the game wait for the driver to take in all that the frame had handed it before, the sun's fresh map among it: some
-    /// 30 ms of that frame. Those that are not shown yet, as the cars of later waves, are copied when first seen.
+    /// 30 ms of that frame. Those that are not shown yet, as the cars of later waves, are copied when first seen. So is the sky's
+    /// backdrop, which is drawn behind everything else.
     /// </summary>
     public void Upload()
     {
@@ -88,6 +89,36 @@ internal sealed class SceneRenderer(GL gl)
             if (renderer is MeshRenderer shown)
                 painter.Upload(shown);
         }
+
+        foreach (var piece in Atmosphere.Current?.backdrop ?? [])
+            painter.Upload(piece);
+    }
+
+    /// <summary>
+    /// Makes the sky's program, and draws nothing with it: only a scene with a sky needs it, and made in the first frame of one,
+    /// behind the sun's fresh map, it had that frame wait for the driver to take in all that it had been handed, then compile.
+    /// </summary>
+    public void PrimeSky(FrameBuffer buffer)
+    {
+        if (sky is not null)
+            return;
+
+        sky = new ShaderProgram(gl, "Sky", []);
+        sky.Use();
+        buffer.Bind(buffer.Area);
+        painter.SetView(default);
+        SetBlended(false);
+        painter.SetDepthWrites(false);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 0, 0);
+        gl.Enable(EnableCap.ClipDistance0);
+        sky.CoverView();
+        gl.Disable(EnableCap.ClipDistance0);
+        gl.Disable(EnableCap.ScissorTest);
+
+        // Depth writes are left on, as every draw leaves them: a buffer is cleared of its depth only while they are.
+        painter.Forget();
+        SetBlended(false);
     }
 
     /// <summary>Draws, after a frame, what the next frames' shadows will need.</summary>

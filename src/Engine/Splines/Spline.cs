@@ -60,7 +60,11 @@ public sealed class Spline : Component
         if (points.Count < 2)
             throw new InvalidOperationException($"The spline {Owner.Name} needs at least two points.");
 
-        knots = [.. points.Select((point, index) => (point.Transform.LocalPosition, HeadingAt(index)))];
+        // A loop rather than a query, whose code for a pair of vectors would be compiled on its first call, as a level starts.
+        knots = new (Vector3, Vector3)[points.Count];
+        for (var index = 0; index < knots.Length; index++)
+            knots[index] = (points[index].Transform.LocalPosition, HeadingAt(index));
+
         var table = new float[(points.Count - 1) * StepsPerSegment + 1];
         var previous = knots[0].Position;
         for (int step = 1; step < table.Length; step++)

@@ -76,6 +76,26 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void A_scene_drawn_in_the_frame_after_another_was_left_is_not_hidden_by_what_that_one_left_in_depth() => Launch.Fresh(host =>
+    {
+        Scenes.Load("Near", () =>
+        {
+            AddCamera();
+            AddSquare(new(0, 0, 3), Color.Green);
+        });
+        AssertSeen(host, ahead, Color.Green);
+
+        // Leaving a scene has the next frame do some work of its own before it draws.
+        Scenes.Load("Far", () =>
+        {
+            AddCamera();
+            AddSquare(ahead, Color.Red);
+        });
+        host.Step();
+        AssertSeen(host, ahead, Color.Red);
+    });
+
+    [Fact]
     public void A_prepared_scene_shows_each_of_its_many_meshes_in_its_first_frame() => Launch.Fresh(host =>
     {
         // More meshes than the names made after each frame, each of its own colour: a name handed out twice would show another's.
