@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
-using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Security;
 using System.Threading;
@@ -17,21 +16,10 @@ public static class Warmup
     /// <summary>With fewer, it would take more from the start than it gives.</summary>
     private const int LeastProcessors = 3;
 
-    /// <summary>
-    /// What the start may allocate with no collection, on every thread, with room to spare: it allocates some 50 MB by its first
-    /// screen that takes input, most of it dropped again soon. The nursery, kept small for the fight, would be collected a dozen
-    /// times on the way, and each collection stops every thread, the main one too, while the warm-up's threads compile: some
-    /// 60 ms in all. Past this much, the runtime collects as ever.
-    /// </summary>
-    private const long StartAllocation = 128L << 20;
-
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
-    /// <summary>
-    /// Starts on the engine, its solver and the given assemblies. None of their code is run. Collections wait until
-    /// <see cref="Started"/>.
-    /// </summary>
+    /// <summary>Starts on the engine, its solver and the given assemblies. None of their code is run.</summary>
     /// <param name="firstUsedAtStart">
     /// The game's own types whose code its publisher's compiler leaves to a first call on the way to the first frame that takes
     /// input: compiled first, on a thread of their own, while the main thread reads the settings.
@@ -46,7 +34,6 @@ public static class Warmup
     /// </param>
     public static void Start(Assembly[] game, Type[] firstUsedAtStart, Type[] firstUsedInAFight, params ThreadStart[] rehearsals)
     {
-        HoldCollections();
         if (Environment.ProcessorCount < LeastProcessors)
             return;
 
@@ -95,43 +82,6 @@ public static class Warmup
         [typeof(Color), typeof(Mesh), typeof(UI.Canvas), typeof(UI.RectTransform), typeof(UI.ScrollView), typeof(Channel), typeof(Track),
         .. typeof(Track).GetNestedTypes(BindingFlags.NonPublic), typeof(PoseMixer), typeof(Camera), typeof(CameraBrain), typeof(VirtualCamera),
         typeof(AudioSource)];
-
-    /// <summary>
-    /// The start is over, as its first screen takes input: collections run again from here. What the start made is collected at
-    /// once, in the frame that uncovers that screen, rather than by whichever allocation next finds the nursery full, a few
-    /// frames into the menu, as a hitch there. Does nothing for a process whose start did not hold them, or has stopped
-    /// holding them.
-    /// </summary>
-    public static void Started()
-    {
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
-            return;
-
-        try
-        {
-            GC.EndNoGCRegion();
-        }
-        catch (InvalidOperationException)
-        {
-            // A collection ended the hold already, one that the start asked for or that its allocations set off.
-            return;
-        }
-
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-    }
-
-    /// <summary>A runtime that cannot set so much aside collects as ever: the warm-up must never stop the game.</summary>
-    private static void HoldCollections()
-    {
-        try
-        {
-            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
-                GC.TryStartNoGCRegion(StartAllocation);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-        }
-    }
 
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { Name = nameof(Warmup), IsBackground = true }.Start();

@@ -159,9 +159,6 @@ public sealed class LoadingPanel : Behaviour
         if (style == StyleType.LoadMainMenu)
             ForeseePoster(StyleType.LoadLevel);
         Owner.SetActive(false);
-
-        // The first load to be uncovered is the start's.
-        Warmup.Started();
     }
 
     /// <summary>
