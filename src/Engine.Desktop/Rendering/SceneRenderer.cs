@@ -58,7 +58,9 @@ internal sealed class SceneRenderer(GL gl)
     /// Makes the coarse forms of a scene's meshes, those of objects not yet shown too, as a car that waits for its wave: made when
     /// each is first seen far away, they came in the midst of a fight.
     /// </summary>
-    /// <returns>How many meshes the scene's renderers show, each of which its first frame in view copies to the device.</returns>
+    /// <returns>
+    /// How many meshes the scene's renderers and its sky's backdrop show, each of which its first frame in view copies to the device.
+    /// </returns>
     public int Prepare(Scene scene)
     {
         var shown = new HashSet<Mesh>(ReferenceEqualityComparer.Instance);
@@ -103,21 +105,15 @@ internal sealed class SceneRenderer(GL gl)
         if (sky is not null)
             return;
 
-        sky = new ShaderProgram(gl, "Sky", []);
-        sky.Use();
         buffer.Bind(buffer.Area);
         painter.SetView(default);
         SetBlended(false);
-        painter.SetDepthWrites(false);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, 0, 0);
-        gl.Enable(EnableCap.ClipDistance0);
-        sky.CoverView();
-        gl.Disable(EnableCap.ClipDistance0);
+        CoverWithSky();
         gl.Disable(EnableCap.ScissorTest);
 
         // Depth writes are left on, as every draw leaves them: a buffer is cleared of its depth only while they are.
-        painter.Forget();
         SetBlended(false);
     }
 
@@ -237,13 +233,7 @@ internal sealed class SceneRenderer(GL gl)
 
     private void DrawSky(Atmosphere atmosphere, Camera camera)
     {
-        (sky ??= new ShaderProgram(gl, "Sky", [])).Use();
-        painter.SetDepthWrites(false);
-        gl.Enable(EnableCap.ClipDistance0);
-        sky.CoverView();
-        gl.Disable(EnableCap.ClipDistance0);
-        painter.Forget();
-
+        CoverWithSky();
         SetBlended(true);
         var turn = Matrix4x4.CreateRotationY(atmosphere.sky.GetFloat(Atmosphere.Rotation) * Maths.DegToRad);
         var frustum = new Frustum(turn * Matrix4x4.CreateTranslation(camera.Transform.Position) * camera.ViewProjection);
@@ -252,6 +242,17 @@ internal sealed class SceneRenderer(GL gl)
             if (frustum.Touches(piece.Bounds))
                 painter.Draw(piece, turn, Shading.Backdrop | Shading.Transparent);
         }
+    }
+
+    /// <summary>Covers the view with the sky behind everything, making its program the first time.</summary>
+    private void CoverWithSky()
+    {
+        (sky ??= new ShaderProgram(gl, "Sky", [])).Use();
+        painter.SetDepthWrites(false);
+        gl.Enable(EnableCap.ClipDistance0);
+        sky.CoverView();
+        gl.Disable(EnableCap.ClipDistance0);
+        painter.Forget();
     }
 
     private void DrawBlended(ShadowMap? shadowMap)
