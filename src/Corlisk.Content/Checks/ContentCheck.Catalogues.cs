@@ -114,9 +114,15 @@ public static partial class ContentCheck
         ];
     }
 
-    private static IEnumerable<Problem> CurrencyIcons() => new Currencies.CurrencyContainer().Values
-        .Where(held => !CurrenciesData.Instance.currenciesData.Any(data => data.type == held.Type && data.icon is not null))
-        .Select(held => new Problem($"{held.Type} has no icon", CurrenciesData.Instance));
+    /// <remarks>A loop rather than a query over the held values, which are structs: its code was compiled on the way to the first frame.</remarks>
+    private static IEnumerable<Problem> CurrencyIcons()
+    {
+        foreach (var held in new Currencies.CurrencyContainer().Values)
+        {
+            if (!CurrenciesData.Instance.currenciesData.Any(data => data.type == held.Type && data.icon is not null))
+                yield return new Problem($"{held.Type} has no icon", CurrenciesData.Instance);
+        }
+    }
 
     private static IEnumerable<Problem> Difficulty()
     {
@@ -134,15 +140,28 @@ public static partial class ContentCheck
         ];
     }
 
+    /// <remarks>Loops rather than queries over the levels and the rows, which are structs: their code was compiled on the way to the first frame.</remarks>
     private static IEnumerable<Problem> LevelTypes()
     {
         var table = LevelMetaDatabase.Instance;
-        var levels = Flow.firstLoopLevels.Concat(Flow.levels).Select(level => level.LevelName).ToList();
-        var bosses = table.levelBossData.Select(boss => boss.levelName).ToList();
+        var levels = new List<string>(Flow.firstLoopLevels.Length + Flow.levels.Length);
+        foreach (var level in Flow.firstLoopLevels)
+            levels.Add(level.LevelName);
+        foreach (var level in Flow.levels)
+            levels.Add(level.LevelName);
+
+        var bosses = new List<string>(table.levelBossData.Length);
+        foreach (var boss in table.levelBossData)
+            bosses.Add(boss.levelName);
+
+        var described = new List<string>(table.levelMetaData.Length);
+        foreach (var level in table.levelMetaData)
+            described.Add(level.levelName);
+
         var finales = levels.Chunk(int.Max(1, CityProgression.LevelCountPerDistrict)).Select(district => district[^1]);
         return
         [
-            .. Unlisted(table.levelMetaData.Select(level => level.levelName), levels, table, "levelMetaData"),
+            .. Unlisted(described, levels, table, "levelMetaData"),
             .. Unlisted(bosses, levels, table, "levelBossData"),
             .. Listed("boss colour for", finales, bosses),
             .. Require(table.moneyPerLevel > 0, "a level pays nothing", table, "moneyPerLevel"),

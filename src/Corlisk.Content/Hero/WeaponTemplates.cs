@@ -44,8 +44,8 @@ public static class WeaponTemplates
             reloadTimer = design.Reload,
             manualReloadForceCover = true,
             weaponAnimator = Animate(model, gun),
-            playerAnimationClips = [.. Enum.GetValues<PlayerAnimator.AnimationType>().Select(move => ClipFor(move, gun.Hold))],
-            handlingSettings = [.. Enum.GetValues<Hand>().Select(hand => new HandlingSettings(hand, gun.HandOffset, default, Vector3.One))],
+            playerAnimationClips = ClipsFor(gun.Hold),
+            handlingSettings = Handling(gun.HandOffset),
 
             // He turns a little toward the line of sight, which passes beside him, so that the barrel meets it at the target.
             aimingPosition = new(Vector3.Zero, new(0, 6, 0)),
@@ -106,6 +106,27 @@ public static class WeaponTemplates
         GunHold.BoltAction => (WeaponType.BoltActionRifle, "Bolt"),
         _ => (WeaponType.Rifle, "Rifle"),
     };
+
+    // Loops rather than queries over the moves and hands, which are structs: each query's code was compiled on the way to the
+    // first frame, in the check of the settings, which builds every gun.
+
+    private static List<ClipPerAnimationType> ClipsFor(GunHold hold)
+    {
+        var moves = Enum.GetValues<PlayerAnimator.AnimationType>();
+        var clips = new List<ClipPerAnimationType>(moves.Length);
+        foreach (var move in moves)
+            clips.Add(ClipFor(move, hold));
+        return clips;
+    }
+
+    private static List<HandlingSettings> Handling(Vector3 offset)
+    {
+        var hands = Enum.GetValues<Hand>();
+        var settings = new List<HandlingSettings>(hands.Length);
+        foreach (var hand in hands)
+            settings.Add(new HandlingSettings(hand, offset, default, Vector3.One));
+        return settings;
+    }
 
     private static ClipPerAnimationType ClipFor(PlayerAnimator.AnimationType move, GunHold hold) =>
         new(move, HumanClips.For(hold).Named(move.ToString()));

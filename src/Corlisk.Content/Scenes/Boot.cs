@@ -28,8 +28,9 @@ public static class Boot
     /// <exception cref="ContentException">The game cannot start with the settings as they are.</exception>
     public static void Start()
     {
-        Log.LoadDebugSetup();
+        // Made known while the settings' reader is still warming up on another thread, which the first file that is read waits for.
         RegisterContent();
+        Log.LoadDebugSetup();
 
         // Read and checked now, a mistake in the settings is told before anything waits for what its file should have given.
         ContentCheck.Settings();

@@ -17,19 +17,38 @@ public sealed class Curve(params Keyframe[] keys)
 
     public static Curve EaseInOut(float from = 0, float to = 1) => new(new Keyframe(0, from), new Keyframe(1, to));
 
+    // Loops rather than queries over the points, which are structs: each query's code was compiled on the way to the first frame.
+
     /// <summary>Straight lines through points in order of time.</summary>
-    public static Curve Lines(params (float Time, float Value)[] points) =>
-        new([.. points.Select((point, i) => new Keyframe(point.Time, point.Value, Slope(points, i - 1, i), Slope(points, i, i + 1)))]);
+    public static Curve Lines(params (float Time, float Value)[] points)
+    {
+        var keys = new Keyframe[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            keys[i] = new Keyframe(points[i].Time, points[i].Value, Slope(points, i - 1, i), Slope(points, i, i + 1));
+        return new(keys);
+    }
 
     /// <summary>A smooth line through points in order of time, level at its peaks.</summary>
-    public static Curve Smooth(params (float Time, float Value)[] points) => new([.. points.Select((point, i) =>
+    public static Curve Smooth(params (float Time, float Value)[] points)
     {
-        var slope = Slope(points, i - 1, i) * Slope(points, i, i + 1) < 0 ? 0 : Slope(points, i - 1, i + 1);
-        return new Keyframe(point.Time, point.Value, slope, slope);
-    })]);
+        var keys = new Keyframe[points.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var slope = Slope(points, i - 1, i) * Slope(points, i, i + 1) < 0 ? 0 : Slope(points, i - 1, i + 1);
+            keys[i] = new Keyframe(points[i].Time, points[i].Value, slope, slope);
+        }
+
+        return new(keys);
+    }
 
     /// <summary>An ease from 0 to 1, as a curve.</summary>
-    public static Curve Of(Ease ease) => Smooth([.. Enumerable.Range(0, 25).Select(i => (i / 24f, ease.At(i / 24f)))]);
+    public static Curve Of(Ease ease)
+    {
+        var points = new (float Time, float Value)[25];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = (i / 24f, ease.At(i / 24f));
+        return Smooth(points);
+    }
 
     public float Evaluate(float time)
     {

@@ -37,12 +37,13 @@ public static class Warmup
         if (Environment.ProcessorCount < LeastProcessors)
             return;
 
+        // The first setting that the game reads waits for the reader's patterns, which are made first.
+        InBackground(ReadASetting);
+        InBackground(ListAFolder);
         InBackground(() => Compile([.. FirstUsedAtStart, .. firstUsedAtStart]));
         foreach (var rehearsal in rehearsals)
             InBackground(rehearsal);
         InBackground(ReadADrawing);
-        InBackground(ReadASetting);
-        InBackground(ListAFolder);
         InBackground(() =>
         {
             PhysicsRehearsal.Run();

@@ -72,10 +72,23 @@ public sealed partial class WeaponMenu
             && Player.CurrentLevelProgression >= (item?.minimumLevel ?? 0);
     }
 
+    /// <summary>Shelf by shelf, each in the order of the list.</summary>
+    /// <remarks>A loop rather than a query ordered by the shelf, a struct, whose code was compiled in the menu's first frame.</remarks>
     private void OrderWeaponButtons()
     {
-        foreach (var (place, button) in weaponButtonInstances.OrderBy(button => ShelfOf(button.WeaponName)).Index())
-            button.Transform.SiblingIndex = place;
+        var shelves = new Shelf[weaponButtonInstances.Count];
+        for (var i = 0; i < shelves.Length; i++)
+            shelves[i] = ShelfOf(weaponButtonInstances[i].WeaponName);
+
+        var place = 0;
+        for (var shelf = Shelf.Owned; shelf <= Shelf.None; shelf++)
+        {
+            for (var i = 0; i < shelves.Length; i++)
+            {
+                if (shelves[i] == shelf)
+                    weaponButtonInstances[i].Transform.SiblingIndex = place++;
+            }
+        }
     }
 
     private IEnumerator<Wait> Appear()
