@@ -8,7 +8,8 @@ public sealed class LumoraAdsHandler : GameAdsManager.AdsHandler
     private static readonly LMAdType[] RemovableAdsType = [LMAdType.Banner, LMAdType.Interstitial];
 
     private readonly CohortVariableBool highValueAdsEnabled = new("HighValueAds", true);
-    private readonly Dictionary<(LMPlatform, LMAdType), string> highValueIds = [];
+    /// <remarks>By <see cref="Key"/>: a table by the pair had its code compiled in the start's first frame.</remarks>
+    private readonly Dictionary<int, string> highValueIds = [];
     private bool isInitialized;
 
     public override ManagerModules.ModuleType HandlerType => ManagerModules.ModuleType.Lumora;
@@ -92,12 +93,14 @@ public sealed class LumoraAdsHandler : GameAdsManager.AdsHandler
             OnInterstitialShowFail?.Invoke();
     }
 
-    private string HighValueId(LMPlatform platform, LMAdType type) => highValueIds.GetValueOrDefault((platform, type), "");
+    private static int Key(LMPlatform platform, LMAdType type) => (int)platform << 16 | (int)type;
+
+    private string HighValueId(LMPlatform platform, LMAdType type) => highValueIds.GetValueOrDefault(Key(platform, type), "");
 
     private void RegisterHighValueIds()
     {
         foreach (var unit in LMApplovinMaxSettings.settings?.AdditionalUnitIds ?? [])
-            highValueIds[(unit.platform, unit.adType)] = unit.unitId.Trim();
+            highValueIds[Key(unit.platform, unit.adType)] = unit.unitId.Trim();
 
         Report(Log.MsgType.Msg, "High Value Ads parameters\n"
             + $"[- Interstitial :{HaveHighValueInterstitialId}] {Describe(LMAdType.Interstitial)}\n"
