@@ -25,6 +25,11 @@ internal sealed class SceneRenderer(GL gl)
     private ShaderProgram? sky;
     private int primed;
 
+    /// <summary>How the camera last gathered for sees the world, and the sun's map that it reads its shadows from.</summary>
+    private ViewBlock view;
+
+    private ShadowMap? shining;
+
     /// <summary>Undoes whatever state Skia left behind: any call into it may change some.</summary>
     public void Reset()
     {
@@ -120,24 +125,37 @@ internal sealed class SceneRenderer(GL gl)
     /// <summary>Draws, after a frame, what the next frames' shadows will need.</summary>
     public void DrawAhead() => shadows?.DrawAhead();
 
-    /// <summary>Finds what a camera sees, before it is drawn. False when that is only a plain colour.</summary>
+    /// <summary>
+    /// Finds what a camera sees, and brings the sun's map up to date for it, before it is drawn. False when that is only a plain
+    /// colour.
+    /// </summary>
+    /// <remarks>
+    /// The map is handed over before the meshes in view are found: the driver's thread then places the movers' shadows while
+    /// this one looks for what the camera sees, rather than waiting for it. The shapes go first of all, as their copy to the
+    /// device waits for the driver to take in all that it was handed before.
+    /// </remarks>
     public bool Gather(Camera camera)
     {
-        visible.Gather(camera, ViewpointOf(camera));
-        return !visible.IsEmpty || AtmosphereOf(camera) is not null || DebugLines.Lines.Count > 0;
-    }
+        var viewpoint = ViewpointOf(camera);
+        visible.GatherShapes(camera, viewpoint);
 
-    public void Draw(Camera camera, FrameBuffer buffer, PixelArea area)
-    {
         // What was drawn since the last camera, as the smoother's passes, set state behind the painter's back.
         painter.Forget();
         painter.Stream(visible.Shapes);
-        var view = new ViewBlock(camera.ViewProjection, ViewpointOf(camera));
-        var atmosphere = AtmosphereOf(camera);
-        if (atmosphere is not null)
+        view = new ViewBlock(camera.ViewProjection, viewpoint);
+        if (AtmosphereOf(camera) is { } atmosphere)
             view.Take(atmosphere);
 
-        var shadowMap = Shine(camera, ref view);
+        shining = Shine(camera, ref view);
+        visible.Gather(camera, viewpoint);
+        return !visible.IsEmpty || AtmosphereOf(camera) is not null || DebugLines.Lines.Count > 0;
+    }
+
+    /// <summary>Draws what a camera sees, as <see cref="Gather"/> last found it.</summary>
+    public void Draw(Camera camera, FrameBuffer buffer, PixelArea area)
+    {
+        var atmosphere = AtmosphereOf(camera);
+        var shadowMap = shining;
         Clear(buffer, area, camera.background ?? view.FogColor.WithAlpha(1));
 
         // A shadow map's buffers, made on the way, bind pictures of their own.

@@ -30,26 +30,34 @@ internal sealed class VisibleSet
 
     public bool IsEmpty => opaque.Count + blended.Count == 0 && Shapes.IsEmpty;
 
+    /// <summary>Finds the shapes that a camera sees, as the effects' sparks and puffs, and the lines that debugging draws.</summary>
+    public void GatherShapes(Camera camera, in Viewpoint viewpoint)
+    {
+        Shapes.Clear();
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is ShapeRenderer shape && camera.Sees(renderer.Owner))
+                shape.Emit(Shapes, viewpoint);
+        }
+
+        DebugLines.Emit(Shapes, viewpoint, depthTest: true);
+    }
+
+    /// <summary>Finds the meshes that a camera sees.</summary>
     public void Gather(Camera camera, in Viewpoint viewpoint)
     {
         opaque.Clear();
         blended.Clear();
-        Shapes.Clear();
         var zoom = MathF.Max(1, UnzoomedView / camera.fieldOfView);
         pixelsAtOneMetre = PixelsAtOneMetre(camera);
         var frustum = new Frustum(camera.ViewProjection);
         foreach (var renderer in Renderer.All)
         {
-            if (!camera.Sees(renderer.Owner))
-                continue;
-
-            if (renderer is ShapeRenderer shape)
-                shape.Emit(Shapes, viewpoint);
-            else if (renderer is MeshRenderer { mesh.TriangleCount: > 0, Bounds: var box } meshRenderer && frustum.Touches(box))
+            if (renderer is MeshRenderer { mesh.TriangleCount: > 0, Bounds: var box } meshRenderer && camera.Sees(renderer.Owner)
+                && frustum.Touches(box))
                 Add(meshRenderer, box, viewpoint.Position, zoom);
         }
 
-        DebugLines.Emit(Shapes, viewpoint, depthTest: true);
         blended.Sort();
     }
 
