@@ -153,12 +153,21 @@ internal sealed class SceneRenderer(GL gl)
         SetBlended(false);
     }
 
-    public void Draw(StillLife still, FrameBuffer buffer)
+    /// <summary>Draws the rows of a still life's picture that a buffer of its width holds, from a row of the picture up.</summary>
+    public void Draw(StillLife still, FrameBuffer buffer, PixelArea picture, int bottom)
     {
         painter.Forget();
         Clear(buffer, buffer.Area, default);
-        var aspect = (float)buffer.Area.Width / buffer.Area.Height;
-        painter.SetView(new ViewBlock(still.Framing(aspect), new Viewpoint(Vector3.Zero, Quaternion.Identity)));
+        var framing = still.Framing((float)picture.Width / picture.Height);
+        var rows = buffer.Area.Height;
+        if (rows != picture.Height || bottom != 0)
+        {
+            // Stretches the picture's height over the buffer's rows, and moves the rows wanted onto them.
+            framing *= Matrix4x4.CreateTranslation(0, 1, 0) * Matrix4x4.CreateScale(1, (float)picture.Height / rows, 1)
+                * Matrix4x4.CreateTranslation(0, -1 - 2f * bottom / rows, 0);
+        }
+
+        painter.SetView(new ViewBlock(framing, new Viewpoint(Vector3.Zero, Quaternion.Identity)));
         painter.Draw(still.Mesh, Matrix4x4.CreateFromQuaternion(still.Turn), Shading.Plain);
     }
 

@@ -578,6 +578,29 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void A_still_life_taller_than_its_bands_of_rows_is_drawn_whole_and_the_right_way_up() => Launch.Fresh(host =>
+    {
+        // Red over green, two metres tall, in a picture of three bands: the rows of each side of a seam belong to one colour.
+        var picture = StillLife.Of(
+            () => Mesh.Merge([
+                (Square(Color.Red), Matrix4x4.CreateTranslation(0, 0.5f, 0)),
+                (Square(Color.Green), Matrix4x4.CreateTranslation(0, -0.5f, 0)),
+            ]),
+            Quaternion.Identity,
+            200,
+            250);
+        host.Capture();
+
+        var pixels = picture.Read();
+        var rows = new[] { 2, 20, 99, 100, 150, 199, 200, 247 }.Select(y => pixels.GetPixel(100, y) switch
+        {
+            { A: < 0.5f } => '-',
+            var pixel => pixel.R > pixel.G ? 'r' : 'g',
+        });
+        Assert.Equal("-gggrrr-", string.Concat(rows));
+    });
+
+    [Fact]
     public void Each_surface_is_faced_and_culled_by_its_own_placing_and_sides() => Launch.Fresh(host =>
     {
         AddCamera();
