@@ -155,6 +155,8 @@ internal sealed class FrameRenderer : IDisposable
                 DrawOnScreen(Camera.All[i], buffers);
         }
 
+        scene.ForgetUnusedShadows();
+
         // Skia only records the interface until it is flushed, and the driver holds the scene's last draws, the smoother's
         // among them, until something asks for them: handed over now, they are filled while the interface is painted.
         gl.Flush();

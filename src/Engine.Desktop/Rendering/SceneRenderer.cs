@@ -22,6 +22,9 @@ internal sealed class SceneRenderer(GL gl)
     private readonly MeshPainter painter = new(gl);
     private readonly VisibleSet visible = new();
     private ShadowMap? shadows;
+
+    /// <summary>Whether the shadow maps were drawn or read since <see cref="ForgetUnusedShadows"/> last looked.</summary>
+    private bool shadowsUsed;
     private ShaderProgram? sky;
     private int primed;
 
@@ -52,6 +55,18 @@ internal sealed class SceneRenderer(GL gl)
     {
         shadows?.Dispose();
         shadows = null;
+    }
+
+    /// <summary>
+    /// Frees the shadow maps if nothing drew or read them since the last call, once a frame: a frame in which no camera is in the
+    /// sun, as when the loading poster covers a level that is leaving, would otherwise hold them beside the poster's bitmaps.
+    /// </summary>
+    public void ForgetUnusedShadows()
+    {
+        if (!shadowsUsed)
+            ForgetShadows();
+
+        shadowsUsed = false;
     }
 
     /// <summary>
@@ -183,6 +198,7 @@ internal sealed class SceneRenderer(GL gl)
 
         var shading = fightShading[primed++];
         (shadows ??= new ShadowMap(gl, painter)).Bind(asTarget: shading.HasFlag(Shading.Depth));
+        shadowsUsed = true;
         if (!shading.HasFlag(Shading.Depth))
             buffer.Bind(buffer.Area);
 
@@ -218,6 +234,7 @@ internal sealed class SceneRenderer(GL gl)
             return null;
 
         (shadows ??= new ShadowMap(gl, painter)).Draw(camera, light, ref view);
+        shadowsUsed = true;
         return shadows;
     }
 

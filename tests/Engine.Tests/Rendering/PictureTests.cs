@@ -76,6 +76,25 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void A_frame_that_draws_no_shadows_lets_go_of_their_maps_and_the_next_that_does_makes_them_afresh() => Launch.Fresh(host =>
+    {
+        var camera = AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        AddSquare(ahead, Color.Grey).material = Material.Default;
+        AddSquare(new(0, 1.5f, 3.5f), Color.White).isStatic = true;
+        var shaded = Seen(host, ahead);
+        host.Draw();
+        var steady = Graphics.ShadowDrawCalls;
+
+        camera.Enabled = false;
+        host.Draw();
+        camera.Enabled = true;
+        host.Draw();
+        Assert.True(Graphics.ShadowDrawCalls > steady);
+        AssertSeen(host, ahead, shaded);
+    });
+
+    [Fact]
     public void A_scene_drawn_in_the_frame_after_another_was_left_is_not_hidden_by_what_that_one_left_in_depth() => Launch.Fresh(host =>
     {
         Scenes.Load("Near", () =>
