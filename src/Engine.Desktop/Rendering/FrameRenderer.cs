@@ -15,6 +15,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The driver frees its work for a still life by the frame after the one that drew it.</summary>
     private const int FramesToFreeAStillLife = 2;
 
+    /// <summary>The rows of a still life drawn at once, with several samples a pixel: 2 MB of samples for a poster's width.</summary>
+    private const int StillLifeRows = 100;
+
     /// <summary>A new scene shows its pictures in its first frame, and those that pop in with it in the next.</summary>
     private const int FirstPaintsOfAScene = 2;
 
@@ -151,6 +154,8 @@ internal sealed class FrameRenderer : IDisposable
             else
                 DrawOnScreen(Camera.All[i], buffers);
         }
+
+        scene.ForgetUnusedShadows();
 
         // Skia only records the interface until it is flushed, and the driver holds the scene's last draws, the smoother's
         // among them, until something asks for them: handed over now, they are filled while the interface is painted.
@@ -341,12 +346,25 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Called in the midst of the UI's painting, which Skia only records until it is flushed.</summary>
+    /// <remarks>
+    /// Drawn in bands of rows, each smoothed into the picture in turn: the samples of the whole of the gun's poster at a fight's end,
+    /// 8 MB, came on top of all that the fight held.
+    /// </remarks>
     private void DrawStillLife(StillLife still, RenderTexture target)
     {
-        using var buffer = FrameBuffer.Multisampled(gl, target.Width, target.Height);
-        scene.Reset();
-        scene.Draw(still, buffer);
-        Keep(buffer, target);
+        var picture = new PixelArea(0, 0, target.Width, target.Height);
+        var store = targets[target];
+        using var band = FrameBuffer.Multisampled(gl, target.Width, Math.Min(StillLifeRows, target.Height));
+        for (var bottom = 0; bottom < picture.Height; bottom += band.Area.Height)
+        {
+            scene.Reset();
+            scene.Draw(still, band, picture, bottom);
+            scene.Reset();
+            var rows = Math.Min(band.Area.Height, picture.Height - bottom);
+            band.CopyTo(store.Buffer, band.Area with { Height = rows }, picture with { Y = bottom, Height = rows });
+        }
+
+        target.Store = store;
         skia.ResetContext();
         trimDue ??= Time.FrameCount + FramesToFreeAStillLife;
     }

@@ -22,6 +22,9 @@ internal sealed class SceneRenderer(GL gl)
     private readonly MeshPainter painter = new(gl);
     private readonly VisibleSet visible = new();
     private ShadowMap? shadows;
+
+    /// <summary>Whether the shadow maps were drawn or read since <see cref="ForgetUnusedShadows"/> last looked.</summary>
+    private bool shadowsUsed;
     private ShaderProgram? sky;
     private int primed;
 
@@ -57,6 +60,18 @@ internal sealed class SceneRenderer(GL gl)
     {
         shadows?.Dispose();
         shadows = null;
+    }
+
+    /// <summary>
+    /// Frees the shadow maps if nothing drew or read them since the last call, once a frame: a frame in which no camera is in the
+    /// sun, as when the loading poster covers a level that is leaving, would otherwise hold them beside the poster's bitmaps.
+    /// </summary>
+    public void ForgetUnusedShadows()
+    {
+        if (!shadowsUsed)
+            ForgetShadows();
+
+        shadowsUsed = false;
     }
 
     /// <summary>
@@ -171,12 +186,21 @@ internal sealed class SceneRenderer(GL gl)
         SetBlended(false);
     }
 
-    public void Draw(StillLife still, FrameBuffer buffer)
+    /// <summary>Draws the rows of a still life's picture that a buffer of its width holds, from a row of the picture up.</summary>
+    public void Draw(StillLife still, FrameBuffer buffer, PixelArea picture, int bottom)
     {
         painter.Forget();
         Clear(buffer, buffer.Area, default);
-        var aspect = (float)buffer.Area.Width / buffer.Area.Height;
-        painter.SetView(new ViewBlock(still.Framing(aspect), new Viewpoint(Vector3.Zero, Quaternion.Identity)));
+        var framing = still.Framing((float)picture.Width / picture.Height);
+        var rows = buffer.Area.Height;
+        if (rows != picture.Height || bottom != 0)
+        {
+            // Stretches the picture's height over the buffer's rows, and moves the rows wanted onto them.
+            framing *= Matrix4x4.CreateTranslation(0, 1, 0) * Matrix4x4.CreateScale(1, (float)picture.Height / rows, 1)
+                * Matrix4x4.CreateTranslation(0, -1 - 2f * bottom / rows, 0);
+        }
+
+        painter.SetView(new ViewBlock(framing, new Viewpoint(Vector3.Zero, Quaternion.Identity)));
         painter.Draw(still.Mesh, Matrix4x4.CreateFromQuaternion(still.Turn), Shading.Plain);
     }
 
@@ -192,6 +216,7 @@ internal sealed class SceneRenderer(GL gl)
 
         var shading = fightShading[primed++];
         (shadows ??= new ShadowMap(gl, painter)).Bind(asTarget: shading.HasFlag(Shading.Depth));
+        shadowsUsed = true;
         if (!shading.HasFlag(Shading.Depth))
             buffer.Bind(buffer.Area);
 
@@ -227,6 +252,7 @@ internal sealed class SceneRenderer(GL gl)
             return null;
 
         (shadows ??= new ShadowMap(gl, painter)).Draw(camera, light, ref view);
+        shadowsUsed = true;
         return shadows;
     }
 

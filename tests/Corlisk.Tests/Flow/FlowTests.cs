@@ -45,6 +45,21 @@ public sealed class FlowTests
     });
 
     [Fact]
+    public void The_loading_poster_stops_the_drawing_of_the_scene_that_it_covers_but_not_of_the_one_that_it_brings() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 2);
+        var covered = Camera.Main!;
+        Scenes.Define("Level_A3", () => new SceneObject().Add(new Camera()));
+
+        host.Click("PLAY");
+        host.Run(0.1f);
+        Assert.True(LoadingPanel.Panel is { Owner.IsActive: true });
+        Assert.False(covered.Enabled);
+        host.WaitForScene();
+        Assert.True(Camera.Main is { Enabled: true, Owner.Scene.Name: "Level_A3" });
+    });
+
+    [Fact]
     public void A_bad_request_or_a_stray_error_leaves_the_running_level_alone() => Launch.Fresh(host =>
     {
         var level = EnterEmptyLevel(host);

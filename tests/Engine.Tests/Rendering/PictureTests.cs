@@ -76,6 +76,25 @@ public sealed class PictureTests
     });
 
     [Fact]
+    public void A_frame_that_draws_no_shadows_lets_go_of_their_maps_and_the_next_that_does_makes_them_afresh() => Launch.Fresh(host =>
+    {
+        var camera = AddCamera();
+        new SceneObject().Add(new Light { color = Color.White }).Transform.Forward = new(0, -1, 1);
+        AddSquare(ahead, Color.Grey).material = Material.Default;
+        AddSquare(new(0, 1.5f, 3.5f), Color.White).isStatic = true;
+        var shaded = Seen(host, ahead);
+        host.Draw();
+        var steady = Graphics.ShadowDrawCalls;
+
+        camera.Enabled = false;
+        host.Draw();
+        camera.Enabled = true;
+        host.Draw();
+        Assert.True(Graphics.ShadowDrawCalls > steady);
+        AssertSeen(host, ahead, shaded);
+    });
+
+    [Fact]
     public void A_scene_drawn_in_the_frame_after_another_was_left_is_not_hidden_by_what_that_one_left_in_depth() => Launch.Fresh(host =>
     {
         Scenes.Load("Near", () =>
@@ -575,6 +594,29 @@ public sealed class PictureTests
 
         var pixels = picture.Read();
         Assert.Equal([0, 1, 1, 0], new[] { 8, 20, 44, 56 }.Select(x => pixels.GetPixel(x, 3).A));
+    });
+
+    [Fact]
+    public void A_still_life_taller_than_its_bands_of_rows_is_drawn_whole_and_the_right_way_up() => Launch.Fresh(host =>
+    {
+        // Red over green, two metres tall, in a picture of three bands: the rows of each side of a seam belong to one colour.
+        var picture = StillLife.Of(
+            () => Mesh.Merge([
+                (Square(Color.Red), Matrix4x4.CreateTranslation(0, 0.5f, 0)),
+                (Square(Color.Green), Matrix4x4.CreateTranslation(0, -0.5f, 0)),
+            ]),
+            Quaternion.Identity,
+            200,
+            250);
+        host.Capture();
+
+        var pixels = picture.Read();
+        var rows = new[] { 2, 20, 99, 100, 150, 199, 200, 247 }.Select(y => pixels.GetPixel(100, y) switch
+        {
+            { A: < 0.5f } => '-',
+            var pixel => pixel.R > pixel.G ? 'r' : 'g',
+        });
+        Assert.Equal("-gggrrr-", string.Concat(rows));
     });
 
     [Fact]

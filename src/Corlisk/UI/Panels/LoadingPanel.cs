@@ -78,6 +78,8 @@ public sealed class LoadingPanel : Behaviour
         }
 
         operation.AllowSceneActivation = !loadingGaugeLockSceneLoading;
+        if (currentBackground is not null)
+            HideScenesUnder();
         StartRoutine(Coroutine_UpdateLoading(operation, gauge, style));
         StartRoutine(Coroutine_LoadingCircleAnim());
     }
@@ -167,6 +169,19 @@ public sealed class LoadingPanel : Behaviour
     /// as the start and the menu, holds one ahead: a level's fight would carry it to its peak.
     /// </summary>
     private void ForeseePoster(StyleType style) => RetrieveBackground(style)?.Find<Image>()?.Foresee();
+
+    /// <summary>
+    /// The poster covers the whole screen, so the scenes under it, which the load lets go, are drawn no more: the level that a fight
+    /// leaves was drawn once more, with its shadows, under the poster whose bitmaps came in the same frame.
+    /// </summary>
+    private void HideScenesUnder()
+    {
+        foreach (var camera in Scenes.FindAll<Camera>())
+        {
+            if (camera.Owner.Scene != Owner.Scene)
+                camera.Enabled = false;
+        }
+    }
 
     /// <summary>Turns the spinner until the panel is hidden or the next load starts.</summary>
     private IEnumerator<Wait> Coroutine_LoadingCircleAnim()
