@@ -21,6 +21,8 @@ public static class Boot
             [typeof(PlayerPositioning), typeof(DeadlyBullet), typeof(PlayerAiming), typeof(InfiniteEnvironmentGenerator), typeof(SoftFollow),
                 typeof(ExposureDressing)],
             Rehearse,
+            Lumora.LMAPIHelpers.Rehearse,
+            Lumora.LMRZRemoteConfig.Rehearse,
             ReadTheClasses,
             MakeTheMotes);
     }

@@ -9,16 +9,23 @@ public static class LMAPIHelpers
     private const int UniqueIdLength = 10;
 
     /// <summary>The HMAC-SHA256 of the message in Base64, without its padding.</summary>
-    public static string CreateToken(string message)
-    {
-        var mac = HMACSHA256.HashData(Encoding.ASCII.GetBytes(LMMainSettings.Current.SigningKey), Encoding.ASCII.GetBytes(message));
-        return Convert.ToBase64String(mac)[..^1];
-    }
+    public static string CreateToken(string message) => Token(LMMainSettings.Current.SigningKey, message);
 
     /// <summary>The key id: the publisher's when there is one, else the digest of the signing key.</summary>
     public static string GetBitString() => LMMainSettings.Current is { ApiKey.Length: > 0 } settings
         ? settings.ApiKey
-        : Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(LMMainSettings.Current.SigningKey)));
+        : KeyDigest(LMMainSettings.Current.SigningKey);
+
+    /// <summary>
+    /// Signs a message with a key of its own, as the remote configuration's request is signed on the way to the first frame: the
+    /// first hash of a run loads the system's cryptography, which is done here instead. Safe on any thread: it reads no settings.
+    /// </summary>
+    public static void Rehearse() => _ = $"{KeyDigest(nameof(Rehearse))} {Token(nameof(Rehearse), nameof(LMAPIHelpers))}";
+
+    private static string Token(string key, string message) =>
+        Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(key), Encoding.ASCII.GetBytes(message)))[..^1];
+
+    private static string KeyDigest(string key) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(key)));
 
     public static string CreateUniqueId(params string?[] parts) =>
         string.Concat(CreateToken(string.Concat(parts)).Where(char.IsAsciiLetterOrDigit).Take(UniqueIdLength));

@@ -51,6 +51,12 @@ public sealed class LMRZRemoteConfig : LMModuleAbstract<LMRZRemoteConfig, LMModu
         Fetch(RemoteConfigApiPath);
     }
 
+    /// <summary>
+    /// Reads a cache as the start reads the stored one, so that the first reading of a run compiles no code on the way to the first
+    /// frame. Safe on any thread: it reads no file and touches no value.
+    /// </summary>
+    public static void Rehearse() => _ = ConfigNode.ListIn(JsonNodeHelpers.Parse(JsonNodeHelpers.Placeholder().ToJsonString())!);
+
     private void ApplyCacheOnce()
     {
         if (cache is not null)
