@@ -13,6 +13,12 @@ public static partial class ContentCheck
     [GeneratedRegex("(?<!^weapon)Anim(ation)?(Id)?(Immediate)?$|^animToPlay", RegexOptions.IgnoreCase)]
     private static partial Regex AnimationField { get; }
 
+    /// <summary>
+    /// Builds the patterns of the fields' names, and what they search with, which the first check of a gun's wiring would build on
+    /// the way to the first frame: for a warm-up thread.
+    /// </summary>
+    internal static void ReadAFieldName() => _ = SoundField.IsMatch(nameof(SoundIds)) || AnimationField.IsMatch(nameof(SoundIds));
+
     private static HashSet<string> SoundIds => field ??= [.. Sounds.Database.AudioObjects.Objects.Select(sound => sound.id)];
 
     /// <summary>The ids that the components of a tree name, but that do not exist.</summary>

@@ -23,6 +23,7 @@ public static class Boot
             Rehearse,
             Lumora.LMAPIHelpers.Rehearse,
             Lumora.LMRZRemoteConfig.Rehearse,
+            ContentCheck.ReadAFieldName,
             ReadTheClasses,
             MakeTheMotes);
     }

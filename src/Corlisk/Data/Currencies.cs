@@ -8,7 +8,12 @@ public static class Currencies
     public static CurrencyType[] CurrencyTypes => Enum.GetValues<CurrencyType>();
 
     /// <summary>The preference key of a currency.</summary>
-    public static string GetId(CurrencyType type) => type == CurrencyType.Unknown ? "UNKNOWN" : $"CURRENCY_{type}_ID".ToUpperInvariant();
+    /// <remarks>
+    /// The name is joined rather than interpolated: interpolating an enum compiles the formatting of that enum on its first call,
+    /// which the start's first reading of the wallet made on the way to the first frame.
+    /// </remarks>
+    public static string GetId(CurrencyType type) =>
+        type == CurrencyType.Unknown ? "UNKNOWN" : string.Concat("CURRENCY_", type.ToString(), "_ID").ToUpperInvariant();
 
     /// <summary>An amount of one currency.</summary>
     public record struct CurrencyValue(CurrencyType Type, int Value);

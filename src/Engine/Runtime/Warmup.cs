@@ -93,8 +93,11 @@ public static class Warmup
         + """<path d="M1 1l4 1q1 1 1 3a2 2 0 0 1-2 2z" fill="#456" transform="rotate(9)"/><circle r="2"/><rect width="2" height="2"/>"""
         + "</g></svg>").Dispose();
 
-    /// <summary>The settings' reader builds its patterns when it first reads a file: here, rather than on the way to the first frame.</summary>
-    private static void ReadASetting() => Yaml.Parse<Dictionary<string, float>>("steps: 1", nameof(Warmup));
+    /// <summary>
+    /// The settings' reader builds its patterns when it first reads a file, and those of a value's name when it first reads one
+    /// that another refers to: here, rather than on the way to the first frame.
+    /// </summary>
+    private static void ReadASetting() => Yaml.Parse<Dictionary<string, float>>("steps: &steps 1\nstrides: *steps", nameof(Warmup));
 
     /// <summary>
     /// The first listing of a folder's files, sorted, is slow with code and names that no list has used yet: here, rather than in

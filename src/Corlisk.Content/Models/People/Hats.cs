@@ -30,7 +30,8 @@ public static class Hats
 
     private static readonly Dictionary<string, Mesh> made = [];
 
-    public static IEnumerable<string> Ids => designs.Keys;
+    /// <summary>Copied once: the keys of a table of structs are walked with code that is compiled on its first call, which the start made.</summary>
+    public static IReadOnlyList<string> Ids { get; } = [.. designs.Keys];
 
     /// <summary>A hat in its usual colours. A bare head's has no triangles.</summary>
     public static Mesh Mesh(string id) => made.TryGetValue(id, out var mesh) ? mesh : made[id] = Make(id, null, coarse: false);
