@@ -94,10 +94,18 @@ public static class Warmup
         + "</g></svg>").Dispose();
 
     /// <summary>
-    /// The settings' reader builds its patterns when it first reads a file, and those of a value's name when it first reads one
-    /// that another refers to: here, rather than on the way to the first frame.
+    /// The settings' reader builds its patterns when it first reads a file, those of a value's name when it first reads one that
+    /// another refers to, and its tables of each kind's fields when it first fills an object: here, rather than in the start's
+    /// first reading of a setting, on the way to the first frame.
     /// </summary>
-    private static void ReadASetting() => Yaml.Parse<Dictionary<string, float>>("steps: &steps 1\nstrides: *steps", nameof(Warmup));
+    private static void ReadASetting() => Yaml.Parse<Paces>("steps: &steps 2\nstrides: { long: *steps }", nameof(Warmup));
+
+    /// <summary>What <see cref="ReadASetting"/> fills: a number, and a table of numbers by name.</summary>
+    private sealed class Paces
+    {
+        public float steps = 1;
+        public Dictionary<string, float> strides = [];
+    }
 
     /// <summary>
     /// The first listing of a folder's files, sorted, is slow with code and names that no list has used yet: here, rather than in

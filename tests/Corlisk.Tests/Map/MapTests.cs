@@ -11,6 +11,10 @@ public sealed class MapTests
 
     private static int Dollars => Player.GetCurrencyAmount(Currencies.CurrencyType.Dollars);
 
+    /// <summary>Edges on the screen, to a hundredth of a pixel.</summary>
+    private static readonly IEqualityComparer<(float, float)> near =
+        EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f);
+
     [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 3)]
@@ -201,6 +205,26 @@ public sealed class MapTests
         host.WaitForMenu();
         Assert.Equal(0, Vector3.Distance(Focused.Tokens[9].Transform.Position, (hero.Position + boss.Position) / 2), 0.001f);
         Assert.Equal(2 * panel.figurineConfrontationOffsetDistance, Vector3.Distance(hero.Position, boss.Position), 0.001f);
+    });
+
+    /// <summary>The map's names show between the lowest edge of the bars above and the highest of what is shown below.</summary>
+    [Fact]
+    public void The_band_for_the_names_lies_between_the_bars_that_are_shown() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        var clearance = Scenes.Find<MapClearance>()!;
+        var (header, play, tabs) = (Placed(clearance.above[0]), clearance.below[0], Placed(clearance.below[1]));
+        Assert.True(Placed(play).Y > tabs.Top);
+
+        Assert.Equal((Placed(play).Top, header.Y), Edges(clearance.Band), near);
+        play.Owner.SetActive(false);
+        Assert.Equal((tabs.Top, header.Y), Edges(clearance.Band), near);
+        clearance.above[0].Owner.SetActive(false);
+        clearance.below[1].Owner.SetActive(false);
+        Assert.Equal(new Rect(0, 0, Screen.Width, Screen.Height), clearance.Band);
+
+        static Rect Placed(RectTransform element) => Rect.Around(element.Rect.Corners.Select(element.LocalToScreen));
+        static (float Bottom, float Top) Edges(Rect band) => (band.Y, band.Top);
     });
 
     private static void ReturnFromLevel(HeadlessHost host, int level, bool won = true)

@@ -10,22 +10,41 @@ public sealed class MapClearance : Behaviour
     public List<RectTransform> below = [];
 
     /// <summary>The part of the screen that is clear now, in pixels.</summary>
+    /// <remarks>
+    /// Loops rather than queries over the edges, which are numbers: each query's code was compiled on its first call, in the
+    /// frame that builds the menu, on the way to the first frame that takes input.
+    /// </remarks>
     public Rect Band
     {
         get
         {
-            var bottom = below.Where(IsShown).Select(element => Edge(element, top: true)).DefaultIfEmpty(0).Max();
-            var top = above.Where(IsShown).Select(element => Edge(element, top: false)).DefaultIfEmpty(Screen.Height).Min();
+            var bottom = Farthest(below, top: true, otherwise: 0);
+            var top = Farthest(above, top: false, otherwise: Screen.Height);
             return Rect.FromCorners(new Vector2(0, bottom), new Vector2(Screen.Width, MathF.Max(bottom, top)));
         }
     }
 
-    private static bool IsShown(RectTransform element) => element.Owner.IsActive;
+    /// <summary>The highest top edge of the elements that are shown, or the lowest bottom edge; the default if none is shown.</summary>
+    private static float Farthest(List<RectTransform> elements, bool top, float otherwise)
+    {
+        var (farthest, found) = (otherwise, false);
+        foreach (var element in elements)
+        {
+            if (!element.Owner.IsActive)
+                continue;
+
+            var edge = Edge(element, top);
+            if (!found || (top ? edge > farthest : edge < farthest))
+                (farthest, found) = (edge, true);
+        }
+
+        return farthest;
+    }
 
     private static float Edge(RectTransform element, bool top)
     {
         var rect = element.Rect;
-        float[] heights = [element.LocalToScreen(rect.Min).Y, element.LocalToScreen(rect.Max).Y];
-        return top ? heights.Max() : heights.Min();
+        var (low, high) = (element.LocalToScreen(rect.Min).Y, element.LocalToScreen(rect.Max).Y);
+        return top ? MathF.Max(low, high) : MathF.Min(low, high);
     }
 }
