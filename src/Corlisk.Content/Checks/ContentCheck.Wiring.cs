@@ -17,7 +17,11 @@ public static partial class ContentCheck
     /// Builds the patterns of the fields' names, and what they search with, which the first check of a gun's wiring would build on
     /// the way to the first frame: for a warm-up thread.
     /// </summary>
-    internal static void ReadAFieldName() => _ = SoundField.IsMatch(nameof(SoundIds)) || AnimationField.IsMatch(nameof(SoundIds));
+    internal static void ReadAFieldName()
+    {
+        _ = SoundField.IsMatch(nameof(SoundIds));
+        _ = AnimationField.IsMatch(nameof(SoundIds));
+    }
 
     private static HashSet<string> SoundIds => field ??= [.. Sounds.Database.AudioObjects.Objects.Select(sound => sound.id)];
 

@@ -20,7 +20,11 @@ public static class LMAPIHelpers
     /// Signs a message with a key of its own, as the remote configuration's request is signed on the way to the first frame: the
     /// first hash of a run loads the system's cryptography, which is done here instead. Safe on any thread: it reads no settings.
     /// </summary>
-    public static void Rehearse() => _ = $"{KeyDigest(nameof(Rehearse))} {Token(nameof(Rehearse), nameof(LMAPIHelpers))}";
+    public static void Rehearse()
+    {
+        _ = KeyDigest(nameof(Rehearse));
+        _ = Token(nameof(Rehearse), nameof(LMAPIHelpers));
+    }
 
     private static string Token(string key, string message) =>
         Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(key), Encoding.ASCII.GetBytes(message)))[..^1];
