@@ -33,6 +33,8 @@ public sealed class BrokenContentTests
         "Level_Z7",
         "settings/Catalogues/LevelMetaDatabase.yaml:6: there is no level 'Level_Z7'")]
     [InlineData("settings/OpponentArchetypes.yaml", "Heavy:", "Hulk:", "settings/OpponentArchetypes.yaml: there is no archetype 'Heavy'")]
+    [InlineData("settings/OpponentArchetypes.yaml", "lifepoints: 20", "lifepoints: 0", "settings/OpponentArchetypes.yaml:6: Thug has no life to lose")]
+    [InlineData("settings/OpponentArchetypes.yaml", "agentSpeed: 4.6", "agentSpeed: -4.6", "settings/OpponentArchetypes.yaml:26: Gunner cannot move")]
     [InlineData(
         "settings/AudioData.yaml",
         "audioObjects:",
