@@ -144,6 +144,14 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>Null when there is no file.</summary>
     private Contents? TryRead(string file)
     {
+        if (Directory.Exists(file))
+        {
+            // Nothing could be written in its place.
+            Journal.Warning($"Unable to read '{file}': it is a folder, and is set aside");
+            damaged.Add(file);
+            return new([], IsWhole: false);
+        }
+
         if (!File.Exists(file))
             return null;
 
@@ -228,7 +236,10 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    /// <summary>Copies, so that the file keeps its name, and what could be read in it, until it is replaced.</summary>
+    /// <summary>
+    /// Copies, so that the file keeps its name, and what could be read in it, until it is replaced. A folder is moved, so that
+    /// the file can be written.
+    /// </summary>
     private void SetDamagedAside()
     {
         foreach (var file in damaged.ToArray())
@@ -236,6 +247,8 @@ internal sealed class PreferenceFile(string folder)
             var freeName = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable{n}").First(name => !Path.Exists(name));
             if (File.Exists(file))
                 File.Copy(file, freeName);
+            else if (Directory.Exists(file))
+                Directory.Move(file, freeName);
             damaged.Remove(file);
         }
     }
