@@ -234,6 +234,21 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(7, Launch.Fresh(_ => Preferences.GetInt("level"), data));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("below")]
+    public void A_data_folder_that_cannot_be_made_stops_the_game_with_its_name(string below)
+    {
+        var file = Path.Combine(data, "notes.txt");
+        File.WriteAllText(file, "kept");
+        var folder = Path.Combine(file, below);
+
+        // Thrown in the launch's own load of the engine, where the type is another.
+        var refused = Record.Exception(() => Launch.Fresh(_ => { }, folder));
+        Assert.Equal((nameof(StartupException), true), (refused?.GetType().Name, refused?.Message.Contains($"'{folder}'")));
+        Assert.Equal("kept", File.ReadAllText(file));
+    }
+
     [Fact]
     public void A_second_game_on_the_same_folder_is_refused()
     {
