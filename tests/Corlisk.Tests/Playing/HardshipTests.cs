@@ -105,14 +105,18 @@ public sealed class HardshipTests
     [Fact]
     public void A_data_folder_that_cannot_be_written_does_not_stop_the_game()
     {
-        using var parent = new TemporaryFolder();
-        var obstacle = Path.Combine(parent, "file");
-        File.WriteAllText(obstacle, "");
+        // What the game writes there is taken by what it cannot write over, as a folder that lets nothing be written would refuse it.
+        using var data = new TemporaryFolder();
+        foreach (var folder in new[] { "game.lock", "preferences.json.tmp", "remoteConfig.json.tmp" })
+            Directory.CreateDirectory(Path.Combine(data, folder));
+        File.WriteAllText(Path.Combine(data, "services"), "");
+
         Launch.Fresh(host =>
         {
             host.AllowErrors();
             Assert.True(new FairPlayer(Session.Start(host)).Win(2));
             Assert.DoesNotContain(host.Log, line => line.Exception is not null);
-        }, Path.Combine(obstacle, "data"));
+            Assert.Contains(host.Log, line => line.Message.StartsWith("Unable to write to", StringComparison.Ordinal));
+        }, data);
     }
 }
