@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Corlisk.Autoplay;
 
 var data = new Option<string?>("--data") { Description = "The folder of the saves; a fresh one when left out.", Recursive = true };
@@ -12,6 +13,11 @@ var neverShop = new Option<bool>("--never-shop") { Description = "Buy and upgrad
 var all = new Option<bool>("--all") { Description = "Time every fight of the campaign once, from the first launch, to find the busiest." };
 var sound = new Option<string?>("--sound") { Description = "A wave file for all that the game mixes during the run." };
 var street = new Option<bool>("--street") { Description = "Measure a street with twelve opponents in place of the busiest fight." };
+
+// A negative count would be played as the least there is and reported as a success.
+level.Validators.Add(result => RefuseNegative(result, result.GetValueOrDefault<int?>()));
+levels.Validators.Add(result => RefuseNegative(result, result.GetValueOrDefault<int>()));
+frames.Validators.Add(result => RefuseNegative(result, result.GetValueOrDefault<int>()));
 
 var play = new Command("play", "Win levels as a fair player.") { levels, level, shots, sound, neverDuck, neverShop };
 play.SetAction(options => InSession(options, session =>
@@ -54,6 +60,12 @@ bench.SetAction(options =>
 });
 
 return new RootCommand("Plays Corlisk through the pointer alone.") { data, seed, play, tour, monkey, bench }.Parse(args).Invoke();
+
+static void RefuseNegative(OptionResult result, int? value)
+{
+    if (value < 0)
+        result.AddError($"{result.Option.Name} cannot be negative, and is {value}.");
+}
 
 int OnData(ParseResult options, Func<string, Report> verb)
 {

@@ -189,11 +189,23 @@ public static partial class ContentCheck
         Assets.Load<PlayerState>(nameof(PlayerState))! is var player && HeroIds.Contains(player.startingCharacterId) ? []
         : [new($"there is no hero '{player.startingCharacterId}'", player, nameof(player.startingCharacterId))];
 
-    /// <summary>Every level needs the table, and each kind of opponent his row in it.</summary>
-    private static IEnumerable<Problem> Archetypes() => Listed(
-        "archetype",
-        AgentKind.Opponents.Select(kind => kind.Name),
-        Assets.Load<Dictionary<string, OpponentData>>("OpponentArchetypes")!.Keys);
+    /// <summary>
+    /// Every level needs the table, and each kind of opponent his row in it. One who cannot be killed or never reaches his post
+    /// makes every fight that he is in one that cannot be won.
+    /// </summary>
+    private static IEnumerable<Problem> Archetypes()
+    {
+        var table = Assets.Load<Dictionary<string, OpponentData>>("OpponentArchetypes")!;
+        return
+        [
+            .. Listed("archetype", AgentKind.Opponents.Select(kind => kind.Name), table.Keys),
+            .. table.SelectMany(row => (IEnumerable<Problem>)
+            [
+                .. Require(row.Value.lifepoints > 0, $"{row.Key} has no life to lose", row.Value, nameof(OpponentData.lifepoints)),
+                .. Require(row.Value.agentSpeed > 0, $"{row.Key} cannot move", row.Value, nameof(OpponentData.agentSpeed)),
+            ]),
+        ];
+    }
 
     /// <summary>The game manager's lists: which scene each names, and that there is something to play.</summary>
     private static IEnumerable<Problem> Flows()

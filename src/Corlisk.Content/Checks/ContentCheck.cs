@@ -20,6 +20,9 @@ public static partial class ContentCheck
         ("settings/OpponentArchetypes.yaml", Archetypes),
     ];
 
+    /// <summary>Besides the files of the rules, those that the start reads and cannot go on without.</summary>
+    private static readonly string[] startFiles = ["settings/AudioData.yaml", "settings/CorliskEventsManager.yaml"];
+
     /// <summary>Every mistake in the settings and in the scenes that are loaded, as "file:line: what is wrong".</summary>
     /// <remarks>A mistake that no one line holds is told as "file: what is wrong".</remarks>
     public static List<string> Run() =>
@@ -32,11 +35,23 @@ public static partial class ContentCheck
     /// <exception cref="ContentException">The first mistake: the game cannot start with it.</exception>
     public static void Settings()
     {
+        // A file that is not there reads as nothing, which the rules and the start would trip over with no word of the file.
+        foreach (var (file, _) in rules)
+            RequireFile(file);
+        foreach (var file in startFiles)
+            RequireFile(file);
+
         foreach (var (file, rule) in rules)
         {
             if (rule().Select(problem => problem.Tell(file)).FirstOrDefault() is { } first)
                 throw new ContentException(first);
         }
+    }
+
+    private static void RequireFile(string file)
+    {
+        if (!File.Exists(Path.Combine(App.Host.ContentFolder, file)))
+            throw new ContentException($"{file}: the file is missing");
     }
 
     private static string Catalogue<T>() => $"settings/Catalogues/{typeof(T).Name}.yaml";

@@ -91,8 +91,20 @@ public static partial class SaveManager
         return [.. stored.list];
     }
 
-    private static int? ReadCount(string key, int highest = int.MaxValue) =>
-        Preferences.TryGet(key, out int count) ? (count >= 0 && count <= highest ? count : Drop<int?>(key, count, null)) : ReadNothing<int?>(key);
+    /// <summary>A count out of its bounds gives way to the backup's, which is then stored, so that the next save keeps it.</summary>
+    private static int? ReadCount(string key, int highest = int.MaxValue)
+    {
+        if (!Preferences.TryGet(key, out int count))
+            return ReadNothing<int?>(key);
+        if (count >= 0 && count <= highest)
+            return count;
+        if (!Preferences.TryGetKept(key, out int kept) || kept < 0 || kept > highest)
+            return Drop<int?>(key, count, null);
+
+        Journal.Warning($"Unable to use the stored {key} (Dropped:{count}): the backup's {kept} is used");
+        Preferences.SetInt(key, kept);
+        return kept;
+    }
 
     private static string? ReadText(string key) => Preferences.TryGet<string>(key, out var text) ? text : ReadNothing<string?>(key);
 

@@ -7,11 +7,21 @@ internal static class DataFolderLock
     private static readonly int[] sharingViolations = [unchecked((int)0x80070020), 11, 35];
 
     /// <summary>Null when the folder cannot be written to, in which case there is nothing to protect.</summary>
+    /// <exception cref="StartupException">The folder cannot be made, or another game holds it.</exception>
     public static IDisposable? Claim(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            // A file of that name, or a folder that does not let it be made: nothing played would be kept.
+            throw new StartupException($"Unable to make the data folder '{folder}': {exception.Message}", exception);
+        }
+
+        try
+        {
             return new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (sharingViolations.Contains(exception.HResult))

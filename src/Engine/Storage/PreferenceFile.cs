@@ -45,7 +45,8 @@ internal sealed class PreferenceFile(string folder)
     /// <param name="alternatives">
     /// The backup's values of the keys that the main file holds as another kind: which one is meant, only a typed read can tell.
     /// </param>
-    public Dictionary<string, object> Read(out Dictionary<string, object> alternatives)
+    /// <param name="kept">All that the backup gives.</param>
+    public Dictionary<string, object> Read(out Dictionary<string, object> alternatives, out Dictionary<string, object> kept)
     {
         Attempt("remove the draft of a save that was cut short", RemoveDrafts);
         var main = TryRead(path);
@@ -54,18 +55,19 @@ internal sealed class PreferenceFile(string folder)
         Attempt("set the unreadable preferences aside", SetDamagedAside);
 
         var values = main?.Values ?? [];
+        kept = backup?.Values ?? [];
         alternatives = [];
-        foreach (var (key, kept) in backup?.Values ?? [])
+        foreach (var (key, value) in kept)
         {
             if (!values.TryGetValue(key, out var current))
             {
                 // A whole file that lacks a key had it deleted; a damaged one may have lost it.
                 if (!isMainWhole)
-                    values[key] = kept;
+                    values[key] = value;
             }
-            else if (current.GetType() != kept.GetType())
+            else if (current.GetType() != value.GetType())
             {
-                alternatives[key] = kept;
+                alternatives[key] = value;
             }
         }
 
@@ -144,6 +146,14 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>Null when there is no file.</summary>
     private Contents? TryRead(string file)
     {
+        if (Directory.Exists(file))
+        {
+            // Nothing could be written in its place.
+            Journal.Warning($"Unable to read '{file}': it is a folder, and is set aside");
+            damaged.Add(file);
+            return new([], IsWhole: false);
+        }
+
         if (!File.Exists(file))
             return null;
 
@@ -228,7 +238,10 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    /// <summary>Copies, so that the file keeps its name, and what could be read in it, until it is replaced.</summary>
+    /// <summary>
+    /// Copies, so that the file keeps its name, and what could be read in it, until it is replaced. A folder is moved, so that
+    /// the file can be written.
+    /// </summary>
     private void SetDamagedAside()
     {
         foreach (var file in damaged.ToArray())
@@ -236,6 +249,8 @@ internal sealed class PreferenceFile(string folder)
             var freeName = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable{n}").First(name => !Path.Exists(name));
             if (File.Exists(file))
                 File.Copy(file, freeName);
+            else if (Directory.Exists(file))
+                Directory.Move(file, freeName);
             damaged.Remove(file);
         }
     }

@@ -12,6 +12,9 @@ public static class Preferences
     /// or a change to it, settles which is meant; until then the backup is kept as it is.
     /// </summary>
     private static Dictionary<string, object> alternatives = [];
+
+    /// <summary>What the backup held as the store was read.</summary>
+    private static Dictionary<string, object> kept = [];
     private static PreferenceFile? file;
     private static bool hasChanges;
     private static int openBatches;
@@ -52,6 +55,22 @@ public static class Preferences
         return false;
     }
 
+    /// <summary>
+    /// The backup's value of a key, if it is a <typeparamref name="T"/>: for a stored value of the right kind that the game
+    /// cannot use, which the backup may hold as it was.
+    /// </summary>
+    public static bool TryGetKept<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        if (kept.GetValueOrDefault(key) is T stored)
+        {
+            value = stored;
+            return true;
+        }
+
+        value = default;
+        return false;
+    }
+
     public static int GetInt(string key, int fallback = 0) => TryGet(key, out int value) ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) => TryGet(key, out float value) ? value : fallback;
@@ -75,6 +94,7 @@ public static class Preferences
         hasChanges |= values.Count > 0;
         values.Clear();
         alternatives.Clear();
+        kept.Clear();
     }
 
     /// <summary>Writes the changes to disk. Pausing and quitting do so too. A write that fails is tried again next time.</summary>
@@ -107,7 +127,7 @@ public static class Preferences
     {
         Settle();
         file = new(folder);
-        values = file.Read(out alternatives);
+        values = file.Read(out alternatives, out kept);
     }
 
     /// <summary>Waits for the write on its way, if any: before the data folder is let go, or another is read.</summary>

@@ -45,6 +45,18 @@ public sealed class AutoplayTests
         string Text(int at) => System.Text.Encoding.ASCII.GetString(wave, at, 4);
     });
 
+    [Theory]
+    [InlineData("play", "--levels", "-1")]
+    [InlineData("play", "--level", "-3")]
+    [InlineData("monkey", "--frames", "-5")]
+    public void A_negative_count_is_refused_before_anything_is_played(params string[] arguments) => Launch.Fresh(_ =>
+    {
+        using var data = new TemporaryFolder();
+        var code = typeof(Session).Assembly.EntryPoint!.Invoke(null, [(string[])[.. arguments, "--data", data.Path]]);
+
+        Assert.Equal((1, 0), (code, Directory.GetFileSystemEntries(data).Length));
+    });
+
     [Fact]
     public void Random_abuse_breaks_nothing()
     {

@@ -102,17 +102,51 @@ public sealed class HardshipTests
             .ToDictionary(entry => entry.Name, entry => entry.Value.GetInt32());
     }
 
+    [Theory]
+    [InlineData(-5, -950)]
+    [InlineData(2_000_000, -1)]
+    public void Counts_out_of_their_bounds_give_way_to_the_backup_which_the_next_save_keeps(int level, int dollars)
+    {
+        using var data = new TemporaryFolder();
+        var (save, backup) = (Path.Combine(data, "preferences.json"), Path.Combine(data, "preferences.backup.json"));
+        foreach (var (earlier, money) in new[] { (6, 900), (7, 950) })
+            Launch.Fresh(host => host.BootToMenu(earlier, (Dollars, money)), data);
+        var good = Counts(backup);
+        var damaged = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(save))!;
+        (damaged[SaveManager.LevelProgressionId], damaged[Dollars]) = (level, dollars);
+        File.WriteAllText(save, damaged.ToJsonString());
+
+        var profile = Launch.Fresh(host =>
+        {
+            host.BootGame();
+            host.WaitForMenu();
+            Preferences.Flush();
+            return (TestGame.Player.CurrentLevelProgression, TestGame.Player.GetCurrencyAmount(Currencies.CurrencyType.Dollars));
+        }, data);
+
+        Assert.Equal(good, profile);
+        Assert.Equal(good, Counts(save));
+
+        static (int, int) Counts(string file) => System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)).RootElement is var root
+            ? (root.GetProperty(SaveManager.LevelProgressionId).GetInt32(), root.GetProperty(Dollars).GetInt32())
+            : default;
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_written_does_not_stop_the_game()
     {
-        using var parent = new TemporaryFolder();
-        var obstacle = Path.Combine(parent, "file");
-        File.WriteAllText(obstacle, "");
+        // What the game writes there is taken by what it cannot write over, as a folder that lets nothing be written would refuse it.
+        using var data = new TemporaryFolder();
+        foreach (var folder in new[] { "game.lock", "preferences.json.tmp", "remoteConfig.json.tmp" })
+            Directory.CreateDirectory(Path.Combine(data, folder));
+        File.WriteAllText(Path.Combine(data, "services"), "");
+
         Launch.Fresh(host =>
         {
             host.AllowErrors();
             Assert.True(new FairPlayer(Session.Start(host)).Win(2));
             Assert.DoesNotContain(host.Log, line => line.Exception is not null);
-        }, Path.Combine(obstacle, "data"));
+            Assert.Contains(host.Log, line => line.Message.StartsWith("Unable to write to", StringComparison.Ordinal));
+        }, data);
     }
 }

@@ -9,6 +9,11 @@ public sealed class BrokenContentTests
 
     [Theory]
     [InlineData("settings/GameManager.yaml", null, "", "settings/GameManager.yaml:1: it names no main menu")]
+    [InlineData("settings/GameManager.yaml", null, null, "settings/GameManager.yaml: the file is missing")]
+    [InlineData("settings/PlayerState.yaml", null, null, "settings/PlayerState.yaml: the file is missing")]
+    [InlineData("settings/OpponentArchetypes.yaml", null, null, "settings/OpponentArchetypes.yaml: the file is missing")]
+    [InlineData("settings/AudioData.yaml", null, null, "settings/AudioData.yaml: the file is missing")]
+    [InlineData("settings/CorliskEventsManager.yaml", null, null, "settings/CorliskEventsManager.yaml: the file is missing")]
     [InlineData(
         "settings/GameManager.yaml",
         "{ sceneName: MainMenu }",
@@ -33,6 +38,8 @@ public sealed class BrokenContentTests
         "Level_Z7",
         "settings/Catalogues/LevelMetaDatabase.yaml:6: there is no level 'Level_Z7'")]
     [InlineData("settings/OpponentArchetypes.yaml", "Heavy:", "Hulk:", "settings/OpponentArchetypes.yaml: there is no archetype 'Heavy'")]
+    [InlineData("settings/OpponentArchetypes.yaml", "lifepoints: 20", "lifepoints: 0", "settings/OpponentArchetypes.yaml:6: Thug has no life to lose")]
+    [InlineData("settings/OpponentArchetypes.yaml", "agentSpeed: 4.6", "agentSpeed: -4.6", "settings/OpponentArchetypes.yaml:26: Gunner cannot move")]
     [InlineData(
         "settings/AudioData.yaml",
         "audioObjects:",
@@ -44,7 +51,7 @@ public sealed class BrokenContentTests
         "logLevel: [None]",
         "settings/Lumora/LMMainSettings.yaml:4: Expected LogLevel, but found '[ None ]'.")]
     public void Settings_that_the_game_cannot_start_with_stop_it_with_the_file_and_the_line(
-        string file, string? sound, string planted, string line) => Launch.Fresh(host =>
+        string file, string? sound, string? planted, string line) => Launch.Fresh(host =>
     {
         using var content = ContentCopy.Broken(file, sound, planted);
         host.AllowErrors();

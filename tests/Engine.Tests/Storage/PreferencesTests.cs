@@ -89,6 +89,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(garbage, File.ReadAllText(StorePath + ".unreadable1"));
     }
 
+    [Theory]
+    [InlineData("preferences.json", 11)]
+    [InlineData("preferences.backup.json", 12)]
+    public void A_folder_in_place_of_a_file_is_set_aside_and_the_saves_go_on(string name, int level)
+    {
+        foreach (var earlier in new[] { 1, 2 })
+            Launch.Fresh(_ => Preferences.SetInt("level", earlier), data);
+        var path = Path.Combine(data, name);
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inner"));
+
+        Launch.Fresh(_ => Preferences.SetInt("level", Preferences.GetInt("level") + 10), data);
+        Launch.Fresh(_ => Preferences.SetInt("coins", 5), data);
+
+        Assert.Equal((level, 5), Launch.Fresh(_ => (Preferences.GetInt("level"), Preferences.GetInt("coins")), data));
+        Assert.True(File.Exists(path), $"{name} is written again");
+        Assert.True(Directory.Exists(Path.Combine(path + ".unreadable1", "inner")), "the folder is kept whole");
+    }
+
     /// <summary>The backup beside each case: four keys of three kinds.</summary>
     private const string GoodBackup = """{"coins": 5, "level": 3, "hat": "Cap", "aim": {"float": "0.5"}}""";
 
@@ -213,6 +232,21 @@ public sealed class PreferencesTests : IDisposable
             host.Crash();
         }, data);
         Assert.Equal(7, Launch.Fresh(_ => Preferences.GetInt("level"), data));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("below")]
+    public void A_data_folder_that_cannot_be_made_stops_the_game_with_its_name(string below)
+    {
+        var file = Path.Combine(data, "notes.txt");
+        File.WriteAllText(file, "kept");
+        var folder = Path.Combine(file, below);
+
+        // Thrown in the launch's own load of the engine, where the type is another.
+        var refused = Record.Exception(() => Launch.Fresh(_ => { }, folder));
+        Assert.Equal((nameof(StartupException), true), (refused?.GetType().Name, refused?.Message.Contains($"'{folder}'")));
+        Assert.Equal("kept", File.ReadAllText(file));
     }
 
     [Fact]
