@@ -51,4 +51,11 @@ public sealed class AutoplayTests
         using var data = new TemporaryFolder();
         Assert.True(Monkey.Run(frames: 8000, data, seed: 1, level: 2) is { Errors: 0, Stuck: 0, Frames: >= 8000 });
     }
+
+    [Fact]
+    public void Code_compiled_ahead_is_told_from_code_compiled_on_the_spot()
+    {
+        Assert.True(CompiledOnTheSpot.IsCompiledAhead(typeof(object).Assembly.Location));
+        Assert.False(CompiledOnTheSpot.IsCompiledAhead(typeof(AutoplayTests).Assembly.Location));
+    }
 }
