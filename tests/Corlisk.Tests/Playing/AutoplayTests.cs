@@ -58,4 +58,16 @@ public sealed class AutoplayTests
         Assert.True(CompiledOnTheSpot.IsCompiledAhead(typeof(object).Assembly.Location));
         Assert.False(CompiledOnTheSpot.IsCompiledAhead(typeof(AutoplayTests).Assembly.Location));
     }
+
+    [Fact]
+    public void The_reticle_is_on_nothing_while_no_camera_films_the_scene() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 2);
+        Assert.True(Camera.Main is { Enabled: true });
+
+        // As the poster leaves it, between a level's end and the menu, while the hero may still be aiming.
+        Camera.Main.Enabled = false;
+        Assert.Null(Camera.Main);
+        Assert.False(Target.IsUnderReticle);
+    });
 }
