@@ -63,4 +63,23 @@ public sealed class AutoplayTests
         using var data = new TemporaryFolder();
         Assert.True(Monkey.Run(frames: 8000, data, seed: 1, level: 2) is { Errors: 0, Stuck: 0, Frames: >= 8000 });
     }
+
+    [Fact]
+    public void Code_compiled_ahead_is_told_from_code_compiled_on_the_spot()
+    {
+        Assert.True(CompiledOnTheSpot.IsCompiledAhead(typeof(object).Assembly.Location));
+        Assert.False(CompiledOnTheSpot.IsCompiledAhead(typeof(AutoplayTests).Assembly.Location));
+    }
+
+    [Fact]
+    public void The_reticle_is_on_nothing_while_no_camera_films_the_scene() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 2);
+        Assert.True(Camera.Main is { Enabled: true });
+
+        // As the poster leaves it, between a level's end and the menu, while the hero may still be aiming.
+        Camera.Main.Enabled = false;
+        Assert.Null(Camera.Main);
+        Assert.False(Target.IsUnderReticle);
+    });
 }

@@ -81,8 +81,9 @@ public sealed class FairPlayer
     {
         var aiming = Scenes.Find<PlayerCharacter>()!.AimingComponent;
         var query = default(EnvironmentCollisionQuery.RaycastHitQuery);
-        var ray = Camera.Main!.ScreenRay(Screen.Size / 2);
-        if (!aiming.CheckForShootableObjects(ray, ref query, aiming.aimTolerancyOffset, aiming.aimTolerancySampleCount))
+        if (Camera.Main is not { } camera)
+            return false;
+        if (!aiming.CheckForShootableObjects(camera.ScreenRay(Screen.Size / 2), ref query, aiming.aimTolerancyOffset, aiming.aimTolerancySampleCount))
             return false;
 
         return query.hitObject?.FindInParents<AgentCharacter>() is { } agent

@@ -6,8 +6,9 @@ public sealed class Target(Collider[] parts, Func<bool> isWorthShooting)
     private const float SightRange = 200;
     private const float SecondsForAJug = 5;
 
+    /// <summary>False while nothing films the level, as when the loading poster covers it.</summary>
     public static bool IsUnderReticle =>
-        EnvironmentCollisionQuery.CheckIsShootableObject(Camera.Main!.ScreenRay(Screen.Size / 2), SightRange, SightMask);
+        Camera.Main is { } camera && EnvironmentCollisionQuery.CheckIsShootableObject(camera.ScreenRay(Screen.Size / 2), SightRange, SightMask);
 
     private static int SightMask => ~Layers.Mask(Layers.GP_Weapon);
 
