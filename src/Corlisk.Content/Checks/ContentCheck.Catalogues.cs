@@ -17,7 +17,7 @@ public static partial class ContentCheck
     private static IEnumerable<Problem> Weapon(WeaponList.WeaponData weapon) =>
     [
         .. Require(weapon.modelPreview is not null, $"{weapon.WeaponName} has no preview", weapon),
-        .. Require(weapon.stats is { rateOfFire: > 0, damage: >= 1, magSize: >= 1 }, $"{weapon.WeaponName} has a stat of 0", weapon, "stats"),
+        .. Require(weapon.stats is { rateOfFire: > 0, damage: >= 1, magSize: >= 1 }, $"{weapon.WeaponName} needs a rate of fire above 0, and a damage and a magazine of at least 1", weapon, "stats"),
         .. Require(
             weapon is { currencyType: not CurrencyType.Unknown, price: >= 0, baseUpgradePrice: > 0, upgradePriceMultiplicator: > 0 },
             $"{weapon.WeaponName} lacks a price or its currency",

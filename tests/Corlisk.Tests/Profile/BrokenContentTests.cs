@@ -21,6 +21,11 @@ public sealed class BrokenContentTests
         "settings/GameManager.yaml:3: The text breaks off here, or is not well-formed YAML.")]
     [InlineData(
         "settings/Catalogues/WeaponList.yaml", "price: 0", "price: [0]", "settings/Catalogues/WeaponList.yaml:10: Expected Int32, but found '[ 0 ]'.")]
+    [InlineData(
+        "settings/Catalogues/WeaponList.yaml",
+        "rateOfFire: 220",
+        "rateOfFire: -220",
+        "settings/Catalogues/WeaponList.yaml:13: Bulldog needs a rate of fire above 0, and a damage and a magazine of at least 1")]
     [InlineData("settings/PlayerState.yaml", "CH01", "CH99", "settings/PlayerState.yaml:2: there is no hero 'CH99'")]
     [InlineData(
         "settings/Catalogues/CityDatabase.yaml",
