@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
+using System.Threading;
 
 namespace Corlisk.Autoplay;
 
@@ -14,6 +15,9 @@ public static class CompiledOnTheSpot
 {
     private const string AheadOfTime = "DOTNET_ReadyToRun";
 
+    /// <summary>Set for the rerun, whose standard input is then a pipe that the first process holds open while it waits.</summary>
+    private const string Held = "CORLISK_AUTOPLAY_HELD";
+
     /// <summary>Whether the assembly's file holds code compiled ahead of time.</summary>
     public static bool IsCompiledAhead(string assembly)
     {
@@ -24,6 +28,12 @@ public static class CompiledOnTheSpot
     /// <summary>The exit code of the same command, run again with no code compiled ahead; null when there is none already.</summary>
     public static int? Rerun(string[] args)
     {
+        if (Environment.GetEnvironmentVariable(Held) == "1")
+            OnceGone(Console.OpenStandardInput(), () =>
+            {
+                Console.Error.WriteLine("Autoplay: the process that started this run has gone, so it stops too.");
+                Environment.Exit(1);
+            });
         if (Environment.GetEnvironmentVariable(AheadOfTime) == "0" || !IsCompiledAhead(typeof(App).Assembly.Location))
             return null;
 
@@ -32,8 +42,34 @@ public static class CompiledOnTheSpot
             ? new ProcessStartInfo(program, [Assembly.GetEntryAssembly()!.Location, .. args])
             : new ProcessStartInfo(program, args);
         start.Environment[AheadOfTime] = "0";
+        start.Environment[Held] = "1";
+        start.RedirectStandardInput = true;
         using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode;
+    }
+
+    /// <summary>Calls <paramref name="gone"/> on a thread of its own once the stream ends: its writer has closed it, or died.</summary>
+    /// <remarks>A rerun would otherwise play on to its last frame when the process that waits for it is killed outright.</remarks>
+    public static void OnceGone(Stream held, Action gone)
+    {
+        var watch = new Thread(() =>
+        {
+            try
+            {
+                var buffer = new byte[64];
+                while (held.Read(buffer) > 0)
+                    continue;
+            }
+            catch (IOException)
+            {
+                // A broken pipe tells the same as its end.
+            }
+
+            gone();
+        });
+        watch.IsBackground = true;
+        watch.Name = "Autoplay's hold on the first process";
+        watch.Start();
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Threading;
 using Corlisk.Autoplay;
 
 namespace Corlisk.Tests;
@@ -69,6 +71,19 @@ public sealed class AutoplayTests
     {
         Assert.True(CompiledOnTheSpot.IsCompiledAhead(typeof(object).Assembly.Location));
         Assert.False(CompiledOnTheSpot.IsCompiledAhead(typeof(AutoplayTests).Assembly.Location));
+    }
+
+    [Fact]
+    public void A_rerun_stops_once_the_process_that_waits_for_it_has_gone()
+    {
+        // The waiting process stands in as one that holds the other end of the pipe and is then killed outright.
+        using var first = Process.Start(new ProcessStartInfo("sleep", "60") { RedirectStandardOutput = true })!;
+        using var gone = new ManualResetEventSlim();
+        CompiledOnTheSpot.OnceGone(first.StandardOutput.BaseStream, gone.Set);
+
+        Assert.False(gone.Wait(TimeSpan.FromMilliseconds(300), TestContext.Current.CancellationToken));
+        first.Kill();
+        Assert.True(gone.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
     }
 
     [Fact]
