@@ -14,6 +14,7 @@ public sealed class BrokenContentTests
     [InlineData("settings/OpponentArchetypes.yaml", null, null, "settings/OpponentArchetypes.yaml: the file is missing")]
     [InlineData("settings/AudioData.yaml", null, null, "settings/AudioData.yaml: the file is missing")]
     [InlineData("settings/CorliskEventsManager.yaml", null, null, "settings/CorliskEventsManager.yaml: the file is missing")]
+    [InlineData("icons/heart.svg", null, null, "icons/heart.svg: the file is missing")]
     [InlineData(
         "settings/GameManager.yaml",
         "{ sceneName: MainMenu }",

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Corlisk.Autoplay;
 
 /// <summary>One launch of the game, and the frames that pass in it.</summary>
@@ -33,11 +35,14 @@ public sealed class Session(HeadlessHost host)
         return new Session(host);
     }
 
+    /// <exception cref="ContentException">The game has stopped over a mistake in its content, as the window would close.</exception>
     public void Step()
     {
         var (start, allocated) = (TimeProvider.System.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         host.Step();
         LastFrame = (TimeProvider.System.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        if (App.Fault is { } mistake)
+            ExceptionDispatchInfo.Throw(mistake);
         FrameEnded?.Invoke();
     }
 

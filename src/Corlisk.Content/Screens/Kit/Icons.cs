@@ -8,13 +8,21 @@ public static class Icons
     public static string Folder => Path.Combine(App.Host.ContentFolder, "icons");
 
     /// <summary>The icon of a file, named without its extension.</summary>
+    /// <exception cref="ContentException">
+    /// The file is missing. The game stops: no screen that shows the icon could be built, and every level shows some.
+    /// </exception>
     public static SvgSprite Named(string name)
     {
         if (loaded.TryGetValue(name, out var icon))
             return icon;
 
         if (!Exists(name))
-            throw new FileNotFoundException($"There is no icon named {name}.", PathOf(name));
+        {
+            var missing = new ContentException($"icons/{name}.svg: the file is missing");
+            App.Stop(missing);
+            throw missing;
+        }
+
         return loaded[name] = new SvgSprite(PathOf(name)) { Name = name };
     }
 
