@@ -146,4 +146,24 @@ public sealed class ModuleTreeTests
             Assert.Contains(Sdk.Recorded("attribution"), line => (string?)line.Data["token"] == "day-1");
         }, data.Path, now: first.AddHours(36));
     }
+
+    /// <summary>
+    /// Berlin's clocks go back from three in the morning to two at one, universal time, twenty seconds into the run. The time is
+    /// stored every ten seconds, and the stretch between two stores in which the clock is set back counts for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("UTC", -24, 30)]
+    [InlineData("UTC", -1, 30)]
+    [InlineData("Europe/Berlin", 0, 40)]
+    public void Foreground_time_gains_nothing_when_the_clock_is_set_back_or_summer_time_ends(string zone, int hoursSetBack, int counted) =>
+        Launch.Fresh(host =>
+        {
+            host.Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
+            Sdk.Start(host);
+            var before = LMPlaytimeMeasurement.Instance.GetTotalPlaytime();
+            host.Run(20);
+            host.Clock.AdjustTime(host.Clock.GetUtcNow().AddHours(hoursSetBack));
+            host.Run(20);
+            Assert.InRange(LMPlaytimeMeasurement.Instance.GetTotalPlaytime() - before, counted - 1, counted + 1);
+        }, now: new DateTimeOffset(2026, 10, 25, 0, 59, 40, TimeSpan.Zero));
 }

@@ -120,6 +120,34 @@ public sealed class ShopTabTests
         }, data.Path);
     }
 
+    /// <summary>Set back a year, the clock would have shown the pack's cool-down without its days, for a year.</summary>
+    [Fact]
+    public void A_free_pack_claimed_ahead_of_a_clock_set_back_waits_no_longer_than_its_cool_down()
+    {
+        using var data = new TemporaryFolder();
+        var start = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+        Launch.Fresh(host =>
+        {
+            host.BootToMenu(level: 4);
+            host.OpenTab("Shop");
+            host.Pick("dollars_free");
+            host.FinishAd();
+        }, data.Path, now: start);
+
+        Launch.Fresh(host =>
+        {
+            host.BootToMenu(level: 4);
+            host.OpenTab("Shop");
+            var slot = (BuyableRewardedDisplay)Scenes.Find<ShopMenu>()!.RetrieveSlotDisplayById("dollars_free")!;
+            Assert.InRange(slot.RemainingTimeUntilUnlock(), TimeSpan.FromMinutes(14), TimeSpan.FromMinutes(15));
+            Assert.Matches(@"^00:1[45]:\d\d$", slot.refreshDisplayText!.Text);
+
+            host.Clock.Advance(slot.RemainingTimeUntilUnlock());
+            host.Step();
+            Assert.True(slot.rewardedButton.Owner.IsActive);
+        }, data.Path, now: start.AddYears(-1));
+    }
+
     [Theory]
     [InlineData("Duchess", "IN SHOP", "weapon_duchess")]
     [InlineData("Maestro", "ON OFFER", "bundle_maestro")]

@@ -76,6 +76,61 @@ public sealed class MenuChainTests
         Assert.Equal(opens, OnScreen.Find("CLAIM") is not null);
     });
 
+    /// <summary>The start falls on the 2nd of March, which a device that puts the month first reads as the 3rd of February.</summary>
+    [Theory]
+    [InlineData("en-US", "en-GB")]
+    [InlineData("en-US", "fa-IR")]
+    [InlineData("th-TH", "de-DE")]
+    [InlineData("ar-SA", "fr-FR")]
+    [InlineData("de-DE", "ja-JP")]
+    public void A_claim_reads_back_as_made_when_the_device_changes_its_culture(string writer, string reader)
+    {
+        using var data = new TemporaryFolder();
+        var start = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+        var claimed = Launch.Fresh(host =>
+        {
+            CultureInfo.CurrentCulture = new(writer);
+            host.BootGame((SaveManager.LevelProgressionId, 1));
+            host.Click("CLAIM");
+            return Time.Now;
+        }, data.Path, now: start);
+
+        var (read, opens) = Launch.Fresh(host =>
+        {
+            CultureInfo.CurrentCulture = new(reader);
+            host.BootGame((SaveManager.LevelProgressionId, 1));
+            host.Run(0.5f);
+            return (DailyBonusPanel.RetrieveLastClaimTime(), OnScreen.Find("CLAIM") is not null);
+        }, data.Path, now: start.AddHours(2));
+
+        Assert.Equal((claimed, false), (read, opens));
+    }
+
+    /// <summary>Set back a year, the clock would have kept the calendar shut for a year.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(365)]
+    public void A_claim_dated_ahead_of_a_clock_set_back_waits_one_day_from_then(int daysBack)
+    {
+        using var data = new TemporaryFolder();
+        var start = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+        var setBack = start.AddDays(-daysBack);
+        var opened = new[] { (start, true), (setBack, false), (setBack.AddHours(23), false), (setBack.AddHours(25), true) }
+            .Select(launch => Launch.Fresh(host =>
+            {
+                host.BootGame((SaveManager.LevelProgressionId, 1));
+                host.Run(0.5f);
+                var opens = OnScreen.Find("CLAIM") is not null;
+                if (opens)
+                    host.Click("CLAIM");
+                host.Crash();
+                return opens;
+            }, data.Path, now: launch.Item1))
+            .ToList();
+
+        Assert.Equal([true, false, false, true], opened);
+    }
+
     [Theory]
     [InlineData("DOUBLE", 400)]
     [InlineData("CLAIM,DOUBLE", 400)]

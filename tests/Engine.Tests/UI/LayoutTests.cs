@@ -92,6 +92,23 @@ public sealed class LayoutTests
         Assert.InRange(label.TextSize.Y, 30, 60);
     });
 
+    /// <summary>Numbers as Arabic and Persian write them, in marks that the typeface lacks, beside those that it draws for them.</summary>
+    [Theory]
+    [InlineData("1\u066B5K", "1.5K")]
+    [InlineData("12\u066C345\u066B50", "12,345.50")]
+    [InlineData("\u061C-5", "-5")]
+    [InlineData("\u200E\u22125", "\u22125")]
+    [InlineData("50\u066A\u061C", "50%")]
+    public void A_number_in_marks_that_the_typeface_lacks_is_laid_out_in_those_that_it_has(string written, string drawn) =>
+        Launch.Fresh(_ =>
+        {
+            var (label, twin) = (new Label { Text = written, ShrinksToFit = false }, new Label { Text = drawn, ShrinksToFit = false });
+            Box(Root(), 400, 60).With(label);
+            Box(Root(), 400, 60).With(twin);
+            Assert.Equal(twin.TextSize, label.TextSize);
+            Assert.Equal(written, label.Text);
+        });
+
     [Fact]
     public void A_layout_follows_a_change_of_its_own_settings() => Launch.Fresh(host =>
     {

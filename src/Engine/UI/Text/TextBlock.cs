@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -16,6 +17,13 @@ internal sealed class TextBlock : IDisposable
     private const float Descent = 0.24f;
 
     private static readonly SearchValues<char> Tails = SearchValues.Create("gjpqyQ,;()[]{}/|_@$");
+
+    /// <summary>
+    /// Marks that cultures of the Arabic script write in numbers and that the typeface lacks: the percent sign, the decimal and
+    /// group marks, and the unseen marks of direction that come before a minus. Each was drawn as the typeface's sign of a
+    /// missing letter, so that 1.5 showed as 1, that sign and 5.
+    /// </summary>
+    private static readonly SearchValues<char> Undrawable = SearchValues.Create("\u066A\u066B\u066C\u061C\u200E\u200F");
 
     private readonly List<(TextSpan Span, int Line, float X, float Width)> words = [];
     private readonly List<float> lineWidths = [0];
@@ -65,6 +73,23 @@ internal sealed class TextBlock : IDisposable
 
     private float LineHeight => fontSize * style.LineHeight;
 
+    /// <summary>The text with the marks of <see cref="Undrawable"/> in the forms that the typeface has, or left out where unseen.</summary>
+    private static string Drawable(string text)
+    {
+        if (!text.AsSpan().ContainsAny(Undrawable))
+            return text;
+
+        var drawn = new StringBuilder(text.Length);
+        foreach (var letter in text)
+        {
+            var stand = letter switch { '\u066A' => '%', '\u066B' => '.', '\u066C' => ',', _ => letter };
+            if (!Undrawable.Contains(stand))
+                drawn.Append(stand);
+        }
+
+        return drawn.ToString();
+    }
+
     /// <summary>Breaks a text into lines in place of the one before, whose glyphs are freed.</summary>
     /// <param name="alignment">Where shorter lines sit: 0 left, 0.5 centred, 1 right.</param>
     public void Lay(string text, TextStyle style, float fontSize, float wrapWidth, float alignment)
@@ -76,7 +101,7 @@ internal sealed class TextBlock : IDisposable
         lineWidths.Clear();
         lineWidths.Add(0);
         var x = 0f;
-        foreach (var span in RichText.Parse(text, spans))
+        foreach (var span in RichText.Parse(Drawable(text), spans))
         {
             tokens.Clear();
             foreach (var token in Tokens(span.Text, tokens))
