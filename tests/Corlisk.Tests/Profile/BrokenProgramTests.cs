@@ -9,8 +9,9 @@ public sealed class BrokenProgramTests
 {
     private const string Screen = "1280x1080x24";
 
-    /// <summary>What the system's sound library says of itself on a machine with no sound card.</summary>
-    private const string SoundLibrary = "ALSA lib ";
+    /// <summary>What the system's libraries say of themselves: the sound library with no sound card, and the desktop's libraries
+    /// with no folder of the user's session, as in a container or a job of a build machine.</summary>
+    private static readonly string[] SystemLibraries = ["ALSA lib ", "error: XDG_RUNTIME_DIR is invalid or not set"];
 
     private static readonly string game = typeof(BrokenProgramTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(attribute => attribute.Key == "Game").Value!;
@@ -105,7 +106,8 @@ public sealed class BrokenProgramTests
             }
 
             var lines = (await said).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            return (process.ExitCode, [.. lines.Where(text => !text.StartsWith(SoundLibrary, StringComparison.Ordinal))]);
+            var own = lines.Where(text => !SystemLibraries.Any(library => text.StartsWith(library, StringComparison.OrdinalIgnoreCase)));
+            return (process.ExitCode, [.. own]);
         }
         finally
         {
