@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlWindow window;
     private readonly RendererStart start;
     private readonly FramePacer pacer = new();
+    private readonly ButtonEchoes echoes = new();
     private (FrameRenderer Frames, GpuTimer Timer)? renderer;
     private PixelArea view;
 
@@ -164,7 +165,8 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 FeedPointer(notice.button.x, notice.button.y);
-                Input.FeedButton(notice.button.down);
+                if (echoes.Passes(notice.button.down, notice.button.timestamp))
+                    Input.FeedButton(notice.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.FeedWheel(notice.wheel.y);
