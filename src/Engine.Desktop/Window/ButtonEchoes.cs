@@ -35,4 +35,7 @@ internal sealed class ButtonEchoes
         (lastPress, isDown) = (time, true);
         return true;
     }
+
+    /// <summary>Takes the button as let go, as the game does when the window loses focus: its release may never come.</summary>
+    public void LetGo() => isDown = false;
 }

@@ -158,6 +158,7 @@ public sealed unsafe class GameWindow : IDisposable
                 App.SetPaused(notice.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                echoes.LetGo();
                 App.SetFocus(notice.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_MOUSE_MOTION:

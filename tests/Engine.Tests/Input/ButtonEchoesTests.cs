@@ -17,12 +17,19 @@ public sealed class ButtonEchoesTests
     [InlineData("down@0* up@40* down@110* up@150* down@220* up@260*", "a hand that clicks as fast as it can")]
     [InlineData("down@0* up@3* down@12* up@14*", "presses just further apart than an echo comes")]
     [InlineData("down@500* up@600* down@0* up@1*", "a clock that starts again")]
+    [InlineData("down@0* focus@500 down@900* up@950*", "a press whose release went to another window")]
     public void A_press_that_the_display_reports_again_is_dropped_with_its_release(string changes, string what)
     {
         var echoes = new ButtonEchoes();
         foreach (var change in changes.Split(' '))
         {
             var (state, at) = (change.Split('@')[0], change.Split('@')[1]);
+            if (state == "focus")
+            {
+                echoes.LetGo();
+                continue;
+            }
+
             var passes = at.EndsWith('*');
             var time = (ulong)(double.Parse(at.TrimEnd('*'), CultureInfo.InvariantCulture) * Millisecond);
             Assert.True(echoes.Passes(state == "down", time) == passes, $"{change} in {what}");
