@@ -76,8 +76,11 @@ public sealed partial class GameManager
     /// first collection of the fight, a stall of several milliseconds wherever it falls, such as in the frame of a wave. The
     /// loading screen hides the pause of making them old now.
     /// </summary>
-    /// <remarks>Not compacting, which would double the pause: the collection after a level is unloaded compacts.</remarks>
-    public static void SettleLoadedLevel() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+    /// <remarks>
+    /// Compacting: the level's load leaves its garbage strewn between what lives on, some 5 MB of holes that no collection of
+    /// the fight closes, held beside the whole level to its end. It lengthens the pause by less than the press of PLAY varies.
+    /// </remarks>
+    public static void SettleLoadedLevel() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     private void Begin(LoadRequest load)
     {

@@ -7,16 +7,20 @@ namespace Engine.UI;
 /// <summary>A square vector icon. Its file is read when it is first painted, or foreseen.</summary>
 public sealed class SvgSprite : DrawnSprite
 {
-    private readonly Lazy<SKSvg> svg;
+    /// <summary>
+    /// Only the picture that the file makes is kept: its document and the scene that was built from it to make the picture came
+    /// to 2.8 MB for the game's icons, all of it held for as long as the game ran.
+    /// </summary>
+    private readonly Lazy<SKPicture?> drawing;
     private int isForeseen;
 
     public SvgSprite(string path)
-        : this(new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path)))
+        : this(new Lazy<SKPicture?>(() => SKSvg.CreateFromFile(path).Picture))
     {
     }
 
-    private SvgSprite(Lazy<SKSvg> svg)
-        : base(Painter(svg)) => this.svg = svg;
+    private SvgSprite(Lazy<SKPicture?> drawing)
+        : base(Painter(drawing)) => this.drawing = drawing;
 
     /// <summary>
     /// Reads the file on the thread pool. A paint that comes first waits for it; a file that cannot be read fails that paint,
@@ -24,15 +28,15 @@ public sealed class SvgSprite : DrawnSprite
     /// </summary>
     internal override void Foresee()
     {
-        if (!svg.IsValueCreated && Interlocked.Exchange(ref isForeseen, 1) == 0)
-            ThreadPool.QueueUserWorkItem(static svg => _ = Read(svg), svg, preferLocal: false);
+        if (!drawing.IsValueCreated && Interlocked.Exchange(ref isForeseen, 1) == 0)
+            ThreadPool.QueueUserWorkItem(static drawing => _ = Read(drawing), drawing, preferLocal: false);
     }
 
-    private static SKSvg? Read(Lazy<SKSvg> svg)
+    private static SKPicture? Read(Lazy<SKPicture?> drawing)
     {
         try
         {
-            return svg.Value;
+            return drawing.Value;
         }
         catch (Exception)
         {
@@ -41,9 +45,9 @@ public sealed class SvgSprite : DrawnSprite
         }
     }
 
-    private static Action<SKCanvas, SKSize> Painter(Lazy<SKSvg> svg) => (canvas, size) =>
+    private static Action<SKCanvas, SKSize> Painter(Lazy<SKPicture?> drawing) => (canvas, size) =>
     {
-        if (svg.Value.Picture is not { } picture)
+        if (drawing.Value is not { } picture)
             return;
 
         canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
