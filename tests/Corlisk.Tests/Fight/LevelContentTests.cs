@@ -66,6 +66,16 @@ public sealed class LevelContentTests
             Assert.StartsWith($"Level.yaml:{line + 2}: {problem}", error.Message);
         });
 
+    [Theory]
+    [InlineData("-5", "Level.yaml:2: The level's exposure is -5 s: it needs 0 or more.")]
+    [InlineData("NaN", "Level.yaml:2: The level's exposure is NaN s: it needs 0 or more.")]
+    [InlineData("0", null)]
+    public void An_exposure_below_0_or_not_a_number_is_told_with_its_line(string exposure, string? refusal) => Launch.Fresh(_ =>
+    {
+        var text = $"setting: Docks\nexposure: {exposure}\nencounters: [{{ waves: [[{{ at: [0, 12] }}]] }}]";
+        Assert.Equal(refusal, Record.Exception(() => Yaml.Parse<LevelPlan>(text, "Level.yaml"))?.Message);
+    });
+
     private static List<string> Check(HeadlessHost host, Func<LevelPlan> read)
     {
         host.LoadProfile();

@@ -46,6 +46,13 @@ public sealed class LevelPlan : Asset
         if (encounters.Length == 0)
             throw Refused(origin?.At(nameof(encounters)), "The level has no encounters.");
 
+        // Below 0 the hero is hit as soon as he rises, and cannot win; one that is not a number never lets him be hit.
+        if (!(exposure >= 0))
+        {
+            var told = FormattableString.Invariant($"The level's exposure is {exposure} s: it needs 0 or more.");
+            throw Refused(origin?.At(nameof(exposure)), told);
+        }
+
         foreach (var (index, encounter) in encounters.Index())
         {
             var at = Yaml.OriginOf(encounter)?.At();
