@@ -44,6 +44,38 @@ public sealed class LevelContentTests
         Assert.StartsWith($"Level.yaml:2: '{name}' is unknown", error.Message);
     });
 
+    [Theory]
+    [InlineData("- waves: [[{ at: [1000, 11] }]]", 1, "Encounter 1 has an opponent at [1000, 11], outside the street")]
+    [InlineData("- waves: [[{ at: [0, 1000] }]]", 1, "Encounter 1 has an opponent at [0, 1000], outside the street")]
+    [InlineData("- placed: [{ at: [0, -20] }]", 1, "Encounter 1 has an opponent at [0, -20], outside the street")]
+    [InlineData("- waves:\n    - [{ at: [0, 12] }]\n    - [{ at: [0, 14], on: balcony, up: 1000 }]", 3, "Encounter 1 has an opponent at [0, 14], outside the street")]
+    [InlineData("- waves: [[{ at: [NaN, 11] }]]", 1, "Encounter 1 has an opponent at [NaN, 11], outside the street")]
+    [InlineData("- waves: [[{ at: [0, 12], from: [1000, 11] }]]", 1, "Encounter 1 has an opponent come from [1000, 11], outside the street")]
+    [InlineData("- waves: [[{ at: [0, 12], from: [0, 1000] }]]", 1, "Encounter 1 has an opponent come from [0, 1000], outside the street")]
+    [InlineData("- waves: [[{ at: [0, 12] }]]\n- cover: { at: [1000, 21] }\n  waves: [[{ at: [0, 12] }]]", 2, "Encounter 2 has its cover at [1000, 21]")]
+    [InlineData("- waves: [[{ at: [0, 12] }]]\n- cover: { at: [0, 1000] }\n  waves: [[{ at: [0, 12] }]]", 2, "Encounter 2 has its cover at [0, 1000]")]
+    [InlineData("- cover: { up: NaN }\n  waves: [[{ at: [0, 12] }]]", 1, "Encounter 1 has its cover at [0, 0]")]
+    [InlineData("- allies: [{ at: [1000, 6] }]\n  waves: [[{ at: [0, 12] }]]", 1, "Encounter 1 has an ally at [1000, 6], outside the street")]
+    [InlineData("- cars: [[{ at: [0.8, 1000] }]]", 1, "Encounter 1 has a car at [0.8, 1000], out of reach", "type: Carchase")]
+    [InlineData("- cars: [[{ at: [1000, 10] }]]", 1, "Encounter 1 has a car at [1000, 10], out of reach", "type: Carchase")]
+    [InlineData("- cars:\n    - [{ at: [0, 10] }]\n    - [{ at: [0.8, -5] }]", 3, "Encounter 1 has a car at [0.8, -5], out of reach", "type: Carchase")]
+    public void A_place_off_the_street_is_told_with_its_file_and_line(string encounters, int line, string problem, string header = "") =>
+        Launch.Fresh(_ =>
+        {
+            var error = Assert.Throws<ContentException>(() => Yaml.Parse<LevelPlan>($"{header}\nencounters:\n{encounters}", "Level.yaml"));
+            Assert.StartsWith($"Level.yaml:{line + 2}: {problem}", error.Message);
+        });
+
+    [Theory]
+    [InlineData("-5", "Level.yaml:2: The level's exposure is -5 s: it needs 0 or more.")]
+    [InlineData("NaN", "Level.yaml:2: The level's exposure is NaN s: it needs 0 or more.")]
+    [InlineData("0", null)]
+    public void An_exposure_below_0_or_not_a_number_is_told_with_its_line(string exposure, string? refusal) => Launch.Fresh(_ =>
+    {
+        var text = $"setting: Docks\nexposure: {exposure}\nencounters: [{{ waves: [[{{ at: [0, 12] }}]] }}]";
+        Assert.Equal(refusal, Record.Exception(() => Yaml.Parse<LevelPlan>(text, "Level.yaml"))?.Message);
+    });
+
     private static List<string> Check(HeadlessHost host, Func<LevelPlan> read)
     {
         host.LoadProfile();

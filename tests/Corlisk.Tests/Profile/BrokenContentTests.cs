@@ -82,6 +82,7 @@ public sealed class BrokenContentTests
         "waves: []",
         "Encounter 1 has nobody to fight")]
     [InlineData(null, "setting: RailYard\n", "The level has no encounters.")]
+    [InlineData("{ at: [-3.2, 12], behind: barrels }", "{ at: [1000, 11], behind: barrels }", "has an opponent at [1000, 11], outside the street")]
     public void A_broken_level_is_refused_to_the_player_who_stays_in_a_usable_menu(string? sound, string planted, string problem) =>
         Launch.Fresh(host =>
         {

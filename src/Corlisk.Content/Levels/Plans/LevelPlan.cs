@@ -3,6 +3,9 @@ namespace Corlisk.Content;
 /// <summary>A level as its file tells it: only what makes it different. <see cref="LevelScene"/> adds the rest.</summary>
 public sealed class LevelPlan : Asset
 {
+    /// <summary>Metres from one cover to the next at most. The hero runs the way with nobody to fight, at some 5 m a second.</summary>
+    private const float LongestRun = 60;
+
     public LevelMetaDatabase.LevelType type;
     public Setting setting;
     public Daylight light;
@@ -43,6 +46,13 @@ public sealed class LevelPlan : Asset
         if (encounters.Length == 0)
             throw Refused(origin?.At(nameof(encounters)), "The level has no encounters.");
 
+        // Below 0 the hero is hit as soon as he rises, and cannot win; one that is not a number never lets him be hit.
+        if (!(exposure >= 0))
+        {
+            var told = FormattableString.Invariant($"The level's exposure is {exposure} s: it needs 0 or more.");
+            throw Refused(origin?.At(nameof(exposure)), told);
+        }
+
         foreach (var (index, encounter) in encounters.Index())
         {
             var at = Yaml.OriginOf(encounter)?.At();
@@ -56,6 +66,67 @@ public sealed class LevelPlan : Asset
         if (tutorial && encounters[0].placed.Length == 0)
             throw Refused(Yaml.OriginOf(encounters[0])?.At(), "A tutorial needs a placed opponent in its first encounter, to point at.");
 
+        if (Stray() is { } stray)
+            throw Refused(Yaml.OriginOf(stray.Entry)?.At(stray.Field), stray.Problem);
+
         ContentException Refused(string? at, string problem) => new($"{at ?? AssetName}: {problem}");
+    }
+
+    /// <summary>
+    /// The first place that lies off the street, where nobody can walk or be shot, so that the fight there would never end: its
+    /// entry, the entry's field that holds it, and what is wrong. Only the plan is asked, which costs the load nothing.
+    /// </summary>
+    private (object Entry, string Field, string Problem)? Stray()
+    {
+        const float Range = ShootLine.Range;
+        Vector3? before = null;
+        foreach (var (index, encounter) in encounters.Index())
+        {
+            var name = $"Encounter {index + 1}";
+            if (IsChase)
+            {
+                foreach (var car in encounter.cars.SelectMany(wave => wave))
+                {
+                    if (!(MathF.Abs(car.at.X) < Street.HalfWidth && car.at.Y > 0 && car.at.Length() <= Range))
+                        return (car, nameof(car.at), $"{name} has a car at {Tell(car.at)}, out of reach: a car keeps its station on "
+                            + $"the road, behind the truck and within {Range} m of the hero.");
+                }
+
+                continue;
+            }
+
+            var cover = encounter.cover.Position;
+            if (!(IsInStreet(cover, 0) && (before is not { } last || Vector3.Distance(last, cover) <= LongestRun)))
+                return (encounter.cover, nameof(encounter.cover.at), $"{name} has its cover at {Tell(encounter.cover.at)}, outside the "
+                    + $"street: it lies between the walls, beyond the one behind the hero, and within {LongestRun} m of the cover before.");
+            before = cover;
+
+            foreach (var opponent in encounter.Opponents)
+            {
+                if (!IsNear(encounter.Locate(opponent.at, opponent.Height), 0))
+                    return (opponent, nameof(opponent.at), $"{name} has an opponent at {Tell(opponent.at)}, outside the street: he "
+                        + $"fights between the walls, within {Range} m of the cover.");
+                if (!IsNear(encounter.Locate(opponent.Entrance, opponent.Height), Alley.Depth))
+                    return (opponent, nameof(opponent.from), $"{name} has an opponent come from {Tell(opponent.Entrance)}, outside the "
+                        + $"street: he appears between the walls or in an alley beside them, within {Range} m of the cover.");
+            }
+
+            foreach (var ally in encounter.allies)
+            {
+                if (!IsNear(encounter.Locate(ally.at), 0))
+                    return (ally, nameof(ally.at), $"{name} has an ally at {Tell(ally.at)}, outside the street: he fights between the "
+                        + $"walls, within {Range} m of the cover.");
+            }
+
+            bool IsNear(Vector3 place, float beyondWalls) => IsInStreet(place, beyondWalls) && Vector3.Distance(cover, place) <= Range;
+        }
+
+        return null;
+
+        // Written so that a place that is not a number lies nowhere.
+        static bool IsInStreet(Vector3 place, float beyondWalls) =>
+            MathF.Abs(place.X) <= Street.HalfWidth + beyondWalls && place.Z > Street.Start && float.IsFinite(place.Y);
+
+        static string Tell(Vector2 place) => FormattableString.Invariant($"[{place.X:0.##}, {place.Y:0.##}]");
     }
 }
