@@ -130,7 +130,7 @@ public sealed partial class CurrencyPanel : UIBehaviour
         var coins = Enumerable.Range(0, count).Select(_ => Launch(counter, start)).ToList();
         yield return Wait.Frame;
 
-        var (current, target) = (counter.DisplayedValue, counter.DisplayedValue + increment);
+        var (current, target) = (counter.DisplayedValue, int.CreateSaturating((long)counter.DisplayedValue + increment));
         for (var elapsed = Time.Delta; elapsed < duration; elapsed += Time.Delta)
         {
             foreach (var (coin, path) in coins)
