@@ -59,6 +59,25 @@ public sealed class ShopTabTests
     });
 
     [Fact]
+    public void A_purchase_made_while_the_coins_of_another_still_fly_leaves_the_counter_on_what_the_wallet_holds() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 4, Dollars(10_000), Gold(100));
+        var popup = ShopMenuConfirmationPopup.ConfirmationPopup!;
+        var gold = Scenes.Find<CurrencyPanel>()!.RetrieveField(Currencies.CurrencyType.Gold)!;
+        host.OpenTab("Shop");
+        host.Pick("gold_bar");
+        host.Click("Confirm");
+        host.RunUntil(() => !popup.Owner.IsActive);
+        host.Pointer.Click(Scenes.Find<ShopMenu>()!.RetrieveSlotDisplayById("dollars_stack")!.buyButton.RectTransform.ScreenCenter);
+        host.RunUntil(() => OnScreen.CanPress(popup.confirmButton));
+        Assert.Equal(100, gold.DisplayedValue);
+        host.Pointer.Click(popup.confirmButton.RectTransform.ScreenCenter);
+        host.Run(1);
+
+        Assert.Equal((105, "105"), (Wallet.Gold, gold.amount!.Text));
+    });
+
+    [Fact]
     public void An_ad_counter_counts_only_watched_ads_and_tells_the_last() => Launch.Fresh(host =>
     {
         host.BootToMenu();

@@ -146,7 +146,10 @@ public sealed partial class CurrencyPanel : UIBehaviour
         coins.ForEach(flown => flown.Coin.Owner.Destroy());
     }
 
-    /// <summary>Counts that overlapped each started from a stale number, so the last of them ends on the wallet's own.</summary>
+    /// <summary>
+    /// The last count running ends on the wallet's own amount: counts that overlapped each started from a stale number, and a
+    /// spend made while coins still fly is above the shown number, so it is not counted down.
+    /// </summary>
     private void EndCount(CurrencyField counter, int value) =>
         Set(counter, counter.EndCount() && PlayerState.IsValid() ? Held(counter) : value);
 
