@@ -40,7 +40,8 @@ public static class Currencies
                 values[index].Value = value;
         }
 
-        public void Add(CurrencyType type, int amount) => SetValue(type, GetValue(type) + amount);
+        /// <summary>A sum beyond the largest amount stops there, so that a full wallet keeps what it holds.</summary>
+        public void Add(CurrencyType type, int amount) => SetValue(type, int.CreateSaturating((long)GetValue(type) + amount));
 
         public bool CanPay(CurrencyType type, int amount) => GetValue(type) >= amount;
 

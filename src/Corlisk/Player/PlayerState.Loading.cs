@@ -84,7 +84,8 @@ public sealed partial class PlayerState
             return false;
 
         currentLevelProgression = int.Max(currentLevelProgression, owed.Level);
-        CurrentCurrencies.Add(Currencies.CurrencyType.Dollars, owed.Dollars + owed.District);
+        CurrentCurrencies.Add(Currencies.CurrencyType.Dollars, owed.Dollars);
+        CurrentCurrencies.Add(Currencies.CurrencyType.Dollars, owed.District);
         if (CurrentWeaponProgression.GetProgression(owed.Weapon) is { isLocked: true } weapon)
         {
             weapon.Unlock();

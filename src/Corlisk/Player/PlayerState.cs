@@ -130,9 +130,10 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
         SaveManager.TriggerSaveCurrencies();
     }
 
+    /// <summary>A count beyond the largest stops there, as the wallet's amounts do.</summary>
     public void AddHealthKits(int amount)
     {
-        healthKitAmount += amount;
+        healthKitAmount = int.CreateSaturating((long)healthKitAmount + amount);
         SaveManager.TriggerSave(SaveFlags.ItemConsumables);
     }
 

@@ -41,6 +41,42 @@ public sealed class ShopTabTests
         }, data.Path);
     }
 
+    [Theory]
+    [InlineData("dollars_stack", int.MaxValue, 80, int.MaxValue - 1)]
+    [InlineData("kits_three", int.MaxValue - 605, 100, int.MaxValue)]
+    public void A_purchase_into_a_wallet_or_a_bag_of_kits_that_is_all_but_full_fills_it_to_the_top(
+        string item, int dollars, int gold, int kits) => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 4, Dollars(int.MaxValue - 5), Gold(100), ("CONSUMABLE_HEALTHKIT_COUNT", int.MaxValue - 1));
+        host.OpenTab("Shop");
+        host.Pick(item);
+        Confirm(host, ShopCatalog.Instance.GetBuyableItem(item)!.price.amount);
+        host.Run(1);
+
+        var counter = Scenes.Find<CurrencyPanel>()!.RetrieveField(Currencies.CurrencyType.Dollars)!.amount!;
+        Assert.Equal((dollars, gold, kits), (Wallet.Dollars, Wallet.Gold, Player.HealthKitAmount));
+        Assert.Equal(CurrencyPanel.RoundFormat(dollars, 5), counter.Text);
+    });
+
+    [Fact]
+    public void A_purchase_made_while_the_coins_of_another_still_fly_leaves_the_counter_on_what_the_wallet_holds() => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 4, Dollars(10_000), Gold(100));
+        var popup = ShopMenuConfirmationPopup.ConfirmationPopup!;
+        var gold = Scenes.Find<CurrencyPanel>()!.RetrieveField(Currencies.CurrencyType.Gold)!;
+        host.OpenTab("Shop");
+        host.Pick("gold_bar");
+        host.Click("Confirm");
+        host.RunUntil(() => !popup.Owner.IsActive);
+        host.Pointer.Click(Scenes.Find<ShopMenu>()!.RetrieveSlotDisplayById("dollars_stack")!.buyButton.RectTransform.ScreenCenter);
+        host.RunUntil(() => OnScreen.CanPress(popup.confirmButton));
+        Assert.Equal(100, gold.DisplayedValue);
+        host.Pointer.Click(popup.confirmButton.RectTransform.ScreenCenter);
+        host.Run(1);
+
+        Assert.Equal((105, "105"), (Wallet.Gold, gold.amount!.Text));
+    });
+
     [Fact]
     public void An_ad_counter_counts_only_watched_ads_and_tells_the_last() => Launch.Fresh(host =>
     {

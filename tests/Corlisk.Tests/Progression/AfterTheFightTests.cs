@@ -33,6 +33,14 @@ public sealed class AfterTheFightTests
         });
 
     [Fact]
+    public void What_a_win_left_unpaid_fills_a_wallet_to_the_top_and_no_further() => Launch.Fresh(host =>
+    {
+        var player = host.LoadProfile(
+            (SaveManager.LevelProgressionId, 4), Shopping.Dollars(1000), ("PROGRESSION_UNPAID_WIN", "5:2147483647:2147483647:None:"));
+        Assert.Equal((5, int.MaxValue), (player.CurrentLevelProgression, Dollars));
+    });
+
+    [Fact]
     public void The_bar_pays_more_toward_its_middle() =>
         Assert.Equal(
             [2, 2, 3, 4, 10, 10, 4, 2], new[] { -0.2f, 0.1f, 0.125f, 0.25f, 0.375f, 0.625f, 0.626f, 1 }.Select(Roulette.MultiplierAt));
@@ -69,6 +77,21 @@ public sealed class AfterTheFightTests
         ReachMenu(host);
         var events = File.ReadAllText(Path.Combine(App.DataFolder, "services", "analytics.jsonl"));
         Assert.Matches("(?s)Start.*Complete.*RV_Suggested:Roulette", events);
+    });
+
+    [Fact]
+    public void A_win_and_its_roulette_fill_a_wallet_that_is_all_but_full_to_the_top() => Launch.Fresh(host =>
+    {
+        Win(host, level: 3, Shopping.Dollars(int.MaxValue - 10));
+        var panel = Scenes.Find<EndLevelPanel>()!;
+        var counter = panel.currencyResourcesPanel.RetrieveField(Currencies.CurrencyType.Dollars)!.amount!;
+        host.RunUntil(() => panel.roulette.IsActive);
+        host.Run(1);
+        Assert.Equal((int.MaxValue, "2147.48M"), (Dollars, counter.Text));
+
+        Press(host, "CLAIM");
+        host.Run(LocalAdNetwork.AdSeconds + 3);
+        Assert.Equal((int.MaxValue, "2147.48M"), (Dollars, counter.Text));
     });
 
     [Fact]
@@ -169,10 +192,10 @@ public sealed class AfterTheFightTests
         }
     });
 
-    /// <summary>Ends a level as won, unhurt and with no headshot, for a player who has so many behind him.</summary>
-    private static void Win(HeadlessHost host, int level)
+    /// <summary>Ends a level as won, unhurt and with no headshot, for a player who has so many behind him and the rest saved.</summary>
+    private static void Win(HeadlessHost host, int level, params (string Key, object Value)[] save)
     {
-        host.BootToMenu(level);
+        host.BootToMenu(level, save);
         GameManager.Instance.LoadLevel(0);
         host.WaitForScene();
         LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);

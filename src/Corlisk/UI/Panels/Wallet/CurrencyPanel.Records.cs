@@ -15,7 +15,6 @@ public sealed partial class CurrencyPanel
         public string audioEventId = "";
 
         private int runningCounts;
-        private bool countsOverlapped;
         private int cachedValue;
 
         public int DisplayedValue => cachedValue;
@@ -28,10 +27,10 @@ public sealed partial class CurrencyPanel
             cachedValue = value;
         }
 
-        internal void BeginCount() => countsOverlapped = ++runningCounts > 1;
+        internal void BeginCount() => runningCounts++;
 
-        /// <summary>Returns whether this was the last of several that ran together.</summary>
-        internal bool EndCount() => --runningCounts == 0 && countsOverlapped;
+        /// <summary>Returns whether no other count of this field is still running.</summary>
+        internal bool EndCount() => --runningCounts == 0;
     }
 
     /// <summary>One leg of a coin's path. Its duration is a fraction of the whole flight.</summary>

@@ -130,7 +130,7 @@ public sealed partial class CurrencyPanel : UIBehaviour
         var coins = Enumerable.Range(0, count).Select(_ => Launch(counter, start)).ToList();
         yield return Wait.Frame;
 
-        var (current, target) = (counter.DisplayedValue, counter.DisplayedValue + increment);
+        var (current, target) = (counter.DisplayedValue, int.CreateSaturating((long)counter.DisplayedValue + increment));
         for (var elapsed = Time.Delta; elapsed < duration; elapsed += Time.Delta)
         {
             foreach (var (coin, path) in coins)
@@ -146,7 +146,10 @@ public sealed partial class CurrencyPanel : UIBehaviour
         coins.ForEach(flown => flown.Coin.Owner.Destroy());
     }
 
-    /// <summary>Counts that overlapped each started from a stale number, so the last of them ends on the wallet's own.</summary>
+    /// <summary>
+    /// The last count running ends on the wallet's own amount: counts that overlapped each started from a stale number, and a
+    /// spend made while coins still fly is above the shown number, so it is not counted down.
+    /// </summary>
     private void EndCount(CurrencyField counter, int value) =>
         Set(counter, counter.EndCount() && PlayerState.IsValid() ? Held(counter) : value);
 
