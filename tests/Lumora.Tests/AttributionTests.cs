@@ -46,6 +46,15 @@ public sealed class AttributionTests
     });
 
     [Fact]
+    public void A_revenue_that_is_no_number_leaves_the_stored_totals_as_they_were() => Launch.Fresh(host =>
+    {
+        Sdk.Start(host);
+        Array.ForEach([0.25, double.NaN, double.PositiveInfinity, 0.5], revenue => Sdk.Earn(host, revenue));
+
+        Assert.Equal(("0.75", "0.75"), (LMMediationLtvTracker.GetImpressionLtv(), LMLTVMeasurement.GetLtv()));
+    });
+
+    [Fact]
     public void The_social_module_switched_off_reports_nothing() => Launch.Fresh(host =>
     {
         Sdk.Start(host, ("LMFacebook", 0));
