@@ -39,9 +39,10 @@ internal static class StoredNumbers
         return total;
     }
 
+    /// <summary>A count at the largest that the store holds stays there, where it would wrap round to the most negative.</summary>
     public static int Increment(string key)
     {
-        var count = Preferences.GetInt(key, 0) + 1;
+        var count = int.Min(Preferences.GetInt(key, 0), int.MaxValue - 1) + 1;
         Preferences.SetInt(key, count);
         return count;
     }
