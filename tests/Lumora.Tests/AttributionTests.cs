@@ -46,6 +46,31 @@ public sealed class AttributionTests
     });
 
     [Fact]
+    public void A_revenue_that_is_no_number_leaves_the_stored_totals_as_they_were() => Launch.Fresh(host =>
+    {
+        Sdk.Start(host);
+        Array.ForEach([0.25, double.NaN, double.PositiveInfinity, 0.5], revenue => Sdk.Earn(host, revenue));
+
+        Assert.Equal(("0.75", "0.75"), (LMMediationLtvTracker.GetImpressionLtv(), LMLTVMeasurement.GetLtv()));
+    });
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData("NaN")]
+    [InlineData("cheap")]
+    public void A_minimum_report_of_no_positive_amount_keeps_the_default(object minimum) => Launch.Fresh(host =>
+    {
+        Sdk.Start(host, ("FBRevenueMinValue", minimum));
+        Array.ForEach([0.25, 0.25], revenue => Sdk.Earn(host, revenue));
+
+        var purchases = Sdk.Recorded("social").Where(line => line.Name == "purchase").Select(line => (double)line.Data["amount"]!);
+        Assert.Equal([0.01, 0.01], purchases);
+        Assert.Equal("0.48", Preferences.GetString("FBStoredRevenue"));
+        host.AllowErrors("FBRevenueMinValue");
+    });
+
+    [Fact]
     public void The_social_module_switched_off_reports_nothing() => Launch.Fresh(host =>
     {
         Sdk.Start(host, ("LMFacebook", 0));

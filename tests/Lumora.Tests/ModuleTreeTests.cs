@@ -147,6 +147,14 @@ public sealed class ModuleTreeTests
         }, data.Path, now: first.AddHours(36));
     }
 
+    [Fact]
+    public void A_session_count_at_the_largest_that_is_stored_stays_there() => Launch.Fresh(host =>
+    {
+        Preferences.SetInt("CurrentSessionNumber", int.MaxValue);
+        Sdk.Start(host);
+        Assert.Equal(int.MaxValue, LumoraSDK.CurrentSessionNumber);
+    });
+
     /// <summary>
     /// Berlin's clocks go back from three in the morning to two at one, universal time, twenty seconds into the run. The time is
     /// stored every ten seconds, and the stretch between two stores in which the clock is set back counts for nothing.

@@ -120,6 +120,29 @@ public sealed class RemoteConfigTests
     });
 
     [Fact]
+    public void A_cache_too_large_to_be_one_the_game_wrote_is_not_read_and_the_next_fetch_replaces_it()
+    {
+        using var data = new TemporaryFolder();
+        var padding = new string(' ', (int)Cache.LargestFile);
+        var oversized = $$"""{"c":{"type":"CONFIG","param_name":"IS_Trigger","param_value":0}{{padding}}}""";
+        Launch.Fresh(host =>
+        {
+            File.WriteAllText(Cache.CachePath, oversized);
+            Sdk.Start(host);
+
+            Assert.Equal(2, LMRemoteConfig.GetIntValue("IS_Trigger"));
+            Assert.Single(host.Log, entry => entry.Severity == Severity.Warning && entry.Message.Contains("remoteConfig.json"));
+            Assert.Equal(oversized.Length, new FileInfo(Cache.CachePath).Length);
+        }, data.Path);
+
+        Launch.Fresh(host =>
+        {
+            Fetch(host, Answer);
+            Assert.Equal(["first", "second"], Cache.GetRoot().Select(entry => entry.Key));
+        }, data.Path);
+    }
+
+    [Fact]
     public void A_cached_switch_reaches_the_modules_that_start_with_the_core() => Launch.Fresh(host =>
     {
         File.WriteAllText(Cache.CachePath, """{"c":{"type":"CONFIG","params":{"LMMediation":false}}}""");

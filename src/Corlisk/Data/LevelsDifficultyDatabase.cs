@@ -109,10 +109,15 @@ public sealed class LevelsDifficultyDatabase : GlobalSettings<LevelsDifficultyDa
         /// <summary>Scales the player's sniper rifle, which cannot be upgraded.</summary>
         public float sniperDamagesMultiplier;
 
-        public readonly bool IsValid =>
-            levelIndex >= -1 && lifepointMultiplier > 0 && attackDamagesMultiplier > 0 && sniperDamagesMultiplier > 0;
+        /// <remarks>
+        /// A multiplier past the largest float, as "1e39" reads, would make opponents that no shot kills or shots that kill at once.
+        /// </remarks>
+        public readonly bool IsValid => levelIndex >= -1 && IsMultiplier(lifepointMultiplier) && IsMultiplier(attackDamagesMultiplier)
+            && IsMultiplier(sniperDamagesMultiplier);
 
         public static LevelDifficultyData Invalid() => new() { levelIndex = -2 };
+
+        private static bool IsMultiplier(float value) => value > 0 && float.IsFinite(value);
 
         /// <summary>Reads "index;attack;life;sniper": attack comes before life here, unlike in the fields.</summary>
         public static LevelDifficultyData Unserialize(string element)

@@ -17,7 +17,20 @@ internal static class StoredNumbers
         return 0;
     }
 
-    public static void Write(string key, double total) => Preferences.SetString(key, total.ToString(CultureInfo.InvariantCulture));
+    /// <summary>
+    /// A total that is no finite number, as one revenue that is not a number makes of any sum, is refused and the stored one kept:
+    /// it would read back as unreadable, and the whole total would start again from 0.
+    /// </summary>
+    public static void Write(string key, double total)
+    {
+        if (!double.IsFinite(total))
+        {
+            Journal.Warning($"Unable to store the total {key} [{total.ToString(CultureInfo.InvariantCulture)}]: the stored one is kept");
+            return;
+        }
+
+        Preferences.SetString(key, total.ToString(CultureInfo.InvariantCulture));
+    }
 
     public static double Add(string key, double amount)
     {
@@ -26,9 +39,10 @@ internal static class StoredNumbers
         return total;
     }
 
+    /// <summary>A count at the largest that the store holds stays there, where it would wrap round to the most negative.</summary>
     public static int Increment(string key)
     {
-        var count = Preferences.GetInt(key, 0) + 1;
+        var count = int.Min(Preferences.GetInt(key, 0), int.MaxValue - 1) + 1;
         Preferences.SetInt(key, count);
         return count;
     }

@@ -7,6 +7,12 @@ namespace Lumora;
 /// <summary>The file that keeps configurations and the A/B test between runs: one JSON object.</summary>
 public static class Cache
 {
+    /// <summary>
+    /// Bytes. The largest answer that a fetch takes in, written with every character escaped, fits with room to spare; a larger
+    /// file is none that the game wrote, and reading it whole would hold the start up for seconds or run out of memory.
+    /// </summary>
+    public const long LargestFile = 4 << 20;
+
     public static string CachePath => Path.Combine(App.DataFolder, "remoteConfig.json");
 
     /// <summary>Makes sure that the file exists.</summary>
@@ -22,11 +28,14 @@ public static class Cache
         Initialize();
         try
         {
+            if (new FileInfo(CachePath) is { Exists: true, Length: > LargestFile } file)
+                throw new JsonException($"It is too large ({file.Length} bytes).");
+
             return JsonNodeHelpers.Parse(File.ReadAllText(CachePath)) as JsonObject ?? throw new JsonException("It holds no object.");
         }
         catch (JsonException exception)
         {
-            Journal.Warning($"Unable to read the remote configuration cache [{exception.Message}]");
+            Journal.Warning($"Unable to read the remote configuration cache {Path.GetFileName(CachePath)} [{exception.Message}]");
             return [];
         }
     }

@@ -7,6 +7,9 @@ public sealed class LMNoInternetPopup : Behaviour
     private const string ConnectedDelayKey = "CheckInternetDelayWhenConnected";
     private const string DisconnectedDelayKey = "CheckInternetDelayWhenNotConnected";
 
+    /// <summary>Seconds. A shorter delay, or one that is no number, would send a check at every step.</summary>
+    private const double ShortestDelay = 1;
+
     public SceneObject popUp = null!;
     public Button TryConnectionButton = null!;
     public bool noInternetPopupActivated;
@@ -54,10 +57,20 @@ public sealed class LMNoInternetPopup : Behaviour
 
     private void UpdateRemoteConfigValues(bool success)
     {
-        checkInternetDelayWhenConnected = LMRemoteConfig.GetDoubleValue(ConnectedDelayKey);
-        checkInternetDelayWhenNotConnected = LMRemoteConfig.GetDoubleValue(DisconnectedDelayKey);
+        checkInternetDelayWhenConnected = RemoteDelay(ConnectedDelayKey, checkInternetDelayWhenConnected);
+        checkInternetDelayWhenNotConnected = RemoteDelay(DisconnectedDelayKey, checkInternetDelayWhenNotConnected);
         noInternetPopupActivated = LMRemoteConfig.GetBooleanValue(ActivatedKey);
         CheckConnection();
+    }
+
+    private static double RemoteDelay(string key, double current)
+    {
+        var delay = LMRemoteConfig.GetDoubleValue(key);
+        if (delay >= ShortestDelay)
+            return delay;
+
+        Journal.Warning($"Unable to wait {delay} s between connection checks (under {ShortestDelay} s): {key} stays {current} s");
+        return current;
     }
 
     private void CheckConnection() => Http.Get(LMMainSettings.Current.ReachabilityAddress, answer =>

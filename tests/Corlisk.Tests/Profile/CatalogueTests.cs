@@ -60,6 +60,19 @@ public sealed class CatalogueTests
             new() { levelIndex = index, lifepointMultiplier = life };
     });
 
+    [Theory]
+    [InlineData("4;1;1e39;1")]
+    [InlineData("4;Infinity;1;1")]
+    [InlineData("4;1;1;1e39")]
+    public void A_remote_difficulty_row_past_any_number_is_dropped(string row) => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        LMRemoteConfig.OverrideDefaultValue("Opponents_Difficulty", "0;2;3;1|" + row);
+        var difficulty = new LevelsDifficultyDatabase().RetrieveOpponentDifficulty(6);
+        Assert.Equal(
+            (2f, 3f, 1f), (difficulty.attackDamagesMultiplier, difficulty.lifepointMultiplier, difficulty.sniperDamagesMultiplier));
+    });
+
     [Fact]
     public void Owned_weapons_take_the_first_unlock_levels_and_too_few_levels_do_not_throw() => Launch.Fresh(host =>
     {

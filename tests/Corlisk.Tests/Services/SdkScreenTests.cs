@@ -66,6 +66,28 @@ public sealed class SdkScreenTests
     });
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    [InlineData(0.001)]
+    [InlineData("NaN")]
+    [InlineData("soon")]
+    public void A_check_delay_out_of_range_keeps_the_authored_one_rather_than_checking_at_every_step(object delay) => Launch.Fresh(host =>
+    {
+        var server = new Unreachable();
+        App.Host.HttpHandler = server;
+        LMMainSettings.settings!.ReachabilityAddress = "http://service.test";
+        Wake(("LMNoInternetPopup", true), ("CheckInternetDelayWhenConnected", delay), ("CheckInternetDelayWhenNotConnected", delay));
+        host.Run(1);
+        host.AwaitOutside(() => OnScreen.Texts.Contains("NO CONNECTION"));
+        host.Run(20);
+
+        // The requests reach the server on other threads: those that were sent get a moment to arrive.
+        System.Threading.Thread.Sleep(500);
+        Assert.Equal(1, server.Requests);
+        host.AllowErrors("CheckInternetDelay");
+    });
+
+    [Theory]
     [InlineData(".0", 1, false, false)]
     [InlineData(".1", 1, true, false)]
     [InlineData(".1", 0, true, true)]
@@ -101,6 +123,19 @@ public sealed class SdkScreenTests
                 Assert.Null(OnScreen.Find(unreachable));
             else
                 host.ClickOn(name);
+        }
+    }
+
+    private sealed class Unreachable : HttpMessageHandler
+    {
+        public int Requests => requests;
+
+        private int requests;
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, System.Threading.CancellationToken token)
+        {
+            System.Threading.Interlocked.Increment(ref requests);
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.ServiceUnavailable));
         }
     }
 

@@ -85,7 +85,18 @@ public class LMFacebook : LMModuleAbstract<LMFacebook, LMMMPCallbacks, LMFaceboo
     private void UpdateRemoteConfValues(bool success)
     {
         Scaling.ReadRemoteValues();
-        RevMinValue = LMRemoteConfig.GetDoubleValue(MinValueKey);
+        RevMinValue = MinValue(LMRemoteConfig.GetDoubleValue(MinValueKey));
+    }
+
+    // A minimum of 0 or less reported a purchase of nothing, or of less than nothing, at every impression and took nothing from the
+    // stored revenue, or added to it; a value that did not read came as -1.
+    private double MinValue(double remote)
+    {
+        if (remote > 0 && double.IsFinite(remote))
+            return remote;
+
+        LogWarning($"Unable to report revenue in chunks of {remote} USD: {MinValueKey} stays {DefaultMinValue}");
+        return DefaultMinValue;
     }
 
     private void SendAggregatedRevenueEvent(LMAdInfo adInfo)
