@@ -1,4 +1,5 @@
 using System.Threading;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -11,15 +12,17 @@ public sealed class SvgSprite : DrawnSprite
     /// Only the picture that the file makes is kept: its document and the scene that was built from it to make the picture came
     /// to 2.8 MB for the game's icons, all of it held for as long as the game ran.
     /// </summary>
-    private readonly Lazy<SKPicture?> drawing;
+    private readonly Lazy<SKPicture> drawing;
     private int isForeseen;
 
-    public SvgSprite(string path)
-        : this(new Lazy<SKPicture?>(() => SKSvg.CreateFromFile(path).Picture))
+    /// <param name="path">The file.</param>
+    /// <param name="file">The file as a mistake in it is told, as "icons/heart.svg"; the path when left out.</param>
+    public SvgSprite(string path, string? file = null)
+        : this(new Lazy<SKPicture>(() => ReadFile(path, file ?? path)))
     {
     }
 
-    private SvgSprite(Lazy<SKPicture?> drawing)
+    private SvgSprite(Lazy<SKPicture> drawing)
         : base(Painter(drawing)) => this.drawing = drawing;
 
     /// <summary>
@@ -32,7 +35,7 @@ public sealed class SvgSprite : DrawnSprite
             ThreadPool.QueueUserWorkItem(static drawing => _ = Read(drawing), drawing, preferLocal: false);
     }
 
-    private static SKPicture? Read(Lazy<SKPicture?> drawing)
+    private static SKPicture? Read(Lazy<SKPicture> drawing)
     {
         try
         {
@@ -45,11 +48,34 @@ public sealed class SvgSprite : DrawnSprite
         }
     }
 
-    private static Action<SKCanvas, SKSize> Painter(Lazy<SKPicture?> drawing) => (canvas, size) =>
+    /// <summary>
+    /// A file that is missing or broken is a mistake in the content, which stops the game from the paint that
+    /// meets it: the icon would otherwise be left out of every screen, with an error at each of its paints.
+    /// </summary>
+    /// <exception cref="ContentException">The file cannot make a picture.</exception>
+    private static SKPicture ReadFile(string path, string file)
     {
-        if (drawing.Value is not { } picture)
-            return;
+        if (!File.Exists(path))
+            throw new ContentException($"{file}: {(Directory.Exists(path) ? "it is a folder, not a file" : "the file is missing")}");
 
+        try
+        {
+            return SKSvg.CreateFromFile(path).Picture ?? throw new ContentException($"{file}: it draws nothing");
+        }
+        catch (XmlException broken)
+        {
+            throw new ContentException(file, Math.Max(1, broken.LineNumber), broken.Message, broken);
+        }
+        catch (Exception other) when (other is not ContentException)
+        {
+            // The reader of the pictures fails in its own ways on a document that is XML but not a picture.
+            throw new ContentException($"{file}: it is not a picture that can be drawn ({other.GetType().Name}: {other.Message})");
+        }
+    }
+
+    private static Action<SKCanvas, SKSize> Painter(Lazy<SKPicture> drawing) => (canvas, size) =>
+    {
+        var picture = drawing.Value;
         canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     };
