@@ -43,6 +43,19 @@ public sealed class YamlTests
         Assert.Contains(problem, error.Message);
     });
 
+    /// <summary>The tree of a text is built by recursion, so nesting with no end overflowed the stack and ended the process.</summary>
+    [Theory]
+    [InlineData("[", 100_000)]
+    [InlineData("{ a: ", 100_000)]
+    [InlineData("[{ kind: Barrel, hoops: ", 5_000)]
+    [InlineData("- ", 5_000)]
+    public void A_text_nested_past_all_need_is_told_with_its_line(string opening, int times) => Launch.Fresh(_ =>
+    {
+        var error = Assert.Throws<ContentException>(
+            () => Yaml.Parse<Yard>($"# The yard\nprops:\n  - {string.Concat(Enumerable.Repeat(opening, times))}", "yard.yaml"));
+        Assert.Equal("yard.yaml:3: The text is nested more than 100 deep.", error.Message);
+    });
+
     [Fact]
     public void Files_name_each_other_but_not_in_a_circle() => Launch.Fresh(_ =>
     {
