@@ -76,6 +76,7 @@ public sealed class DamagedContentTests
         foreach (var file in files)
         {
             var text = File.ReadAllText(Path.Combine(App.Host.ContentFolder, file));
+            new SvgSprite(Path.Combine(App.Host.ContentFolder, file), file).Draw(canvas, SKRect.Create(64, 64));
             for (var i = 0; i < CasesPerFile / 10; i++)
             {
                 File.WriteAllText(damagedCopy, i % 2 == 0 ? text[..random.Next(text.Length)] : Planting(text, random));
