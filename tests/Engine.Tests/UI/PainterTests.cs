@@ -127,6 +127,24 @@ public sealed class PainterTests
         Assert.True(App.IsQuitRequested);
     });
 
+    /// <summary>The picture's reader recurses: ten thousand nested groups overflowed the stack and ended the process.</summary>
+    [Fact]
+    public void An_icon_nested_past_all_need_stops_the_game_with_its_file_and_line() => Launch.Fresh(host =>
+    {
+        var path = Path.Combine(App.DataFolder, "x.svg");
+        var (groups, ends) = (string.Concat(Enumerable.Repeat("<g>", 10_000)), string.Concat(Enumerable.Repeat("</g>", 10_000)));
+        var square = """<rect width="10" height="10"/>""";
+        File.WriteAllText(path, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">{"\n"}{groups}{square}{ends}</svg>""");
+        host.AllowErrors("icons/x.svg");
+
+        var icon = new SvgSprite(path, "icons/x.svg");
+        icon.Foresee();
+        Box(Root()).With(new Image { Sprite = icon });
+
+        Assert.Equal("....", Quarters());
+        Assert.Equal("icons/x.svg:2: The picture is nested more than 100 deep.", App.Fault?.Message);
+    });
+
     /// <summary>A sheet under a camera is drawn from when its image wakes; its paint takes that bitmap, or draws its own at another size.</summary>
     [Theory]
     [InlineData(200, 1)]

@@ -8,6 +8,9 @@ namespace Engine.UI;
 /// <summary>A square vector icon. Its file is read when it is first painted, or foreseen.</summary>
 public sealed class SvgSprite : DrawnSprite
 {
+    /// <summary>Elements within elements, at most: far more than any picture needs.</summary>
+    private const int Deepest = 100;
+
     /// <summary>
     /// Only the picture that the file makes is kept: its document and the scene that was built from it to make the picture came
     /// to 2.8 MB for the game's icons, all of it held for as long as the game ran.
@@ -60,6 +63,7 @@ public sealed class SvgSprite : DrawnSprite
 
         try
         {
+            RefuseDeepNesting(path, file);
             return SKSvg.CreateFromFile(path).Picture ?? throw new ContentException($"{file}: it draws nothing");
         }
         catch (XmlException broken)
@@ -70,6 +74,20 @@ public sealed class SvgSprite : DrawnSprite
         {
             // The reader of the pictures fails in its own ways on a document that is XML but not a picture.
             throw new ContentException($"{file}: it is not a picture that can be drawn ({other.GetType().Name}: {other.Message})");
+        }
+    }
+
+    /// <summary>
+    /// The reader of the pictures builds and draws a document by recursion: ten thousand groups nested in each other overflowed
+    /// the stack, which ends the process with no word of the file.
+    /// </summary>
+    private static void RefuseDeepNesting(string path, string file)
+    {
+        using var reader = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        while (reader.Read())
+        {
+            if (reader.NodeType == XmlNodeType.Element && reader.Depth >= Deepest)
+                throw new ContentException(file, ((IXmlLineInfo)reader).LineNumber, $"The picture is nested more than {Deepest} deep.");
         }
     }
 
