@@ -16,7 +16,7 @@ public static class DesktopGame
     /// </remarks>
     /// <param name="icon">The name of one of the content's icons, for the window.</param>
     public static int Run(string title, string icon, Host host, Action boot) =>
-        Run(title, () => new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg")), host, boot);
+        Run(title, () => new SvgSprite(Path.Combine(host.ContentFolder, "icons", icon + ".svg"), $"icons/{icon}.svg"), host, boot);
 
     /// <inheritdoc cref="Run(string, string, Host, Action)"/>
     /// <param name="icon">Draws the window's icon.</param>

@@ -1,4 +1,5 @@
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.RepresentationModel;
 
 namespace Engine;
@@ -35,7 +36,7 @@ public static class Yaml
     internal static object Parse(Type type, string text, string file, bool keepsOrigins)
     {
         var stream = new YamlStream();
-        var parser = new Parser(new StringReader(text));
+        var parser = new Nesting(new Parser(new StringReader(text)));
         try
         {
             stream.Load(parser);
@@ -77,5 +78,30 @@ public static class Yaml
         }
 
         return result;
+    }
+
+    /// <summary>
+    /// Refuses a text nested deeper than any authored file needs. The tree of a text is built, and read, by recursion: a hundred
+    /// thousand brackets overflowed the stack, which ends the process with no word of the file.
+    /// </summary>
+    private sealed class Nesting(IParser parser) : IParser
+    {
+        private const int Deepest = 100;
+
+        private int depth;
+
+        public ParsingEvent? Current => parser.Current;
+
+        public bool MoveNext()
+        {
+            if (!parser.MoveNext())
+                return false;
+
+            if (parser.Current is MappingStart or SequenceStart && ++depth > Deepest)
+                throw new YamlException(parser.Current.Start, parser.Current.End, $"The text is nested more than {Deepest} deep.");
+            if (parser.Current is MappingEnd or SequenceEnd)
+                depth--;
+            return true;
+        }
     }
 }

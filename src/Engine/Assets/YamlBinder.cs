@@ -26,7 +26,8 @@ internal sealed class YamlBinder(string file)
     /// <summary>Where each object that the file makes is written.</summary>
     public Dictionary<object, ContentOrigin> Origins { get; } = new(ReferenceEqualityComparer.Instance);
 
-    public object? Read(Type type, YamlNode node)
+    /// <param name="declared">What the code declares of the value, for whether the items of a list may be left empty.</param>
+    public object? Read(Type type, YamlNode node, Func<NullabilityInfo?>? declared = null)
     {
         if (node is YamlScalarNode { Style: ScalarStyle.Plain, Value: "" or "~" or "null" })
             return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null ? null : throw Mismatch(type, node);
@@ -37,8 +38,8 @@ internal sealed class YamlBinder(string file)
         var value = node switch
         {
             YamlScalarNode scalar => ReadScalar(type, scalar.Value!, node),
-            YamlSequenceNode sequence => ReadSequence(type, sequence),
-            _ => ReadMapping(type, (YamlMappingNode)node),
+            YamlSequenceNode sequence => ReadSequence(type, sequence, declared),
+            _ => ReadMapping(type, (YamlMappingNode)node, declared),
         };
 
         if (!node.Anchor.IsEmpty)
@@ -52,12 +53,17 @@ internal sealed class YamlBinder(string file)
             .Where(member => member is FieldInfo or PropertyInfo { SetMethod.IsPublic: true })
             .MaxBy(member => member.Name == key), type);
 
-    private static bool MayBeNull(MemberInfo member)
+    private static NullabilityInfo Declared(MemberInfo member)
     {
         var context = new NullabilityInfoContext();
-        var declared = member is FieldInfo field ? context.Create(field) : context.Create((PropertyInfo)member);
-        return declared.WriteState != NullabilityState.NotNull;
+        return member is FieldInfo field ? context.Create(field) : context.Create((PropertyInfo)member);
     }
+
+    /// <summary>
+    /// Only what is declared nullable may be left empty, in a list as in a field: code trusts the rest to be there. The items of a
+    /// table that a file holds whole are declared nowhere, and so may not be.
+    /// </summary>
+    private static bool MayBeNull(NullabilityInfo? declared) => declared is not null && declared.WriteState != NullabilityState.NotNull;
 
     private object ReadScalar(Type type, string text, YamlNode node)
     {
@@ -88,7 +94,7 @@ internal sealed class YamlBinder(string file)
             ? value
             : throw Error(node, $"'{text}' is no {type.Name}; use one of {string.Join(", ", Enum.GetNames(type))}.");
 
-    private object ReadSequence(Type type, YamlSequenceNode node)
+    private object ReadSequence(Type type, YamlSequenceNode node, Func<NullabilityInfo?>? declared)
     {
         if (type == typeof(Curve))
             return ReadCurve(node);
@@ -99,15 +105,26 @@ internal sealed class YamlBinder(string file)
 
         var element = type.GetElementType() ?? (type.GenericTypeArguments is [var only] ? only : throw Mismatch(type, node));
         var items = Array.CreateInstance(element, node.Children.Count);
+        Func<NullabilityInfo?> declaredItem = () => declared?.Invoke() switch
+        {
+            { ElementType: { } item } => item,
+            { GenericTypeArguments: [var item] } => item,
+            _ => null,
+        };
         for (var i = 0; i < items.Length; i++)
-            items.SetValue(Read(element, node.Children[i]), i);
+        {
+            var item = Read(element, node.Children[i], declaredItem);
+            if (item is null && !element.IsValueType && !MayBeNull(declaredItem()))
+                throw Mismatch(element, node.Children[i]);
+            items.SetValue(item, i);
+        }
 
         return type.IsInstanceOfType(items) ? items
             : type.IsAssignableTo(typeof(IEnumerable)) ? Activator.CreateInstance(type, [items])!
             : throw Mismatch(type, node);
     }
 
-    private object ReadNumbers(Type type, YamlSequenceNode node) => (float[])ReadSequence(typeof(float[]), node) switch
+    private object ReadNumbers(Type type, YamlSequenceNode node) => (float[])ReadSequence(typeof(float[]), node, null) switch
     {
         [var x, var y] when type == typeof(Vector2) => new Vector2(x, y),
         [var x, var y, var z] when type == typeof(Vector3) => new Vector3(x, y, z),
@@ -118,13 +135,13 @@ internal sealed class YamlBinder(string file)
     };
 
     private Curve ReadCurve(YamlSequenceNode node) =>
-        Curve.Smooth([.. ((Vector2[])ReadSequence(typeof(Vector2[]), node)).Select(point => (point.X, point.Y))]);
+        Curve.Smooth([.. ((Vector2[])ReadSequence(typeof(Vector2[]), node, null)).Select(point => (point.X, point.Y))]);
 
-    private object ReadMapping(Type type, YamlMappingNode node)
+    private object ReadMapping(Type type, YamlMappingNode node, Func<NullabilityInfo?>? declared)
     {
         var entries = EntriesOf(node);
         if (type.IsAssignableTo(typeof(IDictionary)))
-            return ReadDictionary(type, entries);
+            return ReadDictionary(type, entries, declared);
 
         if (MemberOf(type, KindKey) is null && entries.Remove(new YamlScalarNode(KindKey), out var kind))
             type = SubclassOf(type, kind);
@@ -149,8 +166,8 @@ internal sealed class YamlBinder(string file)
     {
         var (field, property) = (member as FieldInfo, member as PropertyInfo);
         var type = field?.FieldType ?? property!.PropertyType;
-        var value = Read(type, node);
-        if (value is null && !MayBeNull(member))
+        var value = Read(type, node, () => Declared(member));
+        if (value is null && !MayBeNull(Declared(member)))
             throw Mismatch(type, node);
 
         if (value is not null && member.GetCustomAttribute<OneOfAttribute>() is { } choice)
@@ -166,11 +183,19 @@ internal sealed class YamlBinder(string file)
             throw Error(unknown, $"'{unknown}' is unknown; use one of {string.Join(", ", names)}.");
     }
 
-    private IDictionary ReadDictionary(Type type, OrderedDictionary<YamlNode, YamlNode> entries)
+    private IDictionary ReadDictionary(Type type, OrderedDictionary<YamlNode, YamlNode> entries, Func<NullabilityInfo?>? declared)
     {
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
+        var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
+        Func<NullabilityInfo?> declaredValue = () => declared?.Invoke() is { GenericTypeArguments: [_, var item] } ? item : null;
         foreach (var (key, value) in entries)
-            dictionary[Read(type.GenericTypeArguments[0], key)!] = Read(type.GenericTypeArguments[1], value);
+        {
+            var item = Read(valueType, value, declaredValue);
+            if (item is null && !valueType.IsValueType && !MayBeNull(declaredValue()))
+                throw Mismatch(valueType, value);
+            dictionary[Read(keyType, key) ?? throw Mismatch(keyType, key)] = item;
+        }
+
         return dictionary;
     }
 

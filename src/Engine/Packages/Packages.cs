@@ -37,7 +37,7 @@ public static class Packages
         {
             var contents = File.ReadAllBytes(file);
             entry.Verify(contents);
-            return new PackageScene(name, reader(entry.FileName, Encoding.UTF8.GetString(contents)));
+            return new PackageScene(name, reader(entry.FileName, Text(contents)));
         };
     });
 
@@ -57,6 +57,16 @@ public static class Packages
         new(Address ?? throw new InvalidDataException("The packages' source is not an address."), Entry(name).FileName);
 
     private static string InContent(params string[] path) => Path.Combine([App.Host.ContentFolder, .. path]);
+
+    /// <summary>
+    /// A package's text as a file in the content is read, after the byte order mark of its encoding if it has one: taken for a
+    /// letter, the mark of a file that an editor saved with it spoiled the first line.
+    /// </summary>
+    private static string Text(byte[] contents)
+    {
+        using var reader = new StreamReader(new MemoryStream(contents), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
 
     private static Dictionary<string, PackageEntry> ReadCatalogue()
     {

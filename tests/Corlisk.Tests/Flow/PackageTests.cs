@@ -135,6 +135,22 @@ public sealed class PackageTests
         host.ExpectError("Level_B1.yaml:2: The level has no encounters.");
     });
 
+    /// <summary>Its text is read as a file in the levels folder is, whose mark is not taken for the first letter of its first key.</summary>
+    [Fact]
+    public void A_package_saved_with_a_byte_order_mark_loads_as_the_same_file_among_the_levels_would() => Launch.Fresh(host =>
+    {
+        host.BootToMenu();
+        var shipped = File.ReadAllBytes(Path.Combine(App.Host.ContentFolder, "packages", "Level_B1.yaml"));
+        byte[] level = [.. System.Text.Encoding.UTF8.Preamble, .. shipped];
+        Packages.Settings.source = Directory.CreateDirectory(Path.Combine(App.DataFolder, "source")).FullName;
+        Packages.Settings.catalogue = Path.Combine(App.DataFolder, "catalogue.txt");
+        File.WriteAllBytes(Path.Combine(Packages.Settings.source, "Level_B1.yaml"), level);
+        File.WriteAllText(Packages.Settings.catalogue, $"{Convert.ToHexString(SHA256.HashData(level))} {level.Length} Level_B1.yaml");
+
+        Flow.LoadLevel(B1);
+        Arrive(host, "Level_B1");
+    });
+
     [Fact]
     public void A_shipped_package_loads_offline_and_unloads_again() => Launch.Fresh(host =>
     {

@@ -77,6 +77,8 @@ public sealed class BrokenContentTests
     [InlineData("[{ at: [-3.2, 12]", "[{ at: [-3.2, 12]]", "did not find expected ',' or '}'")]
     [InlineData("archetype: Heavy", "archetype: Hevy", "'Hevy' is unknown")]
     [InlineData("[{ at: [-1.4, 14], archetype: Gunner }, { at: [1.6, 14] }]", "[]", "Encounter 1 has a wave with nobody in it.")]
+    [InlineData("[{ at: [-1.4, 14], archetype: Gunner }, { at: [1.6, 14] }]", "[{ at: [-1.4, 14], archetype: Gunner }, ~]", "Expected OpponentPlan")]
+    [InlineData("[{ at: [-1.4, 14], archetype: Gunner }, { at: [1.6, 14] }]", "\n      -", "Expected OpponentPlan[]")]
     [InlineData(
         "waves:\n      - [{ at: [-3.2, 12], behind: barrels }, { at: [3.4, 12], behind: trunks }]\n      - [{ at: [-1.4, 14], archetype: Gunner }, { at: [1.6, 14] }]",
         "waves: []",

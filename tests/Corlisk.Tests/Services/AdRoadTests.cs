@@ -123,6 +123,26 @@ public sealed class AdRoadTests
         Assert.False(Network.IsInitialized || GameAdsManager.Instance.IsRewardedReady());
     });
 
+    /// <summary>A poster is read as its ad is first drawn: one that is missing or broken ends the game there with its file.</summary>
+    [Theory]
+    [InlineData(null, "posters/tonic.svg: the file is missing")]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\">\n  <circle r=\"4", "posters/tonic.svg:2: ")]
+    public void A_poster_that_is_missing_or_broken_stops_the_game_with_its_file_when_its_ad_is_shown(string? planted, string told) =>
+    Launch.Fresh(host =>
+    {
+        using var content = ContentCopy.Broken("posters/tonic.svg", null, planted);
+        host.AllowErrors("posters/tonic.svg");
+        var ads = Start(host);
+
+        ads.PlayRewarded((_, _) => { }, "Revive");
+        host.Run(0.5f);
+        Assert.Contains("FIZZ TONIC", OnScreen.Texts);
+        host.Capture();
+
+        Assert.StartsWith(told, App.Fault?.Message);
+        Assert.True(App.IsQuitRequested);
+    });
+
     private static GameAdsManager Start(HeadlessHost host)
     {
         Scenes.Load("Services", () => Services.Add(new GameAdsManager(), new GameNotifsManager()));

@@ -36,11 +36,49 @@ public sealed class YamlTests
     [InlineData("{ at: ] }", "")]
     [InlineData("{ kind: Barrel, ease: [Linear] }", "Expected Ease")]
     [InlineData("{ kind: Barrel\n  - { kind: Barrel }", "The text breaks off here, or is not well-formed YAML.")]
+    [InlineData("~", "Expected Prop, but found")]
+    [InlineData("", "Expected Prop, but found")]
     public void A_mistake_is_told_with_its_file_and_line(string prop, string problem) => Launch.Fresh(_ =>
     {
         var error = Assert.Throws<ContentException>(() => Yaml.Parse<Yard>($"# The yard\nprops:\n  - {prop}", "yard.yaml"));
         Assert.StartsWith("yard.yaml:3: ", error.Message);
         Assert.Contains(problem, error.Message);
+    });
+
+    /// <summary>The tree of a text is built by recursion, so nesting with no end overflowed the stack and ended the process.</summary>
+    [Theory]
+    [InlineData("[", 100_000)]
+    [InlineData("{ a: ", 100_000)]
+    [InlineData("[{ kind: Barrel, hoops: ", 5_000)]
+    [InlineData("- ", 5_000)]
+    public void A_text_nested_past_all_need_is_told_with_its_line(string opening, int times) => Launch.Fresh(_ =>
+    {
+        var error = Assert.Throws<ContentException>(
+            () => Yaml.Parse<Yard>($"# The yard\nprops:\n  - {string.Concat(Enumerable.Repeat(opening, times))}", "yard.yaml"));
+        Assert.Equal("yard.yaml:3: The text is nested more than 100 deep.", error.Message);
+    });
+
+    /// <summary>An item left empty is refused as a field is, unless the code declares that it may be missing.</summary>
+    [Theory]
+    [InlineData("sheds: { north: { kind: Barrel }, south: }", "yard.yaml:1: Expected Barrel, but found")]
+    [InlineData("sheds: { ~: { kind: Barrel } }", "yard.yaml:1: Expected String, but found")]
+    [InlineData("rows: [[{ kind: Barrel }], [~]]", "yard.yaml:1: Expected Prop, but found")]
+    [InlineData("rows: [[{ kind: Barrel }], ~]", "yard.yaml:1: Expected Prop[], but found")]
+    [InlineData("spares: [~, { kind: Barrel }]", null)]
+    public void An_item_left_empty_is_told_with_its_line_unless_it_may_be_missing(string text, string? told) => Launch.Fresh(_ =>
+    {
+        var error = Record.Exception(() => Yaml.Parse<Yard>(text, "yard.yaml"));
+        if (told is null)
+            Assert.Null(error);
+        else
+            Assert.StartsWith(told, Assert.IsType<ContentException>(error).Message);
+    });
+
+    [Fact]
+    public void A_table_that_a_file_holds_whole_has_no_empty_entry() => Launch.Fresh(_ =>
+    {
+        var error = Assert.Throws<ContentException>(() => Yaml.Parse<Dictionary<string, Barrel>>("north: { litres: 5 }\nsouth:\n", "sheds.yaml"));
+        Assert.StartsWith("sheds.yaml:2: Expected Barrel, but found", error.Message);
     });
 
     [Fact]
@@ -60,6 +98,9 @@ public sealed class YamlTests
         public Yard? neighbour;
         public Color colour;
         public List<Prop> props = [];
+        public Dictionary<string, Barrel> sheds = [];
+        public Prop[][] rows = [];
+        public Barrel?[] spares = [];
     }
 
     public abstract class Prop

@@ -97,6 +97,54 @@ public sealed class PainterTests
             host.ExpectError("icon.svg");
     });
 
+    /// <summary>
+    /// An icon's file that cannot make a picture stops the game with the file, and the line where the text breaks, from the
+    /// paint that meets it, whether the paint reads the file or waits for it being read ahead.
+    /// </summary>
+    [Theory]
+    [InlineData("junk \u0001\u0002 bytes", "icons/x.svg:1: Data at the root level is invalid.", false)]
+    [InlineData("", "icons/x.svg:1: Root element is missing.", false)]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\">\n<rect width=\"10", "icons/x.svg:2: ", true)]
+    [InlineData("<html><body/></html>", "icons/x.svg: it is not a picture that can be drawn", false)]
+    [InlineData(null, "icons/x.svg: it is a folder, not a file", true)]
+    public void An_icon_whose_file_makes_no_picture_stops_the_game_with_the_file(string? text, string told, bool foreseen) =>
+    Launch.Fresh(host =>
+    {
+        var path = Path.Combine(App.DataFolder, "x.svg");
+        if (text is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, text);
+        host.AllowErrors("icons/x.svg");
+
+        var icon = new SvgSprite(path, "icons/x.svg");
+        if (foreseen)
+            icon.Foresee();
+        Box(Root()).With(new Image { Sprite = icon });
+
+        Assert.Equal("....", Quarters());
+        Assert.StartsWith(told, App.Fault?.Message);
+        Assert.True(App.IsQuitRequested);
+    });
+
+    /// <summary>The picture's reader recurses: ten thousand nested groups overflowed the stack and ended the process.</summary>
+    [Fact]
+    public void An_icon_nested_past_all_need_stops_the_game_with_its_file_and_line() => Launch.Fresh(host =>
+    {
+        var path = Path.Combine(App.DataFolder, "x.svg");
+        var (groups, ends) = (string.Concat(Enumerable.Repeat("<g>", 10_000)), string.Concat(Enumerable.Repeat("</g>", 10_000)));
+        var square = """<rect width="10" height="10"/>""";
+        File.WriteAllText(path, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">{"\n"}{groups}{square}{ends}</svg>""");
+        host.AllowErrors("icons/x.svg");
+
+        var icon = new SvgSprite(path, "icons/x.svg");
+        icon.Foresee();
+        Box(Root()).With(new Image { Sprite = icon });
+
+        Assert.Equal("....", Quarters());
+        Assert.Equal("icons/x.svg:2: The picture is nested more than 100 deep.", App.Fault?.Message);
+    });
+
     /// <summary>A sheet under a camera is drawn from when its image wakes; its paint takes that bitmap, or draws its own at another size.</summary>
     [Theory]
     [InlineData(200, 1)]

@@ -33,6 +33,35 @@ public sealed class WaveFileMetaTests
         Assert.Equal(damaged.Length, host.ExpectError("Unable to read"));
     });
 
+    /// <summary>
+    /// Whatever its bytes, a file is read or refused: nothing else is thrown, and nothing loops or reads out of range. A cut is
+    /// read only where one of its chunks ends, with or without the pad byte after it.
+    /// </summary>
+    [Fact]
+    public void Every_cut_and_damage_of_a_file_is_read_or_refused() => Launch.Fresh(host =>
+    {
+        host.AllowErrors("Unable to read");
+        List<int> chunkEnds = [];
+        for (var at = 12; at < wave.Length;)
+        {
+            var size = BitConverter.ToInt32(wave, at + 4);
+            at += 8 + size;
+            chunkEnds.AddRange(size % 2 == 0 ? [at] : [at, ++at]);
+        }
+
+        var random = new Random(11);
+        for (var i = 0; i < 2000; i++)
+        {
+            var bytes = wave.ToArray();
+            for (var flips = random.Next(1, 4); flips > 0; flips--)
+                bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+            Read(bytes);
+        }
+
+        var read = Enumerable.Range(0, wave.Length).Where(length => Read(wave[..length]).IsValid);
+        Assert.Equal([12, .. chunkEnds.SkipLast(1)], read);
+    });
+
     private static WaveFileMeta Read(byte[] bytes)
     {
         var path = Path.Combine(App.DataFolder, "tune.wav");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Halvorn.Tests;
@@ -200,6 +201,33 @@ public sealed class StorageTests
             File.WriteAllBytes(SaveFile.GetFullpath("damaged")!, damaged);
             Assert.Null(TextureSave.LoadTexture("damaged"));
         }
+    });
+
+    /// <summary>A JPEG of a few hundred bytes took 3 GB and ten seconds to claim 20000 by 20000 pixels, and overflowed beyond.</summary>
+    [Theory]
+    [InlineData(8, 8, true)]
+    [InlineData(16384, 8, true)]
+    [InlineData(20000, 20000, false)]
+    [InlineData(30000, 30000, false)]
+    public void A_saved_picture_that_claims_sides_longer_than_a_texture_loads_as_none_at_once(int width, int height, bool loads) =>
+    Launch.Fresh(_ =>
+    {
+        var texture = new Texture(8, 8);
+        TextureSave.SaveTextureCompressed(texture, "jpeg", 90, SaveFile.WriteProperty.Replace);
+        var path = SaveFile.GetFullpath("jpeg")!;
+        var bytes = File.ReadAllBytes(path);
+
+        // The frame's header, after the file's own word: its length, precision, then height and width, big-endian.
+        var at = 6;
+        while (!(bytes[at] == 0xFF && bytes[at + 1] is 0xC0 or 0xC2))
+            at += 2 + (bytes[at + 2] << 8 | bytes[at + 3]);
+        (bytes[at + 5], bytes[at + 6], bytes[at + 7], bytes[at + 8]) = ((byte)(height >> 8), (byte)height, (byte)(width >> 8), (byte)width);
+        File.WriteAllBytes(path, bytes);
+
+        var clock = Stopwatch.StartNew();
+        var loaded = TextureSave.LoadTexture("jpeg");
+        Assert.Equal(loads ? $"{width}x{height}" : "none", loaded is null ? "none" : $"{loaded.Width}x{loaded.Height}");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
     });
 
     private static int UnreadableVariables(HeadlessHost host) => host.Log.Count(line => line.Message.Contains("Unable to read the var"));

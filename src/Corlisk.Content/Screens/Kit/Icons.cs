@@ -23,7 +23,7 @@ public static class Icons
             throw missing;
         }
 
-        return loaded[name] = new SvgSprite(PathOf(name)) { Name = name };
+        return loaded[name] = new SvgSprite(PathOf(name), $"icons/{name}.svg") { Name = name };
     }
 
     public static bool Exists(string name) => File.Exists(PathOf(name));

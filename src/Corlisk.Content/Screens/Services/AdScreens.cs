@@ -77,6 +77,6 @@ public static class AdScreens
 
     private sealed record Goods(string Drawing, string Maker, string Name, string Slogan, string Price, Color Color)
     {
-        public SvgSprite Art => field ??= new(Path.Combine(App.Host.ContentFolder, "posters", Drawing + ".svg"));
+        public SvgSprite Art => field ??= new(Path.Combine(App.Host.ContentFolder, "posters", Drawing + ".svg"), $"posters/{Drawing}.svg");
     }
 }

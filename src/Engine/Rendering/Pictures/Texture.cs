@@ -35,12 +35,22 @@ public sealed class Texture : Picture
 
     private bool HasAlpha => Format is not (TextureFormat.Rgb24 or TextureFormat.Etc2Rgb);
 
+    /// <summary>The longest side of a picture that a file may hold, as long as graphics devices commonly allow a texture.</summary>
+    private const int LongestSide = 16384;
+
     /// <summary>The picture in a JPEG or PNG file, or null when the bytes are not a whole one.</summary>
+    /// <remarks>
+    /// The sides that a file claims are checked before any pixel is made: a JPEG of a few hundred bytes that claimed 20000 by
+    /// 20000 took 3 GB and ten seconds to decode, and one that claimed more overflowed.
+    /// </remarks>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
         using var stream = new SKMemoryStream(file.ToArray());
         using var codec = SKCodec.Create(stream);
-        if (codec?.GetPixels(codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul), out var rows)
+        if (codec is null || codec.Info.Width > LongestSide || codec.Info.Height > LongestSide)
+            return null;
+
+        if (codec.GetPixels(codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul), out var rows)
             is not SKCodecResult.Success)
             return null;
 
