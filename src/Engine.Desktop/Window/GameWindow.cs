@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
         renderer ??= TakeOver();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
+
+        // What the end of the user's session, or of the terminal that started the game, sends.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToClose);
         FrameLoop.Hook(FramePhase.Draw, Draw);
         pacer.Restart();
         while (!App.IsQuitRequested)
