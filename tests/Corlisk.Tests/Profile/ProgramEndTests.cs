@@ -7,6 +7,9 @@ public sealed class ProgramEndTests
 {
     [Theory]
     [InlineData("HUP", "services/events.jsonl")]
+    [InlineData("TERM", "game.lock")]
+    /// <param name="writtenBefore">The file that tells when to send it: the services' record is written in play, the lock as the game
+    /// starts to boot.</param>
     public async Task A_signal_ends_the_game_as_closing_its_window_does(string signal, string writtenBefore)
     {
         using var data = new TemporaryFolder();
