@@ -80,6 +80,13 @@ internal sealed class PreferenceFile(string folder)
     {
         try
         {
+            // Made while the game ran: nothing could be written in its place, for the rest of the run.
+            foreach (var folder in new[] { path, backupPath }.Where(file => Directory.Exists(file) && !damaged.Contains(file)))
+            {
+                Journal.Warning($"Unable to write '{folder}': it is a folder, and is set aside");
+                damaged.Add(folder);
+            }
+
             SetDamagedAside();
             SafeFile.Write(path, Encode(values), keepBackup || !isMainWhole ? null : backupPath);
             isMainWhole = true;

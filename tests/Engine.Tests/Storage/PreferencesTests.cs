@@ -108,6 +108,32 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(path + ".unreadable1", "inner")), "the folder is kept whole");
     }
 
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.backup.json")]
+    public void A_folder_put_in_place_of_a_file_while_the_game_runs_is_set_aside_at_the_next_save(string name)
+    {
+        var path = Path.Combine(data, name);
+        Launch.Fresh(host =>
+        {
+            foreach (var level in new[] { 1, 2 })
+            {
+                Preferences.SetInt("level", level);
+                Preferences.Flush();
+            }
+
+            File.Delete(path);
+            Directory.CreateDirectory(Path.Combine(path, "inner"));
+            Preferences.SetInt("level", 3);
+            Preferences.Flush();
+            host.Crash();
+        }, data);
+
+        Assert.Equal(3, Launch.Fresh(_ => Preferences.GetInt("level"), data));
+        Assert.True(File.Exists(path), $"{name} is written again");
+        Assert.True(Directory.Exists(Path.Combine(path + ".unreadable1", "inner")), "the folder is kept whole");
+    }
+
     /// <summary>The backup beside each case: four keys of three kinds.</summary>
     private const string GoodBackup = """{"coins": 5, "level": 3, "hat": "Cap", "aim": {"float": "0.5"}}""";
 
