@@ -255,10 +255,27 @@ internal sealed class PreferenceFile(string folder)
         {
             var freeName = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable{n}").First(name => !Path.Exists(name));
             if (File.Exists(file))
-                File.Copy(file, freeName);
+                Copy(file, freeName);
             else if (Directory.Exists(file))
                 Directory.Move(file, freeName);
             damaged.Remove(file);
+        }
+    }
+
+    /// <summary>
+    /// A copy cut short, as by a full disk, is removed: the next save tries again under the same name, where each would have
+    /// left a file of its own.
+    /// </summary>
+    private static void Copy(string file, string copy)
+    {
+        try
+        {
+            File.Copy(file, copy);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            File.Delete(copy);
+            throw;
         }
     }
 
