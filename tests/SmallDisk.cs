@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Engine.Tests;
+namespace Engine.Headless;
 
 /// <summary>A disk of its own that holds a few kilobytes, which a test can fill and empty: a memory disk mounted on a folder.</summary>
 /// <remarks>Mounting takes Linux and the right to mount; elsewhere the test is skipped.</remarks>
@@ -23,20 +23,18 @@ public sealed class SmallDisk : IDisposable
 
     public static implicit operator string(SmallDisk disk) => disk.Path;
 
-    /// <summary>Takes all the room that is left.</summary>
-    public void Fill()
+    /// <summary>Takes all the room that is left, or all but some bytes of it.</summary>
+    public void Fill(int leaving = 0)
     {
-        using var filler = new FileStream(Filler, FileMode.Append);
+        using var filler = new FileStream(Filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
             while (true)
-            {
                 filler.Write(new byte[4096]);
-                filler.Flush();
-            }
         }
         catch (IOException)
         {
+            filler.SetLength(filler.Length - leaving);
         }
     }
 
