@@ -42,7 +42,7 @@ public sealed class SmallDisk : IDisposable
 
     public void Dispose()
     {
-        Process.Start("umount", [folder.Path]).WaitForExit();
+        Process.Start("umount", ["--lazy", folder.Path]).WaitForExit();
         folder.Dispose();
     }
 
