@@ -46,9 +46,9 @@ public static class DesktopGame
 
     private static int Tell(string outcome, Exception reason, Host host)
     {
-        Console.Error.WriteLine($"{outcome} {reason.Message}");
+        Journal.Print(Console.Error, $"{outcome} {reason.Message}");
         if (host.IsDev)
-            Console.Error.WriteLine(reason.StackTrace);
+            Journal.Print(Console.Error, reason.StackTrace ?? "");
         return 1;
     }
 }

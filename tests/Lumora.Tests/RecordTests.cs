@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lumora.Tests;
 
 public sealed class RecordTests
@@ -91,4 +93,23 @@ public sealed class RecordTests
 
         static string[] Lines(string file) => File.ReadAllLines(new LocalRecord(file).Path);
     });
+
+    [Fact]
+    public void A_line_that_a_full_disk_cuts_short_is_taken_back_and_the_lines_after_it_are_whole()
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        Launch.Fresh(host =>
+        {
+            var record = new LocalRecord("events");
+            record.Append("before");
+            disk.Fill(leaving: 4096);
+            record.Append("cut", new EventFields { ["text"] = new string('x', 10_000) });
+            Assert.Contains(host.Log, line => line.Message.StartsWith($"Unable to write {record.Path}", StringComparison.Ordinal));
+            disk.MakeRoom();
+            record.Append("after");
+
+            var lines = File.ReadAllLines(record.Path);
+            Assert.Equal(["before", "after"], lines.Select(line => JsonNode.Parse(line)!["name"]!.GetValue<string>()));
+        }, disk);
+    }
 }

@@ -41,6 +41,21 @@ public sealed class UtilityTests
     });
 
     [Fact]
+    public void A_log_file_that_cannot_be_written_loses_its_lines_and_not_the_calls_that_log_them() => Launch.Fresh(host =>
+    {
+        var file = Path.Combine(App.DataFolder, "logger.log");
+        Directory.CreateDirectory(file);
+        new SceneObject().Add<EngineLogSaver>();
+        Journal.Warning("one");
+        Journal.Warning("two");
+        Assert.Single(host.Log, line => line.Message.StartsWith($"Unable to write {file}", StringComparison.Ordinal));
+
+        Directory.Delete(file);
+        Journal.Warning("three");
+        Assert.EndsWith("[Warning] three", File.ReadAllText(file));
+    });
+
+    [Fact]
     public void A_cache_file_is_created_once_and_keeps_its_record() => Launch.Fresh(host =>
     {
         var file = new CacheFile<LMRemoteConfigValue>("record");

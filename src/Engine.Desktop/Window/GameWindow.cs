@@ -22,6 +22,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly RendererStart start;
     private readonly FramePacer pacer = new();
     private readonly ButtonEchoes echoes = new();
+
+    /// <summary>
+    /// Held from the window's making to its end: a signal while the game boots, or while it closes, is then answered as one in
+    /// play, and never ends the process before it has saved.
+    /// </summary>
+    private readonly PosixSignalRegistration[] signals;
+
     private (FrameRenderer Frames, GpuTimer Timer)? renderer;
     private PixelArea view;
 
@@ -36,6 +43,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         Fit();
         start = new RendererStart(window);
+
+        // The end of the user's session, or of the terminal that started the game, sends the last of these.
+        signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(
+            signal => PosixSignalRegistration.Create(signal, AskToClose))];
     }
 
     public static void OpenLink(Uri address)
@@ -61,8 +72,6 @@ public sealed unsafe class GameWindow : IDisposable
     public void Run()
     {
         renderer ??= TakeOver();
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         FrameLoop.Hook(FramePhase.Draw, Draw);
         pacer.Restart();
         while (!App.IsQuitRequested)
@@ -81,6 +90,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        foreach (var signal in signals)
+            signal.Dispose();
+
         if (renderer is var (frames, _))
             frames.Dispose();
         else
@@ -101,7 +113,10 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("There is no display to open the window on.");
     }
 
-    /// <summary>Comes on another thread. The game then ends as if its window had been closed, and so saves.</summary>
+    /// <summary>
+    /// Comes on another thread. The game then ends as if its window had been closed, and so saves; before its first frame, at
+    /// that frame, and while it closes it goes on closing.
+    /// </summary>
     private static void AskToClose(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };

@@ -60,9 +60,28 @@ public static class Journal
     /// Outside development, a mistake in the content that has stopped the game is left to whoever tells why it ended, which
     /// the same mistake, met again by others before the game is over, would only repeat.
     /// </remarks>
-    public static void EchoToConsole() => Written += entry =>
+    public static void EchoToConsole() => EchoTo(Console.Error);
+
+    /// <inheritdoc cref="EchoToConsole"/>
+    internal static void EchoTo(TextWriter console) => Written += entry =>
     {
         if (App.IsDev || (entry.Severity != Severity.Info && !(App.Fault is not null && entry.Exception is ContentException)))
-            Console.Error.WriteLine(entry);
+            Print(console, entry.ToString());
     };
+
+    /// <summary>
+    /// Writes a line to the console. One that cannot take it, as a log file on a full disk, loses the line: the call that
+    /// logged it, a save that failed among them, goes on as it would have.
+    /// </summary>
+    internal static void Print(TextWriter console, string line)
+    {
+        try
+        {
+            console.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // There is nowhere else to tell it.
+        }
+    }
 }

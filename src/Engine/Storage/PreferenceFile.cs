@@ -80,6 +80,13 @@ internal sealed class PreferenceFile(string folder)
     {
         try
         {
+            // Made while the game ran: nothing could be written in its place, for the rest of the run.
+            foreach (var folder in new[] { path, backupPath }.Where(file => Directory.Exists(file) && !damaged.Contains(file)))
+            {
+                Journal.Warning($"Unable to write '{folder}': it is a folder, and is set aside");
+                damaged.Add(folder);
+            }
+
             SetDamagedAside();
             SafeFile.Write(path, Encode(values), keepBackup || !isMainWhole ? null : backupPath);
             isMainWhole = true;
@@ -248,10 +255,27 @@ internal sealed class PreferenceFile(string folder)
         {
             var freeName = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable{n}").First(name => !Path.Exists(name));
             if (File.Exists(file))
-                File.Copy(file, freeName);
+                Copy(file, freeName);
             else if (Directory.Exists(file))
                 Directory.Move(file, freeName);
             damaged.Remove(file);
+        }
+    }
+
+    /// <summary>
+    /// A copy cut short, as by a full disk, is removed: the next save tries again under the same name, where each would have
+    /// left a file of its own.
+    /// </summary>
+    private static void Copy(string file, string copy)
+    {
+        try
+        {
+            File.Copy(file, copy);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            File.Delete(copy);
+            throw;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Threading;
@@ -30,7 +31,7 @@ public sealed class LocalRecord(string name)
             try
             {
                 MakeRoom(line.Length);
-                File.AppendAllText(Path, line);
+                AppendWhole(line);
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
@@ -54,6 +55,22 @@ public sealed class LocalRecord(string name)
         catch (NotSupportedException)
         {
             return JsonSerializer.Serialize(entry, reflected) + "\n";
+        }
+    }
+
+    /// <summary>A line that the disk takes only in part, as when it fills, is taken back: the next one would be joined to it.</summary>
+    private void AppendWhole(string line)
+    {
+        using var file = new FileStream(Path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var end = file.Seek(0, SeekOrigin.End);
+        try
+        {
+            file.Write(Encoding.UTF8.GetBytes(line));
+        }
+        catch (IOException)
+        {
+            file.SetLength(end);
+            throw;
         }
     }
 

@@ -108,6 +108,32 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(path + ".unreadable1", "inner")), "the folder is kept whole");
     }
 
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.backup.json")]
+    public void A_folder_put_in_place_of_a_file_while_the_game_runs_is_set_aside_at_the_next_save(string name)
+    {
+        var path = Path.Combine(data, name);
+        Launch.Fresh(host =>
+        {
+            foreach (var level in new[] { 1, 2 })
+            {
+                Preferences.SetInt("level", level);
+                Preferences.Flush();
+            }
+
+            File.Delete(path);
+            Directory.CreateDirectory(Path.Combine(path, "inner"));
+            Preferences.SetInt("level", 3);
+            Preferences.Flush();
+            host.Crash();
+        }, data);
+
+        Assert.Equal(3, Launch.Fresh(_ => Preferences.GetInt("level"), data));
+        Assert.True(File.Exists(path), $"{name} is written again");
+        Assert.True(Directory.Exists(Path.Combine(path + ".unreadable1", "inner")), "the folder is kept whole");
+    }
+
     /// <summary>The backup beside each case: four keys of three kinds.</summary>
     private const string GoodBackup = """{"coins": 5, "level": 3, "hat": "Cap", "aim": {"float": "0.5"}}""";
 
@@ -232,6 +258,58 @@ public sealed class PreferencesTests : IDisposable
             host.Crash();
         }, data);
         Assert.Equal(7, Launch.Fresh(_ => Preferences.GetInt("level"), data));
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_saves_fail_leaving_the_old_one_whole_and_go_on_once_there_is_room()
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        Launch.Fresh(_ => Preferences.SetInt("level", 1), disk);
+        var saved = File.ReadAllText(Path.Combine(disk, "preferences.json"));
+
+        Launch.Fresh(host =>
+        {
+            disk.Fill();
+            for (var level = 2; level <= 4; level++)
+            {
+                Preferences.SetInt("level", level);
+                Preferences.Flush();
+                Assert.Equal(saved, File.ReadAllText(Path.Combine(disk, "preferences.json")));
+            }
+
+            Assert.Equal(3, host.ExpectError("Unable to save the preferences (No space left on device"));
+            disk.MakeRoom();
+            Preferences.Flush();
+            host.Crash();
+        }, disk);
+
+        Assert.Equal(4, Launch.Fresh(_ => Preferences.GetInt("level"), disk));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_a_full_disk_keeps_from_being_set_aside_is_set_aside_once_when_there_is_room()
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        var damaged = $$"""{"level": 5, "note": "{{new string('x', 20_000)}}" """;
+        File.WriteAllText(Path.Combine(disk, "preferences.json"), damaged);
+        File.WriteAllText(Path.Combine(disk, "preferences.backup.json"), """{"level": 3}""");
+        disk.Fill();
+
+        Launch.Fresh(host =>
+        {
+            foreach (var coins in new[] { 10, 20, 30 })
+            {
+                Preferences.SetInt("coins", coins);
+                Preferences.Flush();
+            }
+
+            host.AllowErrors("No space left on device");
+            disk.MakeRoom();
+            Preferences.Flush();
+        }, disk);
+
+        Assert.Equal([damaged], Directory.GetFiles(disk, "*.unreadable*").Select(File.ReadAllText));
+        Assert.Equal((3, 30), Launch.Fresh(_ => (Preferences.GetInt("level"), Preferences.GetInt("coins")), disk));
     }
 
     [Theory]
