@@ -141,6 +141,22 @@ public sealed class HudTests
         Assert.Equal((true, 2, 1), (GameManager.Instance.StateData?.unfinishedLevel, Player.CurrentLevelProgression, Time.Scale));
     });
 
+    [Fact]
+    public void A_death_in_the_onboarding_offers_it_again_but_no_way_round_it() => Launch.Fresh(host =>
+    {
+        host.BootGame();
+        Health.TakeDamage(1000);
+        host.Click("No thanks");
+        host.Run(1);
+        Assert.Contains("TRY AGAIN", OnScreen.Texts);
+        Assert.DoesNotContain("BACK TO THE CITY", OnScreen.Texts);
+
+        host.Click("TRY AGAIN");
+        host.WaitForScene();
+        Assert.Equal((Flow.onboardingLevel.LevelName, true), (Scenes.Active.Name, Flow.IsOnboardingLevel));
+        Assert.True(SaveManager.FreshSave);
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

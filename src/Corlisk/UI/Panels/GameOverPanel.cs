@@ -21,6 +21,9 @@ public sealed class GameOverPanel : Behaviour
     public void Open()
     {
         SetEnabled(true);
+        // As in the pause, the first level has no way out but its end: it alone teaches how to shoot, and leaving it
+        // would skip it for good once the next level is won.
+        exitButton.Owner.SetActive(GameManager.Existing is not { IsOnboardingLevel: true });
         OpenPopup(revivePopupWindow);
     }
 
