@@ -19,6 +19,21 @@ public sealed class AttributionTests
             Assert.Equal(("1.75", "1.75"), (LMMediationLtvTracker.GetImpressionLtv(), LMLTVMeasurement.GetLtv()));
         });
 
+    [Theory]
+    [InlineData("RevenueAmountMultiplier", -2)]
+    [InlineData("RevenueAmountMultiplier", "NaN")]
+    [InlineData("RevenueAmountMultiplier", "double")]
+    [InlineData("RevenueAmountIncrementer", -100000)]
+    [InlineData("RevenueAmountIncrementer", "Infinity")]
+    public void A_scale_below_0_or_no_number_leaves_the_revenue_reported_as_it_is(string key, object value) => Launch.Fresh(host =>
+    {
+        Sdk.Start(host, ("RevenueEventFrequency", 3), (key, value));
+        Array.ForEach([0.25, 0.5, 1], revenue => Sdk.Earn(host, revenue));
+
+        Assert.Equal("1.75 aggregated", Revenue("applovin_max_sdk_aggregated"));
+        host.AllowErrors(key);
+    });
+
     [Fact]
     public void An_impression_before_the_remote_values_does_not_stop_aggregation() => Launch.Fresh(host =>
     {

@@ -77,6 +77,7 @@ public sealed class RemoteConfigTests
     [InlineData("<html>", 200)]
     [InlineData("42", 200)]
     [InlineData("""{"error":"busy"}""", 200)]
+    [InlineData("""{"error":{"code":503,"message":"busy"}}""", 200)]
     [InlineData("""[{"type":"CONFIG","name":"first","params":7}]""", 200)]
     [InlineData("""[{"type":"CONFIG","name":"\ud800"}]""", 200)]
     [InlineData("""[{"type":"CONFIG","type":"CONFIG"}]""", 200)]

@@ -29,8 +29,19 @@ public sealed class RevenueScaling(string keyPrefix)
     internal void ReadRemoteValues()
     {
         Frequency = LMRemoteConfig.GetIntValue(FrequencyKey);
-        Multiplier = LMRemoteConfig.GetDoubleValue(MultiplierKey);
-        Incrementer = LMRemoteConfig.GetDoubleValue(IncrementerKey);
+        Multiplier = Checked(MultiplierKey, LMRemoteConfig.GetDoubleValue(MultiplierKey), 1);
+        Incrementer = Checked(IncrementerKey, LMRemoteConfig.GetDoubleValue(IncrementerKey), 0);
+    }
+
+    // Below 0, or not a number, every report would be of less than nothing, or of nothing that a service can read; a value that
+    // did not read comes as -1.
+    private static double Checked(string key, double remote, double fallback)
+    {
+        if (remote >= 0 && double.IsFinite(remote))
+            return remote;
+
+        Journal.Warning($"Unable to scale revenue reports by {remote}: {key} stays {fallback}");
+        return fallback;
     }
 
     internal double Scale(double revenue) => Multiplier * revenue + Incrementer / 100000;

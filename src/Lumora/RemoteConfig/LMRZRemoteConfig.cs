@@ -132,9 +132,11 @@ public sealed class LMRZRemoteConfig : LMModuleAbstract<LMRZRemoteConfig, LMModu
         if (JsonNodeHelpers.Parse(text) is not { } root || root is JsonValue)
             throw new JsonException("The answer is neither an object nor an array.");
 
+        // An answer with members of which none is a configuration or a test, as an error that a server wraps in an object, is no
+        // configuration: taken in, it would remove every configuration from the cache.
         var members = JsonNodeHelpers.Children(root).ToList();
         var nodes = ConfigNode.ListIn(root);
-        if ((members.Count > 0 && !members.OfType<JsonObject>().Any()) || nodes.Exists(node => node.HasMalformedValues))
+        if ((members.Count > 0 && nodes.Count == 0) || nodes.Exists(node => node.HasMalformedValues))
             throw new JsonException("The answer does not hold configurations.");
 
         return LMBuildInfo.IsTestEnvironment() ? nodes.FindAll(node => node.IsForTestDevice) : nodes;

@@ -88,8 +88,8 @@ public class LMFacebook : LMModuleAbstract<LMFacebook, LMMMPCallbacks, LMFaceboo
         RevMinValue = MinValue(LMRemoteConfig.GetDoubleValue(MinValueKey));
     }
 
-    // A minimum of 0 or less reported a purchase of nothing, or of less than nothing, at every impression and took nothing from the
-    // stored revenue, or added to it; a value that did not read came as -1.
+    // A minimum of 0 or less would report a purchase of nothing, or of less than nothing, at every impression, and take nothing
+    // from the stored revenue or add to it; a value that does not read comes as -1.
     private double MinValue(double remote)
     {
         if (remote > 0 && double.IsFinite(remote))
