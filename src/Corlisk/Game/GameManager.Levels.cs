@@ -71,7 +71,13 @@ public sealed partial class GameManager
             return;
 
         if (LevelInstance.Existing is { IsFinished: false } level)
+        {
             level.ReportProgression(AnalyticsEvents.ProgressionStatus.Fail);
+
+            // Left in the moments after the last kill, before its panels: the win stands, as it would after a relaunch.
+            if (level.IsWinSecured)
+                PlayerState.Existing?.CollectLeftWin();
+        }
 
         SetStateData(new SpecificStateData { unfinishedLevel = true });
         LoadMainMenu();

@@ -41,6 +41,9 @@ public sealed class LevelInstance : SingletonBehaviour<LevelInstance>
 
     public bool IsFinished => CurrentState == LevelState.Finished;
 
+    /// <summary>The fight is decided in the hero's favour, and what it pays is in the save.</summary>
+    public bool IsWinSecured => isWinSecured;
+
     private int totalOpponentsCount = -1;
     private int aliveOpponentsCount;
     private int deadOpponentsCount;

@@ -77,6 +77,17 @@ public sealed partial class PlayerState
         Migrate(saved);
     }
 
+    /// <summary>
+    /// Pays at once what a decided win owes, as the next launch would: for a level that is left before its panels, whose
+    /// menu then shows the level after it.
+    /// </summary>
+    public void CollectLeftWin()
+    {
+        using var together = Preferences.Together();
+        if (CollectUnpaidWin())
+            SaveManager.TriggerSave(SaveFlags.Currencies | SaveFlags.LevelProgression | SaveFlags.WeaponData);
+    }
+
     /// <summary>Pays what a crash after a win kept its panels from paying. The save that follows stores it.</summary>
     private bool CollectUnpaidWin()
     {

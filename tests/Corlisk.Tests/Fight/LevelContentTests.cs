@@ -67,6 +67,15 @@ public sealed class LevelContentTests
         });
 
     [Theory]
+    [InlineData("- cars: [[{ riders: [] }]]", 1)]
+    [InlineData("- cars:\n    - [{ riders: [Thug] }]\n    - [{ at: [1, 12] }, { at: [-1, 10], riders: [] }]\n- cars: [[{}]]", 3)]
+    public void A_car_with_nobody_in_its_back_is_told_with_its_line(string encounters, int line) => Launch.Fresh(_ =>
+    {
+        var error = Assert.Throws<ContentException>(() => Yaml.Parse<LevelPlan>($"type: Carchase\nencounters:\n{encounters}", "Level.yaml"));
+        Assert.Equal($"Level.yaml:{line + 2}: Encounter 1 has a car with nobody in its back: it needs one or two riders.", error.Message);
+    });
+
+    [Theory]
     [InlineData("-5", "Level.yaml:2: The level's exposure is -5 s: it needs 0 or more.")]
     [InlineData("NaN", "Level.yaml:2: The level's exposure is NaN s: it needs 0 or more.")]
     [InlineData("0", null)]

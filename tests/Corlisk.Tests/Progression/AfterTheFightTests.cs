@@ -116,6 +116,40 @@ public sealed class AfterTheFightTests
             ReachMenu(host);
         });
 
+    /// <summary>A last death without a bullet leaves the fight's controls up while the level winds down, the pause among them.</summary>
+    /// <param name="level">The levels won before: 9 makes the win the capture of a district.</param>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void A_mission_left_after_its_last_kill_is_won_at_once_and_a_relaunch_pays_nothing_more(int level)
+    {
+        using var data = new TemporaryFolder();
+        var left = Launch.Fresh(host =>
+        {
+            host.BootToLevel(level);
+            host.RunUntil(() => LevelInstance.Instance.CurrentState == LevelInstance.LevelState.Playing);
+            host.RunUntil(() =>
+            {
+                Scenes.FindAll<AgentCharacter>().FindAll(agent => agent is { IsInitialized: true, IsDead: false }).ForEach(Skirmish.Kill);
+                return LevelInstance.Instance.DeadOpponentsCount == LevelInstance.Instance.TotalOpponentsCount;
+            });
+            host.Click("Settings");
+            host.Click("LEAVE MISSION");
+            host.WaitForMenu();
+            return (Player.CurrentLevelProgression, Dollars);
+        }, data);
+        var relaunched = Launch.Fresh(host =>
+        {
+            host.BootGame();
+            host.Run(5);
+            return (Player.CurrentLevelProgression, Dollars);
+        }, data);
+
+        Assert.Equal(level + 1, left.CurrentLevelProgression);
+        Assert.True(left.Dollars > 0);
+        Assert.Equal(left, relaunched);
+    }
+
     [Theory]
     [InlineData(0, new[] { "CONTINUE" }, true, false)]
     [InlineData(1, new[] { "UNLOCK", "Skip ad", "Lose it" }, false, false)]

@@ -61,6 +61,13 @@ public sealed class LevelPlan : Asset
                 throw Refused(at, $"Encounter {index + 1} has a wave with nobody in it.");
             if (IsChase ? encounter.cars.Length == 0 : !encounter.Opponents.Any())
                 throw Refused(at, $"Encounter {index + 1} has nobody to fight: it needs {(IsChase ? "cars" : "waves or placed opponents")}.");
+
+            // Only the riders are counted: a chase of empty cars never started, and an empty car tailed the truck for good.
+            if (encounter.cars.SelectMany(wave => wave).FirstOrDefault(car => car.riders.Length == 0) is { } empty)
+            {
+                throw Refused(Yaml.OriginOf(empty)?.At(nameof(empty.riders)),
+                    $"Encounter {index + 1} has a car with nobody in its back: it needs one or two riders.");
+            }
         }
 
         if (tutorial && encounters[0].placed.Length == 0)
