@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Corlisk.MapLevelToken.State;
 using static Corlisk.Tests.TestGame;
 
@@ -86,6 +87,37 @@ public sealed class MapTests
         AssertCaptured(0);
         Assert.NotNull(OnScreen.Find("PLAY"));
     });
+
+    /// <summary>The process dies once the fight is won and before the end-of-level panels; the map pays the capture instead.</summary>
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(29, true)]
+    public void A_capture_cut_short_by_a_crash_is_paid_once_and_shown_in_the_wallet(int level, bool city)
+    {
+        using var data = new TemporaryFolder();
+        var owed = Launch.Fresh(host =>
+        {
+            host.BootToMenu(level);
+            Flow.LoadLevel(0);
+            host.WaitForScene();
+            LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);
+            host.Step();
+            var record = Preferences.GetString("PROGRESSION_UNPAID_WIN").Split(':');
+            host.Crash();
+            return int.Parse(record[1], CultureInfo.InvariantCulture) + int.Parse(record[2], CultureInfo.InvariantCulture);
+        }, data.Path);
+
+        for (var launch = 0; launch < 2; launch++)
+            Launch.Fresh(host =>
+            {
+                host.BootGame();
+                host.WaitForMenu();
+                var map = Scenes.Find<MapPanel>()!;
+                var capture = (city ? map.popupEndCity : map.popupEndChapter)!.rewardAmount;
+                Assert.Equal((level + 1, owed + capture), (Player.CurrentLevelProgression, Dollars));
+                Assert.Equal(Dollars, Scenes.Find<CurrencyPanel>()!.RetrieveField(Currencies.CurrencyType.Dollars)!.DisplayedValue);
+            }, data.Path);
+    }
 
     [Theory]
     [InlineData(true, false, 2)]

@@ -105,7 +105,10 @@ public sealed partial class MapPanel : Behaviour
         PlayAnimation();
     }
 
-    /// <summary>A capture whose popup a crash kept from paying is paid without it.</summary>
+    /// <summary>
+    /// A capture whose popup a crash kept from paying is paid without it. The wallet may already show the old amount, and
+    /// counts up only through its coins, so it is set anew.
+    /// </summary>
     private void PayCarriedCapture()
     {
         var popup = UnpaidWin.CarriedCapture switch
@@ -114,8 +117,11 @@ public sealed partial class MapPanel : Behaviour
             UnpaidWin.Capture.City => popupEndCity,
             _ => null,
         };
-        if (popup is not null)
-            UnpaidWin.PayCapture(() => PlayerState.Instance.AddCurrency(popup.rewardAmount, Currencies.CurrencyType.Dollars));
+        if (popup is null)
+            return;
+
+        UnpaidWin.PayCapture(() => PlayerState.Instance.AddCurrency(popup.rewardAmount, Currencies.CurrencyType.Dollars));
+        Scenes.Find<CurrencyPanel>()?.RefreshResources();
     }
 
     private void ShowCity(CityProgression progression)
