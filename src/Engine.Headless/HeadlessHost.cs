@@ -23,7 +23,7 @@ public sealed class HeadlessHost : IDisposable
         Clock = new(now ?? defaultStart);
         Pointer = new(this);
         Journal.Written += Record;
-        App.Start(new() { DataFolder = dataFolder, Clock = Clock, Seed = seed, LinkOpener = OpenedLinks.Add });
+        App.Start(new() { DataFolder = dataFolder, Clock = Clock, Seed = seed, LinkOpener = OpenLink });
     }
 
     /// <summary>Goes forward with each frame. Advance it yourself to let days pass.</summary>
@@ -35,6 +35,9 @@ public sealed class HeadlessHost : IDisposable
     public float FrameTime { get; set; } = 1f / 60;
 
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>False plays a machine with nothing that shows a web page: an address is refused and not kept.</summary>
+    public bool CanOpenLinks { get; set; } = true;
 
     /// <summary>Everything that was logged.</summary>
     public List<JournalEntry> Log { get; } = [];
@@ -150,6 +153,13 @@ public sealed class HeadlessHost : IDisposable
     }
 
     private OffscreenDisplay Display => display ??= opening?.GetAwaiter().GetResult() ?? new();
+
+    private bool OpenLink(Uri address)
+    {
+        if (CanOpenLinks)
+            OpenedLinks.Add(address);
+        return CanOpenLinks;
+    }
 
     private void Record(JournalEntry entry)
     {

@@ -49,10 +49,14 @@ public sealed unsafe class GameWindow : IDisposable
             signal => PosixSignalRegistration.Create(signal, AskToClose))];
     }
 
-    public static void OpenLink(Uri address)
+    /// <summary>False, with a warning, when the system has nothing that shows a web page.</summary>
+    public static bool OpenLink(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Journal.Warning($"Unable to open {address} ({SDL_GetError()})");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        Journal.Warning($"Unable to open {address} ({SDL_GetError()})");
+        return false;
     }
 
     public void SetIcon(DrawnSprite icon)

@@ -118,8 +118,7 @@ public static class App
             return false;
         }
 
-        Host.LinkOpener?.Invoke(uri);
-        return true;
+        return Host.LinkOpener is { } open && open(uri);
     }
 
     internal static void ReleaseDataFolder()

@@ -22,8 +22,8 @@ public sealed class Host
     /// <summary>Carries every request of <see cref="Http"/>; the real network when left out.</summary>
     public HttpMessageHandler? HttpHandler { get; set; }
 
-    /// <summary>Shows an address that <see cref="App.OpenLink"/> has checked.</summary>
-    public Action<Uri>? LinkOpener { get; set; }
+    /// <summary>Shows an address that <see cref="App.OpenLink"/> has checked, and tells whether the system took it.</summary>
+    public Func<Uri, bool>? LinkOpener { get; set; }
 
     /// <summary>Puts an outside service in place, before the game first asks for it.</summary>
     public T Provide<T>(T service) where T : class => (T)(services[typeof(T)] = service);

@@ -83,6 +83,11 @@ public sealed partial class AudioManager
                 Report(Log.MsgType.Warning, $"Unable to use the stored {stored.VarName} (Dropped:{stored.value})");
                 stored.value = parameter.defaultValue;
             }
+            else if (stored.value < DisabledMixerValue)
+            {
+                // Quieter than silence is silence: the switch is to show it off, not on while nothing is heard.
+                stored.value = DisabledMixerValue;
+            }
 
             audioMixer.Set(parameter.name, stored.value);
             mixerValues.Add(stored);

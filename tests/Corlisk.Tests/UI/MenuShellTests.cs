@@ -112,18 +112,20 @@ public sealed class MenuShellTests
     });
 
     [Theory]
-    [InlineData("")]
-    [InlineData("https://example.org/corlisk")]
-    public void The_social_button_opens_the_page_or_says_there_is_none(string address) => Launch.Fresh(host =>
-    {
-        host.BootToMenu();
-        SocialPage.Instance.address = address;
-        host.Click("Settings");
-        host.Click("OUR PAGE");
-        host.Run(0.5f);
-        Assert.Equal(address, string.Concat(host.OpenedLinks));
-        Assert.Equal(address == "", OnScreen.Texts.Contains("THERE IS NO PAGE YET"));
-    });
+    [InlineData("", true, "")]
+    [InlineData("https://example.org/corlisk", true, "https://example.org/corlisk")]
+    [InlineData("https://example.org/corlisk", false, "")]
+    public void The_social_button_opens_the_page_or_says_there_is_none(string address, bool hasBrowser, string opened) =>
+        Launch.Fresh(host =>
+        {
+            host.BootToMenu();
+            (SocialPage.Instance.address, host.CanOpenLinks) = (address, hasBrowser);
+            host.Click("Settings");
+            host.Click("OUR PAGE");
+            host.Run(0.5f);
+            Assert.Equal(opened, string.Concat(host.OpenedLinks));
+            Assert.Equal(opened == "", OnScreen.Texts.Contains("THERE IS NO PAGE YET"));
+        });
 
     [Fact]
     public void The_wallet_counts_late_and_ends_on_the_truth_when_flights_and_spending_overlap() => Launch.Fresh(host =>

@@ -37,9 +37,13 @@ public sealed class OutsideTests
     [Fact]
     public void Only_web_addresses_are_opened() => Launch.Fresh(host =>
     {
-        foreach (var address in new[] { "", "file:///etc/passwd", "/bin/sh", "http://a b", "--help", "https://example.org/page" })
-            App.OpenLink(address);
+        string[] addresses = ["", "file:///etc/passwd", "/bin/sh", "http://a b", "--help", "https://example.org/page"];
+        Assert.Equal([false, false, false, false, false, true], addresses.Select(App.OpenLink));
         Assert.Equal("https://example.org/page", Assert.Single(host.OpenedLinks).AbsoluteUri);
+
+        host.CanOpenLinks = false;
+        Assert.False(App.OpenLink("https://example.org/page"));
+        Assert.Single(host.OpenedLinks);
     });
 
     [Fact]

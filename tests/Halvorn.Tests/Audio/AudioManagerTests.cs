@@ -113,8 +113,11 @@ public sealed class AudioManagerTests
 
     [Theory]
     [InlineData(-80, -80)]
+    [InlineData(-12, -12)]
     [InlineData(900, -6)]
     [InlineData(float.NaN, -6)]
+    [InlineData(-200, -80)]
+    [InlineData(float.NegativeInfinity, -80)]
     public void A_stored_volume_is_restored_unless_it_is_damaged(float stored, float expected) => Launch.Fresh(host =>
     {
         Preferences.SetFloat("Audio_Mixer_Music", stored);
@@ -123,6 +126,8 @@ public sealed class AudioManagerTests
         host.Step();
 
         Assert.Equal(expected, mixer.Get("Music"));
+        Assert.Equal(expected != AudioManager.DisabledMixerValue, AudioManager.Instance.IsMixerParameterEnabled(default));
+        Assert.Equal(expected, Preferences.GetFloat("Audio_Mixer_Music"));
     });
 
     [Fact]
