@@ -125,10 +125,7 @@ public sealed class PackageTests
     {
         host.BootToMenu();
         var level = System.Text.Encoding.UTF8.GetBytes("# Forgot its fights\nsetting: Docks\n");
-        Packages.Settings.source = Directory.CreateDirectory(Path.Combine(App.DataFolder, "source")).FullName;
-        Packages.Settings.catalogue = Path.Combine(App.DataFolder, "catalogue.txt");
-        File.WriteAllBytes(Path.Combine(Packages.Settings.source, "Level_B1.yaml"), level);
-        File.WriteAllText(Packages.Settings.catalogue, $"{Convert.ToHexString(SHA256.HashData(level))} {level.Length} Level_B1.yaml");
+        PublishAsB1(level);
 
         Flow.LoadLevel(B1);
         DismissError(host, "THIS LEVEL IS DAMAGED AND CANNOT BE PLAYED.");
@@ -142,10 +139,7 @@ public sealed class PackageTests
         host.BootToMenu();
         var shipped = File.ReadAllBytes(Path.Combine(App.Host.ContentFolder, "packages", "Level_B1.yaml"));
         byte[] level = [.. System.Text.Encoding.UTF8.Preamble, .. shipped];
-        Packages.Settings.source = Directory.CreateDirectory(Path.Combine(App.DataFolder, "source")).FullName;
-        Packages.Settings.catalogue = Path.Combine(App.DataFolder, "catalogue.txt");
-        File.WriteAllBytes(Path.Combine(Packages.Settings.source, "Level_B1.yaml"), level);
-        File.WriteAllText(Packages.Settings.catalogue, $"{Convert.ToHexString(SHA256.HashData(level))} {level.Length} Level_B1.yaml");
+        PublishAsB1(level);
 
         Flow.LoadLevel(B1);
         Arrive(host, "Level_B1");
@@ -162,6 +156,15 @@ public sealed class PackageTests
         Arrive(host, "MainMenu");
         Assert.Empty(Cache);
     });
+
+    /// <summary>Offers a file as the package of level B1, with a catalogue whose line matches it.</summary>
+    private static void PublishAsB1(byte[] level)
+    {
+        Packages.Settings.source = Directory.CreateDirectory(Path.Combine(App.DataFolder, "source")).FullName;
+        Packages.Settings.catalogue = Path.Combine(App.DataFolder, "catalogue.txt");
+        File.WriteAllBytes(Path.Combine(Packages.Settings.source, "Level_B1.yaml"), level);
+        File.WriteAllText(Packages.Settings.catalogue, $"{Convert.ToHexString(SHA256.HashData(level))} {level.Length} Level_B1.yaml");
+    }
 
     private static PackageServer Serve(HeadlessHost host, Fault fault = Fault.None, int progression = 1)
     {
