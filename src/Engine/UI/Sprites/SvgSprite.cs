@@ -63,8 +63,10 @@ public sealed class SvgSprite : DrawnSprite
 
         try
         {
-            RefuseDeepNesting(path, file);
-            return SKSvg.CreateFromFile(path).Picture ?? throw new ContentException($"{file}: it draws nothing");
+            // Read once: the check of its nesting and the reader of the picture both go through these bytes.
+            var contents = File.ReadAllBytes(path);
+            RefuseDeepNesting(contents, file);
+            return SKSvg.CreateFromStream(new MemoryStream(contents)).Picture ?? throw new ContentException($"{file}: it draws nothing");
         }
         catch (XmlException broken)
         {
@@ -81,9 +83,9 @@ public sealed class SvgSprite : DrawnSprite
     /// The reader of the pictures builds and draws a document by recursion: ten thousand groups nested in each other overflowed
     /// the stack, which ends the process with no word of the file.
     /// </summary>
-    private static void RefuseDeepNesting(string path, string file)
+    private static void RefuseDeepNesting(byte[] contents, string file)
     {
-        using var reader = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        using var reader = XmlReader.Create(new MemoryStream(contents), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
         while (reader.Read())
         {
             if (reader.NodeType == XmlNodeType.Element && reader.Depth >= Deepest)
