@@ -56,6 +56,20 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs one frame that stands for so many hours of game and real time, as a game left open that long would have reached.
+    /// It takes a single fixed step, and owes none after it.
+    /// </summary>
+    public void Age(double hours)
+    {
+        var (scale, fixedStep, frameTime) = (Time.Scale, Time.FixedStep, FrameTime);
+        FrameTime = (float)(hours * 3600);
+        Time.Scale = FrameTime / MathF.Min(FrameTime, Time.LongestDelta);
+        Time.FixedStep = MathF.Min(FrameTime, Time.LongestDelta) * Time.Scale;
+        Step();
+        (Time.Scale, Time.FixedStep, FrameTime) = (scale, fixedStep, frameTime);
+    }
+
     /// <summary>Runs the frames of so many real seconds.</summary>
     public void Run(float seconds) => Step(Maths.RoundToInt(seconds / FrameTime));
 

@@ -12,7 +12,8 @@ public sealed class CameraBrain : Behaviour
     private VirtualCamera? outgoing;
     private float blendElapsed;
     private float blendLength;
-    private float clock;
+    // Summed in double, as a float sum stalls once a frame is less than half a step of it: after some days of play.
+    private double clock;
 
     static CameraBrain() => FrameLoop.Hook(FramePhase.Cameras, () => Current?.Step());
 
@@ -36,7 +37,7 @@ public sealed class CameraBrain : Behaviour
 
     protected override void OnDisable() => brains.Remove(this);
 
-    internal void AddImpulse(Vector3 jolt, float duration, Curve shape) => impulses.Add(new Impulse(jolt, Time.Elapsed, duration, shape));
+    internal void AddImpulse(Vector3 jolt, float duration, Curve shape) => impulses.Add(new Impulse(jolt, Time.PreciseElapsed, duration, shape));
 
     private void Step()
     {
@@ -101,8 +102,8 @@ public sealed class CameraBrain : Behaviour
         return sum;
     }
 
-    private readonly record struct Impulse(Vector3 Jolt, float Start, float Duration, Curve Shape)
+    private readonly record struct Impulse(Vector3 Jolt, double Start, float Duration, Curve Shape)
     {
-        public float Progress => Duration > 0 ? (Time.Elapsed - Start) / Duration : 1;
+        public float Progress => Duration > 0 ? (float)(Time.PreciseElapsed - Start) / Duration : 1;
     }
 }

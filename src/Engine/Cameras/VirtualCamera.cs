@@ -50,9 +50,9 @@ public sealed class VirtualCamera : Behaviour
             Transform.LookAt(LookAt.Position + LookAtOffset);
     }
 
-    internal CameraPose PoseAt(float time) =>
+    internal CameraPose PoseAt(double time) =>
         new CameraPose(Transform.Position, Transform.Rotation, FieldOfView).Shifted(Wander(time) * NoiseAmplitude * NoiseGain);
 
-    private static Vector3 Wander(float time) =>
-        0.5f * new Vector3(MathF.Sin(time * 0.9f) + MathF.Sin(time * 1.7f + 1), MathF.Sin(time * 1.3f + 2) + MathF.Sin(time * 2.1f), 0);
+    private static Vector3 Wander(double time) =>
+        0.5f * new Vector3((float)(Math.Sin(time * 0.9) + Math.Sin(time * 1.7 + 1)), (float)(Math.Sin(time * 1.3 + 2) + Math.Sin(time * 2.1)), 0);
 }

@@ -65,6 +65,34 @@ public sealed class CameraBrainTests
         Assert.True(Vector3.Distance(rest, brain.Transform.Position) < 0.001f);
     });
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100)]
+    [InlineData(1000)]
+    public void After_hours_of_play_a_shake_keeps_its_shape_and_the_hand_held_sway_its_pace(double hours) => Launch.Fresh(host =>
+    {
+        var (brain, near, _) = Stage(host);
+        var shake = near.Owner.Add(new ImpulseSource { Duration = 0.5f });
+        var fresh = Trace(() => shake.Emit(Vector3.UnitX));
+        host.Age(hours);
+        Assert.Equal(fresh, Trace(() => shake.Emit(Vector3.UnitX)), (a, b) => MathF.Abs(a.X - b.X) < 1e-3f);
+
+        // The sway's speed is at most 2.2 m a second at an amplitude of 1: it moves a little every frame, and never leaps.
+        near.NoiseAmplitude = 1;
+        var path = Trace(() => host.Step());
+        var steps = path.Zip(path.Skip(1), Vector3.Distance).ToList();
+        Assert.All(steps, step => Assert.InRange(step, 1e-5f, 2.2f * host.FrameTime));
+
+        List<Vector3> Trace(Action begin)
+        {
+            begin();
+            var seen = new List<Vector3>();
+            for (var frame = 0; frame < 60; frame++, host.Step())
+                seen.Add(brain.Transform.Position);
+            return seen;
+        }
+    });
+
     [Fact]
     public void A_brain_takes_over_again_when_a_newer_one_goes() => Launch.Fresh(host =>
     {
