@@ -213,6 +213,27 @@ public sealed class MapTests
         Assert.Equal(home, Viewer.camera.Transform.Position);
     });
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100)]
+    [InlineData(1000)]
+    public void The_band_fought_for_pulses_at_its_pace_after_hours_on_the_map(double hours) => Launch.Fresh(host =>
+    {
+        host.BootToMenu(level: 3);
+        host.Age(hours);
+        var map = Viewer.DisplayedMap!;
+        var band = map.districts.First(district => district.Progression != district.NextProgression).MiddleImage!;
+        var frames = Maths.RoundToInt(map.currentDistrictSettings.blinkAnimation.duration / host.FrameTime);
+
+        var seen = new List<Color>();
+        for (var frame = 0; frame < 2 * frames; frame++, host.Step())
+            seen.Add(band.Color);
+
+        // Each colour comes back a period later, and a period holds the whole swell.
+        Assert.Equal(seen[..frames], seen[frames..], (a, b) => Distance(a, b) < 0.005f);
+        Assert.True(seen.Max(colour => Distance(colour, seen[0])) > 0.1f);
+    });
+
     [Fact]
     public void The_authoring_tour_conquers_one_city_after_another() => Launch.Fresh(host =>
     {
@@ -287,4 +308,6 @@ public sealed class MapTests
         Assert.Equal(0.9f - levels / 10f, Focused.BackgroundImage!.FillAmount, 0.001f);
         Assert.True(Focused.Tokens[levels].currentImage!.Owner.IsActive);
     }
+
+    private static float Distance(Color a, Color b) => MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B));
 }

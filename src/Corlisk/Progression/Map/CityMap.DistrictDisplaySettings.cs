@@ -46,8 +46,8 @@ public sealed partial class CityMap
             outlineColor = outlines;
         }
 
-        public readonly Color GetMiddleAnimationColor(float time) => blinkAnimation is { curve: { } curve, duration: > 0 and var period }
-            ? Color.Lerp(progressionColor, blinkAnimation.color, curve.Evaluate(time % period / period))
+        public readonly Color GetMiddleAnimationColor(double time) => blinkAnimation is { curve: { } curve, duration: > 0 and var period }
+            ? Color.Lerp(progressionColor, blinkAnimation.color, curve.Evaluate((float)(time % period / period)))
             : blinkAnimation.color;
 
         /// <param name="gradientRotation">A gradient keeps its district's own direction.</param>

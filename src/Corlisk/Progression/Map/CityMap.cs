@@ -60,7 +60,7 @@ public sealed partial class CityMap : UIBehaviour
         : nextDistrictSettings;
 
     /// <summary>Pulses the band of the level that is being fought for.</summary>
-    public void UpdateDistrictsAnimation(float time)
+    public void UpdateDistrictsAnimation(double time)
     {
         foreach (var district in districts)
         {

@@ -16,7 +16,8 @@ public sealed class CityMapViewer : UIBehaviour
     public InterpolationType interpolationPositionMode = InterpolationType.Linear;
 
     private CityDatabase.City city;
-    private float timeAcc;
+    // In double: a float sum stops moving on once a frame is less than half a step of it, after some days on the map.
+    private double timeAcc;
     private Vector3 cachedDefaultCamera;
     private CityMap? displayedMap;
     private CityProgression displayedProgression = new(0, 0);
