@@ -30,11 +30,11 @@ internal sealed class LayerPlayback
 
     public AnimatorState State => runs[^1].State;
 
-    public float Progress => runs[^1].Progress;
+    public float Progress => (float)runs[^1].Progress;
 
     public AnimationClip? Clip => BlendOf(State) is var (first, second, t) ? t < 0.5f ? first : second : null;
 
-    public void Enter(AnimatorState state, float fade, float progress = 0)
+    public void Enter(AnimatorState state, float fade, double progress = 0)
     {
         if (fade <= 0)
             runs.Clear();
@@ -55,12 +55,12 @@ internal sealed class LayerPlayback
         }
 
         if (runs[^1].Mirrored != IsMirrored(State))
-            Enter(State, MirrorFade, Progress);
+            Enter(State, MirrorFade, runs[^1].Progress);
     }
 
     public void Advance(float seconds)
     {
-        var before = Progress;
+        var before = runs[^1].Progress;
         foreach (ref var run in CollectionsMarshal.AsSpan(runs))
         {
             run.Progress += seconds * SpeedOf(run.State);
@@ -69,7 +69,7 @@ internal sealed class LayerPlayback
 
         runs.RemoveRange(0, runs.FindLastIndex(static run => run.Presence >= 1));
         if (Weight > 0 && Clip is { } clip)
-            RaiseEvents(clip, before, Progress);
+            RaiseEvents(clip, before, runs[^1].Progress);
     }
 
     /// <summary>Each state covers the older ones as far as it has faded in, so that an interrupted fade never jumps.</summary>
@@ -94,7 +94,7 @@ internal sealed class LayerPlayback
     private void Mix(PoseMixer mixer, AnimationClip clip, in Run run, float weight)
     {
         if (weight > Negligible)
-            mixer.Add(clip, Layer, clip.Loops ? run.Progress % 1 : MathF.Min(run.Progress, 1), run.Mirrored, weight);
+            mixer.Add(clip, Layer, (float)(clip.Loops ? run.Progress % 1 : Math.Min(run.Progress, 1)), run.Mirrored, weight);
     }
 
     private (AnimationClip First, AnimationClip Second, float T)? BlendOf(AnimatorState state)
@@ -148,12 +148,12 @@ internal sealed class LayerPlayback
         return used;
     }
 
-    private void RaiseEvents(AnimationClip clip, float from, float to)
+    private void RaiseEvents(AnimationClip clip, double from, double to)
     {
         for (var i = 0; i < clip.Events.Count; i++)
         {
             var at = clip.Events[i].Time / clip.Length;
-            var next = clip.Loops ? at + MathF.Max(0, MathF.Ceiling(from - at)) : at;
+            var next = clip.Loops ? at + Math.Max(0, Math.Ceiling(from - at)) : at;
             if (from <= next && next < to)
                 animator.Raise(clip.Events[i]);
         }
@@ -162,7 +162,9 @@ internal sealed class LayerPlayback
     private struct Run
     {
         public AnimatorState State;
-        public float Progress;
+
+        // Plays since the state was entered, in double: a float sum stops moving on after some days in one looping state.
+        public double Progress;
         public bool Mirrored;
         public float Fade;
         public float Presence;

@@ -139,6 +139,30 @@ public sealed class AnimatorTests
         Assert.Equal(expected, string.Join(',', raised));
     });
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100)]
+    [InlineData(1000)]
+    public void A_loop_played_for_hours_keeps_its_pace_and_its_events(double hours) => Launch.Fresh(host =>
+    {
+        var sway = new AnimationClip("Sway", 1, loops: true).Move("arm_r", t => new Vector3(t * 10, 0, 0)).Mark(0.5f, "step");
+        var animator = Rig(new AnimatorLayer(new AnimatorState("Sway", sway)));
+        var raised = 0;
+        animator.ClipEventRaised += _ => raised++;
+        host.Step();
+        host.Age(hours);
+
+        raised = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = X(animator);
+            host.Step();
+            Assert.Equal(10f / 60, (X(animator) - before + 10) % 10, 0.005f);
+        }
+
+        Assert.Equal(2, raised);
+    });
+
     [Fact]
     public void A_paused_animator_still_undoes_what_was_added_to_its_pose() => Launch.Fresh(host =>
     {
