@@ -75,8 +75,12 @@ public sealed class FlyingKey : Behaviour, IDamageable, IAliveObject, IShootable
 
     protected override void OnFrame()
     {
-        if (!consumed)
-            Transform.Position = startingPosition + movement * Maths.Clamp01(curve.Evaluate(Maths.PingPong(Time.Elapsed * speed, 1)));
+        if (consumed)
+            return;
+
+        // Counted in double, as the float game time moves on in leaps after hours of play.
+        var crossing = Maths.PingPong((float)(Time.PreciseElapsed * speed % 2), 1);
+        Transform.Position = startingPosition + movement * Maths.Clamp01(curve.Evaluate(crossing));
     }
 
     private void OnKeyShot()

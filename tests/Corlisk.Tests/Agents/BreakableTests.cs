@@ -52,6 +52,27 @@ public sealed class BreakableTests
         Assert.Empty(Scenes.FindAll<MeshRenderer>());
     });
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100)]
+    [InlineData(1000)]
+    public void A_lantern_floats_smoothly_after_hours_of_play(double hours) => Launch.Fresh(host =>
+    {
+        Open();
+        var lantern = Breakables.KeyLantern.Copy(new Vector3(0, 4, 0), Quaternion.Identity);
+        host.Step();
+        host.Age(hours);
+
+        // The eased crossing is at its steepest one and a half times as fast as an even one.
+        var fastest = lantern.movement.Length() * lantern.speed * 1.5f * host.FrameTime;
+        var path = new List<Vector3>();
+        for (var frame = 0; frame < 360; frame++, host.Step())
+            path.Add(lantern.Transform.Position);
+        var steps = path.Zip(path.Skip(1), Vector3.Distance).ToList();
+        Assert.All(steps, step => Assert.InRange(step, 0, fastest * 1.05f));
+        Assert.True(steps.Sum() > lantern.movement.Length());
+    });
+
     [Fact]
     public void A_gauge_shows_only_between_the_first_wound_and_death() => Launch.Fresh(host =>
     {
