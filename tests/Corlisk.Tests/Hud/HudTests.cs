@@ -219,6 +219,30 @@ public sealed class HudTests
         static bool IsRed(Color color) => color.R > 0.6f && color.G < 0.45f;
     });
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100)]
+    [InlineData(1000)]
+    public void A_full_meter_flashes_evenly_after_hours_in_the_game(double hours) => Launch.Fresh(host =>
+    {
+        host.Age(hours);
+        var fight = new Skirmish(host, Duel).Frozen();
+        Level.playerSpottingTimerDuration = 0;
+        fight.Raise();
+        var bar = Scenes.Find<PlayerSpottedDisplay>()!.spottedImage;
+        var shown = new List<Color>();
+        for (var frame = 0; frame < 60; frame++, host.Step())
+            shown.Add(bar.Color);
+
+        // Three flashes a second: at their steepest a frame moves the colour by a twentieth of Tau of half its way.
+        var steepest = MathF.Tau / 20 / 2 * Distance(Palette.Brass, Palette.Cream);
+        var steps = shown.Zip(shown.Skip(1), Distance).ToList();
+        Assert.All(steps, step => Assert.InRange(step, 0, steepest * 1.05f));
+        Assert.True(steps.Sum() > 4 * Distance(Palette.Brass, Palette.Cream));
+
+        static float Distance(Color a, Color b) => MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B));
+    });
+
     [Fact]
     public void A_level_that_warns_at_once_keeps_the_exposure_bar_a_number() => Launch.Fresh(host =>
     {

@@ -28,7 +28,9 @@ internal sealed class ExposureDressing : Behaviour
     {
         sinceHit += Time.UnscaledDelta;
         var fill = display.spottedImage;
-        var flash = fill.FillAmount >= 1 ? 0.5f - 0.5f * MathF.Cos(Time.UnscaledElapsed * FlashesPerSecond * MathF.Tau) : 0;
+        // The share of a flash is taken in double, as the float real time moves on in leaps after hours in the game.
+        var phase = (float)(Time.PreciseUnscaledElapsed * FlashesPerSecond % 1);
+        var flash = fill.FillAmount >= 1 ? 0.5f - 0.5f * MathF.Cos(phase * MathF.Tau) : 0;
         fill.Color = Color.Lerp(Palette.Brass, Palette.Cream, flash);
         display.spottedImageBackround.Color = Color.Lerp(track, Palette.Red, Maths.Clamp01(1 - sinceHit / HitSeconds));
         signs.SetActive(display.spottedImageBackround.Enabled);
