@@ -25,6 +25,26 @@ public sealed class ToolTests
         Assert.Equal([(1, "a", 1.5), (2, "b", 48)], scheduled.Select(each => (each.Id, each.Text, (each.FireTime - Time.Now).TotalHours)));
     });
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100)]
+    [InlineData(1000)]
+    public void An_oscillator_swings_smoothly_after_hours_of_play(double hours) => Launch.Fresh(host =>
+    {
+        var swing = new SceneObject().Add(new Oscillator { period = 2, movementVector = Vector3.UnitX });
+        host.Step();
+        host.Age(hours);
+
+        var seen = new List<float>();
+        for (var frame = 0; frame < 120; frame++, host.Step())
+            seen.Add(swing.Transform.Position.X);
+
+        // Half of the swing's length times its pace in radians is the fastest that it moves.
+        var fastest = 0.5f * MathF.Tau / 2 * host.FrameTime;
+        Assert.All(seen.Zip(seen.Skip(1), (a, b) => MathF.Abs(b - a)), step => Assert.InRange(step, 0, fastest * 1.05f));
+        Assert.Equal(1, seen.Max() - seen.Min(), 0.01f);
+    });
+
     [Fact]
     public void A_review_that_the_store_refuses_is_reported_and_never_launched() => Launch.Fresh(host =>
     {

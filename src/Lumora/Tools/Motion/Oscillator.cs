@@ -11,7 +11,9 @@ public sealed class Oscillator : OffsetMotion
         if (period <= float.Epsilon)
             return;
 
-        var movementFactor = MathF.Sin(MathF.Tau * Time.Elapsed / period) * 0.5f + 0.5f;
+        // The share of a period is taken in double, as the float game time moves on in leaps after hours of play.
+        var share = (float)(Time.PreciseElapsed % period / period);
+        var movementFactor = MathF.Sin(MathF.Tau * share) * 0.5f + 0.5f;
         PlaceAt(movementVector * movementFactor);
     }
 }
