@@ -79,6 +79,27 @@ public sealed class AfterTheFightTests
         Assert.Matches("(?s)Start.*Complete.*RV_Suggested:Roulette", events);
     });
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100)]
+    [InlineData(1000)]
+    public void The_roulette_sweeps_at_its_pace_after_hours_on_the_screen(double hours) => Launch.Fresh(host =>
+    {
+        Win(host, level: 3);
+        var roulette = Scenes.Find<EndLevelPanel>()!.roulette;
+        host.RunUntil(() => roulette.IsActive);
+        host.Age(hours);
+
+        var bar = Vector3.Distance(roulette.startingPoint.Position, roulette.endingPoint.Position);
+        var seen = new List<Vector3>();
+        for (var frame = 0; frame < 120; frame++, host.Step())
+            seen.Add(roulette.cursor.Position);
+        // Its sine eases each crossing, and is at its steepest half of pi times as fast as an even one.
+        var steps = seen.Zip(seen.Skip(1), Vector3.Distance).ToList();
+        Assert.All(steps, step => Assert.InRange(step, 0, bar * roulette.speed * host.FrameTime * MathF.PI / 2 * 1.05f));
+        Assert.True(steps.Sum() > bar * roulette.speed * 1.5f);
+    });
+
     [Fact]
     public void A_win_and_its_roulette_fill_a_wallet_that_is_all_but_full_to_the_top() => Launch.Fresh(host =>
     {

@@ -16,7 +16,8 @@ public sealed class Roulette : UIBehaviour
     /// <summary>From the phase of a crossing to the cursor's place on the bar, both 0 to 1.</summary>
     public Curve speedCurve = Curve.Linear();
 
-    private float elapsedTime;
+    // In double: a float sum moves on in leaps, and at last not at all, after hours on the screen.
+    private double elapsedTime;
     private float lerpPos;
     private bool isSweeping;
     private Tween? appearing;
@@ -66,7 +67,7 @@ public sealed class Roulette : UIBehaviour
         if (!isSweeping)
             return;
 
-        lerpPos = speedCurve.Evaluate(Maths.PingPong(elapsedTime * speed, 1));
+        lerpPos = speedCurve.Evaluate(Maths.PingPong((float)(elapsedTime * speed % 2), 1));
         cursor.Position = Vector3.LerpClamped(startingPoint.Position, endingPoint.Position, lerpPos);
     }
 
