@@ -193,6 +193,10 @@ public static partial class ContentCheck
     /// Every level needs the table, and each kind of opponent his row in it. One who cannot be killed or never reaches his post
     /// makes every fight that he is in one that cannot be won.
     /// </summary>
+    /// <remarks>
+    /// A number too large for a float reads as infinity: a life of it is never lost. A damage below 0 healed the hero with every
+    /// bullet, past his whole health.
+    /// </remarks>
     private static IEnumerable<Problem> Archetypes()
     {
         var table = Assets.Load<Dictionary<string, OpponentData>>("OpponentArchetypes")!;
@@ -202,7 +206,17 @@ public static partial class ContentCheck
             .. table.SelectMany(row => (IEnumerable<Problem>)
             [
                 .. Require(row.Value.lifepoints > 0, $"{row.Key} has no life to lose", row.Value, nameof(OpponentData.lifepoints)),
+                .. Require(
+                    row.Value.lifepoints < float.PositiveInfinity,
+                    $"{row.Key} has a life too large to be lost",
+                    row.Value,
+                    nameof(OpponentData.lifepoints)),
                 .. Require(row.Value.agentSpeed > 0, $"{row.Key} cannot move", row.Value, nameof(OpponentData.agentSpeed)),
+                .. Require(
+                    row.Value.attackDamages is >= 0 and < float.PositiveInfinity,
+                    $"{row.Key} needs a damage of 0 or more",
+                    row.Value,
+                    nameof(OpponentData.attackDamages)),
             ]),
         ];
     }

@@ -47,6 +47,18 @@ public sealed class BrokenContentTests
     [InlineData("settings/OpponentArchetypes.yaml", "lifepoints: 20", "lifepoints: 0", "settings/OpponentArchetypes.yaml:6: Thug has no life to lose")]
     [InlineData("settings/OpponentArchetypes.yaml", "agentSpeed: 4.6", "agentSpeed: -4.6", "settings/OpponentArchetypes.yaml:26: Gunner cannot move")]
     [InlineData(
+        "settings/OpponentArchetypes.yaml", "lifepoints: 20", "lifepoints: 1e39", "settings/OpponentArchetypes.yaml:6: Thug has a life too large to be lost")]
+    [InlineData(
+        "settings/OpponentArchetypes.yaml",
+        "attackDamages: 24",
+        "attackDamages: -24",
+        "settings/OpponentArchetypes.yaml:33: Gunner needs a damage of 0 or more")]
+    [InlineData(
+        "settings/OpponentArchetypes.yaml",
+        "attackDamages: 20",
+        "attackDamages: NaN",
+        "settings/OpponentArchetypes.yaml:14: Thug needs a damage of 0 or more")]
+    [InlineData(
         "settings/AudioData.yaml",
         "audioObjects:",
         "audioObjects: [",
