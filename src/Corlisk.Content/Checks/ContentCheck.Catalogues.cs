@@ -18,12 +18,21 @@ public static partial class ContentCheck
     [
         .. Require(weapon.modelPreview is not null, $"{weapon.WeaponName} has no preview", weapon),
         .. Require(weapon.stats is { rateOfFire: > 0, damage: >= 1, magSize: >= 1 }, $"{weapon.WeaponName} needs a rate of fire above 0, and a damage and a magazine of at least 1", weapon, "stats"),
+        .. Enumerable.Range(1, weapon.stats.GetMaxUpgradeLevel()).Where(level => !IsArmed(weapon.stats, level)).Take(1)
+            .Select(level => new Problem(
+                $"{weapon.WeaponName}'s upgrades leave it at level {level} with a rate of fire of 0 or less, or a damage or a magazine below 1",
+                weapon,
+                "stats")),
         .. Require(
             weapon is { currencyType: not CurrencyType.Unknown, price: >= 0, baseUpgradePrice: > 0, upgradePriceMultiplicator: > 0 },
             $"{weapon.WeaponName} lacks a price or its currency",
             weapon),
         .. Wiring(weapon.weaponPrefab.Prototype.Owner),
     ];
+
+    /// <summary>An empty magazine that can never be filled left the hero with nothing to fire, for good.</summary>
+    private static bool IsArmed(WeaponStats stats, int level) =>
+        stats.GetCurrentRateOfFire(level) > 0 && stats.GetCurrentDamage(level) >= 1 && stats.GetCurrentMagSize(level) >= 1;
 
     private static IEnumerable<Problem> WeaponSchedule()
     {

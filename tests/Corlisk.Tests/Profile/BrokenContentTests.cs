@@ -27,6 +27,16 @@ public sealed class BrokenContentTests
         "rateOfFire: 220",
         "rateOfFire: -220",
         "settings/Catalogues/WeaponList.yaml:13: Bulldog needs a rate of fire above 0, and a damage and a magazine of at least 1")]
+    [InlineData(
+        "settings/Catalogues/WeaponList.yaml",
+        "&rounds1 [{ level: 4, value: 1 }",
+        "&rounds1 [{ level: 4, value: -9 }",
+        "settings/Catalogues/WeaponList.yaml:13: Bulldog's upgrades leave it at level 4 with a rate of fire of 0 or less, or a damage or a magazine below 1")]
+    [InlineData(
+        "settings/Catalogues/WeaponList.yaml",
+        "&rate10 [{ level: 3, value: 10 }",
+        "&rate10 [{ level: 3, value: NaN }",
+        "settings/Catalogues/WeaponList.yaml:13: Bulldog's upgrades leave it at level 3 with a rate of fire of 0 or less, or a damage or a magazine below 1")]
     [InlineData("settings/PlayerState.yaml", "CH01", "CH99", "settings/PlayerState.yaml:2: there is no hero 'CH99'")]
     [InlineData(
         "settings/Catalogues/CityDatabase.yaml",
