@@ -84,9 +84,22 @@ public static partial class ContentCheck
             .. Listed("stats for the hero", HeroIds, table.characterStats.Select(pair => pair.characterId)),
             .. table.characterStats.Where(pair => pair.stats.characterHealth <= 0)
                 .Select(pair => new Problem($"{pair.characterId} has no health", pair, "stats")),
+            .. table.characterStats.SelectMany(pair => Enumerable.Range(1, pair.stats.GetMaxUpgradeLevel())
+                .Where(level => !IsHale(pair.stats, level)).Take(1)
+                .Select(level => new Problem(
+                    $"{pair.characterId}'s upgrades leave him at level {level} with no health, or a reload speed that is no number",
+                    pair,
+                    "stats"))),
             .. Require(table.startReload.mult > 0 && table.maxReload.mult > 0, "a reload factor is not above 0", table),
         ];
     }
+
+    /// <summary>
+    /// A hero of no health cannot stay in a fight, and a reload speed that is no number makes every reload and the crew's screen
+    /// one too.
+    /// </summary>
+    private static bool IsHale(CharacterStats stats, int level) =>
+        stats.GetCurrentHealth(level) > 0 && float.IsFinite(stats.GetCurrentReloadSpeed(level));
 
     private static IEnumerable<Problem> Shop()
     {

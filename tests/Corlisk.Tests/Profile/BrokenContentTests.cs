@@ -37,6 +37,16 @@ public sealed class BrokenContentTests
         "&rate10 [{ level: 3, value: 10 }",
         "&rate10 [{ level: 3, value: NaN }",
         "settings/Catalogues/WeaponList.yaml:13: Bulldog's upgrades leave it at level 3 with a rate of fire of 0 or less, or a damage or a magazine below 1")]
+    [InlineData(
+        "settings/Catalogues/CharacterStatsDatabase.yaml",
+        "&health15 [\n        { level: 2, value: 15 }",
+        "&health15 [\n        { level: 2, value: -300 }",
+        "settings/Catalogues/CharacterStatsDatabase.yaml:5: CH01's upgrades leave him at level 2 with no health, or a reload speed that is no number")]
+    [InlineData(
+        "settings/Catalogues/CharacterStatsDatabase.yaml",
+        "reloadSpeed: 100",
+        "reloadSpeed: NaN",
+        "settings/Catalogues/CharacterStatsDatabase.yaml:5: CH01's upgrades leave him at level 1 with no health, or a reload speed that is no number")]
     [InlineData("settings/PlayerState.yaml", "CH01", "CH99", "settings/PlayerState.yaml:2: there is no hero 'CH99'")]
     [InlineData(
         "settings/Catalogues/CityDatabase.yaml",
