@@ -117,6 +117,9 @@ public sealed class BrokenContentTests
         "Encounter 1 has nobody to fight")]
     [InlineData(null, "setting: RailYard\n", "The level has no encounters.")]
     [InlineData("{ at: [-3.2, 12], behind: barrels }", "{ at: [1000, 11], behind: barrels }", "has an opponent at [1000, 11], outside the street")]
+    [InlineData("{ name: cart, at: [-4.8, 7], turn: 60 }", "{ name: cart, at: [NaN, 7], turn: 60 }", "Encounter 1 has a cart whose at is not a finite number.")]
+    [InlineData("{ name: truck, at: [5.4, 14], turn: 185 }", "{ name: truck, at: [5.4, 14], turn: 1e39 }", "Encounter 2 has a truck whose turn is not a finite number.")]
+    [InlineData("{ name: dustbin, at: [4.6, 8] }", "{ name: dustbin, at: [4.6, 8], up: -1e39 }", "Encounter 1 has a dustbin whose up is not a finite number.")]
     public void A_broken_level_is_refused_to_the_player_who_stays_in_a_usable_menu(string? sound, string planted, string problem) =>
         Launch.Fresh(host =>
         {
