@@ -243,6 +243,19 @@ public static partial class ContentCheck
         ];
     }
 
+    /// <summary>Each day's gifts, those of a day of several among them. One of nothing, or below, took from the player who claimed it.</summary>
+    private static IEnumerable<Problem> DailyBonuses() =>
+        from day in DailyBonusCalendar.Instance.bonusList
+        from gift in day is DailyBonusCalendar.DailyBonusMultiple pack ? pack.bonuses : [day]
+        let amount = gift switch
+        {
+            DailyBonusCalendar.DailyBonusCurrency money => money.currencyAmount,
+            DailyBonusCalendar.DailyBonusMedKit kits => kits.amount,
+            _ => 1,
+        }
+        where amount <= 0
+        select new Problem($"{day.calandarId} gives {amount}: a gift needs an amount above 0", gift);
+
     /// <summary>The game manager's lists: which scene each names, and that there is something to play.</summary>
     private static IEnumerable<Problem> Flows()
     {

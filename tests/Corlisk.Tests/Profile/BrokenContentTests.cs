@@ -49,6 +49,22 @@ public sealed class BrokenContentTests
         "settings/Catalogues/CharacterStatsDatabase.yaml:5: CH01's upgrades leave him at level 1 with no health, or a reload speed that is no number")]
     [InlineData("settings/PlayerState.yaml", "CH01", "CH99", "settings/PlayerState.yaml:2: there is no hero 'CH99'")]
     [InlineData(
+        "settings/DailyBonusCalendar.yaml",
+        "currencyAmount: 200,",
+        "currencyAmount: -200,",
+        "settings/DailyBonusCalendar.yaml:3: Day1 gives -200: a gift needs an amount above 0")]
+    [InlineData(
+        "settings/DailyBonusCalendar.yaml",
+        "amount: 4,",
+        "amount: 0,",
+        "settings/DailyBonusCalendar.yaml:7: Day5 gives 0: a gift needs an amount above 0")]
+    [InlineData(
+        "settings/DailyBonusCalendar.yaml",
+        "currencyAmount: 50,",
+        "currencyAmount: -50,",
+        "settings/DailyBonusCalendar.yaml:13: Day7 gives -50: a gift needs an amount above 0")]
+    [InlineData("settings/DailyBonusCalendar.yaml", null, null, "settings/DailyBonusCalendar.yaml: the file is missing")]
+    [InlineData(
         "settings/Catalogues/CityDatabase.yaml",
         "Cities/SaintOrrin",
         "Cities/Atlantis",
