@@ -70,6 +70,21 @@ public sealed class BrokenContentTests
         "Cities/Atlantis",
         "settings/Catalogues/CityDatabase.yaml:1: There is no Template of CityMap named 'Cities/Atlantis'.")]
     [InlineData(
+        "settings/Cities/PortCalloway.yaml",
+        "[[-640, -440], [-380, -390], [-110, -480], [170, -410], [400, -450], [460, -760], [370, -960], [430, -1230],\n            [170, -1410], [-150, -1360], [-430, -1420], [-680, -1220], [-590, -940], [-700, -700]]",
+        "[[-640, -440], [-640, -440], [-640, -440]]",
+        "settings/Cities/PortCalloway.yaml:8: The shore of Rail Yards encloses no land: it needs three corners or more that are numbers and not all in a line.")]
+    [InlineData(
+        "settings/Cities/PortCalloway.yaml",
+        "shore: [[-380, -390], [-110, -480], [170, -410]",
+        "shore: [[-380, -390], [-110, NaN], [170, -410]",
+        "settings/Cities/PortCalloway.yaml:16: The shore of The Docks encloses no land: it needs three corners or more that are numbers and not all in a line.")]
+    [InlineData(
+        "settings/Cities/PortCalloway.yaml",
+        "[[640, -1000], [800, -820], [1040, -880], [1080, -1130], [860, -1260], [660, -1200]]",
+        "[[640, -1000], [800, -1000], [1040, -1000]]",
+        "settings/Cities/PortCalloway.yaml:32: Shore 2 of the countryside encloses no land: it needs three corners or more that are numbers and not all in a line.")]
+    [InlineData(
         "settings/Catalogues/ShopCatalog.yaml",
         "amount: 200 }",
         "amount: -200 }",
