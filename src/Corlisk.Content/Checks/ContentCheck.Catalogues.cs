@@ -18,12 +18,21 @@ public static partial class ContentCheck
     [
         .. Require(weapon.modelPreview is not null, $"{weapon.WeaponName} has no preview", weapon),
         .. Require(weapon.stats is { rateOfFire: > 0, damage: >= 1, magSize: >= 1 }, $"{weapon.WeaponName} needs a rate of fire above 0, and a damage and a magazine of at least 1", weapon, "stats"),
+        .. Enumerable.Range(1, weapon.stats.GetMaxUpgradeLevel()).Where(level => !IsArmed(weapon.stats, level)).Take(1)
+            .Select(level => new Problem(
+                $"{weapon.WeaponName}'s upgrades leave it at level {level} with a rate of fire of 0 or less, or a damage or a magazine below 1",
+                weapon,
+                "stats")),
         .. Require(
             weapon is { currencyType: not CurrencyType.Unknown, price: >= 0, baseUpgradePrice: > 0, upgradePriceMultiplicator: > 0 },
             $"{weapon.WeaponName} lacks a price or its currency",
             weapon),
         .. Wiring(weapon.weaponPrefab.Prototype.Owner),
     ];
+
+    /// <summary>An empty magazine that can never be filled left the hero with nothing to fire, for good.</summary>
+    private static bool IsArmed(WeaponStats stats, int level) =>
+        stats.GetCurrentRateOfFire(level) > 0 && stats.GetCurrentDamage(level) >= 1 && stats.GetCurrentMagSize(level) >= 1;
 
     private static IEnumerable<Problem> WeaponSchedule()
     {
@@ -75,9 +84,22 @@ public static partial class ContentCheck
             .. Listed("stats for the hero", HeroIds, table.characterStats.Select(pair => pair.characterId)),
             .. table.characterStats.Where(pair => pair.stats.characterHealth <= 0)
                 .Select(pair => new Problem($"{pair.characterId} has no health", pair, "stats")),
+            .. table.characterStats.SelectMany(pair => Enumerable.Range(1, pair.stats.GetMaxUpgradeLevel())
+                .Where(level => !IsHale(pair.stats, level)).Take(1)
+                .Select(level => new Problem(
+                    $"{pair.characterId}'s upgrades leave him at level {level} with no health, or a reload speed that is no number",
+                    pair,
+                    "stats"))),
             .. Require(table.startReload.mult > 0 && table.maxReload.mult > 0, "a reload factor is not above 0", table),
         ];
     }
+
+    /// <summary>
+    /// A hero of no health cannot stay in a fight, and a reload speed that is no number makes every reload and the crew's screen
+    /// one too.
+    /// </summary>
+    private static bool IsHale(CharacterStats stats, int level) =>
+        stats.GetCurrentHealth(level) > 0 && float.IsFinite(stats.GetCurrentReloadSpeed(level));
 
     private static IEnumerable<Problem> Shop()
     {
@@ -193,6 +215,10 @@ public static partial class ContentCheck
     /// Every level needs the table, and each kind of opponent his row in it. One who cannot be killed or never reaches his post
     /// makes every fight that he is in one that cannot be won.
     /// </summary>
+    /// <remarks>
+    /// A number too large for a float reads as infinity: a life of it is never lost. A damage below 0 healed the hero with every
+    /// bullet, past his whole health.
+    /// </remarks>
     private static IEnumerable<Problem> Archetypes()
     {
         var table = Assets.Load<Dictionary<string, OpponentData>>("OpponentArchetypes")!;
@@ -202,10 +228,33 @@ public static partial class ContentCheck
             .. table.SelectMany(row => (IEnumerable<Problem>)
             [
                 .. Require(row.Value.lifepoints > 0, $"{row.Key} has no life to lose", row.Value, nameof(OpponentData.lifepoints)),
+                .. Require(
+                    row.Value.lifepoints < float.PositiveInfinity,
+                    $"{row.Key} has a life too large to be lost",
+                    row.Value,
+                    nameof(OpponentData.lifepoints)),
                 .. Require(row.Value.agentSpeed > 0, $"{row.Key} cannot move", row.Value, nameof(OpponentData.agentSpeed)),
+                .. Require(
+                    row.Value.attackDamages is >= 0 and < float.PositiveInfinity,
+                    $"{row.Key} needs a damage of 0 or more",
+                    row.Value,
+                    nameof(OpponentData.attackDamages)),
             ]),
         ];
     }
+
+    /// <summary>Each day's gifts, those of a day of several among them. One of nothing, or below, took from the player who claimed it.</summary>
+    private static IEnumerable<Problem> DailyBonuses() =>
+        from day in DailyBonusCalendar.Instance.bonusList
+        from gift in day is DailyBonusCalendar.DailyBonusMultiple pack ? pack.bonuses : [day]
+        let amount = gift switch
+        {
+            DailyBonusCalendar.DailyBonusCurrency money => money.currencyAmount,
+            DailyBonusCalendar.DailyBonusMedKit kits => kits.amount,
+            _ => 1,
+        }
+        where amount <= 0
+        select new Problem($"{day.calandarId} gives {amount}: a gift needs an amount above 0", gift);
 
     /// <summary>The game manager's lists: which scene each names, and that there is something to play.</summary>
     private static IEnumerable<Problem> Flows()

@@ -18,6 +18,7 @@ public static partial class ContentCheck
         (Catalogue<CityDatabase>(), Cities),
         ("settings/PlayerState.yaml", NewPlayer),
         ("settings/OpponentArchetypes.yaml", Archetypes),
+        ("settings/DailyBonusCalendar.yaml", DailyBonuses),
     ];
 
     /// <summary>Besides the files of the rules, those that the start reads and cannot go on without.</summary>

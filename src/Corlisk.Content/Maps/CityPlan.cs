@@ -17,6 +17,41 @@ public sealed class CityPlan : Asset
     public Mark[] sights = [];
     public Mark[] boats = [];
 
+    /// <summary>Refuses, as it is read, a shore that encloses no land: the map could not be built on it, and the start failed with no word of the file.</summary>
+    /// <exception cref="ContentException">At the first such shore.</exception>
+    protected override void OnLoaded()
+    {
+        foreach (var district in districts)
+        {
+            if (!EnclosesLand(district.shore))
+                throw Refused(Yaml.OriginOf(district)?.At(nameof(district.shore)), $"The shore of {district.name}");
+        }
+
+        for (var index = 0; index < countryside.Length; index++)
+        {
+            if (!EnclosesLand(countryside[index]))
+                throw Refused(Yaml.OriginOf(this)?.At(nameof(countryside), index), $"Shore {index + 1} of the countryside");
+        }
+
+        ContentException Refused(string? at, string shore) => new(
+            $"{at ?? AssetName}: {shore} encloses no land: it needs three corners or more that are numbers and not all in a line.");
+    }
+
+    /// <remarks>A loop rather than a query over the corners, which are structs: its code was compiled on the way to the first frame.</remarks>
+    private static bool EnclosesLand(Vector2[] corners)
+    {
+        var area = 0d;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            if (!float.IsFinite(from.X) || !float.IsFinite(from.Y))
+                return false;
+            area += (double)from.X * to.Y - (double)to.X * from.Y;
+        }
+
+        return area != 0;
+    }
+
     /// <summary>A district. What stands on it is placed by shares: across from its west shore, and up from its south.</summary>
     public sealed class DistrictPlan
     {

@@ -27,12 +27,63 @@ public sealed class BrokenContentTests
         "rateOfFire: 220",
         "rateOfFire: -220",
         "settings/Catalogues/WeaponList.yaml:13: Bulldog needs a rate of fire above 0, and a damage and a magazine of at least 1")]
+    [InlineData(
+        "settings/Catalogues/WeaponList.yaml",
+        "&rounds1 [{ level: 4, value: 1 }",
+        "&rounds1 [{ level: 4, value: -9 }",
+        "settings/Catalogues/WeaponList.yaml:13: Bulldog's upgrades leave it at level 4 with a rate of fire of 0 or less, or a damage or a magazine below 1")]
+    [InlineData(
+        "settings/Catalogues/WeaponList.yaml",
+        "&rate10 [{ level: 3, value: 10 }",
+        "&rate10 [{ level: 3, value: NaN }",
+        "settings/Catalogues/WeaponList.yaml:13: Bulldog's upgrades leave it at level 3 with a rate of fire of 0 or less, or a damage or a magazine below 1")]
+    [InlineData(
+        "settings/Catalogues/CharacterStatsDatabase.yaml",
+        "&health15 [\n        { level: 2, value: 15 }",
+        "&health15 [\n        { level: 2, value: -300 }",
+        "settings/Catalogues/CharacterStatsDatabase.yaml:5: CH01's upgrades leave him at level 2 with no health, or a reload speed that is no number")]
+    [InlineData(
+        "settings/Catalogues/CharacterStatsDatabase.yaml",
+        "reloadSpeed: 100",
+        "reloadSpeed: NaN",
+        "settings/Catalogues/CharacterStatsDatabase.yaml:5: CH01's upgrades leave him at level 1 with no health, or a reload speed that is no number")]
     [InlineData("settings/PlayerState.yaml", "CH01", "CH99", "settings/PlayerState.yaml:2: there is no hero 'CH99'")]
+    [InlineData(
+        "settings/DailyBonusCalendar.yaml",
+        "currencyAmount: 200,",
+        "currencyAmount: -200,",
+        "settings/DailyBonusCalendar.yaml:3: Day1 gives -200: a gift needs an amount above 0")]
+    [InlineData(
+        "settings/DailyBonusCalendar.yaml",
+        "amount: 4,",
+        "amount: 0,",
+        "settings/DailyBonusCalendar.yaml:7: Day5 gives 0: a gift needs an amount above 0")]
+    [InlineData(
+        "settings/DailyBonusCalendar.yaml",
+        "currencyAmount: 50,",
+        "currencyAmount: -50,",
+        "settings/DailyBonusCalendar.yaml:13: Day7 gives -50: a gift needs an amount above 0")]
+    [InlineData("settings/DailyBonusCalendar.yaml", null, null, "settings/DailyBonusCalendar.yaml: the file is missing")]
     [InlineData(
         "settings/Catalogues/CityDatabase.yaml",
         "Cities/SaintOrrin",
         "Cities/Atlantis",
         "settings/Catalogues/CityDatabase.yaml:1: There is no Template of CityMap named 'Cities/Atlantis'.")]
+    [InlineData(
+        "settings/Cities/PortCalloway.yaml",
+        "[[-640, -440], [-380, -390], [-110, -480], [170, -410], [400, -450], [460, -760], [370, -960], [430, -1230],\n            [170, -1410], [-150, -1360], [-430, -1420], [-680, -1220], [-590, -940], [-700, -700]]",
+        "[[-640, -440], [-640, -440], [-640, -440]]",
+        "settings/Cities/PortCalloway.yaml:8: The shore of Rail Yards encloses no land: it needs three corners or more that are numbers and not all in a line.")]
+    [InlineData(
+        "settings/Cities/PortCalloway.yaml",
+        "shore: [[-380, -390], [-110, -480], [170, -410]",
+        "shore: [[-380, -390], [-110, NaN], [170, -410]",
+        "settings/Cities/PortCalloway.yaml:16: The shore of The Docks encloses no land: it needs three corners or more that are numbers and not all in a line.")]
+    [InlineData(
+        "settings/Cities/PortCalloway.yaml",
+        "[[640, -1000], [800, -820], [1040, -880], [1080, -1130], [860, -1260], [660, -1200]]",
+        "[[640, -1000], [800, -1000], [1040, -1000]]",
+        "settings/Cities/PortCalloway.yaml:32: Shore 2 of the countryside encloses no land: it needs three corners or more that are numbers and not all in a line.")]
     [InlineData(
         "settings/Catalogues/ShopCatalog.yaml",
         "amount: 200 }",
@@ -46,6 +97,18 @@ public sealed class BrokenContentTests
     [InlineData("settings/OpponentArchetypes.yaml", "Heavy:", "Hulk:", "settings/OpponentArchetypes.yaml: there is no archetype 'Heavy'")]
     [InlineData("settings/OpponentArchetypes.yaml", "lifepoints: 20", "lifepoints: 0", "settings/OpponentArchetypes.yaml:6: Thug has no life to lose")]
     [InlineData("settings/OpponentArchetypes.yaml", "agentSpeed: 4.6", "agentSpeed: -4.6", "settings/OpponentArchetypes.yaml:26: Gunner cannot move")]
+    [InlineData(
+        "settings/OpponentArchetypes.yaml", "lifepoints: 20", "lifepoints: 1e39", "settings/OpponentArchetypes.yaml:6: Thug has a life too large to be lost")]
+    [InlineData(
+        "settings/OpponentArchetypes.yaml",
+        "attackDamages: 24",
+        "attackDamages: -24",
+        "settings/OpponentArchetypes.yaml:33: Gunner needs a damage of 0 or more")]
+    [InlineData(
+        "settings/OpponentArchetypes.yaml",
+        "attackDamages: 20",
+        "attackDamages: NaN",
+        "settings/OpponentArchetypes.yaml:14: Thug needs a damage of 0 or more")]
     [InlineData(
         "settings/AudioData.yaml",
         "audioObjects:",
@@ -85,6 +148,9 @@ public sealed class BrokenContentTests
         "Encounter 1 has nobody to fight")]
     [InlineData(null, "setting: RailYard\n", "The level has no encounters.")]
     [InlineData("{ at: [-3.2, 12], behind: barrels }", "{ at: [1000, 11], behind: barrels }", "has an opponent at [1000, 11], outside the street")]
+    [InlineData("{ name: cart, at: [-4.8, 7], turn: 60 }", "{ name: cart, at: [NaN, 7], turn: 60 }", "Encounter 1 has a cart whose at is not a finite number.")]
+    [InlineData("{ name: truck, at: [5.4, 14], turn: 185 }", "{ name: truck, at: [5.4, 14], turn: 1e39 }", "Encounter 2 has a truck whose turn is not a finite number.")]
+    [InlineData("{ name: dustbin, at: [4.6, 8] }", "{ name: dustbin, at: [4.6, 8], up: -1e39 }", "Encounter 1 has a dustbin whose up is not a finite number.")]
     public void A_broken_level_is_refused_to_the_player_who_stays_in_a_usable_menu(string? sound, string planted, string problem) =>
         Launch.Fresh(host =>
         {

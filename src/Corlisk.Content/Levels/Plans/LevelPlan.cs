@@ -80,8 +80,9 @@ public sealed class LevelPlan : Asset
     }
 
     /// <summary>
-    /// The first place that lies off the street, where nobody can walk or be shot, so that the fight there would never end: its
-    /// entry, the entry's field that holds it, and what is wrong. Only the plan is asked, which costs the load nothing.
+    /// The first place that lies off the street, where nobody can walk or be shot, so that the fight there would never end, or a
+    /// prop that lies nowhere: its entry, the entry's field that holds it, and what is wrong. Only the plan is asked, which costs the
+    /// load nothing.
     /// </summary>
     private (object Entry, string Field, string Problem)? Stray()
     {
@@ -107,6 +108,17 @@ public sealed class LevelPlan : Asset
                 return (encounter.cover, nameof(encounter.cover.at), $"{name} has its cover at {Tell(encounter.cover.at)}, outside the "
                     + $"street: it lies between the walls, beyond the one behind the hero, and within {LongestRun} m of the cover before.");
             before = cover;
+
+            // A prop that a number of it puts nowhere, or at infinity, fills the log with errors for as long as its level is played.
+            foreach (var prop in encounter.props)
+            {
+                var field = !float.IsFinite(prop.at.X) || !float.IsFinite(prop.at.Y) ? nameof(prop.at)
+                    : !float.IsFinite(prop.up) ? nameof(prop.up)
+                    : !float.IsFinite(prop.turn) ? nameof(prop.turn)
+                    : null;
+                if (field is not null)
+                    return (prop, field, $"{name} has a {prop.name} whose {field} is not a finite number.");
+            }
 
             foreach (var opponent in encounter.Opponents)
             {
