@@ -13,6 +13,23 @@ public sealed class AudioOutputTests
         Assert.InRange(Listen().X, 0.25f, 0.5f);
     });
 
+    [Theory]
+    [InlineData(-0.5f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_delay_below_zero_or_no_number_plays_at_once_ends_with_its_clip_and_the_others_play_on(float delay) =>
+        Launch.Fresh(host =>
+        {
+            Hum(new AudioSource());
+            var second = new AudioClip("Second", 1, () => [.. Enumerable.Repeat(0.25f, AudioClip.SampleRate)]);
+            var delayed = new SceneObject().Add(new AudioSource { clip = second });
+            delayed.Play(delay);
+            Assert.InRange(Listen().X, 0.45f, 0.55f);
+            host.Run(1.1f);
+            Assert.False(delayed.IsPlaying);
+        });
+
     [Fact]
     public void A_placed_sound_comes_from_its_side_and_fades_with_distance() => Launch.Fresh(host =>
     {
