@@ -75,7 +75,7 @@ public sealed class AudioSource : Behaviour
 
         delayLeft -= Time.UnscaledDelta;
         if (delayLeft < 0)
-            secondsLeft -= Time.UnscaledDelta * MathF.Abs(pitch);
+            secondsLeft -= Time.UnscaledDelta * (float.IsFinite(pitch) ? MathF.Abs(pitch) : 1);
 
         // The device runs a little behind the frames: its voice is left to ring out.
         if (secondsLeft <= 0)
