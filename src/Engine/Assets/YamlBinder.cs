@@ -205,8 +205,14 @@ internal sealed class YamlBinder(string file)
         var entries = !node.Children.TryGetValue(InheritKey, out var parent) ? []
             : ReferenceEquals(parent, node) ? throw Error(node, "A mapping cannot inherit from itself.")
             : EntriesOf(parent as YamlMappingNode ?? throw Error(parent, "Only a mapping can be inherited."));
+        // The mapping's own key takes the inherited one's place, so that a mistake in its value is told at its own line.
         foreach (var (key, value) in node.Children.Where(entry => entry.Key.ToString() != InheritKey))
-            entries[key] = value;
+        {
+            var place = entries.IndexOf(key);
+            entries.Remove(key);
+            entries.Insert(place < 0 ? entries.Count : place, key, value);
+        }
+
         return entries;
     }
 

@@ -27,9 +27,11 @@ public sealed class AudioSource : Behaviour
     /// <summary>True from the call to play, through the delay and any pause, until the clip ends by the host's clock.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <param name="delay">Seconds of silence first. One below zero, or no number, plays at once.</param>
     public void Play(float delay = 0)
     {
         Stop();
+        delay = float.IsFinite(delay) ? MathF.Max(0, delay) : 0;
         if (clip is null || !IsRunning)
             return;
 
@@ -73,7 +75,7 @@ public sealed class AudioSource : Behaviour
 
         delayLeft -= Time.UnscaledDelta;
         if (delayLeft < 0)
-            secondsLeft -= Time.UnscaledDelta * MathF.Abs(pitch);
+            secondsLeft -= Time.UnscaledDelta * (float.IsFinite(pitch) ? MathF.Abs(pitch) : 1);
 
         // The device runs a little behind the frames: its voice is left to ring out.
         if (secondsLeft <= 0)

@@ -10,7 +10,9 @@ internal sealed class Voice(AudioClip clip, float delay)
     private double position;
     private Vector2? gain;
     private Vector2 wantedGain;
-    private float pitch;
+
+    // At its own speed until a steer that is a number: one that never comes still ends with its clip.
+    private float pitch = 1;
     private bool loops;
     private bool isReleased;
 

@@ -23,6 +23,23 @@ public sealed class YamlTests
         Assert.Equal("FF000080", yard.colour.ToHex(withAlpha: true));
     });
 
+    [Fact]
+    public void A_key_that_replaces_an_inherited_one_is_placed_at_its_own_line() => Launch.Fresh(_ =>
+    {
+        using var content = new TemporaryFolder();
+        Directory.CreateDirectory(Path.Combine(content, "settings"));
+        File.WriteAllText(Path.Combine(content, "settings", "yard.yaml"), """
+            props:
+              - &first { kind: Barrel, litres: 5 }
+              - { <<: *first, litres: -5 }
+            """);
+        App.Host.ContentFolder = content;
+
+        var props = Assets.Load<Yard>("yard")!.props;
+        Assert.Equal(["settings/yard.yaml:2", "settings/yard.yaml:3"], props.Select(prop => Yaml.OriginOf(prop)!.At("litres")));
+        Assert.Equal([5, -5], props.Select(prop => ((Barrel)prop).litres));
+    });
+
     [Theory]
     [InlineData("{ kind: Barrel, liters: 5 }", "Barrel has no 'liters'")]
     [InlineData("{ kind: Barrel, litres: many }", "Expected Int32")]

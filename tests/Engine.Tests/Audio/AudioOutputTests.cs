@@ -13,6 +13,39 @@ public sealed class AudioOutputTests
         Assert.InRange(Listen().X, 0.25f, 0.5f);
     });
 
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(1, float.NaN)]
+    [InlineData(1, float.NegativeInfinity)]
+    public void A_sound_set_to_no_number_from_its_start_ends_with_its_clip(float volume, float pitch) => Launch.Fresh(host =>
+    {
+        AudioOutput.IsConnected = true;
+        var source = new SceneObject().Add(new AudioSource { clip = Second(), volume = volume, pitch = pitch });
+        source.Play();
+        AudioOutput.Synthesis.Wait();
+        AudioOutput.Mix(new float[2 * AudioClip.SampleRate * 11 / 10]);
+        host.Run(1.1f);
+
+        AudioOutput.Mix(new float[2]);
+        Assert.Equal((0, false), (AudioOutput.VoicesMixed, source.IsPlaying));
+    });
+
+    [Theory]
+    [InlineData(-0.5f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_delay_below_zero_or_no_number_plays_at_once_ends_with_its_clip_and_the_others_play_on(float delay) =>
+        Launch.Fresh(host =>
+        {
+            Hum(new AudioSource());
+            var delayed = new SceneObject().Add(new AudioSource { clip = Second() });
+            delayed.Play(delay);
+            Assert.InRange(Listen().X, 0.45f, 0.55f);
+            host.Run(1.1f);
+            Assert.False(delayed.IsPlaying);
+        });
+
     [Fact]
     public void A_placed_sound_comes_from_its_side_and_fades_with_distance() => Launch.Fresh(host =>
     {
@@ -31,6 +64,8 @@ public sealed class AudioOutputTests
         source.loop = source.playOnEnable = true;
         return new SceneObject().Add(source);
     }
+
+    private static AudioClip Second() => new("Second", 1, () => [.. Enumerable.Repeat(0.25f, AudioClip.SampleRate)]);
 
     /// <summary>The left and the right sample after a while.</summary>
     private static Vector2 Listen()
