@@ -11,6 +11,13 @@ public sealed class CorliskEventsManager : SingletonBehaviour<CorliskEventsManag
 
     public void SendLevelEvent(LevelEvent levelEvent) => Vendors.Attribution.TrackEvent(levelEvent.token);
 
+    /// <summary>Sends the entry of the level count that a win has just reached, if one is authored.</summary>
+    public void SendForLevelCount()
+    {
+        if (RetrieveEvent(PlayerState.Existing?.CurrentLevelProgression ?? -1) is { IsValid: true } entry)
+            SendLevelEvent(entry);
+    }
+
     protected override void SingletonAwake() => LevelInstance.OnLevelStateChange += LevelInstance_OnStateChanges;
 
     protected override void SingletonDestroy() => LevelInstance.OnLevelStateChange -= LevelInstance_OnStateChanges;
@@ -18,11 +25,8 @@ public sealed class CorliskEventsManager : SingletonBehaviour<CorliskEventsManag
     // The end-level panel has counted the level by the time this is raised.
     private void LevelInstance_OnStateChanges(LevelInstance.LevelState state)
     {
-        if (state == LevelInstance.LevelState.Finished
-            && RetrieveEvent(PlayerState.Existing?.CurrentLevelProgression ?? -1) is { IsValid: true } entry)
-        {
-            SendLevelEvent(entry);
-        }
+        if (state == LevelInstance.LevelState.Finished)
+            SendForLevelCount();
     }
 
     public struct LevelEvent(int levelCount, string token)

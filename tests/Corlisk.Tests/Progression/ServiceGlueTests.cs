@@ -52,6 +52,34 @@ public sealed class ServiceGlueTests
     });
 
     [Fact]
+    public void A_win_left_after_its_last_kill_is_attributed_once_and_not_again_at_the_next_launch()
+    {
+        using var data = new TemporaryFolder();
+        var left = Launch.Fresh(host =>
+        {
+            host.BootToLevel(2);
+            host.RunUntil(() => LevelInstance.Instance.CurrentState == LevelInstance.LevelState.Playing);
+            host.RunUntil(() =>
+            {
+                Scenes.FindAll<AgentCharacter>().FindAll(agent => agent is { IsInitialized: true, IsDead: false }).ForEach(Skirmish.Kill);
+                return LevelInstance.Instance.DeadOpponentsCount == LevelInstance.Instance.TotalOpponentsCount;
+            });
+            host.Click("Settings");
+            host.Click("LEAVE MISSION");
+            host.WaitForMenu();
+            return string.Join(' ', Matches("attribution", @"level\d+"));
+        }, data);
+        var relaunched = Launch.Fresh(host =>
+        {
+            host.BootGame();
+            host.Run(5);
+            return string.Join(' ', Matches("attribution", @"level\d+"));
+        }, data);
+
+        Assert.Equal(("level3", "level3"), (left, relaunched));
+    }
+
+    [Fact]
     public void An_upgrade_offer_counts_once_for_each_opening_of_its_tab() => Launch.Fresh(host =>
     {
         host.BootToMenu(level: 4, Dollars(0));
