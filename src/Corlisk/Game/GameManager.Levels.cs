@@ -74,15 +74,9 @@ public sealed partial class GameManager
         {
             level.ReportProgression(AnalyticsEvents.ProgressionStatus.Fail);
 
-            // Left in the moments after the last kill, before its panels: the win stands, as it would after a relaunch, and
-            // its level count is told to attribution as a finished level's is.
-            if (level.IsWinSecured && PlayerState.Existing is { } player)
-            {
-                var counted = player.CurrentLevelProgression;
-                player.CollectLeftWin();
-                if (player.CurrentLevelProgression > counted)
-                    CorliskEventsManager.Existing?.SendForLevelCount();
-            }
+            // Left in the moments after the last kill, before its panels: the win stands, as it would after a relaunch.
+            if (level.IsWinSecured)
+                PlayerState.Existing?.CollectLeftWin();
         }
 
         SetStateData(new SpecificStateData { unfinishedLevel = true });

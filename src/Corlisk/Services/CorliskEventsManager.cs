@@ -11,22 +11,49 @@ public sealed class CorliskEventsManager : SingletonBehaviour<CorliskEventsManag
 
     public void SendLevelEvent(LevelEvent levelEvent) => Vendors.Attribution.TrackEvent(levelEvent.token);
 
-    /// <summary>Sends the entry of the level count that a win has just reached, if one is authored.</summary>
-    public void SendForLevelCount()
+    protected override void SingletonAwake()
     {
-        if (RetrieveEvent(PlayerState.Existing?.CurrentLevelProgression ?? -1) is { IsValid: true } entry)
-            SendLevelEvent(entry);
+        LevelInstance.OnLevelStateChange += LevelInstance_OnStateChanges;
+        PlayerState.OnUnfinishedWinCounted += SendOnceAttributionHasStarted;
     }
 
-    protected override void SingletonAwake() => LevelInstance.OnLevelStateChange += LevelInstance_OnStateChanges;
-
-    protected override void SingletonDestroy() => LevelInstance.OnLevelStateChange -= LevelInstance_OnStateChanges;
+    protected override void SingletonDestroy()
+    {
+        LevelInstance.OnLevelStateChange -= LevelInstance_OnStateChanges;
+        PlayerState.OnUnfinishedWinCounted -= SendOnceAttributionHasStarted;
+    }
 
     // The end-level panel has counted the level by the time this is raised.
     private void LevelInstance_OnStateChanges(LevelInstance.LevelState state)
     {
-        if (state == LevelInstance.LevelState.Finished)
-            SendForLevelCount();
+        if (state == LevelInstance.LevelState.Finished
+            && RetrieveEvent(PlayerState.Existing?.CurrentLevelProgression ?? -1) is { IsValid: true } entry)
+        {
+            SendLevelEvent(entry);
+        }
+    }
+
+    // A win that a killed game left is counted as the profile loads, which can be before consent has let the attribution
+    // service start and has told it whether the player refused to be measured.
+    private void SendOnceAttributionHasStarted(int levelCount)
+    {
+        if (RetrieveEvent(levelCount) is not { IsValid: true } entry)
+            return;
+
+        var attribution = LMMMPManager.Instance;
+        if (attribution.InitializationStatus == InitializationStatus.COMPLETED)
+        {
+            SendLevelEvent(entry);
+            return;
+        }
+
+        Action<bool>? send = null;
+        send = _ =>
+        {
+            attribution.Callbacks.OnInitialized -= send;
+            SendLevelEvent(entry);
+        };
+        attribution.Callbacks.OnInitialized += send;
     }
 
     public struct LevelEvent(int levelCount, string token)
