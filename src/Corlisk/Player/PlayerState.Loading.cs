@@ -94,6 +94,7 @@ public sealed partial class PlayerState
         if (UnpaidWin.Collect() is not { } owed)
             return false;
 
+        var counted = currentLevelProgression;
         currentLevelProgression = int.Max(currentLevelProgression, owed.Level);
         CurrentCurrencies.Add(Currencies.CurrencyType.Dollars, owed.Dollars);
         CurrentCurrencies.Add(Currencies.CurrencyType.Dollars, owed.District);
@@ -103,6 +104,9 @@ public sealed partial class PlayerState
             CurrentWeaponProgression.SetUnlockNotification(owed.Weapon, true);
         }
 
+        // A level that finished has counted itself by the time its panels pay, so only a count raised here is one it never told.
+        if (currentLevelProgression > counted)
+            OnUnfinishedWinCounted?.Invoke(currentLevelProgression);
         return true;
     }
 

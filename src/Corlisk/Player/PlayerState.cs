@@ -17,6 +17,12 @@ public sealed partial class PlayerState : SingletonBehaviour<PlayerState>
     /// <summary>A currency and its new amount.</summary>
     public static event Action<CurrencyType, int>? OnCurrencyChanged;
 
+    /// <summary>
+    /// The level count that a decided win reached without its level finishing: the mission was left, or the game was killed
+    /// before the level's panels.
+    /// </summary>
+    public static event Action<int>? OnUnfinishedWinCounted;
+
     private Template<PlayerWeapon> currentWeapon = null!;
     private WeaponProgression currentWeaponProgression = null!;
     private string currentCharacterId = "";

@@ -11,9 +11,17 @@ public sealed class CorliskEventsManager : SingletonBehaviour<CorliskEventsManag
 
     public void SendLevelEvent(LevelEvent levelEvent) => Vendors.Attribution.TrackEvent(levelEvent.token);
 
-    protected override void SingletonAwake() => LevelInstance.OnLevelStateChange += LevelInstance_OnStateChanges;
+    protected override void SingletonAwake()
+    {
+        LevelInstance.OnLevelStateChange += LevelInstance_OnStateChanges;
+        PlayerState.OnUnfinishedWinCounted += SendOnceAttributionHasStarted;
+    }
 
-    protected override void SingletonDestroy() => LevelInstance.OnLevelStateChange -= LevelInstance_OnStateChanges;
+    protected override void SingletonDestroy()
+    {
+        LevelInstance.OnLevelStateChange -= LevelInstance_OnStateChanges;
+        PlayerState.OnUnfinishedWinCounted -= SendOnceAttributionHasStarted;
+    }
 
     // The end-level panel has counted the level by the time this is raised.
     private void LevelInstance_OnStateChanges(LevelInstance.LevelState state)
@@ -23,6 +31,29 @@ public sealed class CorliskEventsManager : SingletonBehaviour<CorliskEventsManag
         {
             SendLevelEvent(entry);
         }
+    }
+
+    // A win that a killed game left is counted as the profile loads, which can be before consent has let the attribution
+    // service start and has told it whether the player refused to be measured.
+    private void SendOnceAttributionHasStarted(int levelCount)
+    {
+        if (RetrieveEvent(levelCount) is not { IsValid: true } entry)
+            return;
+
+        var attribution = LMMMPManager.Instance;
+        if (attribution.InitializationStatus == InitializationStatus.COMPLETED)
+        {
+            SendLevelEvent(entry);
+            return;
+        }
+
+        Action<bool>? send = null;
+        send = _ =>
+        {
+            attribution.Callbacks.OnInitialized -= send;
+            SendLevelEvent(entry);
+        };
+        attribution.Callbacks.OnInitialized += send;
     }
 
     public struct LevelEvent(int levelCount, string token)
