@@ -60,6 +60,34 @@ public sealed class CrowdingTests
         Assert.All(names, name => Assert.True(Height(name) >= 14, $"{name.Text} is {Height(name)} pixels tall"));
     });
 
+    [Theory]
+    [InlineData("Health kits", false)]
+    [InlineData("Heal", true)]
+    public void A_count_of_health_kits_as_large_as_a_save_holds_stays_on_its_own_button(string button, bool inFight) => Launch.Fresh(host =>
+    {
+        var held = (SaveManager.ConsumableKeyId["HealthKit"], int.MaxValue);
+        if (inFight)
+            host.BootToLevel(4, held);
+        else
+            host.BootToMenu(4, held);
+        host.RunUntil(() => OnScreen.Find(button) is not null);
+        host.Run(0.5f);
+        AssertUncrowded(button);
+
+        var face = OnScreen.Find(button)!.RectTransform;
+        var count = face.FindAllInChildren<Label>().Single(label => label.Text == $"{int.MaxValue}");
+        var room = ScreenRect(face, face.Rect).Grown(Space.M * Screen.Size.X / 1080);
+        var letters = count.LetterAreas.Select(area => ScreenRect(count.RectTransform, area)).ToList();
+        Assert.All(letters, area => Assert.True(room.Contains(area), $"{area} lies outside {room}"));
+
+        // The plus on the menu's chip is drawn over the count: no digit may lie under it.
+        foreach (var sign in face.FindAllInChildren<Image>().Where(image => image.Owner.Name == "Icon plus"))
+            Assert.DoesNotContain(letters, area => area.Overlaps(ScreenRect(sign.RectTransform, sign.RectTransform.Rect)));
+    });
+
+    private static Rect ScreenRect(RectTransform element, Rect local) =>
+        Rect.FromCorners(element.LocalToScreen(local.Min), element.LocalToScreen(local.Max));
+
     private static void AssertUncrowded(string screen)
     {
         var crowding = new Crowding();
