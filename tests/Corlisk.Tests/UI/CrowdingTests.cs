@@ -85,6 +85,29 @@ public sealed class CrowdingTests
             Assert.DoesNotContain(letters, area => area.Overlaps(ScreenRect(sign.RectTransform, sign.RectTransform.Rect)));
     });
 
+    [Theory]
+    [InlineData("Weapons", nameof(WeaponUpgradeDisplay), 0)]
+    [InlineData("Weapons", nameof(WeaponUpgradeDisplay), 999_990)]
+    [InlineData("Crew", nameof(CharacterUpgradeDisplay), 999_990)]
+    public void A_rank_at_or_far_past_its_top_keeps_its_level_and_pips_in_its_row(string tab, string shown, int pastTop) => Launch.Fresh(host =>
+    {
+        host.BootToMenu(30);
+        foreach (var weapon in Player.CurrentWeaponProgression.Progressions)
+            weapon.level = weapon.maxLevel + pastTop;
+        foreach (var hero in Player.CurrentCharactersProgression.CharacterLevels)
+            hero.SetLevel(CharacterStatsDatabase.Instance.GetCharacterStats(hero.characterId)!.GetMaxUpgradeLevel() + pastTop);
+        host.Click($"{tab} button");
+        host.Run(1.5f);
+        AssertUncrowded(tab);
+
+        var rank = Scenes.FindAll<RankDisplay>().Single(display => display.GetType().Name == shown);
+        var row = (RectTransform)rank.upgradeLevelText.RectTransform.Parent!;
+        var room = ScreenRect(row, row.Rect).Grown(1);
+        var shapes = rank.upgradeIndicators.Select(pip => ScreenRect(pip.RectTransform, pip.RectTransform.Rect))
+            .Concat(rank.upgradeLevelText.LetterAreas.Select(area => ScreenRect(rank.upgradeLevelText.RectTransform, area)));
+        Assert.All(shapes, shape => Assert.True(room.Contains(shape), $"{shape} lies outside {room}"));
+    });
+
     private static Rect ScreenRect(RectTransform element, Rect local) =>
         Rect.FromCorners(element.LocalToScreen(local.Min), element.LocalToScreen(local.Max));
 
