@@ -60,6 +60,57 @@ public sealed class CrowdingTests
         Assert.All(names, name => Assert.True(Height(name) >= 14, $"{name.Text} is {Height(name)} pixels tall"));
     });
 
+    [Theory]
+    [InlineData("Health kits", false)]
+    [InlineData("Heal", true)]
+    public void A_count_of_health_kits_as_large_as_a_save_holds_stays_on_its_own_button(string button, bool inFight) => Launch.Fresh(host =>
+    {
+        var held = (SaveManager.ConsumableKeyId["HealthKit"], int.MaxValue);
+        if (inFight)
+            host.BootToLevel(4, held);
+        else
+            host.BootToMenu(4, held);
+        host.RunUntil(() => OnScreen.Find(button) is not null);
+        host.Run(0.5f);
+        AssertUncrowded(button);
+
+        var face = OnScreen.Find(button)!.RectTransform;
+        var count = face.FindAllInChildren<Label>().Single(label => label.Text == $"{int.MaxValue}");
+        var room = ScreenRect(face, face.Rect).Grown(Space.M * Screen.Size.X / 1080);
+        var letters = count.LetterAreas.Select(area => ScreenRect(count.RectTransform, area)).ToList();
+        Assert.All(letters, area => Assert.True(room.Contains(area), $"{area} lies outside {room}"));
+
+        // The plus on the menu's chip is drawn over the count: no digit may lie under it.
+        foreach (var sign in face.FindAllInChildren<Image>().Where(image => image.Owner.Name == "Icon plus"))
+            Assert.DoesNotContain(letters, area => area.Overlaps(ScreenRect(sign.RectTransform, sign.RectTransform.Rect)));
+    });
+
+    [Theory]
+    [InlineData("Weapons", nameof(WeaponUpgradeDisplay), 0)]
+    [InlineData("Weapons", nameof(WeaponUpgradeDisplay), 999_990)]
+    [InlineData("Crew", nameof(CharacterUpgradeDisplay), 999_990)]
+    public void A_rank_at_or_far_past_its_top_keeps_its_level_and_pips_in_its_row(string tab, string shown, int pastTop) => Launch.Fresh(host =>
+    {
+        host.BootToMenu(30);
+        foreach (var weapon in Player.CurrentWeaponProgression.Progressions)
+            weapon.level = weapon.maxLevel + pastTop;
+        foreach (var hero in Player.CurrentCharactersProgression.CharacterLevels)
+            hero.SetLevel(CharacterStatsDatabase.Instance.GetCharacterStats(hero.characterId)!.GetMaxUpgradeLevel() + pastTop);
+        host.Click($"{tab} button");
+        host.Run(1.5f);
+        AssertUncrowded(tab);
+
+        var rank = Scenes.FindAll<RankDisplay>().Single(display => display.GetType().Name == shown);
+        var row = (RectTransform)rank.upgradeLevelText.RectTransform.Parent!;
+        var room = ScreenRect(row, row.Rect).Grown(1);
+        var shapes = rank.upgradeIndicators.Select(pip => ScreenRect(pip.RectTransform, pip.RectTransform.Rect))
+            .Concat(rank.upgradeLevelText.LetterAreas.Select(area => ScreenRect(rank.upgradeLevelText.RectTransform, area)));
+        Assert.All(shapes, shape => Assert.True(room.Contains(shape), $"{shape} lies outside {room}"));
+    });
+
+    private static Rect ScreenRect(RectTransform element, Rect local) =>
+        Rect.FromCorners(element.LocalToScreen(local.Min), element.LocalToScreen(local.Max));
+
     private static void AssertUncrowded(string screen)
     {
         var crowding = new Crowding();

@@ -86,7 +86,10 @@ internal static class ShootingScreen
         PlayerHealth? health = null;
         element.Get<ControlFeel>().refuses = () =>
             (health.IsAlive() ? health : health = Scenes.Find<PlayerHealth>()) is { CanUseHealthPack: false };
-        return element.With(Heading("").Around(Anchor.TopRight, -Space.S, -Space.S).As(out kits.textAmount));
+
+        // The count grows leftward over the button and shrinks to its width, so that no count runs off the screen.
+        var width = element.Size.X;
+        return element.With(Heading("").Wide(width).Aligned(Anchor.Right).Around(Anchor.TopRight, -width / 2, -Space.S).As(out kits.textAmount));
     }
 
     /// <summary>A round lens in a dark field wide enough to cover the screen while it swings up.</summary>

@@ -72,7 +72,8 @@ internal static class Outfitting
         display.nextLevelMinAlpha = 0.22f;
         display.nextLevelMaxAlpha = 0.8f;
         var rank = Layer(
-            Row(0, [Heading("", 40).As(out display.upgradeLevelText), Spacer(), .. pips]).Sized(ActionWidth - Space.S, 56).At(Anchor.Top),
+            // The level takes what the pips leave of the row, and a long one shrinks there rather than pushing them off it.
+            Row(0, [Heading("", 40).Aligned(Anchor.Left).Flexible().As(out display.upgradeLevelText), .. pips]).Sized(ActionWidth - Space.S, 56).At(Anchor.Top),
             Shape(Shapes.Box(Palette.Shadow, 40), ActionWidth - Space.L, ActionHeight - Space.L).Around(Anchor.Bottom, 0, ActionHeight / 2)
                 .With(Heading(display.maxLevelText).Tinted(Palette.Brass).Stretched()));
         rank.Owner.Add(display);
