@@ -156,22 +156,23 @@ public sealed class ModuleTreeTests
     });
 
     /// <summary>
-    /// Berlin's clocks go back from three in the morning to two at one, universal time, twenty seconds into the run. The time is
-    /// stored every ten seconds, and the stretch between two stores in which the clock is set back counts for nothing.
+    /// Berlin's clocks go back from three in the morning to two at one, universal time, twenty seconds into the run. The forty
+    /// seconds of frames count, whatever the clock did between them.
     /// </summary>
     [Theory]
-    [InlineData("UTC", -24, 30)]
-    [InlineData("UTC", -1, 30)]
-    [InlineData("Europe/Berlin", 0, 40)]
-    public void Foreground_time_gains_nothing_when_the_clock_is_set_back_or_summer_time_ends(string zone, int hoursSetBack, int counted) =>
+    [InlineData("UTC", -24)]
+    [InlineData("UTC", -1)]
+    [InlineData("UTC", 1)]
+    [InlineData("Europe/Berlin", 0)]
+    public void Foreground_time_is_neither_lost_nor_gained_when_the_clock_moves_or_summer_time_ends(string zone, int hoursMoved) =>
         Launch.Fresh(host =>
         {
             host.Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
             Sdk.Start(host);
             var before = LMPlaytimeMeasurement.Instance.GetTotalPlaytime();
             host.Run(20);
-            host.Clock.AdjustTime(host.Clock.GetUtcNow().AddHours(hoursSetBack));
+            host.Clock.AdjustTime(host.Clock.GetUtcNow().AddHours(hoursMoved));
             host.Run(20);
-            Assert.InRange(LMPlaytimeMeasurement.Instance.GetTotalPlaytime() - before, counted - 1, counted + 1);
+            Assert.InRange(LMPlaytimeMeasurement.Instance.GetTotalPlaytime() - before, 39, 41);
         }, now: new DateTimeOffset(2026, 10, 25, 0, 59, 40, TimeSpan.Zero));
 }

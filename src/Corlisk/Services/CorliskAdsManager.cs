@@ -21,11 +21,14 @@ public sealed class CorliskAdsManager : GameAdsManager
     private DateTime lastPlayedRewardedTime;
     private DateTime lastPlayedIntersitialTime;
 
+    /// <summary>The same moments on the run's clock, which no change of the calendar's moves.</summary>
+    private double lastPlayedRewardedRun, lastPlayedIntersitialRun;
+
     public int InterstitialTriggerType => intersititalTriggerType.Get;
 
-    public float ElapsedTimeSinceLastRewarded => (float)(Time.Now - lastPlayedRewardedTime).TotalSeconds;
+    public float ElapsedTimeSinceLastRewarded => SecondsSince(lastPlayedRewardedTime, lastPlayedRewardedRun);
 
-    public float ElapsedTimeSinceLastInterstitial => (float)(Time.Now - lastPlayedIntersitialTime).TotalSeconds;
+    public float ElapsedTimeSinceLastInterstitial => SecondsSince(lastPlayedIntersitialTime, lastPlayedIntersitialRun);
 
     private bool IsPastFirstLevels => GetCurrentLevelProgression() >= noInterstitialBeforeLevel.Get;
 
@@ -50,9 +53,18 @@ public sealed class CorliskAdsManager : GameAdsManager
         GameManager.OnSceneLoadStart += GameManager_OnSceneLoadStart;
     }
 
-    protected override void OnRewardedFinished(bool result) => lastPlayedRewardedTime = Time.Now;
+    protected override void OnRewardedFinished(bool result) =>
+        (lastPlayedRewardedTime, lastPlayedRewardedRun) = (Time.UtcNow, Time.PreciseUnscaledElapsed);
 
-    protected override void OnInterstitialFinished() => lastPlayedIntersitialTime = Time.Now;
+    protected override void OnInterstitialFinished() =>
+        (lastPlayedIntersitialTime, lastPlayedIntersitialRun) = (Time.UtcNow, Time.PreciseUnscaledElapsed);
+
+    /// <summary>
+    /// The calendar counts the time spent away, in which no frames run; the run's clock, the time played, however far the clock
+    /// was set back: on the calendar alone, set back a day, it kept interstitials back for a day, and summer time's end for an hour.
+    /// </summary>
+    private static float SecondsSince(DateTime shownOn, double shownAt) =>
+        (float)Math.Max((Time.UtcNow - shownOn).TotalSeconds, Time.PreciseUnscaledElapsed - shownAt);
 
     private bool GetGameManagerChangeStateValidForInterstitial() => (InterstitialTriggerType, GameManager.Instance) switch
     {

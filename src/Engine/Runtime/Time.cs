@@ -6,6 +6,13 @@ public static class Time
     /// <summary>A longer frame slows the game down instead of making it leap.</summary>
     public const float LongestDelta = 0.1f;
 
+    /// <summary>
+    /// The most real time that one frame counts for. A longer gap is a process that was stopped, a machine that slept or a window
+    /// that was held, and nobody saw it go by: it counts as a short pause, so that what runs on real time (the kill's slow
+    /// motion, an ad's countdown, play time) neither leaps over what was to be seen nor counts the frozen stretch.
+    /// </summary>
+    public const float LongestRealDelta = 0.25f;
+
     private static double owedToSteps;
     private static float frameDelta;
 
@@ -23,7 +30,7 @@ public static class Time
     /// <summary>Game time since launch, at the start of this frame.</summary>
     public static float Elapsed => (float)PreciseElapsed;
 
-    /// <summary>Real time since launch, at the start of this frame.</summary>
+    /// <summary>Real time since launch, at the start of this frame, each frame counted for at most <see cref="LongestRealDelta"/>.</summary>
     public static float UnscaledElapsed => (float)PreciseUnscaledElapsed;
 
     public static double PreciseElapsed { get; private set; }
@@ -40,9 +47,9 @@ public static class Time
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;
-        UnscaledDelta = realSeconds;
+        UnscaledDelta = MathF.Min(realSeconds, LongestRealDelta);
         Delta = frameDelta = MathF.Min(realSeconds, LongestDelta) * Scale;
-        PreciseUnscaledElapsed += realSeconds;
+        PreciseUnscaledElapsed += UnscaledDelta;
         PreciseElapsed += Delta;
         owedToSteps += Delta;
     }

@@ -13,11 +13,9 @@ public sealed class GameplayDurationTracker : SingletonBehaviour<GameplayDuratio
     private PrefsInt? totalGameplayDuration;
     private Timer? prefDataSaveTimer;
     private long gameplayDurationCache;
-    private long stretchSeconds;
-    private long lastTimestamp;
+    private double stretchSeconds;
+    private double lastCounted;
     private bool isInBackground;
-
-    private static long Timestamp => App.Host.Clock.GetUtcNow().ToUnixTimeSeconds();
 
     /// <summary>Hours, minutes and seconds, without whole days.</summary>
     public static string Format(long elapsedSeconds)
@@ -64,23 +62,24 @@ public sealed class GameplayDurationTracker : SingletonBehaviour<GameplayDuratio
     private long GetElapsedTimeSinceGameplayStart()
     {
         CountTime();
-        return stretchSeconds;
+        return (long)stretchSeconds;
     }
 
-    // Summed step by step, so that a clock that is set back takes nothing away.
+    // On the run's own clock: the calendar's, set back or put forward an hour, would take the hour away or count it as play, and
+    // so would it count a stretch in which the process was stopped or the machine slept.
     private void CountTime()
     {
-        var now = Timestamp;
+        var now = Time.PreciseUnscaledElapsed;
         if (!isInBackground)
-            stretchSeconds += long.Max(0, now - lastTimestamp);
-        lastTimestamp = now;
+            stretchSeconds += now - lastCounted;
+        lastCounted = now;
     }
 
     private void CacheStartTimestamp(long total)
     {
         gameplayDurationCache = total;
         stretchSeconds = 0;
-        lastTimestamp = Timestamp;
+        lastCounted = Time.PreciseUnscaledElapsed;
     }
 
     private void ApplyTotalGameplayDuration()

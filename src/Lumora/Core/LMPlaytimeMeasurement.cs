@@ -6,7 +6,7 @@ public sealed class LMPlaytimeMeasurement : LMSingleton<LMPlaytimeMeasurement>
     private const string Key = "lm_total_playtime";
     private const float StorePeriod = 10;
 
-    private DateTime last = Time.UtcNow;
+    private double last = Time.PreciseUnscaledElapsed;
     private bool isAway;
 
     /// <summary>Whole seconds.</summary>
@@ -36,12 +36,12 @@ public sealed class LMPlaytimeMeasurement : LMSingleton<LMPlaytimeMeasurement>
         isAway = away;
     }
 
-    // On the universal clock, which summer time does not move; and a clock that is set back adds nothing, where the span's size
-    // would have added the whole of the change.
+    // On the run's own clock, which neither summer time nor a clock set back or put forward moves, and which counts a stretch in
+    // which the process was stopped or the machine slept as a short pause.
     private int StoreTime()
     {
-        var now = Time.UtcNow;
-        var total = StoredNumbers.Add(Key, isAway ? 0 : Math.Max(0, (now - last).TotalSeconds));
+        var now = Time.PreciseUnscaledElapsed;
+        var total = StoredNumbers.Add(Key, isAway ? 0 : now - last);
         last = now;
         return (int)Math.Round(total, MidpointRounding.AwayFromZero);
     }

@@ -167,6 +167,22 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
+    public void A_process_stopped_for_a_minute_in_the_last_kill_leaves_its_slow_motion_to_play_out() => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Duel, Automatic).Frozen();
+        var victim = Living[0];
+        fight.ShootInTheHead(victim);
+        host.RunUntil(() => Level.CurrentState == SlowMotion, seconds: 3);
+        host.FrameTime = 60;
+        host.Step();
+        host.FrameTime = 1f / 60;
+        Assert.Equal((0.02f, false), (Time.Scale, victim.IsDead));
+
+        host.Run(5);
+        Assert.Equal((Finished, 1, true), (Level.CurrentState, Time.Scale, victim.IsDead));
+    });
+
+    [Fact]
     public void A_last_kill_at_close_range_ends_on_the_camera_that_watches_the_fall() => Launch.Fresh(host =>
     {
         new Skirmish(host, "[{ placed: [{ at: [0.6, 3] }] }]").Frozen().ShootInTheHead(Living[0]);

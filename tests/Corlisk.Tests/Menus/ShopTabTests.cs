@@ -184,6 +184,26 @@ public sealed class ShopTabTests
         }, data.Path, now: start.AddYears(-1));
     }
 
+    [Fact]
+    public void A_free_pack_claimed_before_the_clock_is_set_back_in_the_same_run_waits_no_longer_than_its_cool_down() =>
+        Launch.Fresh(host =>
+        {
+            host.BootToMenu(level: 4);
+            host.OpenTab("Shop");
+            host.Pick("dollars_free");
+            host.FinishAd();
+            var slot = (BuyableRewardedDisplay)Scenes.Find<ShopMenu>()!.RetrieveSlotDisplayById("dollars_free")!;
+
+            host.Clock.AdjustTime(host.Clock.GetUtcNow().AddYears(-1));
+            host.Step();
+            Assert.InRange(slot.RemainingTimeUntilUnlock(), TimeSpan.FromMinutes(14), TimeSpan.FromMinutes(15));
+            Assert.Matches(@"^00:1[45]:\d\d$", slot.refreshDisplayText!.Text);
+
+            host.Clock.Advance(slot.RemainingTimeUntilUnlock());
+            host.Step();
+            Assert.True(slot.rewardedButton.Owner.IsActive);
+        });
+
     [Theory]
     [InlineData("Duchess", "IN SHOP", "weapon_duchess")]
     [InlineData("Maestro", "ON OFFER", "bundle_maestro")]

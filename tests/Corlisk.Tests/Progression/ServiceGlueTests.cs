@@ -39,6 +39,28 @@ public sealed class ServiceGlueTests
     });
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(-24)]
+    public void An_interstitial_waits_out_its_cool_down_and_no_longer_however_far_the_clock_is_set_back(int hoursMoved) =>
+        Launch.Fresh(host =>
+        {
+            host.BootToMenu(level: 5);
+            var ads = (CorliskAdsManager)GameAdsManager.Instance;
+            host.RunUntil(ads.IsInterstitialReady);
+            var shown = false;
+            ads.PlayInterstitial(_ => shown = true, CorliskAdsManager.Placement);
+            host.RunUntil(() => shown);
+
+            host.Clock.AdjustTime(host.Clock.GetUtcNow().AddHours(hoursMoved));
+            host.FrameTime = 0.1f;
+            host.Run(110);
+            Assert.False(ads.CanPlayInterstitial());
+            host.Run(15);
+            Assert.True(ads.CanPlayInterstitial());
+        });
+
+    [Theory]
     [InlineData(2, "level3")]
     [InlineData(3, "")]
     public void A_win_that_reaches_a_listed_count_is_attributed(int level, string token) => Launch.Fresh(host =>

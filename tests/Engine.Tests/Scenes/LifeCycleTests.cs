@@ -194,6 +194,30 @@ public sealed class LifeCycleTests
         }
     });
 
+    /// <summary>A frame that comes seconds after the last, as after the process was stopped, leaps no further on real time than a slow one.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.2f, 0.2f)]
+    [InlineData(5, 0.25f)]
+    [InlineData(60, 0.25f)]
+    public void A_frozen_stretch_counts_on_the_real_clock_as_a_short_pause(float gap, float counted) => Launch.Fresh(host =>
+    {
+        var owner = new SceneObject("a").Add<Probe>();
+        host.Step();
+        Heard();
+        owner.StartRoutine(Note("a real second", Wait.RealSeconds(1)));
+        var before = Time.PreciseUnscaledElapsed;
+        host.FrameTime = gap;
+        host.Step();
+
+        Assert.Equal(counted, Time.UnscaledDelta, 1e-4f);
+        Assert.Equal(counted, Time.PreciseUnscaledElapsed - before, 1e-4);
+        Assert.DoesNotContain("a real second", Heard());
+        host.FrameTime = 1f / 60;
+        host.Run(1);
+        Assert.Contains("a real second", Heard());
+    });
+
     [Fact]
     public void A_steady_frame_allocates_nothing() => Launch.Fresh(host =>
     {

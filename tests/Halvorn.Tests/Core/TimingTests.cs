@@ -174,5 +174,20 @@ public sealed class TimingTests
         Assert.Equal(10, Launch.Fresh(_ => new SceneObject().Add<GameplayDurationTracker>().GetTotalGameplaySeconds(), data));
     }
 
+    [Fact]
+    public void Play_time_counts_neither_a_clock_put_forward_nor_a_process_that_was_stopped() => Launch.Fresh(host =>
+    {
+        var tracker = new SceneObject().Add<GameplayDurationTracker>();
+        host.Run(5);
+        host.Clock.Advance(TimeSpan.FromHours(1));
+        host.Run(5);
+        host.FrameTime = 60;
+        host.Step();
+        host.FrameTime = 1f / 60;
+        host.Run(5);
+
+        Assert.Equal(15, tracker.GetTotalGameplaySeconds());
+    });
+
     private sealed class Idle : Behaviour;
 }

@@ -29,8 +29,19 @@ public class BuyableRewardedDisplay : BuyableSlotDisplay
 
     private bool IsReady => IsRewarded && RemainingTimeUntilUnlock() <= TimeSpan.Zero;
 
-    public TimeSpan RemainingTimeUntilUnlock() =>
-        TimeSpan.FromMinutes(Item!.price.refreshDurationInMinutes) - (Time.Now - lastRewardedTime);
+    public TimeSpan RemainingTimeUntilUnlock()
+    {
+        // A claim that is still to come, after the clock was set back while the game ran, is taken as made now, as a stored one
+        // is when it is read: the wait would otherwise last until the clock caught up with it again.
+        var now = Time.Now;
+        if (lastRewardedTime > now)
+        {
+            lastRewardedTime = now;
+            SaveCooldownDateForProduct();
+        }
+
+        return TimeSpan.FromMinutes(Item!.price.refreshDurationInMinutes) - (now - lastRewardedTime);
+    }
 
     /// <summary>Hours, minutes and seconds; or only those of them that the item's cool-down has.</summary>
     public string ConvertSpanToString(TimeSpan span, bool formatBasedOnCooldown)
