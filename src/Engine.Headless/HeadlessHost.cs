@@ -66,6 +66,9 @@ public sealed class HeadlessHost : IDisposable
         FrameTime = (float)(hours * 3600);
         Time.Scale = FrameTime / MathF.Min(FrameTime, Time.LongestDelta);
         Time.FixedStep = MathF.Min(FrameTime, Time.LongestDelta) * Time.Scale;
+
+        // A frame counts for no more than a short stretch of real time: the rest of the hours went by unseen.
+        Time.PassUnseen(FrameTime - MathF.Min(FrameTime, Time.LongestRealDelta));
         Step();
         (Time.Scale, Time.FixedStep, FrameTime) = (scale, fixedStep, frameTime);
     }

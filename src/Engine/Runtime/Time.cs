@@ -54,6 +54,9 @@ public static class Time
         owedToSteps += Delta;
     }
 
+    /// <summary>Counts real time that went by with no frame to see it, for a host that stands in for a game left open that long.</summary>
+    internal static void PassUnseen(double realSeconds) => PreciseUnscaledElapsed += realSeconds;
+
     internal static bool TryTakeFixedStep()
     {
         var isDue = owedToSteps >= FixedStep;
