@@ -85,6 +85,11 @@ public sealed class BrokenContentTests
         "[[640, -1000], [800, -1000], [1040, -1000]]",
         "settings/Cities/PortCalloway.yaml:32: Shore 2 of the countryside encloses no land: it needs three corners or more that are numbers and not all in a line.")]
     [InlineData(
+        "settings/Catalogues/ChestRoomDatabase.yaml",
+        "weight: 15, item: { priceType: Dollars",
+        "weight: -30, item: { priceType: Dollars",
+        "settings/Catalogues/ChestRoomDatabase.yaml:7: a prize of Dollars has a weight below 0")]
+    [InlineData(
         "settings/Catalogues/ShopCatalog.yaml",
         "amount: 200 }",
         "amount: -200 }",
