@@ -130,6 +130,10 @@ public static partial class ContentCheck
         [
             .. Listed("hat", room.prizeHats, Avatar.hatsItems.Select(hat => hat.id)),
             .. Require(room.prizes.items.Sum(entry => entry.weight) > 0, "no prize has any weight", room, "prizes"),
+
+            // The draw walks the running sum of the weights: one below 0 takes its share from the prizes after it.
+            .. room.prizes.items.Where(entry => entry.weight < 0)
+                .Select(entry => new Problem($"a prize of {entry.item.priceType} has a weight below 0", entry)),
             .. room.prizes.items.Select(entry => entry.item)
                 .Where(prize => prize.icon is null || prize.minAmout <= 0 || prize.maxAmout < prize.minAmout)
                 .Select(prize => new Problem($"a prize of {prize.priceType} lacks its icon or its amounts", prize)),

@@ -23,6 +23,10 @@ internal sealed class YamlBinder(string file)
     // An alias is the same node as its anchor, and so gives the same object.
     private readonly Dictionary<YamlNode, object> anchored = new(ReferenceEqualityComparer.Instance);
 
+    // The lists and mappings being read, from the top of the file down to here. An alias inside its own anchor, or a mapping that
+    // inherits one that holds it, would be met again within itself and read without end, until the stack overflowed.
+    private readonly HashSet<YamlNode> open = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Where each object that the file makes is written.</summary>
     public Dictionary<object, ContentOrigin> Origins { get; } = new(ReferenceEqualityComparer.Instance);
 
@@ -35,12 +39,23 @@ internal sealed class YamlBinder(string file)
             return known;
 
         type = Nullable.GetUnderlyingType(type) ?? type;
-        var value = node switch
+        if (node is not YamlScalarNode && !open.Add(node))
+            throw Error(node, "This holds itself, through an alias or what it inherits, so it has no end.");
+
+        object value;
+        try
         {
-            YamlScalarNode scalar => ReadScalar(type, scalar.Value!, node),
-            YamlSequenceNode sequence => ReadSequence(type, sequence, declared),
-            _ => ReadMapping(type, (YamlMappingNode)node, declared),
-        };
+            value = node switch
+            {
+                YamlScalarNode scalar => ReadScalar(type, scalar.Value!, node),
+                YamlSequenceNode sequence => ReadSequence(type, sequence, declared),
+                _ => ReadMapping(type, (YamlMappingNode)node, declared),
+            };
+        }
+        finally
+        {
+            open.Remove(node);
+        }
 
         if (!node.Anchor.IsEmpty)
             anchored[node] = value;

@@ -85,6 +85,11 @@ public sealed class BrokenContentTests
         "[[640, -1000], [800, -1000], [1040, -1000]]",
         "settings/Cities/PortCalloway.yaml:32: Shore 2 of the countryside encloses no land: it needs three corners or more that are numbers and not all in a line.")]
     [InlineData(
+        "settings/Catalogues/ChestRoomDatabase.yaml",
+        "weight: 15, item: { priceType: Dollars",
+        "weight: -30, item: { priceType: Dollars",
+        "settings/Catalogues/ChestRoomDatabase.yaml:7: a prize of Dollars has a weight below 0")]
+    [InlineData(
         "settings/Catalogues/ShopCatalog.yaml",
         "amount: 200 }",
         "amount: -200 }",
@@ -148,6 +153,8 @@ public sealed class BrokenContentTests
         "Encounter 1 has nobody to fight")]
     [InlineData(null, "setting: RailYard\n", "The level has no encounters.")]
     [InlineData("{ at: [-3.2, 12], behind: barrels }", "{ at: [1000, 11], behind: barrels }", "has an opponent at [1000, 11], outside the street")]
+    [InlineData("{ at: [2, 21], behind: crateStack, side: Left }", "{ at: [2, 21], behind: crateStack, side: Left, up: -3 }", "Encounter 2 has its cover 3 m below the street")]
+    [InlineData("{ at: [2.2, 12] }", "{ at: [2.2, 12], on: platform, up: -0.5 }", "Encounter 2 has an opponent on a platform 0.5 m below the street")]
     [InlineData("{ name: cart, at: [-4.8, 7], turn: 60 }", "{ name: cart, at: [NaN, 7], turn: 60 }", "Encounter 1 has a cart whose at is not a finite number.")]
     [InlineData("{ name: truck, at: [5.4, 14], turn: 185 }", "{ name: truck, at: [5.4, 14], turn: 1e39 }", "Encounter 2 has a truck whose turn is not a finite number.")]
     [InlineData("{ name: dustbin, at: [4.6, 8] }", "{ name: dustbin, at: [4.6, 8], up: -1e39 }", "Encounter 1 has a dustbin whose up is not a finite number.")]

@@ -62,6 +62,17 @@ public sealed class YamlTests
         Assert.Contains(problem, error.Message);
     });
 
+    /// <summary>Read as it stood, such a value went round without end until the stack overflowed and ended the process.</summary>
+    [Theory]
+    [InlineData("neighbour: &next { neighbour: *next }")]
+    [InlineData("neighbour: &next { colour: \"#FF0000\", neighbour: { <<: *next } }")]
+    [InlineData("rows: &rows [*rows]")]
+    public void A_value_that_holds_itself_is_told_with_its_line(string text) => Launch.Fresh(_ =>
+    {
+        var error = Assert.Throws<ContentException>(() => Yaml.Parse<Yard>($"# The yard\n{text}", "yard.yaml"));
+        Assert.Equal("yard.yaml:2: This holds itself, through an alias or what it inherits, so it has no end.", error.Message);
+    });
+
     /// <summary>The tree of a text is built by recursion, so nesting with no end overflowed the stack and ended the process.</summary>
     [Theory]
     [InlineData("[", 100_000)]

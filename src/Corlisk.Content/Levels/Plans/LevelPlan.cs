@@ -107,6 +107,10 @@ public sealed class LevelPlan : Asset
             if (!(IsInStreet(cover, 0) && (before is not { } last || Vector3.Distance(last, cover) <= LongestRun)))
                 return (encounter.cover, nameof(encounter.cover.at), $"{name} has its cover at {Tell(encounter.cover.at)}, outside the "
                     + $"street: it lies between the walls, beyond the one behind the hero, and within {LongestRun} m of the cover before.");
+            // Below the street the hero has no way to his cover, nor from it to the next, and the level stands still.
+            if (!(encounter.cover.up >= 0))
+                return (encounter.cover, nameof(encounter.cover.up), $"{name} has its cover {Metres(-encounter.cover.up)} below the "
+                    + "street: a rooftop is 0 m up or more.");
             before = cover;
 
             // A prop that a number of it puts nowhere, or at infinity, fills the log with errors for as long as its level is played.
@@ -128,6 +132,9 @@ public sealed class LevelPlan : Asset
                 if (!IsNear(encounter.Locate(opponent.Entrance, opponent.Height), Alley.Depth))
                     return (opponent, nameof(opponent.from), $"{name} has an opponent come from {Tell(opponent.Entrance)}, outside the "
                         + $"street: he appears between the walls or in an alley beside them, within {Range} m of the cover.");
+                if (!(opponent.Height >= 0))
+                    return (opponent, nameof(opponent.up), $"{name} has an opponent on a {opponent.on} {Metres(-opponent.up)} below the "
+                        + "street, where he cannot be brought in: a deck is 0 m up or more.");
             }
 
             foreach (var ally in encounter.allies)
@@ -147,5 +154,7 @@ public sealed class LevelPlan : Asset
             MathF.Abs(place.X) <= Street.HalfWidth + beyondWalls && place.Z > Street.Start && float.IsFinite(place.Y);
 
         static string Tell(Vector2 place) => FormattableString.Invariant($"[{place.X:0.##}, {place.Y:0.##}]");
+
+        static string Metres(float length) => FormattableString.Invariant($"{length:0.##} m");
     }
 }
