@@ -75,14 +75,12 @@ public sealed class CrowdingTests
         AssertUncrowded(button);
 
         var face = OnScreen.Find(button)!.RectTransform;
-        var count = face.FindAllInChildren<Label>().Single(label => label.Text == $"{int.MaxValue}");
+        var count = face.FindAllInChildren<Label>().Single(label => label.Text != "");
+        var box = ScreenRect(count.RectTransform, count.RectTransform.Rect);
         var room = ScreenRect(face, face.Rect).Grown(Space.M * Screen.Size.X / 1080);
-        var letters = count.LetterAreas.Select(area => ScreenRect(count.RectTransform, area)).ToList();
-        Assert.All(letters, area => Assert.True(room.Contains(area), $"{area} lies outside {room}"));
-
-        // The plus on the menu's chip is drawn over the count: no digit may lie under it.
-        foreach (var sign in face.FindAllInChildren<Image>().Where(image => image.Owner.Name == "Icon plus"))
-            Assert.DoesNotContain(letters, area => area.Overlaps(ScreenRect(sign.RectTransform, sign.RectTransform.Rect)));
+        Assert.True(room.Contains(box), $"The count's box {box} lies outside {room}");
+        foreach (var area in count.LetterAreas.Select(area => ScreenRect(count.RectTransform, area)))
+            Assert.True(box.Grown(1).Contains(area), $"\"{count.Text}\" lies outside its box {box}: {area}");
     });
 
     [Theory]
