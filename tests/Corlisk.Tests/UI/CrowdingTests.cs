@@ -28,6 +28,7 @@ public sealed class CrowdingTests
         Text(root, "BELOW THE LIST", 0, 700);
 
         Text(root, "PAST THE EDGE", -560, 0);
+        Text(root, "FAR TOO LONG TO SHRINK INTO ITS BOX", 0, 450, width: 100);
         Text(root, "BEHIND A PANEL", 0, -600);
         Box(root, 700, 200, 0, -600).Owner.Add(new Image { Color = Color.White });
 
@@ -38,7 +39,7 @@ public sealed class CrowdingTests
 
         var crowding = new Crowding();
         crowding.Read("fixture");
-        Assert.Equal((3, 1), (crowding.Overlaps, crowding.Clipped));
+        Assert.Equal((3, 2), (crowding.Overlaps, crowding.Clipped));
     });
 
     [Theory]
@@ -129,6 +130,6 @@ public sealed class CrowdingTests
         return element;
     }
 
-    private static void Text(Transform parent, string text, float x, float y) =>
-        Box(parent, 400, 60, x, y).Owner.Add(new Label { Text = text, Style = new TextStyle { Size = 40 } });
+    private static void Text(Transform parent, string text, float x, float y, float width = 400) =>
+        Box(parent, width, 60, x, y).Owner.Add(new Label { Text = text, Style = new TextStyle { Size = 40 } });
 }
