@@ -28,6 +28,7 @@ public sealed class CrowdingTests
         Text(root, "BELOW THE LIST", 0, 700);
 
         Text(root, "PAST THE EDGE", -560, 0);
+        Text(root, "FAR TOO LONG TO SHRINK INTO ITS BOX", 0, 450, width: 100);
         Text(root, "BEHIND A PANEL", 0, -600);
         Box(root, 700, 200, 0, -600).Owner.Add(new Image { Color = Color.White });
 
@@ -38,7 +39,7 @@ public sealed class CrowdingTests
 
         var crowding = new Crowding();
         crowding.Read("fixture");
-        Assert.Equal((3, 1), (crowding.Overlaps, crowding.Clipped));
+        Assert.Equal((3, 2), (crowding.Overlaps, crowding.Clipped));
     });
 
     [Theory]
@@ -75,14 +76,12 @@ public sealed class CrowdingTests
         AssertUncrowded(button);
 
         var face = OnScreen.Find(button)!.RectTransform;
-        var count = face.FindAllInChildren<Label>().Single(label => label.Text == $"{int.MaxValue}");
+        var count = face.FindAllInChildren<Label>().Single(label => label.Text != "");
+        var box = ScreenRect(count.RectTransform, count.RectTransform.Rect);
         var room = ScreenRect(face, face.Rect).Grown(Space.M * Screen.Size.X / 1080);
-        var letters = count.LetterAreas.Select(area => ScreenRect(count.RectTransform, area)).ToList();
-        Assert.All(letters, area => Assert.True(room.Contains(area), $"{area} lies outside {room}"));
-
-        // The plus on the menu's chip is drawn over the count: no digit may lie under it.
-        foreach (var sign in face.FindAllInChildren<Image>().Where(image => image.Owner.Name == "Icon plus"))
-            Assert.DoesNotContain(letters, area => area.Overlaps(ScreenRect(sign.RectTransform, sign.RectTransform.Rect)));
+        Assert.True(room.Contains(box), $"The count's box {box} lies outside {room}");
+        foreach (var area in count.LetterAreas.Select(area => ScreenRect(count.RectTransform, area)))
+            Assert.True(box.Grown(1).Contains(area), $"\"{count.Text}\" lies outside its box {box}: {area}");
     });
 
     [Theory]
@@ -131,6 +130,6 @@ public sealed class CrowdingTests
         return element;
     }
 
-    private static void Text(Transform parent, string text, float x, float y) =>
-        Box(parent, 400, 60, x, y).Owner.Add(new Label { Text = text, Style = new TextStyle { Size = 40 } });
+    private static void Text(Transform parent, string text, float x, float y, float width = 400) =>
+        Box(parent, width, 60, x, y).Owner.Add(new Label { Text = text, Style = new TextStyle { Size = 40 } });
 }

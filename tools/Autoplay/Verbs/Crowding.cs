@@ -2,7 +2,7 @@ namespace Corlisk.Autoplay;
 
 /// <summary>
 /// Reads a picture for texts that a player could not read whole: letters over other letters, over a control that they do
-/// not belong to, or past the edge of the screen. A shade over the whole screen, such as a dialog's, starts a new layer:
+/// not belong to, past the edge of the screen, or past the box that they were given. A shade over the whole screen, such as a dialog's, starts a new layer:
 /// what lies under it is held against itself, not against what stands on it, and nothing under an opaque one is seen.
 /// Letters wholly behind a later plain panel are not seen either.
 /// </summary>
@@ -16,7 +16,7 @@ public sealed class Crowding
     /// <summary>How many texts, over all the pictures read, lay over another text or over a control.</summary>
     public int Overlaps { get; private set; }
 
-    /// <summary>How many texts, over all the pictures read, ran past the screen.</summary>
+    /// <summary>How many texts, over all the pictures read, ran past the screen or past their own box.</summary>
     public int Clipped { get; private set; }
 
     /// <summary>Reads the screen as it stands, and writes each fault found to the error output.</summary>
@@ -51,6 +51,11 @@ public sealed class Crowding
             if (text.Shapes.Exists(shape => shape.Corners.Any(corner => !Screen.Rect.Grown(Slack).Contains(corner))))
             {
                 Console.Error.WriteLine($"{screen}: \"{text.Name}\" runs past the screen");
+                Clipped++;
+            }
+            else if (OutgrowsItsBox(text))
+            {
+                Console.Error.WriteLine($"{screen}: \"{text.Name}\" runs past its own box");
                 Clipped++;
             }
         }
@@ -106,6 +111,11 @@ public sealed class Crowding
         return [.. shapes.Where(shape => windows.Append(screen).All(window => window.Crosses(shape, 0)) && !panels.Exists(panel => panel.Shapes[0].Covers(shape)))
             .Select(shape => windows.Aggregate(shape, (cut, window) => cut.Within(window)))];
     }
+
+    /// <summary>A text given a size shrinks to fit it, but only so far: one still too long for it spills out.</summary>
+    private static bool OutgrowsItsBox(Seen text) =>
+        text.Element.Find<Label>() is { HugsWidth: false } or { HugsHeight: false }
+        && !text.Shapes.TrueForAll(Quad.Of(text.Element, text.Element.Rect).Covers);
 
     private static bool Crosses(Seen a, Seen b) => a.Shapes.Exists(shape => b.Shapes.Exists(other => shape.Crosses(other, Slack)));
 

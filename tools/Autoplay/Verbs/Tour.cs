@@ -88,7 +88,7 @@ public static class Tour
 
     /// <param name="Missing">The subjects that never showed.</param>
     /// <param name="Overlaps">The texts, over all the pictures, that lay over another text or over a control not their own.</param>
-    /// <param name="Clipped">The texts, over all the pictures, that ran past the screen.</param>
+    /// <param name="Clipped">The texts, over all the pictures, that ran past the screen or past their own box.</param>
     public sealed record Result(int Shots, string[] Missing, int Overlaps, int Clipped) : Report
     {
         protected override bool IsComplete() => Missing is [] && Overlaps == 0 && Clipped == 0;

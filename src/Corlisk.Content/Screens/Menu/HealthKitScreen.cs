@@ -18,6 +18,9 @@ public static class HealthKitScreen
         amount.RectTransform.Aligned(Anchor.Center).Stretched(new Insets(80, 0, 60, 0)).Add(out HealthKitDisplay display);
         display.textAmount = amount;
 
+        // The chip has room for few letters: a long count is shortened, as the wallet's are, rather than spilling out of it.
+        display.overflowCount = 4;
+
         var chip = Button.Of(face, out panel.healthPackButton).Named("Health kits").At(Anchor.BottomLeft, shown.X, shown.Y);
         var shop = shell.Shop.Button.Get<MenuSelectButtonLocker>();
         chip.Get<ControlFeel>().refuses = () => shop.MenuLocked;

@@ -5,7 +5,14 @@ public sealed class HealthKitDisplay : Behaviour
 {
     public Label textAmount = null!;
 
-    public void Refresh() => textAmount.Text = PlayerState.Instance.HealthKitAmount.ToString();
+    /// <summary>The most characters written in full, as the wallet writes its amounts; 0 writes every count in full.</summary>
+    public int overflowCount;
+
+    public void Refresh()
+    {
+        var amount = PlayerState.Instance.HealthKitAmount;
+        textAmount.Text = overflowCount > 0 ? CurrencyPanel.RoundFormat(amount, overflowCount) : amount.ToString();
+    }
 
     protected override void OnFrame() => Refresh();
 }
