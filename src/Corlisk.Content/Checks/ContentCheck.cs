@@ -19,10 +19,11 @@ public static partial class ContentCheck
         ("settings/PlayerState.yaml", NewPlayer),
         ("settings/OpponentArchetypes.yaml", Archetypes),
         ("settings/DailyBonusCalendar.yaml", DailyBonuses),
+        ("settings/AudioData.yaml", SoundEvents),
     ];
 
     /// <summary>Besides the files of the rules, those that the start reads and cannot go on without.</summary>
-    private static readonly string[] startFiles = ["settings/AudioData.yaml", "settings/CorliskEventsManager.yaml"];
+    private static readonly string[] startFiles = ["settings/CorliskEventsManager.yaml"];
 
     /// <summary>Every mistake in the settings and in the scenes that are loaded, as "file:line: what is wrong".</summary>
     /// <remarks>A mistake that no one line holds is told as "file: what is wrong".</remarks>
@@ -32,7 +33,10 @@ public static partial class ContentCheck
         .. Scenes.Loaded.Append(Scenes.Persistent).SelectMany(scene => Apply($"scene {scene.Name}", () => [.. scene.Roots.SelectMany(Wiring)])),
     ];
 
-    /// <summary>Reads and checks the catalogues, the game's flow, the new player and the opponents' table: quick enough for every start.</summary>
+    /// <summary>
+    /// Reads and checks the catalogues, the game's flow, the new player, the opponents' table and the sound events: quick enough
+    /// for every start.
+    /// </summary>
     /// <exception cref="ContentException">The first mistake: the game cannot start with it.</exception>
     public static void Settings()
     {

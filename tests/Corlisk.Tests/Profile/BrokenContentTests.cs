@@ -124,6 +124,47 @@ public sealed class BrokenContentTests
         "logLevel: None",
         "logLevel: [None]",
         "settings/Lumora/LMMainSettings.yaml:4: Expected LogLevel, but found '[ None ]'.")]
+    [InlineData(
+        "settings/AudioData.yaml",
+        "delay: 0.12",
+        "delay: -0.12",
+        "settings/AudioData.yaml:92: Human_Death needs a delay of 0 or more")]
+    [InlineData(
+        "settings/AudioData.yaml",
+        "clips: [Sniper]",
+        "clips: []",
+        "settings/AudioData.yaml:58: Sfx_Weapons_Sniper_Shoot has no clip")]
+    [InlineData(
+        "settings/AudioData.yaml",
+        "          mixerGroup: Music\n",
+        "",
+        "settings/AudioData.yaml:97: Music is in no mixer group, so no switch silences it")]
+    [InlineData(
+        "settings/AudioData.yaml",
+        "volume: 0.85",
+        "volume: -0.85",
+        "settings/AudioData.yaml:58: Sfx_Weapons_Sniper_Shoot needs a volume of 0 or more")]
+    [InlineData(
+        "settings/AudioData.yaml",
+        "clips: [Sniper], volume: 0.85",
+        "clips: [Sniper], volume: 0.85, randomPitch: false, pitch: 0",
+        "settings/AudioData.yaml:58: Sfx_Weapons_Sniper_Shoot needs a pitch above 0")]
+    [InlineData(
+        "settings/AudioData.yaml",
+        "minMaxPitch: [0.94, 1.06]",
+        "minMaxPitch: [0, 1.06]",
+        "settings/AudioData.yaml:48: Sfx_Weapons_Pistol_Shoot needs a pitch above 0")]
+    [InlineData(
+        "settings/AudioData.yaml",
+        "clips: [Sniper], volume: 0.85",
+        "clips: [Sniper], volume: 0.85, instanceMaxCount: 0",
+        "settings/AudioData.yaml:58: Sfx_Weapons_Sniper_Shoot needs a limit of at least one play at once")]
+    [InlineData(
+        "settings/AudioData.yaml",
+        "minDistance: 12",
+        "minDistance: -12",
+        "settings/AudioData.yaml:80: Sfx_Opponent_Pistol_Shoot needs a blend from 0 to 1, "
+            + "and a nearest distance above 0 and no farther than its farthest")]
     public void Settings_that_the_game_cannot_start_with_stop_it_with_the_file_and_the_line(
         string file, string? sound, string? planted, string line) => Launch.Fresh(host =>
     {
