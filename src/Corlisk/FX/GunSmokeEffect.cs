@@ -17,7 +17,8 @@ public sealed class GunSmokeEffect : Behaviour
     public float emittingDuration = 5;
     public bool playOnAwake;
 
-    private readonly Queue<float> spawnTimes = [];
+    // Game times in double: in float, the points of some hours into the game share a time and vanish together.
+    private readonly Queue<double> spawnTimes = [];
 
     /// <summary>The head first, then the trail from newest to oldest.</summary>
     private List<Vector3> points = [];
@@ -48,7 +49,7 @@ public sealed class GunSmokeEffect : Behaviour
 
     protected override void OnLateFrame()
     {
-        while (spawnTimes.TryPeek(out float born) && born + lifetime < Time.Elapsed)
+        while (spawnTimes.TryPeek(out var born) && born + lifetime < Time.PreciseElapsed)
         {
             spawnTimes.Dequeue();
             points.RemoveAt(points.Count - 1);
@@ -67,7 +68,7 @@ public sealed class GunSmokeEffect : Behaviour
         if (points.Count < 2 || Vector3.Distance(points[0], points[1]) > minimumVertexDistance)
         {
             points.Insert(1, points[0]);
-            spawnTimes.Enqueue(Time.Elapsed);
+            spawnTimes.Enqueue(Time.PreciseElapsed);
         }
     }
 

@@ -77,6 +77,21 @@ public sealed class SpareComponentTests
         Assert.Single(line.points);
     });
 
+    [Fact]
+    public void A_ribbon_of_smoke_thins_out_a_point_at_a_time_and_on_time_after_days_of_play() => Launch.Fresh(host =>
+    {
+        host.Age(1000);
+        var line = new SceneObject().Add<LineRenderer>();
+        line.Owner.Add(new GunSmokeEffect { playOnAwake = true, velocity = Vector3.Down, emittingDuration = 1, lifetime = 2 });
+        host.Run(2);
+
+        var counts = new List<int>();
+        for (var frame = 0; frame < 100; frame++, host.Step())
+            counts.Add(line.points.Count);
+        Assert.All(counts.Zip(counts.Skip(1), (before, after) => before - after), gone => Assert.InRange(gone, 0, 1));
+        Assert.Equal(1, counts[^1]);
+    });
+
     private sealed class Skirmisher : OpponentBehaviour
     {
         public override void Initialize(object?[] parameters)
