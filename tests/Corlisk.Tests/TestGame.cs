@@ -35,6 +35,24 @@ public static class TestGame
             host.WaitForScene();
         }
 
+        /// <summary>
+        /// Boots into the player's next level, kills every opponent without a bullet, so that the level winds down rather than
+        /// showing the kill camera, and leaves the mission from the pause for the menu.
+        /// </summary>
+        public void LeaveAfterTheLastKill(int level)
+        {
+            host.BootToLevel(level);
+            host.RunUntil(() => LevelInstance.Instance.CurrentState == LevelInstance.LevelState.Playing);
+            host.RunUntil(() =>
+            {
+                Scenes.FindAll<AgentCharacter>().FindAll(agent => agent is { IsInitialized: true, IsDead: false }).ForEach(Skirmish.Kill);
+                return LevelInstance.Instance.DeadOpponentsCount == LevelInstance.Instance.TotalOpponentsCount;
+            });
+            host.Click("Settings");
+            host.Click("LEAVE MISSION");
+            host.WaitForMenu();
+        }
+
         /// <summary>Only the profile and the catalogues, with no scenes and no services: quick, for tests of rules.</summary>
         public PlayerState LoadProfile(params (string Key, object Value)[] save)
         {

@@ -147,16 +147,7 @@ public sealed class AfterTheFightTests
         using var data = new TemporaryFolder();
         var left = Launch.Fresh(host =>
         {
-            host.BootToLevel(level);
-            host.RunUntil(() => LevelInstance.Instance.CurrentState == LevelInstance.LevelState.Playing);
-            host.RunUntil(() =>
-            {
-                Scenes.FindAll<AgentCharacter>().FindAll(agent => agent is { IsInitialized: true, IsDead: false }).ForEach(Skirmish.Kill);
-                return LevelInstance.Instance.DeadOpponentsCount == LevelInstance.Instance.TotalOpponentsCount;
-            });
-            host.Click("Settings");
-            host.Click("LEAVE MISSION");
-            host.WaitForMenu();
+            host.LeaveAfterTheLastKill(level);
             return (Player.CurrentLevelProgression, Dollars);
         }, data);
         var relaunched = Launch.Fresh(host =>

@@ -79,16 +79,7 @@ public sealed class ServiceGlueTests
         using var data = new TemporaryFolder();
         var left = Launch.Fresh(host =>
         {
-            host.BootToLevel(2);
-            host.RunUntil(() => LevelInstance.Instance.CurrentState == LevelInstance.LevelState.Playing);
-            host.RunUntil(() =>
-            {
-                Scenes.FindAll<AgentCharacter>().FindAll(agent => agent is { IsInitialized: true, IsDead: false }).ForEach(Skirmish.Kill);
-                return LevelInstance.Instance.DeadOpponentsCount == LevelInstance.Instance.TotalOpponentsCount;
-            });
-            host.Click("Settings");
-            host.Click("LEAVE MISSION");
-            host.WaitForMenu();
+            host.LeaveAfterTheLastKill(2);
             return string.Join(' ', Matches("attribution", @"level\d+"));
         }, data);
         var relaunched = Launch.Fresh(host =>
