@@ -15,14 +15,20 @@ public sealed class ToolTests
     [InlineData("\r\n")]
     public void A_notification_list_schedules_one_row_of_each_category(string lineEnd) => Launch.Fresh(host =>
     {
-        string[] rows = ["id,title,body,h,m,s,category", "1,A,\"a\",1,30,0,day", "1,A,a,1,30,0,day", "short,row", "2,B,b,48,x,0,week", ""];
+        string[] rows =
+        [
+            "id,title,body,h,m,s,category", "1,A,\"a\",1,30,0,day", "1,A,a,1,30,0,day", "short,row", "3,C,c,2147483647,0,0,never",
+            "2,B,b,48,x,0,week", "",
+        ];
         Sdk.Start(host);
         LMNotification.CreateTimeIntervalNotifs("Old", "", LMNotification.ChannelId, 9, 1, 0, 0);
         new SceneObject().Add(new LMNotificationCSV { notifsCsvFile = string.Join(lineEnd, rows) });
         host.Step();
 
         var scheduled = ((LocalNotificationCenter)Vendors.Notifications).Scheduled.Values;
-        Assert.Equal([(1, "a", 1.5), (2, "b", 48)], scheduled.Select(each => (each.Id, each.Text, (each.FireTime - Time.Now).TotalHours)));
+        var now = Time.Now;
+        Assert.Equal([(1, "a", now.AddHours(1.5)), (3, "c", DateTime.MaxValue), (2, "b", now.AddHours(48))],
+            scheduled.Select(each => (each.Id, each.Text, each.FireTime)));
     });
 
     [Theory]

@@ -49,7 +49,7 @@ public sealed class LMDeviceNotifs : LMModuleAbstract<LMDeviceNotifs, LMNotifica
 
     private void CreateTimeIntervalNotifs(string title, string text, string channelId, int id, int hours, int minutes, int seconds)
     {
-        Device.Schedule(new(id, channelId, title, text, Time.Now + new TimeSpan(hours, minutes, seconds)));
+        Device.Schedule(new(id, channelId, title, text, ScheduledNotification.DueIn(hours, minutes, seconds)));
         Callbacks.RaiseTimeInterval(title, text, channelId, id, hours, minutes, seconds);
     }
 

@@ -35,6 +35,26 @@ public sealed class AdRoadTests
         Assert.Equal((true, false), (ads.IsRewardedReady(), ads.IsPlayingAds));
     });
 
+    /// <summary>An ad runs on real time: the slow motion of a death or a panel's pause neither stretches nor holds it.</summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0f)]
+    public void A_full_screen_ad_lasts_its_real_seconds_whatever_the_time_scale(float scale) => Launch.Fresh(host =>
+    {
+        var answers = new List<string>();
+        var ads = Start(host);
+        Time.Scale = scale;
+
+        ads.PlayRewarded((earned, _) => answers.Add($"rewarded {earned}"), "Revive");
+        host.Run(LocalAdNetwork.AdSeconds + 0.5f);
+        ads.PlayInterstitial(success => answers.Add($"interstitial {success}"), "Interstitial");
+        host.Run(LocalAdNetwork.AdSeconds + 0.5f);
+
+        Assert.Equal(["rewarded True", "interstitial True"], answers);
+        Assert.Empty(OnScreen.Texts);
+        Assert.False(ads.IsPlayingAds);
+    });
+
     [Fact]
     public void The_ads_switch_is_kept_and_spares_rewarded_ads()
     {

@@ -130,6 +130,36 @@ public sealed class ServiceHandlerTests
         Assert.Equal([("Kept", due)], device.Scheduled.Values.Select(each => (each.Title, each.FireTime)));
     });
 
+    /// <summary>A delay past the calendar's end is due at its last moment, and the notifications after it are still scheduled.</summary>
+    [Fact]
+    public void A_delay_past_the_end_of_the_calendar_schedules_the_rest_of_the_list() => Launch.Fresh(host =>
+    {
+        var device = new LocalNotificationCenter { HasPermission = false, PermissionAnswer = null };
+        App.Host.Provide<INotificationCenter>(device);
+        var manager = new SceneObject().Add<GameNotifsManager>();
+        host.RunUntil(() => device.Channels.Count > 0);
+        var handler = new DefaultNotifsHandler();
+        handler.AddChannel(GameNotifsManager.DefaultChannel, "", "", GameNotifsManager.ChannelImportance.Low);
+        (string Title, int Hours, int Minutes)[] list =
+            [("Never", int.MaxValue, 0), ("Far", 100_000_000, 0), ("Long ago", 0, int.MinValue), ("Soon", 1, 0)];
+        foreach (var (title, hours, minutes) in list)
+        {
+            var notification = new GameNotifsManager.Notification(title, "", GameNotifsManager.DefaultChannel, title.Length);
+            manager.AddPendingNotification(notification, hours, minutes, 0);
+            handler.AddPendingNotification(notification, hours, minutes, 0);
+        }
+
+        var soon = Time.Now.AddHours(1);
+        host.Run(3.2f);
+        var (last, first) = (DateTime.MaxValue, DateTime.MinValue);
+        Assert.Equal([("Never", last), ("Far", last), ("Long ago", first), ("Soon", soon)],
+            device.Scheduled.Values.Select(each => (each.Title, each.FireTime)));
+        var next = new DefaultNotifsHandler();
+        next.Initialize();
+        Assert.Equal(["Never", "Far", "Soon"],
+            next.PendingNotifs.channels.SelectMany(channel => channel.pendingNotifications).Select(each => each.title));
+    });
+
     [Fact]
     public void The_default_notification_handler_replaces_by_id_and_forgets_what_is_past() => Launch.Fresh(host =>
     {

@@ -77,7 +77,7 @@ public sealed class DebugAdsDisplay : SingletonBehaviour<DebugAdsDisplay>, IAdSc
 
         exitButton?.Clicked += Exit;
         SetLayout(type);
-        for (var timer = new Timer(duration, false); !timer.IsOver && !exited; timer.Update(Time.Delta))
+        for (var timer = new Timer(duration, false); !timer.IsOver && !exited; timer.Update(Time.UnscaledDelta))
         {
             progress?.FillAmount = timer.NormalizedElapsed;
             yield return Wait.Frame;

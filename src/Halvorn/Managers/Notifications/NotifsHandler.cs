@@ -13,7 +13,7 @@ public abstract class NotifsHandler : ManagerModules.ManagerHandler
 
     public abstract void RemovePendingNotif(int id);
 
-    protected static DateTime FromNow(int hours, int minutes, int seconds) => Time.Now + new TimeSpan(hours, minutes, seconds);
+    protected static DateTime FromNow(int hours, int minutes, int seconds) => Lumora.ScheduledNotification.DueIn(hours, minutes, seconds);
 
     protected void Report(string message) => Log.LogMsg(Log.MsgType.Msg, GetType().Name, message);
 }
