@@ -97,4 +97,29 @@ public sealed class AutoplayTests
         Assert.Null(Camera.Main);
         Assert.False(Target.IsUnderReticle);
     });
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 50)]
+    [InlineData(12, 50)]
+    public void A_player_who_owns_every_weapon_and_hero_from_the_start_wins_on(int level, int past)
+    {
+        using var data = new TemporaryFolder();
+        OwnEverything(data, level, past, dollars: 5000);
+        Launch.Fresh(host => Assert.True(new FairPlayer(Session.Start(host)).Win(1)), data);
+    }
+
+    /// <summary>Stores, through the game's own save, a player who has bought every weapon and raised it and every hero so far.</summary>
+    /// <param name="past">Levels above the top that a stored file may hold.</param>
+    private static void OwnEverything(string data, int level, int past, int dollars) => Launch.Fresh(host =>
+    {
+        var player = host.LoadProfile([.. TestGame.Veteran(level), (Currencies.GetId(Currencies.CurrencyType.Dollars), dollars)]);
+        foreach (var weapon in player.CurrentWeaponProgression.Progressions)
+            (weapon.isLocked, weapon.level) = (false, weapon.maxLevel + past);
+        foreach (var hero in player.CurrentCharactersProgression.CharacterLevels)
+            hero.level = CharacterStatsDatabase.Instance.GetCharacterStats(hero.characterId)!.GetMaxUpgradeLevel() + past;
+        foreach (var item in player.CurrentCustomizationProgression.Progression)
+            item.SetProgressionState(CustomizationProgression.ItemProgressionState.Avalaible);
+        SaveManager.TriggerSaveAll();
+    }, data);
 }
