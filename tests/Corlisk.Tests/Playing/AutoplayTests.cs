@@ -109,6 +109,16 @@ public sealed class AutoplayTests
         Launch.Fresh(host => Assert.True(new FairPlayer(Session.Start(host)).Win(1)), data);
     }
 
+    [Fact]
+    public void The_tour_of_the_menu_buys_nothing_with_a_full_wallet() => Launch.Fresh(host =>
+    {
+        var dollars = Currencies.GetId(Currencies.CurrencyType.Dollars);
+        TestGame.Store([.. TestGame.Veteran(13), (dollars, int.MaxValue), (Currencies.GetId(Currencies.CurrencyType.Gold), int.MaxValue)]);
+        var session = Session.Start(host);
+        Assert.True(Tour.BrowseMenu(session, new FairPlayer(session, new Habits { Browsing = 2, Lingers = true, Recklessness = 0, Shops = false })));
+        Assert.Equal(int.MaxValue, PlayerState.Instance.GetCurrencyAmount(Currencies.CurrencyType.Dollars));
+    });
+
     /// <summary>Stores, through the game's own save, a player who has bought every weapon and raised it and every hero so far.</summary>
     /// <param name="past">Levels above the top that a stored file may hold.</param>
     private static void OwnEverything(string data, int level, int past, int dollars) => Launch.Fresh(host =>
