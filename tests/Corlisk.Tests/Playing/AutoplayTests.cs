@@ -99,13 +99,14 @@ public sealed class AutoplayTests
     });
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(1, 50)]
-    [InlineData(12, 50)]
-    public void A_player_who_owns_every_weapon_and_hero_from_the_start_wins_on(int level, int past)
+    [InlineData(1, 0, 5000)]
+    [InlineData(1, 50, 5000)]
+    [InlineData(12, 50, 5000)]
+    [InlineData(12, 0, int.MaxValue)]
+    public void A_player_who_owns_every_weapon_and_hero_from_the_start_wins_on(int level, int past, int dollars)
     {
         using var data = new TemporaryFolder();
-        OwnEverything(data, level, past, dollars: 5000);
+        OwnEverything(data, level, past, dollars);
         Launch.Fresh(host => Assert.True(new FairPlayer(Session.Start(host)).Win(1)), data);
     }
 
