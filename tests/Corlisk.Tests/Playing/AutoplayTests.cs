@@ -51,7 +51,9 @@ public sealed class AutoplayTests
     [InlineData("play", "--levels", "-1")]
     [InlineData("play", "--level", "-3")]
     [InlineData("monkey", "--frames", "-5")]
-    public void A_negative_count_is_refused_before_anything_is_played(params string[] arguments) => Launch.Fresh(_ =>
+    [InlineData("play", "--level", "0")]
+    [InlineData("monkey", "--level", "0")]
+    public void A_count_below_its_least_is_refused_before_anything_is_played(params string[] arguments) => Launch.Fresh(_ =>
     {
         using var data = new TemporaryFolder();
         var code = typeof(Session).Assembly.EntryPoint!.Invoke(null, [(string[])[.. arguments, "--data", data.Path]]);
