@@ -14,10 +14,10 @@ var all = new Option<bool>("--all") { Description = "Time every fight of the cam
 var sound = new Option<string?>("--sound") { Description = "A wave file for all that the game mixes during the run." };
 var street = new Option<bool>("--street") { Description = "Measure a street with twelve opponents in place of the busiest fight." };
 
-// A negative count would be played as the least there is and reported as a success.
-level.Validators.Add(result => RefuseNegative(result, result.GetValueOrDefault<int?>()));
-levels.Validators.Add(result => RefuseNegative(result, result.GetValueOrDefault<int>()));
-frames.Validators.Add(result => RefuseNegative(result, result.GetValueOrDefault<int>()));
+// A negative count would be played as the least there is and reported as a success; a level 0 would be stored as no count at all.
+level.Validators.Add(result => RefuseBelow(1, result, result.GetValueOrDefault<int?>()));
+levels.Validators.Add(result => RefuseBelow(0, result, result.GetValueOrDefault<int>()));
+frames.Validators.Add(result => RefuseBelow(0, result, result.GetValueOrDefault<int>()));
 
 var play = new Command("play", "Win levels as a fair player.") { levels, level, shots, sound, neverDuck, neverShop };
 play.SetAction(options => InSession(options, session =>
@@ -61,10 +61,10 @@ bench.SetAction(options =>
 
 return new RootCommand("Plays Corlisk through the pointer alone.") { data, seed, play, tour, monkey, bench }.Parse(args).Invoke();
 
-static void RefuseNegative(OptionResult result, int? value)
+static void RefuseBelow(int least, OptionResult result, int? value)
 {
-    if (value < 0)
-        result.AddError($"{result.Option.Name} cannot be negative, and is {value}.");
+    if (value < least)
+        result.AddError(least == 0 ? $"{result.Option.Name} cannot be negative, and is {value}." : $"{result.Option.Name} counts from {least}, and is {value}.");
 }
 
 int OnData(ParseResult options, Func<string, Report> verb)

@@ -37,11 +37,15 @@ public static class AudioOutput
     {
         var frames = MemoryMarshal.Cast<float, Vector2>(stereo);
         frames.Clear();
-        if (!AudioListener.IsListening)
-            return;
-
         lock (gate)
         {
+            if (!AudioListener.IsListening)
+            {
+                // Held where they are; those let go would only have faded out unheard, and would pile up while all is paused.
+                voices.RemoveAll(voice => voice.IsReleased);
+                return;
+            }
+
             VoicesMixed = voices.Count;
             for (var i = voices.Count - 1; i >= 0; i--)
             {

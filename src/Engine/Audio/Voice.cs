@@ -18,6 +18,9 @@ internal sealed class Voice(AudioClip clip, float delay)
 
     public AudioClip Clip => clip;
 
+    /// <summary>Let go by its source, to fade out and end.</summary>
+    public bool IsReleased => isReleased;
+
     /// <summary>Passes over values that are no numbers, which would spread through the limiter to every other sound.</summary>
     public void Steer(Vector2 leftAndRight, float speed, bool loop)
     {

@@ -51,7 +51,9 @@ public sealed class AutoplayTests
     [InlineData("play", "--levels", "-1")]
     [InlineData("play", "--level", "-3")]
     [InlineData("monkey", "--frames", "-5")]
-    public void A_negative_count_is_refused_before_anything_is_played(params string[] arguments) => Launch.Fresh(_ =>
+    [InlineData("play", "--level", "0")]
+    [InlineData("monkey", "--level", "0")]
+    public void A_count_below_its_least_is_refused_before_anything_is_played(params string[] arguments) => Launch.Fresh(_ =>
     {
         using var data = new TemporaryFolder();
         var code = typeof(Session).Assembly.EntryPoint!.Invoke(null, [(string[])[.. arguments, "--data", data.Path]]);
@@ -97,4 +99,40 @@ public sealed class AutoplayTests
         Assert.Null(Camera.Main);
         Assert.False(Target.IsUnderReticle);
     });
+
+    [Theory]
+    [InlineData(1, 0, 5000)]
+    [InlineData(1, 50, 5000)]
+    [InlineData(12, 50, 5000)]
+    [InlineData(12, 0, int.MaxValue)]
+    public void A_player_who_owns_every_weapon_and_hero_from_the_start_wins_on(int level, int past, int dollars)
+    {
+        using var data = new TemporaryFolder();
+        OwnEverything(data, level, past, dollars);
+        Launch.Fresh(host => Assert.True(new FairPlayer(Session.Start(host)).Win(1)), data);
+    }
+
+    [Fact]
+    public void The_tour_of_the_menu_buys_nothing_with_a_full_wallet() => Launch.Fresh(host =>
+    {
+        var dollars = Currencies.GetId(Currencies.CurrencyType.Dollars);
+        TestGame.Store([.. TestGame.Veteran(13), (dollars, int.MaxValue), (Currencies.GetId(Currencies.CurrencyType.Gold), int.MaxValue)]);
+        var session = Session.Start(host);
+        Assert.True(Tour.BrowseMenu(session, new FairPlayer(session, new Habits { Browsing = 2, Lingers = true, Recklessness = 0, Shops = false })));
+        Assert.Equal(int.MaxValue, PlayerState.Instance.GetCurrencyAmount(Currencies.CurrencyType.Dollars));
+    });
+
+    /// <summary>Stores, through the game's own save, a player who has bought every weapon and raised it and every hero so far.</summary>
+    /// <param name="past">Levels above the top that a stored file may hold.</param>
+    private static void OwnEverything(string data, int level, int past, int dollars) => Launch.Fresh(host =>
+    {
+        var player = host.LoadProfile([.. TestGame.Veteran(level), (Currencies.GetId(Currencies.CurrencyType.Dollars), dollars)]);
+        foreach (var weapon in player.CurrentWeaponProgression.Progressions)
+            (weapon.isLocked, weapon.level) = (false, weapon.maxLevel + past);
+        foreach (var hero in player.CurrentCharactersProgression.CharacterLevels)
+            hero.level = CharacterStatsDatabase.Instance.GetCharacterStats(hero.characterId)!.GetMaxUpgradeLevel() + past;
+        foreach (var item in player.CurrentCustomizationProgression.Progression)
+            item.SetProgressionState(CustomizationProgression.ItemProgressionState.Avalaible);
+        SaveManager.TriggerSaveAll();
+    }, data);
 }

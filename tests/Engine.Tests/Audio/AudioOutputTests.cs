@@ -57,6 +57,24 @@ public sealed class AudioOutputTests
         Assert.Equal(0.25f / 4, heard.Y, 0.001f);
     });
 
+    [Fact]
+    public void Sounds_played_again_while_all_sound_is_paused_leave_one_voice_each_and_play_on_when_it_resumes() => Launch.Fresh(host =>
+    {
+        var hum = Hum(new AudioSource());
+        var shot = new SceneObject().Add(new AudioSource { clip = Second() });
+        AudioListener.IsPaused = true;
+        for (var played = 0; played < 50; played++)
+        {
+            shot.Play();
+            host.Step();
+            AudioOutput.Mix(new float[2 * 512]);
+        }
+
+        AudioListener.IsPaused = false;
+        Assert.InRange(Listen().X, 0.45f, 0.55f);
+        Assert.Equal((2, true, true), (AudioOutput.VoicesMixed, hum.IsPlaying, shot.IsPlaying));
+    });
+
     private static AudioSource Hum(AudioSource source)
     {
         AudioOutput.IsConnected = true;

@@ -12,9 +12,13 @@ public sealed class Shopper(Session session, Hand hand, Habits habits)
 
     private static string Equipped => Profile.CurrentWeapon.Prototype.weaponName;
 
-    /// <summary>The strongest weapon that he owns or that playing has put on sale.</summary>
-    private static string Wanted => WeaponList.Instance.PlayerCohort.cohortItem.Select(item => item.weaponName)
-        .Where(name => !Weapons.IsWeaponLocked(name) || IsOnSale(name))
+    /// <summary>The weapons that the menu's list left out, with the level count at which it did: he looks again after a win.</summary>
+    private readonly Dictionary<string, int> leftOut = [];
+
+    /// <summary>The strongest weapon that he owns or that playing has put on sale, of those that the menu lists.</summary>
+    private string Wanted => WeaponList.Instance.PlayerCohort.cohortItem.Select(item => item.weaponName)
+        .Where(name => (!Weapons.IsWeaponLocked(name) || IsOnSale(name)) && !IsLeftOut(name))
+        .Append(Equipped)
         .MaxBy(name => Strength(name) * (name == Equipped ? 1.05f : 1))!;
 
     /// <summary>How many times he has paid for something.</summary>
@@ -36,6 +40,8 @@ public sealed class Shopper(Session session, Hand hand, Habits habits)
         Purchases += after.Item2 < before.Item2 ? 1 : 0;
         return before != after;
     }
+
+    private bool IsLeftOut(string weapon) => leftOut.TryGetValue(weapon, out var level) && level == Profile.CurrentLevelProgression;
 
     private static bool IsOnSale(string weapon) =>
         WeaponList.Instance.IsEarnedByPlaying(weapon) && WeaponList.Instance.GetUnlockLevel(weapon) <= Profile.CurrentLevelProgression;
@@ -59,7 +65,13 @@ public sealed class Shopper(Session session, Hand hand, Habits habits)
 
         session.Wait(0.6f);
         var list = Scenes.Find<WeaponMenu>()!;
-        var tile = list.GetWeaponButton(weapon)!.RectTransform;
+        // A weapon of the shop that he owns before the shop opens has no place in the list yet.
+        if (list.GetWeaponButton(weapon)?.RectTransform is not { } tile)
+        {
+            leftOut[weapon] = Profile.CurrentLevelProgression;
+            return;
+        }
+
         hand.MoveTo(list.scrollRect.RectTransform.ScreenCenter);
         for (var turns = 0; turns < 4 && OnScreen.Find(weapon) is null; turns++)
         {

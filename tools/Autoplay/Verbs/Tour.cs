@@ -40,13 +40,15 @@ public static class Tour
             return (errors, crowding.Overlaps, crowding.Clipped);
         }, seed: seed);
 
-    private static bool BrowseMenu(Session session, FairPlayer player)
+    /// <summary>Wins a level, then opens each tab, the settings and the shop's prices, and declines what they ask.</summary>
+    public static bool BrowseMenu(Session session, FairPlayer player)
     {
         // The keys and gold that the levels before this one would have given.
         Preferences.SetInt(SaveManager.ConsumableKeyId["Keys"], 3);
         Preferences.SetInt(Currencies.GetId(Currencies.CurrencyType.Gold), 30);
         return player.Win(1)
             && Press(session, player, "Settings", "CONTINUE", "Weapons button", "Crew button", "Shop button", "Buy")
+            && DeclineAnyQuestion(session, player)
             && Press(session, player, "Map button", "Health kits")
             && AskForAnything(session, player);
     }
@@ -58,6 +60,15 @@ public static class Tour
         foreach (var price in OnScreen.Controls.Where(control => control.Owner.Name == "Buy").ToList())
             player.Hand.Click(price);
         return Press(session, player, "Decline");
+    }
+
+    private static bool IsAsked => OnScreen.Find("Decline") is not null;
+
+    /// <summary>A price that a poor player is told he cannot pay, a rich one is asked to confirm.</summary>
+    private static bool DeclineAnyQuestion(Session session, FairPlayer player)
+    {
+        session.Wait(Linger);
+        return !IsAsked || Press(session, player, "Decline");
     }
 
     private static bool Lose(Session session, FairPlayer player)
