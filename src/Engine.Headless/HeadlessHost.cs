@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Threading;
 using Engine.Desktop;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Headless;
 
@@ -26,8 +25,8 @@ public sealed class HeadlessHost : IDisposable
         App.Start(new() { DataFolder = dataFolder, Clock = Clock, Seed = seed, LinkOpener = OpenLink });
     }
 
-    /// <summary>Goes forward with each frame. Advance it yourself to let days pass.</summary>
-    public FakeTimeProvider Clock { get; }
+    /// <summary>Goes forward with each frame. Advance it yourself to let days pass; adjust it to set the calendar alone.</summary>
+    public HeadlessClock Clock { get; }
 
     public HeadlessPointer Pointer { get; }
 

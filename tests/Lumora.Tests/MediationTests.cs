@@ -77,16 +77,20 @@ public sealed class MediationTests
         Assert.Equal(0, LMMediationImpressionCounter.GetTotalCount(LMAdType.Banner));
     });
 
+    /// <summary>The time away is real time, which a clock set back meanwhile does not shorten.</summary>
     [Theory]
-    [InlineData(0, 20, "0000")]
-    [InlineData(3, 20, "1112")]
-    [InlineData(1, 20, "1234")]
-    [InlineData(1, 2, "1111")]
-    public void App_open_ads_follow_their_frequency_and_cool_down(int frequency, int secondsAway, string totals) => Launch.Fresh(host =>
-    {
-        Sdk.Start(host, ("AppOpenFrequency", frequency));
-        Assert.Equal(totals, string.Concat(Enumerable.Range(0, 4).Select(_ => LeaveFor(host, secondsAway))));
-    });
+    [InlineData(0, 20, 0, "0000")]
+    [InlineData(3, 20, 0, "1112")]
+    [InlineData(1, 20, 0, "1234")]
+    [InlineData(1, 2, 0, "1111")]
+    [InlineData(1, 20, -1, "1234")]
+    [InlineData(1, 20, -24, "1234")]
+    public void App_open_ads_follow_their_frequency_and_cool_down(int frequency, int secondsAway, int hoursMoved, string totals) =>
+        Launch.Fresh(host =>
+        {
+            Sdk.Start(host, ("AppOpenFrequency", frequency));
+            Assert.Equal(totals, string.Concat(Enumerable.Range(0, 4).Select(_ => LeaveFor(host, secondsAway, hoursMoved))));
+        });
 
     [Fact]
     public void A_request_by_id_shows_that_unit_or_else_a_ready_one_of_its_format() => Launch.Fresh(host =>
@@ -147,10 +151,11 @@ public sealed class MediationTests
     });
 
     /// <summary>Goes to the background and comes back; gives the number of app-open ads so far.</summary>
-    private static int LeaveFor(HeadlessHost host, int seconds)
+    private static int LeaveFor(HeadlessHost host, int seconds, int hoursMoved = 0)
     {
         App.SetPaused(true);
         host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        host.Clock.AdjustTime(host.Clock.GetUtcNow().AddHours(hoursMoved));
         App.SetPaused(false);
         host.Step(5);
         return LMMediationImpressionCounter.GetTotalCount(LMAdType.AppOpen);

@@ -71,6 +71,25 @@ public sealed class WidgetTests
         Assert.Equal(expected, label.Text);
     });
 
+    /// <summary>An offer whose start is to come, after the clock was set back while the game ran, starts over from now.</summary>
+    [Theory]
+    [InlineData(-21)]
+    [InlineData(-24 * 365 - 5)]
+    public void An_offer_counts_down_from_its_duration_after_the_clock_is_set_back(int hoursMoved) => Launch.Fresh(host =>
+    {
+        Kit.Heading("").As(out Label label).Owner.Add(new RemainingTimerDisplay { id = "deal" });
+        host.FrameTime = 0;
+        host.Step(2);
+        host.Clock.AdjustTime(host.Clock.GetUtcNow().AddHours(hoursMoved));
+        host.Step(2);
+        Assert.Equal("12:00:00", label.Text);
+
+        host.Clock.Advance(TimeSpan.FromHours(8.5));
+        host.Step(2);
+        Assert.Equal("03:30:00", label.Text);
+        Assert.Equal(RemainingTimerDisplay.SerializeDateTime(Time.Now.AddHours(-8.5)), Preferences.GetString("SHOPOFFER_deal_DATE"));
+    });
+
     [Fact]
     public void A_list_unfolds_to_its_rows_and_folds_again() => Launch.Fresh(host =>
     {

@@ -57,9 +57,17 @@ public sealed class RemainingTimerDisplay : Behaviour
         Preferences.Flush();
     }
 
-    /// <summary>Never negative.</summary>
-    public TimeSpan RemainingTimeUntilFinished() =>
-        TimeSpan.FromTicks(Math.Max(0, (TimeSpan.FromMinutes(timerDurationInMinutes) - (Time.Now - offerStartDate)).Ticks));
+    /// <summary>Never negative, nor longer than the offer lasts.</summary>
+    public TimeSpan RemainingTimeUntilFinished()
+    {
+        // A start that is still to come, after the clock was set back while the game ran, is taken as now, as a stored one is
+        // when it is read: the countdown would otherwise run longer than the offer, its hours showing without their days.
+        var now = Time.Now;
+        if (offerStartDate > now)
+            ResetTimer();
+
+        return TimeSpan.FromTicks(Math.Max(0, (TimeSpan.FromMinutes(timerDurationInMinutes) - (now - offerStartDate)).Ticks));
+    }
 
     protected override void OnStart()
     {

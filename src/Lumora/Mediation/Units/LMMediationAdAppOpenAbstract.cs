@@ -14,8 +14,10 @@ public abstract class LMMediationAdAppOpenAbstract : LMMediationAdAbstract
     private bool hotStart;
     private bool neverDisplayed = true;
 
-    // Read from the clock, since no frames run while the game is away.
+    // Read from the clocks, since no frames run while the game is away. The calendar counts a machine's sleep, which the steady
+    // count may not; the steady count holds when the calendar is set back meanwhile, which would make the stay below nothing.
     private DateTime timeWhenAppPaused = Time.UtcNow;
+    private long steadyWhenAppPaused = App.Host.Clock.GetTimestamp();
     private double timeSpentOutOfApp;
 
     public sealed override LMAdType adType => LMAdType.AppOpen;
@@ -60,11 +62,12 @@ public abstract class LMMediationAdAppOpenAbstract : LMMediationAdAbstract
         if (paused)
         {
             hotStart = true;
-            timeWhenAppPaused = Time.UtcNow;
+            (timeWhenAppPaused, steadyWhenAppPaused) = (Time.UtcNow, App.Host.Clock.GetTimestamp());
             return;
         }
 
-        timeSpentOutOfApp = (Time.UtcNow - timeWhenAppPaused).TotalSeconds;
+        timeSpentOutOfApp = Math.Max(
+            (Time.UtcNow - timeWhenAppPaused).TotalSeconds, App.Host.Clock.GetElapsedTime(steadyWhenAppPaused).TotalSeconds);
         Show(DEFAULT_PLACEMENT_NAME, null);
     }
 
