@@ -19,6 +19,10 @@ level.Validators.Add(result => RefuseBelow(1, result, result.GetValueOrDefault<i
 levels.Validators.Add(result => RefuseBelow(0, result, result.GetValueOrDefault<int>()));
 frames.Validators.Add(result => RefuseBelow(0, result, result.GetValueOrDefault<int>()));
 
+// Found out only at the first picture or at the end of the recording, once the run had been played for nothing.
+shots.Validators.Add(result => RefuseWhere(File.Exists, "a file", result, result.GetValueOrDefault<string?>()));
+sound.Validators.Add(result => RefuseWhere(Directory.Exists, "a folder", result, result.GetValueOrDefault<string?>()));
+
 var play = new Command("play", "Win levels as a fair player.") { levels, level, shots, sound, neverDuck, neverShop };
 play.SetAction(options => InSession(options, session =>
 {
@@ -65,6 +69,12 @@ static void RefuseBelow(int least, OptionResult result, int? value)
 {
     if (value < least)
         result.AddError(least == 0 ? $"{result.Option.Name} cannot be negative, and is {value}." : $"{result.Option.Name} counts from {least}, and is {value}.");
+}
+
+static void RefuseWhere(Func<string, bool> isThere, string what, OptionResult result, string? path)
+{
+    if (path is not null && isThere(path))
+        result.AddError($"{result.Option.Name} names {what} that is already there: {path}");
 }
 
 int OnData(ParseResult options, Func<string, Report> verb)

@@ -53,9 +53,15 @@ public sealed class AutoplayTests
     [InlineData("monkey", "--frames", "-5")]
     [InlineData("play", "--level", "0")]
     [InlineData("monkey", "--level", "0")]
-    public void A_count_below_its_least_is_refused_before_anything_is_played(params string[] arguments) => Launch.Fresh(_ =>
+    [InlineData("play", "--shots", "{file}")]
+    [InlineData("play", "--sound", "{folder}")]
+    public void An_option_out_of_its_bounds_is_refused_before_anything_is_played(params string[] arguments) => Launch.Fresh(_ =>
     {
         using var data = new TemporaryFolder();
+        using var elsewhere = new TemporaryFolder();
+        var file = Path.Combine(elsewhere, "taken");
+        File.WriteAllText(file, "");
+        arguments = [.. arguments.Select(argument => argument.Replace("{file}", file).Replace("{folder}", elsewhere.Path))];
         var code = typeof(Session).Assembly.EntryPoint!.Invoke(null, [(string[])[.. arguments, "--data", data.Path]]);
 
         Assert.Equal((1, 0), (code, Directory.GetFileSystemEntries(data).Length));
