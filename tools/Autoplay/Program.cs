@@ -12,20 +12,28 @@ var neverDuck = new Option<bool>("--never-duck") { Description = "Ignore every w
 var neverShop = new Option<bool>("--never-shop") { Description = "Buy and upgrade nothing." };
 var all = new Option<bool>("--all") { Description = "Time every fight of the campaign once, from the first launch, to find the busiest." };
 var sound = new Option<string?>("--sound") { Description = "A wave file for all that the game mixes during the run." };
+var frameMs = new Option<string?>("--frame-ms") { Description = "Each frame's real length in milliseconds: 16.7 steady, 1,90 in turn, 2-120 at random from the seed." };
 var street = new Option<bool>("--street") { Description = "Measure a street with twelve opponents in place of the busiest fight." };
 
 // A negative count would be played as the least there is and reported as a success; a level 0 would be stored as no count at all.
 level.Validators.Add(result => RefuseBelow(1, result, result.GetValueOrDefault<int?>()));
 levels.Validators.Add(result => RefuseBelow(0, result, result.GetValueOrDefault<int>()));
 frames.Validators.Add(result => RefuseBelow(0, result, result.GetValueOrDefault<int>()));
+frameMs.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<string?>() is { } text && Rhythm.Parse(text, 0, out var error) is null)
+        result.AddError(error!);
+});
 
 // Found out only at the first picture or at the end of the recording, once the run had been played for nothing.
 shots.Validators.Add(result => RefuseWhere(File.Exists, "a file", result, result.GetValueOrDefault<string?>()));
 sound.Validators.Add(result => RefuseWhere(Directory.Exists, "a folder", result, result.GetValueOrDefault<string?>()));
 
-var play = new Command("play", "Win levels as a fair player.") { levels, level, shots, sound, neverDuck, neverShop };
+var play = new Command("play", "Win levels as a fair player.") { levels, level, shots, sound, neverDuck, neverShop, frameMs };
 play.SetAction(options => InSession(options, session =>
 {
+    if (options.GetValue(frameMs) is { } rhythm)
+        Rhythm.Parse(rhythm, options.GetValue(seed), out _)!.Drive(session);
     var habits = new Habits { Ducks = !options.GetValue(neverDuck), Shops = !options.GetValue(neverShop) };
     return Play.Run(session, options.GetValue(levels), habits, options.GetValue(shots), options.GetValue(sound));
 }));

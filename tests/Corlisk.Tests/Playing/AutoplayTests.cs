@@ -55,6 +55,10 @@ public sealed class AutoplayTests
     [InlineData("monkey", "--level", "0")]
     [InlineData("play", "--shots", "{file}")]
     [InlineData("play", "--sound", "{folder}")]
+    [InlineData("play", "--frame-ms", "0")]
+    [InlineData("play", "--frame-ms", "1,-90")]
+    [InlineData("play", "--frame-ms", "120-2")]
+    [InlineData("play", "--frame-ms", "NaN")]
     public void An_option_out_of_its_bounds_is_refused_before_anything_is_played(params string[] arguments) => Launch.Fresh(_ =>
     {
         using var data = new TemporaryFolder();
