@@ -25,10 +25,11 @@ public sealed class BurstFireAttackInstance(float rateOfFire, int burstBulletCou
         {
             Recover(deltaTime);
         }
-        else if (shootRecoveryTimer.Update(deltaTime))
+        else if (Elapse(shootRecoveryTimer, deltaTime, out var past))
         {
             onShoot?.Invoke();
-            currentBurstBullet--;
+            if (--currentBurstBullet == 0)
+                StartAfter(burstRecoveryTimer, past);
         }
 
         return IsOver;
@@ -40,8 +41,9 @@ public sealed class BurstFireAttackInstance(float rateOfFire, int burstBulletCou
         {
             burstRemaining = 0;
         }
-        else if (burstRecoveryTimer.Update(deltaTime))
+        else if (Elapse(burstRecoveryTimer, deltaTime, out var past))
         {
+            StartAfter(shootRecoveryTimer, past);
             currentBurstBullet = burstBulletCount;
             burstRemaining--;
         }

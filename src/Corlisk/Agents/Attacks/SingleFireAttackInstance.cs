@@ -11,7 +11,7 @@ public sealed class SingleFireAttackInstance(float rateOfFire, int attackCount) 
 
     public override bool Update(float deltaTime, Action? onShoot)
     {
-        if (!IsOver && fireRecovery.Update(deltaTime))
+        if (!IsOver && Elapse(fireRecovery, deltaTime, out _))
         {
             onShoot?.Invoke();
             attackCount--;
