@@ -12,7 +12,11 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 {
     private const float LongestStep = 1 / 60f;
     private const float ShortestStep = 1 / 240f;
-    private const int MaxStepsPerFrame = 4;
+    /// <summary>
+    /// Enough for the longest frame that the clock counts, at any time scale up to 1 (slow motion shortens the steps no more than the
+    /// frame), so that bodies keep to the clock on a slow machine too.
+    /// </summary>
+    private static readonly int MaxStepsPerFrame = (int)MathF.Ceiling(Time.LongestDelta / LongestStep - 1e-3f);
 
     private readonly List<Body> bodies = [];
 

@@ -6,13 +6,16 @@ namespace Corlisk.Tests;
 public sealed class DeathTests
 {
     [Theory]
-    [InlineData("Thug", Damage.DamageType.Bullet, 1)]
-    [InlineData("Heavy", Damage.DamageType.Bullet, 2)]
-    [InlineData("Boss", Damage.DamageType.Bullet, 3)]
-    [InlineData("Marksman", Damage.DamageType.Explosion, 4)]
-    [InlineData("Gunner", Damage.DamageType.Poison, 5)]
-    public void The_dead_lose_hat_and_gun_and_lie_still_on_the_ground(string kind, Damage.DamageType type, int seed) => Launch.Fresh(host =>
+    [InlineData("Thug", Damage.DamageType.Bullet, 1, 60)]
+    [InlineData("Heavy", Damage.DamageType.Bullet, 2, 8)]
+    [InlineData("Boss", Damage.DamageType.Bullet, 3, 1000)]
+    [InlineData("Marksman", Damage.DamageType.Explosion, 4, 8)]
+    [InlineData("Gunner", Damage.DamageType.Poison, 5, 144)]
+    [InlineData("Thug", Damage.DamageType.Explosion, 6, 1000)]
+    [InlineData("Thug", Damage.DamageType.Bullet, 7, 8)]
+    public void The_dead_lose_hat_and_gun_and_lie_still_on_the_ground(string kind, Damage.DamageType type, int seed, int rate) => Launch.Fresh(host =>
     {
+        host.FrameTime = 1f / rate;
         Open();
         var manager = new SceneObject().Add<RagdollManager>();
         var agent = Dummy(kind: kind);

@@ -197,6 +197,25 @@ public sealed class PhysicsTests
         }
     });
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(15)]
+    [InlineData(144)]
+    [InlineData(1000)]
+    public void A_body_keeps_to_the_game_clock_at_any_frame_rate(int rate) => Launch.Fresh(host =>
+    {
+        host.FrameTime = 1f / rate;
+        var ball = Ball(Vector3.Zero, mass: 10);
+        (ball.useGravity, ball.drag) = (false, 0);
+        ball.AddForce(new(1000, 0, 0));
+
+        for (var start = Time.PreciseElapsed; Time.PreciseElapsed - start < 1.5;)
+        {
+            host.Step();
+            Assert.Equal(2 * (Time.PreciseElapsed - start), ball.Transform.Position.X, 0.01);
+        }
+    });
+
     [Fact]
     public void A_kinematic_body_ignores_blows_and_shoves_others() => Launch.Fresh(host =>
     {
