@@ -35,8 +35,16 @@ public sealed class MapCameraController : Behaviour
     public float minFocusY;
     public float maxFocusY;
 
-    private readonly Vector3[] cacheVelocities = new Vector3[5];
-    private int cacheVelocityCounter;
+    /// <summary>Seconds at the end of a drag whose speed the glide goes on with: five frames at 60 Hz.</summary>
+    private const float GlideWindow = 5 / 60f;
+
+    /// <summary>
+    /// The drag's latest moves with the seconds of their frames, the newest at <see cref="dragHead"/>, enough for the window at
+    /// 1000 Hz and more. Timed rather than counted, since a fast screen draws frames in which a mouse reports nothing.
+    /// </summary>
+    private readonly (Vector3 Move, float Seconds)[] dragMoves = new (Vector3, float)[128];
+    private int dragHead;
+    private int dragCount;
     private MapPanel? mapPanel;
     private PanGesture pan = null!;
     private PinchGesture pinch = null!;
@@ -67,7 +75,7 @@ public sealed class MapCameraController : Behaviour
             : position;
 
     /// <summary>Forgets the drag's last speeds, so that no glide follows.</summary>
-    public void ResetSmoothedVelocity() => Array.Clear(cacheVelocities);
+    public void ResetSmoothedVelocity() => dragCount = 0;
 
     protected override void OnWake()
     {
@@ -120,22 +128,49 @@ public sealed class MapCameraController : Behaviour
     private void Drag(Vector2 pixels)
     {
         var speed = float.Lerp(minPanSpeed, maxPanSpeed, Maths.InverseLerp(minCameraDistance, maxCameraDistance, GetDistanceToPlane()));
-        var velocity = mapTransform.TransformDirection((-speed * pixels / (widthPercent * Screen.Width)).WithZ());
-        cacheVelocities[cacheVelocityCounter] = velocity;
-        cacheVelocityCounter = (cacheVelocityCounter + 1) % cacheVelocities.Length;
-        Move(velocity);
+        var move = mapTransform.TransformDirection((-speed * pixels / (widthPercent * Screen.Width)).WithZ());
+        dragHead = (dragHead + 1) % dragMoves.Length;
+        dragMoves[dragHead] = (move, Time.Delta);
+        dragCount = Math.Min(dragCount + 1, dragMoves.Length);
+        Move(move);
     }
 
-    private Vector3 GetSmoothedVelocity() => cacheVelocities.Aggregate(Vector3.Add) / cacheVelocities.Length;
+    /// <summary>Distance a second over the drag's last <see cref="GlideWindow"/>, a frame that reaches into it counted in part.</summary>
+    private Vector3 GetSmoothedVelocity()
+    {
+        var (moved, covered) = (Vector3.Zero, 0f);
+        for (var i = 0; i < dragCount && covered < GlideWindow; i++)
+        {
+            var (move, seconds) = dragMoves[(dragHead - i + dragMoves.Length) % dragMoves.Length];
+            if (seconds > 0)
+                moved += move * MathF.Min(1, (GlideWindow - covered) / seconds);
+            covered += seconds;
+        }
 
-    /// <param name="velocity">A distance for each frame, as the drag's was.</param>
+        return moved / GlideWindow;
+    }
+
+    /// <param name="velocity">A distance a second.</param>
     private IEnumerator<Wait> Glide(Vector3 velocity)
     {
         for (var elapsed = 0f; elapsed < inertiaDuration && IsFree; elapsed += Time.Delta)
         {
-            Move(velocity * (1 - Maths.Clamp01(inertiaCurve.Evaluate(elapsed / inertiaDuration))));
+            Move(velocity * Kept(elapsed, MathF.Min(Time.Delta, inertiaDuration - elapsed)));
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>
+    /// The seconds of the drag's speed that a stretch of the glide keeps, its curve taken at a few points of the stretch: a long
+    /// frame read at its start alone would glide on at the speed of its start, and farther on a slow machine.
+    /// </summary>
+    private float Kept(float from, float seconds)
+    {
+        const int Samples = 4;
+        var kept = 0f;
+        for (var i = 0; i < Samples; i++)
+            kept += 1 - Maths.Clamp01(inertiaCurve.Evaluate((from + (i + 0.5f) * seconds / Samples) / inertiaDuration));
+        return kept * seconds / Samples;
     }
 
     private void Move(Vector3 step)
