@@ -35,16 +35,8 @@ public sealed class MapCameraController : Behaviour
     public float minFocusY;
     public float maxFocusY;
 
-    /// <summary>Seconds at the end of a drag whose speed the glide goes on with: five frames at 60 Hz.</summary>
-    private const float GlideWindow = 5 / 60f;
-
-    /// <summary>
-    /// The drag's latest moves with the seconds of their frames, the newest at <see cref="dragHead"/>, enough for the window at
-    /// 1000 Hz and more. Timed rather than counted, since a fast screen draws frames in which a mouse reports nothing.
-    /// </summary>
-    private readonly (Vector3 Move, float Seconds)[] dragMoves = new (Vector3, float)[128];
-    private int dragHead;
-    private int dragCount;
+    /// <summary>The speed of the drag's last 83 ms, five frames at 60 Hz, which the glide goes on with.</summary>
+    private readonly DragSpeed dragSpeed = new(5 / 60f);
     private MapPanel? mapPanel;
     private PanGesture pan = null!;
     private PinchGesture pinch = null!;
@@ -75,7 +67,7 @@ public sealed class MapCameraController : Behaviour
             : position;
 
     /// <summary>Forgets the drag's last speeds, so that no glide follows.</summary>
-    public void ResetSmoothedVelocity() => dragCount = 0;
+    public void ResetSmoothedVelocity() => dragSpeed.Clear();
 
     protected override void OnWake()
     {
@@ -120,7 +112,7 @@ public sealed class MapCameraController : Behaviour
             return;
 
         if (pan.State == GestureState.Ended)
-            glide = StartRoutine(Glide(GetSmoothedVelocity()));
+            glide = StartRoutine(Glide(dragSpeed.Velocity));
         else if (ReachesMap(PointerRouter.PressedOn))
             Drag(pan.Delta);
     }
@@ -129,25 +121,8 @@ public sealed class MapCameraController : Behaviour
     {
         var speed = float.Lerp(minPanSpeed, maxPanSpeed, Maths.InverseLerp(minCameraDistance, maxCameraDistance, GetDistanceToPlane()));
         var move = mapTransform.TransformDirection((-speed * pixels / (widthPercent * Screen.Width)).WithZ());
-        dragHead = (dragHead + 1) % dragMoves.Length;
-        dragMoves[dragHead] = (move, Time.Delta);
-        dragCount = Math.Min(dragCount + 1, dragMoves.Length);
+        dragSpeed.Add(move, Time.Delta);
         Move(move);
-    }
-
-    /// <summary>Distance a second over the drag's last <see cref="GlideWindow"/>, a frame that reaches into it counted in part.</summary>
-    private Vector3 GetSmoothedVelocity()
-    {
-        var (moved, covered) = (Vector3.Zero, 0f);
-        for (var i = 0; i < dragCount && covered < GlideWindow; i++)
-        {
-            var (move, seconds) = dragMoves[(dragHead - i + dragMoves.Length) % dragMoves.Length];
-            if (seconds > 0)
-                moved += move * MathF.Min(1, (GlideWindow - covered) / seconds);
-            covered += seconds;
-        }
-
-        return moved / GlideWindow;
     }
 
     /// <param name="velocity">A distance a second.</param>

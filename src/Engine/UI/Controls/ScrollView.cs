@@ -9,6 +9,9 @@ public sealed class ScrollView : PointerTarget, IDragHandler, IWheelHandler
     private const float WheelStep = 180;
     private const float RestSpeed = 4;
 
+    /// <summary>The speed of the drag's last 50 ms, which the glide starts with.</summary>
+    private readonly DragSpeed dragSpeed = new(0.05f);
+
     private Vector2 grip;
     private bool isDragging;
 
@@ -48,7 +51,11 @@ public sealed class ScrollView : PointerTarget, IDragHandler, IWheelHandler
         JumpTo(Scrolled + offset.XY - RectTransform.Rect.Center);
     }
 
-    void IDragHandler.OnDragStart(PointerEvent pointer) => isDragging = RectTransform.TryScreenToLocal(pointer.PressPosition, out grip);
+    void IDragHandler.OnDragStart(PointerEvent pointer)
+    {
+        dragSpeed.Clear();
+        isDragging = RectTransform.TryScreenToLocal(pointer.PressPosition, out grip);
+    }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
@@ -58,8 +65,8 @@ public sealed class ScrollView : PointerTarget, IDragHandler, IWheelHandler
         var moved = local - grip;
         grip = local;
         ScrollTo(Scrolled - moved);
-        if (Time.UnscaledDelta > 0)
-            Velocity = Vector2.Lerp(Velocity, moved * Axis / Time.UnscaledDelta, 0.4f);
+        dragSpeed.Add((moved * Axis).WithZ(), Time.UnscaledDelta);
+        Velocity = dragSpeed.Velocity.XY;
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => isDragging = false;
@@ -71,8 +78,10 @@ public sealed class ScrollView : PointerTarget, IDragHandler, IWheelHandler
         if (isDragging)
             return;
 
-        var stopped = !ScrollTo(Scrolled - Velocity * Time.UnscaledDelta) || Velocity.Length() < RestSpeed;
-        Velocity = stopped ? Vector2.Zero : Velocity * MathF.Exp(-Friction * Time.UnscaledDelta);
+        // What the decaying speed covers over the frame, rather than the frame at its starting speed, which a long frame overshoots.
+        var kept = MathF.Exp(-Friction * Time.UnscaledDelta);
+        var stopped = !ScrollTo(Scrolled - Velocity * (1 - kept) / Friction) || Velocity.Length() < RestSpeed;
+        Velocity = stopped ? Vector2.Zero : Velocity * kept;
     }
 
     private void JumpTo(Vector2 scrolled)
