@@ -49,7 +49,8 @@ internal sealed class FrameRenderer : IDisposable
     /// those of the scene before, and as often again after that, for the sizes that a sprite had on its way to the one it shows,
     /// as a panel that pops in has.
     /// </summary>
-    private int staleBitmapsDue;
+    /// <summary>Real seconds since launch.</summary>
+    private double staleBitmapsDue;
 
     /// <summary>The frame that was drawn last.</summary>
     private int lastDrawn;
@@ -161,11 +162,11 @@ internal sealed class FrameRenderer : IDisposable
         // among them, until something asks for them: handed over now, they are filled while the interface is painted.
         gl.Flush();
         skia.ResetContext();
-        if (Time.FrameCount >= staleBitmapsDue)
+        if (Time.PreciseUnscaledElapsed >= staleBitmapsDue)
         {
             DrawnSprite.DropStaleBitmaps();
             NativeHeap.TrimAside();
-            staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept;
+            staleBitmapsDue = Time.PreciseUnscaledElapsed + DrawnSprite.SecondsKept;
             trimDue = null;
         }
         else if (Time.FrameCount >= trimDue)
@@ -231,7 +232,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         Release(loaded);
         UIPainter.ForeseeNextPaints(FirstPaintsOfAScene);
-        staleBitmapsDue = Time.FrameCount + DrawnSprite.FramesKept + 1;
+        staleBitmapsDue = Time.PreciseUnscaledElapsed + DrawnSprite.SecondsKept;
         NativeHeap.Trim();
     }
 

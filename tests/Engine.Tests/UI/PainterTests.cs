@@ -304,24 +304,28 @@ public sealed class PainterTests
         Assert.Equal(0, DeviceBitmaps.Count);
     });
 
-    [Fact]
-    public void A_bitmap_that_no_frame_shows_leaves_the_device_a_while_after_a_scene_loads_and_comes_back_when_shown() =>
+    /// <summary>A while of real time, at any frame rate: a count of frames would be gone in a moment on a fast screen.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(1000)]
+    public void A_bitmap_that_no_frame_shows_leaves_the_device_a_while_after_a_scene_loads_and_comes_back_when_shown(int rate) =>
     Launch.Fresh(host =>
     {
+        host.FrameTime = 1f / rate;
         var left = new DrawnSprite((canvas, _) => canvas.DrawColor(SKColors.Red));
         Box(Root()).With(new Image { Sprite = left });
         host.Draw();
         Assert.Equal(1, DeviceBitmaps.Count);
 
         Scenes.Load("Elsewhere", () => Box(Root()).With(new Image { Sprite = new DrawnSprite((canvas, _) => canvas.DrawColor(SKColors.Lime)) }));
-        for (var frame = 0; frame < DrawnSprite.FramesKept; frame++)
+        for (var start = Time.PreciseUnscaledElapsed; Time.PreciseUnscaledElapsed - start < DrawnSprite.SecondsKept - 0.05;)
         {
             host.Step();
             host.Draw();
             Assert.Equal(2, DeviceBitmaps.Count);
         }
 
-        host.Step(2);
+        host.Run(0.1f);
         Assert.Equal(Color.Green.ToHex(), host.Capture().GetPixel(270, 480).ToHex());
         Assert.Equal(1, DeviceBitmaps.Count);
 
@@ -344,7 +348,7 @@ public sealed class PainterTests
         box.With(new Image { Sprite = sprite });
 
         // Past the sweep that follows the start's scene.
-        for (var frame = 0; frame <= DrawnSprite.FramesKept; frame++)
+        for (var start = Time.PreciseUnscaledElapsed; Time.PreciseUnscaledElapsed - start <= DrawnSprite.SecondsKept + 0.05;)
         {
             host.Step();
             host.Draw();
@@ -366,7 +370,7 @@ public sealed class PainterTests
             return;
         }
 
-        for (var frame = 0; frame < 2 * DrawnSprite.FramesKept; frame++)
+        for (var start = Time.PreciseUnscaledElapsed; Time.PreciseUnscaledElapsed - start < 2 * DrawnSprite.SecondsKept;)
         {
             host.Step();
             host.Draw();

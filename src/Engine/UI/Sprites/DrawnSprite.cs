@@ -10,8 +10,11 @@ namespace Engine.UI;
 /// </param>
 public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
 {
-    /// <summary>A bitmap not shown for this many frames is given back when one of another size is wanted, or by a sweep.</summary>
-    internal const int FramesKept = 300;
+    /// <summary>
+    /// Real seconds after which a bitmap that no frame has shown is given back, when one of another size is wanted or by a sweep.
+    /// Not frames: 300 of them are 0.3 s at 1000 Hz, and a screen shown again a moment later drew every picture anew.
+    /// </summary>
+    internal const float SecondsKept = 5;
 
     /// <summary>The pixels that a sliced bitmap has between its edges.</summary>
     private const int Seam = 4;
@@ -22,7 +25,7 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
     /// <summary>The sprites that hold bitmaps, for <see cref="DropStaleBitmaps"/>.</summary>
     private static readonly List<WeakReference<DrawnSprite>> holders = [];
 
-    private readonly Dictionary<(SKSizeI Pixels, float Density), (SKImage Bitmap, int LastUsed)> bitmaps = [];
+    private readonly Dictionary<(SKSizeI Pixels, float Density), (SKImage Bitmap, int LastFrame, double LastSeen)> bitmaps = [];
     private (SKSizeI Pixels, float Density, Task<SKImage> Drawn)? foreseen;
     private bool isHolder;
 
@@ -39,7 +42,7 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
     /// <summary>Frees the bitmaps now. They are drawn again if the sprite is shown again.</summary>
     public void Forget()
     {
-        foreach (var (bitmap, _) in bitmaps.Values)
+        foreach (var (bitmap, _, _) in bitmaps.Values)
             bitmap.Dispose();
         bitmaps.Clear();
         foreseen?.Drawn.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
@@ -47,20 +50,22 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
     }
 
     /// <summary>
-    /// Gives back the bitmaps that no frame has shown for <see cref="FramesKept"/> frames, on the painting thread. Sprites are
+    /// Gives back the bitmaps that no frame has shown for <see cref="SecondsKept"/>, on the painting thread. Sprites are
     /// shared by every scene that shows them and live as long as the game, so a screen that was left would otherwise hold its
     /// bitmaps on the device until the sprite is shown at another size.
     /// </summary>
-    internal static void DropStaleBitmaps() => DropBitmapsNotShownSince(Time.FrameCount - FramesKept);
+    internal static void DropStaleBitmaps() => Sweep(int.MinValue, Time.PreciseUnscaledElapsed - SecondsKept);
 
     /// <summary>Gives back the bitmaps that no frame from the given one on has shown, on the painting thread.</summary>
-    internal static void DropBitmapsNotShownSince(int frame)
+    internal static void DropBitmapsNotShownSince(int frame) => Sweep(frame, double.MinValue);
+
+    private static void Sweep(int frame, double time)
     {
         for (var i = holders.Count - 1; i >= 0; i--)
         {
             if (holders[i].TryGetTarget(out var sprite))
             {
-                sprite.DropNotShownSince(frame);
+                sprite.DropNotShownSince(frame, time);
                 if (sprite.bitmaps.Count > 0)
                     continue;
 
@@ -149,7 +154,7 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
     {
         if (!bitmaps.TryGetValue((pixels, density), out var kept))
         {
-            DropNotShownSince(Time.FrameCount - FramesKept);
+            DropNotShownSince(int.MinValue, Time.PreciseUnscaledElapsed - SecondsKept);
             kept.Bitmap = Foreseen(pixels, density) is { } drawn
                 ? DeviceBitmaps.Keep(drawn, brush.Canvas, this)
                 : Drawing.Rasterize(pixels, units, draw, brush, this);
@@ -160,7 +165,7 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
             }
         }
 
-        bitmaps[(pixels, density)] = (kept.Bitmap, Time.FrameCount);
+        bitmaps[(pixels, density)] = (kept.Bitmap, Time.FrameCount, Time.PreciseUnscaledElapsed);
         return kept.Bitmap;
     }
 
@@ -179,11 +184,12 @@ public class DrawnSprite(Action<SKCanvas, SKSize> draw) : Sprite
         return null;
     }
 
-    private void DropNotShownSince(int frame)
+    /// <summary>Gives back the bitmaps last shown before the frame or before the time.</summary>
+    private void DropNotShownSince(int frame, double time)
     {
-        foreach (var (key, (bitmap, lastUsed)) in bitmaps)
+        foreach (var (key, (bitmap, lastFrame, lastSeen)) in bitmaps)
         {
-            if (lastUsed < frame && bitmaps.Remove(key))
+            if ((lastFrame < frame || lastSeen < time) && bitmaps.Remove(key))
                 bitmap.Dispose();
         }
     }
