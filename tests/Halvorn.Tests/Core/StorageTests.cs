@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Threading;
 
 namespace Halvorn.Tests;
 
@@ -176,6 +177,35 @@ public sealed class StorageTests
         host.ExpectError("Invalid persistent objects collection");
     });
 
+    /// <summary>
+    /// A save asked for while one was still being written on a worker gave up, so that the state at a pause or a quit was lost, or
+    /// was written at once and then replaced by the older record as the worker ended.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_asked_for_while_another_is_being_written_is_the_one_kept(bool persistent) => Launch.Fresh(host =>
+    {
+        var writing = persistent
+            ? SaveSystem.SavePersistentAsync<HeldWorld>("World", version: 1)!
+            : SaveSystem.SaveDataAsync(Held.Versioned(1), "World")!;
+        WorkerGate.Reached.Wait();
+
+        // Opened only once this thread waits, so that the second save is asked for while the first is still on its way.
+        var caller = Thread.CurrentThread;
+        var opener = new Thread(() =>
+        {
+            SpinWait.SpinUntil(() => caller.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin));
+            WorkerGate.Opened.Set();
+        });
+        opener.Start();
+        var later = persistent ? SaveSystem.SavePersistent<HeldWorld>("World", version: 2) : SaveSystem.SaveData(Held.Versioned(2), "World");
+        host.AwaitOutside(() => writing.IsFinished);
+        opener.Join();
+
+        Assert.Equal((DataOperation.Success, 2), (later, SaveSystem.LoadData<Score>("World")!.Version));
+    });
+
     [Fact]
     public void Pictures_round_trip_and_damaged_or_outside_ones_load_as_none() => Launch.Fresh(host =>
     {
@@ -237,6 +267,44 @@ public sealed class StorageTests
     public sealed class Score : SaveData
     {
         public float points;
+    }
+
+    /// <summary>Holds the thread that writes the first record through it until the test opens it; the later ones pass.</summary>
+    private static class WorkerGate
+    {
+        public static readonly ManualResetEventSlim Reached = new();
+        public static readonly ManualResetEventSlim Opened = new();
+        private static int passes;
+
+        public static int Pass()
+        {
+            if (Interlocked.Increment(ref passes) == 1)
+            {
+                Reached.Set();
+                Opened.Wait();
+            }
+
+            return 0;
+        }
+    }
+
+    public sealed class Held : SaveData
+    {
+        /// <summary>Read as the record is written.</summary>
+        public int Gate { get => WorkerGate.Pass(); set { } }
+
+        public static Held Versioned(int version)
+        {
+            var record = new Held();
+            record.SetVersion(version);
+            return record;
+        }
+    }
+
+    public sealed class HeldWorld : PersistentData
+    {
+        /// <inheritdoc cref="Held.Gate"/>
+        public int Gate { get => WorkerGate.Pass(); set { } }
     }
 
     public sealed class World : PersistentData
