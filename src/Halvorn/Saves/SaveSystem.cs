@@ -126,9 +126,14 @@ public static class SaveSystem
     /// </summary>
     private static DataOperation WriteAfterAsyncSaves(Func<DataOperation> write)
     {
+        SettleAsyncSaves();
+        return write();
+    }
+
+    private static void SettleAsyncSaves()
+    {
         currentSaveDataOperation?.Settle();
         currentSavePersistentOperation?.Settle();
-        return write();
     }
 
     private static AsyncOperation<DataOperation>? StartAsync(
@@ -143,6 +148,10 @@ public static class SaveSystem
 
         var operation = new AsyncOperation<DataOperation>(Task.Run(PrepareWrite(collect(), saveName, useBackup)));
         current = operation;
+
+        // The process ends as the quit returns, and with it the worker, which would leave the save unwritten.
+        App.Quitting -= SettleAsyncSaves;
+        App.Quitting += SettleAsyncSaves;
         announce?.Invoke(operation);
         return operation;
     }

@@ -189,21 +189,26 @@ public sealed class StorageTests
         var writing = persistent
             ? SaveSystem.SavePersistentAsync<HeldWorld>("World", version: 1)!
             : SaveSystem.SaveDataAsync(Held.Versioned(1), "World")!;
-        WorkerGate.Reached.Wait();
-
-        // Opened only once this thread waits, so that the second save is asked for while the first is still on its way.
-        var caller = Thread.CurrentThread;
-        var opener = new Thread(() =>
-        {
-            SpinWait.SpinUntil(() => caller.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin));
-            WorkerGate.Opened.Set();
-        });
-        opener.Start();
+        var opener = WorkerGate.OpenOnceWaiting();
         var later = persistent ? SaveSystem.SavePersistent<HeldWorld>("World", version: 2) : SaveSystem.SaveData(Held.Versioned(2), "World");
         host.AwaitOutside(() => writing.IsFinished);
         opener.Join();
 
         Assert.Equal((DataOperation.Success, 2), (later, SaveSystem.LoadData<Score>("World")!.Version));
+    });
+
+    /// <summary>The process ends as its main thread returns from the quit, and with it a worker that is still writing a save.</summary>
+    [Fact]
+    public void The_quit_waits_for_a_save_being_written_on_a_worker() => Launch.Fresh(_ =>
+    {
+        var writing = SaveSystem.SaveDataAsync(Held.Versioned(1), "World")!;
+        var opener = WorkerGate.OpenOnceWaiting();
+        App.Shutdown();
+        var isWritten = writing.IsFinished;
+        opener.Join();
+
+        Assert.True(isWritten);
+        Assert.Equal(1, SaveSystem.LoadData<Score>("World")!.Version);
     });
 
     [Fact]
@@ -275,6 +280,23 @@ public sealed class StorageTests
         public static readonly ManualResetEventSlim Reached = new();
         public static readonly ManualResetEventSlim Opened = new();
         private static int passes;
+
+        /// <summary>
+        /// Once the first record has reached the gate, opens it as soon as the calling thread waits, or after ten seconds: so that
+        /// whatever the caller does next, it does while that record is still being written.
+        /// </summary>
+        public static Thread OpenOnceWaiting()
+        {
+            Reached.Wait();
+            var caller = Thread.CurrentThread;
+            var opener = new Thread(() =>
+            {
+                SpinWait.SpinUntil(() => caller.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin), TimeSpan.FromSeconds(10));
+                Opened.Set();
+            });
+            opener.Start();
+            return opener;
+        }
 
         public static int Pass()
         {
