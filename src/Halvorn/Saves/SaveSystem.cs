@@ -69,15 +69,18 @@ public static class SaveSystem
 
     public static bool IsPerformingAsyncSaveOperation() => IsRunning(currentSaveDataOperation) || IsRunning(currentSavePersistentOperation);
 
+    /// <summary>Once the saves on their way have ended: one that ended after it would bring the file back.</summary>
     public static void ClearSaveData(string saveName, bool removeBackup = true)
     {
+        SettleAsyncSaves();
         foreach (var path in ExistingFiles(saveName, removeBackup))
             File.Delete(path);
     }
 
-    /// <summary>Deletes every save in the data folder and below it.</summary>
+    /// <summary>Deletes every save in the data folder and below it, once the saves on their way have ended.</summary>
     public static void ClearAllData()
     {
+        SettleAsyncSaves();
         if (!Directory.Exists(App.DataFolder))
             return;
 

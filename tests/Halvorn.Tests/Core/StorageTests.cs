@@ -197,6 +197,24 @@ public sealed class StorageTests
         Assert.Equal((DataOperation.Success, 2), (later, SaveSystem.LoadData<Score>("World")!.Version));
     });
 
+    /// <summary>A save that was being written on a worker as it was cleared came back once the worker ended.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_cleared_while_it_is_being_written_stays_cleared(bool all) => Launch.Fresh(host =>
+    {
+        var writing = SaveSystem.SaveDataAsync(Held.Versioned(1), "World")!;
+        var opener = WorkerGate.OpenOnceWaiting();
+        if (all)
+            SaveSystem.ClearAllData();
+        else
+            SaveSystem.ClearSaveData("World");
+        host.AwaitOutside(() => writing.IsFinished);
+        opener.Join();
+
+        Assert.Equal(FileState.Missing, SaveSystem.SaveState("World"));
+    });
+
     /// <summary>The process ends as its main thread returns from the quit, and with it a worker that is still writing a save.</summary>
     [Fact]
     public void The_quit_waits_for_a_save_being_written_on_a_worker() => Launch.Fresh(_ =>
