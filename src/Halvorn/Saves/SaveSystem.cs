@@ -124,8 +124,8 @@ public static class SaveSystem
     }
 
     /// <summary>
-    /// Waits for the saves on their way, which need nothing of this thread, and then writes. Written at once, the record was
-    /// replaced by the older one as the worker ended; given up, the state at a pause or a quit was lost.
+    /// Waits for the saves on their way, which need nothing of this thread, and then writes. Written at once, the record would be
+    /// replaced by the older one as the worker ends; given up, the state at a pause or a quit would be lost.
     /// </summary>
     private static DataOperation WriteAfterAsyncSaves(Func<DataOperation> write)
     {
