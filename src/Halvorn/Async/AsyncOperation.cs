@@ -35,6 +35,9 @@ public sealed class AsyncOperation<T>
 
     public Wait WaitForOperation() => Wait.Until(() => IsFinished);
 
+    /// <summary>Blocks until the task has ended, however it ends: an error is told by the check that raises <see cref="OnCompleted"/>.</summary>
+    internal void Settle() => ((Task)task).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+
     /// <summary>Times the task, and has the shared host watch for its end.</summary>
     private void ExecuteTask()
     {

@@ -18,7 +18,7 @@ public static class SaveSystem
     {
         if (IsPersistent<T>())
             Warn("Trying to save Persistent data through SaveData, use SavePersistent instead");
-        return PrepareWrite(data, saveName, useBackup).Invoke();
+        return WriteAfterAsyncSaves(PrepareWrite(data, saveName, useBackup));
     }
 
     /// <summary>Saves on a worker, which reads the record: leave it unchanged until then. Null while another such save runs.</summary>
@@ -26,14 +26,8 @@ public static class SaveSystem
         StartAsync(ref currentSaveDataOperation, () => data, saveName, useBackup, OnDataSaveAsync);
 
     /// <summary>Collects a record from the scene's <see cref="IPersistent"/> components and saves it.</summary>
-    public static DataOperation SavePersistent<T>(string saveName, int version, bool useBackup = true) where T : PersistentData, new()
-    {
-        if (!IsRunning(currentSavePersistentOperation))
-            return PrepareWrite(CollectPersistentData<T>(version), saveName, useBackup).Invoke();
-
-        Warn("There is already an operation running on SaveSystem, will save next call to SavePersistent()");
-        return DataOperation.Aborted;
-    }
+    public static DataOperation SavePersistent<T>(string saveName, int version, bool useBackup = true) where T : PersistentData, new() =>
+        WriteAfterAsyncSaves(PrepareWrite(CollectPersistentData<T>(version), saveName, useBackup));
 
     /// <summary>Collects now and writes on a worker. Null while another such save runs.</summary>
     public static AsyncOperation<DataOperation>? SavePersistentAsync<T>(string saveName, int version, bool useBackup = true)
@@ -75,15 +69,18 @@ public static class SaveSystem
 
     public static bool IsPerformingAsyncSaveOperation() => IsRunning(currentSaveDataOperation) || IsRunning(currentSavePersistentOperation);
 
+    /// <summary>Once the saves on their way have ended: one that ended after it would bring the file back.</summary>
     public static void ClearSaveData(string saveName, bool removeBackup = true)
     {
+        SettleAsyncSaves();
         foreach (var path in ExistingFiles(saveName, removeBackup))
             File.Delete(path);
     }
 
-    /// <summary>Deletes every save in the data folder and below it.</summary>
+    /// <summary>Deletes every save in the data folder and below it, once the saves on their way have ended.</summary>
     public static void ClearAllData()
     {
+        SettleAsyncSaves();
         if (!Directory.Exists(App.DataFolder))
             return;
 
@@ -126,6 +123,22 @@ public static class SaveSystem
         return () => new SerializedData(data).Serialize(path, backupPath) ? DataOperation.Success : DataOperation.Unknown;
     }
 
+    /// <summary>
+    /// Waits for the saves on their way, which need nothing of this thread, and then writes. Written at once, the record would be
+    /// replaced by the older one as the worker ends; given up, the state at a pause or a quit would be lost.
+    /// </summary>
+    private static DataOperation WriteAfterAsyncSaves(Func<DataOperation> write)
+    {
+        SettleAsyncSaves();
+        return write();
+    }
+
+    private static void SettleAsyncSaves()
+    {
+        currentSaveDataOperation?.Settle();
+        currentSavePersistentOperation?.Settle();
+    }
+
     private static AsyncOperation<DataOperation>? StartAsync(
         ref AsyncOperation<DataOperation>? current, Func<SaveData?> collect, string saveName, bool useBackup,
         Action<AsyncOperation<DataOperation>>? announce)
@@ -138,6 +151,10 @@ public static class SaveSystem
 
         var operation = new AsyncOperation<DataOperation>(Task.Run(PrepareWrite(collect(), saveName, useBackup)));
         current = operation;
+
+        // The process ends as the quit returns, and with it the worker, which would leave the save unwritten.
+        App.Quitting -= SettleAsyncSaves;
+        App.Quitting += SettleAsyncSaves;
         announce?.Invoke(operation);
         return operation;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Threading;
 
 namespace Halvorn.Tests;
 
@@ -176,6 +177,58 @@ public sealed class StorageTests
         host.ExpectError("Invalid persistent objects collection");
     });
 
+    /// <summary>
+    /// A save asked for while one was still being written on a worker gave up, so that the state at a pause or a quit was lost, or
+    /// was written at once and then replaced by the older record as the worker ended.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_asked_for_while_another_is_being_written_is_the_one_kept(bool persistent) => Launch.Fresh(host =>
+    {
+        var writing = persistent
+            ? SaveSystem.SavePersistentAsync<HeldWorld>("World", version: 1)!
+            : SaveSystem.SaveDataAsync(Held.Versioned(1), "World")!;
+        var opener = WorkerGate.OpenOnceWaiting();
+        var later = persistent ? SaveSystem.SavePersistent<HeldWorld>("World", version: 2) : SaveSystem.SaveData(Held.Versioned(2), "World");
+        host.AwaitOutside(() => writing.IsFinished);
+        opener.Join();
+
+        Assert.Equal((DataOperation.Success, 2), (later, SaveSystem.LoadData<Score>("World")!.Version));
+    });
+
+    /// <summary>A save that was being written on a worker as it was cleared came back once the worker ended.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_cleared_while_it_is_being_written_stays_cleared(bool all) => Launch.Fresh(host =>
+    {
+        var writing = SaveSystem.SaveDataAsync(Held.Versioned(1), "World")!;
+        var opener = WorkerGate.OpenOnceWaiting();
+        if (all)
+            SaveSystem.ClearAllData();
+        else
+            SaveSystem.ClearSaveData("World");
+        host.AwaitOutside(() => writing.IsFinished);
+        opener.Join();
+
+        Assert.Equal(FileState.Missing, SaveSystem.SaveState("World"));
+    });
+
+    /// <summary>The process ends as its main thread returns from the quit, and with it a worker that is still writing a save.</summary>
+    [Fact]
+    public void The_quit_waits_for_a_save_being_written_on_a_worker() => Launch.Fresh(_ =>
+    {
+        var writing = SaveSystem.SaveDataAsync(Held.Versioned(1), "World")!;
+        var opener = WorkerGate.OpenOnceWaiting();
+        App.Shutdown();
+        var isWritten = writing.IsFinished;
+        opener.Join();
+
+        Assert.True(isWritten);
+        Assert.Equal(1, SaveSystem.LoadData<Score>("World")!.Version);
+    });
+
     [Fact]
     public void Pictures_round_trip_and_damaged_or_outside_ones_load_as_none() => Launch.Fresh(host =>
     {
@@ -237,6 +290,61 @@ public sealed class StorageTests
     public sealed class Score : SaveData
     {
         public float points;
+    }
+
+    /// <summary>Holds the thread that writes the first record through it until the test opens it; the later ones pass.</summary>
+    private static class WorkerGate
+    {
+        public static readonly ManualResetEventSlim Reached = new();
+        public static readonly ManualResetEventSlim Opened = new();
+        private static int passes;
+
+        /// <summary>
+        /// Once the first record has reached the gate, opens it as soon as the calling thread waits, or after ten seconds: so that
+        /// whatever the caller does next, it does while that record is still being written.
+        /// </summary>
+        public static Thread OpenOnceWaiting()
+        {
+            Reached.Wait();
+            var caller = Thread.CurrentThread;
+            var opener = new Thread(() =>
+            {
+                SpinWait.SpinUntil(() => caller.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin), TimeSpan.FromSeconds(10));
+                Opened.Set();
+            });
+            opener.Start();
+            return opener;
+        }
+
+        public static int Pass()
+        {
+            if (Interlocked.Increment(ref passes) == 1)
+            {
+                Reached.Set();
+                Opened.Wait();
+            }
+
+            return 0;
+        }
+    }
+
+    public sealed class Held : SaveData
+    {
+        /// <summary>Read as the record is written.</summary>
+        public int Gate { get => WorkerGate.Pass(); set { } }
+
+        public static Held Versioned(int version)
+        {
+            var record = new Held();
+            record.SetVersion(version);
+            return record;
+        }
+    }
+
+    public sealed class HeldWorld : PersistentData
+    {
+        /// <inheritdoc cref="Held.Gate"/>
+        public int Gate { get => WorkerGate.Pass(); set { } }
     }
 
     public sealed class World : PersistentData
