@@ -129,12 +129,16 @@ public sealed partial class PlayerState
         foreach (var text in saved.serializedCharactersProgression)
             currentCharactersProgression.ApplySerializedData(text);
 
+        // A hero, as a weapon, is played only once bought: the menu equips no other.
         if (saved.currentCharacterSelection is { Length: > 0 } selection)
         {
-            currentCharacterId = currentCharactersProgression.GetCharacterProgression(selection)?.characterId
-                ?? SaveManager.Drop(SaveManager.CharacterSelectionId, selection, startingCharacterId);
+            currentCharacterId = currentCharactersProgression.GetCharacterProgression(selection) is { } hero && Owns(hero.characterId)
+                ? hero.characterId
+                : SaveManager.Drop(SaveManager.CharacterSelectionId, selection, startingCharacterId);
         }
     }
+
+    private bool Owns(string itemId) => currentCustomizationProgression.Progression.Any(item => item.ItemId == itemId && item.IsAvailable);
 
     private void Migrate(SaveManager.PlayerSavedData saved)
     {
