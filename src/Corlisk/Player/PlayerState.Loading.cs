@@ -140,10 +140,15 @@ public sealed partial class PlayerState
 
     private bool Owns(string itemId) => currentCustomizationProgression.Progression.Any(item => item.ItemId == itemId && item.IsAvailable);
 
+    /// <summary>
+    /// The old level never lowers the hero's own: a save that came back from an older version still holds the levels that were
+    /// bought since, which that version neither knew nor changed.
+    /// </summary>
     private void Migrate(SaveManager.PlayerSavedData saved)
     {
         var age = SaveManager.CompareBuildVersionNumbers(saved.gameVersion, HeroLevelsVersion);
+        var hero = currentCharactersProgression.GetCharacterProgression(startingCharacterId)!;
         if (age == SaveManager.VersionComparisonResult.Anterior && saved.characterStats.characterLevel is > 0 and var level)
-            currentCharactersProgression.GetCharacterProgression(startingCharacterId)!.SetLevel(level);
+            hero.SetLevel(int.Max(hero.level, level));
     }
 }

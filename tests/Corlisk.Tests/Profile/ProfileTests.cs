@@ -89,6 +89,7 @@ public sealed class ProfileTests
     [Theory]
     [InlineData("1.5.2", 4, 4)]
     [InlineData("1.5.2", null, 2)]
+    [InlineData("1.5.2", 1, 2)]
     [InlineData("1.6", 4, 2)]
     [InlineData("1.10", 4, 2)]
     [InlineData("1.6b", 4, 2)]
