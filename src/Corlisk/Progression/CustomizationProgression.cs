@@ -7,10 +7,19 @@ public sealed class CustomizationProgression
 {
     private readonly List<ItemProgression> itemsProgression = [.. AvatarCustomizationDatabase.Instance.AllItems.Select(NewRecord)];
 
+    /// <summary>
+    /// Stored records of items that the catalogue does not have: they are written back after the others, so that the content
+    /// that knew them finds them again.
+    /// </summary>
+    private readonly List<string> unplaced = [];
+
     /// <summary>Saves hold these names, so the first keeps its misspelling.</summary>
     public enum ItemProgressionState { Avalaible, Locked }
 
     public ItemProgression[] Progression => [.. itemsProgression];
+
+    /// <summary>The stored records that name nothing in the catalogue, as they were read.</summary>
+    public IReadOnlyList<string> Unplaced => unplaced;
 
     public ItemProgression? GetItemProgression(string id)
     {
@@ -20,12 +29,21 @@ public sealed class CustomizationProgression
         return record;
     }
 
-    /// <summary>Applies one stored record. An item that has become free since it was stored is not locked again.</summary>
+    /// <summary>
+    /// Applies one stored record. An item that has become free since it was stored is not locked again, and one that the
+    /// catalogue does not have is kept as it was.
+    /// </summary>
     public void ApplySerializedData(string serialized)
     {
         var id = ItemProgression.RetrieveItemIdFromSerialized(serialized);
-        if (id == ItemProgression.InvalidItemId || GetItemProgression(id) is not { } record)
+        if (id is "" or ItemProgression.InvalidItemId)
             return;
+        if (itemsProgression.Find(item => item.ItemId == id) is not { } record)
+        {
+            Journal.Warning($"The stored item {id} is not in the catalogue: it is kept as it is");
+            unplaced.Add(serialized);
+            return;
+        }
 
         record.Unserialize(serialized);
         if (AvatarCustomizationDatabase.Instance.AllItems.First(item => item.id == id).price.type == PriceType.Free)
@@ -50,6 +68,9 @@ public sealed class CustomizationProgression
         private ItemProgressionState progressionState = itemProgressionState;
         private int remainingRewarded = 3;
 
+        /// <summary>Fields that a later version stored after these, written back as they were.</summary>
+        private string laterFields = "";
+
         public ItemProgressionState ProgressionState => progressionState;
         public string ItemId => itemId;
         public int RemainingRewarded => remainingRewarded;
@@ -58,12 +79,13 @@ public sealed class CustomizationProgression
         public static string RetrieveItemIdFromSerialized(string serialized) =>
             CharactersProgression.CharacterProgression.RetrieveItemIdFromSerialized(serialized);
 
-        public string Serialize() => Serializer.Serialize(itemId, progressionState, remainingRewarded);
+        public string Serialize() => Serializer.Serialize(itemId, progressionState, remainingRewarded, laterFields);
 
         /// <summary>The smaller count of ads wins, so that a changed price never sets the player back.</summary>
         public void Unserialize(string data)
         {
             Serializer.Unserialize(data, out var read, itemId, progressionState, remainingRewarded);
+            laterFields = Serializer.FieldsAfter(data, read.Length);
             var state = (ItemProgressionState)read[1];
             progressionState = Enum.IsDefined(state) ? state : SaveManager.Drop($"state of {itemId}", state, progressionState);
             var count = (int)read[2];

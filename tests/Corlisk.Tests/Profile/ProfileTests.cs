@@ -1,4 +1,5 @@
 using static Corlisk.Currencies.CurrencyType;
+using static Corlisk.CustomizationProgression;
 using static Corlisk.SaveManager;
 using static Corlisk.Tests.TestGame;
 
@@ -22,6 +23,7 @@ public sealed class ProfileTests
             player.CurrentWeaponProgression.AddWeaponLevel("Duchess");
             player.CurrentCustomizationProgression.GetItemProgression("Captain")!.DecreaseRemainingRewarded();
             player.CurrentCharactersProgression.AddLevel("CH02");
+            player.CurrentCustomizationProgression.GetItemProgression("CH02")!.SetProgressionState(ItemProgressionState.Avalaible);
             TriggerSave(SaveFlags.CustomizationProgression);
             player.SetCurrentCharacter("CH02");
             player.SetCurrentOutfit("CH02", "CH02_3");
@@ -87,6 +89,7 @@ public sealed class ProfileTests
     [Theory]
     [InlineData("1.5.2", 4, 4)]
     [InlineData("1.5.2", null, 2)]
+    [InlineData("1.5.2", 1, 2)]
     [InlineData("1.6", 4, 2)]
     [InlineData("1.10", 4, 2)]
     [InlineData("1.6b", 4, 2)]
@@ -109,6 +112,7 @@ public sealed class ProfileTests
     [InlineData("Bulldog", -7)]
     [InlineData(EquippedWeaponId, 3)]
     [InlineData(CharacterSelectionId, "CH99")]
+    [InlineData(CharacterSelectionId, "CH04")]
     [InlineData(CharacterDataId, 17)]
     [InlineData(CharacterDataId, "CH01:-2:Gone:Gone|")]
     [InlineData(CharacterDataId, "CH01:1:CH03_2:Fedora|")]
@@ -139,6 +143,39 @@ public sealed class ProfileTests
     {
         var items = host.LoadProfile((LevelProgressionId, 1), (CustomizationProgressionId, stored + "|")).CurrentCustomizationProgression;
         Assert.Contains(loaded, items.Progression.Select(item => item.Serialize()));
+    });
+
+    [Fact]
+    public void The_records_of_items_and_heroes_that_the_content_lacks_are_written_back_as_they_were() => Launch.Fresh(host =>
+    {
+        var player = host.LoadProfile(
+            (LevelProgressionId, 4),
+            (CustomizationProgressionId, "Derby:Avalaible:0|Fez:Avalaible:0|CH09_2:Locked:1|"),
+            (CharacterDataId, "CH09:4:CH09_1:Derby|CH02:2:CH02_1:Cloche|"));
+        player.CurrentCharactersProgression.AddLevel("CH02");
+        TriggerSaveAll();
+
+        Assert.True(player.CurrentCustomizationProgression.GetItemProgression("Fez")!.IsAvailable);
+        Assert.EndsWith("|Derby:Avalaible:0|CH09_2:Locked:1|", Preferences.GetString(CustomizationProgressionId));
+        Assert.Contains("CH02:3:CH02_1:Cloche|", Preferences.GetString(CharacterDataId));
+        Assert.EndsWith("|CH09:4:CH09_1:Derby|", Preferences.GetString(CharacterDataId));
+        Assert.Equal(3, host.Log.Count(entry => entry.Message.Contains("is not in the catalogue: it is kept as it is")));
+    });
+
+    [Fact]
+    public void The_fields_that_a_later_version_adds_to_a_record_are_written_back_as_they_were() => Launch.Fresh(host =>
+    {
+        var player = host.LoadProfile(
+            (LevelProgressionId, 4),
+            (CustomizationProgressionId, "Fez:Avalaible:0:9:x|Captain:Locked:1:|"),
+            (CharacterDataId, "CH02:3:CH02_1:Cloche:gold:7|"));
+        player.CurrentCharactersProgression.AddLevel("CH02");
+        TriggerSaveAll();
+
+        Assert.True(player.CurrentCustomizationProgression.GetItemProgression("Fez")!.IsAvailable);
+        Assert.Contains("|Fez:Avalaible:0:9:x|", Preferences.GetString(CustomizationProgressionId));
+        Assert.Contains("|Captain:Locked:1|", Preferences.GetString(CustomizationProgressionId));
+        Assert.Contains("|CH02:4:CH02_1:Cloche:gold:7|", Preferences.GetString(CharacterDataId));
     });
 
     [Fact]
