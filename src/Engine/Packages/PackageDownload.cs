@@ -84,7 +84,10 @@ public sealed class PackageDownload : PackageHandle
     private async Task Receive(HttpClient client, Uri address, string path)
     {
         using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stop.Token);
-        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stop.Token);
+        if (!response.IsSuccessStatusCode)
+            throw new HttpRequestException($"{address} answered {(int)response.StatusCode} {response.ReasonPhrase}.", null, response.StatusCode);
+
+        await using var body = await response.Content.ReadAsStreamAsync(stop.Token);
         await using var file = File.Create(path);
         var buffer = new byte[16 << 10];
         while (DownloadedBytes <= entry.Size && await body.ReadAsync(buffer, stop.Token) is > 0 and var count)

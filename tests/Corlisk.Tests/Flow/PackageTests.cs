@@ -15,17 +15,18 @@ public sealed class PackageTests
     private static string[] Cache => Directory.Exists(CacheFolder) ? Directory.GetFiles(CacheFolder) : [];
 
     [Theory]
-    [InlineData(Fault.Missing)]
-    [InlineData(Fault.Truncated)]
-    [InlineData(Fault.Tampered)]
-    [InlineData(Fault.Overlong)]
-    [InlineData(Fault.Dropped)]
-    public void A_bad_download_ends_in_the_menu_leaves_nothing_and_works_on_the_next_try(Fault fault) => Launch.Fresh(host =>
+    [InlineData(Fault.Missing, "/levels/Level_B1.yaml answered 404 Not Found.")]
+    [InlineData(Fault.Truncated, "Level_B1.yaml is not the file that the catalogue describes.")]
+    [InlineData(Fault.Tampered, "Level_B1.yaml is not the file that the catalogue describes.")]
+    [InlineData(Fault.Overlong, "Level_B1.yaml is not the file that the catalogue describes.")]
+    [InlineData(Fault.Dropped, "The response ended prematurely")]
+    public void A_bad_download_ends_in_the_menu_leaves_nothing_and_works_on_the_next_try(Fault fault, string reason) => Launch.Fresh(host =>
     {
         using var server = Serve(host, fault);
         Flow.LoadLevel(B1);
         DismissError(host, Failed);
         Assert.Empty(Cache);
+        Assert.Contains(reason, Warnings(host));
 
         server.Mood = Fault.None;
         Flow.LoadLevel(B1);
