@@ -7,13 +7,28 @@ public sealed class PackageDownload : PackageHandle
 {
     private static readonly TimeSpan longestSilence = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// Bytes a second that a download averages at the least, after its silence. A server that sends a byte now and then is never
+    /// silent for long, and would hold the loading screen for hours.
+    /// </summary>
+    private const double SlowestRate = 1024;
+
+    /// <summary>Seconds. Keeps the whole time of a package of a size that no server sends within what a cancellation can wait.</summary>
+    private const double LongestWait = 1e6;
+
     private readonly PackageEntry entry;
+    private readonly TimeSpan longest;
+    private readonly long started = App.Host.Clock.GetTimestamp();
     private readonly CancellationTokenSource stop = new(longestSilence, App.Host.Clock);
     private long downloadedBytes;
+
+    /// <summary>The time-out that is set ends the download's whole time, not a silence.</summary>
+    private bool isOnLastStretch;
 
     internal PackageDownload(PackageEntry entry, Uri address, string destination)
     {
         this.entry = entry;
+        longest = longestSilence + TimeSpan.FromSeconds(Math.Clamp(entry.Size / SlowestRate, 0, LongestWait));
         var client = Http.Client;
         Task.Run(async () =>
         {
@@ -32,6 +47,16 @@ public sealed class PackageDownload : PackageHandle
         stop.Cancel();
     }
 
+    private TimeSpan Elapsed => App.Host.Clock.GetElapsedTime(started);
+
+    /// <summary>How long the next chunk may keep the download waiting: the silence, or less near the end of its time.</summary>
+    private TimeSpan NextSilence => (longest - Elapsed) switch
+    {
+        var left when left <= TimeSpan.Zero => TimeSpan.Zero,
+        var left when left < longestSilence => left,
+        _ => longestSilence,
+    };
+
     private async Task<Exception?> Attempt(HttpClient client, Uri address, string destination)
     {
         var draft = $"{destination}.{Path.GetRandomFileName()}";
@@ -46,21 +71,32 @@ public sealed class PackageDownload : PackageHandle
         catch (Exception error)
         {
             PackageCache.Discard(draft);
-            return error;
+
+            // A read that the time-out cuts short may fail as the connection does, not as a cancellation.
+            return stop.IsCancellationRequested && IsValid ? TimedOut() : error;
         }
     }
+
+    private TimeoutException TimedOut() => new(isOnLastStretch
+        ? $"{entry.FileName} came slower than {SlowestRate} bytes a second: {DownloadedBytes} of {entry.Size} bytes in {longest.TotalSeconds:F0} s."
+        : $"No byte of {entry.FileName} came for {longestSilence.TotalSeconds} s: {DownloadedBytes} of {entry.Size} bytes had come.");
 
     private async Task Receive(HttpClient client, Uri address, string path)
     {
         using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stop.Token);
-        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stop.Token);
+        if (!response.IsSuccessStatusCode)
+            throw new HttpRequestException($"{address} answered {(int)response.StatusCode} {response.ReasonPhrase}.", null, response.StatusCode);
+
+        await using var body = await response.Content.ReadAsStreamAsync(stop.Token);
         await using var file = File.Create(path);
         var buffer = new byte[16 << 10];
         while (DownloadedBytes <= entry.Size && await body.ReadAsync(buffer, stop.Token) is > 0 and var count)
         {
             await file.WriteAsync(buffer.AsMemory(0, count), stop.Token);
             Interlocked.Add(ref downloadedBytes, count);
-            stop.CancelAfter(longestSilence);
+            var silence = NextSilence;
+            isOnLastStretch = silence < longestSilence;
+            stop.CancelAfter(silence);
         }
     }
 }

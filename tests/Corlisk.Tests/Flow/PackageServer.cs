@@ -25,7 +25,7 @@ public sealed class PackageServer : IDisposable
         Task.Run(Listen);
     }
 
-    public enum Fault { None, Missing, Truncated, Tampered, Overlong, Dropped, Stalled }
+    public enum Fault { None, Missing, Truncated, Tampered, Overlong, Dropped, Stalled, Dripping }
 
     public Fault Mood { get; set; }
 
@@ -65,6 +65,18 @@ public sealed class PackageServer : IDisposable
         var status = fault == Fault.Missing ? "404 Not Found" : "200 OK";
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        if (fault == Fault.Dripping)
+        {
+            // A byte at a time, until the client or the test gives up.
+            for (var sent = 0; sent < body.Length && !resumed.Task.IsCompleted; sent++)
+            {
+                await stream.WriteAsync(body.AsMemory(sent, 1));
+                await Task.Delay(5);
+            }
+
+            return;
+        }
+
         await stream.WriteAsync(body.AsMemory(..(body.Length / 2)));
         if (fault == Fault.Stalled)
             await resumed.Task;

@@ -15,17 +15,18 @@ public sealed class PackageTests
     private static string[] Cache => Directory.Exists(CacheFolder) ? Directory.GetFiles(CacheFolder) : [];
 
     [Theory]
-    [InlineData(Fault.Missing)]
-    [InlineData(Fault.Truncated)]
-    [InlineData(Fault.Tampered)]
-    [InlineData(Fault.Overlong)]
-    [InlineData(Fault.Dropped)]
-    public void A_bad_download_ends_in_the_menu_leaves_nothing_and_works_on_the_next_try(Fault fault) => Launch.Fresh(host =>
+    [InlineData(Fault.Missing, "/levels/Level_B1.yaml answered 404 Not Found.")]
+    [InlineData(Fault.Truncated, "Level_B1.yaml is not the file that the catalogue describes.")]
+    [InlineData(Fault.Tampered, "Level_B1.yaml is not the file that the catalogue describes.")]
+    [InlineData(Fault.Overlong, "Level_B1.yaml is not the file that the catalogue describes.")]
+    [InlineData(Fault.Dropped, "The response ended prematurely")]
+    public void A_bad_download_ends_in_the_menu_leaves_nothing_and_works_on_the_next_try(Fault fault, string reason) => Launch.Fresh(host =>
     {
         using var server = Serve(host, fault);
         Flow.LoadLevel(B1);
         DismissError(host, Failed);
         Assert.Empty(Cache);
+        Assert.Contains(reason, Warnings(host));
 
         server.Mood = Fault.None;
         Flow.LoadLevel(B1);
@@ -66,6 +67,31 @@ public sealed class PackageTests
             return PopupWindow.Instance.IsDisplayingPopup;
         });
         DismissError(host, Failed);
+        Assert.Contains("No byte of Level_B1.yaml came for 20 s", Warnings(host));
+    });
+
+    /// <summary>Each byte comes well within the silence, so only the download's whole time can end it.</summary>
+    [Fact]
+    public void A_server_that_sends_a_byte_now_and_then_fails_within_the_time_that_the_size_allows() => Launch.Fresh(host =>
+    {
+        using var server = Serve(host, Fault.Dripping);
+        ResourceManager.ResourceDownloadOperation? download = null;
+        GameManager.OnDownloadStarted += started => download = started;
+        Flow.LoadLevel(B1);
+
+        var seconds = 0;
+        for (long seen = 0; !PopupWindow.Instance.IsDisplayingPopup && seconds < 300; seconds += 5)
+        {
+            host.AwaitOutside(() => download?.Handle?.DownloadedBytes > seen || PopupWindow.Instance.IsDisplayingPopup);
+            seen = download?.Handle?.DownloadedBytes ?? seen;
+            host.Clock.Advance(TimeSpan.FromSeconds(5));
+        }
+
+        // 100,000 bytes at a kilobyte a second, after the silence of 20 s.
+        Assert.InRange(seconds, 115, 125);
+        DismissError(host, Failed);
+        Assert.Empty(Cache);
+        Assert.Contains("Level_B1.yaml came slower than 1024 bytes a second", Warnings(host));
     });
 
     [Fact]
@@ -181,6 +207,9 @@ public sealed class PackageTests
         FrameLoop.Run(host.FrameTime);
         return condition();
     });
+
+    private static string Warnings(HeadlessHost host) =>
+        string.Join('\n', host.Log.Where(entry => entry.Severity == Severity.Warning).Select(entry => entry.Message));
 
     private static void Arrive(HeadlessHost host, string level)
     {
