@@ -21,9 +21,12 @@ internal sealed class TextBlock : IDisposable
     /// <summary>
     /// Marks that cultures of the Arabic script write in numbers and that the typeface lacks: the percent sign, the decimal and
     /// group marks, and the unseen marks of direction that come before a minus. Each was drawn as the typeface's sign of a
-    /// missing letter, so that 1.5 showed as 1, that sign and 5.
+    /// missing letter, so that 1.5 showed as 1, that sign and 5. So were a tab, which is laid out as a space, and the other
+    /// control characters but the line break, such as the carriage return of a line that ends in two.
     /// </summary>
-    private static readonly SearchValues<char> Undrawable = SearchValues.Create("\u066A\u066B\u066C\u061C\u200E\u200F");
+    private static readonly SearchValues<char> Undrawable = SearchValues.Create(
+        "\u066A\u066B\u066C\u061C\u200E\u200F"
+        + string.Concat(Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(letter => char.IsControl(letter) && letter != '\n')));
 
     private readonly List<(TextSpan Span, int Line, float X, float Width)> words = [];
     private readonly List<float> lineWidths = [0];
@@ -82,7 +85,7 @@ internal sealed class TextBlock : IDisposable
         var drawn = new StringBuilder(text.Length);
         foreach (var letter in text)
         {
-            var stand = letter switch { '\u066A' => '%', '\u066B' => '.', '\u066C' => ',', _ => letter };
+            var stand = letter switch { '\u066A' => '%', '\u066B' => '.', '\u066C' => ',', '\t' => ' ', _ => letter };
             if (!Undrawable.Contains(stand))
                 drawn.Append(stand);
         }
