@@ -28,7 +28,8 @@ public sealed class CrowdingTests
         Text(root, "BELOW THE LIST", 0, 700);
 
         Text(root, "PAST THE EDGE", -560, 0);
-        Text(root, "FAR TOO LONG TO SHRINK INTO ITS BOX", 0, 450, width: 100);
+        // A label that shrinks is cut short inside its box when it is too long for it; one that does not spills out.
+        Text(root, "FAR TOO LONG FOR ITS BOX", 0, 450, width: 100, shrinks: false);
         Text(root, "BEHIND A PANEL", 0, -600);
         Box(root, 700, 200, 0, -600).Owner.Add(new Image { Color = Color.White });
 
@@ -130,6 +131,6 @@ public sealed class CrowdingTests
         return element;
     }
 
-    private static void Text(Transform parent, string text, float x, float y, float width = 400) =>
-        Box(parent, width, 60, x, y).Owner.Add(new Label { Text = text, Style = new TextStyle { Size = 40 } });
+    private static void Text(Transform parent, string text, float x, float y, float width = 400, bool shrinks = true) =>
+        Box(parent, width, 60, x, y).Owner.Add(new Label { Text = text, Style = new TextStyle { Size = 40 }, ShrinksToFit = shrinks });
 }

@@ -166,6 +166,10 @@ public sealed class Label : Graphic
             ahead.Drawn.Result.Dispose();
     }
 
+    /// <summary>
+    /// Lays the text, smaller and smaller until it fits, if it shrinks to fit. A line still too long at the smallest size, or a
+    /// word too long for a line of its own, is then cut with an ellipsis at the rectangle's edge rather than run past it.
+    /// </summary>
     private void Shape(TextBlock block, Vector2 room)
     {
         for (var scale = 1f; ; scale *= ShrinkStep)
@@ -173,7 +177,11 @@ public sealed class Label : Graphic
             block.Lay(Text ?? "", Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity, Alignment.X);
             var fits = block.Size.X <= room.X + 0.01f && block.Size.Y <= room.Y + 0.01f;
             if (fits || !ShrinksToFit || scale < SmallestShrink)
+            {
+                if (ShrinksToFit && block.Size.X > room.X + 0.01f)
+                    block.Lay(Text ?? "", Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity, Alignment.X, room.X);
                 return;
+            }
         }
     }
 
