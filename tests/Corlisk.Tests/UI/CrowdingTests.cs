@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Corlisk.Autoplay;
 using static Corlisk.Tests.TestGame;
 
@@ -107,6 +108,39 @@ public sealed class CrowdingTests
             .Concat(rank.upgradeLevelText.LetterAreas.Select(area => ScreenRect(rank.upgradeLevelText.RectTransform, area)));
         Assert.All(shapes, shape => Assert.True(room.Contains(shape), $"{shape} lies outside {room}"));
     });
+
+    /// <summary>
+    /// A hero's, a district's and the families' names from content, each a word longer than any room for it, on the screens
+    /// where the label takes its width from its text: each shrinks, or is cut short, within its room.
+    /// </summary>
+    [Theory]
+    [InlineData("settings/Catalogues/AvatarCustomizationDatabase.yaml", "characterName: The Kid,", "Crew", Long)]
+    [InlineData("settings/Cities/PortCalloway.yaml", "name: Rail Yards", "End of level", Long)]
+    [InlineData("settings/Catalogues/CityDatabase.yaml", "[Corvassi, Mendrano, Vargo, Tessaro, Dunleavy, Kovalik, Belmonte, Rourke]", "Map", Long)]
+    public void A_name_from_content_longer_than_its_room_stays_in_it(string file, string sound, string screen, string name) =>
+        Launch.Fresh(host =>
+        {
+            var written = $"\"{name.Replace("\n", "\\n", StringComparison.Ordinal)}\"";
+            using var content = ContentCopy.Broken(file, sound, Regex.Replace(sound, @"\b[A-Z][a-z]+( [A-Z][a-z]+)*", written));
+            host.BootToMenu(3);
+            if (screen == "Crew")
+                host.Click("Crew button");
+            if (screen == "End of level")
+            {
+                Flow.LoadLevel(0);
+                host.WaitForScene();
+                LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);
+                host.RunUntil(() => Scenes.Find<EndLevelPanel>() is { roulette.IsActive: true });
+            }
+
+            host.Run(1.5f);
+            var shown = OnScreen.Painted.Select(painted => painted.Graphic).OfType<Label>()
+                .Where(label => label.Text.Contains(name, StringComparison.OrdinalIgnoreCase)).ToList();
+            Assert.NotEmpty(shown);
+            AssertUncrowded(screen);
+        });
+
+    private const string Long = "Supercalifragilisticexpialidociousnessandthensomemore";
 
     private static Rect ScreenRect(RectTransform element, Rect local) =>
         Rect.FromCorners(element.LocalToScreen(local.Min), element.LocalToScreen(local.Max));

@@ -37,6 +37,9 @@ public sealed class Label : Graphic
     /// <summary>Whether the rectangle takes its width from the text. A row or column above it follows.</summary>
     public bool HugsWidth { get; set; }
 
+    /// <summary>The widest that a rectangle which hugs its text grows: a longer text shrinks, and then is cut, to fit it.</summary>
+    public float MostWidth { get; set; } = float.PositiveInfinity;
+
     /// <summary>Whether the rectangle takes its height from the text.</summary>
     public bool HugsHeight { get; set; }
 
@@ -51,7 +54,7 @@ public sealed class Label : Graphic
         get
         {
             var size = RectTransform.Size;
-            var room = new Vector2(HugsWidth ? float.PositiveInfinity : size.X, HugsHeight ? float.PositiveInfinity : size.Y);
+            var room = new Vector2(HugsWidth ? MostWidth : size.X, HugsHeight ? float.PositiveInfinity : size.Y);
             var wanted = (Text, Style, room, Alignment.X, Wraps, ShrinksToFit);
             if (block is null || wanted != shaped)
             {
