@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Corlisk.Autoplay;
 using static Corlisk.Tests.TestGame;
 
@@ -28,7 +29,8 @@ public sealed class CrowdingTests
         Text(root, "BELOW THE LIST", 0, 700);
 
         Text(root, "PAST THE EDGE", -560, 0);
-        Text(root, "FAR TOO LONG TO SHRINK INTO ITS BOX", 0, 450, width: 100);
+        // A label that shrinks is cut short inside its box when it is too long for it; one that does not spills out.
+        Text(root, "FAR TOO LONG FOR ITS BOX", 0, 450, width: 100, shrinks: false);
         Text(root, "BEHIND A PANEL", 0, -600);
         Box(root, 700, 200, 0, -600).Owner.Add(new Image { Color = Color.White });
 
@@ -107,6 +109,39 @@ public sealed class CrowdingTests
         Assert.All(shapes, shape => Assert.True(room.Contains(shape), $"{shape} lies outside {room}"));
     });
 
+    /// <summary>
+    /// A hero's, a district's and the families' names from content, each a word longer than any room for it, on the screens
+    /// where the label takes its width from its text: each shrinks, or is cut short, within its room.
+    /// </summary>
+    [Theory]
+    [InlineData("settings/Catalogues/AvatarCustomizationDatabase.yaml", "characterName: The Kid,", "Crew", Long)]
+    [InlineData("settings/Cities/PortCalloway.yaml", "name: Rail Yards", "End of level", Long)]
+    [InlineData("settings/Catalogues/CityDatabase.yaml", "[Corvassi, Mendrano, Vargo, Tessaro, Dunleavy, Kovalik, Belmonte, Rourke]", "Map", Long)]
+    public void A_name_from_content_longer_than_its_room_stays_in_it(string file, string sound, string screen, string name) =>
+        Launch.Fresh(host =>
+        {
+            var written = $"\"{name.Replace("\n", "\\n", StringComparison.Ordinal)}\"";
+            using var content = ContentCopy.Broken(file, sound, Regex.Replace(sound, @"\b[A-Z][a-z]+( [A-Z][a-z]+)*", written));
+            host.BootToMenu(3);
+            if (screen == "Crew")
+                host.Click("Crew button");
+            if (screen == "End of level")
+            {
+                Flow.LoadLevel(0);
+                host.WaitForScene();
+                LevelInstance.Instance.RequestState(LevelInstance.LevelState.Finished);
+                host.RunUntil(() => Scenes.Find<EndLevelPanel>() is { roulette.IsActive: true });
+            }
+
+            host.Run(1.5f);
+            var shown = OnScreen.Painted.Select(painted => painted.Graphic).OfType<Label>()
+                .Where(label => label.Text.Contains(name, StringComparison.OrdinalIgnoreCase)).ToList();
+            Assert.NotEmpty(shown);
+            AssertUncrowded(screen);
+        });
+
+    private const string Long = "Supercalifragilisticexpialidociousnessandthensomemore";
+
     private static Rect ScreenRect(RectTransform element, Rect local) =>
         Rect.FromCorners(element.LocalToScreen(local.Min), element.LocalToScreen(local.Max));
 
@@ -130,6 +165,6 @@ public sealed class CrowdingTests
         return element;
     }
 
-    private static void Text(Transform parent, string text, float x, float y, float width = 400) =>
-        Box(parent, width, 60, x, y).Owner.Add(new Label { Text = text, Style = new TextStyle { Size = 40 } });
+    private static void Text(Transform parent, string text, float x, float y, float width = 400, bool shrinks = true) =>
+        Box(parent, width, 60, x, y).Owner.Add(new Label { Text = text, Style = new TextStyle { Size = 40 }, ShrinksToFit = shrinks });
 }

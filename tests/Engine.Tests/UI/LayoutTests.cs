@@ -92,6 +92,30 @@ public sealed class LayoutTests
         Assert.InRange(label.TextSize.Y, 30, 60);
     });
 
+    /// <summary>
+    /// Names from content too long for their box even at the smallest size: a word with no space to break at, a long line, a
+    /// long word on a line of a wrapped text, in letters of two characters. Each is cut short with an ellipsis inside the box.
+    /// </summary>
+    [Theory]
+    [InlineData("Railyardsupercalifragilisticexpialidociousnessandthensomemoreofitstillgoingonandon", false, 1)]
+    [InlineData("A district whose name goes on and on past every edge of every label on the map and the end screen", false, 1)]
+    [InlineData("First line\nA second line that goes on and on past every edge of every label on the map and beyond it", false, 2)]
+    [InlineData("The Supercalifragilisticexpialidociousnessandthensomemoreofitstillgoingonandonandon family", true, 3)]
+    [InlineData("\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9\U0001F3A9", false, 1)]
+    public void A_text_too_long_for_its_box_at_the_smallest_size_is_cut_short_inside_it(string text, bool wraps, int lines) =>
+        Launch.Fresh(_ =>
+        {
+            var label = Box(Root(), 200, 200).With(new Label { Text = text, Wraps = wraps });
+            var box = label.RectTransform.Rect;
+            Assert.InRange(label.TextSize.X, 1, 200);
+            Assert.Equal(lines, label.LetterAreas.Count());
+            Assert.All(label.LetterAreas, area => Assert.True(area.X >= box.X - 0.01f && area.Right <= box.Right + 0.01f, $"{area} in {box}"));
+
+            // A text that fits is left whole, and one that does not fit at first shrinks before it is cut.
+            label.Text = "Rail Yards";
+            Assert.Equal(label.TextSize, Box(Root()).With(new Label { Text = "Rail Yards", HugsWidth = true, HugsHeight = true }).TextSize);
+        });
+
     /// <summary>Numbers as Arabic and Persian write them, in marks that the typeface lacks, beside those that it draws for them.</summary>
     [Theory]
     [InlineData("1\u066B5K", "1.5K")]

@@ -481,6 +481,21 @@ public sealed class PainterTests
                 .GetField("paints", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null);
     });
 
+    /// <summary>A name from a file may hold a tab, or end its lines in two characters: neither is drawn as a missing letter.</summary>
+    [Theory]
+    [InlineData("Old\tMarket", "Old Market")]
+    [InlineData("Old\r\nMarket\r\n", "Old\nMarket\n")]
+    [InlineData("Vel\u0007vet\u0085 \u001b", "Velvet ")]
+    public void Control_characters_paint_as_the_blanks_and_breaks_that_the_typeface_has(string written, string drawn) =>
+        Launch.Fresh(_ =>
+        {
+            var label = Box(Root(), 400, 200).With(new Label { Text = drawn });
+            var expected = Pixels();
+            label.Text = written;
+            Assert.Equal(expected, Pixels());
+            Assert.Equal(written, label.Text);
+        });
+
     [Fact]
     public void A_label_that_counts_lays_each_number_in_the_lists_of_the_last() => Launch.Fresh(_ =>
     {

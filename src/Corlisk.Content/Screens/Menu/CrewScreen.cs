@@ -6,7 +6,13 @@ namespace Corlisk.Content;
 /// <summary>The character tab: the hero on a plinth, between his outfits and the hats.</summary>
 public static class CrewScreen
 {
-    private const float TileWidth = 184, RackTop = -350, RackHeight = 550;
+    private const float TileWidth = 184, HeroTileWidth = 235, RackTop = -350, RackHeight = 550;
+
+    /// <summary>The room of the chosen hero's name: from the left margin to the rack of hats.</summary>
+    private const float NameWidth = 1080 - Space.L - TileWidth - 2 * Space.M;
+
+    /// <summary>How far the strip at a tile's foot keeps from the tile's edges.</summary>
+    private const float FooterMargin = 12;
 
     private static readonly Template<CharacterButton> heroTile = new("Character button", BuildHeroTile);
     private static readonly Template<OutfitButton> outfitTile = new("Outfit button", () => BuildClothingTile(new OutfitButton()));
@@ -16,7 +22,7 @@ public static class CrewScreen
     {
         shell.Crew.Content.Add(out CharacterMenu menu);
         var view = Showroom.Build(shell.Crew, new Vector3(100, -500, 0), out var room).Sized(900, 1150).At(Anchor.Top, 0, -110);
-        var name = Title("", 84).Aligned(Anchor.Left).At(Anchor.TopLeft, Space.L, -190).As(out menu.characterNameDisplay);
+        var name = Title("", 84).WideAtMost(NameWidth).Aligned(Anchor.Left).At(Anchor.TopLeft, Space.L, -190).As(out menu.characterNameDisplay);
         var outfits = Outfits(menu);
         var desk = Desk(Row(Space.M, Stats(menu), Actions(menu)), Heroes(menu));
         shell.Crew.Content.With(Spotlight(330), view, name, outfits, Hats(menu), desk)
@@ -109,9 +115,9 @@ public static class CrewScreen
         var tile = new CharacterButton();
         var level = Shape(Shapes.Disc(Palette.Brass, Palette.Ink, 5), 54, 54).Around(Anchor.Right, -36, -18)
             .With(Heading("", 32).Stretched().As(out tile.rankText));
-        var name = Footer(Heading("", 32).As(out tile.nameText));
+        var name = Footer(Heading("", 32).WideAtMost(InFooter(HeroTileWidth)).As(out tile.nameText));
         var price = Footer(Price(32, out tile.priceText, out tile.currencyIcon));
-        BuildTile(tile, new Vector2(235, 220), 164, name, level, price, UpgradeArrow().As(out tile.upgradeAvalaibleArrow));
+        BuildTile(tile, new Vector2(HeroTileWidth, 220), 164, name, level, price, UpgradeArrow().As(out tile.upgradeAvalaibleArrow));
         tile.lockedState = [.. tile.lockedState, price.Owner];
         tile.ownedState = [name.Owner, level.Owner];
         return tile;
@@ -120,7 +126,7 @@ public static class CrewScreen
     private static HatButton BuildHatTile()
     {
         var tile = new HatButton();
-        var owner = Footer(Heading("", 28).As(out tile.blockingCharacterText)).As(out tile.skinLocked);
+        var owner = Footer(Heading("", 28).WideAtMost(InFooter(TileWidth)).As(out tile.blockingCharacterText)).As(out tile.skinLocked);
         return BuildClothingTile(tile, owner);
     }
 
@@ -136,11 +142,14 @@ public static class CrewScreen
     }
 
     /// <summary>A strip along the foot of a tile of any width.</summary>
+    /// <summary>The width of a text alone in the strip at the foot of a tile of a width.</summary>
+    private static float InFooter(float tileWidth) => tileWidth - 2 * (FooterMargin + Space.XS);
+
     private static RectTransform Footer(params RectTransform[] children)
     {
-        var strip = Row(Space.XS, children).On(Shapes.Box(Palette.Night, 20)).Stretched(12);
+        var strip = Row(Space.XS, children).On(Shapes.Box(Palette.Night, 20)).Stretched(FooterMargin);
         strip.AnchorMax = Anchor.BottomRight;
-        strip.OffsetMax = new Vector2(-12, 56);
+        strip.OffsetMax = new Vector2(-FooterMargin, 56);
         return strip;
     }
 

@@ -34,6 +34,13 @@ public static class Placing
             return element;
         }
 
+        /// <summary>Lets a label that hugs its text grow no wider than this: a longer text shrinks, and then is cut, to fit it.</summary>
+        public RectTransform WideAtMost(float width)
+        {
+            element.Get<Label>().MostWidth = width;
+            return element;
+        }
+
         public RectTransform Tall(float height)
         {
             element.Find<Label>()?.HugsHeight = false;

@@ -37,6 +37,9 @@ public sealed class Label : Graphic
     /// <summary>Whether the rectangle takes its width from the text. A row or column above it follows.</summary>
     public bool HugsWidth { get; set; }
 
+    /// <summary>The widest that a rectangle which hugs its text grows: a longer text shrinks, and then is cut, to fit it.</summary>
+    public float MostWidth { get; set; } = float.PositiveInfinity;
+
     /// <summary>Whether the rectangle takes its height from the text.</summary>
     public bool HugsHeight { get; set; }
 
@@ -51,7 +54,7 @@ public sealed class Label : Graphic
         get
         {
             var size = RectTransform.Size;
-            var room = new Vector2(HugsWidth ? float.PositiveInfinity : size.X, HugsHeight ? float.PositiveInfinity : size.Y);
+            var room = new Vector2(HugsWidth ? MostWidth : size.X, HugsHeight ? float.PositiveInfinity : size.Y);
             var wanted = (Text, Style, room, Alignment.X, Wraps, ShrinksToFit);
             if (block is null || wanted != shaped)
             {
@@ -166,6 +169,10 @@ public sealed class Label : Graphic
             ahead.Drawn.Result.Dispose();
     }
 
+    /// <summary>
+    /// Lays the text, smaller and smaller until it fits, if it shrinks to fit. A line still too long at the smallest size, or a
+    /// word too long for a line of its own, is then cut with an ellipsis at the rectangle's edge rather than run past it.
+    /// </summary>
     private void Shape(TextBlock block, Vector2 room)
     {
         for (var scale = 1f; ; scale *= ShrinkStep)
@@ -173,7 +180,11 @@ public sealed class Label : Graphic
             block.Lay(Text ?? "", Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity, Alignment.X);
             var fits = block.Size.X <= room.X + 0.01f && block.Size.Y <= room.Y + 0.01f;
             if (fits || !ShrinksToFit || scale < SmallestShrink)
+            {
+                if (ShrinksToFit && block.Size.X > room.X + 0.01f)
+                    block.Lay(Text ?? "", Style, Style.Size * scale, Wraps ? room.X : float.PositiveInfinity, Alignment.X, room.X);
                 return;
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -16,14 +17,19 @@ internal sealed class TextBlock : IDisposable
     /// <summary>How far the tails of g, p and y reach below the line, as a fraction of the size.</summary>
     private const float Descent = 0.24f;
 
+    private const string Ellipsis = "\u2026";
+
     private static readonly SearchValues<char> Tails = SearchValues.Create("gjpqyQ,;()[]{}/|_@$");
 
     /// <summary>
     /// Marks that cultures of the Arabic script write in numbers and that the typeface lacks: the percent sign, the decimal and
     /// group marks, and the unseen marks of direction that come before a minus. Each was drawn as the typeface's sign of a
-    /// missing letter, so that 1.5 showed as 1, that sign and 5.
+    /// missing letter, so that 1.5 showed as 1, that sign and 5. So were a tab, which is laid out as a space, and the other
+    /// control characters but the line break, such as the carriage return of a line that ends in two.
     /// </summary>
-    private static readonly SearchValues<char> Undrawable = SearchValues.Create("\u066A\u066B\u066C\u061C\u200E\u200F");
+    private static readonly SearchValues<char> Undrawable = SearchValues.Create(
+        "\u066A\u066B\u066C\u061C\u200E\u200F"
+        + string.Concat(Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(letter => char.IsControl(letter) && letter != '\n')));
 
     private readonly List<(TextSpan Span, int Line, float X, float Width)> words = [];
     private readonly List<float> lineWidths = [0];
@@ -32,6 +38,9 @@ internal sealed class TextBlock : IDisposable
     private TextStyle style = TextStyle.Default;
     private float fontSize;
     private float alignment;
+
+    /// <summary>Whether the line being laid has been cut, so that the rest of it is left out.</summary>
+    private bool isCut;
 
     /// <summary>Each word's glyphs, laid out once and drawn by every pass at every size of its picture.</summary>
     private SKTextBlob?[]? blobs;
@@ -82,7 +91,7 @@ internal sealed class TextBlock : IDisposable
         var drawn = new StringBuilder(text.Length);
         foreach (var letter in text)
         {
-            var stand = letter switch { '\u066A' => '%', '\u066B' => '.', '\u066C' => ',', _ => letter };
+            var stand = letter switch { '\u066A' => '%', '\u066B' => '.', '\u066C' => ',', '\t' => ' ', _ => letter };
             if (!Undrawable.Contains(stand))
                 drawn.Append(stand);
         }
@@ -92,7 +101,8 @@ internal sealed class TextBlock : IDisposable
 
     /// <summary>Breaks a text into lines in place of the one before, whose glyphs are freed.</summary>
     /// <param name="alignment">Where shorter lines sit: 0 left, 0.5 centred, 1 right.</param>
-    public void Lay(string text, TextStyle style, float fontSize, float wrapWidth, float alignment)
+    /// <param name="cutWidth">The width at which a word that runs longer ends in an ellipsis, and the rest of an unwrapped line is left out.</param>
+    public void Lay(string text, TextStyle style, float fontSize, float wrapWidth, float alignment, float cutWidth = float.PositiveInfinity)
     {
         Dispose();
         (this.style, this.fontSize, this.alignment) = (style, fontSize, alignment);
@@ -100,12 +110,12 @@ internal sealed class TextBlock : IDisposable
         spans.Clear();
         lineWidths.Clear();
         lineWidths.Add(0);
-        var x = 0f;
+        (var x, isCut) = (0f, false);
         foreach (var span in RichText.Parse(Drawable(text), spans))
         {
             tokens.Clear();
             foreach (var token in Tokens(span.Text, tokens))
-                x = Append(span with { Text = span.Text[token] }, x, wrapWidth);
+                x = Append(span with { Text = span.Text[token] }, x, wrapWidth, cutWidth);
         }
 
         Size = new Vector2(lineWidths.Max(), lineWidths.Count * LineHeight);
@@ -171,16 +181,21 @@ internal sealed class TextBlock : IDisposable
             Array.Clear(blobs);
     }
 
-    private float Append(TextSpan token, float x, float wrapWidth)
+    private float Append(TextSpan token, float x, float wrapWidth, float cutWidth)
     {
         if (token.Text == "\n")
         {
             lineWidths.Add(0);
             words.Add((token, lineWidths.Count - 1, 0, 0));
+            isCut = false;
             return 0;
         }
 
-        var width = Fonts.For(style, fontSize).MeasureText(token.Text);
+        if (isCut)
+            return x;
+
+        var font = Fonts.For(style, fontSize);
+        var width = font.MeasureText(token.Text);
         var isBlank = char.IsWhiteSpace(token.Text[0]);
         if (!isBlank && x > 0 && x + width > wrapWidth + 0.01f && char.IsWhiteSpace(words[^1].Span.Text[0]))
         {
@@ -188,10 +203,47 @@ internal sealed class TextBlock : IDisposable
             x = 0;
         }
 
+        // A line that is wrapped goes on below a word cut short; one that is not ends with it.
+        if (!isBlank && x + width > cutWidth + 0.01f)
+        {
+            // Where the room left is too little for the ellipsis itself, the words before it on the line give way to it.
+            var line = lineWidths.Count - 1;
+            while (x > 0 && (char.IsWhiteSpace(token.Text[0]) || x + font.MeasureText(Ellipsis) > cutWidth + 0.01f)
+                && words is [.., var last] && last.Line == line && last.Span.Text != "\n")
+            {
+                words.RemoveAt(words.Count - 1);
+                (token, x) = (last.Span, last.X);
+            }
+
+            (token, isBlank, isCut) = (Cut(token, font, cutWidth - x), false, float.IsPositiveInfinity(wrapWidth));
+            width = font.MeasureText(token.Text);
+        }
+
         words.Add((token, lineWidths.Count - 1, x, width));
         if (!isBlank)
             lineWidths[^1] = x + width;
         return x + width;
+    }
+
+    /// <summary>
+    /// The word's longest start that fits a width with an ellipsis after it, ending between whole letters, so that neither a
+    /// letter made of two characters nor a mark over a letter is split.
+    /// </summary>
+    private static TextSpan Cut(TextSpan word, SKFont font, float width)
+    {
+        var kept = 0;
+        for (var end = StringInfo.GetNextTextElementLength(word.Text); end > 0 && end <= word.Text.Length;)
+        {
+            if (font.MeasureText(string.Concat(word.Text.AsSpan(0, end), Ellipsis)) > width + 0.01f)
+                break;
+
+            kept = end;
+            end += StringInfo.GetNextTextElementLength(word.Text, end);
+            if (end == kept)
+                break;
+        }
+
+        return word with { Text = string.Concat(word.Text.AsSpan(0, kept), Ellipsis) };
     }
 
     private void DrawWhole(SKCanvas canvas, int word, SKFont font, float x, float baseline, SKPaint paint)
