@@ -28,8 +28,12 @@ public sealed class LevelSequencer : Behaviour
             PlaySequence(levelSequences[nextSequenceIndex++]);
     }
 
+    /// <summary>Nothing once the fight is decided: the kill camera and the panels that follow have the screen.</summary>
     public void PlaySequence(LevelSequence sequence)
     {
+        if (LevelInstance.IsPastPlaying)
+            return;
+
         currentSequence = sequence;
         sequence.Play(player, PlayNextSequence);
         sequence.OnRequestNextCamera += SetNextCamera;

@@ -146,6 +146,30 @@ public sealed class LevelFlowTests
         Assert.Equal(coverZ, Hero.CurrentEncounter!.Transform.Position.Z);
     });
 
+    /// <summary>The kill camera flies and the panels follow; a tester's key then starts no step of the fight again.</summary>
+    [Theory]
+    [InlineData(Key.O)]
+    [InlineData(Key.P)]
+    public void The_keys_that_play_a_step_do_nothing_once_the_last_kill_has_decided_the_fight(Key key) => Launch.Fresh(host =>
+    {
+        var fight = new Skirmish(host, Duel, Automatic).Frozen();
+        App.Host.IsDev = true;
+        var started = 0;
+        LevelSequencer.OnLevelSequenceStart += _ => started++;
+        var victim = Living[0];
+        host.Pointer.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 90));
+        fight.Raise();
+        host.RunUntil(() => Hero.Get<PlayerSpotted>().Spotted);
+        fight.DragOnto(Head(victim));
+        host.RunUntil(() => Level.CurrentState == SlowMotion, seconds: 3);
+
+        host.Tap(key);
+        host.RunUntil(() => Level.CurrentState == Finished, seconds: 10);
+        host.Tap(key);
+        host.Run(1);
+        Assert.Equal((0, Finished), (started, Level.CurrentState));
+    });
+
     [Fact]
     public void The_last_kill_flies_in_slow_motion_and_no_bullet_can_lose_the_level_meanwhile() => Launch.Fresh(host =>
     {
