@@ -82,16 +82,13 @@ public sealed class CharactersProgression(IEnumerable<string> characterIds)
         public string outfitId = outfitId;
         public string hatId = hatId;
 
-        /// <summary>Fields that a later version stored after these, written back as they were.</summary>
-        private string laterFields = "";
-
         public static string RetrieveItemIdFromSerialized(string serialized)
         {
             Serializer.Unserialize(serialized, out var read, InvalidItemId);
             return (string)read[0];
         }
 
-        public string Serialize() => Serializer.Serialize(characterId, level, outfitId, hatId, laterFields);
+        public string Serialize() => Serializer.Serialize(characterId, level, outfitId, hatId);
 
         public void Unserialize(string data)
         {
@@ -99,7 +96,6 @@ public sealed class CharactersProgression(IEnumerable<string> characterIds)
             level = (int)read[1];
             outfitId = (string)read[2];
             hatId = (string)read[3];
-            laterFields = Serializer.FieldsAfter(data, read.Length);
         }
 
         public void AddLevel() => level++;

@@ -68,9 +68,6 @@ public sealed class CustomizationProgression
         private ItemProgressionState progressionState = itemProgressionState;
         private int remainingRewarded = 3;
 
-        /// <summary>Fields that a later version stored after these, written back as they were.</summary>
-        private string laterFields = "";
-
         public ItemProgressionState ProgressionState => progressionState;
         public string ItemId => itemId;
         public int RemainingRewarded => remainingRewarded;
@@ -79,13 +76,12 @@ public sealed class CustomizationProgression
         public static string RetrieveItemIdFromSerialized(string serialized) =>
             CharactersProgression.CharacterProgression.RetrieveItemIdFromSerialized(serialized);
 
-        public string Serialize() => Serializer.Serialize(itemId, progressionState, remainingRewarded, laterFields);
+        public string Serialize() => Serializer.Serialize(itemId, progressionState, remainingRewarded);
 
         /// <summary>The smaller count of ads wins, so that a changed price never sets the player back.</summary>
         public void Unserialize(string data)
         {
             Serializer.Unserialize(data, out var read, itemId, progressionState, remainingRewarded);
-            laterFields = Serializer.FieldsAfter(data, read.Length);
             var state = (ItemProgressionState)read[1];
             progressionState = Enum.IsDefined(state) ? state : SaveManager.Drop($"state of {itemId}", state, progressionState);
             var count = (int)read[2];

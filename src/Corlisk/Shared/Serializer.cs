@@ -32,10 +32,6 @@ public static class Serializer
         }
     }
 
-    /// <summary>The fields that follow the first <paramref name="count"/>, as they stand: empty when there are none.</summary>
-    public static string FieldsAfter(string stream, int count, char separator = DefaultSeparator) =>
-        string.Join(separator, stream.Split(separator).Skip(count));
-
     private static string Format(object value)
     {
         if (value is float or double)

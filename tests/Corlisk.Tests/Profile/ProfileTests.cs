@@ -163,22 +163,6 @@ public sealed class ProfileTests
     });
 
     [Fact]
-    public void The_fields_that_a_later_version_adds_to_a_record_are_written_back_as_they_were() => Launch.Fresh(host =>
-    {
-        var player = host.LoadProfile(
-            (LevelProgressionId, 4),
-            (CustomizationProgressionId, "Fez:Avalaible:0:9:x|Captain:Locked:1:|"),
-            (CharacterDataId, "CH02:3:CH02_1:Cloche:gold:7|"));
-        player.CurrentCharactersProgression.AddLevel("CH02");
-        TriggerSaveAll();
-
-        Assert.True(player.CurrentCustomizationProgression.GetItemProgression("Fez")!.IsAvailable);
-        Assert.Contains("|Fez:Avalaible:0:9:x|", Preferences.GetString(CustomizationProgressionId));
-        Assert.Contains("|Captain:Locked:1|", Preferences.GetString(CustomizationProgressionId));
-        Assert.Contains("|CH02:4:CH02_1:Cloche:gold:7|", Preferences.GetString(CharacterDataId));
-    });
-
-    [Fact]
     public void The_wallet_never_goes_below_zero_and_paying_saves_nothing() => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((LevelProgressionId, 1), (DollarsKey, 100));
