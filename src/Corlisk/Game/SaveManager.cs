@@ -177,11 +177,11 @@ public static partial class SaveManager
     private static void SaveEquippedWeapon(PlayerWeapon weapon) => Preferences.SetString(EquippedWeaponId, GetWeaponId(weapon));
 
     private static void SaveCustomization(CustomizationProgression progression) =>
-        SaveSerializableObjectsArray(progression.Progression, progression.Unplaced, CustomizationProgressionId);
+        SaveSerializableObjectsArray(progression.Progression, CustomizationProgressionId);
 
     private static void SaveCharacters(CharactersProgression progression, string characterSelection)
     {
-        SaveSerializableObjectsArray(progression.CharacterLevels, progression.Unplaced, CharacterDataId);
+        SaveSerializableObjectsArray(progression.CharacterLevels, CharacterDataId);
         Preferences.SetString(CharacterSelectionId, characterSelection);
     }
 
@@ -196,10 +196,9 @@ public static partial class SaveManager
             Preferences.SetInt(id, 1);
     }
 
-    /// <param name="unplaced">Stored records that the content could not place, written after the others as they were read.</param>
-    private static void SaveSerializableObjectsArray(IEnumerable<ISerializableObject> array, IEnumerable<string> unplaced, string identifier)
+    private static void SaveSerializableObjectsArray(IEnumerable<ISerializableObject> array, string identifier)
     {
-        var stored = new PrefsListString(identifier) { list = [.. array.Select(record => record.Serialize()), .. unplaced] };
+        var stored = new PrefsListString(identifier) { list = [.. array.Select(record => record.Serialize())] };
         stored.Apply();
         stored.Release();
     }

@@ -5,16 +5,7 @@ public sealed class CharactersProgression(IEnumerable<string> characterIds)
 {
     private readonly List<CharacterProgression> characterLevels = [.. characterIds.Select(NewRecord)];
 
-    /// <summary>
-    /// Stored records of heroes that the catalogue does not have: they are written back after the others, so that the content
-    /// that knew them finds them again.
-    /// </summary>
-    private readonly List<string> unplaced = [];
-
     public CharacterProgression[] CharacterLevels => [.. characterLevels];
-
-    /// <summary>The stored records that name nothing in the catalogue, as they were read.</summary>
-    public IReadOnlyList<string> Unplaced => unplaced;
 
     private static AvatarCustomizationDatabase Catalogue => AvatarCustomizationDatabase.Instance;
 
@@ -37,23 +28,11 @@ public sealed class CharactersProgression(IEnumerable<string> characterIds)
     public void SetCharacterOutfit(string characterId, string outfitId) =>
         GetCharacterProgression(characterId)!.SetCharacterOutfit(outfitId);
 
-    /// <summary>
-    /// Applies one stored record. A hero that the catalogue does not have is kept as it was; the clothes that it no longer has
-    /// fall back to the hero's defaults.
-    /// </summary>
+    /// <summary>Applies one stored record. What the catalogue no longer has falls back to the hero's defaults.</summary>
     public void ApplySerializedData(string serialized)
     {
-        var id = CharacterProgression.RetrieveItemIdFromSerialized(serialized);
-        if (GetCharacterProgression(id) is not { } record)
-        {
-            if (id is not ("" or CharacterProgression.InvalidItemId))
-            {
-                Journal.Warning($"The stored hero {id} is not in the catalogue: it is kept as it is");
-                unplaced.Add(serialized);
-            }
-
+        if (GetCharacterProgression(CharacterProgression.RetrieveItemIdFromSerialized(serialized)) is not { } record)
             return;
-        }
 
         var defaults = NewRecord(record.characterId);
         record.Unserialize(serialized);

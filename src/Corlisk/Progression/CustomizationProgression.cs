@@ -7,19 +7,10 @@ public sealed class CustomizationProgression
 {
     private readonly List<ItemProgression> itemsProgression = [.. AvatarCustomizationDatabase.Instance.AllItems.Select(NewRecord)];
 
-    /// <summary>
-    /// Stored records of items that the catalogue does not have: they are written back after the others, so that the content
-    /// that knew them finds them again.
-    /// </summary>
-    private readonly List<string> unplaced = [];
-
     /// <summary>Saves hold these names, so the first keeps its misspelling.</summary>
     public enum ItemProgressionState { Avalaible, Locked }
 
     public ItemProgression[] Progression => [.. itemsProgression];
-
-    /// <summary>The stored records that name nothing in the catalogue, as they were read.</summary>
-    public IReadOnlyList<string> Unplaced => unplaced;
 
     public ItemProgression? GetItemProgression(string id)
     {
@@ -29,21 +20,12 @@ public sealed class CustomizationProgression
         return record;
     }
 
-    /// <summary>
-    /// Applies one stored record. An item that has become free since it was stored is not locked again, and one that the
-    /// catalogue does not have is kept as it was.
-    /// </summary>
+    /// <summary>Applies one stored record. An item that has become free since it was stored is not locked again.</summary>
     public void ApplySerializedData(string serialized)
     {
         var id = ItemProgression.RetrieveItemIdFromSerialized(serialized);
-        if (id is "" or ItemProgression.InvalidItemId)
+        if (id == ItemProgression.InvalidItemId || GetItemProgression(id) is not { } record)
             return;
-        if (itemsProgression.Find(item => item.ItemId == id) is not { } record)
-        {
-            Journal.Warning($"The stored item {id} is not in the catalogue: it is kept as it is");
-            unplaced.Add(serialized);
-            return;
-        }
 
         record.Unserialize(serialized);
         if (AvatarCustomizationDatabase.Instance.AllItems.First(item => item.id == id).price.type == PriceType.Free)

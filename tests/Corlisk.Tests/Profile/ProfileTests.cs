@@ -146,23 +146,6 @@ public sealed class ProfileTests
     });
 
     [Fact]
-    public void The_records_of_items_and_heroes_that_the_content_lacks_are_written_back_as_they_were() => Launch.Fresh(host =>
-    {
-        var player = host.LoadProfile(
-            (LevelProgressionId, 4),
-            (CustomizationProgressionId, "Derby:Avalaible:0|Fez:Avalaible:0|CH09_2:Locked:1|"),
-            (CharacterDataId, "CH09:4:CH09_1:Derby|CH02:2:CH02_1:Cloche|"));
-        player.CurrentCharactersProgression.AddLevel("CH02");
-        TriggerSaveAll();
-
-        Assert.True(player.CurrentCustomizationProgression.GetItemProgression("Fez")!.IsAvailable);
-        Assert.EndsWith("|Derby:Avalaible:0|CH09_2:Locked:1|", Preferences.GetString(CustomizationProgressionId));
-        Assert.Contains("CH02:3:CH02_1:Cloche|", Preferences.GetString(CharacterDataId));
-        Assert.EndsWith("|CH09:4:CH09_1:Derby|", Preferences.GetString(CharacterDataId));
-        Assert.Equal(3, host.Log.Count(entry => entry.Message.Contains("is not in the catalogue: it is kept as it is")));
-    });
-
-    [Fact]
     public void The_wallet_never_goes_below_zero_and_paying_saves_nothing() => Launch.Fresh(host =>
     {
         var player = host.LoadProfile((LevelProgressionId, 1), (DollarsKey, 100));
