@@ -129,16 +129,12 @@ public sealed partial class PlayerState
         foreach (var text in saved.serializedCharactersProgression)
             currentCharactersProgression.ApplySerializedData(text);
 
-        // A hero, as a weapon, is played only once bought: the menu equips no other.
         if (saved.currentCharacterSelection is { Length: > 0 } selection)
         {
-            currentCharacterId = currentCharactersProgression.GetCharacterProgression(selection) is { } hero && Owns(hero.characterId)
-                ? hero.characterId
-                : SaveManager.Drop(SaveManager.CharacterSelectionId, selection, startingCharacterId);
+            currentCharacterId = currentCharactersProgression.GetCharacterProgression(selection)?.characterId
+                ?? SaveManager.Drop(SaveManager.CharacterSelectionId, selection, startingCharacterId);
         }
     }
-
-    private bool Owns(string itemId) => currentCustomizationProgression.Progression.Any(item => item.ItemId == itemId && item.IsAvailable);
 
     /// <summary>
     /// The old level never lowers the hero's own: a save that came back from an older version still holds the levels that were

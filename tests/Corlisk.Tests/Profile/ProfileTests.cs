@@ -1,5 +1,4 @@
 using static Corlisk.Currencies.CurrencyType;
-using static Corlisk.CustomizationProgression;
 using static Corlisk.SaveManager;
 using static Corlisk.Tests.TestGame;
 
@@ -23,7 +22,6 @@ public sealed class ProfileTests
             player.CurrentWeaponProgression.AddWeaponLevel("Duchess");
             player.CurrentCustomizationProgression.GetItemProgression("Captain")!.DecreaseRemainingRewarded();
             player.CurrentCharactersProgression.AddLevel("CH02");
-            player.CurrentCustomizationProgression.GetItemProgression("CH02")!.SetProgressionState(ItemProgressionState.Avalaible);
             TriggerSave(SaveFlags.CustomizationProgression);
             player.SetCurrentCharacter("CH02");
             player.SetCurrentOutfit("CH02", "CH02_3");
@@ -112,7 +110,6 @@ public sealed class ProfileTests
     [InlineData("Bulldog", -7)]
     [InlineData(EquippedWeaponId, 3)]
     [InlineData(CharacterSelectionId, "CH99")]
-    [InlineData(CharacterSelectionId, "CH04")]
     [InlineData(CharacterDataId, 17)]
     [InlineData(CharacterDataId, "CH01:-2:Gone:Gone|")]
     [InlineData(CharacterDataId, "CH01:1:CH03_2:Fedora|")]
