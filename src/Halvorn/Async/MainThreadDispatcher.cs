@@ -53,25 +53,15 @@ public sealed class MainThreadDispatcher : SingletonBehaviour<MainThreadDispatch
 
     protected override void OnFixedStep() => ExecuteQueue(EExecutionTime.eFixedUpdate);
 
-    /// <summary>
-    /// Runs what was queued before this step; what that queues waits for the next, or an action that queues itself again would
-    /// hold the frame for ever. The queue is not held while an action runs, so that a worker that queues meanwhile goes on.
-    /// </summary>
     private void ExecuteQueue(EExecutionTime now)
     {
         if (now != executionTime)
             return;
 
-        int count;
         lock (executionQueue)
-            count = executionQueue.Count;
-
-        for (; count > 0; count--)
         {
-            Action? action;
-            lock (executionQueue)
-                executionQueue.TryDequeue(out action);
-            Journal.Guard(action);
+            while (executionQueue.TryDequeue(out var action))
+                action();
         }
     }
 }

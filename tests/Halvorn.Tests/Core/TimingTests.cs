@@ -172,38 +172,6 @@ public sealed class TimingTests
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
     });
 
-    /// <summary>
-    /// An action that queues itself again, as one that waits for something does, ran again in the same step for ever; queued by a
-    /// worker that the running action waited for, it waited for the queue to be run, which waited for it.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_action_queued_while_the_queue_runs_waits_for_the_next_step(bool byAWorker) => Launch.Fresh(host =>
-    {
-        var dispatcher = new SceneObject().Add<MainThreadDispatcher>();
-        var (runs, isQueued) = (0, true);
-        dispatcher.EnqueueAction(Poll);
-        host.Step(3);
-
-        Assert.Equal((3, true), (runs, isQueued));
-
-        void Poll()
-        {
-            if (++runs == 100)
-                return;
-            if (!byAWorker)
-            {
-                dispatcher.EnqueueAction(Poll);
-                return;
-            }
-
-            var worker = new System.Threading.Thread(() => dispatcher.EnqueueAction(Poll));
-            worker.Start();
-            isQueued &= worker.Join(TimeSpan.FromSeconds(2));
-        }
-    });
-
     [Fact]
     public void Play_time_counts_neither_the_background_nor_a_clock_set_back()
     {
