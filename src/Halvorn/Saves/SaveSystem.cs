@@ -18,7 +18,7 @@ public static class SaveSystem
     {
         if (IsPersistent<T>())
             Warn("Trying to save Persistent data through SaveData, use SavePersistent instead");
-        return WriteAfterAsyncSaves(PrepareWrite(data, saveName, useBackup));
+        return PrepareWrite(data, saveName, useBackup).Invoke();
     }
 
     /// <summary>Saves on a worker, which reads the record: leave it unchanged until then. Null while another such save runs.</summary>
@@ -26,8 +26,14 @@ public static class SaveSystem
         StartAsync(ref currentSaveDataOperation, () => data, saveName, useBackup, OnDataSaveAsync);
 
     /// <summary>Collects a record from the scene's <see cref="IPersistent"/> components and saves it.</summary>
-    public static DataOperation SavePersistent<T>(string saveName, int version, bool useBackup = true) where T : PersistentData, new() =>
-        WriteAfterAsyncSaves(PrepareWrite(CollectPersistentData<T>(version), saveName, useBackup));
+    public static DataOperation SavePersistent<T>(string saveName, int version, bool useBackup = true) where T : PersistentData, new()
+    {
+        if (!IsRunning(currentSavePersistentOperation))
+            return PrepareWrite(CollectPersistentData<T>(version), saveName, useBackup).Invoke();
+
+        Warn("There is already an operation running on SaveSystem, will save next call to SavePersistent()");
+        return DataOperation.Aborted;
+    }
 
     /// <summary>Collects now and writes on a worker. Null while another such save runs.</summary>
     public static AsyncOperation<DataOperation>? SavePersistentAsync<T>(string saveName, int version, bool useBackup = true)
@@ -123,16 +129,7 @@ public static class SaveSystem
         return () => new SerializedData(data).Serialize(path, backupPath) ? DataOperation.Success : DataOperation.Unknown;
     }
 
-    /// <summary>
-    /// Waits for the saves on their way, which need nothing of this thread, and then writes. Written at once, the record would be
-    /// replaced by the older one as the worker ends; given up, the state at a pause or a quit would be lost.
-    /// </summary>
-    private static DataOperation WriteAfterAsyncSaves(Func<DataOperation> write)
-    {
-        SettleAsyncSaves();
-        return write();
-    }
-
+    /// <summary>Waits for the saves on their way, which need nothing of this thread.</summary>
     private static void SettleAsyncSaves()
     {
         currentSaveDataOperation?.Settle();

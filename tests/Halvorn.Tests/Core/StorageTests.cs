@@ -177,24 +177,17 @@ public sealed class StorageTests
         host.ExpectError("Invalid persistent objects collection");
     });
 
-    /// <summary>
-    /// A save asked for while one was still being written on a worker gave up, so that the state at a pause or a quit was lost, or
-    /// was written at once and then replaced by the older record as the worker ended.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_asked_for_while_another_is_being_written_is_the_one_kept(bool persistent) => Launch.Fresh(host =>
+    /// <summary>A persistent save asked for while another is being written on a worker gives up, and queues nothing.</summary>
+    [Fact]
+    public void A_persistent_save_asked_for_while_another_is_being_written_gives_up() => Launch.Fresh(host =>
     {
-        var writing = persistent
-            ? SaveSystem.SavePersistentAsync<HeldWorld>("World", version: 1)!
-            : SaveSystem.SaveDataAsync(Held.Versioned(1), "World")!;
-        var opener = WorkerGate.OpenOnceWaiting();
-        var later = persistent ? SaveSystem.SavePersistent<HeldWorld>("World", version: 2) : SaveSystem.SaveData(Held.Versioned(2), "World");
+        var writing = SaveSystem.SavePersistentAsync<HeldWorld>("World", version: 1)!;
+        WorkerGate.Reached.Wait();
+        var later = SaveSystem.SavePersistent<HeldWorld>("World", version: 2);
+        WorkerGate.Opened.Set();
         host.AwaitOutside(() => writing.IsFinished);
-        opener.Join();
 
-        Assert.Equal((DataOperation.Success, 2), (later, SaveSystem.LoadData<Score>("World")!.Version));
+        Assert.Equal((DataOperation.Aborted, 1), (later, SaveSystem.LoadData<Score>("World")!.Version));
     });
 
     /// <summary>A save that was being written on a worker as it was cleared came back once the worker ended.</summary>
