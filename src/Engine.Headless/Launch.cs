@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Threading;
 
@@ -28,6 +29,9 @@ public static class Launch
 
     private static object? Run(Delegate body, string? data, int seed, DateTimeOffset? now)
     {
+        // A native program has no assemblies to load again, and no code to make for their copies.
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            throw new PlatformNotSupportedException("A native program cannot start a launch: it has no assemblies to load afresh.");
         if (AppContext.GetData(KeptPoolThreads) is not "-1")
             throw new InvalidOperationException($"A process that runs launches keeps every thread of its pool: set {KeptPoolThreads} to -1.");
 

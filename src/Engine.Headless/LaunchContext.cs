@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
@@ -5,6 +6,11 @@ using System.Runtime.Loader;
 namespace Engine.Headless;
 
 /// <summary>Loads the game's own assemblies anew, so that all their static state is fresh. Libraries stay shared.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Made only for a launch, which a native program refuses first.")]
+[UnconditionalSuppressMessage("Trimming", "IL2055", Justification = "Made only for a launch, which a native program refuses first.")]
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Made only for a launch, which a native program refuses first.")]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Made only for a launch, which a native program refuses first.")]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Made only for a launch, which a native program refuses first.")]
 internal sealed class LaunchContext(Assembly caller) : AssemblyLoadContext(isCollectible: true)
 {
     private static readonly string[] ownNames = ["Engine", "Lumora", "Halvorn", "Corlisk"];

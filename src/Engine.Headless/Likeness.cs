@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Headless;
@@ -28,6 +29,7 @@ public static class Likeness
         return differences;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeProgram.KeptWhole)]
     private static void CompareFields(object expected, object actual, string path, Dictionary<object, object> pairs, List<string> differences)
     {
         if (expected.GetType() != actual.GetType())

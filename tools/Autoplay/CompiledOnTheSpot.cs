@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
 using System.Threading;
 
 namespace Corlisk.Autoplay;
@@ -25,9 +27,27 @@ public static class CompiledOnTheSpot
         return reader.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
     }
 
+    /// <summary>
+    /// Exit code 1, with the reason, for a verb that starts launches in a native program: it has no assemblies to load afresh.
+    /// Null where they can be loaded.
+    /// </summary>
+    public static int? RefuseNative(string verb)
+    {
+        if (RuntimeFeature.IsDynamicCodeSupported)
+            return null;
+
+        Console.Error.WriteLine($"Autoplay: {verb} relaunches the game from fresh copies of its assemblies, which a native program does not have:"
+            + $" run it from the ordinary build, as dotnet run -c Release --project tools/Autoplay -- {verb}.");
+        return 1;
+    }
+
     /// <summary>The exit code of the same command, run again with no code compiled ahead; null when there is none already.</summary>
+    [UnconditionalSuppressMessage("SingleFile", "IL3000", Justification = "A native program, which has no assemblies' files, stops first.")]
     public static int? Rerun(string[] args)
     {
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            throw new PlatformNotSupportedException("A native program runs no launches.");
+
         if (Environment.GetEnvironmentVariable(Held) == "1")
             OnceGone(Console.OpenStandardInput(), () =>
             {

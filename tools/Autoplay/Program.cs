@@ -39,10 +39,10 @@ play.SetAction(options => InSession(options, session =>
 }));
 
 var tour = new Command("tour", "Picture every screen and kind of level.") { shots };
-tour.SetAction(options => CompiledOnTheSpot.Rerun(args) ?? Tour.Run(options.GetValue(shots) ?? "tour", options.GetValue(seed)).Print());
+tour.SetAction(options => CompiledOnTheSpot.RefuseNative("tour") ?? CompiledOnTheSpot.Rerun(args) ?? Tour.Run(options.GetValue(shots) ?? "tour", options.GetValue(seed)).Print());
 
 var monkey = new Command("monkey", "Press, drag, pause and relaunch at random, mixed with real play.") { frames, level };
-monkey.SetAction(options => CompiledOnTheSpot.Rerun(args) ?? OnData(options, folder =>
+monkey.SetAction(options => CompiledOnTheSpot.RefuseNative("monkey") ?? CompiledOnTheSpot.Rerun(args) ?? OnData(options, folder =>
     Monkey.Run(options.GetValue(frames), folder, options.GetValue(seed), options.GetValue(level))));
 
 var bench = new Command("bench", "Measure the start, the map and the busiest fight to its win, drawn at 540x960 with sound.") { level, all, street, shots };

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
@@ -34,6 +35,7 @@ public static partial class ContentCheck
             && (SoundField.IsMatch(member.Name) ? !SoundIds.Contains(id) : AnimationField.IsMatch(member.Name) && !CanPlay(component, id))
         select $"{component.Owner.Path}: {component.GetType().Name}.{member.Name} names '{id}', which does not exist";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeProgram.KeptWhole)]
     private static FieldInfo[] FieldsOf(Component component) => component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     private static bool CanPlay(Component component, string id) => FieldsOf(component).Select(member => member.GetValue(component))

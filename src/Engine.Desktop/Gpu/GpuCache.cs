@@ -1,9 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Engine.Desktop;
 
 /// <summary>The device's copies of engine objects: made on first use, and freed once their objects have been collected.</summary>
-internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create)
+internal sealed class GpuCache<TKey, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] TCopy>(Func<TKey, TCopy> create)
     where TKey : class
     where TCopy : class, IDisposable
 {

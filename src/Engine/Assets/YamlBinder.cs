@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -62,6 +63,7 @@ internal sealed class YamlBinder(string file)
         return value;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = NativeProgram.KeptWhole)]
     private static MemberInfo? MemberOf(Type type, string key) =>
         members.GetValue(type, static _ => new(StringComparer.Ordinal)).GetOrAdd(key, static (key, type) => type
             .GetMember(key, MemberTypes.Field | MemberTypes.Property, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
@@ -109,6 +111,8 @@ internal sealed class YamlBinder(string file)
             ? value
             : throw Error(node, $"'{text}' is no {type.Name}; use one of {string.Join(", ", Enum.GetNames(type))}.");
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = NativeProgram.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeProgram.KeptWhole)]
     private object ReadSequence(Type type, YamlSequenceNode node, Func<NullabilityInfo?>? declared)
     {
         if (type == typeof(Curve))
@@ -152,6 +156,8 @@ internal sealed class YamlBinder(string file)
     private Curve ReadCurve(YamlSequenceNode node) =>
         Curve.Smooth([.. ((Vector2[])ReadSequence(typeof(Vector2[]), node, null)).Select(point => (point.X, point.Y))]);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = NativeProgram.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = NativeProgram.KeptWhole)]
     private object ReadMapping(Type type, YamlMappingNode node, Func<NullabilityInfo?>? declared)
     {
         var entries = EntriesOf(node);
@@ -198,6 +204,7 @@ internal sealed class YamlBinder(string file)
             throw Error(unknown, $"'{unknown}' is unknown; use one of {string.Join(", ", names)}.");
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = NativeProgram.KeptWhole)]
     private IDictionary ReadDictionary(Type type, OrderedDictionary<YamlNode, YamlNode> entries, Func<NullabilityInfo?>? declared)
     {
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
@@ -231,6 +238,7 @@ internal sealed class YamlBinder(string file)
         return entries;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.KeptWhole)]
     private Type SubclassOf(Type type, YamlNode kind)
     {
         var name = kind.ToString();

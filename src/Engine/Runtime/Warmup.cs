@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
@@ -11,8 +12,17 @@ using Svg.Skia;
 namespace Engine;
 
 /// <summary>Compiles code on idle processors before it is needed, so that the start is short and no first shot or panel hitches.</summary>
+[UnconditionalSuppressMessage("SingleFile", "IL3000", Justification = NativeCompilesNothing)]
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeCompilesNothing)]
+[UnconditionalSuppressMessage("Trimming", "IL2055", Justification = NativeCompilesNothing)]
+[UnconditionalSuppressMessage("Trimming", "IL2060", Justification = NativeCompilesNothing)]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = NativeCompilesNothing)]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeCompilesNothing)]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeCompilesNothing)]
 public static class Warmup
 {
+    private const string NativeCompilesNothing = "A native program compiles nothing: the warm-up reads no code there.";
+
     /// <summary>With fewer, it would take more from the start than it gives.</summary>
     private const int LeastProcessors = 3;
 
@@ -49,6 +59,10 @@ public static class Warmup
             PhysicsRehearsal.Run();
             Compile([.. FirstUsedInAFight, .. firstUsedInAFight]);
         });
+
+        // A native program has neither headers to read nor a compiler.
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            return;
 
         // Reading the assemblies' headers is itself code to compile, which the game has no need to wait for.
         InBackground(() =>
@@ -135,6 +149,9 @@ public static class Warmup
     /// <summary>Compiles every method of the assembly, and the generic code that it can stand in for.</summary>
     internal static void Compile(Assembly assembly)
     {
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            return;
+
         var types = assembly.GetTypes();
         foreach (var type in types.Select(type => Guarded(() => Shared(type))).OfType<Type>().Concat(FieldTypes(types)))
         {
@@ -150,6 +167,10 @@ public static class Warmup
     /// </summary>
     internal static void Compile(Type[] types)
     {
+        // Code compiled ahead of time whole has nothing left to compile, and nothing to compile it with.
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+            return;
+
         foreach (var type in types.SelectMany(WithNested))
         {
             // A named type is compiled whole: a comparer's Equals is what a collection calls.

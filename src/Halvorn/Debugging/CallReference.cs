@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Diagnostics;
 
 namespace Halvorn;
@@ -12,6 +13,7 @@ public sealed class CallReference
 
     public CallReference(object? objectRef, string name) => (this.objectRef, objectName) = (objectRef, name);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.KeptWhole)]
     public CallReference(object? objectRef, StackFrame? frame)
     {
         this.objectRef = objectRef;

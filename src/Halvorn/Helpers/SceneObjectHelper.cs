@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Halvorn.Helper;
 
 /// <summary>Walks and searches object trees, and adds, removes and switches their components.</summary>
@@ -72,6 +74,7 @@ public static class SceneObjectHelper
         [.. obj.FindAllInChildren<T>(includeInactive)];
 
     /// <summary>Adds a component with the same authored fields as the source.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = NativeProgram.KeptWhole)]
     public static T CopyComponent<T>(this SceneObject destination, T source) where T : Component, new()
     {
         var copy = new T();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Halvorn.Pool;
@@ -89,6 +90,7 @@ public class SceneObjectPool : ISceneObjectPool<SceneObject>
 
     protected virtual void OnReleaseInstance(SceneObject instance) { }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeProgram.KeptWhole)]
     private void Send(SceneObject instance, InstanceEvents kind, string method)
     {
         if (!callSceneObjectEvents.HasFlag(kind))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -17,6 +18,8 @@ public sealed class SerializedData
     private readonly string serializedData = "";
     private readonly string source = "";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.JsonByReflection)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeProgram.JsonByReflection)]
     public SerializedData(SaveData saveData)
     {
         serializedData = JsonSerializer.Serialize(saveData, saveData.GetType(), json);
@@ -64,6 +67,8 @@ public sealed class SerializedData
     }
 
     /// <summary>The record, or null when the text is not one.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.JsonByReflection)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeProgram.JsonByReflection)]
     public T? Unserialize<T>() where T : SaveData
     {
         try

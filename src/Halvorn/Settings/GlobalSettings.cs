@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Halvorn.Settings;
 
 /// <summary>A settings asset that any code can reach. With no file named after <typeparamref name="T"/> it is an empty one.</summary>
@@ -25,6 +27,7 @@ public abstract class GlobalSettings<T> : Asset where T : GlobalSettings<T>, new
     }
 
     /// <summary>Reads a public field by name; it must be of exactly the type asked for.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = NativeProgram.KeptWhole)]
     public static TValue GetProperty<TValue>(string propName, TValue defaultValue)
     {
         var field = typeof(T).GetField(propName);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -20,7 +21,7 @@ public static class Assemblies
         .. AssemblyLoadContext.GetLoadContext(type.Assembly)!.Assemblies
             .Where(assembly => assembly == type.Assembly || Extends(assembly, type.Assembly))
             .OrderBy(assembly => assembly.FullName, StringComparer.Ordinal)
-            .SelectMany(assembly => declared.GetValue(assembly, read => [.. read.GetTypes().OrderBy(each => each.MetadataToken)]))
+            .SelectMany(assembly => declared.GetValue(assembly, InOrderOfDeclaration))
             .Where(each => each.IsSubclassOf(type)),
     ];
 
@@ -30,6 +31,8 @@ public static class Assemblies
     public static string GetVariableName<T>(Expression<Func<T>> expr) => (expr.Body as MemberExpression)?.Member.Name ?? "";
 
     /// <summary>One new object of each subclass that can be built without arguments.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = NativeProgram.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = NativeProgram.KeptWhole)]
     internal static T[] CreateAllSubclassOfType<T>(Type type) =>
     [
         .. RetrieveAllSubclassOfType(type)
@@ -37,9 +40,17 @@ public static class Assemblies
             .Select(each => (T)Activator.CreateInstance(each)!),
     ];
 
-    // The fakes of a test suite are no part of the program.
+    /// <summary>A native program keeps no tokens: there, an assembly's classes come in the order that its metadata gives.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.KeptWhole)]
+    private static Type[] InOrderOfDeclaration(Assembly assembly) =>
+        RuntimeFeature.IsDynamicCodeSupported ? [.. assembly.GetTypes().OrderBy(each => each.MetadataToken)] : assembly.GetTypes();
+
+    // The fakes of a test suite are no part of the program. A native program keeps no references between its assemblies: there,
+    // the libraries, all signed, are passed over, as none of them is built on the game's own.
     private static bool Extends(Assembly assembly, Assembly home) =>
         assembly.GetName().Name?.EndsWith(".Tests", StringComparison.Ordinal) == false
-        && references.GetValue(assembly, read => [.. read.GetReferencedAssemblies().Select(reference => reference.Name)])
-            .Contains(home.GetName().Name);
+        && (RuntimeFeature.IsDynamicCodeSupported
+            ? references.GetValue(assembly, read => [.. read.GetReferencedAssemblies().Select(reference => reference.Name)])
+                .Contains(home.GetName().Name)
+            : assembly.GetName().GetPublicKeyToken() is null or []);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Diagnostics;
 
 namespace Halvorn;
@@ -5,6 +6,7 @@ namespace Halvorn;
 /// <summary>Stack traces without the framework's plumbing.</summary>
 public static class ExceptionExtensions
 {
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.KeptWhole)]
     public static string GetStackTraceWithoutHiddenMethods(this Exception error) => string.Concat(
         new StackTrace(error, fNeedFileInfo: true).GetFrames()
             .Where(frame => frame.GetMethod()?.ShouldHideFromStackTrace() != true)

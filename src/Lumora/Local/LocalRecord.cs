@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -6,6 +7,7 @@ using System.Threading;
 namespace Lumora;
 
 /// <summary>What a stand-in would have sent, as JSON lines in the data folder. A full file replaces the one before it.</summary>
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeProgram.JsonByReflection)]
 public sealed class LocalRecord(string name)
 {
     public const int LargestFile = 256 * 1024;
@@ -45,6 +47,7 @@ public sealed class LocalRecord(string name)
     /// <summary>
     /// A line of the stand-ins' own shapes is written by code made at build, so that the first of a run costs no more than the rest.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.JsonByReflection)]
     internal static string Line(DateTime time, string name, object? data)
     {
         var entry = new Entry(time, name, data);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 
@@ -14,6 +15,8 @@ public sealed class CacheFile<T>(string fileName) where T : class
 
     public T? Data => data ??= Read();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.JsonByReflection)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeProgram.JsonByReflection)]
     public T? Read()
     {
         if (File.Exists(Path))
@@ -31,6 +34,8 @@ public sealed class CacheFile<T>(string fileName) where T : class
             SafeFile.Write(Path, Encoding.UTF8.GetBytes(JsonNodeHelpers.Placeholder().ToJsonString()));
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.JsonByReflection)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeProgram.JsonByReflection)]
     public void Update(T newData)
     {
         SafeFile.Write(Path, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(newData, options)));

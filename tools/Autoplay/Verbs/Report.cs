@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Corlisk.Autoplay;
@@ -9,6 +10,8 @@ public abstract record Report
     public int Errors { get; init; }
 
     /// <summary>Prints the report, and gives the exit code.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeProgram.JsonByReflection)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeProgram.JsonByReflection)]
     public int Print()
     {
         Console.WriteLine(JsonSerializer.Serialize(this, GetType(), JsonSerializerOptions.Web));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine;
@@ -7,6 +8,7 @@ internal sealed record BehaviourKind(int Order, Hook FrameHooks)
 {
     private static readonly Dictionary<Type, BehaviourKind> known = [];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = NativeProgram.KeptWhole)]
     public static BehaviourKind Of(Type type)
     {
         if (known.TryGetValue(type, out var kind))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Halvorn;
@@ -44,6 +45,7 @@ public sealed class AnimProperty
 
     public static string GetComponentVariable(string path) => Parse(path).Variable;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2057", Justification = NativeProgram.KeptWhole)]
     public static Type? GetType(string typename) => typename switch
     {
         "Transform" => typeof(Transform),
@@ -68,12 +70,15 @@ public sealed class AnimProperty
         : type == typeof(Color) ? DataType.Color
         : DataType.Invalid;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeProgram.KeptWhole)]
     public static DataType RetrieveTypeFromAttribute(string property) =>
         GetDataType(GetType(GetComponentType(property))?.GetProperty(GetComponentVariable(property), AnyCase)?.PropertyType);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeProgram.KeptWhole)]
     public static T? GetPropValue<T>(Component component, string propName) =>
         component.GetType().GetProperty(propName, AnyCase)?.GetValue(component) is T value ? value : default;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeProgram.KeptWhole)]
     public static void SetPropValue<T>(Component component, string propName, T value) =>
         component.GetType().GetProperty(propName, AnyCase)?.SetValue(component, value);
 
