@@ -77,15 +77,6 @@ public sealed class PlayerWeapon : Behaviour
     private ParticleSystem? lastSmokingEffect;
     private float lastSmokingEffectTiming;
     private float firingTimer;
-
-    /// <summary>
-    /// How long before its frame the last shot fell due, when fire was held: the next shot is owed that much sooner, so that frames,
-    /// whose ends seldom meet a shot's moment, slow no gun down. A gun that waited for the trigger owes nothing.
-    /// </summary>
-    private float firingCredit;
-
-    /// <summary>The frames counted since the next shot fell due: more than one means that it waited for the trigger.</summary>
-    private int readyFrames;
     private int currentAmmoCount;
 
     /// <summary>The flag says that the hero must go back into cover.</summary>
@@ -121,19 +112,17 @@ public sealed class PlayerWeapon : Behaviour
     /// <summary>Seconds that a reload takes this hero.</summary>
     public float ReloadTimer => reloadTimer / PlayerState.Instance.GetReloadFactor();
 
-    public bool CanFire => CurrentAmmoCount > 0 && !Reloading && firingTimer + firingCredit > FiringInterval;
+    public bool CanFire => CurrentAmmoCount > 0 && !Reloading && firingTimer > PlayerState.Instance.GetFiringInterval(weaponName);
 
     /// <summary>How hard shots push their victims, which the level's bonus raises.</summary>
     internal static float PushForce => PlayerState.Instance.CurrentBonus?.deathForce ?? DamageData.DefaultForce;
 
     private int MagSize => PlayerState.Instance.GetMagSize(weaponName);
 
-    private float FiringInterval => PlayerState.Instance.GetFiringInterval(weaponName);
-
     /// <summary>Called at every equip, a change of hands included, and restarts the fire clock.</summary>
     public void InitializeWeapon(ImpulseSource kick, BulletImpactEffect? impacts)
     {
-        (firingTimer, firingCredit, readyFrames) = (0, 0, 0);
+        firingTimer = 0;
         impulseSource = kick;
         bulletImpactEffect = impacts;
         haptics = Find<HapticsTrigger>();
@@ -152,11 +141,7 @@ public sealed class PlayerWeapon : Behaviour
     /// <summary>Fires at what the aim found, which may be nothing.</summary>
     public void FireWeapon(RaycastHitQuery hit)
     {
-        // One frame, as the aim may fire before or after this weapon has counted the frame; a frame longer than the interval
-        // still fires once.
-        var late = firingTimer + firingCredit - FiringInterval;
-        firingCredit = readyFrames <= 1 ? Math.Clamp(late, 0, FiringInterval) : 0;
-        (firingTimer, readyFrames) = (0, 0);
+        firingTimer = 0;
         var damage = Damage.BulletDamage(PlayerState.Instance.GetDamage(weaponName), this, weaponName);
         if (KillsLastOpponent(hit, damage))
             StartKillCamera(hit, damage);
@@ -183,7 +168,6 @@ public sealed class PlayerWeapon : Behaviour
     protected override void OnFrame()
     {
         firingTimer += Time.Delta;
-        readyFrames = firingTimer + firingCredit > FiringInterval ? readyFrames + 1 : 0;
         if (CurrentAmmoCount == 0 && !Reloading && firingTimer > PlayerAiming.ReloadDelay && !LevelInstance.IsPastPlaying)
             BeginReload(forceCover: true);
     }

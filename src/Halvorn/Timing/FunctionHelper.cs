@@ -3,6 +3,8 @@ namespace Halvorn.Helper;
 /// <summary>Builds routines that wait and then call a function. The caller starts them on a component of its own.</summary>
 public static partial class FunctionHelper
 {
+    private const float FrameTime = 1f / 60;
+
     public delegate void DelayedFunction();
 
     public delegate void DelayedFunction<in First>(First inParam);
@@ -25,14 +27,14 @@ public static partial class FunctionHelper
 
     public static IEnumerator<Wait> WaitForSecondsAndExecute(float secondsToWait, DelayedFunction function, EExecutionQueue queue = default)
     {
-        yield return Wait.Seconds(LessLastStep(secondsToWait, queue, MathF.Min(Frame, Time.LongestDelta) * Time.Scale));
+        yield return Wait.Seconds(LessLastStep(secondsToWait, queue));
         yield return Wait.For(StepAndCall(function, queue));
     }
 
     public static IEnumerator<Wait> WaitForRealtimeAndExecute(
         float secondsToWait, DelayedFunction function, EExecutionQueue queue = default)
     {
-        yield return Wait.RealSeconds(LessLastStep(secondsToWait, queue, Frame));
+        yield return Wait.RealSeconds(LessLastStep(secondsToWait, queue));
         yield return Wait.For(StepAndCall(function, queue));
     }
 
@@ -67,14 +69,9 @@ public static partial class FunctionHelper
         endCallback?.Invoke();
     }
 
-    /// <summary>
-    /// The real seconds of this frame, which a fixed step leaves alone, or of a frame at 60 Hz before the first. The step before a
-    /// call takes a frame of its own, taken to last as long as this one: a fixed sixtieth would call fifteen frames early at 1000 Hz.
-    /// </summary>
-    private static float Frame => Time.UnscaledDelta > 0 ? Time.UnscaledDelta : 1f / 60;
-
-    private static float LessLastStep(float seconds, EExecutionQueue queue, float frame) =>
-        queue == EExecutionQueue.eUpdate ? seconds - frame : seconds;
+    // The step before the call takes about a frame of its own.
+    private static float LessLastStep(float seconds, EExecutionQueue queue) =>
+        queue == EExecutionQueue.eUpdate ? seconds - FrameTime : seconds;
 
     private static IEnumerator<Wait> StepAndCall(DelayedFunction function, EExecutionQueue queue)
     {

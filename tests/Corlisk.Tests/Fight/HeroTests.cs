@@ -98,36 +98,6 @@ public sealed class HeroTests
         Assert.Equal(Magazine, Weapon.CurrentAmmoCount);
     });
 
-    /// <summary>Frame lengths in milliseconds, taken in turn, while the trigger is held on a target that does not die.</summary>
-    [Theory]
-    [InlineData(125f)]
-    [InlineData(66.7f)]
-    [InlineData(16.7f)]
-    [InlineData(6.94f)]
-    [InlineData(1f)]
-    [InlineData(1f, 90f)]
-    public void An_automatic_keeps_its_rate_of_fire_at_any_frame_rate(params float[] frameMs) => Launch.Fresh(host =>
-    {
-        host.FrameTime = frameMs[0] / 1000;
-        var fight = new Skirmish(host, Brawl, Automatic).Frozen();
-        Living[0].SetMaxHealth(1_000_000);
-        var shots = new List<double>();
-        PlayerWeapon.WeaponFire += _ => shots.Add(Time.PreciseElapsed);
-        fight.Raise();
-        fight.DragOnto(Living[0].Transform.Position + Vector3.Up);
-
-        for (var frame = 0; !Weapon.Reloading; frame++)
-        {
-            host.FrameTime = frameMs[frame % frameMs.Length] / 1000;
-            host.Step();
-        }
-
-        // Each shot leaves in the frame in which it is due, so the magazine as a whole is late by less than the longest frame.
-        var due = (shots.Count - 1) * TestGame.Player.GetFiringInterval(Weapon.WeaponName);
-        Assert.Equal(Magazine, shots.Count);
-        Assert.InRange(shots[^1] - shots[0], due - 1e-4, due + MathF.Min(frameMs.Max() / 1000, Time.LongestDelta));
-    });
-
     [Fact]
     public void The_aim_forgives_a_miss_by_its_ring_and_no_wider_one() => Launch.Fresh(host =>
     {

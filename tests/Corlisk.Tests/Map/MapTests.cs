@@ -199,38 +199,6 @@ public sealed class MapTests
         Assert.Equal(home, Viewer.CurrentLookAt);
     });
 
-    /// <summary>A steady drag, by a pointer that moves in every frame or, as a mouse under a fast screen does, in every few.</summary>
-    [Theory]
-    [InlineData(8, 1)]
-    [InlineData(60, 1)]
-    [InlineData(240, 2)]
-    [InlineData(1000, 8)]
-    public void The_map_glides_on_at_the_speed_of_the_drag_at_any_frame_rate(int rate, int framesPerMove) => Launch.Fresh(host =>
-    {
-        host.BootToMenu(level: 12);
-        var controls = Scenes.Find<MapCameraController>()!;
-        var (grip, pixelsASecond) = (Screen.Size / 2, new Vector2(-150, 0));
-        host.FrameTime = 1f / rate;
-        host.Pointer.Press(grip);
-        var (frame, halfway, halfwayTime) = (0, Vector2.Zero, 0.0);
-        for (var start = Time.PreciseUnscaledElapsed; Time.PreciseUnscaledElapsed - start < 0.4; frame++)
-        {
-            if (frame % framesPerMove == 0)
-                Input.FeedPointer(grip + pixelsASecond * (float)(Time.PreciseUnscaledElapsed + host.FrameTime - start));
-            host.Step();
-            if (halfwayTime == 0 && Time.PreciseUnscaledElapsed - start >= 0.2)
-                (halfway, halfwayTime) = (controls.GetFocusPosOnPlane(), Time.PreciseElapsed);
-        }
-
-        var released = controls.GetFocusPosOnPlane();
-        var speed = (released.X - halfway.X) / (float)(Time.PreciseElapsed - halfwayTime);
-        host.Pointer.Release();
-        host.Run(2);
-
-        var kept = Enumerable.Range(0, 1000).Average(i => 1 - Maths.Clamp01(controls.inertiaCurve.Evaluate((i + 0.5f) / 1000)));
-        Assert.Equal(speed * controls.inertiaDuration * kept, controls.GetFocusPosOnPlane().X - released.X, MathF.Abs(speed) * 0.02f);
-    });
-
     [Fact]
     public void The_map_stays_put_under_a_button_and_during_its_animation() => Launch.Fresh(host =>
     {

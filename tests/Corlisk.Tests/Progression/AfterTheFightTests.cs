@@ -45,27 +45,6 @@ public sealed class AfterTheFightTests
         Assert.Equal(
             [2, 2, 3, 4, 10, 10, 4, 2], new[] { -0.2f, 0.1f, 0.125f, 0.25f, 0.375f, 0.625f, 0.626f, 1 }.Select(Roulette.MultiplierAt));
 
-    /// <summary>Each move of the total bobbles it with a tick of sound: on a fast screen the count must not tick in every frame.</summary>
-    [Theory]
-    [InlineData(60)]
-    [InlineData(240)]
-    [InlineData(1000)]
-    public void The_count_of_the_winnings_ticks_alike_at_any_frame_rate(int rate) => Launch.Fresh(host =>
-    {
-        var ticks = 0;
-        AudioOutput.IsConnected = true;
-        AudioOutput.Started += (clip, _) => ticks += clip.Name == "Counter" ? 1 : 0;
-        Win(host, level: 3);
-        host.FrameTime = 1f / rate;
-        var panel = Scenes.Find<EndLevelPanel>()!;
-        host.RunUntil(() => panel.roulette.IsActive);
-
-        // Three rows, each counted up over the same time.
-        var most = 3 * (panel.levelStatsDisplay.countAnimationDuration * 60 + 2);
-        Assert.InRange(ticks, 3, most);
-        Assert.Equal((int)LevelMetaDatabase.Instance.MoneyPerLevel + 100, Number(panel.levelStatsDisplay.totalMoneyCount));
-    });
-
     [Fact]
     public void The_win_is_saved_at_once_and_the_roulette_pays_what_it_showed_only_for_a_watched_ad() => Launch.Fresh(host =>
     {

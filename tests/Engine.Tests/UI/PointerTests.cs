@@ -103,43 +103,6 @@ public sealed class PointerTests
         Assert.Equal(1, clicks);
     });
 
-    /// <summary>A steady drag, by a pointer that moves in every frame or, as a mouse under a fast screen does, in every few.</summary>
-    [Theory]
-    [InlineData(8, 1)]
-    [InlineData(60, 1)]
-    [InlineData(1000, 1)]
-    [InlineData(240, 2)]
-    [InlineData(1000, 8)]
-    public void A_list_glides_on_by_a_fifth_of_the_drags_speed_at_any_frame_rate(int rate, int framesPerMove) => Launch.Fresh(host =>
-    {
-        var view = Box(Root(), 600, 600);
-        var scroll = view.With(new ScrollView { Content = Box(view, 600, 30_000) });
-        scroll.VerticalPosition = 1;
-        host.FrameTime = 1f / rate;
-        host.Pointer.Press(middle);
-        var (frame, start, halfway, held) = (0, Time.PreciseUnscaledElapsed, (Y: 0f, At: 0.0), (Y: 0f, At: 0.0));
-        for (var isDown = true; isDown; frame++)
-        {
-            // Let go as it moves on, as a flick does.
-            isDown = Time.PreciseUnscaledElapsed + host.FrameTime - start < 0.6;
-            if (frame % framesPerMove == 0 || !isDown)
-                Input.FeedPointer(middle + new Vector2(0, 300 * (float)(Time.PreciseUnscaledElapsed + host.FrameTime - start)));
-            Input.FeedButton(isDown);
-            if (isDown)
-                held = (scroll.Content.AnchoredPosition.Y, Time.PreciseUnscaledElapsed);
-            if (halfway.At == 0 && Time.PreciseUnscaledElapsed - start >= 0.2)
-                halfway = held;
-            host.Step();
-        }
-
-        // The drag's speed in the list's units, and where the drag itself has taken it by the release.
-        var speed = (held.Y - halfway.Y) / (float)(held.At - halfway.At);
-        var released = held.Y + speed * (float)(Time.PreciseUnscaledElapsed - held.At);
-        host.Run(3);
-
-        Assert.Equal(released + speed / 5, scroll.Content.AnchoredPosition.Y, MathF.Abs(speed) * 0.03f);
-    });
-
     [Fact]
     public void Toggles_sliders_and_links_answer_the_pointer() => Launch.Fresh(host =>
     {

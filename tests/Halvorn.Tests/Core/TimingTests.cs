@@ -71,25 +71,6 @@ public sealed class TimingTests
         Assert.Equal(("now", expectedFrame), call);
     });
 
-    [Theory]
-    [InlineData(8, EExecutionQueue.eUpdate)]
-    [InlineData(60, EExecutionQueue.eUpdate)]
-    [InlineData(1000, EExecutionQueue.eUpdate)]
-    [InlineData(1000, EExecutionQueue.eEndOfFrame)]
-    public void A_timed_call_comes_in_the_frame_in_which_its_time_is_up_at_any_frame_rate(int rate, EExecutionQueue queue) =>
-        Launch.Fresh(host =>
-        {
-            host.FrameTime = 1f / rate;
-            host.Step();
-            var (start, calls) = ((Game: Time.PreciseElapsed, Real: Time.PreciseUnscaledElapsed), new List<double>());
-            Routines.Start(WaitForSecondsAndExecute(1.5f, () => calls.Add(Time.PreciseElapsed - start.Game), queue));
-            Routines.Start(WaitForRealtimeAndExecute(1.5f, () => calls.Add(Time.PreciseUnscaledElapsed - start.Real), queue));
-            host.Run(2);
-
-            Assert.All(calls, waited => Assert.InRange(waited, 1.5 - 1e-4, 1.5 + host.FrameTime + 1e-4));
-            Assert.Equal(2, calls.Count);
-        });
-
     [Fact]
     public void Only_real_time_waits_end_while_the_game_stands_still() => Launch.Fresh(host =>
     {

@@ -25,11 +25,10 @@ public sealed class BurstFireAttackInstance(float rateOfFire, int burstBulletCou
         {
             Recover(deltaTime);
         }
-        else if (Elapse(shootRecoveryTimer, deltaTime, out var past))
+        else if (shootRecoveryTimer.Update(deltaTime))
         {
             onShoot?.Invoke();
-            if (--currentBurstBullet == 0)
-                StartAfter(burstRecoveryTimer, past);
+            currentBurstBullet--;
         }
 
         return IsOver;
@@ -41,9 +40,8 @@ public sealed class BurstFireAttackInstance(float rateOfFire, int burstBulletCou
         {
             burstRemaining = 0;
         }
-        else if (Elapse(burstRecoveryTimer, deltaTime, out var past))
+        else if (burstRecoveryTimer.Update(deltaTime))
         {
-            StartAfter(shootRecoveryTimer, past);
             currentBurstBullet = burstBulletCount;
             burstRemaining--;
         }

@@ -11,7 +11,7 @@ public sealed class SingleFireAttackInstance(float rateOfFire, int attackCount) 
 
     public override bool Update(float deltaTime, Action? onShoot)
     {
-        if (!IsOver && Elapse(fireRecovery, deltaTime, out _))
+        if (!IsOver && fireRecovery.Update(deltaTime))
         {
             onShoot?.Invoke();
             attackCount--;

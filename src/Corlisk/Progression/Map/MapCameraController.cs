@@ -35,8 +35,8 @@ public sealed class MapCameraController : Behaviour
     public float minFocusY;
     public float maxFocusY;
 
-    /// <summary>The speed of the drag's last 83 ms, five frames at 60 Hz, which the glide goes on with.</summary>
-    private readonly DragSpeed dragSpeed = new(5 / 60f);
+    private readonly Vector3[] cacheVelocities = new Vector3[5];
+    private int cacheVelocityCounter;
     private MapPanel? mapPanel;
     private PanGesture pan = null!;
     private PinchGesture pinch = null!;
@@ -67,7 +67,7 @@ public sealed class MapCameraController : Behaviour
             : position;
 
     /// <summary>Forgets the drag's last speeds, so that no glide follows.</summary>
-    public void ResetSmoothedVelocity() => dragSpeed.Clear();
+    public void ResetSmoothedVelocity() => Array.Clear(cacheVelocities);
 
     protected override void OnWake()
     {
@@ -112,7 +112,7 @@ public sealed class MapCameraController : Behaviour
             return;
 
         if (pan.State == GestureState.Ended)
-            glide = StartRoutine(Glide(dragSpeed.Velocity));
+            glide = StartRoutine(Glide(GetSmoothedVelocity()));
         else if (ReachesMap(PointerRouter.PressedOn))
             Drag(pan.Delta);
     }
@@ -120,32 +120,22 @@ public sealed class MapCameraController : Behaviour
     private void Drag(Vector2 pixels)
     {
         var speed = float.Lerp(minPanSpeed, maxPanSpeed, Maths.InverseLerp(minCameraDistance, maxCameraDistance, GetDistanceToPlane()));
-        var move = mapTransform.TransformDirection((-speed * pixels / (widthPercent * Screen.Width)).WithZ());
-        dragSpeed.Add(move, Time.Delta);
-        Move(move);
+        var velocity = mapTransform.TransformDirection((-speed * pixels / (widthPercent * Screen.Width)).WithZ());
+        cacheVelocities[cacheVelocityCounter] = velocity;
+        cacheVelocityCounter = (cacheVelocityCounter + 1) % cacheVelocities.Length;
+        Move(velocity);
     }
 
-    /// <param name="velocity">A distance a second.</param>
+    private Vector3 GetSmoothedVelocity() => cacheVelocities.Aggregate(Vector3.Add) / cacheVelocities.Length;
+
+    /// <param name="velocity">A distance for each frame, as the drag's was.</param>
     private IEnumerator<Wait> Glide(Vector3 velocity)
     {
         for (var elapsed = 0f; elapsed < inertiaDuration && IsFree; elapsed += Time.Delta)
         {
-            Move(velocity * Kept(elapsed, MathF.Min(Time.Delta, inertiaDuration - elapsed)));
+            Move(velocity * (1 - Maths.Clamp01(inertiaCurve.Evaluate(elapsed / inertiaDuration))));
             yield return Wait.Frame;
         }
-    }
-
-    /// <summary>
-    /// The seconds of the drag's speed that a stretch of the glide keeps, its curve taken at a few points of the stretch: a long
-    /// frame read at its start alone would glide on at the speed of its start, and farther on a slow machine.
-    /// </summary>
-    private float Kept(float from, float seconds)
-    {
-        const int Samples = 4;
-        var kept = 0f;
-        for (var i = 0; i < Samples; i++)
-            kept += 1 - Maths.Clamp01(inertiaCurve.Evaluate((from + (i + 0.5f) * seconds / Samples) / inertiaDuration));
-        return kept * seconds / Samples;
     }
 
     private void Move(Vector3 step)

@@ -9,9 +9,6 @@ public sealed class ScrollView : PointerTarget, IDragHandler, IWheelHandler
     private const float WheelStep = 180;
     private const float RestSpeed = 4;
 
-    /// <summary>The speed of the drag's last 50 ms, which the glide starts with.</summary>
-    private readonly DragSpeed dragSpeed = new(0.05f);
-
     private Vector2 grip;
     private bool isDragging;
 
@@ -51,11 +48,7 @@ public sealed class ScrollView : PointerTarget, IDragHandler, IWheelHandler
         JumpTo(Scrolled + offset.XY - RectTransform.Rect.Center);
     }
 
-    void IDragHandler.OnDragStart(PointerEvent pointer)
-    {
-        dragSpeed.Clear();
-        isDragging = RectTransform.TryScreenToLocal(pointer.PressPosition, out grip);
-    }
+    void IDragHandler.OnDragStart(PointerEvent pointer) => isDragging = RectTransform.TryScreenToLocal(pointer.PressPosition, out grip);
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
@@ -65,8 +58,8 @@ public sealed class ScrollView : PointerTarget, IDragHandler, IWheelHandler
         var moved = local - grip;
         grip = local;
         ScrollTo(Scrolled - moved);
-        dragSpeed.Add((moved * Axis).WithZ(), Time.UnscaledDelta);
-        Velocity = dragSpeed.Velocity.XY;
+        if (Time.UnscaledDelta > 0)
+            Velocity = Vector2.Lerp(Velocity, moved * Axis / Time.UnscaledDelta, 0.4f);
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => isDragging = false;
@@ -78,10 +71,8 @@ public sealed class ScrollView : PointerTarget, IDragHandler, IWheelHandler
         if (isDragging)
             return;
 
-        // What the decaying speed covers over the frame, rather than the frame at its starting speed, which a long frame overshoots.
-        var kept = MathF.Exp(-Friction * Time.UnscaledDelta);
-        var stopped = !ScrollTo(Scrolled - Velocity * (1 - kept) / Friction) || Velocity.Length() < RestSpeed;
-        Velocity = stopped ? Vector2.Zero : Velocity * kept;
+        var stopped = !ScrollTo(Scrolled - Velocity * Time.UnscaledDelta) || Velocity.Length() < RestSpeed;
+        Velocity = stopped ? Vector2.Zero : Velocity * MathF.Exp(-Friction * Time.UnscaledDelta);
     }
 
     private void JumpTo(Vector2 scrolled)

@@ -7,12 +7,6 @@ public sealed class LevelStatsInterfaceDisplay : Behaviour
 {
     private const int MoneyPerHeadshot = 10;
 
-    /// <summary>
-    /// How often a second a count moves on. Each move of the total bobbles it with a tick of sound, so a count that moved in every
-    /// frame would tick as often as the screen draws.
-    /// </summary>
-    private const float StepsPerSecond = 60;
-
     public Label killCountText = null!;
     public Label killCountMoney = null!;
     public Label headshotCountText = null!;
@@ -91,7 +85,7 @@ public sealed class LevelStatsInterfaceDisplay : Behaviour
     {
         var (from, to) = (GlobalMoneyCounter, GlobalMoneyCounter * multiplier);
         GlobalMoneyCounter = to;
-        StartRoutine(Over.Seconds(duration, Stepped(duration, t => SetCount(Maths.CeilToInt(float.Lerp(from, to, t)), totalMoneyCount, moneyFormat))));
+        StartRoutine(Over.Seconds(duration, t => SetCount(Maths.CeilToInt(float.Lerp(from, to, t)), totalMoneyCount, moneyFormat)));
     }
 
     public void IncrementMoneyCounter(int value, int increment, Label label, string? format)
@@ -117,20 +111,13 @@ public sealed class LevelStatsInterfaceDisplay : Behaviour
     private IEnumerator<Wait> CountUp(Row row)
     {
         var counted = 0;
-        return Over.Seconds(countAnimationDuration, Stepped(countAnimationDuration, t =>
+        return Over.Seconds(countAnimationDuration, t =>
         {
             var money = Maths.RoundToInt(t * row.Money);
             SetCount(Maths.RoundToInt(t * row.Count), row.CountLabel, row.CountFormat);
             IncrementMoneyCounter(money, money - counted, row.MoneyLabel, moneyFormat);
             counted = money;
-        }));
-    }
-
-    /// <summary>Holds the share of a count's time at the start of its step; the last share, 1, is given as it is.</summary>
-    private static Action<float> Stepped(float duration, Action<float> step)
-    {
-        var steps = MathF.Max(1, MathF.Round(duration * StepsPerSecond));
-        return share => step(share < 1 ? MathF.Floor(share * steps + 1e-3f) / steps : 1);
+        });
     }
 
     private sealed record Row(string Animation, Label CountLabel, int Count, string CountFormat, Label MoneyLabel, int Money);
