@@ -105,7 +105,7 @@ public static class CityMaps
 
     private static RectTransform Names(District parts, CityDistrict district) => Column(0,
         Title("", 60).Sized(480, 72).As(out parts.textDisplay),
-        Row(10, Heading("", 34).WideAtMost(300).As(out district.subtitleDisplay), Heading("FAMILY", 34).Tinted(Palette.Brass)))
+        Row(10, Heading("", 34).WideAtMost(300).OneLine().As(out district.subtitleDisplay), Heading("FAMILY", 34).Tinted(Palette.Brass)))
         .Add(out MapCaption _);
 
     private static RectTransform[] Sights(CityPlan.Mark[] landmarks, Vector2[] squares, Vector2 origin)

@@ -25,7 +25,7 @@ public static class EndOfLevelScreens
         var ribbon = Ribbon("STREET CLEARED").Around(Anchor.Top, 0, -270).As(out Label title);
         title.RectTransform.Add(out panel.titleTypewriter);
         var district = Column(Space.L,
-            Heading("", 46).Tinted(Palette.Brass).WideAtMost(960).As<Label>(out panel.districtName),
+            Heading("", 46).Tinted(Palette.Brass).WideAtMost(960).OneLine().As<Label>(out panel.districtName),
             Widgets.Steps(out panel.districtProgressionBar)).Around(Anchor.Top, 0, -470);
         var roulette = MultiplierBar(out panel.roulette).Around(Anchor.Bottom, 0, 640);
         panel.rewardedButton = ClaimButton(panel).Around(Anchor.Bottom, 0, 395);

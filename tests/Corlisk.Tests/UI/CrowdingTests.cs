@@ -110,13 +110,16 @@ public sealed class CrowdingTests
     });
 
     /// <summary>
-    /// A hero's, a district's and the families' names from content, each a word longer than any room for it, on the screens
-    /// where the label takes its width from its text: each shrinks, or is cut short, within its room.
+    /// A hero's, a district's and the families' names from content, each a word longer than any room for it or broken into
+    /// lines, on the screens where the label takes its size from its text: each shrinks, or is cut short, within its one line.
     /// </summary>
     [Theory]
     [InlineData("settings/Catalogues/AvatarCustomizationDatabase.yaml", "characterName: The Kid,", "Crew", Long)]
+    [InlineData("settings/Catalogues/AvatarCustomizationDatabase.yaml", "characterName: The Kid,", "Crew", Broken)]
     [InlineData("settings/Cities/PortCalloway.yaml", "name: Rail Yards", "End of level", Long)]
+    [InlineData("settings/Cities/PortCalloway.yaml", "name: Rail Yards", "End of level", Broken)]
     [InlineData("settings/Catalogues/CityDatabase.yaml", "[Corvassi, Mendrano, Vargo, Tessaro, Dunleavy, Kovalik, Belmonte, Rourke]", "Map", Long)]
+    [InlineData("settings/Catalogues/CityDatabase.yaml", "[Corvassi, Mendrano, Vargo, Tessaro, Dunleavy, Kovalik, Belmonte, Rourke]", "Map", Broken)]
     public void A_name_from_content_longer_than_its_room_stays_in_it(string file, string sound, string screen, string name) =>
         Launch.Fresh(host =>
         {
@@ -137,10 +140,12 @@ public sealed class CrowdingTests
             var shown = OnScreen.Painted.Select(painted => painted.Graphic).OfType<Label>()
                 .Where(label => label.Text.Contains(name, StringComparison.OrdinalIgnoreCase)).ToList();
             Assert.NotEmpty(shown);
+            // No taller than a line, so that a name in lines moves nothing below it.
+            Assert.All(shown, label => Assert.InRange(label.RectTransform.Size.Y, 1, 1.5f * label.Style.Size * label.Style.LineHeight));
             AssertUncrowded(screen);
         });
 
-    private const string Long = "Supercalifragilisticexpialidociousnessandthensomemore";
+    private const string Long = "Supercalifragilisticexpialidociousnessandthensomemore", Broken = "Old Market\nand the\nDocks";
 
     private static Rect ScreenRect(RectTransform element, Rect local) =>
         Rect.FromCorners(element.LocalToScreen(local.Min), element.LocalToScreen(local.Max));

@@ -481,11 +481,18 @@ public sealed class PainterTests
                 .GetField("paints", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null);
     });
 
-    /// <summary>A name from a file may hold a tab, or end its lines in two characters: neither is drawn as a missing letter.</summary>
+    /// <summary>
+    /// A name from a file may hold a tab, end its lines in two characters, hold blanks and breaks of other scripts, or the unseen
+    /// marks of an emoji or of a script written from the right: none is drawn as a missing letter.
+    /// </summary>
     [Theory]
     [InlineData("Old\tMarket", "Old Market")]
     [InlineData("Old\r\nMarket\r\n", "Old\nMarket\n")]
     [InlineData("Vel\u0007vet\u0085 \u001b", "Velvet ")]
+    [InlineData("Old\u2028Market\u2029Docks", "Old\nMarket\nDocks")]
+    [InlineData("Rail\u3000Yards\u1680East", "Rail Yards East")]
+    [InlineData("\u2602\uFE0F \U0001F468\u200D\U0001F469 Vel\u200Cvet\u2060", "\u2602 \U0001F468\U0001F469 Velvet")]
+    [InlineData("\u202BVargo\u202C \u2067Tessaro\u2069", "Vargo Tessaro")]
     public void Control_characters_paint_as_the_blanks_and_breaks_that_the_typeface_has(string written, string drawn) =>
         Launch.Fresh(_ =>
         {

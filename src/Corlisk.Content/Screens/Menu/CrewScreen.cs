@@ -22,7 +22,7 @@ public static class CrewScreen
     {
         shell.Crew.Content.Add(out CharacterMenu menu);
         var view = Showroom.Build(shell.Crew, new Vector3(100, -500, 0), out var room).Sized(900, 1150).At(Anchor.Top, 0, -110);
-        var name = Title("", 84).WideAtMost(NameWidth).Aligned(Anchor.Left).At(Anchor.TopLeft, Space.L, -190).As(out menu.characterNameDisplay);
+        var name = Title("", 84).WideAtMost(NameWidth).OneLine().Aligned(Anchor.Left).At(Anchor.TopLeft, Space.L, -190).As(out menu.characterNameDisplay);
         var outfits = Outfits(menu);
         var desk = Desk(Row(Space.M, Stats(menu), Actions(menu)), Heroes(menu));
         shell.Crew.Content.With(Spotlight(330), view, name, outfits, Hats(menu), desk)
@@ -115,7 +115,7 @@ public static class CrewScreen
         var tile = new CharacterButton();
         var level = Shape(Shapes.Disc(Palette.Brass, Palette.Ink, 5), 54, 54).Around(Anchor.Right, -36, -18)
             .With(Heading("", 32).Stretched().As(out tile.rankText));
-        var name = Footer(Heading("", 32).WideAtMost(InFooter(HeroTileWidth)).As(out tile.nameText));
+        var name = Footer(Heading("", 32).WideAtMost(InFooter(HeroTileWidth)).OneLine().As(out tile.nameText));
         var price = Footer(Price(32, out tile.priceText, out tile.currencyIcon));
         BuildTile(tile, new Vector2(HeroTileWidth, 220), 164, name, level, price, UpgradeArrow().As(out tile.upgradeAvalaibleArrow));
         tile.lockedState = [.. tile.lockedState, price.Owner];
@@ -126,7 +126,7 @@ public static class CrewScreen
     private static HatButton BuildHatTile()
     {
         var tile = new HatButton();
-        var owner = Footer(Heading("", 28).WideAtMost(InFooter(TileWidth)).As(out tile.blockingCharacterText)).As(out tile.skinLocked);
+        var owner = Footer(Heading("", 28).WideAtMost(InFooter(TileWidth)).OneLine().As(out tile.blockingCharacterText)).As(out tile.skinLocked);
         return BuildClothingTile(tile, owner);
     }
 

@@ -41,6 +41,13 @@ public static class Placing
             return element;
         }
 
+        /// <summary>Fixes a label's height to one line of its lettering: a text that breaks into more lines shrinks to fit it.</summary>
+        public RectTransform OneLine()
+        {
+            var style = element.Get<Label>().Style;
+            return element.Tall(style.Size * style.LineHeight);
+        }
+
         public RectTransform Tall(float height)
         {
             element.Find<Label>()?.HugsHeight = false;

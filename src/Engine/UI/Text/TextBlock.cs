@@ -25,10 +25,13 @@ internal sealed class TextBlock : IDisposable
     /// Marks that cultures of the Arabic script write in numbers and that the typeface lacks: the percent sign, the decimal and
     /// group marks, and the unseen marks of direction that come before a minus. Each was drawn as the typeface's sign of a
     /// missing letter, so that 1.5 showed as 1, that sign and 5. So were a tab, which is laid out as a space, and the other
-    /// control characters but the line break, such as the carriage return of a line that ends in two.
+    /// control characters but the line break, such as the carriage return of a line that ends in two. So were the blanks that
+    /// it lacks, laid out as a space or a break, and the unseen marks that join letters or set their direction or the look of
+    /// the letter before them, as those of an emoji typed on a phone.
     /// </summary>
     private static readonly SearchValues<char> Undrawable = SearchValues.Create(
-        "\u066A\u066B\u066C\u061C\u200E\u200F"
+        "\u066A\u066B\u066C\u061C\u200E\u200F\u200C\u200D\u2060\u202A\u202B\u202C\u202D\u202E\u2066\u2067\u2068\u2069"
+        + "\u1680\u3000\u2028\u2029\uFE00\uFE01\uFE02\uFE03\uFE04\uFE05\uFE06\uFE07\uFE08\uFE09\uFE0A\uFE0B\uFE0C\uFE0D\uFE0E\uFE0F"
         + string.Concat(Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(letter => char.IsControl(letter) && letter != '\n')));
 
     private readonly List<(TextSpan Span, int Line, float X, float Width)> words = [];
@@ -91,7 +94,15 @@ internal sealed class TextBlock : IDisposable
         var drawn = new StringBuilder(text.Length);
         foreach (var letter in text)
         {
-            var stand = letter switch { '\u066A' => '%', '\u066B' => '.', '\u066C' => ',', '\t' => ' ', _ => letter };
+            var stand = letter switch
+            {
+                '\u066A' => '%',
+                '\u066B' => '.',
+                '\u066C' => ',',
+                '\t' or '\u1680' or '\u3000' => ' ',
+                '\u2028' or '\u2029' => '\n',
+                _ => letter,
+            };
             if (!Undrawable.Contains(stand))
                 drawn.Append(stand);
         }
