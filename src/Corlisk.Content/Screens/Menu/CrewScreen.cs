@@ -141,10 +141,10 @@ public static class CrewScreen
         return tile;
     }
 
-    /// <summary>A strip along the foot of a tile of any width.</summary>
     /// <summary>The width of a text alone in the strip at the foot of a tile of a width.</summary>
     private static float InFooter(float tileWidth) => tileWidth - 2 * (FooterMargin + Space.XS);
 
+    /// <summary>A strip along the foot of a tile of any width.</summary>
     private static RectTransform Footer(params RectTransform[] children)
     {
         var strip = Row(Space.XS, children).On(Shapes.Box(Palette.Night, 20)).Stretched(FooterMargin);
