@@ -76,7 +76,7 @@ public sealed class PackageTests
     {
         using var server = Serve(host, Fault.Dripping);
         ResourceManager.ResourceDownloadOperation? download = null;
-        GameManager.OnDownloadStarted += started => download = started;
+        GameManager.OnDownloadStarted += started => download ??= started;
         Flow.LoadLevel(B1);
 
         var seconds = 0;
