@@ -85,7 +85,11 @@ public sealed class PackageDownload : PackageHandle
     {
         using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stop.Token);
         if (!response.IsSuccessStatusCode)
-            throw new HttpRequestException($"{address} answered {(int)response.StatusCode} {response.ReasonPhrase}.", null, response.StatusCode);
+        {
+            // The last of its redirects, if it had any.
+            var answering = response.RequestMessage?.RequestUri ?? address;
+            throw new HttpRequestException($"{answering} answered {(int)response.StatusCode} {response.ReasonPhrase}.", null, response.StatusCode);
+        }
 
         await using var body = await response.Content.ReadAsStreamAsync(stop.Token);
         await using var file = File.Create(path);

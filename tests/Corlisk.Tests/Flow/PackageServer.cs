@@ -25,7 +25,7 @@ public sealed class PackageServer : IDisposable
         Task.Run(Listen);
     }
 
-    public enum Fault { None, Missing, Truncated, Tampered, Overlong, Dropped, Stalled, Dripping }
+    public enum Fault { None, Missing, Moved, Truncated, Tampered, Overlong, Dropped, Stalled, Dripping }
 
     public Fault Mood { get; set; }
 
@@ -51,7 +51,8 @@ public sealed class PackageServer : IDisposable
         using var connection = client;
         var stream = client.GetStream();
         var reader = new StreamReader(stream);
-        Requests.Enqueue((await reader.ReadLineAsync())!.Split(' ')[1]);
+        var target = (await reader.ReadLineAsync())!.Split(' ')[1];
+        Requests.Enqueue(target);
         while (await reader.ReadLineAsync() is { Length: > 0 })
             continue;
 
@@ -62,7 +63,12 @@ public sealed class PackageServer : IDisposable
             Fault.Overlong => [.. package, .. package],
             _ => package,
         };
-        var status = fault == Fault.Missing ? "404 Not Found" : "200 OK";
+        var status = fault switch
+        {
+            Fault.Moved when !target.StartsWith("/moved/") => $"301 Moved Permanently\r\nLocation: /moved{target}",
+            Fault.Missing or Fault.Moved => "404 Not Found",
+            _ => "200 OK",
+        };
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         if (fault == Fault.Dripping)

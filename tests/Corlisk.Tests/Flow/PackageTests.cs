@@ -16,6 +16,7 @@ public sealed class PackageTests
 
     [Theory]
     [InlineData(Fault.Missing, "/levels/Level_B1.yaml answered 404 Not Found.")]
+    [InlineData(Fault.Moved, "/moved/levels/Level_B1.yaml answered 404 Not Found.")]
     [InlineData(Fault.Truncated, "Level_B1.yaml is not the file that the catalogue describes.")]
     [InlineData(Fault.Tampered, "Level_B1.yaml is not the file that the catalogue describes.")]
     [InlineData(Fault.Overlong, "Level_B1.yaml is not the file that the catalogue describes.")]
@@ -76,7 +77,7 @@ public sealed class PackageTests
     {
         using var server = Serve(host, Fault.Dripping);
         ResourceManager.ResourceDownloadOperation? download = null;
-        GameManager.OnDownloadStarted += started => download = started;
+        GameManager.OnDownloadStarted += started => download ??= started;
         Flow.LoadLevel(B1);
 
         var seconds = 0;
