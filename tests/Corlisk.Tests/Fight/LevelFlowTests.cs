@@ -152,16 +152,10 @@ public sealed class LevelFlowTests
     [InlineData(Key.P)]
     public void The_keys_that_play_a_step_do_nothing_once_the_last_kill_has_decided_the_fight(Key key) => Launch.Fresh(host =>
     {
-        var fight = new Skirmish(host, Duel, Automatic).Frozen();
+        FightToTheLastKill(host);
         App.Host.IsDev = true;
         var started = 0;
         LevelSequencer.OnLevelSequenceStart += _ => started++;
-        var victim = Living[0];
-        host.Pointer.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 90));
-        fight.Raise();
-        host.RunUntil(() => Hero.Get<PlayerSpotted>().Spotted);
-        fight.DragOnto(Head(victim));
-        host.RunUntil(() => Level.CurrentState == SlowMotion, seconds: 3);
 
         host.Tap(key);
         host.RunUntil(() => Level.CurrentState == Finished, seconds: 10);
@@ -173,13 +167,7 @@ public sealed class LevelFlowTests
     [Fact]
     public void The_last_kill_flies_in_slow_motion_and_no_bullet_can_lose_the_level_meanwhile() => Launch.Fresh(host =>
     {
-        var fight = new Skirmish(host, Duel, Automatic).Frozen();
-        var victim = Living[0];
-        host.Pointer.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 90));
-        fight.Raise();
-        host.RunUntil(() => Hero.Get<PlayerSpotted>().Spotted);
-        fight.DragOnto(Head(victim));
-        host.RunUntil(() => Level.CurrentState == SlowMotion, seconds: 3);
+        var victim = FightToTheLastKill(host);
 
         FireAtHero(10_000);
         host.Run(2);
@@ -242,4 +230,17 @@ public sealed class LevelFlowTests
         host.Click("REVIVE");
         Assert.Same(Hero.CurrentEncounter!.coverCamera, CameraManager.Instance.GetActiveCamera());
     });
+
+    /// <summary>Starts a duel and shoots its only opponent in the head from cover: the level is then in the last kill's slow motion.</summary>
+    private static AgentCharacter FightToTheLastKill(HeadlessHost host)
+    {
+        var fight = new Skirmish(host, Duel, Automatic).Frozen();
+        var victim = Living[0];
+        host.Pointer.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 90));
+        fight.Raise();
+        host.RunUntil(() => Hero.Get<PlayerSpotted>().Spotted);
+        fight.DragOnto(Head(victim));
+        host.RunUntil(() => Level.CurrentState == SlowMotion, seconds: 3);
+        return victim;
+    }
 }
