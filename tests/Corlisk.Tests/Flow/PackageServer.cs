@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using System.Threading;
 
 namespace Corlisk.Tests;
 
@@ -13,6 +14,7 @@ public sealed class PackageServer : IDisposable
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly TaskCompletionSource resumed = new();
+    private readonly SemaphoreSlim drops = new(0);
 
     /// <summary>Points the game's package system at this server, with a catalogue of the given levels.</summary>
     public PackageServer(params string[] levels)
@@ -33,6 +35,9 @@ public sealed class PackageServer : IDisposable
 
     /// <summary>Lets stalled answers, which stop halfway, go on.</summary>
     public void Resume() => resumed.TrySetResult();
+
+    /// <summary>Lets a dripping answer send one more byte: so many bytes come in a test's time as it lets through, however busy the machine.</summary>
+    public void Drip() => drops.Release();
 
     public void Dispose()
     {
@@ -73,11 +78,12 @@ public sealed class PackageServer : IDisposable
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         if (fault == Fault.Dripping)
         {
-            // A byte at a time, until the client or the test gives up.
-            for (var sent = 0; sent < body.Length && !resumed.Task.IsCompleted; sent++)
+            // A byte at a time, as the test lets them through, until the client or the test gives up.
+            for (var sent = 0; sent < body.Length; sent++)
             {
+                if (await Task.WhenAny(drops.WaitAsync(), resumed.Task) == resumed.Task)
+                    break;
                 await stream.WriteAsync(body.AsMemory(sent, 1));
-                await Task.Delay(5);
             }
 
             return;

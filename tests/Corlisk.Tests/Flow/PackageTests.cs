@@ -71,7 +71,7 @@ public sealed class PackageTests
         Assert.Contains("No byte of Level_B1.yaml came for 20 s", Warnings(host));
     });
 
-    /// <summary>Each byte comes well within the silence, so only the download's whole time can end it.</summary>
+    /// <summary>A byte comes every 5 s, well within the silence, so only the download's whole time can end it.</summary>
     [Fact]
     public void A_server_that_sends_a_byte_now_and_then_fails_within_the_time_that_the_size_allows() => Launch.Fresh(host =>
     {
@@ -83,6 +83,7 @@ public sealed class PackageTests
         var seconds = 0;
         for (long seen = 0; !PopupWindow.Instance.IsDisplayingPopup && seconds < 300; seconds += 5)
         {
+            server.Drip();
             host.AwaitOutside(() => download?.Handle?.DownloadedBytes > seen || PopupWindow.Instance.IsDisplayingPopup);
             seen = download?.Handle?.DownloadedBytes ?? seen;
             host.Clock.Advance(TimeSpan.FromSeconds(5));

@@ -51,16 +51,17 @@ public static class RealProgram
             var said = process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
             _ = process.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
             using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+            var during = meanwhile?.Invoke(process) ?? Task.CompletedTask;
             try
             {
-                if (meanwhile is not null)
-                    await meanwhile(process).WaitAsync(limit.Token);
+                await during.WaitAsync(limit.Token);
                 await process.WaitForExitAsync(limit.Token);
             }
             catch (OperationCanceledException)
             {
                 process.Kill(entireProcessTree: true);
-                Assert.Fail("The program went on for a minute: it hung.");
+                var stage = during.IsCompleted ? "after what was done to it" : "before what was to be done to it could be";
+                Assert.Fail($"The program went on for a minute, {stage}: it hung. It wrote:\n{await said}");
             }
 
             var lines = (await said).Split('\n', StringSplitOptions.RemoveEmptyEntries);
