@@ -10,6 +10,10 @@ internal static class DataFolderLock
     /// <exception cref="StartupException">The folder cannot be made, or another game holds it.</exception>
     public static IDisposable? Claim(string folder)
     {
+        // An empty name, as a command line can give, names no folder at all rather than the one the game runs in.
+        if (folder.Length == 0)
+            throw new StartupException("The data folder has no name.");
+
         try
         {
             Directory.CreateDirectory(folder);

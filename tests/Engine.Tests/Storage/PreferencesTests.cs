@@ -328,6 +328,13 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_with_no_name_stops_the_game_with_a_reason()
+    {
+        var refused = Record.Exception(() => Launch.Fresh(_ => { }, ""));
+        Assert.Equal((nameof(StartupException), "The data folder has no name."), (refused?.GetType().Name, refused?.Message));
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_is_refused()
     {
         using var firstGame = DataFolderLock.Claim(data);
