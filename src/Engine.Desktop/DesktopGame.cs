@@ -42,13 +42,17 @@ public static class DesktopGame
         {
             return Tell($"{title} cannot start.", exception, host);
         }
+        catch (Exception exception) when (StartupException.OfMissingLibrary(exception) is { } missing)
+        {
+            return Tell($"{title} cannot start.", missing, host);
+        }
     }
 
     private static int Tell(string outcome, Exception reason, Host host)
     {
         Journal.Print(Console.Error, $"{outcome} {reason.Message}");
         if (host.IsDev)
-            Journal.Print(Console.Error, reason.StackTrace ?? "");
+            Journal.Print(Console.Error, reason.StackTrace ?? reason.InnerException?.StackTrace ?? "");
         return 1;
     }
 }

@@ -98,8 +98,22 @@ public static class Warmup
         .. typeof(Track).GetNestedTypes(BindingFlags.NonPublic), typeof(PoseMixer), typeof(Camera), typeof(CameraBrain), typeof(VirtualCamera),
         typeof(AudioSource)];
 
+    /// <remarks>
+    /// A native library that is missing fails the warm-up's first call into it, and the game's own first call just as well: that
+    /// one tells the player, where the warm-up's would end the process without a word.
+    /// </remarks>
     private static void InBackground(ThreadStart work) =>
-        new Thread(work) { Name = nameof(Warmup), IsBackground = true }.Start();
+        new Thread(() =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception exception) when (StartupException.OfMissingLibrary(exception) is not null)
+            {
+            }
+        })
+        { Name = nameof(Warmup), IsBackground = true }.Start();
 
     /// <summary>The icons' library is large and little of it is used, so it is warmed by use.</summary>
     private static void ReadADrawing() => SKSvg.CreateFromSvg(
