@@ -22,6 +22,9 @@ internal sealed class PreferenceFile(string folder)
     private readonly string backupPath = Path.Combine(folder, "preferences.backup.json");
     private readonly List<string> damaged = [];
 
+    /// <summary>The bytes of the last write, kept for the next: a save in the midst of play would otherwise grow them anew.</summary>
+    private readonly ArrayBufferWriter<byte> encoded = new();
+
     /// <summary>Whether the main file holds nothing that it could not give: only then may it become the backup.</summary>
     private bool isMainWhole;
 
@@ -111,10 +114,10 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
+    private ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(buffer, new() { Indented = true });
+        encoded.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(encoded, new() { Indented = true });
         json.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
@@ -137,7 +140,7 @@ internal sealed class PreferenceFile(string folder)
 
         json.WriteEndObject();
         json.Flush();
-        return buffer.WrittenSpan;
+        return encoded.WrittenSpan;
     }
 
     /// <exception cref="InvalidOperationException">A text that is not valid UTF-8, or holds half of a surrogate pair.</exception>
