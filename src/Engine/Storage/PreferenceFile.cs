@@ -25,6 +25,9 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>The bytes of the last write, kept for the next: a save in the midst of play would otherwise grow them anew.</summary>
     private readonly ArrayBufferWriter<byte> encoded = new();
 
+    /// <summary>The values in the order of their keys, written from a list kept from one write to the next as the bytes are.</summary>
+    private readonly List<KeyValuePair<string, object>> ordered = [];
+
     /// <summary>Whether the main file holds nothing that it could not give: only then may it become the backup.</summary>
     private bool isMainWhole;
 
@@ -119,7 +122,10 @@ internal sealed class PreferenceFile(string folder)
         encoded.ResetWrittenCount();
         using var json = new Utf8JsonWriter(encoded, new() { Indented = true });
         json.WriteStartObject();
-        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        ordered.Clear();
+        ordered.AddRange(values);
+        ordered.Sort(static (one, other) => string.CompareOrdinal(one.Key, other.Key));
+        foreach (var (key, value) in ordered)
         {
             switch (value)
             {
@@ -140,6 +146,7 @@ internal sealed class PreferenceFile(string folder)
 
         json.WriteEndObject();
         json.Flush();
+        ordered.Clear();
         return encoded.WrittenSpan;
     }
 

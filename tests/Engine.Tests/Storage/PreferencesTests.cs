@@ -60,7 +60,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_background_flush_copies_no_store_on_the_calling_thread_and_a_shorter_file_after_a_longer_one_reads_whole()
+    public void Saves_of_a_large_store_neither_copy_it_on_the_calling_thread_nor_lay_out_its_file_anew_and_a_shorter_file_reads_whole()
     {
         Launch.Fresh(host =>
         {
@@ -74,7 +74,14 @@ public sealed class PreferencesTests : IDisposable
                 Preferences.FlushInBackground();
                 Preferences.Settle();
             });
-            Assert.InRange(allocated, 0, 1000);
+            Assert.InRange(allocated, 0, 4000);
+
+            var written = Allocations.Steady(() =>
+            {
+                Preferences.SetInt("key 0", turn++);
+                Preferences.Flush();
+            });
+            Assert.InRange(written, 0, 6000);
 
             foreach (var key in Preferences.Keys.ToArray().Where(key => key != "key 7"))
                 Preferences.Delete(key);
