@@ -12,6 +12,12 @@ internal sealed class VisibleSet
     /// <summary>A mesh is drawn coarse once its finest detail would then cover fewer pixels than this.</summary>
     private const float CoarsePixels = 4.2f;
 
+    /// <summary>
+    /// The entries' own order, handed to each sort: sorting by the default order makes a delegate at every call where the runtime
+    /// has no sorter of its own for the type, as in the program compiled ahead of time.
+    /// </summary>
+    private static readonly Comparison<Entry> inOrder = static (one, other) => one.CompareTo(other);
+
     private readonly List<Entry> opaque = [];
     private readonly List<Entry> blended = [];
 
@@ -58,7 +64,7 @@ internal sealed class VisibleSet
                 Add(meshRenderer, box, viewpoint.Position, zoom);
         }
 
-        blended.Sort();
+        blended.Sort(inOrder);
     }
 
     /// <summary>
@@ -84,7 +90,7 @@ internal sealed class VisibleSet
         foreach (ref var entry in entries)
             entry = entry with { Lead = nearestOf[(int)entry.Variant] };
 
-        entries.Sort();
+        entries.Sort(inOrder);
     }
 
     private void Add(MeshRenderer renderer, in Bounds box, Vector3 eye, float zoom)

@@ -91,6 +91,13 @@ internal sealed class PoseMixer(Transform root)
         if (slotsOfTracks.TryGetValue((clip, layer, mirrored), out var indices))
             return indices;
 
+        // The first clip most often moves all that the mixer ever will: room for its channels at once, rather than by steps.
+        if (slots.Count == 0)
+        {
+            slots.EnsureCapacity(clip.Tracks.Count);
+            slotOfChannel.EnsureCapacity(clip.Tracks.Count);
+        }
+
         indices = new int[clip.Tracks.Count];
         for (var i = 0; i < indices.Length; i++)
         {

@@ -22,6 +22,12 @@ internal sealed class PreferenceFile(string folder)
     private readonly string backupPath = Path.Combine(folder, "preferences.backup.json");
     private readonly List<string> damaged = [];
 
+    /// <summary>The bytes of the last write, kept for the next: a save in the midst of play would otherwise grow them anew.</summary>
+    private readonly ArrayBufferWriter<byte> encoded = new();
+
+    /// <summary>The values in the order of their keys, written from a list kept from one write to the next as the bytes are.</summary>
+    private readonly List<KeyValuePair<string, object>> ordered = [];
+
     /// <summary>Whether the main file holds nothing that it could not give: only then may it become the backup.</summary>
     private bool isMainWhole;
 
@@ -111,12 +117,15 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private static ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
+    private ReadOnlySpan<byte> Encode(Dictionary<string, object> values)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(buffer, new() { Indented = true });
+        encoded.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(encoded, new() { Indented = true });
         json.WriteStartObject();
-        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        ordered.Clear();
+        ordered.AddRange(values);
+        ordered.Sort(static (one, other) => string.CompareOrdinal(one.Key, other.Key));
+        foreach (var (key, value) in ordered)
         {
             switch (value)
             {
@@ -137,7 +146,8 @@ internal sealed class PreferenceFile(string folder)
 
         json.WriteEndObject();
         json.Flush();
-        return buffer.WrittenSpan;
+        ordered.Clear();
+        return encoded.WrittenSpan;
     }
 
     /// <exception cref="InvalidOperationException">A text that is not valid UTF-8, or holds half of a surrogate pair.</exception>

@@ -15,6 +15,10 @@ public static class Preferences
 
     /// <summary>What the backup held as the store was read.</summary>
     private static Dictionary<string, object> kept = [];
+
+    /// <summary>The copy of the values that a write in the background takes, filled anew for each.</summary>
+    private static readonly Dictionary<string, object> snapshot = [];
+
     private static PreferenceFile? file;
     private static bool hasChanges;
     private static int openBatches;
@@ -115,7 +119,11 @@ public static class Preferences
         if (!writing.IsCompleted || !IsWriteDue())
             return;
 
-        var (snapshot, keepBackup, target) = (new Dictionary<string, object>(values), alternatives.Count > 0, file!);
+        snapshot.Clear();
+        foreach (var (key, value) in values)
+            snapshot.Add(key, value);
+
+        var (keepBackup, target) = (alternatives.Count > 0, file!);
         hasChanges = false;
         writing = Task.Run(() => target.TryWrite(snapshot, keepBackup));
     }

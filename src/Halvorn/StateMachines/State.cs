@@ -37,7 +37,16 @@ public abstract class State
         if (FindFault(transition.Target) is { } fault)
             Log.LogMsg(Log.MsgType.Error, nameof(State), $"The transition {transition.Name} {fault}");
         else
-            transitions = [.. transitions.Append(transition).OrderByDescending(each => each.Priority)];
+            Insert(transition);
+    }
+
+    /// <summary>After every transition of its priority or a higher one, in a new array of the transitions.</summary>
+    private void Insert(Transition transition)
+    {
+        var place = transitions.Length;
+        while (place > 0 && transitions[place - 1].Priority < transition.Priority)
+            place--;
+        transitions = [.. transitions.AsSpan(0, place), transition, .. transitions.AsSpan(place)];
     }
 
     internal Transition? FindActiveTransition() => Array.Find(transitions, static transition => transition.IsActive);

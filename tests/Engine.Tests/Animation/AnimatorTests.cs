@@ -198,6 +198,31 @@ public sealed class AnimatorTests
         Assert.Equal(names.Length, names.Select(Animator.Id).Distinct().Count());
     });
 
+    [Fact]
+    public void A_first_pose_makes_room_for_the_channels_of_its_clip_at_once() => Launch.Fresh(_ =>
+    {
+        var bones = Enumerable.Range(0, 19).Select(bone => $"bone {bone}").ToArray();
+        var clip = bones.Aggregate(new AnimationClip("Hold", 1), (held, bone) => held.Move(bone, _ => Vector3.One));
+        Rigged().Step(0.01f);
+
+        var animator = Rigged();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        animator.Step(0.01f);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(Vector3.One, animator.Bone("bone 18")!.LocalPosition);
+        // Its slots and their index, each made once, rather than grown by steps from four.
+        Assert.InRange(allocated, 0, 5000);
+
+        Animator Rigged()
+        {
+            var body = new SceneObject();
+            foreach (var bone in bones)
+                body.Child(bone);
+            return body.Add(new Animator { Graph = new AnimatorGraph(new AnimatorLayer(new AnimatorState("Hold", clip))) });
+        }
+    });
+
     private static AnimationClip At(float x) => new AnimationClip("Hold", 1).Move("arm_r", _ => new Vector3(x, 0, 0));
 
     private static float X(Animator animator, string bone = "arm_r") => animator.Bone(bone)!.LocalPosition.X;

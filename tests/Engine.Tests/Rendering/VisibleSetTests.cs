@@ -53,6 +53,13 @@ public sealed class VisibleSetTests
         Assert.True(opaque[5..8] is ["green 7", "green 10", "red 9"] or ["red 9", "green 7", "green 10"], string.Join(", ", opaque));
         Assert.Equal(["street 1", "house 12"], opaque[8..]);
         Assert.Equal(["faint 10.5", "faint 7.5", "faint 3"], visible.Blended.ToArray().Select(entry => entry.Renderer.Owner.Name));
+
+        // Once a frame, for every camera.
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            visible.Gather(camera, new Viewpoint(Vector3.Zero, Quaternion.Identity));
+            visible.OrderOpaque(shadows: null);
+        }));
     });
 
     private static void Add(string name, float distance, Material material, bool skinned = false, bool isStatic = false)

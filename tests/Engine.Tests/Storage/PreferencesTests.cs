@@ -60,6 +60,39 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Saves_of_a_large_store_neither_copy_it_on_the_calling_thread_nor_lay_out_its_file_anew_and_a_shorter_file_reads_whole()
+    {
+        Launch.Fresh(host =>
+        {
+            for (var key = 0; key < 300; key++)
+                Preferences.SetString($"key {key}", new string('x', 40));
+
+            var turn = 0;
+            var allocated = Allocations.Steady(() =>
+            {
+                Preferences.SetInt("key 0", turn++);
+                Preferences.FlushInBackground();
+                Preferences.Settle();
+            });
+            Assert.InRange(allocated, 0, 4000);
+
+            var written = Allocations.Steady(() =>
+            {
+                Preferences.SetInt("key 0", turn++);
+                Preferences.Flush();
+            });
+            Assert.InRange(written, 0, 6000);
+
+            foreach (var key in Preferences.Keys.ToArray().Where(key => key != "key 7"))
+                Preferences.Delete(key);
+            Preferences.FlushInBackground();
+            host.Crash();
+        }, data);
+
+        Assert.Equal(["key 7"], Launch.Fresh(_ => Preferences.Keys.ToArray(), data));
+    }
+
+    [Fact]
     public void Changes_made_together_reach_the_disk_together() => Launch.Fresh(_ =>
     {
         using (Preferences.Together())

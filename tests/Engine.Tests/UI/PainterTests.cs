@@ -63,6 +63,26 @@ public sealed class PainterTests
     });
 
     [Fact]
+    public void A_radial_fill_that_grows_frame_after_frame_allocates_only_its_outline() => Launch.Fresh(host =>
+    {
+        var image = Box(Root()).With(new Image { FillMethod = FillMethod.Radial, FillAmount = 0.25f });
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        FrameLoop.Hook(FramePhase.Draw, () => UIPainter.Paint(canvas));
+        host.Step(3);
+
+        // The outline itself, and not the builder of it.
+        Assert.InRange(Allocations.Steady(() =>
+        {
+            image.FillAmount += 0.01f;
+            FrameLoop.Run(host.FrameTime);
+        }), 0, 120);
+        Assert.Equal(".X..", Quarters());
+        image.FillAmount = 0.75f;
+        Assert.Equal(".XXX", Quarters());
+    });
+
+    [Fact]
     public void A_graphic_that_throws_spoils_neither_the_others_nor_the_next_frame() => Launch.Fresh(host =>
     {
         var root = Root();

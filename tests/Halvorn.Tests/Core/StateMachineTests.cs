@@ -22,6 +22,24 @@ public sealed class StateMachineTests
     });
 
     [Fact]
+    public void A_transition_takes_its_place_by_priority_in_a_single_new_array() => Launch.Fresh(_ =>
+    {
+        int[] priorities = [0, 5, 0, 5, 9, 0, 9, 5];
+        var machine = Machine(null, ["From", .. priorities.Select((_, i) => $"{i}")]);
+        var from = machine.GetState("From")!;
+        var added = priorities.Select((priority, i) => new Transition(machine.GetState($"{i}"), () => true, priority)).ToArray();
+        foreach (var transition in added[..^1])
+            from.AddTransition(transition);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        from.AddTransition(added[^1]);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(["4", "6", "1", "3", "7", "0", "2", "5"], from.Transitions.Select(transition => transition.Target!.Name));
+        Assert.InRange(allocated, 0, 300);
+    });
+
+    [Fact]
     public void Mistakes_are_logged_and_change_nothing() => Launch.Fresh(host =>
     {
         var machine = Machine([], "A", "B");

@@ -20,10 +20,15 @@ public static class Drawing
         StrokeCap = SKStrokeCap.Round,
     };
 
+    /// <summary>Each thread's builder of outlines, kept: a fill that turns frame after frame, as a reload's, made one at each.</summary>
+    [ThreadStatic]
+    private static SKPathBuilder? outliner;
+
     /// <summary>A closed path through the points.</summary>
     public static SKPath Outline(params ReadOnlySpan<SKPoint> points)
     {
-        using var builder = new SKPathBuilder();
+        var builder = outliner ??= new SKPathBuilder();
+        builder.Reset();
         builder.AddPoly(points, close: true);
         return builder.Detach();
     }
