@@ -84,9 +84,16 @@ public static class Yaml
     /// Refuses a text nested deeper than any authored file needs. The tree of a text is built, and read, by recursion: a hundred
     /// thousand brackets overflowed the stack, which ends the process with no word of the file.
     /// </summary>
+    /// <remarks>
+    /// Also refuses, at its own line, an alias to an anchor that its document never sets: the tree is told of it only once the
+    /// document is read, with no place in the text. An alias may still come before its anchor.
+    /// </remarks>
     private sealed class Nesting(IParser parser) : IParser
     {
         private const int Deepest = 100;
+
+        private readonly HashSet<AnchorName> anchors = [];
+        private readonly List<AnchorAlias> aliases = [];
 
         private int depth;
 
@@ -101,6 +108,23 @@ public static class Yaml
                 throw new YamlException(parser.Current.Start, parser.Current.End, $"The text is nested more than {Deepest} deep.");
             if (parser.Current is MappingEnd or SequenceEnd)
                 depth--;
+
+            switch (parser.Current)
+            {
+                case AnchorAlias alias:
+                    aliases.Add(alias);
+                    break;
+                case NodeEvent { Anchor.IsEmpty: false } node:
+                    anchors.Add(node.Anchor);
+                    break;
+                case DocumentEnd when aliases.FirstOrDefault(alias => !anchors.Contains(alias.Value)) is { } unknown:
+                    throw new YamlException(unknown.Start, unknown.End, $"There is no anchor '{unknown.Value}' for this alias.");
+                case DocumentEnd:
+                    anchors.Clear();
+                    aliases.Clear();
+                    break;
+            }
+
             return true;
         }
     }

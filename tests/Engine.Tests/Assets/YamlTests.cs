@@ -55,6 +55,7 @@ public sealed class YamlTests
     [InlineData("{ kind: Barrel\n  - { kind: Barrel }", "The text breaks off here, or is not well-formed YAML.")]
     [InlineData("~", "Expected Prop, but found")]
     [InlineData("", "Expected Prop, but found")]
+    [InlineData("{ kind: Barrel, ease: *nowhere }", "'nowhere'")]
     public void A_mistake_is_told_with_its_file_and_line(string prop, string problem) => Launch.Fresh(_ =>
     {
         var error = Assert.Throws<ContentException>(() => Yaml.Parse<Yard>($"# The yard\nprops:\n  - {prop}", "yard.yaml"));
