@@ -81,7 +81,7 @@ public sealed class ParticleSystem : ShapeRenderer, IRenewable
     {
         for (var i = All.Length - 1; i >= 0; i--)
         {
-            if (i < All.Length && All[i] is ParticleSystem { IsPlaying: true } effect)
+            if (i < All.Length && Effects[i] && All[i] is ParticleSystem { IsPlaying: true } effect)
                 effect.Step();
         }
     }
