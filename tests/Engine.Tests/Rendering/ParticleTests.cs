@@ -42,6 +42,20 @@ public sealed class ParticleTests
         Assert.Equal(5, effect.ParticleCount);
     });
 
+    [Fact]
+    public void An_effect_plays_to_its_end_while_a_renderer_enrolled_before_it_goes_and_comes() => Launch.Fresh(host =>
+    {
+        var before = new SceneObject().Add(new MeshRenderer());
+        var effect = Add(ParticleEnding.Destroy);
+        before.Enabled = false;
+        host.Run(0.5f);
+        Assert.Equal(9, effect.ParticleCount);
+
+        before.Enabled = true;
+        host.Run(3);
+        Assert.False(effect.Owner.IsAlive());
+    });
+
     private static ParticleSystem Add(ParticleEnding ending) => new SceneObject().Add(new ParticleSystem
     {
         emitters = [new(new Mesh([], [])) { Burst = 5, Rate = 10, Duration = 1, Life = 2 }],
