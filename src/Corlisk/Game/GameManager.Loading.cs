@@ -79,8 +79,10 @@ public sealed partial class GameManager
     /// <remarks>
     /// Compacting: the level's load leaves its garbage strewn between what lives on, some 5 MB of holes that no collection of
     /// the fight closes, held beside the whole level to its end. It lengthens the pause by less than the press of PLAY varies.
+    /// Aggressive: the room that the load's garbage took would stay committed otherwise, some ten megabytes that a fight, which
+    /// allocates next to nothing, never fills again; this gives it back to the system.
     /// </remarks>
-    public static void SettleLoadedLevel() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    public static void SettleLoadedLevel() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void Begin(LoadRequest load)
     {
