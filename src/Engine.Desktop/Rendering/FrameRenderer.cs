@@ -45,11 +45,10 @@ internal sealed class FrameRenderer : IDisposable
     private long framesDrawn;
 
     /// <summary>
-    /// The frame at which the bitmaps that no frame has shown for a while are next given back: a while after a scene loads, for
-    /// those of the scene before, and as often again after that, for the sizes that a sprite had on its way to the one it shows,
-    /// as a panel that pops in has.
+    /// When, in real seconds since launch, the bitmaps that no frame has shown for a while are next given back: a while after a
+    /// scene loads, for those of the scene before, and as often again after that, for the sizes that a sprite had on its way to
+    /// the one it shows, as a panel that pops in has.
     /// </summary>
-    /// <summary>Real seconds since launch.</summary>
     private double staleBitmapsDue;
 
     /// <summary>The frame that was drawn last.</summary>
