@@ -4,7 +4,9 @@ namespace Halvorn;
 public sealed class Transition(State? targetState, Func<bool>? testFunction, int transitionPriority = 0, string transitionName = "")
 {
     public int Priority { get; } = transitionPriority;
-    public string Name { get; } = transitionName is "" ? testFunction?.Method.DeclaringType?.FullName ?? "" : transitionName;
+    /// <summary>Found when first asked for, as only a fault's message asks: finding a guard's method walks the program's whole
+    /// table of methods.</summary>
+    public string Name => field ??= transitionName is "" ? isActiveFunc?.Method.DeclaringType?.FullName ?? "" : transitionName;
     public State? Target { get; } = targetState;
 
     private readonly Func<bool>? isActiveFunc = testFunction;

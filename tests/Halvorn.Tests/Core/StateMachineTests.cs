@@ -57,6 +57,28 @@ public sealed class StateMachineTests
     });
 
     [Fact]
+    public void A_transition_is_told_by_its_name_or_else_by_the_class_of_its_guard() => Launch.Fresh(host =>
+    {
+        var machine = Machine([], "A", "B");
+        var guard = new Guard();
+        machine.AddTransition("A", "B", () => true);
+        machine.AddTransition("A", "B", guard.IsUp);
+        machine.AddTransition("A", "B", guard.IsUp, name: "Alarm");
+        machine.AddTransition("A", "B", null);
+
+        Assert.Equal(1, host.ExpectError($"The transition {typeof(Guard).FullName} to B already exists"));
+        Assert.Equal(1, host.ExpectError("The transition Alarm to B already exists"));
+        Assert.Equal(1, host.ExpectError("The transition  to B already exists"));
+        Assert.Equal([typeof(Guard).FullName, "Alarm"], new[] { new Transition(null, guard.IsUp), new Transition(null, null, 0, "Alarm") }
+            .Select(transition => transition.Name));
+    });
+
+    private sealed class Guard
+    {
+        public bool IsUp() => true;
+    }
+
+    [Fact]
     public void Timers_machines_and_events_allocate_nothing() => Launch.Fresh(_ =>
     {
         var (machine, timer) = (Machine(null, "A", "B"), new Timer(0.02f));
