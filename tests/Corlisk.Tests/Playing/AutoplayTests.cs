@@ -99,6 +99,35 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void A_frame_is_not_charged_for_what_the_player_thinks_within_it() => Launch.Fresh(host =>
+    {
+        var session = Session.Start(host);
+        session.Wait(0.5f);
+        var (pause, bytes) = (TimeSpan.FromMilliseconds(400), 4 << 20);
+        var thought = false;
+        Action listener = () => thought = session.OffTheClock(() =>
+        {
+            Thread.Sleep(pause);
+            GC.KeepAlive(new byte[bytes]);
+            return true;
+        });
+
+        FrameLoop.Hook(FramePhase.Motion, listener);
+        try
+        {
+            session.Step();
+        }
+        finally
+        {
+            FrameLoop.Unhook(FramePhase.Motion, listener);
+        }
+
+        Assert.True(thought);
+        Assert.InRange(session.LastFrame.Time, TimeSpan.Zero, pause);
+        Assert.InRange(session.LastFrame.Bytes, 0, bytes);
+    });
+
+    [Fact]
     public void The_reticle_is_on_nothing_while_no_camera_films_the_scene() => Launch.Fresh(host =>
     {
         host.BootToMenu(level: 2);

@@ -31,7 +31,8 @@ public sealed class FairPlayer
         PlayerHealth.OnPlayerDeath += () => EndFight(isWon: false);
         AgentCharacter.Global_OnAgentDie += (_, _, _) => NoteProgress();
         AgentCharacter.Global_OnBodyPartHit += (agent, _, _) => NoteHit(agent);
-        PlayerWeapon.WeaponFire += _ => (shots, hits) = (shots + 1, hits + (IsOnOpponent() ? 1 : 0));
+        // He judges each shot as it leaves, in the middle of the game's frame: the frame is not charged for it.
+        PlayerWeapon.WeaponFire += _ => (shots, hits) = (shots + 1, hits + (session.OffTheClock(IsOnOpponent) ? 1 : 0));
         session.FrameEnded += WatchAim;
     }
 

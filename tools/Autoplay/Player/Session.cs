@@ -7,6 +7,8 @@ public sealed class Session(HeadlessHost host)
 {
     private const int DollarsPerSkippedLevel = 400;
 
+    private (TimeSpan Time, long Bytes) thinking;
+
     /// <summary>Raised after each frame, for whoever takes pictures or measurements.</summary>
     public event Action? FrameEnded;
 
@@ -17,6 +19,24 @@ public sealed class Session(HeadlessHost host)
 
     /// <summary>What the last frame cost, without drawing and without the player's own thinking.</summary>
     public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
+
+    /// <summary>
+    /// Runs the player's own thinking from within a frame, as a listener of the game's events does, and leaves what it costs
+    /// out of <see cref="LastFrame"/>.
+    /// </summary>
+    public T OffTheClock<T>(Func<T> thought)
+    {
+        var (start, allocated) = (TimeProvider.System.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        try
+        {
+            return thought();
+        }
+        finally
+        {
+            thinking.Time += TimeProvider.System.GetElapsedTime(start);
+            thinking.Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+    }
 
     /// <summary>Starts the game on whatever its data folder holds.</summary>
     /// <param name="level">From 1. The save is first set to that level, with the tutorials done and the money earned so far.</param>
@@ -38,9 +58,11 @@ public sealed class Session(HeadlessHost host)
     /// <exception cref="ContentException">The game has stopped over a mistake in its content, as the window would close.</exception>
     public void Step()
     {
+        thinking = (TimeSpan.Zero, 0);
         var (start, allocated) = (TimeProvider.System.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         host.Step();
-        LastFrame = (TimeProvider.System.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        LastFrame = (TimeProvider.System.GetElapsedTime(start) - thinking.Time,
+            GC.GetAllocatedBytesForCurrentThread() - allocated - thinking.Bytes);
         if (App.Fault is { } mistake)
             ExceptionDispatchInfo.Throw(mistake);
         FrameEnded?.Invoke();
