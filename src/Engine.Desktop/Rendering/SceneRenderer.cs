@@ -17,6 +17,9 @@ internal sealed class SceneRenderer(GL gl)
         Shading.Shadowed | Shading.Transparent,
     ];
 
+    /// <summary>The parts that the view's opaque surfaces are handed to the driver in.</summary>
+    private const int OpaqueParts = 3;
+
     private static readonly Mesh nothing = new([new Vertex(default, Vector3.Up, default)], [0, 0, 0]);
 
     private readonly MeshPainter painter = new(gl);
@@ -257,14 +260,21 @@ internal sealed class SceneRenderer(GL gl)
     }
 
     /// <summary>
-    /// Hands the device the opaque surfaces whole, with no flush between them: the driver fills each flushed part apart, on as
-    /// few of its threads as the part has tiles of the screen, and the thread that takes the calls waits for a free part once
-    /// those in hand are all queued. Flushed in parts of 2,000 triangles, the frame's median was some 11 % longer.
+    /// Hands the device the opaque surfaces in a few parts, each flushed as soon as it is queued: a driver on the processor
+    /// fills only what was flushed, and its threads, done with the movers' shadows, sat idle while the thread that takes the
+    /// calls placed the whole view. Each flushed part is filled apart, on as few of the threads as it has tiles of the screen,
+    /// so that many small ones cost more than they win: flushed in parts of 2,000 triangles, the frame's median was some 11 %
+    /// longer.
     /// </summary>
     private void DrawOpaque(Color foregroundLight)
     {
-        foreach (var entry in visible.Opaque)
+        var entries = visible.Opaque;
+        for (var i = 0; i < entries.Length; i++)
         {
+            if (i > 0 && i * OpaqueParts / entries.Length != (i - 1) * OpaqueParts / entries.Length)
+                gl.Flush();
+
+            var entry = entries[i];
             var renderer = entry.Renderer;
             var light = renderer.isStatic || renderer.material.Glow >= 1 ? Color.White : foregroundLight;
             painter.DrawSurface(renderer, entry.Lighting, light, entry.Coarseness);
